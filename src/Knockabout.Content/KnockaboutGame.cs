@@ -1,0 +1,57 @@
+namespace Knockabout.Content;
+
+/// <summary>One run of the game, from its first scene to its end. The window and the playtest tool both start it here.</summary>
+public sealed class KnockaboutGame : IDisposable
+{
+    /// <exception cref="StartupException">The options or the data files do not allow a start.</exception>
+    public KnockaboutGame(LaunchOptions options)
+    {
+        IWallClock clock = options.Now is { } now ? new SimulatedWallClock(now) : new SystemWallClock();
+        World = new World(options.Seed ?? Environment.TickCount, clock);
+        try
+        {
+            ApplyOverrides(options.Overrides);
+            World.Scenes.Define(SceneNames.Loader, LoaderScene.Build);
+            World.Scenes.Define(SceneNames.Game, GameScene.Build);
+            World.Scenes.OpenPersistent(root => ProcessScene.Build(root, options));
+            World.Scenes.Open(SceneNames.Loader);
+        }
+        catch
+        {
+            Kill();
+            throw;
+        }
+    }
+
+    public World World { get; }
+
+    /// <summary>Runs one frame, unless the game has lost focus and is frozen.</summary>
+    public void Frame(float realSeconds)
+    {
+        if (App.Current.HasFocus)
+            World.Frame(realSeconds);
+    }
+
+    /// <summary>Ends the game as closing its window does.</summary>
+    public void Dispose()
+    {
+        if (!World.IsRunning || World.Current != World)
+            return;
+
+        App.Current.Quit(closeWindows: () => World.Scenes.Root.Find(GameScene.Interface)?.Active = false);
+        World.Dispose();
+    }
+
+    /// <summary>Ends the game without any callback, as a killed process would.</summary>
+    public void Kill() => World.Abandon();
+
+    // Reading the settings now reports a misspelt name before anything has started.
+    private static void ApplyOverrides(IEnumerable<string> overrides)
+    {
+        foreach (string asset in overrides.Select(SettingsStore.Override).ToArray())
+        {
+            SettingsStore.Load(typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{asset}")
+                ?? throw new StartupException($"There are no settings called '{asset}'."));
+        }
+    }
+}

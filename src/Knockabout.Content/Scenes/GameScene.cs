@@ -1,0 +1,26 @@
+namespace Knockabout.Content;
+
+/// <summary>The scene the whole game is played in.</summary>
+public static class GameScene
+{
+    /// <summary>The node that holds every canvas.</summary>
+    public const string Interface = "Interface";
+
+    public static void Build(Node root)
+    {
+        root.Add<GameLifetimeScope>();
+        root.AddChild(Interface);
+        MountFeatures(root);
+        root.Mount(new GameEntryPoint { initablesOnStart = Initables(root) });
+    }
+
+    // Installer order is handler order: a feature hears an event before those mounted after it.
+    private static void MountFeatures(Node root)
+    {
+        root.Mount(new Camera());
+    }
+
+    // Initialising the levels builds the lobby, which needs all the others.
+    private static List<Initable> Initables(Node root) =>
+        [.. root.FindAllBelow<Initable>().OrderBy(feature => feature.GetType().Name == "LevelsFeature")];
+}

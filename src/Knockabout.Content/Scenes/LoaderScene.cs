@@ -1,0 +1,11 @@
+namespace Knockabout.Content;
+
+/// <summary>The scene that runs the start-up chain.</summary>
+public static class LoaderScene
+{
+    public static void Build(Node root)
+    {
+        root.Add<LoaderLifetimeScope>();
+        World.Current.Scenes.Load(SceneNames.Game);
+    }
+}

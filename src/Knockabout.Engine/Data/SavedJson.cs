@@ -1,0 +1,56 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// JSON for saved records: public fields in declaration order, enumerations as integers. A missing key keeps its default,
+/// strings and lists never come back null, and a nullable record that is absent stays absent.
+/// </summary>
+public static class SavedJson
+{
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
+    };
+
+    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+
+    /// <exception cref="JsonException">The text is not a record of that type.</exception>
+    public static T Read<T>(string json) where T : class =>
+        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"The text holds no {typeof(T).Name}.");
+
+    private static void KeepFieldsOnly(JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Object)
+            return;
+
+        foreach (JsonPropertyInfo member in type.Properties.ToArray())
+        {
+            if (member.AttributeProvider is not FieldInfo)
+                type.Properties.Remove(member);
+            else if (member.Set is { } set && !member.PropertyType.IsValueType)
+                member.Set = (owner, value) => SetUnlessNull(set, owner, value, member.IsSetNullable);
+        }
+    }
+
+    private static void SetUnlessNull(Action<object, object?> set, object owner, object? value, bool optional)
+    {
+        if (value is IList { IsFixedSize: false } list)
+        {
+            while (list.Contains(null))
+                list.Remove(null);
+        }
+
+        if (value is not null || optional)
+            set(owner, value);
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Reads authored settings from content/settings/&lt;Type&gt;.json into public fields. Enumerations are names, vectors
+/// arrays, colours "#RRGGBB", layer masks lists of layers, curves lists of [time, value]. An unknown key is an error.
+/// </summary>
+public static class SettingsStore
+{
+    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+
+    private static readonly JsonSerializerOptions Options = new()
+    {
+        IncludeFields = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        Converters =
+        {
+            new JsonStringEnumConverter(),
+            new Via<float[], Vector2>(values => new(values)),
+            new Via<float[], Vector3>(values => new(values)),
+            new Via<int[], LayerMask>(layers => LayerMask.Of(layers)),
+            new Via<float[][], Curve>(keys => new([.. keys.Select(key => (key[0], key[1]))])),
+            new Via<string, Color>(text => Color.TryParse(text, out Color color) ? color : throw new JsonException($"'{text}' is no colour.")),
+        },
+    };
+
+    private static State Current => World.Current.Local<State>();
+
+    /// <summary>This world's one instance of the settings, read on first use.</summary>
+    public static T Load<T>() where T : class => (T)Load(typeof(T));
+
+    public static object Load(Type type) =>
+        Current.Loaded.TryGetValue(type, out object? known) ? known : Current.Loaded[type] = Read(type);
+
+    /// <summary>Overrides a field for this run, given as "Asset.field=value", and gives the asset's name.</summary>
+    public static string Override(string assignment)
+    {
+        if (assignment.Split('=', 2) is not [var target, var value] || target.Split('.') is not [var asset, _, ..] path)
+            throw new StartupException($"'{assignment}' is not of the form Asset.field=value.");
+
+        Current.Overrides.Add((path, value));
+        return asset;
+    }
+
+    private static object Read(Type type)
+    {
+        try
+        {
+            string file = ContentFiles.PathOf("settings", type.Name + ".json");
+            JsonNode json = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) ?? new JsonObject();
+            foreach ((string[] path, string value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
+                path[1..^1].Aggregate(json, (owner, key) => owner[key] ??= new JsonObject())[path[^1]] = ParseValue(value);
+            return json.Deserialize(type, Options)!;
+        }
+        catch (Exception problem) when (problem is JsonException or IOException or ArgumentException or InvalidOperationException)
+        {
+            throw new StartupException($"The settings {type.Name} cannot be read: {problem.Message}", problem);
+        }
+    }
+
+    private static JsonNode? ParseValue(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text);
+        }
+        catch (JsonException)
+        {
+            return JsonValue.Create(text);
+        }
+    }
+
+    private sealed class State
+    {
+        public Dictionary<Type, object> Loaded { get; } = [];
+
+        public List<(string[] Path, string Value)> Overrides { get; } = [];
+    }
+
+    private sealed class Via<TJson, T>(Func<TJson, T> convert) : JsonConverter<T>
+    {
+        public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
+            convert(JsonSerializer.Deserialize<TJson>(ref reader, options)!);
+
+        public override void Write(Utf8JsonWriter writer, T value, JsonSerializerOptions options) =>
+            throw new NotSupportedException("Settings are only read.");
+    }
+}

@@ -1,0 +1,8 @@
+namespace Knockabout.Engine;
+
+internal enum WaitPhase
+{
+    Update,
+    AfterStep,
+    EndOfFrame,
+}

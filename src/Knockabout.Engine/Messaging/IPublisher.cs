@@ -1,0 +1,6 @@
+namespace Knockabout.Engine;
+
+public interface IPublisher<in TMessage> : IShared
+{
+    void Publish(TMessage message);
+}

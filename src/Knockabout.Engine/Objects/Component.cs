@@ -1,0 +1,147 @@
+namespace Knockabout.Engine;
+
+/// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>.</summary>
+public abstract class Component
+{
+    private bool enabled = true;
+    private bool woken;
+    private bool started;
+    private List<Routine>? routines;
+
+    public Node Node { get; internal set; } = null!;
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool Enabled
+    {
+        get => enabled;
+        set
+        {
+            enabled = value;
+            if (Node?.World is not null)
+                Refresh();
+        }
+    }
+
+    /// <summary>The per-frame lists that hold this component now.</summary>
+    internal Hooks ListedIn { get; set; }
+
+    /// <summary>Runs a routine up to its first wait. Gives no handle when it has finished already or the node is off.</summary>
+    public Routine? StartRoutine(IEnumerator<Wait> steps)
+    {
+        if (!Node.ActiveInWorld || IsDestroyed)
+            return null;
+
+        routines ??= [];
+        routines.RemoveAll(static routine => routine.IsDone);
+        var started = new Routine(steps, Node.World!.Scheduler);
+        routines.Add(started);
+        started.Advance();
+        return started.IsDone ? null : started;
+    }
+
+    public void StopAllRoutines()
+    {
+        if (routines is null)
+            return;
+
+        foreach (Routine routine in routines)
+            routine.Stop();
+        routines.Clear();
+    }
+
+    /// <summary>Removes this component alone. To destroy the object it sits on, destroy its node.</summary>
+    public void Remove()
+    {
+        if (IsDestroyed)
+            return;
+
+        MarkDestroyed();
+        StopAllRoutines();
+        Refresh();
+        Node.Remove(this);
+    }
+
+    public override string ToString() => $"{Node?.Name} ({GetType().Name})";
+
+    /// <summary>Once, when the node is first active in the world, even if the component is not enabled.</summary>
+    protected virtual void OnWake() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    /// <summary>Before each physics step.</summary>
+    protected virtual void OnFixedUpdate() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    /// <summary>The node, or one of its ancestors, was given another parent.</summary>
+    protected virtual void OnAncestryChanged() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>At the end of the frame it was destroyed in, if it ever woke.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>Brings the callbacks in line with the flags. Each callback may change the flags again.</summary>
+    internal void Refresh()
+    {
+        if (!woken && Node.ActiveInWorld && !IsDestroyed)
+        {
+            woken = true;
+            Call(Hooks.Wake);
+        }
+
+        bool shouldRun = woken && enabled && Node.ActiveInWorld && !IsDestroyed;
+        if (shouldRun == IsRunning)
+            return;
+
+        IsRunning = shouldRun;
+        if (shouldRun)
+            Node.World!.Components.Enlist(this, needsStart: !started);
+        Call(shouldRun ? Hooks.Enable : Hooks.Disable);
+    }
+
+    internal void MarkDestroyed()
+    {
+        if (!IsDestroyed && woken)
+            Node.World!.Components.Bury(this);
+        IsDestroyed = true;
+    }
+
+    internal void NotifyAncestryChanged()
+    {
+        if (IsRunning)
+            Call(Hooks.AncestryChanged);
+    }
+
+    internal void Call(Hooks hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hooks.Wake: OnWake(); break;
+                case Hooks.Enable: OnEnable(); break;
+                case Hooks.Start when !started: started = true; OnStart(); break;
+                case Hooks.FixedUpdate when started: OnFixedUpdate(); break;
+                case Hooks.Update when started: OnUpdate(); break;
+                case Hooks.LateUpdate when started: OnLateUpdate(); break;
+                case Hooks.AncestryChanged: OnAncestryChanged(); break;
+                case Hooks.Disable: OnDisable(); break;
+                case Hooks.Destroy: OnDestroy(); break;
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+    }
+}

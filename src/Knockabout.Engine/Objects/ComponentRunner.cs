@@ -1,0 +1,80 @@
+using System.Reflection;
+
+namespace Knockabout.Engine;
+
+/// <summary>Calls the running components each frame, in the order they were enabled, and only those that listen.</summary>
+internal sealed class ComponentRunner
+{
+    private static readonly Dictionary<Type, Hooks> HooksByType = [];
+    private static readonly Hooks[] PerFrame = [Hooks.FixedUpdate, Hooks.Update, Hooks.LateUpdate];
+
+    private readonly List<Component>[] listeners = [[], [], []];
+    private readonly Queue<Component> unstarted = [];
+    private readonly Queue<Component> destroyed = [];
+
+    public void Enlist(Component component, bool needsStart)
+    {
+        if (needsStart)
+            unstarted.Enqueue(component);
+
+        Hooks missing = HooksOf(component.GetType()) & ~component.ListedIn;
+        component.ListedIn |= missing;
+        for (int i = 0; i < PerFrame.Length; i++)
+        {
+            if ((missing & PerFrame[i]) != 0)
+                listeners[i].Add(component);
+        }
+    }
+
+    public void Bury(Component component) => destroyed.Enqueue(component);
+
+    public void StartNew()
+    {
+        while (unstarted.TryDequeue(out Component? component))
+        {
+            if (component.IsRunning)
+                component.Call(Hooks.Start);
+        }
+    }
+
+    public void Run(Hooks hook)
+    {
+        StartNew();
+        List<Component> list = listeners[(int)hook >> 4];
+        int kept = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            Component component = list[i];
+            if (component.IsRunning)
+            {
+                list[kept++] = component;
+                component.Call(hook);
+            }
+            else
+            {
+                component.ListedIn &= ~hook;
+            }
+        }
+        list.RemoveRange(kept, list.Count - kept);
+    }
+
+    public void FinishDestruction()
+    {
+        while (destroyed.TryDequeue(out Component? component))
+            component.Call(Hooks.Destroy);
+    }
+
+    private static Hooks HooksOf(Type type)
+    {
+        if (HooksByType.TryGetValue(type, out Hooks hooks))
+            return hooks;
+
+        foreach (Hooks hook in PerFrame)
+        {
+            MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            if (method?.DeclaringType != typeof(Component))
+                hooks |= hook;
+        }
+        return HooksByType[type] = hooks;
+    }
+}

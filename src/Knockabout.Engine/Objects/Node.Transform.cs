@@ -1,0 +1,158 @@
+namespace Knockabout.Engine;
+
+public sealed partial class Node
+{
+    private Vector3 localPosition;
+    private Quaternion localRotation = Quaternion.Identity;
+    private Vector3 localScale = Vector3.One;
+
+    private bool poseIsStale = true;
+    private int poseVersion;
+    private Matrix4x4 worldMatrix;
+    private Quaternion worldRotation;
+    private Vector3 worldScale;
+
+    public Vector3 LocalPosition
+    {
+        get => localPosition;
+        set => SetLocalPose(value, localRotation);
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => localRotation;
+        set => SetLocalPose(localPosition, value);
+    }
+
+    public Vector3 LocalScale
+    {
+        get => localScale;
+        set
+        {
+            if (localScale == value)
+                return;
+
+            localScale = value;
+            InvalidatePose();
+        }
+    }
+
+    public Vector3 LocalEulerAngles
+    {
+        get => localRotation.EulerAngles;
+        set => LocalRotation = Quaternion.Euler(value);
+    }
+
+    public Vector3 Position
+    {
+        get => Settled().worldMatrix.Translation;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Settled().worldRotation;
+        set => LocalRotation = ToParentSpace(value);
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.EulerAngles;
+        set => Rotation = Quaternion.Euler(value);
+    }
+
+    /// <summary>The product of the scales above; exact unless a turned node sits under an unevenly scaled one.</summary>
+    public Vector3 WorldScale => Settled().worldScale;
+
+    public ref readonly Matrix4x4 WorldMatrix => ref Settled().worldMatrix;
+
+    /// <summary>Differs from its last reading whenever the world pose may have changed since.</summary>
+    public int PoseVersion => Settled().poseVersion;
+
+    public Vector3 Forward => Rotation * Vector3.UnitZ;
+
+    public Vector3 Right => Rotation * Vector3.UnitX;
+
+    public Vector3 Up => Rotation * Vector3.UnitY;
+
+    public void SetLocalPose(Vector3 position, Quaternion rotation)
+    {
+        if (localPosition == position && localRotation == rotation)
+            return;
+
+        localPosition = position;
+        localRotation = rotation;
+        InvalidatePose();
+    }
+
+    public void SetPose(Vector3 position, Quaternion rotation) =>
+        SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
+
+    /// <summary>Turns by Euler angles about the node's own axes.</summary>
+    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+
+    /// <summary>Swings the node about a world axis through a world point.</summary>
+    public void RotateAround(Vector3 point, Vector3 axis, float degrees)
+    {
+        Quaternion turn = Quaternion.Around(axis, degrees);
+        SetPose(point + turn * (Position - point), turn * Rotation);
+    }
+
+    public void LookAt(Vector3 point)
+    {
+        if ((point - Position).Normalized is var direction && direction != Vector3.Zero)
+            Rotation = Quaternion.LookAlong(direction);
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        Vector3 scale = WorldScale;
+        bool even = scale.X == scale.Y && scale.Y == scale.Z;
+        return !even && Matrix4x4.Invert(worldMatrix, out Matrix4x4 inverse)
+            ? Vector3.Transform(worldPoint, inverse)
+            : Divide(worldRotation.Inverted * (worldPoint - worldMatrix.Translation), scale);
+    }
+
+    private Quaternion ToParentSpace(Quaternion rotation) =>
+        Quaternion.Normalize(Parent is null ? rotation : Parent.Rotation.Inverted * rotation);
+
+    private static Vector3 Divide(Vector3 a, Vector3 b) =>
+        new(b.X == 0 ? 0 : a.X / b.X, b.Y == 0 ? 0 : a.Y / b.Y, b.Z == 0 ? 0 : a.Z / b.Z);
+
+    // A stale node's descendants are always stale too, so the walk can stop at the first one.
+    private void InvalidatePose()
+    {
+        if (poseIsStale)
+            return;
+
+        poseIsStale = true;
+        foreach (Node child in children)
+            child.InvalidatePose();
+    }
+
+    private Node Settled()
+    {
+        if (poseIsStale)
+            Settle();
+        return this;
+    }
+
+    private void Settle()
+    {
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
+        local.X *= localScale.X;
+        local.Y *= localScale.Y;
+        local.Z *= localScale.Z;
+        local.Translation = localPosition;
+
+        if (Parent?.Settled() is { } parent)
+            (worldMatrix, worldRotation, worldScale) = (local * parent.worldMatrix, parent.worldRotation * localRotation, parent.worldScale * localScale);
+        else
+            (worldMatrix, worldRotation, worldScale) = (local, localRotation, localScale);
+
+        poseIsStale = false;
+        poseVersion++;
+    }
+}

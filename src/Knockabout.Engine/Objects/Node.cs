@@ -1,0 +1,226 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// An object of the world: a transform with ordered children and components. A tree that is not attached to the world
+/// is a template: it can be read and copied, but never wakes, ticks or simulates.
+/// </summary>
+public sealed partial class Node(string name = "")
+{
+    private readonly List<Node> children = [];
+    private readonly List<Component> components = [];
+    private bool activeSelf = true;
+
+    public string Name { get; set; } = name;
+
+    public int Layer { get; set; }
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    /// <summary>The world the node lives in; none for a template.</summary>
+    public World? World { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Whether the node is in the world and switched on, as are all its ancestors.</summary>
+    public bool ActiveInWorld { get; private set; }
+
+    /// <summary>The node's own switch. Changing it enables or disables the components below at once.</summary>
+    public bool Active
+    {
+        get => activeSelf;
+        set
+        {
+            if (activeSelf == value)
+                return;
+
+            activeSelf = value;
+            RefreshActivity();
+        }
+    }
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent.ChildrenVersion++;
+        }
+    }
+
+    /// <summary>Grows whenever a child is added, removed, reordered or switched.</summary>
+    public int ChildrenVersion { get; private set; }
+
+    public void MoveToFirst() => SiblingIndex = 0;
+
+    public void MoveToLast() => SiblingIndex = int.MaxValue;
+
+    public Node AddChild(string name, Vector3 localPosition = default) =>
+        AddChild(new Node(name) { Layer = Layer, LocalPosition = localPosition });
+
+    /// <summary>Adopts a node, which keeps its local pose. A detached tree added to a live node comes to life.</summary>
+    public Node AddChild(Node child)
+    {
+        child.SetParent(this, keepWorldPose: false);
+        return child;
+    }
+
+    public T Add<T>() where T : Component, new() => Add(new T());
+
+    /// <summary>Adds a component. On a live node it is injected, woken and enabled before this returns.</summary>
+    public T Add<T>(T component) where T : Component
+    {
+        component.Node = this;
+        components.Add(component);
+        if (World is not null && !IsDestroyed)
+        {
+            World.Scenes.Container?.Inject(component);
+            component.Refresh();
+        }
+        return component;
+    }
+
+    /// <summary>Moves the node under another. For a live node, no parent means the top level of the current scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPose = true)
+    {
+        parent ??= World?.Scenes.Root;
+        if (parent == Parent || IsDestroyed)
+            return;
+        if (parent is not null && parent.IsUnder(this))
+            throw new InvalidOperationException($"'{Name}' cannot be moved under itself.");
+        if (World is not null && parent?.World is null)
+            throw new InvalidOperationException($"The live node '{Name}' cannot be moved into a template.");
+
+        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        Link(parent);
+        if (keepWorldPose)
+        {
+            SetPose(position, rotation);
+            LocalScale = parent is null ? scale : Divide(scale, parent.WorldScale);
+        }
+
+        if (World is not null)
+        {
+            NotifyMoved();
+        }
+        else if (parent?.World is { } world)
+        {
+            Enter(world);
+            world.Scenes.Container?.InjectTree(this);
+        }
+
+        if (parent is { IsDestroyed: true })
+            Destroy();
+        RefreshActivity();
+    }
+
+    /// <summary>Whether the node is <paramref name="ancestor"/> or lies below it.</summary>
+    public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
+
+    /// <summary>Switches the tree off and takes it out of its parent now; components are told at the end of the frame.</summary>
+    public void Destroy()
+    {
+        if (IsDestroyed)
+            return;
+
+        activeSelf = false;
+        RefreshActivity();
+        MarkDestroyed();
+        if (Parent is not null)
+        {
+            // Parent stays set, so that the last pose can still be read.
+            Parent.children.Remove(this);
+            Parent.ChildrenVersion++;
+        }
+    }
+
+    /// <summary>Destroys the node after a time on the scaled clock, whether or not it stays switched on.</summary>
+    public void Destroy(float delay) => Wait.Seconds(delay).GetAwaiter().OnCompleted(Destroy);
+
+    public void DestroyChildren()
+    {
+        while (children.Count > 0)
+            children[^1].Destroy();
+    }
+
+    public override string ToString() => Name;
+
+    internal void Link(Node? parent)
+    {
+        if (Parent is not null)
+        {
+            Parent.children.Remove(this);
+            Parent.ChildrenVersion++;
+        }
+
+        Parent = parent;
+        parent?.children.Add(this);
+        parent?.ChildrenVersion += 1;
+        InvalidatePose();
+    }
+
+    internal void Enter(World world)
+    {
+        World = world;
+        foreach (Node child in children)
+            child.Enter(world);
+    }
+
+    internal void Remove(Component component) => components.Remove(component);
+
+    /// <summary>Flags are settled down the whole tree first, so that a waking component sees its children as active.</summary>
+    internal void RefreshActivity()
+    {
+        Parent?.ChildrenVersion += 1;
+        if (World is null || ShouldBeActive == ActiveInWorld)
+            return;
+
+        using var changed = PooledList<Component>.Rent();
+        PropagateActivity(changed.Items);
+        foreach (Component component in changed.Items)
+            component.Refresh();
+    }
+
+    private bool ShouldBeActive => activeSelf && !IsDestroyed && (Parent?.ActiveInWorld ?? true);
+
+    private void PropagateActivity(List<Component> changed)
+    {
+        if (ShouldBeActive == ActiveInWorld)
+            return;
+
+        ActiveInWorld = !ActiveInWorld;
+        foreach (Component component in components)
+        {
+            if (!ActiveInWorld)
+                component.StopAllRoutines();
+            changed.Add(component);
+        }
+        foreach (Node child in children)
+            child.PropagateActivity(changed);
+    }
+
+    private void MarkDestroyed()
+    {
+        IsDestroyed = true;
+        foreach (Component component in components)
+            component.MarkDestroyed();
+        foreach (Node child in children)
+            child.MarkDestroyed();
+    }
+
+    private void NotifyMoved()
+    {
+        for (int i = 0; i < components.Count; i++)
+            components[i].NotifyAncestryChanged();
+        for (int i = 0; i < children.Count; i++)
+            children[i].NotifyMoved();
+    }
+}

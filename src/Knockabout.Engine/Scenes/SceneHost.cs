@@ -1,0 +1,126 @@
+namespace Knockabout.Engine;
+
+/// <summary>Holds the objects that last for the whole process, and the one scene that is open beside them.</summary>
+public sealed class SceneHost : IShared
+{
+    private readonly World world;
+    private readonly Dictionary<string, Action<Node>> builders = [];
+    private Container? processContainer;
+    private Container? sceneContainer;
+    private SceneLoad? pendingLoad;
+
+    internal SceneHost(World world)
+    {
+        this.world = world;
+        Persistent = EmptyRoot("Persistent");
+        Root = EmptyRoot("");
+    }
+
+    /// <summary>Whatever lies below this node survives scene changes.</summary>
+    public Node Persistent { get; private set; }
+
+    /// <summary>The top of the open scene, named after it.</summary>
+    public Node Root { get; private set; }
+
+    public string ActiveName => Root.Name;
+
+    /// <summary>The innermost scope's container, which injects whatever is spawned.</summary>
+    public Container? Container => sceneContainer ?? processContainer;
+
+    /// <summary>Registers a scene as a function that fills a detached root.</summary>
+    public void Define(string name, Action<Node> build) => builders[name] = build;
+
+    /// <summary>Builds and wakes the objects of the process scope. Call it once, before the first scene.</summary>
+    public void OpenPersistent(Action<Node> build) => world.Run(() =>
+    {
+        Persistent = Build("Persistent", build);
+        Activate(Persistent, parent: null, container => processContainer = container);
+    });
+
+    /// <summary>Replaces the open scene at once. From inside a frame use <see cref="Load"/>.</summary>
+    public void Open(string name) => world.Run(() => Replace(Build(name, builders[name])));
+
+    /// <summary>Builds the scene in the next frame, and opens it at the start of a later one once that is allowed.</summary>
+    public SceneLoad Load(string name, bool holdActivation = false) => builders.ContainsKey(name)
+        ? pendingLoad = new SceneLoad(name) { AllowActivation = !holdActivation }
+        : throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
+
+    public T? Find<T>(bool includeInactive = false) where T : class =>
+        Root.FindBelow<T>(includeInactive) ?? Persistent.FindBelow<T>(includeInactive);
+
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class =>
+        [.. Root.FindAllBelow<T>(includeInactive), .. Persistent.FindAllBelow<T>(includeInactive)];
+
+    internal void BeginFrame()
+    {
+        if (pendingLoad is { Built: null } unbuilt)
+        {
+            unbuilt.Built = Build(unbuilt.Name, builders[unbuilt.Name]);
+        }
+        else if (pendingLoad is { AllowActivation: true, Built: { } root } ready)
+        {
+            pendingLoad = null;
+            Replace(root);
+            ready.IsDone = true;
+        }
+
+        processContainer?.Start();
+        sceneContainer?.Start();
+    }
+
+    internal void Tick(TickPhase phase)
+    {
+        processContainer?.Tick(phase);
+        sceneContainer?.Tick(phase);
+    }
+
+    internal void UnloadAll()
+    {
+        UnloadScene();
+        Persistent.Destroy();
+        processContainer?.Dispose();
+    }
+
+    private static Node Build(string name, Action<Node> build)
+    {
+        var root = new Node(name);
+        build(root);
+        return root;
+    }
+
+    private void Replace(Node root)
+    {
+        UnloadScene();
+        Root = root;
+        Activate(root, processContainer, container => sceneContainer = container);
+    }
+
+    private void UnloadScene()
+    {
+        Root.Destroy();
+        world.Components.FinishDestruction();
+        sceneContainer?.Dispose();
+        sceneContainer = null;
+    }
+
+    // The order is a promise: inject, initialise logic, wake components. Logic and then components start with the frame.
+    private void Activate(Node root, Container? parent, Action<Container> adopt)
+    {
+        Container? own = root.FindBelow<Scope>()?.Build(parent);
+        if (own is not null)
+            adopt(own);
+
+        root.Enter(world);
+        Container?.InjectTree(root);
+        own?.Initialize();
+        root.RefreshActivity();
+    }
+
+    private Node EmptyRoot(string name)
+    {
+        var root = new Node(name);
+        root.Enter(world);
+        root.RefreshActivity();
+        return root;
+    }
+}

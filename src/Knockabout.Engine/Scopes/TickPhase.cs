@@ -1,0 +1,8 @@
+namespace Knockabout.Engine;
+
+internal enum TickPhase
+{
+    Fixed,
+    Frame,
+    Late,
+}

@@ -1,0 +1,153 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// A value moving over time. It starts by itself, reads its start value when its delay ends, lands exactly on its end
+/// value, and never completes once killed. The default ease is <see cref="Ease.OutQuad"/>.
+/// </summary>
+public abstract class Tween
+{
+    public const int Forever = -1;
+
+    private Node? link;
+    private Ease ease;
+    private Curve? curve;
+    private int passes = 1;
+    private LoopMode loopMode;
+    private float delay;
+    private float elapsed;
+    private int pass;
+    private bool begun;
+    private Action? starting;
+    private Action? updated;
+    private Action? completed;
+
+    private protected Tween(float duration, Ease ease)
+    {
+        Duration = MathF.Max(duration, 0);
+        this.ease = ease;
+        World.Current.Local<TweenSystem>().Add(this);
+    }
+
+    public bool IsActive { get; private set; } = true;
+
+    public bool Paused { get; set; }
+
+    /// <summary>The length of one pass.</summary>
+    public float Duration { get; private protected set; }
+
+    internal object? Owner { get; private set; }
+
+    internal bool RealTime { get; private set; }
+
+    /// <summary>A tween in a sequence is driven by it, not by the loop.</summary>
+    internal bool InSequence { get; set; }
+
+    internal float TotalLength => delay + Duration * Math.Max(passes, 1);
+
+    public static Tween To(Func<float> read, Action<float> write, float end, float duration) =>
+        new ValueTween<float>(read, write, end, duration, float.Lerp);
+
+    public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float duration) =>
+        new ValueTween<Vector2>(read, write, end, duration, Vector2.Lerp);
+
+    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float duration) =>
+        new ValueTween<Vector3>(read, write, end, duration, Vector3.Lerp);
+
+    public static Tween To(Func<Quaternion> read, Action<Quaternion> write, Quaternion end, float duration) =>
+        new ValueTween<Quaternion>(read, write, end, duration, Quaternion.Slerp);
+
+    public static Tween To(Func<Color> read, Action<Color> write, Color end, float duration) =>
+        new ValueTween<Color>(read, write, end, duration, Color.Lerp);
+
+    public static Tween Value(float start, float end, float duration, Action<float> write) => To(() => start, write, end, duration);
+
+    /// <summary>Kills every tween that <paramref name="owner"/> owns. A node owns the tweens of its own transform.</summary>
+    public static void KillAll(object owner) => World.Current.Local<TweenSystem>().KillAll(owner);
+
+    public Tween Eased(Ease shape) => With(ease = shape);
+
+    public Tween Eased(Curve shape) => With(curve = shape);
+
+    public Tween After(float seconds) => With(delay = seconds);
+
+    public Tween Loop(int count = Forever, LoopMode mode = LoopMode.Restart) => With((passes, loopMode) = (count, mode));
+
+    public Tween OnRealTime(bool realTime = true) => With(RealTime = realTime);
+
+    /// <summary>The tween dies when the node is destroyed.</summary>
+    public Tween LinkedTo(Node node) => With(link = node);
+
+    public Tween OwnedBy(object owner) => With(Owner = owner);
+
+    public Tween OnStart(Action callback) => With(starting += callback);
+
+    public Tween OnUpdate(Action callback) => With(updated += callback);
+
+    public Tween Then(Action callback) => With(completed += callback);
+
+    public void Kill() => IsActive = false;
+
+    /// <summary>Jumps to the end and completes now. An endless tween is just killed.</summary>
+    public void Complete()
+    {
+        if (passes != Forever)
+            Seek(float.MaxValue);
+        Kill();
+    }
+
+    /// <summary>Ends when the tween has completed or was killed.</summary>
+    public Wait Finished(CancellationToken token = default) => Wait.Until(() => !IsActive, token);
+
+    internal void Advance(float seconds) => Seek(elapsed + (Paused ? 0 : seconds));
+
+    internal void Seek(float time)
+    {
+        if (link is { IsDestroyed: true })
+            Kill();
+
+        elapsed = time;
+        if (!IsActive || elapsed < delay)
+            return;
+
+        if (!begun)
+        {
+            begun = true;
+            starting?.Invoke();
+            Begin();
+        }
+
+        float progress = Duration > 0 ? (elapsed - delay) / Duration : Math.Max(passes, 1);
+        bool finished = passes != Forever && progress >= passes - 1e-5f;
+        int reached = finished ? Math.Max(passes, 1) - 1 : (int)progress;
+        if (reached != pass)
+            NextPass();
+
+        pass = reached;
+        Apply(Shape(finished ? 1 : progress - pass));
+        updated?.Invoke();
+        if (finished && IsActive)
+        {
+            Kill();
+            completed?.Invoke();
+        }
+    }
+
+    internal virtual void Rewind() => (IsActive, elapsed, pass) = (true, 0, 0);
+
+    private protected virtual void Begin() { }
+
+    private protected virtual void NextPass() { }
+
+    private protected abstract void Apply(float amount);
+
+    private float Shape(float t)
+    {
+        if (loopMode == LoopMode.BackAndForth && pass % 2 == 1)
+            t = 1 - t;
+
+        float amount = curve?.Evaluate(t) ?? ease.Apply(t);
+        return loopMode == LoopMode.Accumulate ? pass + amount : amount;
+    }
+
+    private Tween With<T>(T _) => this;
+}

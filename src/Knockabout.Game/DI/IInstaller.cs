@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public interface IInstaller
+{
+    void Install(ScopeBuilder builder);
+}
