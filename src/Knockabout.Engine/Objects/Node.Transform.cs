@@ -128,6 +128,7 @@ public sealed partial class Node
             return;
 
         poseIsStale = true;
+        Changed?.Invoke();
         foreach (Node child in children)
             child.InvalidatePose();
     }

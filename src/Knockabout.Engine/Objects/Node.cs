@@ -12,7 +12,21 @@ public sealed partial class Node(string name = "")
 
     public string Name { get; set; } = name;
 
-    public int Layer { get; set; }
+    /// <summary>
+    /// Raised when the layer changes, and when the world pose first changes after having been read. Handlers may only take
+    /// note: the tree is in the middle of the change.
+    /// </summary>
+    internal event Action? Changed;
+
+    public int Layer
+    {
+        get;
+        set
+        {
+            field = value;
+            Changed?.Invoke();
+        }
+    }
 
     public Node? Parent { get; private set; }
 

@@ -1,0 +1,21 @@
+namespace Knockabout.Engine;
+
+/// <summary>The answer to a path query. Keep one for each walker: refilling it allocates nothing.</summary>
+public sealed class NavigationPath
+{
+    private readonly List<Vector3> corners = [];
+
+    /// <summary>From start to end, both included; empty when no path was found.</summary>
+    public IReadOnlyList<Vector3> Corners => corners;
+
+    /// <summary>False when the path stops short of a goal that cannot be reached.</summary>
+    public bool IsComplete { get; internal set; }
+
+    public void Clear()
+    {
+        corners.Clear();
+        IsComplete = false;
+    }
+
+    internal void Add(Vector3 corner) => corners.Add(corner);
+}

@@ -1,0 +1,98 @@
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+// Impulses act at once; forces add up until the next step. Neither does anything to a body that is kinematic or off.
+// Angular velocities are in radians a second.
+public sealed partial class Body
+{
+    [Transient] private Vector3 acceleration;
+    [Transient] private Vector3 angularAcceleration;
+    [Transient] private (float Linear, float Angular, float Step) dragApplied;
+
+    public Vector3 Velocity
+    {
+        get => rigid?.Velocity ?? JVector.Zero;
+        set
+        {
+            if (IsFree)
+                Rigid.Velocity = value;
+        }
+    }
+
+    public Vector3 AngularVelocity
+    {
+        get => rigid?.AngularVelocity ?? JVector.Zero;
+        set
+        {
+            if (IsFree)
+                Rigid.AngularVelocity = value;
+        }
+    }
+
+    /// <summary>Takes <see cref="AddImpulse"/> in the body's stead, so that a ragdoll can spread a blow over its bones.</summary>
+    [field: Transient]
+    internal Action<Body, Vector3>? ImpulseHandler { get; set; }
+
+    private bool IsFree => physics is not null && !IsKinematic;
+
+    public void AddImpulse(Vector3 impulse)
+    {
+        if (IsFree && ImpulseHandler is { } handler)
+            handler(this, impulse);
+        else
+            Velocity += impulse / Mass;
+    }
+
+    public void AddImpulseAt(Vector3 impulse, Vector3 point)
+    {
+        if (!IsFree)
+            return;
+
+        physics!.Sync();
+        AddAngularImpulse(Vector3.Cross(point - (Vector3)Rigid.Position, impulse));
+        AddImpulse(impulse);
+    }
+
+    public void AddAngularImpulse(Vector3 impulse) => AngularVelocity += OverInertia(impulse);
+
+    public void AddForce(Vector3 force) => AddAcceleration(force / Mass);
+
+    public void AddAcceleration(Vector3 change) => acceleration += change;
+
+    public void AddTorque(Vector3 torque) => AddAngularAcceleration(OverInertia(torque));
+
+    public void AddAngularAcceleration(Vector3 change) => angularAcceleration += change;
+
+    private Vector3 OverInertia(Vector3 moment)
+    {
+        if (!IsFree)
+            return Vector3.Zero;
+
+        physics!.Sync();
+        Quaternion rotation = Rigid.Orientation;
+        var inertia = Gyration is { } radius ? new Vector3(radius * radius) : inertiaPerKilo;
+        return rotation * (rotation.Inverted * moment / (inertia * Mass));
+    }
+
+    private void ApplyForces(float dt)
+    {
+        // The library's own forces act a step late, so these go straight into the velocity.
+        if (acceleration != Vector3.Zero)
+            Velocity += acceleration * dt;
+        if (angularAcceleration != Vector3.Zero)
+            AngularVelocity += angularAcceleration * dt;
+        (acceleration, angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+
+        // The library damps per step, which in slow motion would be many times as much.
+        if (dragApplied != (LinearDrag, AngularDrag, dt))
+        {
+            dragApplied = (LinearDrag, AngularDrag, dt);
+            Rigid.Damping = (1 - MathF.Exp(-LinearDrag * dt), 1 - MathF.Exp(-AngularDrag * dt));
+        }
+
+        var looksAhead = IsFast && Velocity.Length() * dt > thickness / 2;
+        if (Rigid.EnableCcd != looksAhead)
+            Rigid.EnableCcd = looksAhead;
+    }
+}

@@ -1,0 +1,290 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+
+namespace Knockabout.Engine;
+
+/// <summary>
+/// A solid or a trigger, scaled with its node. It belongs to the nearest <see cref="Engine.Body"/> at or above that node;
+/// without one it is scenery, which pushes and carries when its node is moved.
+/// </summary>
+public abstract class Collider : Component
+{
+    /// <summary>A shape scaled to nothing has no inverse, and casts against it would give NaN.</summary>
+    private const float LeastScale = 0.001f;
+
+    [Transient] private PhysicsWorld? physics;
+    [Transient] private Body? owner;
+    [Transient] private SceneryAnchor? anchor;
+    [Transient] private HashSet<Collider>? ignored;
+    [Transient] private bool isQueued;
+    private (Pose Pose, Vector3 Scale) placed;
+
+    /// <summary>In the node's space.</summary>
+    public Vector3 Center { get; set => Reshape(ref field, value); }
+
+    /// <summary>Turns the shape within its node.</summary>
+    public Quaternion Orientation { get; set => Reshape(ref field, value); } = Quaternion.Identity;
+
+    /// <summary>A trigger stops nothing; it only reports what enters and leaves.</summary>
+    public bool IsTrigger { get; set => Reshape(ref field, value); }
+
+    /// <summary>Null stands for <see cref="PhysicsMaterial.Standard"/>.</summary>
+    public PhysicsMaterial? Material
+    {
+        get;
+        set
+        {
+            field = value;
+            RefreshContacts();
+        }
+    }
+
+    public Body? Body => IsAttached ? owner : FindOwner();
+
+    /// <summary>The world box around it; just its node's position while it is off.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds
+    {
+        get
+        {
+            physics?.Sync();
+            var (min, max) = PieceCount > 0 ? Piece(0).Bounds : (Node.Position, Node.Position);
+            for (var i = 1; i < PieceCount; i++)
+                (min, max) = (Vector3.Min(min, Piece(i).Bounds.Min), Vector3.Max(max, Piece(i).Bounds.Max));
+            return (min, max);
+        }
+    }
+
+    /// <summary>Radians a second about y by which this ground turns whoever stands on it.</summary>
+    public float CarrySpin => Carries ? Rigid!.AngularVelocity.Y : 0;
+
+    /// <summary>Counts up as colliders join the world, and is zero while this one is out of it.</summary>
+    [field: Transient]
+    internal int Serial { get; private set; }
+
+    internal int Layer { get; private set; }
+
+    [field: Transient]
+    internal RigidBody? Rigid { get; private set; }
+
+    [field: Transient]
+    internal RigidBodyShape[] Shapes { get; private set; } = [];
+
+    internal int PieceCount => Shapes.Length;
+
+    /// <summary>Its inertia as a share of that of the box around it.</summary>
+    internal abstract float InertiaShare { get; }
+
+    private bool IsAttached => Serial != 0;
+
+    private bool Carries => Rigid is { MotionType: not MotionType.Static } && owner is not { CarriesRiders: false };
+
+    /// <summary>Stops or restores collisions and triggers between two colliders. It lasts while they are switched off.</summary>
+    public void Ignore(Collider other, bool ignore = true)
+    {
+        if (ignore)
+        {
+            (ignored ??= []).Add(other);
+            (other.ignored ??= []).Add(this);
+            RefreshContacts();
+        }
+        else
+        {
+            ignored?.Remove(other);
+            other.ignored?.Remove(this);
+        }
+    }
+
+    public bool Ignores(Collider other) => ignored is { Count: > 0 } && other.ignored is not null && ignored.Contains(other);
+
+    /// <summary>How fast a world point that is fixed to this collider moves.</summary>
+    public Vector3 VelocityAt(Vector3 point) =>
+        Rigid is { } rigid ? rigid.Velocity + Vector3.Cross(rigid.AngularVelocity, point - (Vector3)rigid.Position) : Vector3.Zero;
+
+    /// <summary>
+    /// The velocity that keeps a rider on the same spot of this ground through the coming step. It follows the chord of a
+    /// turn, since the tangent would spiral outwards. Read it in <see cref="PhysicsWorld.BeforeStep"/>.
+    /// </summary>
+    public Vector3 CarryVelocity(Vector3 point, float dt)
+    {
+        if (!Carries)
+            return Vector3.Zero;
+
+        var spot = new Pose(point, Quaternion.Identity).RelativeTo(Rigid!.CurrentPose());
+        return (Rigid!.PoseAfter(dt).Apply(spot.Position) - point) / dt;
+    }
+
+    internal ColliderPiece Piece(int index) => new(Shapes[index]);
+
+    /// <summary>Asks to be brought up to date before the next step or query.</summary>
+    internal void Touch()
+    {
+        if (isQueued || physics is null)
+            return;
+
+        isQueued = true;
+        physics.ChangedColliders.Add(this);
+    }
+
+    internal void Sync()
+    {
+        isQueued = false;
+        if (physics is null)
+            return;
+
+        if (!IsAttached)
+        {
+            Attach(physics);
+            return;
+        }
+
+        anchor?.Follow(Pose.Of(Node));
+        var (pose, scale) = PlaceInOwner();
+        if (!pose.IsNear(placed.Pose) || Vector3.DistanceSquared(scale, placed.Scale) > 1e-8f)
+        {
+            Refit();
+            owner?.NoteShapeChanged();
+        }
+
+        if (Layer != Node.Layer)
+        {
+            Layer = Node.Layer;
+            RefreshContacts();
+        }
+    }
+
+    /// <summary>Moves the shapes to where the node now is within the body.</summary>
+    internal void Refit()
+    {
+        if (!TryPlaceShapes(Placement()))
+        {
+            RemoveShapes();
+            AddShapes();
+            return;
+        }
+
+        foreach (var shape in Shapes)
+            physics!.Library.DynamicTree.Update(shape);
+        Rigid!.ClearContactCache();
+        Rigid.SetActivationState(true);
+    }
+
+    /// <summary>Joins the right body if a body has come or gone above it, or it has been moved under another.</summary>
+    internal void CheckOwner()
+    {
+        if (IsAttached && FindOwner() != owner)
+            Detach();
+        Touch();
+    }
+
+    protected override void OnEnable()
+    {
+        physics = Physics.Current;
+        Node.Changed += Touch;
+        Touch();
+    }
+
+    protected override void OnAncestryChanged() => CheckOwner();
+
+    protected override void OnDisable()
+    {
+        Detach();
+        Node.Changed -= Touch;
+        physics = null;
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var other in ignored ?? [])
+            other.ignored?.Remove(this);
+    }
+
+    private protected abstract RigidBodyShape[] CreateShapes(in Matrix4x4 placement);
+
+    /// <summary>False when the shapes cannot be moved and have to be made again.</summary>
+    private protected abstract bool TryPlaceShapes(in Matrix4x4 placement);
+
+    private protected void Reshape<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+
+        setting = value;
+        Detach();
+        Touch();
+    }
+
+    private Body? FindOwner()
+    {
+        for (var node = Node; node is not null; node = node.Parent)
+        {
+            if (node.Get<Body>() is { Enabled: true } body && (!body.IsDestroyed || IsDestroyed))
+                return body;
+        }
+
+        return null;
+    }
+
+    private void Attach(PhysicsWorld world)
+    {
+        owner = FindOwner();
+        anchor = owner is null ? new SceneryAnchor(world, Pose.Of(Node)) : null;
+        Rigid = owner?.Rigid ?? anchor!.Rigid;
+        Layer = Node.Layer;
+        Serial = world.NextSerial();
+        AddShapes();
+        owner?.Adopt(this);
+        if (IsTrigger)
+            world.Triggers.Add(this);
+    }
+
+    private void Detach()
+    {
+        if (!IsAttached)
+            return;
+
+        // Without a serial it collides with nothing, so this drops its contacts and wakes whatever rested on it.
+        Serial = 0;
+        physics!.Contacts.Refresh(Rigid!);
+        physics.Triggers.Remove(this);
+        RemoveShapes();
+        owner?.Release(this);
+        anchor?.Remove();
+        (owner, anchor, Rigid) = (null, null, null);
+    }
+
+    private void AddShapes()
+    {
+        Shapes = CreateShapes(Placement());
+        foreach (var shape in Shapes)
+        {
+            physics!.Contacts.Remember(shape.ShapeId, this);
+            Rigid!.AddShape(shape, MassInertiaUpdateMode.Preserve);
+        }
+    }
+
+    private void RemoveShapes()
+    {
+        Rigid!.RemoveShapes(Shapes, MassInertiaUpdateMode.Preserve);
+        foreach (var shape in Shapes)
+            physics!.Contacts.Forget(shape.ShapeId);
+        Shapes = [];
+    }
+
+    private void RefreshContacts()
+    {
+        if (IsAttached)
+            physics!.Contacts.Refresh(Rigid!);
+    }
+
+    private (Pose Pose, Vector3 Scale) PlaceInOwner() =>
+        (owner is null || owner.Node == Node ? Pose.Identity : Pose.Of(Node).RelativeTo(Pose.Of(owner.Node)), Node.WorldScale);
+
+    private Matrix4x4 Placement()
+    {
+        placed = PlaceInOwner();
+        var scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(placed.Scale), new Vector3(LeastScale)), placed.Scale);
+        return Matrix4x4.CreateFromQuaternion(Orientation) * Matrix4x4.CreateTranslation(Center) * Matrix4x4.CreateScale(scale)
+            * Matrix4x4.CreateFromQuaternion(placed.Pose.Rotation)
+            * Matrix4x4.CreateTranslation(placed.Pose.Position - (owner?.CenterOfMass ?? Vector3.Zero));
+    }
+}

@@ -1,0 +1,45 @@
+using Jitter2.Collision.Shapes;
+using Jitter2.LinearMath;
+
+namespace Knockabout.Engine;
+
+/// <summary>The convex hull of some points. Every point costs time in every contact, so keep them to a few dozen.</summary>
+public sealed class HullCollider : ConvexCollider
+{
+    public Vector3[] Points { get; set => Reshape(ref field, value); } = [Vector3.Zero];
+
+    internal override float InertiaShare => 0.7f;
+
+    private protected override RigidBodyShape CreateForm() => new Cloud(Points);
+
+    /// <summary>The library's own point cloud tessellates itself to find its mass, which is too slow for fragments.</summary>
+    private sealed class Cloud : RigidBodyShape
+    {
+        private readonly Vector3[] points;
+        private readonly Vector3 center;
+
+        public Cloud(Vector3[] points)
+        {
+            this.points = points;
+            foreach (var point in points)
+                center += point / points.Length;
+        }
+
+        public override void GetCenter(out JVector point) => point = center;
+
+        public override void SupportMap(in JVector direction, out JVector result)
+        {
+            Vector3 along = direction;
+            var farthest = center;
+            var reach = float.MinValue;
+            foreach (var point in points)
+            {
+                var distance = Vector3.Dot(point, along);
+                if (distance > reach)
+                    (farthest, reach) = (point, distance);
+            }
+
+            result = farthest;
+        }
+    }
+}

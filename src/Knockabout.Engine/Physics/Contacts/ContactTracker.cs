@@ -1,0 +1,132 @@
+using System.Runtime.InteropServices;
+using Jitter2.Dynamics;
+
+namespace Knockabout.Engine;
+
+/// <summary>Turns the library's events, which come per shape and in no fixed order, into ordered events per collider pair.</summary>
+internal sealed class ContactTracker
+{
+    private readonly PhysicsWorld physics;
+    private readonly Dictionary<ulong, Collider> collidersByShape = [];
+    private readonly List<Change> changes = new(256);
+    private readonly List<Arbiter> dropped = [];
+
+    public ContactTracker(PhysicsWorld physics) => this.physics = physics;
+
+    public void Remember(ulong shapeId, Collider collider) => collidersByShape[shapeId] = collider;
+
+    public void Forget(ulong shapeId) => collidersByShape.Remove(shapeId);
+
+    public void Watch(RigidBody rigid)
+    {
+        // Both bodies hear of each contact; one report is enough.
+        rigid.BeginCollide += arbiter =>
+        {
+            if (arbiter.Body1 == rigid)
+                Begin(arbiter);
+        };
+        rigid.EndCollide += arbiter =>
+        {
+            if (arbiter.Body1 == rigid)
+                changes.Add(new Change(PairOf(arbiter), false, 0, default));
+        };
+    }
+
+    /// <summary>Applies changed materials and filters to the contacts a body already has.</summary>
+    public void Refresh(RigidBody rigid)
+    {
+        foreach (var arbiter in rigid.Contacts)
+        {
+            var pair = PairOf(arbiter);
+            if (physics.Collide(pair.First, pair.Second))
+                MixMaterials(arbiter, pair);
+            else
+                dropped.Add(arbiter);
+        }
+
+        foreach (var arbiter in dropped)
+        {
+            arbiter.Body1.SetActivationState(true);
+            arbiter.Body2.SetActivationState(true);
+            physics.Library.Remove(arbiter);
+        }
+
+        dropped.Clear();
+    }
+
+    public void Report(TouchQueue queue)
+    {
+        var sorted = CollectionsMarshal.AsSpan(changes);
+        sorted.Sort();
+        while (!sorted.IsEmpty)
+        {
+            var count = 1;
+            while (count < sorted.Length && sorted[count].Pair.Key == sorted[0].Pair.Key)
+                count++;
+            ReportPair(sorted[..count], queue);
+            sorted = sorted[count..];
+        }
+
+        changes.Clear();
+    }
+
+    private void ReportPair(ReadOnlySpan<Change> group, TouchQueue queue)
+    {
+        var begun = 0;
+        foreach (var change in group)
+            begun += change.Begins ? 1 : 0;
+        var ended = group.Length - begun;
+
+        // Sliding over a mesh begins and ends contacts with its triangles without ever leaving the collider.
+        var pair = group[0].Pair;
+        var isMesh = pair.First is MeshCollider || pair.Second is MeshCollider;
+        var touching = isMesh ? CountShapeContacts(pair) : Math.Max(0, begun - ended);
+        var touchedBefore = touching - begun + ended > 0;
+
+        if (begun > 0 && !touchedBefore)
+            queue.Add(TouchQueue.Kind.ContactEnter, pair, group[0].Contact);
+        if (touching == 0)
+            queue.Add(TouchQueue.Kind.ContactExit, pair);
+    }
+
+    private int CountShapeContacts(ColliderPair pair)
+    {
+        var count = 0;
+        foreach (var arbiter in (pair.First is MeshCollider ? pair.Second : pair.First).Rigid!.Contacts)
+            count += PairOf(arbiter).Key == pair.Key ? 1 : 0;
+        return count;
+    }
+
+    private void Begin(Arbiter arbiter)
+    {
+        ref var data = ref arbiter.Handle.Data;
+        var pair = PairOf(arbiter);
+        MixMaterials(arbiter, pair);
+
+        Vector3 point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
+        var (one, two) = pair.First.Rigid == arbiter.Body1 ? (pair.First, pair.Second) : (pair.Second, pair.First);
+        var contact = new Contact(two, one, point, data.Contact0.Normal, one.VelocityAt(point) - two.VelocityAt(point));
+        changes.Add(new Change(pair, true, data.Key.Key1 + data.Key.Key2, two == pair.First ? contact : contact.Mirrored));
+    }
+
+    private ColliderPair PairOf(Arbiter arbiter)
+    {
+        var key = arbiter.Handle.Data.Key;
+        return new ColliderPair(collidersByShape[key.Key1], collidersByShape[key.Key2]);
+    }
+
+    private static void MixMaterials(Arbiter arbiter, ColliderPair pair)
+    {
+        var a = pair.First.Material ?? PhysicsMaterial.Standard;
+        var b = pair.Second.Material ?? PhysicsMaterial.Standard;
+        ref var data = ref arbiter.Handle.Data;
+        data.Friction = MathF.Min(a.Friction, b.Friction);
+        data.Restitution = MathF.Max(a.Bounce, b.Bounce);
+    }
+
+    private readonly record struct Change(ColliderPair Pair, bool Begins, ulong ShapeOrder, Contact Contact) : IComparable<Change>
+    {
+        public int CompareTo(Change other) =>
+            (Pair.Key, !Begins, ShapeOrder).CompareTo((other.Pair.Key, !other.Begins, other.ShapeOrder));
+    }
+}
