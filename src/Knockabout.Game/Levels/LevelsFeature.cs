@@ -1,0 +1,190 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// The hub of the level flow: the state, the arena in the scene, the player's counters, and the events through which the
+/// rest of the game follows them. Every field already holds its new value when the first event of a change is raised.
+/// </summary>
+public sealed partial class LevelsFeature : Initable
+{
+    public LevelsSettings settings = null!;
+
+    public EnumLevelState state;
+    public EnumLevelState prevState;
+    public float timeFromLastStateChange;
+
+    /// <summary>The arena now in the scene. There is one from the first lobby on.</summary>
+    public LevelRefs currentLevel = null!;
+    public LevelRefs? currentDailyLevel;
+    public string lastPlayedLevelId = "";
+
+    /// <summary>The template that the next fight is built from.</summary>
+    public LevelRefs? selectedLevelTemplate;
+    public ELevelStartSource lastLevelStartSource;
+    public bool dailyLevelReward;
+    public bool howToPlayLevelTipShowed;
+    public bool lastLevelWon;
+    public bool isControlsTutorialCompleted;
+    public int battlesCount;
+    public int sessionBattlesCount;
+    public List<LevelStoredData> levelStoredDatas = [];
+
+    /// <summary>The remote daily-arena values are in force.</summary>
+    public bool remoteState;
+    public bool freeDailyArenaPlayed;
+    public bool IsDailyArenaFirstTimeShowed;
+    public bool isPortraitOrientation;
+    public float squidGameStateTimeLeft;
+    public int mortalCombatLiveEnemiesCount;
+    public bool levelWithBallsSpawnPoints;
+    public bool cameraDollyTrackDone;
+
+    // Other features raise these five themselves.
+    public Action? OnWinsCountSetByDebugWindow;
+    public Action? OnBackButtonClicked;
+    public Action? OnRestartedGame;
+    public Action? OnLobbyCameraFinishedMoving;
+    public Action<int>? OnSoccerLevelScoreChanged;
+
+    public event Action? OnInit;
+    public event Action? OnBeforeStateSet;
+
+    /// <summary>The state's arena is built by one of this event's listeners; those after it see the new arena.</summary>
+    public event Action? OnStateSet;
+    public event Action? OnAfterStateSet;
+    public event Action? OnBeforeLevelSet;
+    public event Action? OnLevelSet;
+    public event Action? OnAfterLevelSet;
+    public event Action? OnWinsCountSet;
+    public event Action? OnIsDailyArenaViewActive;
+    public event Action? OnDailyArenaReadyToShowChanged;
+    public event Action? OnIsBackBtnViewActiveSet;
+    public event Action? LockLevelsViewPlayBtnRequested;
+    public event Action? UnlockLevelsViewPlayBtnRequested;
+    public event Action? OnCallToRefreshLevelSelection;
+    public event Action? OnFreeDailyArenaClicked;
+    public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
+    public event Action? OnSoccerLevelOvertimeStarted;
+    public event Action? OnBeforeMortalCombatStartedNewRound;
+    public event Action? OnMortalCombatStartedNewRound;
+
+    public static LevelsFeature Instance => ContainerAccess.Resolve<LevelsFeature>()!;
+
+    public int WinsCount
+    {
+        get;
+        set
+        {
+            field = value;
+            OnWinsCountSet?.Invoke();
+        }
+    }
+
+    public bool IsDailyArenaViewActive
+    {
+        get;
+        set
+        {
+            field = value;
+            OnIsDailyArenaViewActive?.Invoke();
+        }
+    }
+
+    public bool IsDailyArenaReadyToShow
+    {
+        get;
+        set
+        {
+            field = value;
+            OnDailyArenaReadyToShowChanged?.Invoke();
+        }
+    }
+
+    public bool IsBackBtnViewActive
+    {
+        get;
+        set
+        {
+            field = value;
+            OnIsBackBtnViewActiveSet?.Invoke();
+        }
+    }
+
+    public static void ShowBattlesCount() => Log.Info($"Battles count : {Instance.battlesCount}");
+
+    public static void ChecklevelStoredData()
+    {
+        foreach (var data in Instance.levelStoredDatas)
+            Log.Info($"<color=green> Lvl : {data.id} is unlocked : {data.unlocked} </color> ");
+    }
+
+    /// <summary>Ends by entering the lobby, so it runs after every logic class has subscribed.</summary>
+    public override void Initialize()
+    {
+        base.Initialize();
+        LoadDefaultArenasOrder();
+        CalculateMedalsForOpen();
+        isPortraitOrientation = false;
+        OnInit?.Invoke();
+        SetState(EnumLevelState.Lobby);
+    }
+
+    public void SetState(EnumLevelState newState)
+    {
+        if (newState == state)
+            return;
+
+        if (newState == EnumLevelState.Running)
+        {
+            battlesCount++;
+            sessionBattlesCount++;
+        }
+
+        timeFromLastStateChange = 0;
+        prevState = state;
+        state = newState;
+        OnBeforeStateSet?.Invoke();
+        OnStateSet?.Invoke();
+        OnAfterStateSet?.Invoke();
+    }
+
+    /// <summary>Makes a freshly built arena the current one.</summary>
+    public void SetLevel(LevelRefs level)
+    {
+        if (currentLevel.Exists())
+            currentLevel.Node.Destroy();
+
+        currentLevel = level;
+        lastPlayedLevelId = level.id;
+        OnBeforeLevelSet?.Invoke();
+        OnLevelSet?.Invoke();
+        OnAfterLevelSet?.Invoke();
+    }
+
+    /// <summary>The saved progress on an arena, or null when there is none.</summary>
+    public LevelStoredData? GetStoredData(string id) => levelStoredDatas.Find(data => data.id == id);
+
+    public string GetLevelType() => dailyLevelReward ? "daily" : "normal";
+
+    public string GetCurrentDailyLevelId() => currentDailyLevel?.id ?? "";
+
+    public bool IsArenaNew(LevelRefs level) =>
+        settings.newLevelForLabel.Contains(level) && !settings.footballLabelLevels.Contains(level);
+
+    public void LockLevelsViewPlayBtn() => LockLevelsViewPlayBtnRequested?.Invoke();
+
+    public void UnlockLevelsViewPlayBtn() => UnlockLevelsViewPlayBtnRequested?.Invoke();
+
+    public void RefreshLevelSelection() => OnCallToRefreshLevelSelection?.Invoke();
+
+    public void FreeDailyArenaClicked() => OnFreeDailyArenaClicked?.Invoke();
+
+    public void CallLevelObjectSpawned(LevelObjectRefs levelObject) => OnLevelObjectRefsSpawned?.Invoke(levelObject);
+
+    public void SoccerLevelOvertimeStarted() => OnSoccerLevelOvertimeStarted?.Invoke();
+
+    public void CallBeforeStartMortalCombatNewRound() => OnBeforeMortalCombatStartedNewRound?.Invoke();
+
+    public void CallStartMortalCombatNewRound() => OnMortalCombatStartedNewRound?.Invoke();
+
+    protected override void OnUpdate() => timeFromLastStateChange += Clock.Delta;
+}

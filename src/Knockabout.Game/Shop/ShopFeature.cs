@@ -1,0 +1,146 @@
+namespace Knockabout.Game;
+
+/// <summary>The player's money, fighters and clothes. Every change of them goes through here.</summary>
+public sealed class ShopFeature : Initable
+{
+    private const float DebugClothProgress = 0.3f;
+
+    public ShopSettings settings = null!;
+
+    public int money;
+    public List<string> boughtSkins = [];
+
+    /// <summary>The clothes that the player owns.</summary>
+    public List<string> openedClothes = [];
+
+    /// <summary>The clothes that are for sale. An owned cloth need not be among them.</summary>
+    public List<string> unlockedClothes = [];
+    public List<string> waitShowUnlockedClothes = [];
+
+    /// <summary>Progress towards the next cloth; 1 is a whole one.</summary>
+    public float openClothProgress;
+    public bool shopWithClothesHasNewOpenedClothes;
+    public bool canBuyNewCharacterInShopWithCharacters;
+    public int moneyForLastGame;
+    public string playerCharacterIDAtShop = "";
+    public List<string> playerClothesIdsAtShop = [];
+    public bool NeedShowUnlockNotification;
+    public string centeringOnIdCloth = "";
+
+    [Inject] private readonly DebugSettings _debug = null!;
+
+    public event Action? OnInit;
+
+    /// <summary>The amount asked for, with the category and item that analytics reports.</summary>
+    public event Action<int, string, string>? OnMoneySet;
+    public event Action? OnMoneyValueChanged;
+    public event Action? OnOpenClothProgressSet;
+    public event Action? OnSkinBought;
+    public event Action? OnClothOpened;
+    public event Action? OnUpdateNotifications;
+    public event Action<string>? OnUnlockedClothes;
+    public event Action? OnDropChanceViewActiveSet;
+
+    public bool IsDropChanceViewActive
+    {
+        get;
+        set
+        {
+            field = value;
+            OnDropChanceViewActiveSet?.Invoke();
+        }
+    }
+
+    public static void AddMoneyForTests(int delta) =>
+        ContainerAccess.Resolve<ShopFeature>()?.AddMoney(delta, "console", "console_money");
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        OnInit?.Invoke();
+    }
+
+    /// <summary>A negative amount spends. The balance stays between zero and the largest it can hold.</summary>
+    public void AddMoney(int deltaMoney, string category, string itemId)
+    {
+        ChangeBalance(deltaMoney);
+        OnMoneySet?.Invoke(deltaMoney, category, itemId);
+        OnMoneyValueChanged?.Invoke();
+    }
+
+    /// <summary>A silent credit: saved, but neither reported nor shown on the counter.</summary>
+    public void AddMoneyWithoutCategoryAndID(int deltaMoney)
+    {
+        ChangeBalance(deltaMoney);
+        OnMoneyValueChanged?.Invoke();
+    }
+
+    public void AddBoughtSkin(string skinId, bool notificate = true)
+    {
+        if (boughtSkins.Contains(skinId))
+            return;
+
+        boughtSkins.Add(skinId);
+        if (notificate)
+            OnSkinBought?.Invoke();
+    }
+
+    public bool IsClothUnlock(string clothId) => unlockedClothes.Contains(clothId);
+
+    public bool IsClothOpened(string clothId) => openedClothes.Contains(clothId);
+
+    /// <summary>Puts a cloth up for sale.</summary>
+    public void UnlockCloth(string? clothId)
+    {
+        if (string.IsNullOrEmpty(clothId) || IsClothUnlock(clothId))
+            return;
+
+        unlockedClothes.Add(clothId);
+        waitShowUnlockedClothes.Add(clothId);
+        NeedShowUnlockNotification = true;
+        OnUnlockedClothes?.Invoke(clothId);
+    }
+
+    public void BoughtClothes(string id)
+    {
+        if (IsClothOpened(id))
+            return;
+
+        openedClothes.Add(id);
+        OnClothOpened?.Invoke();
+    }
+
+    public void AddOpenClothProgress(float delta)
+    {
+        openClothProgress += delta;
+        OnOpenClothProgressSet?.Invoke();
+    }
+
+    public void ResetOpenedClothes() => openedClothes.Clear();
+
+    public void UpdateNotifications() => OnUpdateNotifications?.Invoke();
+
+    public void ShowHideDropChanceView() => IsDropChanceViewActive = !IsDropChanceViewActive;
+
+    /// <summary>An index drawn by the given weights, or -1 when they are all zero.</summary>
+    public static int GetRewardRandomIndex(IReadOnlyList<float> itemsChances)
+    {
+        var rest = Rng.Value * itemsChances.Sum();
+        for (var i = 0; i < itemsChances.Count; i++)
+        {
+            if (itemsChances[i] > rest)
+                return i;
+            rest -= itemsChances[i];
+        }
+
+        return -1;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (_debug.debugMode && Input.WasPressed(Key.P))
+            AddOpenClothProgress(DebugClothProgress);
+    }
+
+    private void ChangeBalance(int delta) => money = (int)Math.Clamp((long)money + delta, 0, int.MaxValue);
+}

@@ -1,0 +1,33 @@
+namespace Knockabout.Game;
+
+/// <summary>Which tutorial step runs now and which are done. Lobby pop-ups hold back while a step runs.</summary>
+public sealed class TutorialFeature : Component
+{
+    public EnumTutorialStep currentTutorial;
+    public EnumTutorialStep lastCompleteStep;
+    public bool isOpenHeroPathTutorialCompleted;
+    public bool isClaimHeroPathRewardsTutorialCompleted;
+
+    /// <summary>The first fight has ended.</summary>
+    public bool isTutorialLevelTutorialCompleted;
+
+    public event Action<EnumTutorialStep>? OnTutorialStepCompleted;
+    public event Action<EnumTutorialStep>? OnStartTutorialStep;
+
+    public void StartTutorialStep(EnumTutorialStep step)
+    {
+        if (currentTutorial != EnumTutorialStep.None)
+            return;
+
+        currentTutorial = step;
+        OnStartTutorialStep?.Invoke(step);
+    }
+
+    /// <summary>Ends whatever step is running. Most steps are completed without ever having been started.</summary>
+    public void CompleteTutorialStep(EnumTutorialStep step)
+    {
+        currentTutorial = EnumTutorialStep.None;
+        lastCompleteStep = step;
+        OnTutorialStepCompleted?.Invoke(step);
+    }
+}
