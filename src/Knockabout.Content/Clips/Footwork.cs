@@ -1,0 +1,75 @@
+namespace Knockabout.Content;
+
+/// <summary>Standing ready, and the jog in every direction relative to where the fighter faces.</summary>
+public static class Footwork
+{
+    /// <summary>Metres a second at a walk speed of 1.</summary>
+    public const float Speed = 3.6f;
+
+    const int Directions = 16;
+    const float Cycle = 0.46f;
+    const float GroundShare = 0.34f;
+    const float StepHeight = 0.2f;
+    const float TrackWidth = 0.17f;
+
+    public static Clip Idle { get; } = new Choreography("idle", Stance.Guard)
+        .To(0.32f, Bob(sway: 1)).To(0.32f, Stance.Guard).To(0.32f, Bob(sway: -1)).Recover(0.32f)
+        .Loop();
+
+    /// <summary>Forward first, then round by the right.</summary>
+    public static Clip[] Jogs { get; } = [.. Enumerable.Range(0, Directions).Select(i => Jog(360f * i / Directions))];
+
+    static Stance Bob(float sway) => Stance.Guard
+        .Hips(0.025f * sway, -0.135f, 0, lean: 5, turn: 14).Spine(lean: 6, twist: 2 + 3 * sway, tilt: 2 * sway)
+        .Head(nod: -2, tilt: -2 * sway).LeftHand(-0.02f, 0, 0.38f + 0.03f * sway).RightHand(-0.1f, -0.03f, 0.46f - 0.03f * sway);
+
+    static Clip Jog(float heading)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
+        var way = new Vector3(sin, 0, cos);
+        var stances = new BakedStances(Cycle, time => Stride(way, HipTurn(heading), time / Cycle));
+        return new Clip($"jog {heading}", Cycle, stances.Tracks()) { Loops = true, RootVelocity = _ => way * Speed };
+    }
+
+    // The hips turn into the way of travel, or away from it when backing off, so that the legs never have to cross.
+    static float HipTurn(float heading)
+    {
+        var signed = MathF.IEEERemainder(heading, 360);
+        return 0.62f * (MathF.Abs(signed) < 100 ? signed : MathF.IEEERemainder(signed, 180));
+    }
+
+    static Stance Stride(Vector3 way, float turn, float phase)
+    {
+        var swing = MathF.Cos(MathF.Tau * (phase + 0.05f));
+        var sway = MathF.Cos(MathF.Tau * (phase - GroundShare / 2));
+        var bounce = MathF.Cos(2 * MathF.Tau * (phase - GroundShare / 2));
+        var (left, leftPoint) = Step(way, turn, side: -1, phase);
+        var (right, rightPoint) = Step(way, turn, side: 1, (phase + 0.5f) % 1);
+        var pump = 0.11f * swing * way.Z;
+        return Stance.Guard
+            .Hips(0, -0.085f - 0.035f * bounce, 0, lean: 3 + 6 * way.Z, turn: turn + 6 * swing * way.Z, tilt: -3 * sway)
+            .Spine(lean: 4 + 2 * bounce, twist: -0.75f * turn - 14 * swing * way.Z, tilt: 4 * sway - 7 * way.X)
+            .Head(nod: -2 + 3 * way.Z, tilt: -4 * way.X)
+            .LeftHand(0, -0.1f - pump, 0.39f - pump / 2).RightHand(0, -0.1f + pump, 0.39f + pump / 2)
+            .LeftFoot(-left.X, left.Y, left.Z, leftPoint, splay: 6 - turn)
+            .RightFoot(right.X, right.Y, right.Z, rightPoint, splay: 6 + turn);
+    }
+
+    /// <summary>On the ground a foot goes back exactly as fast as the body goes on; it leaves and lands at that speed too.</summary>
+    static (Vector3 At, float Point) Step(Vector3 way, float turn, float side, float phase)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
+        var home = side * TrackWidth * new Vector3(cos, 0, -sin);
+        var planted = Speed * Cycle * (GroundShare / 2 - phase);
+        if (phase < GroundShare)
+        {
+            return (home + way * planted, 0);
+        }
+
+        var t = (phase - GroundShare) / (1 - GroundShare);
+        var arc = MathF.Sin(MathF.PI * t);
+        var along = planted + Speed * Cycle * t * t * (3 - 2 * t);
+        var forwards = Vector3.Dot(way, new Vector3(sin, 0, cos));
+        return (home + way * along + StepHeight * arc * Vector3.UnitY, arc * (12 + 55 * forwards * (0.55f - t)));
+    }
+}

@@ -1,0 +1,110 @@
+namespace Knockabout.Engine;
+
+/// <summary>Runs one layer's state machine. Its runs lie oldest first, each fading in over those before it.</summary>
+sealed class LayerPlayer
+{
+    readonly Animator animator;
+    readonly JointSet joints;
+    readonly List<Playback> runs = [];
+    readonly Stack<Playback> spare = [];
+
+    public LayerPlayer(AnimationLayer layer, Animator animator, JointSet joints)
+    {
+        (Layer, this.animator, this.joints) = (layer, animator, joints);
+        Start(layer.States[0], 0);
+    }
+
+    public AnimationLayer Layer { get; }
+
+    public Playback Current => runs[^1];
+
+    public float Weight { get; set; } = 1;
+
+    public void Start(AnimationState state, float fade)
+    {
+        var run = spare.TryPop(out var reused) ? reused : new Playback(animator, joints);
+        run.Start(state, fade);
+        runs.Add(run);
+        DropCoveredRuns();
+    }
+
+    public void Advance(float seconds, List<string> cues)
+    {
+        TakeOpenTransition();
+        var since = Current.Time;
+        foreach (var run in runs)
+        {
+            run.Advance(seconds);
+        }
+
+        Current.CollectCues(since, cues);
+        DropCoveredRuns();
+    }
+
+    public (Vector3 RootVelocity, float Effort) Sample(Span<JointPose> pose)
+    {
+        if (runs.Count == 1 && Weight >= 1)
+        {
+            return Current.Sample(pose);
+        }
+
+        Span<JointPose> mixed = stackalloc JointPose[pose.Length];
+        Span<JointPose> single = stackalloc JointPose[pose.Length];
+        pose.CopyTo(mixed);
+        var (velocity, effort) = runs[0].Sample(mixed);
+        for (var i = 1; i < runs.Count; i++)
+        {
+            pose.CopyTo(single);
+            var next = runs[i].Sample(single);
+            Blend(mixed, single, runs[i].FadedIn);
+            velocity = Vector3.Lerp(velocity, next.RootVelocity, runs[i].FadedIn);
+            effort = float.Lerp(effort, next.Effort, runs[i].FadedIn);
+        }
+
+        Blend(pose, mixed, Weight);
+        return (velocity, effort);
+    }
+
+    static void Blend(Span<JointPose> pose, ReadOnlySpan<JointPose> towards, float weight)
+    {
+        for (var i = 0; i < pose.Length; i++)
+        {
+            pose[i].BlendTowards(towards[i], weight);
+        }
+    }
+
+    void TakeOpenTransition()
+    {
+        foreach (var transition in Layer.Transitions)
+        {
+            if (IsOpen(transition) && (transition.Trigger is not { } trigger || animator.Spend(trigger)))
+            {
+                Start(Layer.Find(transition.To) ?? throw new KeyNotFoundException(transition.To), transition.Fade);
+                return;
+            }
+        }
+    }
+
+    bool IsOpen(Transition transition)
+    {
+        var state = Current.State.Name;
+        var leaves = transition.From is null ? transition.To != state || transition.Trigger.HasValue : transition.From == state;
+        return leaves && (!transition.AtEnd || Current.Time >= Current.Length) && (transition.When?.Invoke(animator) ?? true);
+    }
+
+    void DropCoveredRuns()
+    {
+        var covering = runs.Count - 1;
+        while (covering > 0 && runs[covering].FadedIn < 1)
+        {
+            covering--;
+        }
+
+        for (var i = 0; i < covering; i++)
+        {
+            spare.Push(runs[i]);
+        }
+
+        runs.RemoveRange(0, covering);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Knockabout.Engine;
+
+/// <summary>One run of a state: its clips, their shares, its time and how far it has faded in. Runs are reused.</summary>
+sealed class Playback(Animator animator, JointSet joints)
+{
+    const float RingSettleRate = 22;
+    const float NegligibleShare = 0.01f;
+
+    readonly List<Clip> clips = [];
+    readonly List<float> shares = [];
+    float fadeSeconds;
+    float age;
+    float speed;
+
+    public AnimationState State { get; private set; } = null!;
+
+    public float Time { get; private set; }
+
+    public float Length => clips.Count == 0 ? 0 : clips[0].Length;
+
+    public float FadedIn => age >= fadeSeconds ? 1 : age / fadeSeconds;
+
+    bool Loops => clips.Count > 0 && clips[0].Loops && Length > 0;
+
+    float ClipTime => Loops ? Time % Length : MathF.Min(Time, Length);
+
+    public void Start(AnimationState state, float fade)
+    {
+        (State, fadeSeconds, age, Time, speed) = (state, fade, 0, 0, 0);
+        clips.Clear();
+        shares.Clear();
+        if (animator.Slots[state.Name] is { } replacement)
+        {
+            clips.Add(replacement);
+        }
+        else
+        {
+            clips.AddRange(state.Clips.AsSpan());
+        }
+
+        foreach (var clip in clips)
+        {
+            joints.Bind(clip);
+            shares.Add(1);
+        }
+
+        SettleRing(1);
+    }
+
+    public void Advance(float seconds)
+    {
+        age += seconds;
+        speed = MathF.Max(0, State.Speed?.Invoke(animator) ?? 1);
+        Time += seconds * speed;
+        SettleRing(1 - MathF.Exp(-RingSettleRate * seconds));
+    }
+
+    /// <summary>Adds the cues that playback has passed since the given time.</summary>
+    public void CollectCues(float since, List<string> passed)
+    {
+        foreach (var cue in clips.Count == 0 ? [] : clips[0].Cues)
+        {
+            var next = Loops ? cue.Time + MathF.Ceiling((since - cue.Time) / Length) * Length : cue.Time;
+            if (next >= since && next < Time)
+            {
+                passed.Add(cue.Name);
+            }
+        }
+    }
+
+    /// <summary>Lays its clips over the pose and tells what they ask of the body as a whole.</summary>
+    public (Vector3 RootVelocity, float Effort) Sample(Span<JointPose> pose)
+    {
+        var (velocity, effort, total) = (Vector3.Zero, 0f, 0f);
+        var time = ClipTime;
+        for (var i = 0; i < clips.Count; i++)
+        {
+            if (shares[i] < NegligibleShare)
+            {
+                continue;
+            }
+
+            total += shares[i];
+            var (clip, weight) = (clips[i], shares[i] / total);
+            var indices = joints.Bind(clip);
+            for (var track = 0; track < indices.Length; track++)
+            {
+                pose[indices[track]].BlendTowards(clip.Tracks[track], time, weight);
+            }
+
+            velocity = Vector3.Lerp(velocity, clip.RootVelocity?.Invoke(time) ?? Vector3.Zero, weight);
+            effort = float.Lerp(effort, clip.Effort, weight);
+        }
+
+        return (Loops || Time < Length ? velocity * speed : Vector3.Zero, effort);
+    }
+
+    // The shares are eased rather than the heading, so that turning back brakes along a line instead of swinging round.
+    void SettleRing(float amount)
+    {
+        if (clips.Count < 2)
+        {
+            return;
+        }
+
+        var place = animator.Number(State.Heading) * clips.Count / 2;
+        for (var i = 0; i < clips.Count; i++)
+        {
+            var distance = MathF.Abs(MathF.IEEERemainder(place - i, clips.Count));
+            shares[i] = float.Lerp(shares[i], MathF.Max(0, 1 - distance), amount);
+        }
+    }
+}
