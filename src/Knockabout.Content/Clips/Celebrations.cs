@@ -5,9 +5,9 @@ namespace Knockabout.Content;
 /// <summary>Showing off: the greeting in the lobby and the winner's dances.</summary>
 public static class Celebrations
 {
-    static readonly Stance Proud = Standing.Hips(0, -0.04f, 0).Spine(lean: -6).Head(nod: -8).Feet(0.25f, 0, 0, splay: 18);
-    static readonly Stance Ready = Proud.Hips(0, -0.2f, -0.03f, lean: 10).Spine(lean: 6).Head().Hands(0.16f, -0.14f, 0.32f);
-    static readonly Stance ArmsUp = Proud.Head(nod: -14).Hands(0.48f, 0.54f, 0.12f);
+    private static readonly Stance Proud = Standing.Hips(0, -0.04f, 0).Spine(lean: -6).Head(nod: -8).Feet(0.25f, 0, 0, splay: 18);
+    private static readonly Stance Ready = Proud.Hips(0, -0.2f, -0.03f, lean: 10).Spine(lean: 6).Head().Hands(0.16f, -0.14f, 0.32f);
+    private static readonly Stance ArmsUp = Proud.Head(nod: -14).Hands(0.48f, 0.54f, 0.12f);
 
     public static Clip Greeting { get; } = new Choreography("greeting", Guard)
         .To(0.18f, Guard.Dipped(0.07f).Hands(0.28f, -0.06f, 0.36f))
@@ -40,11 +40,11 @@ public static class Celebrations
 
     public static Clip[] Victories { get; } = [JumpForJoy, Flex, Boogie];
 
-    static Stance Salute => Guard.Hips(0, -0.05f, 0, turn: 4).Spine(lean: -5, tilt: 8).Head(nod: -7, tilt: 6)
+    private static Stance Salute => Guard.Hips(0, -0.05f, 0, turn: 4).Spine(lean: -5, tilt: 8).Head(nod: -7, tilt: 6)
         .RightHand(0.5f, 0.5f, 0.16f).LeftHand(0.04f, -0.2f, 0.36f);
 
-    static Stance Biceps => Proud.Dipped(0.07f).Hands(0.4f, 0.26f, 0.04f, flare: -5);
+    private static Stance Biceps => Proud.Dipped(0.07f).Hands(0.4f, 0.26f, 0.04f, flare: -5);
 
-    static Stance Point => Proud.Hips(0.09f, -0.06f, 0, tilt: 8).Spine(lean: -4, tilt: 4).Head(nod: -10, turn: 18, tilt: 8)
+    private static Stance Point => Proud.Hips(0.09f, -0.06f, 0, tilt: 8).Spine(lean: -4, tilt: 4).Head(nod: -10, turn: 18, tilt: 8)
         .RightHand(0.52f, 0.5f, 0.12f).LeftHand(0.14f, -0.38f, 0.08f, flare: 70).LeftFoot(0.3f, 0.16f, 0.12f, point: 20, splay: 30);
 }

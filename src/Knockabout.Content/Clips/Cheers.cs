@@ -8,7 +8,7 @@ public static class Cheers
     /// <summary>The height of the seat that <see cref="Seated"/> sits on, above the spectator's own position.</summary>
     public const float SeatHeight = 0.38f;
 
-    static readonly Stance Sitting = Standing
+    private static readonly Stance Sitting = Standing
         .Hips(0, SeatHeight - 0.57f, 0, lean: -6).Spine(lean: 8).Hands(-0.04f, -0.36f, 0.38f).Feet(0.19f, 0.06f, 0.34f);
 
     public static Clip Wave { get; } = Sway("wave", 0.42f,
@@ -30,6 +30,6 @@ public static class Cheers
         .Rock(2, 0.26f, Sitting.Spine(lean: -4).Head(nod: -10).Hands(0.46f, 0.54f, 0.16f), Sitting.Hands(0.36f, 0.16f, 0.24f))
         .Recover(0.5f).Loop();
 
-    static Clip Sway(string name, float seconds, Stance stance) =>
+    private static Clip Sway(string name, float seconds, Stance stance) =>
         new Choreography(name, stance).To(seconds, stance.Mirrored()).Recover(seconds).Loop();
 }

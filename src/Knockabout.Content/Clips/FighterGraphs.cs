@@ -5,17 +5,17 @@ namespace Knockabout.Content;
 /// <summary>The animation controllers of everyone who has a fighter's body.</summary>
 public static class FighterGraphs
 {
-    const float SlowestJog = 0.35f;
-    const float DeadZone = 0.05f;
+    private const float SlowestJog = 0.35f;
+    private const float DeadZone = 0.05f;
 
-    static readonly AnimationParameter MovementSpeed = "MovementSpeed";
-    static readonly AnimationParameter WalkAnimationSpeed = "WalkAnimationSpeed";
-    static readonly AnimationParameter AttackSpeed = "AttackSpeed";
-    static readonly AnimationParameter StandUpIndex = "StandUpIndex";
-    static readonly AnimationParameter IsFalling = "IsFalling";
-    static readonly AnimationParameter IsDead = "IsDead";
-    static readonly AnimationParameter TwoHanded = "TwoHanded";
-    static readonly AnimationParameter CheerSpeed = "Speed";
+    private static readonly AnimationParameter MovementSpeed = "MovementSpeed";
+    private static readonly AnimationParameter WalkAnimationSpeed = "WalkAnimationSpeed";
+    private static readonly AnimationParameter AttackSpeed = "AttackSpeed";
+    private static readonly AnimationParameter StandUpIndex = "StandUpIndex";
+    private static readonly AnimationParameter IsFalling = "IsFalling";
+    private static readonly AnimationParameter IsDead = "IsDead";
+    private static readonly AnimationParameter TwoHanded = "TwoHanded";
+    private static readonly AnimationParameter CheerSpeed = "Speed";
 
     /// <summary>A fighter's body, and over it the arm that holds a weapon (both arms while "TwoHanded" is set).</summary>
     public static AnimationGraph Fighter { get; } = new(Body(), WeaponArm());
@@ -26,7 +26,7 @@ public static class FighterGraphs
 
     public static AnimationGraph SeatedFan { get; } = Spectator([Cheers.Seated], speed: null);
 
-    static AnimationLayer Body() => new(
+    private static AnimationLayer Body() => new(
         new("Idle", Footwork.Idle),
         new("Walk", Footwork.Jogs) { Heading = "Direction", Speed = JogSpeed },
         new("Attack", Punches.Cross) { Speed = animator => animator.Number(AttackSpeed) is var speed and > 0 ? speed : 1 },
@@ -58,10 +58,10 @@ public static class FighterGraphs
     };
 
     // The rules give a walk speed only to a fighter who is free to move, so walking off need not wait for the clip's end.
-    static Transition[] BackOnFoot(string state) =>
+    private static Transition[] BackOnFoot(string state) =>
         [new(state, "Walk", 0.08f) { When = Moving }, new(state, "Idle", 0.1f) { AtEnd = true }];
 
-    static AnimationLayer WeaponArm() => new(
+    private static AnimationLayer WeaponArm() => new(
         new("OneHandHold", WeaponClips.OneHandHold),
         new("TwoHandHold", WeaponClips.TwoHandHold),
         new("Free"))
@@ -75,18 +75,18 @@ public static class FighterGraphs
     };
 
     // The stands ask for "dead" and the fighter driver for "Dead".
-    static AnimationGraph Spectator(Clip[] cheers, Func<Animator, float>? speed) => new(new AnimationLayer(
+    private static AnimationGraph Spectator(Clip[] cheers, Func<Animator, float>? speed) => new(new AnimationLayer(
     [
         .. cheers.Select((clip, i) => new AnimationState($"Idle{i}", clip) { Speed = speed }),
         new("dead", Tumbles.Falling),
         new("Dead", Tumbles.Falling),
     ]));
 
-    static bool OnFoot(Animator animator) => animator.State is "Idle" or "Walk";
+    private static bool OnFoot(Animator animator) => animator.State is "Idle" or "Walk";
 
-    static bool Moving(Animator animator) => animator.Number(MovementSpeed) > DeadZone;
+    private static bool Moving(Animator animator) => animator.Number(MovementSpeed) > DeadZone;
 
     // Two keys held at once ask for more than the walk speed; a diagonal must be no faster than a straight line.
-    static float JogSpeed(Animator animator) =>
+    private static float JogSpeed(Animator animator) =>
         MathF.Min(MathF.Max(animator.Number(MovementSpeed), SlowestJog), animator.Number(WalkAnimationSpeed));
 }

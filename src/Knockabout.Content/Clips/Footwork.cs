@@ -6,11 +6,11 @@ public static class Footwork
     /// <summary>Metres a second at a walk speed of 1.</summary>
     public const float Speed = 3.6f;
 
-    const int Directions = 16;
-    const float Cycle = 0.46f;
-    const float GroundShare = 0.34f;
-    const float StepHeight = 0.2f;
-    const float TrackWidth = 0.17f;
+    private const int Directions = 16;
+    private const float Cycle = 0.46f;
+    private const float GroundShare = 0.34f;
+    private const float StepHeight = 0.2f;
+    private const float TrackWidth = 0.17f;
 
     public static Clip Idle { get; } = new Choreography("idle", Stance.Guard)
         .To(0.32f, Bob(sway: 1)).To(0.32f, Stance.Guard).To(0.32f, Bob(sway: -1)).Recover(0.32f)
@@ -19,11 +19,11 @@ public static class Footwork
     /// <summary>Forward first, then round by the right.</summary>
     public static Clip[] Jogs { get; } = [.. Enumerable.Range(0, Directions).Select(i => Jog(360f * i / Directions))];
 
-    static Stance Bob(float sway) => Stance.Guard
+    private static Stance Bob(float sway) => Stance.Guard
         .Hips(0.025f * sway, -0.135f, 0, lean: 5, turn: 14).Spine(lean: 6, twist: 2 + 3 * sway, tilt: 2 * sway)
         .Head(nod: -2, tilt: -2 * sway).LeftHand(-0.02f, 0, 0.38f + 0.03f * sway).RightHand(-0.1f, -0.03f, 0.46f - 0.03f * sway);
 
-    static Clip Jog(float heading)
+    private static Clip Jog(float heading)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(heading));
         var way = new Vector3(sin, 0, cos);
@@ -32,13 +32,13 @@ public static class Footwork
     }
 
     // The hips turn into the way of travel, or away from it when backing off, so that the legs never have to cross.
-    static float HipTurn(float heading)
+    private static float HipTurn(float heading)
     {
         var signed = MathF.IEEERemainder(heading, 360);
         return 0.62f * (MathF.Abs(signed) < 100 ? signed : MathF.IEEERemainder(signed, 180));
     }
 
-    static Stance Stride(Vector3 way, float turn, float phase)
+    private static Stance Stride(Vector3 way, float turn, float phase)
     {
         var swing = MathF.Cos(MathF.Tau * (phase + 0.05f));
         var sway = MathF.Cos(MathF.Tau * (phase - GroundShare / 2));
@@ -56,7 +56,7 @@ public static class Footwork
     }
 
     /// <summary>On the ground a foot goes back exactly as fast as the body goes on; it leaves and lands at that speed too.</summary>
-    static (Vector3 At, float Point) Step(Vector3 way, float turn, float side, float phase)
+    private static (Vector3 At, float Point) Step(Vector3 way, float turn, float side, float phase)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
         var home = side * TrackWidth * new Vector3(cos, 0, -sin);

@@ -5,14 +5,14 @@ namespace Knockabout.Content;
 /// <summary>Blows with the boots, and one with the head. The legs are short, so every kick flies at its target.</summary>
 public static class Kicks
 {
-    static readonly Stance Crouch = Guard
+    private static readonly Stance Crouch = Guard
         .Hips(0, -0.2f, 0, lean: 12, turn: 14).Spine(lean: 8, twist: 10).Hands(0.2f, -0.3f, 0.1f);
 
-    static readonly Stance Chamber = Guard
+    private static readonly Stance Chamber = Guard
         .Hips(0, -0.03f, 0, lean: -10).Spine(lean: 8).Hands(0.3f, 0, 0.16f)
         .LeftFoot(0.14f, 0, -0.06f, point: 20).RightFoot(0.14f, 0.42f, 0.2f, point: -10);
 
-    static readonly Stance Thrust = Chamber
+    private static readonly Stance Thrust = Chamber
         .Hips(0, -0.02f, 0.24f, lean: -34, turn: -18).Spine(lean: 10, twist: 14).Head(nod: -4)
         .LeftHand(0.34f, 0.1f, 0.2f).RightHand(0.45f, -0.2f, -0.3f)
         .LeftFoot(0.14f, 0.12f, 0.1f, point: 35).RightFoot(0.04f, 0.72f, 0.92f, point: -60, splay: -6);
@@ -57,14 +57,14 @@ public static class Kicks
         .Settle(0.13f, Thrust.RightFoot(0.02f, 0.6f, 0.85f, point: -45).LeftFoot(0.18f, 0.04f, 0.05f, point: 25).Advanced(0.72f))
         .Recover(0.23f).Once(effort: 1);
 
-    static Stance Whip => Thrust.Hips(0, -0.02f, 0.22f, lean: -28, turn: -30, tilt: 18).Hands(0.5f, 0.05f, -0.05f)
+    private static Stance Whip => Thrust.Hips(0, -0.02f, 0.22f, lean: -28, turn: -30, tilt: 18).Hands(0.5f, 0.05f, -0.05f)
         .RightFoot(0.05f, 0.72f, 0.92f, point: -25, splay: -20);
 
-    static Stance Tuck => Chamber.Hips(0, 0, 0.05f, lean: -30).Spine(lean: 18).Hands(0.4f, 0.15f, 0.1f).Feet(0.16f, 0.48f, 0.3f, point: -25);
+    private static Stance Tuck => Chamber.Hips(0, 0, 0.05f, lean: -30).Spine(lean: 18).Hands(0.4f, 0.15f, 0.1f).Feet(0.16f, 0.48f, 0.3f, point: -25);
 
-    static Stance Plank => Tuck.Hips(0, 0, 0.26f, lean: -66).Spine(lean: 20).Head(nod: -22).Hands(0.6f, 0.1f, -0.2f)
+    private static Stance Plank => Tuck.Hips(0, 0, 0.26f, lean: -66).Spine(lean: 20).Head(nod: -22).Hands(0.6f, 0.1f, -0.2f)
         .Feet(0.15f, 0.66f, 0.92f, point: -70);
 
-    static Stance Butt => Guard.Hips(0, -0.16f, 0.1f, lean: 34).Spine(lean: 24).Head(nod: 66).Hands(0.35f, -0.1f, -0.5f)
+    private static Stance Butt => Guard.Hips(0, -0.16f, 0.1f, lean: 34).Spine(lean: 24).Head(nod: 66).Hands(0.35f, -0.1f, -0.5f)
         .LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 40);
 }

@@ -6,13 +6,13 @@ namespace Knockabout.Content;
 public static class Punches
 {
     /// <summary>Weight thrown onto the left foot, behind the right fist.</summary>
-    static readonly Stance Lunge = Guard
+    private static readonly Stance Lunge = Guard
         .Hips(0, -0.13f, 0.08f, lean: 10, turn: -18).Spine(lean: 8, twist: -30).Head(nod: 4, turn: -8)
         .LeftHand(0.12f, -0.1f, 0.32f).RightHand(-0.24f, 0.28f, 0.64f, flare: 60)
         .LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 35);
 
     /// <summary>Coiled back over the right foot.</summary>
-    static readonly Stance Coil = Guard
+    private static readonly Stance Coil = Guard
         .Hips(0.04f, -0.14f, -0.07f, turn: 28).Spine(lean: -4, twist: 30).Head(turn: 12)
         .LeftHand(-0.05f, -0.08f, 0.34f).RightHand(0.3f, 0.12f, -0.14f, flare: 50);
 
@@ -67,16 +67,16 @@ public static class Punches
         .Drive(0.14f, Lunge.Dipped(0.14f).RightHand(-0.1f, -0.4f, 0.5f).Advanced(1.35f))
         .Recover(0.25f).Once(effort: 1);
 
-    static Stance JabOut => Lunge.Hips(0, -0.12f, 0.08f, lean: 8, turn: 26).Spine(lean: 6, twist: 24).Head(nod: 3, turn: 10)
+    private static Stance JabOut => Lunge.Hips(0, -0.12f, 0.08f, lean: 8, turn: 26).Spine(lean: 6, twist: 24).Head(nod: 3, turn: 10)
         .LeftHand(-0.22f, 0.3f, 0.64f, flare: 60).RightHand(0.04f, -0.02f, 0.36f).RightFoot(0.22f, 0, -0.26f, point: 20, splay: 30);
 
-    static Stance Ram => Lunge.Hips(0, -0.1f, 0.1f, lean: 20).Spine(lean: 8).Head(nod: 10).Hands(-0.15f, 0.3f, 0.66f, flare: 60);
+    private static Stance Ram => Lunge.Hips(0, -0.1f, 0.1f, lean: 20).Spine(lean: 8).Head(nod: 10).Hands(-0.15f, 0.3f, 0.66f, flare: 60);
 
-    static Stance Flight => Lunge.Hips(0, -0.04f, 0.08f, lean: 26, turn: -20).Spine(lean: 4, twist: -32).Head(nod: 6, turn: -12)
+    private static Stance Flight => Lunge.Hips(0, -0.04f, 0.08f, lean: 26, turn: -20).Spine(lean: 4, twist: -32).Head(nod: 6, turn: -12)
         .RightHand(-0.22f, 0.16f, 0.68f, flare: 60).LeftHand(0.3f, -0.2f, -0.25f)
         .LeftFoot(0.16f, 0.3f, 0.16f, point: 40).RightFoot(0.16f, 0.25f, -0.4f, point: 80);
 
-    static Clip Hook(string name, Func<Stance, Stance> sided) => new Choreography(name, Guard)
+    private static Clip Hook(string name, Func<Stance, Stance> sided) => new Choreography(name, Guard)
         .Settle(0.15f, sided(Coil.RightHand(0.54f, 0.14f, -0.16f, flare: 70).Advanced(0.05f)))
         .Drive(0.08f, sided(Lunge.Hips(0, -0.12f, 0.06f, lean: 8).Spine(lean: 6, twist: -8)
             .RightHand(0.3f, 0.26f, 0.54f, flare: 80).Advanced(0.38f)))

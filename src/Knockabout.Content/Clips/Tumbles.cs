@@ -5,19 +5,19 @@ namespace Knockabout.Content;
 /// <summary>Going down and getting up. A stand-up starts lying with the chest over the fighter's own position.</summary>
 public static class Tumbles
 {
-    static readonly Stance Splayed = Standing
+    private static readonly Stance Splayed = Standing
         .Hips(0, 0, 0, lean: -8).Spine(lean: -12).Head(nod: -30)
         .LeftHand(0.55f, 0.42f, 0.12f).RightHand(0.64f, 0.1f, 0.25f)
         .LeftFoot(0.38f, 0.3f, 0.36f, point: -20, splay: 25).RightFoot(0.4f, 0.12f, -0.06f, point: 25, splay: 25);
 
-    static readonly Stance OnBack = Standing
+    private static readonly Stance OnBack = Standing
         .Hips(0, -0.54f, 0.4f, lean: -82).Head(nod: -62).Hands(0.55f, -0.12f, 0.3f).Feet(0.24f, 0.04f, 1, point: -60, splay: 15);
 
-    static readonly Stance OnFront = Standing
+    private static readonly Stance OnFront = Standing
         .Hips(0, -0.53f, -0.4f, lean: 84).Spine(lean: -6).Head(nod: 62).Hands(0.4f, -0.12f, 0.25f, flare: 60)
         .Feet(0.2f, 0.1f, -1, point: 95);
 
-    static readonly Stance Squat = Guard.Hips(0, -0.33f, -0.06f, lean: 24, turn: 8).Spine(lean: 16).Head(nod: 14).Hands(0.2f, -0.25f, 0.42f);
+    private static readonly Stance Squat = Guard.Hips(0, -0.33f, -0.06f, lean: 24, turn: 8).Spine(lean: 16).Head(nod: 14).Hands(0.2f, -0.25f, 0.42f);
 
     /// <summary>Flailing. A limp ragdoll keeps just enough of it to fly spread-eagled.</summary>
     public static Clip Falling { get; } = new Choreography("falling", Splayed).To(0.22f, Splayed.Mirrored()).Recover(0.22f).Loop();

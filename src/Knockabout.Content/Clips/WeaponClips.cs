@@ -5,13 +5,13 @@ namespace Knockabout.Content;
 /// <summary>Holding and swinging a weapon, which stands out of the right fist along the hand's +z, where the thumb is.</summary>
 public static class WeaponClips
 {
-    static readonly Bone[] RightArm = [Bone.UpperArmRight, Bone.LowerArmRight, Bone.HandRight];
-    static readonly Bone[] BothArms = [Bone.UpperArmLeft, Bone.LowerArmLeft, Bone.HandLeft, .. RightArm];
+    private static readonly Bone[] RightArm = [Bone.UpperArmRight, Bone.LowerArmRight, Bone.HandRight];
+    private static readonly Bone[] BothArms = [Bone.UpperArmLeft, Bone.LowerArmLeft, Bone.HandLeft, .. RightArm];
 
-    static readonly Stance OneHanded = Guard.RightHand(0.26f, -0.24f, 0.42f, flare: 5, cock: -25);
-    static readonly Stance TwoHanded = Guard.RightHand(-0.06f, -0.14f, 0.54f, flare: 0, cock: -25).LeftHand(-0.5f, -0.36f, 0.34f);
+    private static readonly Stance OneHanded = Guard.RightHand(0.26f, -0.24f, 0.42f, flare: 5, cock: -25);
+    private static readonly Stance TwoHanded = Guard.RightHand(-0.06f, -0.14f, 0.54f, flare: 0, cock: -25).LeftHand(-0.5f, -0.36f, 0.34f);
 
-    static readonly Stance Stride = Guard
+    private static readonly Stance Stride = Guard
         .Hips(0, -0.14f, 0.08f, lean: 10, turn: -12).LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 35);
 
     public static Clip OneHandHold { get; } = new Choreography("oneHandHold", OneHanded).Hold(0.1f).Loop(only: RightArm);
@@ -43,8 +43,8 @@ public static class WeaponClips
         .Settle(0.26f, Whirl.Dipped(0.08f).Spun(-720).Advanced(1.15f))
         .Recover(0.16f).Once(effort: 1);
 
-    static Stance Sweep => Guard.Hips(0, -0.14f, 0, lean: 6, turn: 6).Spine(lean: 4)
+    private static Stance Sweep => Guard.Hips(0, -0.14f, 0, lean: 6, turn: 6).Spine(lean: 4)
         .RightHand(-0.28f, 0.06f, 0.64f, flare: -70, cock: -44).LeftHand(-0.4f, -0.06f, 0.4f);
 
-    static Stance Whirl => Guard.RightHand(0.62f, 0.04f, 0.36f, flare: 80, cock: -44).LeftHand(0.6f, 0, -0.1f);
+    private static Stance Whirl => Guard.RightHand(0.62f, 0.04f, 0.36f, flare: 80, cock: -44).LeftHand(0.6f, 0, -0.1f);
 }

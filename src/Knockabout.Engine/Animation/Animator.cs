@@ -3,8 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>Plays an <see cref="AnimationGraph"/> on the nodes below it, or for the ragdoll that reads its pose.</summary>
 public sealed class Animator : Component
 {
-    AnimationGraph? graph;
-    Performance? performance;
+    private AnimationGraph? graph;
+    [Transient] private Performance? performance;
 
     /// <summary>Raised with a cue's name when playback passes it.</summary>
     public event Action<string>? Cued;
@@ -43,10 +43,9 @@ public sealed class Animator : Component
     /// <summary>The joints as of the last advance, numbered by <see cref="JointIndex"/>.</summary>
     internal ReadOnlySpan<JointPose> Pose => Live.Pose;
 
-    // Made on first use, so that a template carries none of it into its copies.
-    Performance Live => performance ??= new(new JointSet(Driven ? null : Node));
+    private Performance Live => performance ??= new(new JointSet(Driven ? null : Node));
 
-    List<LayerPlayer> Layers
+    private List<LayerPlayer> Layers
     {
         get
         {
@@ -154,7 +153,7 @@ public sealed class Animator : Component
         }
     }
 
-    sealed class Performance(JointSet joints)
+    private sealed class Performance(JointSet joints)
     {
         public JointSet Joints => joints;
 

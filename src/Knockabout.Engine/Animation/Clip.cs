@@ -1,14 +1,14 @@
 namespace Knockabout.Engine;
 
 /// <summary>One piece of animation. Joints that it has no track for are left to the layers below it.</summary>
-public sealed class Clip(string name, float length, params Track[] tracks) : Asset
+public sealed class Clip : Asset
 {
-    public string Name { get; } = name;
+    public Clip(string name, float length, params Track[] tracks) => (Name, Length, Tracks) = (name, length, tracks);
 
     /// <summary>Seconds at normal speed.</summary>
-    public float Length { get; } = length;
+    public float Length { get; }
 
-    public IReadOnlyList<Track> Tracks { get; } = tracks;
+    public IReadOnlyList<Track> Tracks { get; }
 
     public bool Loops { get; init; }
 

@@ -3,7 +3,7 @@ namespace Knockabout.Engine;
 /// <summary>One animator's replacements for its graph's clips, by state name. They apply when the state next starts.</summary>
 public sealed class ClipSlots
 {
-    readonly Dictionary<string, Clip?> clips = [];
+    private readonly Dictionary<string, Clip?> clips = [];
 
     public Clip? this[string state]
     {

@@ -4,11 +4,11 @@ namespace Knockabout.Engine;
 
 /// <summary>The joints that one animator has moved so far, numbered as they are first met.</summary>
 /// <param name="root">The node below which joints are nodes; none when something else reads the pose.</param>
-sealed class JointSet(Node? root)
+internal sealed class JointSet(Node? root)
 {
-    readonly List<Joint> joints = [];
-    readonly List<JointPose> rest = [];
-    readonly Dictionary<Clip, int[]> bindings = [];
+    private readonly List<Joint> joints = [];
+    private readonly List<JointPose> rest = [];
+    private readonly Dictionary<Clip, int[]> bindings = [];
 
     public ReadOnlySpan<JointPose> Rest => CollectionsMarshal.AsSpan(rest);
 
@@ -53,11 +53,11 @@ sealed class JointSet(Node? root)
     }
 
     /// <summary>Writes only what a track has moved, so that code may go on placing a node that a clip scales.</summary>
-    sealed class Joint(string name, Node? node)
+    private sealed class Joint(string name, Node? node)
     {
-        bool moves;
-        bool turns;
-        bool scales;
+        private bool moves;
+        private bool turns;
+        private bool scales;
 
         public string Name => name;
 

@@ -1,12 +1,12 @@
 namespace Knockabout.Engine;
 
 /// <summary>Runs one layer's state machine. Its runs lie oldest first, each fading in over those before it.</summary>
-sealed class LayerPlayer
+internal sealed class LayerPlayer
 {
-    readonly Animator animator;
-    readonly JointSet joints;
-    readonly List<Playback> runs = [];
-    readonly Stack<Playback> spare = [];
+    private readonly Animator animator;
+    private readonly JointSet joints;
+    private readonly List<Playback> runs = [];
+    private readonly Stack<Playback> spare = [];
 
     public LayerPlayer(AnimationLayer layer, Animator animator, JointSet joints)
     {
@@ -65,7 +65,7 @@ sealed class LayerPlayer
         return (velocity, effort);
     }
 
-    static void Blend(Span<JointPose> pose, ReadOnlySpan<JointPose> towards, float weight)
+    private static void Blend(Span<JointPose> pose, ReadOnlySpan<JointPose> towards, float weight)
     {
         for (var i = 0; i < pose.Length; i++)
         {
@@ -73,7 +73,7 @@ sealed class LayerPlayer
         }
     }
 
-    void TakeOpenTransition()
+    private void TakeOpenTransition()
     {
         foreach (var transition in Layer.Transitions)
         {
@@ -85,14 +85,14 @@ sealed class LayerPlayer
         }
     }
 
-    bool IsOpen(Transition transition)
+    private bool IsOpen(Transition transition)
     {
         var state = Current.State.Name;
         var leaves = transition.From is null ? transition.To != state || transition.Trigger.HasValue : transition.From == state;
         return leaves && (!transition.AtEnd || Current.Time >= Current.Length) && (transition.When?.Invoke(animator) ?? true);
     }
 
-    void DropCoveredRuns()
+    private void DropCoveredRuns()
     {
         var covering = runs.Count - 1;
         while (covering > 0 && runs[covering].FadedIn < 1)

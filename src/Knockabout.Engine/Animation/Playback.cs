@@ -1,16 +1,16 @@
 namespace Knockabout.Engine;
 
 /// <summary>One run of a state: its clips, their shares, its time and how far it has faded in. Runs are reused.</summary>
-sealed class Playback(Animator animator, JointSet joints)
+internal sealed class Playback(Animator animator, JointSet joints)
 {
-    const float RingSettleRate = 22;
-    const float NegligibleShare = 0.01f;
+    private const float RingSettleRate = 22;
+    private const float NegligibleShare = 0.01f;
 
-    readonly List<Clip> clips = [];
-    readonly List<float> shares = [];
-    float fadeSeconds;
-    float age;
-    float speed;
+    private readonly List<Clip> clips = [];
+    private readonly List<float> shares = [];
+    private float fadeSeconds;
+    private float age;
+    private float speed;
 
     public AnimationState State { get; private set; } = null!;
 
@@ -20,9 +20,9 @@ sealed class Playback(Animator animator, JointSet joints)
 
     public float FadedIn => age >= fadeSeconds ? 1 : age / fadeSeconds;
 
-    bool Loops => clips.Count > 0 && clips[0].Loops && Length > 0;
+    private bool Loops => clips.Count > 0 && clips[0].Loops && Length > 0;
 
-    float ClipTime => Loops ? Time % Length : MathF.Min(Time, Length);
+    private float ClipTime => Loops ? Time % Length : MathF.Min(Time, Length);
 
     public void Start(AnimationState state, float fade)
     {
@@ -96,7 +96,7 @@ sealed class Playback(Animator animator, JointSet joints)
     }
 
     // The shares are eased rather than the heading, so that turning back brakes along a line instead of swinging round.
-    void SettleRing(float amount)
+    private void SettleRing(float amount)
     {
         if (clips.Count < 2)
         {

@@ -1,11 +1,11 @@
 namespace Knockabout.Content;
 
 /// <summary>Turns a stance that changes with time into a clip's tracks. The IK is solved once, on first use.</summary>
-sealed class BakedStances(float length, Func<float, Stance> stanceAt)
+internal sealed class BakedStances(float length, Func<float, Stance> stanceAt)
 {
-    const float FramesPerSecond = 60;
+    private const float FramesPerSecond = 60;
 
-    SolvedStance[]? frames;
+    private SolvedStance[]? frames;
 
     /// <summary>Tracks for the given bones, or for the whole body when none are given.</summary>
     public Track[] Tracks(params Bone[] only) =>
@@ -17,19 +17,19 @@ sealed class BakedStances(float length, Func<float, Stance> stanceAt)
         }),
     ];
 
-    Vector3 HipPosition(float time)
+    private Vector3 HipPosition(float time)
     {
         var (before, after, t) = Around(time);
         return Vector3.Lerp(before.HipPosition, after.HipPosition, t);
     }
 
-    Quaternion Rotation(int bone, float time)
+    private Quaternion Rotation(int bone, float time)
     {
         var (before, after, t) = Around(time);
         return Quaternion.Lerp(before.Rotations[bone], after.Rotations[bone], t);
     }
 
-    (SolvedStance Before, SolvedStance After, float T) Around(float time)
+    private (SolvedStance Before, SolvedStance After, float T) Around(float time)
     {
         var all = frames ??= Bake();
         var place = time / length * (all.Length - 1);
@@ -37,7 +37,7 @@ sealed class BakedStances(float length, Func<float, Stance> stanceAt)
         return (all[index], all[index + 1], place - index);
     }
 
-    SolvedStance[] Bake()
+    private SolvedStance[] Bake()
     {
         var steps = (int)MathF.Ceiling(length * FramesPerSecond);
         return [.. Enumerable.Range(0, steps + 1).Select(i => new SolvedStance(stanceAt(length * i / steps)))];

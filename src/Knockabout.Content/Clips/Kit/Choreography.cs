@@ -3,12 +3,12 @@ namespace Knockabout.Content;
 /// <summary>Writes a fighter's clip as a row of stances, each with the seconds it takes to get there.</summary>
 public sealed class Choreography(string name, Stance start)
 {
-    const float VelocityWindow = 0.01f;
+    private const float VelocityWindow = 0.01f;
 
-    readonly List<(float Time, Stance Stance, Func<float, float> Pace)> keys = [(0, start, t => t)];
-    readonly List<ClipCue> cues = [];
+    private readonly List<(float Time, Stance Stance, Func<float, float> Pace)> keys = [(0, start, t => t)];
+    private readonly List<ClipCue> cues = [];
 
-    float Length => keys[^1].Time;
+    private float Length => keys[^1].Time;
 
     /// <summary>Sets off and arrives gently.</summary>
     public Choreography To(float seconds, Stance stance) => Add(seconds, stance, t => t * t * (3 - 2 * t));
@@ -50,7 +50,7 @@ public sealed class Choreography(string name, Stance start)
     /// <summary>A clip that repeats, moving only the given bones if any are given.</summary>
     public Clip Loop(float effort = 0, params Bone[] only) => Build(loops: true, effort, only);
 
-    Clip Build(bool loops, float effort, Bone[] only) => new(name, Length, new BakedStances(Length, StanceAt).Tracks(only))
+    private Clip Build(bool loops, float effort, Bone[] only) => new(name, Length, new BakedStances(Length, StanceAt).Tracks(only))
     {
         Loops = loops,
         Effort = effort,
@@ -58,29 +58,29 @@ public sealed class Choreography(string name, Stance start)
         RootVelocity = keys.Exists(key => key.Stance.Travel != 0) ? VelocityAt : null,
     };
 
-    Choreography Add(float seconds, Stance stance, Func<float, float> pace)
+    private Choreography Add(float seconds, Stance stance, Func<float, float> pace)
     {
         keys.Add((Length + seconds, stance, pace));
         return this;
     }
 
-    Stance StanceAt(float time)
+    private Stance StanceAt(float time)
     {
         var (from, to, t) = Around(time);
         return Stance.Between(from, to, t);
     }
 
     // Looks back, because the pose is always sampled at the end of the step that this velocity has to cover.
-    Vector3 VelocityAt(float time) =>
+    private Vector3 VelocityAt(float time) =>
         Vector3.UnitZ * (TravelAt(time) - TravelAt(time - 2 * VelocityWindow)) / (2 * VelocityWindow);
 
-    float TravelAt(float time)
+    private float TravelAt(float time)
     {
         var (from, to, t) = Around(time);
         return float.Lerp(from.Travel, to.Travel, t);
     }
 
-    (Stance From, Stance To, float T) Around(float time)
+    private (Stance From, Stance To, float T) Around(float time)
     {
         var next = 1;
         while (next < keys.Count - 1 && keys[next].Time < time)

@@ -5,7 +5,7 @@ namespace Knockabout.Content;
 /// <param name="Splay">Degrees by which the toes turn outwards.</param>
 public readonly record struct FootPlace(Vector3 At, float Point, float Splay)
 {
-    const float HighestStep = 0.11f;
+    private const float HighestStep = 0.11f;
 
     /// <summary>A foot that changes its place on the ground steps there; one that does not stays planted.</summary>
     /// <param name="travel">How far the fighter itself advances from the one to the other.</param>

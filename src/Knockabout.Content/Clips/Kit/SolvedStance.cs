@@ -1,14 +1,14 @@
 namespace Knockabout.Content;
 
 /// <summary>A stance worked out as a rotation for each joint, with two-bone IK for the arms and legs.</summary>
-sealed class SolvedStance
+internal sealed class SolvedStance
 {
-    const float ToeLength = 0.26f;
-    const float HeelLength = 0.12f;
-    const float ShortestReach = 0.42f;
+    private const float ToeLength = 0.26f;
+    private const float HeelLength = 0.12f;
+    private const float ShortestReach = 0.42f;
 
-    readonly Quaternion[] turned = new Quaternion[FighterBones.Count];
-    readonly Vector3[] joints = new Vector3[FighterBones.Count];
+    private readonly Quaternion[] turned = new Quaternion[FighterBones.Count];
+    private readonly Vector3[] joints = new Vector3[FighterBones.Count];
 
     public SolvedStance(Stance stance)
     {
@@ -18,12 +18,12 @@ sealed class SolvedStance
         SolveLeg(Bone.UpperLegLeft, -1, stance.LeftBoot);
         SolveLeg(Bone.UpperLegRight, 1, stance.RightBoot);
 
-        var spin = Turn(new(0, stance.Spin, 0));
+        var spin = Quaternion.Euler(new(0, stance.Spin, 0));
         HipPosition = Vector3.Transform(joints[0], spin) + stance.Lift * Vector3.UnitY;
         for (var i = 0; i < FighterBones.Count; i++)
         {
             var parent = FighterBones.All[i].Parent;
-            Rotations[i] = Quaternion.Normalize((parent < 0 ? spin : Quaternion.Conjugate(turned[parent])) * turned[i]);
+            Rotations[i] = Quaternion.Normalize((parent < 0 ? spin : turned[parent].Inverted) * turned[i]);
         }
     }
 
@@ -32,28 +32,17 @@ sealed class SolvedStance
     /// <summary>Each joint's turn from the rest pose, relative to its parent.</summary>
     public Quaternion[] Rotations { get; } = new Quaternion[FighterBones.Count];
 
-    static Quaternion Turn(Vector3 degrees)
+    private void SolveTrunk(Stance stance)
     {
-        var radians = Vector3.DegreesToRadians(degrees);
-        return Quaternion.CreateFromYawPitchRoll(radians.Y, radians.X, radians.Z);
-    }
-
-    static Quaternion About(Vector3 axis, float degrees) => Quaternion.CreateFromAxisAngle(axis, float.DegreesToRadians(degrees));
-
-    static Quaternion Frame(Vector3 along, Vector3 hinge) =>
-        Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, along, hinge));
-
-    void SolveTrunk(Stance stance)
-    {
-        var hip = Turn(stance.HipAngles);
+        var hip = Quaternion.Euler(stance.HipAngles);
         joints[0] = FighterBones.Of(Bone.Hip).Joint + stance.HipShift;
         turned[0] = hip;
-        Place(Bone.Stomach, hip * Turn(stance.SpineAngles / 2));
-        Place(Bone.Chest, hip * Turn(stance.SpineAngles));
-        Place(Bone.Head, Turn(stance.HeadAngles));
+        Place(Bone.Stomach, hip * Quaternion.Euler(stance.SpineAngles / 2));
+        Place(Bone.Chest, hip * Quaternion.Euler(stance.SpineAngles));
+        Place(Bone.Head, Quaternion.Euler(stance.HeadAngles));
     }
 
-    void SolveArm(Bone upper, float side, HandPlace hand)
+    private void SolveArm(Bone upper, float side, HandPlace hand)
     {
         var reach = hand.Reach with { X = side * hand.Reach.X };
         var direction = Vector3.Normalize(reach);
@@ -61,45 +50,45 @@ sealed class SolvedStance
         // The elbow hangs down from a neutral reach and is carried along from there, which never flips it.
         var chest = turned[(int)Bone.Chest];
         var neutral = Vector3.Transform(Vector3.Normalize(new(side * 0.5f, -0.2f, 0.85f)), chest);
-        var carry = Quaternion.Normalize(new(Vector3.Cross(neutral, direction), 1 + Vector3.Dot(neutral, direction)));
-        var elbow = Vector3.Transform(-Vector3.UnitY, About(direction, side * hand.Flare) * carry * chest);
+        var carry = Quaternion.Between(neutral, direction);
+        var elbow = Vector3.Transform(-Vector3.UnitY, Quaternion.Around(direction, side * hand.Flare) * carry * chest);
 
         var hinge = -side * Vector3.UnitY;
         var forearm = Vector3.Distance(FighterBones.Of(upper + 1).Joint, FighterBones.Of(upper + 2).Centre);
-        Bend(upper, Frame(side * Vector3.UnitX, hinge), reach, elbow, FighterBones.ArmSegment, forearm);
-        Place(upper + 2, turned[(int)upper + 1] * About(hinge, hand.Cock));
+        Bend(upper, Quaternion.LookAlong(side * Vector3.UnitX, hinge), reach, elbow, FighterBones.ArmSegment, forearm);
+        Place(upper + 2, turned[(int)upper + 1] * Quaternion.Around(hinge, hand.Cock));
     }
 
-    void SolveLeg(Bone upper, float side, FootPlace foot)
+    private void SolveLeg(Bone upper, float side, FootPlace foot)
     {
         // A pointed or flexed foot rests on its toe or heel, which raises the ankle.
         var pitch = float.DegreesToRadians(foot.Point);
         var clearance = FighterBones.AnkleHeight * (MathF.Cos(pitch) - 1) + MathF.Max(ToeLength * MathF.Sin(pitch), -HeelLength * MathF.Sin(pitch));
         var ankle = new Vector3(side * foot.At.X, FighterBones.AnkleHeight + MathF.Max(foot.At.Y, clearance), foot.At.Z);
 
-        var sole = Turn(new(foot.Point, side * foot.Splay, 0));
+        var sole = Quaternion.Euler(new(foot.Point, side * foot.Splay, 0));
         var reach = ankle - JointOf(upper);
         var across = Vector3.Transform(Vector3.UnitX, turned[0]) + Vector3.Transform(Vector3.UnitX, sole);
-        var rest = Frame(-Vector3.UnitY, Vector3.UnitX);
+        var rest = Quaternion.LookAlong(-Vector3.UnitY, Vector3.UnitX);
         Bend(upper, rest, reach, Vector3.Cross(reach, across), FighterBones.LegSegment, FighterBones.LegSegment);
         Place(upper + 2, sole);
     }
 
     /// <summary>Folds a limb so that it ends at the reach, as near as it can, with its middle joint towards the pole.</summary>
-    void Bend(Bone upper, Quaternion restFrame, Vector3 reach, Vector3 pole, float first, float second)
+    private void Bend(Bone upper, Quaternion restFrame, Vector3 reach, Vector3 pole, float first, float second)
     {
         var direction = Vector3.Normalize(reach);
         var length = Math.Clamp(reach.Length(), (first + second) * ShortestReach, (first + second) * 0.995f);
         var hinge = Vector3.Normalize(Vector3.Cross(pole, direction));
         var along = (length * length + first * first - second * second) / (2 * length);
         var middle = direction * along + Vector3.Cross(direction, hinge) * MathF.Sqrt(first * first - along * along);
-        Place(upper, Frame(middle, hinge) * Quaternion.Conjugate(restFrame));
-        Place(upper + 1, Frame(direction * length - middle, hinge) * Quaternion.Conjugate(restFrame));
+        Place(upper, Quaternion.LookAlong(middle, hinge) * restFrame.Inverted);
+        Place(upper + 1, Quaternion.LookAlong(direction * length - middle, hinge) * restFrame.Inverted);
     }
 
-    void Place(Bone bone, Quaternion rotation) => (joints[(int)bone], turned[(int)bone]) = (JointOf(bone), rotation);
+    private void Place(Bone bone, Quaternion rotation) => (joints[(int)bone], turned[(int)bone]) = (JointOf(bone), rotation);
 
-    Vector3 JointOf(Bone bone)
+    private Vector3 JointOf(Bone bone)
     {
         var plan = FighterBones.Of(bone);
         return joints[plan.Parent] + Vector3.Transform(plan.Joint - FighterBones.All[plan.Parent].Joint, turned[plan.Parent]);

@@ -14,7 +14,7 @@ public static class FighterBones
     public const float LegSegment = 0.30f;
     public const float AnkleHeight = 0.12f;
 
-    static readonly Vector3 Up = Vector3.UnitY;
+    private static readonly Vector3 Up = Vector3.UnitY;
 
     public static IReadOnlyList<BonePlan> All { get; } =
     [
@@ -27,7 +27,7 @@ public static class FighterBones
 
     public static BonePlan Of(Bone bone) => All[(int)bone];
 
-    static BonePlan[] Trunk() =>
+    private static BonePlan[] Trunk() =>
     [
         new("hip", -1, Joint: new(0, 0.77f, 0), Centre: new(0, 0.77f, 0))
         {
@@ -50,7 +50,7 @@ public static class FighterBones
         },
     ];
 
-    static BonePlan[] Arm(string suffix, float side, Bone upper)
+    private static BonePlan[] Arm(string suffix, float side, Bone upper)
     {
         var outward = new Vector3(side, 0, 0);
         int[] trunk = [(int)Bone.Hip, (int)Bone.Stomach, (int)Bone.Chest, (int)Bone.Head];
@@ -75,7 +75,7 @@ public static class FighterBones
         ];
     }
 
-    static BonePlan[] Leg(string suffix, float side, Bone upper, int[] obstacles)
+    private static BonePlan[] Leg(string suffix, float side, Bone upper, int[] obstacles)
     {
         Vector3 At(float y, float z = 0) => new(side * 0.15f, y, z);
         return
