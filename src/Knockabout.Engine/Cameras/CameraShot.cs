@@ -1,0 +1,54 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// One way of looking at the world. The running shot with the highest priority drives the real camera. A
+/// <see cref="CameraMount"/> on the same node places it; without a target it stays where it is.
+/// </summary>
+public sealed class CameraShot : Component
+{
+    private Vector3 aimPoint;
+    private bool aiming;
+
+    public int Priority { get; set; }
+
+    public float FieldOfView { get; set; } = 33;
+
+    public Node? Follow { get; set; }
+
+    public Node? LookAt { get; set; }
+
+    /// <summary>Added to the look target's position.</summary>
+    public Vector3 AimOffset { get; set; }
+
+    /// <summary>Seconds the aim takes to catch up with its target, across and up.</summary>
+    public Vector2 AimDamping { get; set; }
+
+    /// <summary>Seconds of the blend into this shot; 0 cuts.</summary>
+    public float BlendSeconds { get; set; } = 1;
+
+    public void Watch(Node? target) => Follow = LookAt = target;
+
+    /// <summary>Forgets the lag, so that the next frame finds the shot at rest on its targets.</summary>
+    public void Snap() => aiming = false;
+
+    internal void Advance(float delta, bool damped)
+    {
+        damped &= aiming;
+        aiming = true;
+        Node.Get<CameraMount>()?.Place(this, delta, damped);
+        if (!LookAt.Exists())
+            return;
+
+        Vector3 wanted = LookAt.Position + AimOffset;
+        float across = damped ? Maths.Damp(AimDamping.X, delta) : 1;
+        float up = damped ? Maths.Damp(AimDamping.Y, delta) : 1;
+        aimPoint += (wanted - aimPoint) * new Vector3(across, up, across);
+        if (Node.Get<CameraAvoidance>() is { IsRunning: true } avoidance)
+            Node.Position = avoidance.ClearView(aimPoint, Node.Position, delta);
+        Node.LookAt(aimPoint);
+    }
+
+    protected override void OnEnable() => World.Current.Local<CameraDirector>().Add(this);
+
+    protected override void OnDisable() => World.Current.Local<CameraDirector>().Remove(this);
+}
