@@ -1,0 +1,45 @@
+namespace Knockabout.Engine;
+
+/// <summary>A control that is on or off.</summary>
+public sealed class Toggle : Control, IClickHandler
+{
+    private bool _isOn;
+
+    /// <summary>Raised for changes by the player and by code.</summary>
+    public event Action<bool>? Changed;
+
+    /// <summary>Switched on while the toggle is.</summary>
+    public Node? OnMark { get; set; }
+
+    /// <summary>Switched on while the toggle is off.</summary>
+    public Node? OffMark { get; set; }
+
+    public bool IsOn
+    {
+        get => _isOn;
+        set
+        {
+            if (_isOn == value)
+                return;
+            SetSilently(value);
+            Changed?.Invoke(value);
+        }
+    }
+
+    public void SetSilently(bool isOn)
+    {
+        _isOn = isOn;
+        OnMark?.Active = isOn;
+        OffMark?.Active = !isOn;
+    }
+
+    public void ClearListeners() => Changed = null;
+
+    protected override void OnWake() => SetSilently(_isOn);
+
+    void IClickHandler.OnClick(Pointer pointer)
+    {
+        if (IsUsable)
+            IsOn = !IsOn;
+    }
+}

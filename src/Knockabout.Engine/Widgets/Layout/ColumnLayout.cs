@@ -1,0 +1,4 @@
+namespace Knockabout.Engine;
+
+/// <summary>Lines its children up from top to bottom.</summary>
+public sealed class ColumnLayout() : LineLayout(axis: 1);

@@ -1,0 +1,67 @@
+namespace Knockabout.Engine;
+
+/// <summary>Gives the keyboard to the text field being edited, or else to the buttons that have a key.</summary>
+internal sealed class KeyRouter
+{
+    private const float RepeatDelay = 0.4f;
+    private const float RepeatInterval = 0.05f;
+
+    private static readonly Key[] Keys = Enum.GetValues<Key>();
+
+    private readonly Button?[] _held = new Button?[Keys.Length];
+    private readonly Pointer _pointer = new();
+    private float _nextRepeat;
+
+    public void Route(WidgetSystem widgets)
+    {
+        foreach (var key in Keys)
+        {
+            if (_held[(int)key] is { } button && !Input.IsHeld(key))
+                Release(key, button);
+            else if (Input.WasPressed(key))
+                Press(key, widgets.BuildScene());
+        }
+
+        // The field lets go a frame late, or the Escape that ends the typing would also close the window.
+        Input.Feed.KeysCaptured = widgets.Editing != null;
+        if (widgets.Editing is { } field)
+            Type(field, Input.Feed);
+    }
+
+    private void Press(Key key, WidgetScene scene)
+    {
+        for (var i = scene.Targets.Count - 1; i >= 0; i--)
+        {
+            var widget = scene.Targets[i].Widget;
+            if (widget.Node.Get<Button>() is not { } button || button.Key != key || !button.IsUsable || !scene.Reaches(widget))
+                continue;
+            _held[(int)key] = button;
+            ((IPressHandler)button).OnPress(_pointer);
+            return;
+        }
+    }
+
+    private void Release(Key key, Button button)
+    {
+        _held[(int)key] = null;
+        if (!button.IsHeld)
+            return;
+        ((IPressHandler)button).OnRelease(_pointer);
+        ((IClickHandler)button).OnClick(_pointer);
+    }
+
+    private void Type(TextField field, InputFeed feed)
+    {
+        field.Type(feed.TypedText);
+        var first = feed.WasPressed(Key.Backspace);
+        if (first || (feed.IsHeld(Key.Backspace) && Clock.UnscaledTime >= _nextRepeat))
+        {
+            _nextRepeat = Clock.UnscaledTime + (first ? RepeatDelay : RepeatInterval);
+            field.Type("\b");
+        }
+        if (feed.WasPressed(Key.Enter))
+            field.Type("\n");
+        if (feed.WasPressed(Key.Escape))
+            field.Type("\e");
+    }
+}

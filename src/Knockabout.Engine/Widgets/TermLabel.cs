@@ -1,0 +1,33 @@
+namespace Knockabout.Engine;
+
+/// <summary>Keeps its node's label showing a term in the current language.</summary>
+public sealed class TermLabel : Component
+{
+    public event Action? Translated;
+
+    public string Term
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Translate();
+        }
+    } = "";
+
+    protected override void OnEnable()
+    {
+        Terms.LanguageChanged += Translate;
+        Translate();
+    }
+
+    protected override void OnDisable() => Terms.LanguageChanged -= Translate;
+
+    private void Translate()
+    {
+        if (Term != "" && Node.Get<Label>() is { } label)
+            label.Text = Terms.Translate(Term);
+        Translated?.Invoke();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Knockabout.Engine;
+
+/// <summary>Lays the canvases out before each picture, and hands pointer and keys to the widgets before each update.</summary>
+public sealed class WidgetSystem : WorldSystem
+{
+    private readonly List<Canvas> _canvases = [];
+    private readonly WidgetScene _scene = new();
+    private readonly PointerRouter _pointer = new();
+    private readonly KeyRouter _keys = new();
+
+    public static WidgetSystem Current => World.Current.Local<WidgetSystem>();
+
+    /// <summary>The control under the mouse.</summary>
+    public Control? Hovered { get; private set; }
+
+    /// <summary>The text field that has the keyboard.</summary>
+    public TextField? Editing { get; internal set; }
+
+    internal IReadOnlyList<Canvas> Canvases => _canvases;
+
+    protected internal override int Order => 100;
+
+    /// <summary>Everything to draw now, back to front. The list is reused.</summary>
+    public List<WidgetItem> CollectItems()
+    {
+        var scene = BuildScene();
+        Hovered = scene.Hit(Input.Pointer)?.Node.FindAbove<Control>();
+        return scene.Items;
+    }
+
+    internal void Add(Canvas canvas) => _canvases.Add(canvas);
+
+    internal void Remove(Canvas canvas) => _canvases.Remove(canvas);
+
+    internal WidgetScene BuildScene()
+    {
+        _scene.Build(_canvases);
+        return _scene;
+    }
+
+    protected internal override void BeginFrame()
+    {
+        _pointer.Route(this);
+        _keys.Route(this);
+    }
+
+    protected internal override void BeforeDraw()
+    {
+        foreach (var canvas in _canvases)
+            canvas.LayOut();
+    }
+}
