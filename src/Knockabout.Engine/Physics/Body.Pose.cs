@@ -14,7 +14,7 @@ public sealed partial class Body
     private int shownVersion;
 
     /// <summary>Where a kinematic body is to be after the next step.</summary>
-    private Pose target;
+    [Transient] private Destination target;
 
     /// <summary>The target came from <see cref="MoveTo"/> or <see cref="TurnTo"/>, not from the node.</summary>
     private bool hasOrder;
@@ -35,7 +35,7 @@ public sealed partial class Body
                 return Pose.Of(Node);
 
             FollowNode();
-            return IsKinematic ? target : LibraryPose;
+            return IsKinematic ? target.Pose : LibraryPose;
         }
     }
 
@@ -67,17 +67,16 @@ public sealed partial class Body
         if (!IsKinematic || !isSteering)
             return;
 
-        // Something held would trail its holder by a step, so it aims for where the holder is about to be.
-        var aim = target;
-        if (!hasOrder && bodyAbove is { IsFree: true } holder)
-            aim = holder.Rigid.PoseAfter(dt).Apply(target.RelativeTo(holder.Rigid.CurrentPose()));
-
-        if (Rigid.IsLeap(AtCenter(aim)))
+        if (Rigid.IsLeap(AtCenter(target.Pose)))
         {
-            Rigid.Place(AtCenter(aim));
-            current = aim;
+            current = target.Pose;
+            Rigid.Place(AtCenter(current));
         }
 
+        // Something held would trail its holder by a step, so it aims for where the holder is about to be.
+        var aim = !hasOrder && bodyAbove is { IsFree: true } holder
+            ? holder.Rigid.PoseAfter(dt).Apply(target.Pose.RelativeTo(holder.Rigid.CurrentPose()))
+            : target.NextFrom(LibraryPose);
         isSteering = Rigid.SteerTo(AtCenter(aim), dt) || bodyAbove is { IsFree: true };
     }
 
@@ -92,9 +91,10 @@ public sealed partial class Body
     internal void FinishStep()
     {
         previous = current;
-        current = IsKinematic ? target : LibraryPose;
         leadsNode = hasOrder || !IsKinematic;
-        hasOrder = false;
+        hasOrder = hasOrder && target.IsPaced;
+        if (leadsNode)
+            current = hasOrder || !IsKinematic ? LibraryPose : target.Pose;
     }
 
     /// <summary>Puts the node part of the way through the last step. The body above goes first, as it drags this node along.</summary>
@@ -130,7 +130,7 @@ public sealed partial class Body
         if (physics is null)
             Node.SetPose(pose.Position, pose.Rotation);
         else if (IsKinematic)
-            (target, hasOrder, isSteering) = (pose, true, true);
+            (target, hasOrder, isSteering) = (new Destination(pose), true, true);
         else
             Rigid.Place(AtCenter(pose));
     }
@@ -149,12 +149,17 @@ public sealed partial class Body
         shown = pose;
         if (!IsKinematic)
             JumpTo(pose, moved, turned);
-        else if (hasOrder)
-            return;
-        else if (enteredAtStep == physics!.Steps)
+        else if (!hasOrder || leadsNode)
+            GlideTo(pose);
+    }
+
+    private void GlideTo(Pose pose)
+    {
+        // Before its first step, a move is still part of putting it in place.
+        if (enteredAtStep == physics!.Steps)
             PlaceAt(pose);
         else
-            (target, current, leadsNode, isSteering) = (pose, pose, false, true);
+            (target, current, hasOrder, leadsNode, isSteering) = (new Destination(pose), pose, false, false, true);
     }
 
     /// <summary>Takes over only the half that was written, so that turning a walker every frame does not hold it back.</summary>
@@ -168,7 +173,8 @@ public sealed partial class Body
 
     private void PlaceAt(Pose pose)
     {
-        previous = current = shown = target = pose;
+        previous = current = shown = pose;
+        target = new Destination(pose);
         (shownVersion, hasOrder, leadsNode, isSteering) = (Node.PoseVersion, false, !IsKinematic, true);
         Rigid.Place(AtCenter(pose));
     }

@@ -109,6 +109,8 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         Drain(ReshapedBodies, static body => body.Rebalance());
     }
 
+    protected internal override void BeginFrame() => Sync();
+
     protected internal override void BeginStep() => Show(1);
 
     protected internal override void Step()

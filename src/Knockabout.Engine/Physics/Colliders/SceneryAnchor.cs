@@ -7,14 +7,14 @@ internal sealed class SceneryAnchor
 {
     private readonly PhysicsWorld physics;
     private readonly long createdAtStep;
-    private Pose target;
+    private Destination target;
     private bool isMoving;
 
     public SceneryAnchor(PhysicsWorld physics, Pose pose)
     {
         this.physics = physics;
         createdAtStep = physics.Steps;
-        target = pose;
+        target = new Destination(pose);
         Rigid = physics.CreateRigid(pose, MotionType.Static);
     }
 
@@ -22,10 +22,10 @@ internal sealed class SceneryAnchor
 
     public void Follow(Pose pose)
     {
-        if (pose.IsNear(target))
+        if (pose.IsNear(target.Pose))
             return;
 
-        target = pose;
+        target = new Destination(pose);
         if (physics.Steps == createdAtStep || Rigid.IsLeap(pose))
         {
             Rigid.Place(pose);
@@ -39,7 +39,7 @@ internal sealed class SceneryAnchor
     }
 
     /// <summary>Sets the velocity for the coming step; false once it has arrived.</summary>
-    public bool Steer(float dt) => isMoving = Rigid.SteerTo(target, dt);
+    public bool Steer(float dt) => isMoving = Rigid.SteerTo(target.NextFrom(Rigid.CurrentPose()), dt);
 
     public void Remove()
     {

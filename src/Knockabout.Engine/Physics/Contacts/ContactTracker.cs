@@ -4,14 +4,13 @@ using Jitter2.Dynamics;
 namespace Knockabout.Engine;
 
 /// <summary>Turns the library's events, which come per shape and in no fixed order, into ordered events per collider pair.</summary>
-internal sealed class ContactTracker
+internal sealed class ContactTracker(PhysicsWorld physics)
 {
-    private readonly PhysicsWorld physics;
+    private const float SlowestBounce = 1;
+
     private readonly Dictionary<ulong, Collider> collidersByShape = [];
     private readonly List<Change> changes = new(256);
     private readonly List<Arbiter> dropped = [];
-
-    public ContactTracker(PhysicsWorld physics) => this.physics = physics;
 
     public void Remember(ulong shapeId, Collider collider) => collidersByShape[shapeId] = collider;
 
@@ -106,7 +105,15 @@ internal sealed class ContactTracker
         Vector3 point = arbiter.Body1.Position + data.Contact0.RelativePosition1;
         var (one, two) = pair.First.Rigid == arbiter.Body1 ? (pair.First, pair.Second) : (pair.Second, pair.First);
         var contact = new Contact(two, one, point, data.Contact0.Normal, one.VelocityAt(point) - two.VelocityAt(point));
+        Rebound(ref data, Vector3.Dot(contact.RelativeVelocity, contact.Normal));
         changes.Add(new Change(pair, true, data.Key.Key1 + data.Key.Key2, two == pair.First ? contact : contact.Mirrored));
+    }
+
+    /// <summary>The library has already set the speed of the rebound, from its bodies, which know nothing of materials.</summary>
+    private static void Rebound(ref ContactData data, float approach)
+    {
+        if (data.Restitution > 0 && approach > SlowestBounce)
+            data.Contact0.Bias = data.Contact1.Bias = data.Contact2.Bias = data.Contact3.Bias = data.Restitution * approach;
     }
 
     private ColliderPair PairOf(Arbiter arbiter)
