@@ -41,7 +41,18 @@ public sealed class Animator : Component
     public string? State => Layers.Count == 0 ? null : Layers[0].Current.State.Name;
 
     /// <summary>The joints as of the last advance, numbered by <see cref="JointIndex"/>.</summary>
-    internal ReadOnlySpan<JointPose> Pose => Live.Pose;
+    internal ReadOnlySpan<JointPose> Pose
+    {
+        get
+        {
+            if (Live.Pose.Length != Live.Joints.Rest.Length)
+            {
+                Sample();
+            }
+
+            return Live.Pose;
+        }
+    }
 
     private Performance Live => performance ??= new(new JointSet(Driven ? null : Node));
 
@@ -132,8 +143,7 @@ public sealed class Animator : Component
         }
     }
 
-    /// <summary>Works out the pose without letting time pass.</summary>
-    internal void Sample()
+    private void Sample()
     {
         var layers = Layers;
         var rest = Live.Joints.Rest;

@@ -137,7 +137,7 @@ public sealed partial class Body
 
     private void FollowNode()
     {
-        if (Node.PoseVersion == shownVersion)
+        if ((IgnoresNode && !IsKinematic) || Node.PoseVersion == shownVersion)
             return;
 
         shownVersion = Node.PoseVersion;

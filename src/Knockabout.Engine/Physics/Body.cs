@@ -51,6 +51,12 @@ public sealed partial class Body : Component
     /// <summary>For the group's own use: which of its members this is.</summary>
     public int IndexInGroup { get; set; }
 
+    /// <summary>Slides on everything whatever its materials say; a <see cref="Motor"/> grips the ground by other means.</summary>
+    internal bool IsFrictionless { get; set; }
+
+    /// <summary>While dynamic it is not dragged along by its node, as a bone must not be when the fighter above it turns.</summary>
+    internal bool IgnoresNode { get; set; }
+
     public bool IsKinematic
     {
         get;

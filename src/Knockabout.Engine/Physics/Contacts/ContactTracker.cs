@@ -127,7 +127,8 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         var a = pair.First.Material ?? PhysicsMaterial.Standard;
         var b = pair.Second.Material ?? PhysicsMaterial.Standard;
         ref var data = ref arbiter.Handle.Data;
-        data.Friction = MathF.Min(a.Friction, b.Friction);
+        var slides = pair.First.Body is { IsFrictionless: true } || pair.Second.Body is { IsFrictionless: true };
+        data.Friction = slides ? 0 : MathF.Min(a.Friction, b.Friction);
         data.Restitution = MathF.Max(a.Bounce, b.Bounce);
     }
 

@@ -4,7 +4,7 @@ namespace Knockabout.Engine;
 /// <param name="Parent">Index of the bone it hangs from, which comes earlier in the list; -1 for the hip.</param>
 /// <param name="Joint">Where it pivots on its parent.</param>
 /// <param name="Centre">The middle of its shape, where its node stands.</param>
-public sealed record BonePlan(string Name, int Parent, Vector3 Joint, Vector3 Centre)
+public sealed record BonePlan(string Name, int Parent, Vector3 Joint, Vector3 Centre) : IShared
 {
     /// <summary>The shape's full extents. Equal sides make a ball and one longer side a capsule, unless it is a box.</summary>
     public required Vector3 Size { get; init; }

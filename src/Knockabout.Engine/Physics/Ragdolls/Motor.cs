@@ -1,0 +1,114 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Walks an upright body, whose node is at its feet, by its animator's root motion. It keeps its place on slopes and on
+/// moving ground, and grips as well as its collider's and the ground's materials allow. The game turns the node itself.
+/// </summary>
+public sealed class Motor : Component
+{
+    private const float Traction = 75;
+    private const float SteepestGround = 50;
+    private const float ProbeRadius = 0.3f;
+    private const float ProbeStart = 0.6f;
+    private const float ProbeBelowFeet = 0.12f;
+    private const float StickSpeed = 1.5f;
+    private const float FurthestDrop = 1.8f;
+
+    private static readonly LayerMask Footholds = LayerMask.Of(Layers.Default, Layers.Prop);
+
+    [Transient] private Body body = null!;
+    [Transient] private Collider collider = null!;
+    [Transient] private Animator animator = null!;
+    [Transient] private RagdollBlender? ragdoll;
+    private Vector3? carried;
+    private Vector3 ordered;
+    private bool isDown;
+
+    /// <summary>What it stands on, if anything.</summary>
+    [field: Transient]
+    public Collider? Ground { get; private set; }
+
+    /// <summary>How fast it can be expected to move in the coming step, allowing for whatever held it up in the last.</summary>
+    internal Vector3 Velocity { get; private set; }
+
+    /// <summary>
+    /// For an arena that moves its riders itself: call it in each fixed step. It stands in for the ground's own velocity
+    /// in that step, so nobody is carried twice.
+    /// </summary>
+    public void Carry(Vector3 groundVelocity) => carried = groundVelocity;
+
+    protected override void OnWake()
+    {
+        (body, collider, animator) = (Node.Require<Body>(), Node.Require<Collider>(), Node.Require<Animator>());
+        ragdoll = Node.Get<RagdollBlender>();
+        body.IsFrictionless = true;
+    }
+
+    protected override void OnEnable() => Physics.Current.BeforeStep += Drive;
+
+    protected override void OnDisable() => Physics.Current.BeforeStep -= Drive;
+
+    private void Drive(float dt)
+    {
+        FollowRagdoll();
+        var shortfall = Ground is null ? Vector3.Zero : ordered - body.Velocity;
+        Ground = null;
+        if (isDown)
+            body.Velocity = Vector3.Zero;
+        else if (!body.IsKinematic && FindFoothold() is { } foothold)
+            Walk(foothold, dt);
+
+        ordered = body.Velocity;
+        Velocity = ordered - shortfall.Limited(ordered.Length());
+        carried = null;
+    }
+
+    // While the ragdoll lies limp the game drags this body after it, and an unseen post there would be in everyone's way.
+    private void FollowRagdoll()
+    {
+        if (isDown == ragdoll is { IsLimp: true })
+            return;
+
+        isDown = !isDown;
+        (collider.IsTrigger, body.HasGravity) = (isDown, !isDown);
+        if (!isDown && Physics.CastRay(body.Position, Vector3.Down, FurthestDrop, Footholds, out var floor))
+            body.Teleport(floor.Point, body.Rotation);
+    }
+
+    private CastHit? FindFoothold()
+    {
+        var reach = ProbeStart - ProbeRadius + ProbeBelowFeet;
+        return Physics.CastSphere(body.Position + Vector3.Up * ProbeStart, ProbeRadius, Vector3.Down, reach, Footholds, out var hit)
+            && hit.Normal.AngleTo(Vector3.Up) < SteepestGround ? hit : null;
+    }
+
+    private void Walk(CastHit foothold, float dt)
+    {
+        var up = foothold.Normal;
+        var groundVelocity = carried ?? foothold.Collider.CarryVelocity(body.Position, dt);
+        var relative = body.Velocity - groundVelocity;
+        var rising = Vector3.Dot(relative, up);
+        if (rising > StickSpeed)
+            return;
+
+        Ground = foothold.Collider;
+        var stride = animator is { RootMotion: true, Enabled: true } ? body.Rotation * animator.RootVelocity : Vector3.Zero;
+        var wanted = stride.OnPlane(up).Normalized * stride.Length();
+
+        // Gravity's pull along the slope is still to come in this step, so the feet brace against it beforehand.
+        var slide = Physics.Current.Gravity.OnPlane(up) * dt;
+        var push = (wanted - relative.OnPlane(up) - slide * 0.625f).Limited(Traction * Grip(Ground) * dt);
+        body.Velocity += push - up * MathF.Max(0, rising);
+
+        if (Ground.CarrySpin != 0)
+            body.TurnTo(Quaternion.CreateFromAxisAngle(Vector3.Up, Ground.CarrySpin * dt) * body.Rotation);
+    }
+
+    /// <summary>1 on ordinary ground, and falling off fast enough that ice feels like ice.</summary>
+    private float Grip(Collider ground)
+    {
+        var standard = PhysicsMaterial.Standard;
+        var share = MathF.Min((collider.Material ?? standard).Friction, (ground.Material ?? standard).Friction) / standard.Friction;
+        return MathF.Min(1, share * share);
+    }
+}
