@@ -16,8 +16,18 @@ public static class Screen
 
     public static float Aspect => Size.X / Size.Y;
 
+    /// <summary>Pixels at each edge that a notch or a system bar covers; none in an ordinary window.</summary>
+    public static Insets Covered
+    {
+        get => World.Current.Local<State>().Covered;
+        set => World.Current.Local<State>().Covered = value;
+    }
+
+    public static Rect SafeArea => new(new(Covered.Left, Covered.Bottom), Size - new Vector2(Covered.Right, Covered.Top));
+
     private sealed class State
     {
+        public Insets Covered;
         public Vector2 Size = new(1280, 720);
     }
 }
