@@ -1,0 +1,190 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class PointerTests : CanvasScene
+{
+    private readonly Widget holder;
+    private readonly MyButton button;
+    private int clicks;
+
+    public PointerTests()
+    {
+        holder = Canvas.AddBox("Holder");
+        button = holder.AddButton<MyButton>("Go", Theme.Gold, 200, 80).OnKey(Key.Space);
+        button.Clicked += () => clicks++;
+    }
+
+    [Theory]
+    [InlineData("nothing", true)]
+    [InlineData("picture on top", true)]
+    [InlineData("lifted over a shade", true)]
+    [InlineData("shade", false)]
+    [InlineData("locked", false)]
+    [InlineData("locked group", false)]
+    [InlineData("masked away", false)]
+    [InlineData("scaled to zero", false)]
+    public void MouseKeyAndProbeAgreeOnWhatCanBeClicked(string obstacle, bool reached)
+    {
+        if (obstacle.Contains("shade"))
+            Canvas.AddBox("Shade").Solid();
+        switch (obstacle)
+        {
+            case "picture on top": Canvas.AddImage("Picture", Theme.Shade); break;
+            case "lifted over a shade": button.Widget.SortOrder = 1; break;
+            case "locked": button.Interactable = false; break;
+            case "locked group": holder.With(new WidgetGroup { Interactable = false }); break;
+            case "masked away": holder.Sized(50, 50).With(new Mask()); button.At(Anchor.Center, 300); break;
+            case "scaled to zero": holder.Node.LocalScale = Vector3.Zero; break;
+        }
+
+        Click(button);
+        Tap(Key.Space);
+
+        Assert.Equal(reached ? 2 : 0, clicks);
+        Assert.Equal(reached, WidgetProbe.Clickable().Contains(WidgetProbe.Find("Holder/Go")!));
+    }
+
+    [Fact]
+    public void AButtonIsHeldUntilReleaseAndNotClickedFromOutside()
+    {
+        Drag(CenterOf(button), new(400, 0), release: false);
+        Assert.True(button.isPressed);
+
+        Mouse(Input.Pointer, down: false);
+        Assert.False(button.isPressed);
+        Assert.Equal(0, clicks);
+    }
+
+    [Fact]
+    public void AListScrollsByDragWheelAndCodeWithoutClickingItsButtons()
+    {
+        var list = Canvas.AddScrollRow("List", spacing: 0, padding: 0).Sized(400, 100);
+        var occlusion = list.Node.Add<ScrollOcclusion>();
+        button.Node.SetParent(list.Content.Node);
+        list.Content.AddBox("Filler").Sized(1200, 80);
+        var reported = -1f;
+        list.Scrolled += position => reported = position;
+        Frames();
+
+        Drag(CenterOf(button), new(-100, 0));
+        Frames(120);
+        Assert.Equal(0, clicks);
+        Assert.InRange(reported, 0.12f, 0.5f);
+
+        list.Position = 1;
+        occlusion.Add(button.Widget);
+        occlusion.Begin();
+        list.Content.Node.Require<RowLayout>().Enabled = list.Content.Node.Require<ContentFitter>().Enabled = false;
+        Frames();
+        Assert.Equal(1, reported, 3);
+        Assert.False(button.Node.Active);
+
+        Mouse(CenterOf(list), down: false);
+        Input.Feed.TurnWheel(30);
+        Frames(120);
+        Assert.Equal(0, reported, 3);
+        Assert.True(button.Node.Active);
+    }
+
+    [Fact]
+    public void TypingReachesTheFieldAlone()
+    {
+        var close = Canvas.AddCloseButton().At(Anchor.TopLeft, 50, -50);
+        close.Clicked += () => clicks++;
+        var field = Canvas.AddTextField("Name", 200, maxLength: 5).At(Anchor.Bottom, 0, 50);
+        List<string> ended = [];
+        field.EditEnded += ended.Add;
+
+        Click(field);
+        Input.Feed.Type("abc😀def");
+        Tap(Key.Space);
+        Tap(Key.Backspace);
+        Tap(Key.Enter);
+        Click(field);
+        Input.Feed.Type("x");
+        Tap(Key.Escape);
+        Assert.Equal(["abc", "abc"], ended);
+        Assert.Equal(0, clicks);
+
+        Tap(Key.Escape);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void ControlsFollowThePointer()
+    {
+        var stick = Canvas.AddJoystick("Stick");
+        var slider = Canvas.AddSlider("Volume", Theme.Gold, 226).At(Anchor.Top, 0, -50);
+        var dropdown = Canvas.AddDropdown("Clip", 200).At(Anchor.TopLeft, 150, -50);
+        dropdown.SetOptions(["Jab", "Hook"]);
+
+        Drag(CenterOf(slider), new(50, -200));
+        Assert.Equal(0.75f, slider.Value, 2);
+
+        Click(dropdown);
+        Click(WidgetProbe.Find("Hook")!);
+        Assert.Equal(1, dropdown.Value);
+
+        Drag(new(900, 200), new(0, 300), release: false);
+        AssertNear(Vector2.UnitY, stick.Direction);
+        stick.ResetInput();
+        Frames();
+        AssertNear(Vector2.Zero, stick.Direction);
+    }
+
+    [Fact]
+    public void APanelAnimatesWhileTimeStandsAndAShowCancelsItsHide()
+    {
+        var panel = holder.Node.Add<Panel>();
+        var hidden = 0;
+        panel.Hidden += () => hidden++;
+        Clock.Scale = 0;
+        panel.Show(instantly: true);
+        panel.Interactable = false;
+
+        panel.Hide();
+        Frames(3);
+        panel.Show();
+        Frames(60);
+        Click(button);
+        Assert.Equal((1, 0), (clicks, hidden));
+
+        panel.Hide();
+        Click(button);
+        Frames(60);
+        Assert.Equal((1, 1, false), (clicks, hidden, holder.Node.Active));
+    }
+
+    [Fact]
+    public void ABlockEndsWhenAnyBlockerComesOrGoes()
+    {
+        button.Blockable();
+        var other = Canvas.AddButton("Other", null, 10, 10).At(Anchor.Top).Blockable();
+        var unblocks = 0;
+        ButtonBlocker.OnButtonsUnblocked += () => unblocks++;
+
+        ButtonBlocker.ForceBlockAllBtns();
+        Click(button);
+        other.Node.Active = false;
+        other.Node.Active = true;
+        Click(button);
+
+        Assert.Equal((1, 1), (clicks, unblocks));
+    }
+
+    [Fact]
+    public void ADragAreaReportsMovementAndTheWheelAsAPinch()
+    {
+        var area = Canvas.AddPart("Area", new InputRectTransform()).Stretch();
+        var (moved, zoomed) = (Vector2.Zero, 0f);
+        area.OnDragging += () => moved += area.lookDelta;
+        area.OnZooming += () => zoomed += area.zoomDelta;
+
+        Drag(new(100, 100), new(200, 0), release: false);
+        AssertNear(new(180, 0), moved);
+
+        Mouse(Input.Pointer, down: false);
+        Input.Feed.TurnWheel(-1);
+        Frames(2);
+        Assert.True(zoomed > 0 && area is { isDragging: false, isZooming: false, zoomDelta: 0 });
+    }
+}
