@@ -44,7 +44,7 @@ public sealed class LayoutTests : CanvasScene
         row.Widget.RebuildLayout();
         AssertNear(new(530, 360), CenterOf(boxes[3]));
 
-        row.Enabled = false;
+        row.Enabled = row.Node.Require<ContentFitter>().Enabled = false;
         row.Spacing = 50;
         Frames();
         AssertNear(new(530, 360), CenterOf(boxes[3]));
