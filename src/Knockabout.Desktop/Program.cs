@@ -1,0 +1,41 @@
+using System.Diagnostics;
+using Knockabout.Content;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Plays the game in a window until that is closed.</summary>
+internal static class Program
+{
+    private const int FramesPerSecond = 60;
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            Play(LaunchOptions.Parse(arguments));
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static void Play(LaunchOptions options)
+    {
+        using var window = new GameWindow();
+        using var game = new KnockaboutGame(options);
+        window.LimitFrameRate(FramesPerSecond);
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.CloseRequested && !App.Current.QuitRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            window.ReadInput();
+            game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.Draw();
+            lastFrame = now;
+        }
+    }
+}

@@ -1,0 +1,131 @@
+using System.Runtime.InteropServices;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Turns a draw list into sorted strokes: culls it, picks each mesh's detail and uploads what the strokes need.</summary>
+internal sealed class FramePlanner
+{
+    private const int TriangleBudget = 345_000;
+
+    // Sizes are a mesh's radius as a share of the view's height.
+    private const float AlwaysCoarseBelow = 0.006f;
+    private const float CoarseOutlineBelow = 0.06f;
+    private const float NeverCoarseAbove = 1;
+
+    private readonly GeometryPool _pool = new();
+    private readonly RibbonStore _ribbons = new();
+    private readonly ItemTable _table = new();
+    private readonly List<Sighting> _sightings = [];
+    private readonly List<Stroke> _strokes = [];
+
+    public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
+
+    public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, bool hasSky)
+    {
+        _pool.BeginFrame(list.Items);
+        _strokes.Clear();
+        Cull(list, view, sun);
+
+        // A crowded frame gives up detail from its smallest meshes upwards.
+        var coarseBelow = AlwaysCoarseBelow;
+        while (coarseBelow < NeverCoarseAbove && CountTriangles(list, coarseBelow) > TriangleBudget)
+            coarseBelow *= 2;
+
+        foreach (var sighting in _sightings)
+            AddStrokes(list.Items[sighting.Index], sighting, coarseBelow);
+
+        if (hasSky)
+            _strokes.Add(new Stroke { Pass = Pass.Sky });
+
+        _pool.Upload();
+        AddRibbons(list);
+        _table.Upload(_pool.SlotCount + list.Ribbons.Count);
+        _strokes.Sort();
+        return CollectionsMarshal.AsSpan(_strokes);
+    }
+
+    private void Cull(DrawList list, in Frustum view, in Frustum? sun)
+    {
+        _sightings.Clear();
+        var heightPerMetre = 2 * MathF.Tan(float.DegreesToRadians(list.Viewpoint.FieldOfView / 2));
+        for (var i = 0; i < list.Items.Count; i++)
+        {
+            var item = list.Items[i];
+            var seen = view.Touches(item.Center, item.Radius);
+            var solid = !item.IsBlended && item.Material.Shading != Shading.XRay && item.Material.Look.Accent.W < 0.3f;
+            var casts = solid && item.CastsShadow && sun?.Touches(item.Center, item.Radius) == true;
+            var distance = Vector3.Distance(item.Center, list.Viewpoint.Position);
+            var outlined = seen && solid && item.Outline is not null && item.Material.Look.Accent.W == 0;
+            if (seen || casts)
+                _sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
+        }
+    }
+
+    private int CountTriangles(DrawList list, float coarseBelow)
+    {
+        var triangles = 0;
+        foreach (var sighting in _sightings)
+        {
+            var mesh = list.Items[sighting.Index].Mesh;
+            triangles += sighting.Seen ? (sighting.Size < coarseBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
+            triangles += sighting.Outlined ? (sighting.HasCoarseOutline(coarseBelow) ? mesh.Coarse : mesh).Data.TriangleCount : 0;
+            triangles += sighting.Casts ? mesh.Coarse.Data.TriangleCount : 0;
+        }
+
+        return triangles;
+    }
+
+    private void AddStrokes(in DrawItem item, in Sighting sighting, float coarseBelow)
+    {
+        Placement? fine = null, coarse = null;
+        if (sighting.Casts)
+            _strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
+
+        if (!sighting.Seen)
+            return;
+
+        var body = sighting.Size < coarseBelow ? coarse ??= Place(item.Mesh.Coarse, item) : fine ??= Place(item.Mesh, item);
+        var haloed = sighting.Outlined && item.Outline!.IsHalo;
+        var pass = item.Material.Shading == Shading.XRay ? Pass.XRay : item.IsBlended ? Pass.Blended : haloed ? Pass.Haloed : Pass.Solid;
+
+        // Solids go near and small first, so that the depth test saves shading the floor behind them.
+        var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);
+        _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
+        if (sighting.Outlined)
+        {
+            var hull = sighting.HasCoarseOutline(coarseBelow) ? coarse ?? Place(item.Mesh.Coarse, item) : body;
+            _strokes.Add(new Stroke(haloed ? Pass.Halo : Pass.Ink, default, null, item.Outline, item.Outline!.GetHashCode(), hull));
+        }
+    }
+
+    private void AddRibbons(DrawList list)
+    {
+        _ribbons.BeginFrame(list);
+        var slot = _pool.SlotCount;
+        foreach (var ribbon in list.Ribbons)
+        {
+            _table.Set(slot, Matrix4x4.Identity, ribbon.Material, Vector4.One);
+            _strokes.Add(new Stroke { Pass = Pass.Ribbon, Shading = Shading.Unlit, At = _ribbons.Add(list, ribbon, slot++) });
+        }
+    }
+
+    private Placement Place(Mesh mesh, in DrawItem item)
+    {
+        var placement = _pool.Claim(mesh);
+        _table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint);
+        return placement;
+    }
+
+    /// <summary>Shadings that differ only in their row of the item table share a shader, and so a call.</summary>
+    private static Shading ShaderFor(Shading shading) => shading switch
+    {
+        Shading.Faded or Shading.XRay => Shading.Lit,
+        Shading.Glow => Shading.Unlit,
+        _ => shading,
+    };
+
+    private readonly record struct Sighting(int Index, bool Seen, bool Casts, bool Outlined, float Distance, float Size)
+    {
+        public bool HasCoarseOutline(float coarseBelow) => Size < MathF.Max(coarseBelow, CoarseOutlineBelow);
+    }
+}

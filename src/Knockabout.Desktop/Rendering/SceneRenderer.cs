@@ -1,0 +1,161 @@
+using System.Runtime.InteropServices;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Draws a draw list into a render target. The result's alpha says how sharp, or without a sky how covered, a pixel is.</summary>
+internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures textures)
+{
+    private const float InkPush = 0.07f;
+    private const float HaloPull = -0.3f;
+    private const float LiningShare = 0.56f;
+    private const double XRayDepth = 0.05;
+
+    private readonly FramePlanner _planner = new();
+    private readonly FrameUniforms _uniforms = new();
+    private readonly ShadowMap _shadowMap = new();
+    private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
+    private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
+    private readonly ScreenShader _sky = new(counts, "sky.frag");
+    private readonly Dictionary<(Shading, bool HasPicture, bool HasShadows), ShaderProgram> _surfaces = [];
+    private readonly List<int> _lengths = [];
+    private readonly List<nint> _starts = [];
+
+    public void Draw(DrawList list, in Shot shot)
+    {
+        var sun = Sunlight.Of(list, shot.Atmosphere, shot.Shadows);
+        var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
+        var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
+        var hasShadows = sun.ShadowStrength > 0;
+        var strokes = _planner.Plan(list, new Frustum(toClip), hasShadows ? new Frustum(toShadow) : null, shot.HasSky);
+
+        _uniforms.Upload(list, shot, sun, toClip, toShadow);
+        Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
+        Enter(Pass.Shadow);
+        if (hasShadows)
+        {
+            _shadowMap.Begin();
+            strokes = DrawUpTo(Pass.Shadow, strokes, hasShadows);
+            _shadowMap.Bind();
+        }
+
+        shot.Target.Begin();
+        DrawUpTo(Pass.XRay, strokes, hasShadows);
+        Leave();
+        shot.Target.Resolve();
+    }
+
+    private ReadOnlySpan<Stroke> DrawUpTo(Pass last, ReadOnlySpan<Stroke> strokes, bool hasShadows)
+    {
+        while (strokes.Length > 0 && strokes[0].Pass <= last)
+        {
+            var length = 1;
+            while (length < strokes.Length && strokes[length].SharesCallWith(strokes[0]))
+                length++;
+
+            DrawRun(strokes[..length], hasShadows);
+            strokes = strokes[length..];
+        }
+
+        return strokes;
+    }
+
+    private void DrawRun(ReadOnlySpan<Stroke> run, bool hasShadows)
+    {
+        var first = run[0];
+        Enter(first.Pass);
+        if (first.Pass == Pass.Sky)
+        {
+            _sky.Draw();
+        }
+        else if (first.Outline is { } outline)
+        {
+            DrawOutline(run, outline);
+        }
+        else
+        {
+            if (first.Picture is not null)
+                textures.Bind(first.Picture);
+
+            (first.Pass == Pass.Shadow ? _shadow : Surface(first.Shading, first.Picture is not null, hasShadows)).Use();
+            Submit(run);
+        }
+    }
+
+    private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
+    {
+        Gl.Switch(Gl.DepthTest, !outline.ThroughWalls);
+        _hull.Use();
+        _hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
+        _hull.Set("ink", outline.Color.ToVector());
+        Submit(run);
+        if (outline.Lining is not { } lining)
+            return;
+
+        _hull.Set("hull", new Vector4(outline.Width * LiningShare, HaloPull, 0, 0));
+        _hull.Set("ink", lining.ToVector());
+        Submit(run);
+    }
+
+    private void Submit(ReadOnlySpan<Stroke> run)
+    {
+        _lengths.Clear();
+        _starts.Clear();
+        var end = -1;
+        foreach (var stroke in run)
+        {
+            if (stroke.At.FirstIndex != end)
+            {
+                _starts.Add(stroke.At.FirstIndex * sizeof(int));
+                _lengths.Add(0);
+            }
+
+            _lengths[^1] += stroke.At.IndexCount;
+            end = stroke.At.FirstIndex + stroke.At.IndexCount;
+            counts.Triangles += stroke.At.IndexCount / 3;
+        }
+
+        _planner.StoreFor(run[0].Pass).Bind();
+        fixed (int* lengths = CollectionsMarshal.AsSpan(_lengths))
+        fixed (nint* starts = CollectionsMarshal.AsSpan(_starts))
+            Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, starts, _lengths.Count);
+
+        counts.DrawCalls++;
+    }
+
+    private ShaderProgram Surface(Shading shading, bool hasPicture, bool hasShadows)
+    {
+        if (!_surfaces.TryGetValue((shading, hasPicture, hasShadows), out var program))
+        {
+            string[] defines = [shading.ToString().ToUpperInvariant(), hasPicture ? "PICTURE" : "PLAIN", hasShadows ? "SHADOWED" : "BRIGHT"];
+            _surfaces[(shading, hasPicture, hasShadows)] = program = new ShaderProgram("mesh.vert", "surface.frag", defines);
+        }
+
+        return program;
+    }
+
+    private static void Enter(Pass pass)
+    {
+        var blended = pass is Pass.Blended or Pass.Ribbon;
+        Gl.Enable(Gl.DepthTest);
+        Gl.DepthMask((byte)(blended || pass is Pass.Halo or Pass.Sky ? 0 : 1));
+        Gl.DepthRange(0, pass == Pass.XRay ? XRayDepth : 1);
+        Gl.Switch(Gl.Blend, blended);
+        Gl.Switch(Gl.Culling, pass is not (Pass.Sky or Pass.Ribbon));
+
+        // In a left-handed world OpenGL takes outsides for back faces. Hulls show their insides, and so do shadow
+        // casters, which keeps lit surfaces from shadowing themselves.
+        Gl.CullFace(pass is Pass.Shadow or Pass.Ink or Pass.Halo ? Gl.Back : Gl.Front);
+
+        var marks = pass == Pass.Haloed;
+        Gl.Switch(Gl.StencilTest, marks || pass == Pass.Halo);
+        Gl.StencilFunc(marks ? Gl.Always : Gl.NotEqual, 1, 1);
+        Gl.StencilOp(Gl.Keep, marks ? Gl.Replace : Gl.Keep, marks ? Gl.Replace : Gl.Keep);
+    }
+
+    private static void Leave()
+    {
+        Enter(Pass.Shadow);
+        Gl.Disable(Gl.DepthTest);
+        Gl.BindVertexArray(0);
+    }
+}

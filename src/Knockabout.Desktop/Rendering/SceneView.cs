@@ -1,0 +1,99 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>The 3D half of the window: draws the world behind the widgets, and the pictures of models that they show.</summary>
+internal sealed unsafe class SceneView
+{
+    private readonly DrawList _list = new();
+    private readonly MaterialTextures _textures;
+    private readonly SceneRenderer _renderer;
+    private readonly ScreenShader _blur;
+    private readonly ScreenShader _smooth;
+    private RenderTarget? _target;
+
+    public SceneView(FrameCounts counts, MaterialTextures textures)
+    {
+        _textures = textures;
+        _renderer = new SceneRenderer(counts, textures);
+        _blur = new ScreenShader(counts, "blur.frag");
+        _smooth = new ScreenShader(counts, "smooth.frag");
+    }
+
+    /// <summary>Fills the window with what the main camera sees.</summary>
+    public void DrawWorld(Camera camera)
+    {
+        var quality = GraphicsQuality.Current;
+        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
+        _list.Gather(World.Current.Scenes.Persistent);
+        _list.Gather(World.Current.Scenes.Root);
+
+        var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
+        var target = TargetFor(quality);
+        _renderer.Draw(_list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows, focus, Clock.Time));
+        Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
+        _textures.EndFrame();
+        HandBack();
+    }
+
+    /// <summary>Premultiplied RGBA bytes, top row first. May be called in the middle of drawing widgets.</summary>
+    public byte[] Paint(ModelPicture picture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var model = picture.Model();
+        Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
+        if (picture.View is null)
+            Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+
+        var air = picture.Atmosphere?.Invoke();
+        var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
+        Gl.Disable(Gl.ScissorTest);
+        using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
+        _renderer.Draw(_list, new Shot(target, air ?? new Atmosphere(), HasSky: air is not null, Shadows: true, FocusDistance: 0, Time: 0));
+        var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
+        Gl.Switch(Gl.ScissorTest, clipped);
+        HandBack();
+        return pixels;
+
+        void Gather(Viewpoint viewpoint)
+        {
+            _list.Begin(viewpoint);
+            _list.Gather(model, picture.Outline);
+        }
+    }
+
+    private RenderTarget TargetFor(GraphicsQuality quality)
+    {
+        var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
+        var (width, height) = (Math.Max(1, (int)(Raylib.GetRenderWidth() * scale)), Math.Max(1, (int)(Raylib.GetRenderHeight() * scale)));
+        if (_target is null || (_target.Width, _target.Height, _target.IsMultisampled) != (width, height, quality.AntiAliasing))
+        {
+            _target?.Dispose();
+            _target = new RenderTarget(width, height, quality.AntiAliasing);
+        }
+
+        return _target;
+    }
+
+    private static void Present(RenderTarget target, ScreenShader? filter)
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+        Gl.Disable(Gl.Culling);
+        Gl.Use(TextureUnit.Picture, target.Texture);
+        if (filter is null)
+            Gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, width, height, Gl.ColorBit, target.Width == width ? Gl.Nearest : Gl.Linear);
+        else
+            filter.Draw();
+    }
+
+    /// <summary>Leaves OpenGL ready for flat, premultiplied drawing on the window.</summary>
+    private static void HandBack()
+    {
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Gl.Disable(Gl.Culling);
+        Gl.Enable(Gl.Blend);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Knockabout.Desktop;
+
+/// <summary>The scene's depth as the sun sees it, around the spot that the camera looks at.</summary>
+internal sealed unsafe class ShadowMap
+{
+    public const int Size = 2048;
+
+    private const float Reach = 17;
+    private const float Depth = 90;
+
+    private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _texture = Gl.CreateTexture(Size, Size, Gl.Depth16);
+
+    public ShadowMap()
+    {
+        Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
+        Gl.BindTexture(Gl.Texture2D, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _texture, 0);
+        Gl.DrawBuffer(0);
+        Gl.ReadBuffer(0);
+        Gl.CheckFramebuffer();
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+    }
+
+    /// <summary>The map keeps its size and moves by whole texels, so shadow edges stay still while the camera moves.</summary>
+    public static Matrix4x4 Projection(in Viewpoint viewpoint, Vector3 sunDirection)
+    {
+        const float Texel = 2 * Reach / Size;
+        var toGround = MathF.Max(viewpoint.Position.Y, 0) / MathF.Max(-viewpoint.Forward.Y, 0.25f);
+        var focus = viewpoint.Position + viewpoint.Forward * MathF.Min(toGround + 2, 45);
+        var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
+        var toSun = Matrix4x4.CreateLookToLeftHanded(default, sunDirection, up);
+        var center = Vector3.Round(Vector3.Transform(focus, toSun) / Texel) * Texel;
+        return toSun * Matrix4x4.CreateTranslation(-center) *
+            Matrix4x4.CreateOrthographicLeftHanded(2 * Reach, 2 * Reach, -Depth / 2, Depth / 2);
+    }
+
+    public void Begin()
+    {
+        Gl.Use(TextureUnit.Shadows, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.Viewport(0, 0, Size, Size);
+        Gl.Clear(Gl.DepthBit);
+    }
+
+    public void Bind() => Gl.Use(TextureUnit.Shadows, _texture);
+}

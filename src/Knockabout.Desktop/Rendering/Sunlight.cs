@@ -1,0 +1,27 @@
+namespace Knockabout.Desktop;
+
+/// <summary>The sun of one frame. A shadow strength of 0 means that no shadow map is drawn.</summary>
+internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float ShadowStrength)
+{
+    private static readonly Light Plain = new();
+
+    public static Sunlight Of(DrawList list, Atmosphere atmosphere, bool shadows)
+    {
+        var angles = Vector3.DegreesToRadians(Light.DaylightAngles);
+        var (sun, toWorld) = (Plain, Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z));
+        foreach (var candidate in list.Lights)
+        {
+            if (candidate.Light.Kind == LightKind.Sun && (sun == Plain || candidate.Light == atmosphere.Sun))
+                (sun, toWorld) = candidate;
+        }
+
+        return new Sunlight(Vector3.Normalize(toWorld.Z.AsVector3()), Energy(sun), shadows && sun.CastsShadows ? sun.ShadowStrength : 0);
+    }
+
+    /// <summary>Light is added up in squared colours, which is close to how real light adds.</summary>
+    public static Vector3 Energy(Light light)
+    {
+        var color = light.Color.ToVector().AsVector3();
+        return color * color * light.Intensity;
+    }
+}

@@ -1,0 +1,88 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Knockabout.Desktop;
+
+/// <summary>The native window. It shows whichever world is current, so it may outlive many games; a process has only one.</summary>
+public sealed class GameWindow : IDisposable
+{
+    private readonly SceneView _scene;
+
+    /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    public GameWindow(int width = 1280, int height = 720)
+    {
+        Display.Require();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, "Knockabout");
+        if (!Raylib.IsWindowReady())
+            throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
+
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        _scene = new SceneView(Counts, new MaterialTextures((_, w, h) => new byte[w * h * 4]));
+    }
+
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    /// <summary>Of the last frame drawn.</summary>
+    public FrameCounts Counts { get; } = new();
+
+    /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
+    public void LimitFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
+
+    /// <summary>Tells the current world the window's size and focus, and what the keys and the mouse have done.</summary>
+    public void ReadInput()
+    {
+        if (!Raylib.IsWindowMinimized())
+            Screen.Size = Size;
+
+        App.Current.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        if (App.Current.HasFocus)
+            InputReader.Feed(Input.Feed);
+    }
+
+    /// <summary>Shows the current world as it is now.</summary>
+    public void Draw()
+    {
+        Compose();
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Shows the current world and saves the frame as a PNG file.</summary>
+    public void SaveScreenshot(string path)
+    {
+        Compose();
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var pixels = RenderTarget.ReadPixels(width, height, opaque: true);
+        Raylib.EndDrawing();
+        SavePng(pixels, width, height, path);
+    }
+
+    /// <summary>Saves the picture of a model as a PNG file.</summary>
+    public void SavePicture(ModelPicture picture, string path) => SavePng(_scene.Paint(picture), picture.Width, picture.Height, path);
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private void Compose()
+    {
+        (Counts.DrawCalls, Counts.Triangles) = (0, 0);
+        Raylib.BeginDrawing();
+        if (Camera.Main is { } camera)
+            _scene.DrawWorld(camera);
+        else
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private static void SavePng(byte[] pixels, int width, int height, string path)
+    {
+        using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), pixels);
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.ToArray());
+    }
+}

@@ -1,0 +1,48 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Passes the keyboard and the mouse on to the game.</summary>
+internal static class InputReader
+{
+    private static readonly (KeyboardKey Source, Key Key)[] Keys =
+    [
+        .. Enumerable.Range(0, 26).Select(i => (KeyboardKey.A + i, Key.A + i)),
+        .. Enumerable.Range(0, 10).Select(i => (KeyboardKey.Zero + i, Key.Digit0 + i)),
+        (KeyboardKey.Left, Key.Left), (KeyboardKey.Right, Key.Right), (KeyboardKey.Up, Key.Up), (KeyboardKey.Down, Key.Down),
+        (KeyboardKey.Space, Key.Space), (KeyboardKey.Escape, Key.Escape), (KeyboardKey.Enter, Key.Enter), (KeyboardKey.Tab, Key.Tab),
+        (KeyboardKey.Backspace, Key.Backspace), (KeyboardKey.Delete, Key.Delete), (KeyboardKey.Home, Key.Home),
+        (KeyboardKey.End, Key.End), (KeyboardKey.Grave, Key.Backquote), (KeyboardKey.LeftShift, Key.Shift),
+        (KeyboardKey.LeftControl, Key.Control),
+    ];
+
+    public static void Feed(InputFeed feed)
+    {
+        // The queue holds taps that began and ended between two frames, which the key states never show.
+        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
+        {
+            foreach (var (source, key) in Keys)
+            {
+                if ((int)source == tapped)
+                    feed.SetKey(key, true);
+            }
+        }
+
+        foreach (var (source, key) in Keys)
+        {
+            // A held key repeats in a text field, as it does everywhere else on a desktop.
+            if (feed.KeysCaptured && Raylib.IsKeyPressedRepeat(source))
+                feed.SetKey(key, false);
+
+            feed.SetKey(key, Raylib.IsKeyDown(source));
+        }
+
+        for (int character; (character = Raylib.GetCharPressed()) != 0;)
+            feed.Type(char.ConvertFromUtf32(character));
+
+        var mouse = Raylib.GetMousePosition();
+        feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        feed.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
+        feed.TurnWheel(Raylib.GetMouseWheelMove());
+    }
+}
