@@ -5,6 +5,7 @@ public sealed class EventsFeature : Component
 {
     public EventsSettings settings = null!;
     public List<EventLobbyLogo> lobbyLogos = [];
+    public ParticleEmitter? snowFallFX;
     public Node? effectValentineDay;
     public Tween? fogDistanceAtLobbyTween;
     public bool freeEventLevelPlayed;

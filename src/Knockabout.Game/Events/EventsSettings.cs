@@ -17,6 +17,7 @@ public sealed class EventsSettings : Asset
     public bool halloweenColorChanging;
     public Color halloweenAmbientColor;
     public Color halloweenFogColor;
+    public Sky? halloweenSkyboxMaterial;
     public Vector2 fogRange;
 
     // Christmas.

@@ -13,6 +13,10 @@ public sealed class LevelObjectRefs : Component
     /// <summary>How long it has been active without a break.</summary>
     public float activeStateTime;
 
+    /// <summary>Receives the triggers "Activate" and "Deactivate".</summary>
+    public Animator? animator;
+    public Body? body;
+
     // Cannons.
     public Node? cannonBallSpawnPoint;
     public Node? cannonBallDestination;
@@ -25,11 +29,21 @@ public sealed class LevelObjectRefs : Component
 
     public bool activated;
 
+    public List<Collider> colliders = [];
     public Node? ballKickTrail;
 
     /// <summary>Switches on a prop that waits to be called.</summary>
     public Action<LevelObjectRefs>? OnCallToAction;
 
+    /// <summary>Weapon colliders that pass through the prop for now.</summary>
+    public List<Collider> ignoringActivationColliders = [];
     public Node? activatedByObject;
     public float lastActivationByObjectTime;
+
+    /// <summary>Picks up the catcher, body and colliders of a prop that has just been put together.</summary>
+    public void FindComponents()
+    {
+        body = Node.FindBelow<Body>();
+        colliders = [.. Node.FindAllBelow<Collider>()];
+    }
 }

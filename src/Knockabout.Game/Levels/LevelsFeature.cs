@@ -7,6 +7,8 @@ namespace Knockabout.Game;
 public sealed partial class LevelsFeature : Initable
 {
     public LevelsSettings settings = null!;
+    public Image whiteScreenImage = null!;
+    public Light mainLight = null!;
 
     public EnumLevelState state;
     public EnumLevelState prevState;
@@ -185,6 +187,8 @@ public sealed partial class LevelsFeature : Initable
     public void CallBeforeStartMortalCombatNewRound() => OnBeforeMortalCombatStartedNewRound?.Invoke();
 
     public void CallStartMortalCombatNewRound() => OnMortalCombatStartedNewRound?.Invoke();
+
+    protected override void OnWake() => whiteScreenImage.Node.Active = false;
 
     protected override void OnUpdate() => timeFromLastStateChange += Clock.Delta;
 }

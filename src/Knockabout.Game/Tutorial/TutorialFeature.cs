@@ -3,6 +3,8 @@ namespace Knockabout.Game;
 /// <summary>Which tutorial step runs now and which are done. Lobby pop-ups hold back while a step runs.</summary>
 public sealed class TutorialFeature : Component
 {
+    /// <summary>Darkens the screen around whatever a step points at.</summary>
+    public WidgetGroup? blackScreen;
     public EnumTutorialStep currentTutorial;
     public EnumTutorialStep lastCompleteStep;
     public bool isOpenHeroPathTutorialCompleted;
@@ -30,4 +32,6 @@ public sealed class TutorialFeature : Component
         lastCompleteStep = step;
         OnTutorialStepCompleted?.Invoke(step);
     }
+
+    protected override void OnWake() => blackScreen?.Node.Active = false;
 }

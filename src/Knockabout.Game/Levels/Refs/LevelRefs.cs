@@ -11,6 +11,7 @@ public sealed class LevelRefs : Component
     public Picture? previewSprite;
 
     // Rules.
+    public TypeAnimationAttackRules ruleAttack;
     public bool activateAIWithoutDelay;
     public bool customCharactersSpawn;
     public bool disableEnemySuperAttack;
@@ -25,6 +26,7 @@ public sealed class LevelRefs : Component
     public Color ambientColor;
     public Color fogColor;
     public Vector2 fogStartEnd;
+    public Sky skyboxMaterial = Sky.Day;
     public bool disableMainLight;
     public float lightIntesity;
     public float shadowStength;
@@ -45,6 +47,7 @@ public sealed class LevelRefs : Component
     // Water.
     public bool moveWater;
     public Vector4 moveWaterDirection;
+    public MeshView? waterMeshRenderer;
 
     /// <summary>On only while the arena is the lobby's backdrop.</summary>
     public List<Node> lobbyObjects = [];
@@ -57,6 +60,7 @@ public sealed class LevelRefs : Component
     // Filled when the arena is built.
     public int winsCount;
     public SpawnPointRefs[] spawnPoints = [];
+    public NavigationSurface? navigationSurface;
     public List<LevelObjectRefs> levelObjects = [];
 
     public string NameTerm => $"arena_{name}".ToLowerInvariant();
