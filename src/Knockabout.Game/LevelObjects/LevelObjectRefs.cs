@@ -28,6 +28,7 @@ public sealed class LevelObjectRefs : Component
     public Vector3 cannonBallShotPoint;
 
     public bool activated;
+    public CharacterRefs? activatedByCharacter;
 
     public List<Collider> colliders = [];
     public Node? ballKickTrail;

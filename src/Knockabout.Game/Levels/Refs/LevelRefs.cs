@@ -14,6 +14,7 @@ public sealed class LevelRefs : Component
     public TypeAnimationAttackRules ruleAttack;
     public bool activateAIWithoutDelay;
     public bool customCharactersSpawn;
+    public CharacterSelectionStrategyAsset? charactersSelectionStrategy;
     public bool disableEnemySuperAttack;
     public bool disablePlayerSuperAttack;
     public bool ignoreLevelGenerationBake;
