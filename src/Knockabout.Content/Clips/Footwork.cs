@@ -6,7 +6,7 @@ public static class Footwork
     /// <summary>Metres a second at a walk speed of 1.</summary>
     public const float Speed = 3.6f;
 
-    private const int Directions = 16;
+    private const int Directions = 24;
     private const float Cycle = 0.46f;
     private const float GroundShare = 0.34f;
     private const float StepHeight = 0.2f;
@@ -31,11 +31,14 @@ public static class Footwork
         return new Clip($"jog {heading}", Cycle, stances.Tracks()) { Loops = true, RootVelocity = _ => way * Speed };
     }
 
-    // The hips turn into the way of travel, or away from it when backing off, so that the legs never have to cross.
+    // The hips turn into the way of travel, or away from it when backing off, so that the legs hardly have to cross. They
+    // change over gradually, since a blend of two very different poses would not keep its feet on the ground.
     private static float HipTurn(float heading)
     {
         var signed = MathF.IEEERemainder(heading, 360);
-        return 0.62f * (MathF.Abs(signed) < 100 ? signed : MathF.IEEERemainder(signed, 180));
+        var off = MathF.Abs(signed);
+        var backing = Maths.Clamp01((off - 90) / 60);
+        return 0.6f * MathF.Sign(signed) * float.Lerp(MathF.Min(off, 90), MathF.Max(off, 150) - 180, backing);
     }
 
     private static Stance Stride(Vector3 way, float turn, float phase)

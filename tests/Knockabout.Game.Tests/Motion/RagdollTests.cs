@@ -1,0 +1,117 @@
+namespace Knockabout.Game.Tests;
+
+public class RagdollTests
+{
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.2f)]
+    public void A_fighter_walks_up_and_punches_and_its_rival_flies_lies_still_and_stands_up(float timeScale)
+    {
+        using var gym = new Gym(timeScale);
+        var (attacker, victim) = WalkUpAndPunch(gym);
+
+        Assert.True(victim.Blender.IsLimp, "The punch made no contact.");
+        gym.Run(3.5f);
+        Assert.InRange(Vector3.Distance(victim[Bone.Hip].Position.Flat, victim.Model.Position.Flat), 2, 6);
+        Assert.All(victim.Blender.Bones, bone => Assert.InRange(bone.Body.Position.Y, 0.07f, 0.75f));
+        Assert.All(victim.Blender.Bones, bone => Assert.InRange(bone.Body.Velocity.Length(), 0, 0.05f));
+
+        victim.StandUp();
+        gym.Run(1.3f);
+        Assert.InRange(victim.PoseError, 0, 0.08f);
+        Assert.InRange(victim.Model.Position.Y, -0.02f, 0.02f);
+        Assert.InRange(attacker.PoseError, 0, 0.08f);
+        Assert.InRange(gym.LargestJointGap, 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_same_bout_ends_with_every_bone_in_the_same_place()
+    {
+        static Vector3[] Bout()
+        {
+            using var gym = new Gym();
+            var victim = WalkUpAndPunch(gym).Victim;
+            gym.Run(2);
+            return [.. victim.Blender.Bones.Select(bone => bone.Body.Position)];
+        }
+
+        Assert.Equal(Bout(), Bout());
+    }
+
+    [Theory]
+    [InlineData(Bone.Head)]
+    [InlineData(Bone.HandLeft)]
+    public void A_huge_blow_on_one_bone_keeps_its_momentum_and_opens_no_joint(Bone struck)
+    {
+        using var gym = new Gym();
+        var fighter = gym.Add();
+        gym.Run(0.2f);
+        Vector3 Momentum() => fighter.Blender.Bones.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Body.Velocity * bone.Body.Mass);
+        var before = Momentum();
+
+        fighter.KnockOut(struck, new Vector3(0, 400, 1000));
+
+        Assert.InRange(Vector3.Distance(Momentum() - before, new Vector3(0, 400, 1000)), 0, 0.1f);
+        gym.Run(4);
+        Assert.InRange(gym.LargestJointGap, 0, 0.05f);
+    }
+
+    [Fact]
+    public void Turning_the_model_every_frame_does_not_hold_the_bones_back()
+    {
+        using var gym = new Gym();
+        var fighter = gym.Add();
+        fighter.Walk(0);
+
+        gym.Run(2, () => fighter.Model.Rotate(new Vector3(0, 1, 0)));
+
+        Assert.InRange(fighter.PoseError, 0, 0.15f);
+    }
+
+    [Fact]
+    public void A_revived_body_is_gathered_up_at_its_new_place()
+    {
+        using var gym = new Gym();
+        var fighter = gym.Add();
+        gym.Run(0.2f);
+        fighter.KnockOut(Bone.Chest, new Vector3(300, 100, 0));
+        gym.Run(2);
+
+        fighter.Blender.SwitchTo(RagdollState.VeryDead);
+        fighter.Animator.Set("IsFalling", false);
+        fighter.Model.Position = new Vector3(-8, 0, 3);
+        gym.Run(0.2f);
+        fighter.Blender.SwitchTo(RagdollState.Default);
+        gym.Run(0.3f);
+
+        Assert.InRange(Vector3.Distance(fighter[Bone.Hip].Position, new Vector3(-8, 0.67f, 3)), 0, 0.1f);
+        Assert.InRange(fighter.PoseError, 0, 0.08f);
+        Assert.InRange(gym.LargestJointGap, 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_rig_has_its_right_hand_on_the_right_and_its_chest_down_axis_out_of_the_back()
+    {
+        var rig = new FighterRig();
+        rig.TakeGuard();
+
+        Assert.True(rig[Bone.HandRight].Position.X > 0 && rig[Bone.FootLeft].Position.X < 0);
+        Assert.True(rig[Bone.Chest].Up.Z > 0.9f);
+        Assert.Same(rig.Ragdoll, rig.Model.Children[0]);
+    }
+
+    private static (Sparrer Attacker, Sparrer Victim) WalkUpAndPunch(Gym gym)
+    {
+        var (attacker, victim) = (gym.Add(), gym.Add(new Vector3(0, 0, 5), yaw: 180));
+        attacker.Walk(0);
+        gym.Run(0.95f);
+        victim.WhenTouchedBy(attacker, (touched, by) =>
+        {
+            if (by == Bone.HandRight && !victim.Blender.IsLimp)
+                victim.KnockOut(touched, new Vector3(0, 100, 340));
+        });
+        attacker.Attack(Punches.Cross);
+        gym.Run(Punches.Cross.Length);
+        return (attacker, victim);
+    }
+}
