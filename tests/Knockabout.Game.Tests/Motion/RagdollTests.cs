@@ -108,7 +108,7 @@ public class RagdollTests
         victim.WhenTouchedBy(attacker, (touched, by) =>
         {
             if (by == Bone.HandRight && !victim.Blender.IsLimp)
-                victim.KnockOut(touched, new Vector3(0, 100, 340));
+                victim.KnockOut(touched, new Vector3(0, 80, 270));
         });
         attacker.Attack(Punches.Cross);
         gym.Run(Punches.Cross.Length);
