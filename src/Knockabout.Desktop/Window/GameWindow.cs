@@ -7,6 +7,7 @@ namespace Knockabout.Desktop;
 public sealed class GameWindow : IDisposable
 {
     private readonly SceneView _scene;
+    private readonly WidgetRenderer _widgets;
 
     /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -20,7 +21,8 @@ public sealed class GameWindow : IDisposable
 
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _scene = new SceneView(Counts, new MaterialTextures((_, w, h) => new byte[w * h * 4]));
+        _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
+        _widgets = new WidgetRenderer(Counts, new ModelTextures(_scene.Paint));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -75,7 +77,7 @@ public sealed class GameWindow : IDisposable
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        Rlgl.DrawRenderBatchActive();
+        _widgets.Draw();
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)

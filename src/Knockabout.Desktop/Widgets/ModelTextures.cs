@@ -1,0 +1,37 @@
+using Raylib_cs;
+
+namespace Knockabout.Desktop;
+
+/// <summary>The pictures of models that widgets show, each rendered when first seen. The longest unseen make room for new ones.</summary>
+/// <param name="paint">Gives a picture's premultiplied RGBA bytes, top row first.</param>
+internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
+{
+    private const int PixelBudget = 10_000_000;
+
+    private readonly Dictionary<ModelPicture, (Texture2D Texture, long UsedAt)> _textures = [];
+    private long _uses;
+
+    public Texture2D Get(ModelPicture picture)
+    {
+        var texture = _textures.TryGetValue(picture, out var known) ? known.Texture : Create(picture);
+        _textures[picture] = (texture, ++_uses);
+        return texture;
+    }
+
+    private unsafe Texture2D Create(ModelPicture picture)
+    {
+        Rlgl.DrawRenderBatchActive();
+        while (_textures.Keys.Sum(kept => kept.Width * kept.Height) > PixelBudget)
+        {
+            _textures.Remove(_textures.MinBy(entry => entry.Value.UsedAt).Key, out var oldest);
+            Raylib.UnloadTexture(oldest.Texture);
+        }
+
+        Texture2D texture;
+        fixed (byte* pixels = paint(picture))
+            texture = SpriteAtlas.CreateTexture(picture.Width, picture.Height, pixels);
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        return texture;
+    }
+}

@@ -1,0 +1,131 @@
+using Raylib_cs;
+using Image = Knockabout.Engine.Image;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Draws all canvases over the frame.</summary>
+internal sealed class WidgetRenderer
+{
+    private const float LargestSprite = 640;
+    private const float WidestText = 1900;
+
+    private readonly FontLibrary _fonts = new();
+    private readonly ModelTextures _models;
+    private readonly FrameCounts _counts;
+    private SpriteCache? _cache;
+    private uint _lastTexture;
+
+    public WidgetRenderer(FrameCounts counts, ModelTextures models)
+    {
+        (_counts, _models) = (counts, models);
+        TextLayout.Measurer = _fonts;
+    }
+
+    public void Draw()
+    {
+        var cache = CacheForScreen();
+        _lastTexture = 0;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling();
+        foreach (var item in WidgetSystem.Current.CollectItems())
+        {
+            if (item.Bounds.Grown(20).Transformed(item.Transform).Overlaps(item.Clip))
+                Draw(item, cache);
+        }
+        Rlgl.SetTexture(0);
+        Raylib.EndBlendMode();
+    }
+
+    /// <summary>Sprite pixels per unit. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.</summary>
+    private static float RasterScale(in WidgetItem item) =>
+        item.CanvasScale * Math.Clamp(MathF.Ceiling(item.Transform.Y.Length() / item.CanvasScale - 0.5f), 1, 3);
+
+    private static Rect FitInside(Rect bounds, float aspect) =>
+        Rect.Around(bounds.Center, new Vector2(aspect, 1) * MathF.Min(bounds.Width / aspect, bounds.Height));
+
+    private SpriteCache CacheForScreen()
+    {
+        var side = Screen.Height > 1200 ? 4096 : 2048;
+        if (_cache?.Texture.Width == side)
+            return _cache;
+        _cache?.Dispose();
+        return _cache = new SpriteCache(_fonts, side);
+    }
+
+    private void Draw(in WidgetItem item, SpriteCache cache)
+    {
+        switch (item.Graphic)
+        {
+            case Label { Text.Length: > 0 } label:
+                DrawLabel(item, label, cache);
+                break;
+            case Image image when image.Fill <= 0 || item.Bounds.Width <= 0 || item.Bounds.Height <= 0:
+                break;
+            case Image { Picture: Plate plate } image:
+                DrawPlate(item, image, plate.Style, cache);
+                break;
+            case Image { Picture: Icon icon } image:
+                DrawIcon(item, image, icon, cache);
+                break;
+            case Image { Picture: ModelPicture model } image:
+                DrawModel(item, image, _models.Get(model));
+                break;
+        }
+    }
+
+    private void DrawLabel(in WidgetItem item, Label label, SpriteCache cache)
+    {
+        var area = label.TextBounds;
+        var scale = MathF.Min(RasterScale(item), WidestText / (area.Width + label.FittedSize));
+        var sprite = cache.Get(label.Layout, new TextLook(label.Gradient.Top, label.Gradient.Bottom, label.Edge), scale);
+        new Stamp(item, area, scale).Draw(Use(cache.Texture), sprite);
+    }
+
+    private void DrawIcon(in WidgetItem item, Image image, Icon icon, SpriteCache cache)
+    {
+        var area = FitInside(item.Bounds, icon.Aspect);
+        var scale = MathF.Min(RasterScale(item), LargestSprite / MathF.Max(area.Width, area.Height));
+        var stamp = new Stamp(item, area, scale) { Fill = image.Fill, FillKind = image.FillKind };
+        stamp.Draw(Use(cache.Texture), cache.Get(icon, Vector2.Max(stamp.Size, Vector2.One), scale));
+    }
+
+    private void DrawPlate(in WidgetItem item, Image image, PlateStyle style, SpriteCache cache)
+    {
+        var (area, fill, scale) = (item.Bounds, image.Fill, RasterScale(item));
+        if (fill < 1 && image.FillKind is FillKind.FromLeft or FillKind.FromRight && area.Width > area.Height)
+            (area, fill) = Shorten(area, fill, image.FillKind);
+
+        // Only the corners and a strip between them are rasterised. A tall plate keeps its gradient in that strip.
+        var stamp = new Stamp(item, area, scale) { Fill = fill, FillKind = image.FillKind };
+        var corner = MathF.Min(style.Radius, MathF.Min(area.Width, area.Height) / 2) + style.BorderWidth + 2;
+        var ends = Vector2.Round(new Vector2(corner + (style.Shadow || style.Gloss ? 12 : 0), corner + (style.Gloss ? 44 : style.Shadow ? 16 : 0)) * scale);
+        var pixels = Vector2.Clamp(stamp.Size, Vector2.One, 2 * ends + new Vector2(4, 96));
+        var caps = new Vector2(pixels.X < 2 * ends.X + 4 ? 0 : ends.X, pixels.Y < 2 * ends.Y + 96 ? 0 : ends.Y);
+        stamp.DrawSliced(Use(cache.Texture), cache.Get(style, pixels, scale, caps.Y), caps);
+    }
+
+    /// <summary>A bar that is partly full is drawn shorter, which keeps its end round; only a very short one is cut.</summary>
+    private static (Rect Area, float Fill) Shorten(Rect area, float fill, FillKind kind)
+    {
+        var wanted = area.Width * fill;
+        var size = new Vector2(MathF.Max(wanted, area.Height), area.Height);
+        return (kind == FillKind.FromLeft ? new Rect(area.Min, area.Min + size) : new Rect(area.Max - size, area.Max), wanted / size.X);
+    }
+
+    private void DrawModel(in WidgetItem item, Image image, Texture2D texture)
+    {
+        var whole = new Rect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
+        var area = image.Covers ? item.Bounds : FitInside(item.Bounds, whole.Width / whole.Height);
+        var shown = FitInside(whole, area.Width / area.Height);
+        var stamp = new Stamp(item, area, item.CanvasScale) { Fill = image.Fill, FillKind = image.FillKind };
+        var radius = MathF.Min(image.CornerRadius * item.CanvasScale, MathF.Min(stamp.Size.X, stamp.Size.Y) / 2);
+        stamp.Draw(Use(texture), new Rect(Vector2.Zero, stamp.Size), shown, radius);
+    }
+
+    private Texture2D Use(Texture2D texture)
+    {
+        _counts.DrawCalls += texture.Id == _lastTexture ? 0 : 1;
+        _lastTexture = texture.Id;
+        return texture;
+    }
+}
