@@ -1,0 +1,19 @@
+namespace Knockabout.Content;
+
+/// <summary>Every arena, in the order of the lobby's list. Ids are saved, so they never change.</summary>
+public static class Arenas
+{
+    /// <summary>This world's templates. The first is the tutorial's arena, and the fallback everywhere.</summary>
+    public static LevelRefs[] All => World.Current.Local<Catalogue>().Levels;
+
+    public static LevelRefs Find(string id) => Array.Find(All, arena => arena.id == id) ?? throw new ArgumentException($"No arena '{id}'.");
+
+    private sealed class Catalogue
+    {
+        public LevelRefs[] Levels { get; } =
+        [
+            SkyGarden.Build(),
+            Checkers.Build(),
+        ];
+    }
+}
