@@ -17,7 +17,7 @@ public static class GameScene
     // Installer order is handler order: a feature hears an event before those mounted after it.
     private static void MountFeatures(Node root)
     {
-        root.Mount(new Camera());
+        CameraRig.Mount(root);
     }
 
     // Initialising the levels builds the lobby, which needs all the others.

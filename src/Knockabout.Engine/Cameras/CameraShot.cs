@@ -26,10 +26,15 @@ public sealed class CameraShot : Component
     /// <summary>Seconds of the blend into this shot; 0 cuts.</summary>
     public float BlendSeconds { get; set; } = 1;
 
+    /// <summary>The shot never aims below this height.</summary>
+    public float AimFloor { get; set; } = float.NegativeInfinity;
+
+    /// <summary>What lies well beyond this distance is blurred while the shot is live; 0 keeps all sharp.</summary>
+    public float FocusDistance { get; set; }
+
     public void Watch(Node? target) => Follow = LookAt = target;
 
-    /// <summary>Forgets the lag, so that the next frame finds the shot at rest on its targets.</summary>
-    public void Snap() => aiming = false;
+    public Tween TweenFieldOfView(float end, float duration) => Node.Own(Tween.To(() => FieldOfView, value => FieldOfView = value, end, duration));
 
     internal void Advance(float delta, bool damped)
     {
@@ -40,6 +45,7 @@ public sealed class CameraShot : Component
             return;
 
         Vector3 wanted = LookAt.Position + AimOffset;
+        wanted.Y = MathF.Max(wanted.Y, AimFloor);
         float across = damped ? Maths.Damp(AimDamping.X, delta) : 1;
         float up = damped ? Maths.Damp(AimDamping.Y, delta) : 1;
         aimPoint += (wanted - aimPoint) * new Vector3(across, up, across);

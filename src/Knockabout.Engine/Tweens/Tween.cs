@@ -32,6 +32,8 @@ public abstract class Tween
 
     public bool Paused { get; set; }
 
+    public float Speed { get; set; } = 1;
+
     /// <summary>The length of one pass.</summary>
     public float Duration { get; private protected set; }
 
@@ -98,7 +100,7 @@ public abstract class Tween
     /// <summary>Ends when the tween has completed or was killed.</summary>
     public Wait Finished(CancellationToken token = default) => Wait.Until(() => !IsActive, token);
 
-    internal void Advance(float seconds) => Seek(elapsed + (Paused ? 0 : seconds));
+    internal void Advance(float seconds) => Seek(elapsed + (Paused ? 0 : seconds * Speed));
 
     internal void Seek(float time)
     {

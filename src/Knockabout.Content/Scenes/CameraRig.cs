@@ -1,0 +1,68 @@
+namespace Knockabout.Content;
+
+/// <summary>The game scene's cameras.</summary>
+internal static class CameraRig
+{
+    public static void Mount(Node root)
+    {
+        CamerasSettings settings = SettingsStore.Load<CamerasSettings>();
+        Vector3 reach = settings.cameraSettings.followOffsetForRunningCamerasMax;
+        Node rig = root.AddChild("Cameras");
+        Node track = rig.AddChild("Lobby track");
+        CameraShot shop = Shot(rig, "Shop", new FramingMount { Distance = 6.6f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.22f, 0.53f) });
+        shop.Node.LocalEulerAngles = new(9, 0, 0);
+
+        root.Mount(new CamerasFeature
+        {
+            settings = settings,
+            cameraMode = settings.cameraMode,
+            camera = rig.AddChild("Camera").Add<Camera>(),
+            lobbyCamera = Lobby(rig, track),
+            lobbyCameraTrack = track,
+            // All four stay in front of the arena, left and right in turn: a knock-out swings the view without turning the keys round.
+            runningCameras = [.. Enumerable.Range(0, 4).Select(i => Fight(rig, new FollowMount { Offset = reach * new Vector3(i % 2 * 2 - 1, 1, -1) }))],
+            orbitalRunningCamera = Fight(rig, new OrbitMount { Offset = new(0, reach.Y, -reach.Z), Damping = Vector3.One }),
+            freeLookCamera = Fight(rig, new OrbitMount { Offset = new(0, reach.Y, -reach.Z), Damping = Vector3.One }),
+            winCamera = Win(rig),
+            winCameraTarget = rig.AddChild("Winner"),
+            shopCamera = shop,
+            baseShopCameraDistance = shop.Node.Require<FramingMount>().Distance,
+            orbitalCameraInputRect = TouchArea(root),
+            postProccessingVolume = rig.Add<PostProcessVolume>(),
+            shopBlur = new PostProcessProfile(),
+        }, new FeatureInstaller<CamerasFeature>());
+    }
+
+    private static CameraShot Lobby(Node rig, Node track)
+    {
+        CameraShot shot = Shot(rig, "Lobby", new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.4f, -8)] });
+        shot.AimOffset = new(0, 0.8f, 0);
+        shot.FocusDistance = 9.5f;
+        return shot;
+    }
+
+    private static CameraShot Fight(Node rig, FollowMount mount)
+    {
+        mount.Floor = 0;
+        CameraShot shot = Shot(rig, "Fight", mount);
+        shot.AimOffset = new(0, 0.8f, 0.3f);
+        shot.AimFloor = -1.5f;
+        shot.BlendSeconds = 0.9f;
+        return shot;
+    }
+
+    private static CameraShot Win(Node rig)
+    {
+        CameraShot shot = Shot(rig, "Win", new FollowMount { Offset = new(0, 2.6f, -7.4f) });
+        shot.AimOffset = new(0, 1.1f, 0);
+        shot.FocusDistance = 9;
+        shot.BlendSeconds = 1.1f;
+        return shot;
+    }
+
+    private static CameraShot Shot(Node rig, string name, CameraMount mount) =>
+        rig.AddChild($"{name} shot").Add(mount).Node.Add(new CameraShot { Priority = -10, BlendSeconds = 0.5f });
+
+    private static InputRectTransform TouchArea(Node root) =>
+        root.Find(GameScene.Interface)!.AddChild("Camera touch area").Add(new Canvas { Order = -50 }).Node.Add<InputRectTransform>();
+}

@@ -1,0 +1,9 @@
+namespace Knockabout.Game;
+
+public enum ECameraMode
+{
+    /// <summary>A row of fight cameras, the next taking over at each knock-out.</summary>
+    OldCameras = 0,
+    OrbitalCamera = 1,
+    FreeLookCamera = 2,
+}
