@@ -8,7 +8,7 @@ internal sealed class FramePlanner
     private const int TriangleBudget = 345_000;
 
     // Sizes are a mesh's radius as a share of the view's height.
-    private const float AlwaysCoarseBelow = 0.006f;
+    private const float AlwaysCoarseBelow = 0.008f;
     private const float CoarseOutlineBelow = 0.06f;
     private const float NeverCoarseAbove = 1;
 

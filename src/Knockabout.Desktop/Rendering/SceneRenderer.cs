@@ -22,7 +22,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
 
     public void Draw(DrawList list, in Shot shot)
     {
-        var sun = Sunlight.Of(list, shot.Atmosphere, shot.Shadows);
+        var sun = Sunlight.Of(list, shot);
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
         var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
         var hasShadows = sun.ShadowStrength > 0;

@@ -30,7 +30,7 @@ internal sealed unsafe class SceneView
 
         var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
         var target = TargetFor(quality);
-        _renderer.Draw(_list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows, focus, Clock.Time));
+        _renderer.Draw(_list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows) { FocusDistance = focus, Time = Clock.Time });
         Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
         _textures.EndFrame();
         HandBack();
@@ -49,7 +49,8 @@ internal sealed unsafe class SceneView
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
-        _renderer.Draw(_list, new Shot(target, air ?? new Atmosphere(), HasSky: air is not null, Shadows: true, FocusDistance: 0, Time: 0));
+        var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null, Shadows: true);
+        _renderer.Draw(_list, shot with { DaylightYaw = _list.Viewpoint.Rotation.EulerAngles.Y });
         var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();

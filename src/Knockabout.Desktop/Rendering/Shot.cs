@@ -1,4 +1,11 @@
 namespace Knockabout.Desktop;
 
 /// <summary>How a draw list is to be turned into a picture.</summary>
-internal readonly record struct Shot(RenderTarget Target, Atmosphere Atmosphere, bool HasSky, bool Shadows, float FocusDistance, float Time);
+internal readonly record struct Shot(RenderTarget Target, Atmosphere Atmosphere, bool HasSky, bool Shadows)
+{
+    public float FocusDistance { get; init; }
+    public float Time { get; init; }
+
+    /// <summary>Turns the daylight that stands in for a missing sun.</summary>
+    public float DaylightYaw { get; init; }
+}

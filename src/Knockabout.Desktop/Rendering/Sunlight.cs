@@ -5,17 +5,17 @@ internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float
 {
     private static readonly Light Plain = new();
 
-    public static Sunlight Of(DrawList list, Atmosphere atmosphere, bool shadows)
+    public static Sunlight Of(DrawList list, in Shot shot)
     {
-        var angles = Vector3.DegreesToRadians(Light.DaylightAngles);
+        var angles = Vector3.DegreesToRadians(Light.DaylightAngles + Vector3.UnitY * shot.DaylightYaw);
         var (sun, toWorld) = (Plain, Matrix4x4.CreateFromYawPitchRoll(angles.Y, angles.X, angles.Z));
         foreach (var candidate in list.Lights)
         {
-            if (candidate.Light.Kind == LightKind.Sun && (sun == Plain || candidate.Light == atmosphere.Sun))
+            if (candidate.Light.Kind == LightKind.Sun && (sun == Plain || candidate.Light == shot.Atmosphere.Sun))
                 (sun, toWorld) = candidate;
         }
 
-        return new Sunlight(Vector3.Normalize(toWorld.Z.AsVector3()), Energy(sun), shadows && sun.CastsShadows ? sun.ShadowStrength : 0);
+        return new Sunlight(Vector3.Normalize(toWorld.Z.AsVector3()), Energy(sun), shot.Shadows && sun.CastsShadows ? sun.ShadowStrength : 0);
     }
 
     /// <summary>Light is added up in squared colours, which is close to how real light adds.</summary>

@@ -81,7 +81,7 @@ float noiseAt(vec3 at)
 
 vec3 ripple(vec3 paint)
 {
-    vec2 at = world.xz * 0.9 + drift * 9.0;
+    vec2 at = world.xz * 1.6 + drift * 9.0;
     at += 0.45 * sin(at.yx * 1.3 + screen.w * vec2(0.9, 1.1));
     float swell = sin(at.x * 1.7 + sin(at.y * 0.6)) + sin(at.y * 2.1 + 1.5 * sin(at.x * 0.5));
     float crest = ramp(0.2, 0.08, abs(swell - 0.9)) * ramp(0.0, 0.6, sin(at.x * 0.9 - at.y * 0.7 + screen.w * 0.6) + 0.5);
