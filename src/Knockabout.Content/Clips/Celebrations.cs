@@ -28,10 +28,10 @@ public static class Celebrations
         .Recover(0.25f).Loop(effort: 0.6f);
 
     public static Clip Flex { get; } = new Choreography("flex", Proud)
-        .To(0.3f, Ready.Hands(-0.12f, -0.42f, 0.4f, flare: 55))
+        .To(0.3f, Ready.Hands(-0.16f, -0.1f, 0.44f, flare: 75))
         .Settle(0.25f, Biceps)
         .Rock(2, 0.32f, Biceps.Spine(lean: -6, twist: 18, tilt: 8).Head(turn: -30), Biceps.Spine(lean: -6, twist: -18, tilt: -8).Head(turn: 30))
-        .To(0.25f, Ready.Hands(-0.12f, -0.42f, 0.4f, flare: 55)).Hold(0.3f)
+        .To(0.25f, Ready.Hands(-0.16f, -0.1f, 0.44f, flare: 75)).Hold(0.3f)
         .Recover(0.35f).Loop(effort: 0.6f);
 
     public static Clip Boogie { get; } = new Choreography("boogie", Ready)

@@ -48,9 +48,9 @@ public static class Footwork
         var bounce = MathF.Cos(2 * MathF.Tau * (phase - GroundShare / 2));
         var (left, leftPoint) = Step(way, turn, side: -1, phase);
         var (right, rightPoint) = Step(way, turn, side: 1, (phase + 0.5f) % 1);
-        var pump = 0.11f * swing * way.Z;
+        var pump = 0.16f * swing * way.Z;
         return Stance.Guard
-            .Hips(0, -0.085f - 0.035f * bounce, 0, lean: 3 + 6 * way.Z, turn: turn + 6 * swing * way.Z, tilt: -3 * sway)
+            .Hips(0, -0.085f - 0.042f * bounce, 0, lean: 4 + 9 * way.Z, turn: turn + 6 * swing * way.Z, tilt: -3 * sway)
             .Spine(lean: 4 + 2 * bounce, twist: -0.75f * turn - 14 * swing * way.Z, tilt: 4 * sway - 7 * way.X)
             .Head(nod: -2 + 3 * way.Z, tilt: -4 * way.X)
             .LeftHand(0, -0.1f - pump, 0.39f - pump / 2).RightHand(0, -0.1f + pump, 0.39f + pump / 2)

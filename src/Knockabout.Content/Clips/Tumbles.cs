@@ -32,12 +32,12 @@ public static class Tumbles
             .Feet(0.2f, 0.2f, 0.36f, point: -15))
         .Settle(0.17f, Squat)
         .To(0.18f, Guard.Head(tilt: 12, turn: 14))
-        .Recover(0.15f).Once(effort: 0.6f);
+        .To(0.15f, Guard).Once(effort: 0.6f);
 
     /// <summary>Pushes up, gathers the feet and rises.</summary>
     public static Clip StandUpFromFront { get; } = new Choreography("standUpFromFront", OnFront)
         .To(0.28f, OnFront.Hips(0, -0.34f, -0.36f, lean: 68).Head(nod: 40).Hands(0.12f, -0.44f, 0.2f).Feet(0.2f, 0, -0.76f, point: 65))
         .To(0.24f, Squat.Hips(0, -0.27f, -0.16f, lean: 46).Head(nod: 34).Hands(0.12f, -0.55f, 0.2f))
         .To(0.25f, Guard.Head(tilt: -12, turn: -14))
-        .Recover(0.15f).Once(effort: 0.6f);
+        .To(0.15f, Guard).Once(effort: 0.6f);
 }

@@ -8,8 +8,8 @@ public static class WeaponClips
     private static readonly Bone[] RightArm = [Bone.UpperArmRight, Bone.LowerArmRight, Bone.HandRight];
     private static readonly Bone[] BothArms = [Bone.UpperArmLeft, Bone.LowerArmLeft, Bone.HandLeft, .. RightArm];
 
-    private static readonly Stance OneHanded = Guard.RightHand(0.26f, -0.24f, 0.42f, flare: 5, cock: -25);
-    private static readonly Stance TwoHanded = Guard.RightHand(-0.06f, -0.14f, 0.54f, flare: 0, cock: -25).LeftHand(-0.5f, -0.36f, 0.34f);
+    private static readonly Stance OneHanded = Guard.RightHand(0.26f, -0.24f, 0.42f, flare: -10, cock: -25);
+    private static readonly Stance TwoHanded = Guard.RightHand(-0.02f, -0.14f, 0.54f, flare: -22, cock: -32).LeftHand(-0.5f, -0.36f, 0.34f);
 
     private static readonly Stance Stride = Guard
         .Hips(0, -0.14f, 0.08f, lean: 10, turn: -12).LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 35);
@@ -21,7 +21,7 @@ public static class WeaponClips
     /// <summary>A chop from over the shoulder.</summary>
     public static Clip OneHandSwing { get; } = new Choreography("oneHandSwing", OneHanded)
         .Settle(0.2f, Guard.Hips(0.03f, -0.1f, -0.06f, turn: 24).Spine(lean: -12, twist: 26).Head(nod: -6, turn: 10)
-            .RightHand(0.36f, 0.5f, 0.02f, flare: 20, cock: 10).Advanced(0.04f))
+            .RightHand(0.44f, 0.46f, 0.12f, flare: -25, cock: -25).Advanced(0.04f))
         .Drive(0.12f, Stride.Spine(lean: 8, twist: -24).RightHand(-0.12f, 0.16f, 0.69f, flare: 25, cock: -44).Advanced(0.42f))
         .Settle(0.13f, Stride.Dipped(0.05f).Spine(lean: 20, twist: -36).Head(nod: 12, turn: -12)
             .RightHand(-0.36f, -0.4f, 0.48f, flare: 30, cock: -44).LeftHand(0.3f, -0.1f, 0).Advanced(0.54f))

@@ -17,7 +17,8 @@ public class RagdollTests
         Assert.All(victim.Blender.Bones, bone => Assert.InRange(bone.Body.Velocity.Length(), 0, 0.05f));
 
         victim.StandUp();
-        gym.Run(1.3f);
+        gym.Run(0.8f);
+        gym.Run(0.5f, () => Assert.InRange(victim[Bone.Head].Position.Y, 1.4f, 1.8f));
         Assert.InRange(victim.PoseError, 0, 0.08f);
         Assert.InRange(victim.Model.Position.Y, -0.02f, 0.02f);
         Assert.InRange(attacker.PoseError, 0, 0.08f);

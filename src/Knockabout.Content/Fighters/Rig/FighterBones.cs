@@ -1,14 +1,14 @@
 namespace Knockabout.Content;
 
 /// <summary>
-/// The one body that every fighter shares: 2.08 m and 66 kg, in a T-pose with the soles on y = 0, facing +z, its right
+/// The one body that every fighter shares: 2.1 m and 66 kg, in a T-pose with the soles on y = 0, facing +z, its right
 /// hand towards +x and its thumbs forward. Draw within a few centimetres of these shapes, since they are what collides.
 /// </summary>
 public static class FighterBones
 {
     public const int Count = 16;
-    public const float Height = 2.08f;
-    public const float HeadRadius = 0.40f;
+    public const float Height = 2.1f;
+    public const float HeadRadius = 0.42f;
     public const float GloveRadius = 0.19f;
     public const float ArmSegment = 0.28f;
     public const float LegSegment = 0.30f;

@@ -9,7 +9,7 @@ internal sealed class BoneJoint
 {
     private const float TunedStep = 0.02f;
     private const float FrictionTorque = 2.5f;
-    private const float ToneTorque = 26;
+    private const float ToneTorque = 70;
     private const float ToneBias = 0.06f;
 
     private readonly BallSocket socket;
