@@ -26,7 +26,9 @@ internal sealed class FontFace
 
     public bool Has(int codePoint) => _shaper.TryGetGlyph(codePoint, out _);
 
-    /// <summary>Shapes a text of one script, adds its outlines at <paramref name="pen"/> when asked to and returns its width.</summary>
+    /// <summary>
+    /// Shapes a text of one script, adds its outlines at <paramref name="pen"/> when asked to and returns its width.
+    /// </summary>
     public float Write(string text, bool rightToLeft, float size, Vector2 pen, SKPathBuilder? outlines)
     {
         using var buffer = new HarfBuzzSharp.Buffer();

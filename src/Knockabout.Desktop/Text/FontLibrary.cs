@@ -39,7 +39,9 @@ internal sealed class FontLibrary : ITextMeasurer
         var runes = text.EnumerateRunes().ToList();
 
         // A word such as "Łódź" looks best in one font. Beside ideographs, though, digits keep the game's own face.
-        var whole = runes.Exists(rune => rune.Value >= 0x2e80) ? null : faces.Find(face => runes.TrueForAll(r => face.Value.Has(r.Value)));
+        var whole = runes.Exists(rune => rune.Value >= 0x2e80)
+            ? null
+            : faces.Find(face => runes.TrueForAll(r => face.Value.Has(r.Value)));
         var pieces = new List<(string Text, FontFace Face, Script Script)>();
         foreach (var rune in runes)
         {
@@ -54,5 +56,6 @@ internal sealed class FontLibrary : ITextMeasurer
         return pieces;
     }
 
-    private static Lazy<FontFace> FirstWith(Rune rune, List<Lazy<FontFace>> faces) => faces.Find(face => face.Value.Has(rune.Value)) ?? faces[0];
+    private static Lazy<FontFace> FirstWith(Rune rune, List<Lazy<FontFace>> faces) =>
+        faces.Find(face => face.Value.Has(rune.Value)) ?? faces[0];
 }

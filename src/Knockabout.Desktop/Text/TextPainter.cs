@@ -19,7 +19,9 @@ internal sealed class TextPainter(FontLibrary fonts)
         foreach (var (run, path) in layout.Runs.Zip(paths))
         {
             var reach = layout.FontSize * BaselineBelowMiddle;
-            using var fill = run.Style.Color is { } own ? Brushes.Solid(own) : Brushes.Gradient(look.Top, look.Bottom, run.Y - reach, run.Y + reach);
+            using var fill = run.Style.Color is { } own
+                ? Brushes.Solid(own)
+                : Brushes.Gradient(look.Top, look.Bottom, run.Y - reach, run.Y + reach);
             canvas.DrawPath(path, fill);
             if (run.Style.Bold)
                 canvas.DrawPath(path, fill.Stroked(layout.FontSize * 0.025f));

@@ -13,7 +13,8 @@ internal static class Brushes
     /// <summary>A fill that changes from <paramref name="top"/> at one height to <paramref name="bottom"/> at another.</summary>
     public static SKPaint Gradient(Color top, Color bottom, float from, float to)
     {
-        using var shader = SKShader.CreateLinearGradient(new(0, from), new(0, to), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
+        using var shader =
+            SKShader.CreateLinearGradient(new(0, from), new(0, to), [top.ToSkia(), bottom.ToSkia()], SKShaderTileMode.Clamp);
         return new SKPaint { Shader = shader, IsAntialias = true };
     }
 

@@ -2,7 +2,9 @@ using Raylib_cs;
 
 namespace Knockabout.Desktop;
 
-/// <summary>The pictures of models that widgets show, each rendered when first seen. The longest unseen make room for new ones.</summary>
+/// <summary>
+/// The pictures of models that widgets show, each rendered when first seen. The longest unseen make room for new ones.
+/// </summary>
 /// <param name="paint">Gives a picture's premultiplied RGBA bytes, top row first.</param>
 internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
 {

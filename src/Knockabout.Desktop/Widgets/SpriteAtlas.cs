@@ -47,7 +47,8 @@ internal sealed class SpriteAtlas : IDisposable
 
     private Shelf ShelfFor(int width, int height)
     {
-        var best = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= Texture.Width).MinBy(shelf => shelf.Height);
+        var best = _shelves.Where(shelf => shelf.Height >= height && shelf.Used + width <= Texture.Width)
+            .MinBy(shelf => shelf.Height);
         var top = _shelves is [.., var last] ? last.Top + last.Height : 0;
         var full = top + height > Texture.Height;
         if (best != null && (full || best.Height <= height * 1.4f + 8))

@@ -25,10 +25,14 @@ internal sealed class SpriteCache : IDisposable
 
     /// <param name="evenEnds">Pixels at the top and the bottom that the gradient leaves out.</param>
     public Sprite Get(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
-        _plates.TryGetValue((style, pixels, scale), out var sprite) ? sprite : _plates[(style, pixels, scale)] = Paint(style, pixels, scale, evenEnds);
+        _plates.TryGetValue((style, pixels, scale), out var sprite)
+            ? sprite
+            : _plates[(style, pixels, scale)] = Paint(style, pixels, scale, evenEnds);
 
     public Sprite Get(Icon icon, Vector2 pixels, float scale) =>
-        _icons.TryGetValue((icon.Source, pixels), out var sprite) ? sprite : _icons[(icon.Source, pixels)] = Paint(icon, pixels, scale);
+        _icons.TryGetValue((icon.Source, pixels), out var sprite)
+            ? sprite
+            : _icons[(icon.Source, pixels)] = Paint(icon, pixels, scale);
 
     public Sprite Get(TextLayout layout, TextLook look, float scale)
     {
@@ -39,7 +43,8 @@ internal sealed class SpriteCache : IDisposable
     public void Dispose() => _atlas.Dispose();
 
     private Sprite Paint(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
-        Paint(pixels, scale, PlatePainter.MarginOf(style), canvas => PlatePainter.Paint(canvas, style, pixels / scale, evenEnds / scale));
+        Paint(pixels, scale, PlatePainter.MarginOf(style),
+            canvas => PlatePainter.Paint(canvas, style, pixels / scale, evenEnds / scale));
 
     private Sprite Paint(Icon icon, Vector2 pixels, float scale) =>
         Paint(pixels, scale, IconPainter.MarginOf(pixels / scale), canvas => IconPainter.Paint(canvas, icon, pixels / scale));

@@ -41,7 +41,9 @@ internal readonly struct Stamp
     public void Draw(Texture2D texture, Sprite sprite) =>
         Draw(texture, Rect.Around(sprite.Place.Size / 2 - new Vector2(sprite.Margin), sprite.Place.Size), sprite.Place);
 
-    /// <summary>Stretches the middle of a sprite over the area and keeps <paramref name="caps"/> pixels at each edge as they are.</summary>
+    /// <summary>
+    /// Stretches the middle of a sprite over the area and keeps <paramref name="caps"/> pixels at each edge as they are.
+    /// </summary>
     public void DrawSliced(Texture2D texture, Sprite sprite, Vector2 caps)
     {
         var (place, margin) = (sprite.Place, new Vector2(sprite.Margin));
@@ -75,9 +77,11 @@ internal readonly struct Stamp
             Emit(texture, corners, CutStraight(corners, count));
     }
 
-    private static Vector4 Premultiplied(Color color) => Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A, Vector4.Zero, Vector4.One);
+    private static Vector4 Premultiplied(Color color) =>
+        Vector4.Clamp(new Vector4(color.R, color.G, color.B, 1) * color.A, Vector4.Zero, Vector4.One);
 
-    private static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) => new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
+    private static Rect Cell(ReadOnlySpan<Vector2> lines, int x, int y) =>
+        new(new(lines[x].X, lines[y].Y), new(lines[x + 1].X, lines[y + 1].Y));
 
     private static int Outline(Rect rect, float radius, Span<Vector4> corners)
     {
@@ -95,7 +99,9 @@ internal readonly struct Stamp
         return count;
     }
 
-    /// <summary>Keeps the part of a convex shape on the side of <paramref name="point"/> that <paramref name="inward"/> points to.</summary>
+    /// <summary>
+    /// Keeps the part of a convex shape on the side of <paramref name="point"/> that <paramref name="inward"/> points to.
+    /// </summary>
     private static int Cut(Span<Vector4> corners, int count, Vector2 point, Vector2 inward)
     {
         Span<Vector4> kept = stackalloc Vector4[count + 2];
@@ -149,7 +155,8 @@ internal readonly struct Stamp
         Rlgl.Color4f(_tint.X, _tint.Y, _tint.Z, _tint.W);
         for (var i = 1; i + 1 < count; i += 2)
         {
-            foreach (var corner in (ReadOnlySpan<Vector4>)[corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]])
+            ReadOnlySpan<Vector4> quad = [corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]];
+            foreach (var corner in quad)
             {
                 Rlgl.TexCoord2f(corner.Z, corner.W);
                 Rlgl.Vertex2f(corner.X, corner.Y);

@@ -36,7 +36,9 @@ internal sealed class WidgetRenderer
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Sprite pixels per unit. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.</summary>
+    /// <summary>
+    /// Sprite pixels per unit. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.
+    /// </summary>
     private static float RasterScale(in WidgetItem item) =>
         item.CanvasScale * Math.Clamp(MathF.Ceiling(item.Transform.Y.Length() / item.CanvasScale - 0.5f), 1, 3);
 
@@ -98,7 +100,8 @@ internal sealed class WidgetRenderer
         // Only the corners and a strip between them are rasterised. A tall plate keeps its gradient in that strip.
         var stamp = new Stamp(item, area, scale) { Fill = fill, FillKind = image.FillKind };
         var corner = MathF.Min(style.Radius, MathF.Min(area.Width, area.Height) / 2) + style.BorderWidth + 2;
-        var ends = Vector2.Round(new Vector2(corner + (style.Shadow || style.Gloss ? 12 : 0), corner + (style.Gloss ? 44 : style.Shadow ? 16 : 0)) * scale);
+        var trim = new Vector2(style.Shadow || style.Gloss ? 12 : 0, style.Gloss ? 44 : style.Shadow ? 16 : 0);
+        var ends = Vector2.Round((new Vector2(corner) + trim) * scale);
         var pixels = Vector2.Clamp(stamp.Size, Vector2.One, 2 * ends + new Vector2(4, 96));
         var caps = new Vector2(pixels.X < 2 * ends.X + 4 ? 0 : ends.X, pixels.Y < 2 * ends.Y + 96 ? 0 : ends.Y);
         stamp.DrawSliced(Use(cache.Texture), cache.Get(style, pixels, scale, caps.Y), caps);
@@ -109,7 +112,8 @@ internal sealed class WidgetRenderer
     {
         var wanted = area.Width * fill;
         var size = new Vector2(MathF.Max(wanted, area.Height), area.Height);
-        return (kind == FillKind.FromLeft ? new Rect(area.Min, area.Min + size) : new Rect(area.Max - size, area.Max), wanted / size.X);
+        var corner = kind == FillKind.FromLeft ? area.Min : area.Max - size;
+        return (new Rect(corner, corner + size), wanted / size.X);
     }
 
     private void DrawModel(in WidgetItem item, Image image, Texture2D texture)

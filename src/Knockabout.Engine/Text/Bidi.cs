@@ -15,7 +15,8 @@ public static class Bidi
         JoinNumbers(paragraph, kinds, direction);
         PairBrackets(paragraph, kinds, direction);
         ResolveNeutrals(kinds, direction);
-        return Array.ConvertAll(kinds, kind => (byte)(kind == Kind.Right ? 1 : kind == Kind.Number || direction == Kind.Right ? 2 : 0));
+        var leftLevel = direction == Kind.Right ? 2 : 0;
+        return Array.ConvertAll(kinds, kind => (byte)(kind switch { Kind.Right => 1, Kind.Number => 2, _ => leftLevel }));
     }
 
     /// <summary>Turns the runs of one line from reading order into left-to-right display order.</summary>
@@ -52,7 +53,8 @@ public static class Bidi
     }
 
     private static bool IsMark(char c) =>
-        char.GetUnicodeCategory(c) is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
+        char.GetUnicodeCategory(c)
+            is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
 
     // Signs and separators stay with their digits, so that "+1,250", "3/5" and "20%" read the same in every language.
     private static void JoinNumbers(ReadOnlySpan<char> text, Kind[] kinds, Kind direction)

@@ -10,7 +10,9 @@ public sealed class RichText
     private TextStyle _style;
     private int _links;
 
-    /// <summary>Reads <paramref name="source"/>; anything in angle brackets that is not a known tag stays as it was written.</summary>
+    /// <summary>
+    /// Reads <paramref name="source"/>; anything in angle brackets that is not a known tag stays as it was written.
+    /// </summary>
     public RichText(string source, TextStyle style, bool readTags = true)
     {
         _style = style;

@@ -49,13 +49,17 @@ public static class Terms
         return term;
     }
 
-    public static string? TryTranslate(string term) => Table(Language).GetValueOrDefault(term) ?? Table(DefaultLanguage).GetValueOrDefault(term);
+    public static string? TryTranslate(string term) =>
+        Table(Language).GetValueOrDefault(term) ?? Table(DefaultLanguage).GetValueOrDefault(term);
 
     public static IReadOnlyDictionary<string, string> Table(string language) => Tables.GetOrAdd(language, Read);
 
     private static Dictionary<string, string> Read(string language) => Languages.Contains(language)
-        ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(ContentFiles.PathOf($"text/{language}.json"))) ?? []
+        ? Parse(File.ReadAllText(ContentFiles.PathOf("text", language + ".json")))
         : [];
+
+    private static Dictionary<string, string> Parse(string json) =>
+        JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];
 
     private sealed class Choice
     {

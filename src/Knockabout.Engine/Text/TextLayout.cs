@@ -32,7 +32,9 @@ public sealed class TextLayout : IShared
 
     public IReadOnlyList<TextRun> Runs => _runs;
 
-    /// <summary>The position of the link at a point measured from the block's top left corner, y down; -1 when there is none.</summary>
+    /// <summary>
+    /// The position of the link at a point measured from the block's top left corner, y down; -1 when there is none.
+    /// </summary>
     public int LinkAt(Vector2 point)
     {
         foreach (var run in _runs)
@@ -76,8 +78,12 @@ public sealed class TextLayout : IShared
     private float WidthOf(Range range) => Request.Wrap ? RunsOf(range).Sum(run => run.Width) : 0;
 
     // Chinese and Japanese have no spaces and break between any two signs, except before closing punctuation.
-    private static bool MayBreak(char before, char after) =>
-        before == '\n' || (after is not (' ' or '\n') && (before == ' ' || IsIdeograph(after) || (IsIdeograph(before) && char.IsLetterOrDigit(after))));
+    private static bool MayBreak(char before, char after) => (before, after) switch
+    {
+        ('\n', _) => true,
+        (_, ' ' or '\n') => false,
+        _ => before == ' ' || IsIdeograph(after) || (IsIdeograph(before) && char.IsLetterOrDigit(after)),
+    };
 
     private static bool IsIdeograph(char c) => c is >= '\u3040' and <= '\u9fff';
 

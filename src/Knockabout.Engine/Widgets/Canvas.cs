@@ -21,7 +21,9 @@ public class Canvas : WidgetPart
         get
         {
             var ratio = Screen.Size / ReferenceSize;
-            return MatchHeight is { } match ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match) : MathF.Min(ratio.X, ratio.Y);
+            return MatchHeight is { } match
+                ? MathF.Pow(ratio.X, 1 - match) * MathF.Pow(ratio.Y, match)
+                : MathF.Min(ratio.X, ratio.Y);
         }
     }
 

@@ -49,7 +49,8 @@ public sealed class Label : Graphic
     }
 
     /// <summary>The size the text takes when it has all the height it wants and the given width.</summary>
-    public Vector2 Measure(float width = float.PositiveInfinity) => Set(ref _natural, new Vector2(width, float.PositiveInfinity)).Size;
+    public Vector2 Measure(float width = float.PositiveInfinity) =>
+        Set(ref _natural, new Vector2(width, float.PositiveInfinity)).Size;
 
     /// <summary>The position among the text's links of the one under a screen point, or -1.</summary>
     public int LinkAt(Vector2 screenPoint)

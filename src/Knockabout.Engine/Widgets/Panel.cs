@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>A part of a window that shows and hides with an animation on real time. Once hidden, its node is switched off.</summary>
+/// <summary>
+/// A part of a window that shows and hides with an animation on real time. Once hidden, its node is switched off.
+/// </summary>
 public sealed class Panel : WidgetPart
 {
     private const float SlideDistance = 220;
@@ -73,8 +75,9 @@ public sealed class Panel : WidgetPart
     {
         if (!IsAnimating)
             return;
-        _progress += Clock.UnscaledDelta / (_state == State.Showing ? MathF.Max(ShowDuration, 1e-4f) : -MathF.Max(HideDuration, 1e-4f));
-        if (_state == State.Showing ? _progress >= 1 : _progress <= 0)
+        var showing = _state == State.Showing;
+        _progress += (showing ? 1 : -1) * Clock.UnscaledDelta / MathF.Max(showing ? ShowDuration : HideDuration, 1e-4f);
+        if (showing ? _progress >= 1 : _progress <= 0)
             Finish();
     }
 

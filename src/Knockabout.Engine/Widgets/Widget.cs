@@ -16,7 +16,9 @@ public sealed class Widget : Component
     /// <summary>The lower left anchor, as a fraction of the parent.</summary>
     public Vector2 AnchorMin { get => _anchorMin; set => Reshape(ref _anchorMin, value); }
 
-    /// <summary>The upper right anchor. Where it differs from <see cref="AnchorMin"/> the widget stretches with its parent.</summary>
+    /// <summary>
+    /// The upper right anchor. Where it differs from <see cref="AnchorMin"/> the widget stretches with its parent.
+    /// </summary>
     public Vector2 AnchorMax { get => _anchorMax; set => Reshape(ref _anchorMax, value); }
 
     /// <summary>The point of the rectangle that the node stands on, as a fraction of it.</summary>
@@ -86,7 +88,9 @@ public sealed class Widget : Component
     /// <summary>Sets <see cref="Size"/> so that the rectangle measures <paramref name="size"/>, stretched or not.</summary>
     public void Resize(Vector2 size) => Size = size - ParentBounds.Size * (_anchorMax - _anchorMin);
 
-    /// <summary>A screen point in the space of <see cref="Bounds"/>; infinitely far away while the widget is scaled to nothing.</summary>
+    /// <summary>
+    /// A screen point in the space of <see cref="Bounds"/>; infinitely far away while the widget is scaled to nothing.
+    /// </summary>
     public Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(ToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : new Vector2(float.MaxValue);
 

@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>Widgets that stand on a point of the 3D world and always face the viewer, such as name tags. Drawn under all windows.</summary>
+/// <summary>
+/// Widgets that stand on a point of the 3D world and always face the viewer, such as name tags. Drawn under all windows.
+/// </summary>
 public sealed class WorldCanvas : Canvas
 {
     /// <summary>How many units span a metre, so that the canvas shrinks with distance. At 0 it keeps its size on screen.</summary>

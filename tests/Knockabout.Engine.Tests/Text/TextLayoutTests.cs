@@ -33,7 +33,8 @@ public sealed class TextLayoutTests
     [Fact]
     public void TagsStyleTheTextAndUnknownOnesStay()
     {
-        const string Text = "<3 <color=#ff0000>a<color=#00ff00>b</color>c</color> <link=\"7\"><u>x</u></link> <link=\"9\">y</link><nope>";
+        const string Text =
+            "<3 <color=#ff0000>a<color=#00ff00>b</color>c</color> <link=\"7\"><u>x</u></link> <link=\"9\">y</link><nope>";
         var layout = new TextLayout(new(Text, 20, Unbounded));
         var runs = layout.Runs.DistinctBy(run => run.Text).ToDictionary(run => run.Text);
 

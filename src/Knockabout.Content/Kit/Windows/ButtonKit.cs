@@ -12,10 +12,12 @@ public static class ButtonKit
             return style == null ? button : button.With(new Image { Picture = style });
         }
 
-        public Button AddButton(string name, PlateStyle? style, float width, float height) => parent.AddButton<Button>(name, style, width, height);
+        public Button AddButton(string name, PlateStyle? style, float width, float height) =>
+            parent.AddButton<Button>(name, style, width, height);
 
         /// <summary>A button with a term on it and, if given, an icon before the term.</summary>
-        public Button AddTextButton(string name, string term, PlateStyle style, float width = 240, float height = 72, Picture? icon = null)
+        public Button AddTextButton(
+            string name, string term, PlateStyle style, float width = 240, float height = 72, Picture? icon = null)
         {
             var button = parent.AddButton(name, style with { Radius = Math.Clamp(height * 0.24f, 12, 26) }, width, height);
             var face = button.AddFace();
@@ -38,7 +40,8 @@ public static class ButtonKit
         }
 
         /// <summary>The red cross; Escape presses it too.</summary>
-        public Button AddCloseButton(string name = "Close") => parent.AddIconButton(name, new Glyph("xmark"), Theme.Red, 56).OnKey(Key.Escape);
+        public Button AddCloseButton(string name = "Close") =>
+            parent.AddIconButton(name, new Glyph("xmark"), Theme.Red, 56).OnKey(Key.Escape);
 
         /// <summary>A square lobby button: a large icon with a term under it.</summary>
         public Button AddTile(string name, Picture icon, string term, PlateStyle style)
@@ -53,7 +56,8 @@ public static class ButtonKit
         public Button AddTapArea(string name) => parent.AddPart(name, new Button { Feedback = 0, LockedBrightness = 1 }).Stretch();
 
         /// <summary>A box over a chunky plate's face, which sits a little above its middle.</summary>
-        public Widget AddFace() => parent.AddBox("Face").Stretch(0, 0, 0, MathF.Min(9, Widget.Of(parent.Node).Height * 0.1f) * 0.8f);
+        public Widget AddFace() =>
+            parent.AddBox("Face").Stretch(0, 0, 0, MathF.Min(9, Widget.Of(parent.Node).Height * 0.1f) * 0.8f);
     }
 
     extension<T>(T button) where T : Button

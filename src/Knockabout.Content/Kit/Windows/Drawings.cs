@@ -4,6 +4,9 @@ namespace Knockabout.Content;
 public static class Drawings
 {
     private const string Ink = "#1d1a45";
+    private const string Ray = """<path d="M100 100L86 0h28z" fill="url(#halo)"/>""";
+    private const string Chevron =
+        """<path d="M68 22l8-8 8 8" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="4" stroke-linecap="round"/>""";
 
     public static readonly Drawing Coin = new(52, 52, $"""
         {Fade("rim", "#fff07a", "#ffa412")}{Fade("face", "#ee8f0c", "#ffc324")}
@@ -14,7 +17,7 @@ public static class Drawings
 
     public static readonly Drawing StickRing = new(152, 152, $"""
         <circle cx="76" cy="76" r="74" fill="{Ink}" fill-opacity=".31" stroke="#fff" stroke-opacity=".75" stroke-width="4"/>
-        {Around(4, 76, """<path d="M68 22l8-8 8 8" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="4" stroke-linecap="round"/>""")}
+        {Around(4, 76, Chevron)}
         """);
 
     public static readonly Drawing StickKnob = new(72, 72, $"""
@@ -24,7 +27,7 @@ public static class Drawings
         """);
 
     /// <summary>A white sunburst that fades outwards, to tint and spin behind a prize.</summary>
-    public static readonly Drawing Rays = new(200, 200, Halo + Around(12, 100, """<path d="M100 100L86 0h28z" fill="url(#halo)"/>"""));
+    public static readonly Drawing Rays = new(200, 200, Halo + Around(12, 100, Ray));
 
     /// <summary>A soft white spot, to tint.</summary>
     public static readonly Drawing Glow = new(200, 200, Halo + """<circle cx="100" cy="100" r="100" fill="url(#halo)"/>""");
@@ -36,9 +39,13 @@ public static class Drawings
 
     /// <summary>Declares a top-to-bottom gradient that shapes use as <c>fill="url(#id)"</c>.</summary>
     public static string Fade(string id, string top, string bottom) =>
-        $"""<linearGradient id="{id}" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>""";
+        $"""
+        <linearGradient id="{id}" x1="0" y1="0" x2="0" y2="1">
+        <stop offset="0" stop-color="{top}"/><stop offset="1" stop-color="{bottom}"/></linearGradient>
+        """;
 
     /// <summary>Repeats a shape evenly around the point (center, center).</summary>
     public static string Around(int count, int center, string shape) =>
-        string.Concat(Enumerable.Range(0, count).Select(i => $"""<g transform="rotate({360f * i / count} {center} {center})">{shape}</g>"""));
+        string.Concat(Enumerable.Range(0, count)
+            .Select(i => $"""<g transform="rotate({360f * i / count} {center} {center})">{shape}</g>"""));
 }

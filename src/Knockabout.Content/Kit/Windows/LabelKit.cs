@@ -22,8 +22,9 @@ public static class LabelKit
         public Label AddLinkedParagraph(string term, float fontSize, params string[] addresses)
         {
             var label = parent.AddParagraph(term, fontSize);
+            var links = addresses.Select((address, i) => new LinkData(i, address)).ToList();
             return label.With(new RTL_RichTextRevers { textMeshPro = label })
-                .With(new ClickableText { textMeshPro = label, linkDatas = [.. addresses.Select((address, i) => new LinkData(i, address))] });
+                .With(new ClickableText { textMeshPro = label, linkDatas = links });
         }
     }
 

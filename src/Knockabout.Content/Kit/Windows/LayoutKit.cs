@@ -15,7 +15,8 @@ public static class LayoutKit
             parent.AddPart(name, new RowLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding }).Stretch();
 
         public ColumnLayout AddColumn(string name, float spacing = 12, Vector2? align = null, Insets padding = default) =>
-            parent.AddPart(name, new ColumnLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding }).Stretch();
+            parent.AddPart(name, new ColumnLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding })
+                .Stretch();
 
         /// <param name="columns">0 for as many as fit.</param>
         public GridLayout AddGrid(string name, Vector2 cell, int columns = 0, float spacing = 12) =>
@@ -26,19 +27,26 @@ public static class LayoutKit
             parent.AddScroll(name, new RowLayout { Spacing = spacing, Padding = padding, Align = Anchor.Left }, vertical: false);
 
         /// <summary>A list that scrolls up and down; its items are made as wide as the list.</summary>
-        public ScrollView AddScrollColumn(string name, float spacing = 8, float padding = 10) =>
-            parent.AddScroll(name, new ColumnLayout { Spacing = spacing, Padding = padding, Align = Anchor.Top, Stretches = true }, vertical: true);
+        public ScrollView AddScrollColumn(string name, float spacing = 8, float padding = 10)
+        {
+            var column = new ColumnLayout { Spacing = spacing, Padding = padding, Align = Anchor.Top, Stretches = true };
+            return parent.AddScroll(name, column, vertical: true);
+        }
 
-        public ScrollView AddScrollGrid(string name, Vector2 cell, int columns = 0, float spacing = 12, float padding = 14) => parent.AddScroll(
-            name,
-            new GridLayout { CellSize = cell, Columns = columns, Spacing = new Vector2(spacing), Padding = padding, Align = Anchor.Top },
-            vertical: true);
+        public ScrollView AddScrollGrid(string name, Vector2 cell, int columns = 0, float spacing = 12, float padding = 14)
+        {
+            var grid = new GridLayout { CellSize = cell, Columns = columns, Spacing = new(spacing), Padding = padding };
+            grid.Align = Anchor.Top;
+            return parent.AddScroll(name, grid, vertical: true);
+        }
 
         private ScrollView AddScroll(string name, LayoutGroup layout, bool vertical)
         {
             var scroll = parent.AddPart(name, new ScrollView { IsVertical = vertical }).Stretch().With(new Mask());
             var content = scroll.Content = scroll.AddPart("Content", layout).Hug(width: !vertical, height: vertical).Widget;
-            (content.AnchorMin, content.AnchorMax) = vertical ? (Anchor.TopLeft, Anchor.TopRight) : (Anchor.BottomLeft, Anchor.TopLeft);
+            (content.AnchorMin, content.AnchorMax) = vertical
+                ? (Anchor.TopLeft, Anchor.TopRight)
+                : (Anchor.BottomLeft, Anchor.TopLeft);
             content.Pivot = vertical ? Anchor.Top : Anchor.Left;
             return scroll;
         }

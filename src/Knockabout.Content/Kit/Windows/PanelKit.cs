@@ -19,7 +19,8 @@ public static class PanelKit
             var frame = parent.AddPanel("Frame", PanelMotion.Pop).Sized(width, height).At(Anchor.Center, 0, -14).Solid();
             frame.With(new Image { Picture = Theme.Frame });
             var body = frame.AddBox("Body").Stretch(26, 58, 26, 32);
-            var banner = frame.AddPlate("Ribbon", (ribbon ?? Theme.Gold) with { Radius = 22 }, MathF.Min(440, width - 140), 74).At(Anchor.Top);
+            var banner = frame.AddPlate("Ribbon", (ribbon ?? Theme.Gold) with { Radius = 22 }, MathF.Min(440, width - 140), 74)
+                .At(Anchor.Top);
             return new Popup(shade, frame, banner.AddFace().AddTerm(titleTerm, 42).Stretch(new Insets(22, 4)), body);
         }
 
@@ -27,7 +28,8 @@ public static class PanelKit
         public Image AddScrim(Vector2 edge, float height)
         {
             var (dark, clear) = (Color.Hex(0x241c78, 0.88f), Color.Hex(0x3a2aa0, 0));
-            return parent.AddImage("Scrim", edge == Anchor.Top ? new PlateStyle(dark, clear) : new PlateStyle(clear, dark)).Band(edge, height);
+            return parent.AddImage("Scrim", edge == Anchor.Top ? new PlateStyle(dark, clear) : new PlateStyle(clear, dark))
+                .Band(edge, height);
         }
     }
 }

@@ -8,19 +8,24 @@ public static class PictureKit
         /// <summary>A picture that covers its parent until it is given a size.</summary>
         public Image AddImage(string name, Picture? picture) => parent.AddPart(name, new Image { Picture = picture }).Stretch();
 
-        public Image AddPlate(string name, PlateStyle style, float width, float height) => parent.AddImage(name, style).Sized(width, height);
+        public Image AddPlate(string name, PlateStyle style, float width, float height) =>
+            parent.AddImage(name, style).Sized(width, height);
 
-        public Image AddIcon(Picture? picture, float size, string name = "Icon") => parent.AddImage(name, picture).Sized(size, size);
+        public Image AddIcon(Picture? picture, float size, string name = "Icon") =>
+            parent.AddImage(name, picture).Sized(size, size);
 
         /// <summary>A model picture that fills an ink frame with round corners.</summary>
         public Image AddThumbnail(string name, Picture? picture = null, float radius = 11)
         {
             var image = parent.AddPart(name, new Image { Picture = picture, Covers = true, CornerRadius = radius }).Stretch();
-            image.AddImage("Frame", new PlateStyle(Color.Clear) { Radius = radius + 1, Border = Theme.Ink, BorderWidth = 3 }).Stretch(-1);
+            image.AddImage("Frame", new PlateStyle(Color.Clear) { Radius = radius + 1, Border = Theme.Ink, BorderWidth = 3 })
+                .Stretch(-1);
             return image;
         }
 
-        /// <summary>A disc with a number or a mark on the parent's top right corner. The label's parent is the whole badge.</summary>
+        /// <summary>
+        /// A disc with a number or a mark on the parent's top right corner. The label's parent is the whole badge.
+        /// </summary>
         public Label AddBadge(string name, string text = "!", PlateStyle? style = null, float size = 32) =>
             parent.AddPlate(name, (style ?? Theme.Red).Rounded, size, size).At(Anchor.TopRight, -6, -6)
                 .AddLabel("Text", size * 0.6f, text).Stretch(4, 0, 4, 2);

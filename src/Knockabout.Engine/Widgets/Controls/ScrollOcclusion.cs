@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>Switches off the items of the scroll view on its node while they are out of sight. They must keep their places meanwhile.</summary>
+/// <summary>
+/// Switches off the items of the scroll view on its node while they are out of sight. They must keep their places meanwhile.
+/// </summary>
 public sealed class ScrollOcclusion : WidgetPart
 {
     // Badges and shadows reach a little out of an item's rectangle.

@@ -29,7 +29,9 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
     /// <summary>Of the content, in units a second.</summary>
     public Vector2 Velocity { get => IsVertical ? new(0, _speed) : new(_speed, 0); set => _speed = value[Axis]; }
 
-    /// <summary>0 with the content's left (or bottom) end in view, 1 with its right (or top) end; beyond while it is overdrawn.</summary>
+    /// <summary>
+    /// 0 with the content's left (or bottom) end in view, 1 with its right (or top) end; beyond while it is overdrawn.
+    /// </summary>
     public float Position
     {
         get
@@ -53,7 +55,9 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
 
     private float Overdrawn => Offset - Math.Clamp(Offset, Limits.Low, Limits.High);
 
-    /// <summary>The offsets at which the content's ends meet the viewport's. Content that is too short rests by its pivot.</summary>
+    /// <summary>
+    /// The offsets at which the content's ends meet the viewport's. Content that is too short rests by its pivot.
+    /// </summary>
     private (float Low, float High) Limits
     {
         get
@@ -75,7 +79,8 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
         (Offset, _speed) = (Math.Clamp(Offset - away, Limits.Low, Limits.High), 0);
     }
 
-    void IDragHandler.OnDragStart(Pointer pointer) => (_dragging, _grip) = (true, Offset - Viewport.ToLocal(pointer.Position)[Axis]);
+    void IDragHandler.OnDragStart(Pointer pointer) =>
+        (_dragging, _grip) = (true, Offset - Viewport.ToLocal(pointer.Position)[Axis]);
 
     void IDragHandler.OnDrag(Pointer pointer)
     {
@@ -117,6 +122,8 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
         if (MathF.Abs(_speed) < RestSpeed || (beyond && Movement == ScrollMovement.Clamped))
             _speed = 0;
         if (beyond)
-            Offset -= Movement == ScrollMovement.Clamped || MathF.Abs(over) < 0.5f ? over : over * (1 - MathF.Exp(-SpringRate * delta));
+            Offset -= Movement == ScrollMovement.Clamped || MathF.Abs(over) < 0.5f
+                ? over
+                : over * (1 - MathF.Exp(-SpringRate * delta));
     }
 }

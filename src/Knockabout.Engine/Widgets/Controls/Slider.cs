@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>A value between two ends, shown from left to right. Without <see cref="Control.Interactable"/> it is a progress bar.</summary>
+/// <summary>
+/// A value between two ends, shown from left to right. Without <see cref="Control.Interactable"/> it is a progress bar.
+/// </summary>
 public sealed class Slider : Control, IDragHandler
 {
     private float _value;

@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>What the parts of one node do to its picture and to the pointer. Scale and shift never affect where it is hit.</summary>
+/// <summary>
+/// What the parts of one node do to its picture and to the pointer. Scale and shift never affect where it is hit.
+/// </summary>
 public struct Appearance()
 {
     public float Scale = 1;

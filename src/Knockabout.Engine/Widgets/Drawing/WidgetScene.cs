@@ -73,8 +73,9 @@ internal sealed class WidgetScene
             Targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip));
         if (context.Alpha <= 0 && !context.TakesPointer)
             return;
+        var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            Items.Add(new WidgetItem(graphic, context.Bounds, context.Shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale));
+            Items.Add(new WidgetItem(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale));
 
         var children = widget.Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -82,7 +83,7 @@ internal sealed class WidgetScene
             if (!children[i].Active || children[i].Get<Widget>() is not { } child)
                 continue;
             var local = Widget.Flatten(child.Node);
-            var inner = context with { Bounds = child.BoundsIn(context.Bounds), Shown = local * context.Shown, AtRest = local * context.AtRest };
+            var inner = context with { Bounds = child.BoundsIn(bounds), Shown = local * shown, AtRest = local * atRest };
             if (child.SortOrder == null)
                 Visit(child, inner);
             else
@@ -108,12 +109,14 @@ internal sealed class WidgetScene
     public readonly record struct Target(Widget Widget, Rect Bounds, Matrix3x2 Transform, Rect Clip);
 
     private record struct Context(
-        Rect Bounds, Matrix3x2 Shown, Matrix3x2 AtRest, Rect Clip, float Alpha, float Brightness, bool TakesPointer, float CanvasScale)
+        Rect Bounds, Matrix3x2 Shown, Matrix3x2 AtRest, Rect Clip,
+        float Alpha, float Brightness, bool TakesPointer, float CanvasScale)
     {
         public void Apply(Appearance appearance)
         {
             if (appearance.Scale != 1 || appearance.Shift != Vector2.Zero)
-                Shown = Matrix3x2.CreateScale(appearance.Scale, Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
+                Shown =
+                    Matrix3x2.CreateScale(appearance.Scale, Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
             if (appearance.Clips)
                 Clip = Clip.Intersection(Bounds.Transformed(Shown));
             Alpha *= appearance.Alpha;

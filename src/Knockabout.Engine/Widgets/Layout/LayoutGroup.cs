@@ -42,7 +42,8 @@ public abstract class LayoutGroup : WidgetPart
         var children = Node.Children;
         for (var i = 0; i < children.Count; i++)
         {
-            if (children[i].Active && children[i].Get<LayoutItem>() is not { Ignored: true } && children[i].Get<Widget>() is { } child)
+            var node = children[i];
+            if (node.Active && node.Get<LayoutItem>() is not { Ignored: true } && node.Get<Widget>() is { } child)
                 _members.Add(child);
         }
         return _members;

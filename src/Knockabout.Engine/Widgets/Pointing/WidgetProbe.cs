@@ -27,10 +27,13 @@ public static class WidgetProbe
     {
         var scene = WidgetSystem.Current.BuildScene();
         return [.. scene.Targets.Select(target => target.Widget)
-            .Where(widget => (widget.Node.Has<IClickHandler>() || widget.Node.Has<IPressHandler>()) && Obstacle(widget, scene) == null)];
+            .Where(widget => widget.Node.Has<IClickHandler>() || widget.Node.Has<IPressHandler>())
+            .Where(widget => Obstacle(widget, scene) == null)];
     }
 
-    /// <summary>The widget's name behind those of its ancestors, without the canvas: a path that <see cref="Find"/> takes.</summary>
+    /// <summary>
+    /// The widget's name behind those of its ancestors, without the canvas: a path that <see cref="Find"/> takes.
+    /// </summary>
     public static string PathOf(Widget widget) =>
         widget.Parent is { Parent: not null } parent ? $"{PathOf(parent)}/{widget.Node.Name}" : widget.Node.Name;
 

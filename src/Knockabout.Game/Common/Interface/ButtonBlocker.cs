@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Registers its control to be frozen with all the others during a transition, until the next window comes or goes.</summary>
+/// <summary>
+/// Registers its control to be frozen with all the others during a transition, until the next window comes or goes.
+/// </summary>
 public sealed class ButtonBlocker : Component
 {
     public bool dontBlockIfNoConnection;

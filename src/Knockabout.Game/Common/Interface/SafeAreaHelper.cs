@@ -8,7 +8,8 @@ public sealed class SafeAreaHelper : Component
     private Widget? safeAreaTransform;
     private LevelsFeature? _levels;
 
-    public static event Action OnResolutionOrOrientationChanged { add => Shared.changed += value; remove => Shared.changed -= value; }
+
+            public static event Action OnResolutionOrOrientationChanged { add => Shared.changed += value; remove => Shared.changed -= value; }
 
     private static Watch Shared => World.Current.Local<Watch>();
 
@@ -16,8 +17,11 @@ public sealed class SafeAreaHelper : Component
 
     public static void Changersdfw() => Screen.Size = Shared.currentResolution;
 
-    public static void ShowSSA() =>
-        Log.Error($"<color=cyan> SO {(Screen.Aspect >= 1 ? "Landscape" : "Portrait")} SSA : {Screen.SafeArea.Min} {Screen.SafeArea.Size}</color>");
+    public static void ShowSSA()
+    {
+        var orientation = Screen.Aspect >= 1 ? "Landscape" : "Portrait";
+        Log.Error($"<color=cyan> SO {orientation} SSA : {Screen.SafeArea.Min} {Screen.SafeArea.Size}</color>");
+    }
 
     public void ApplySafeArea()
     {

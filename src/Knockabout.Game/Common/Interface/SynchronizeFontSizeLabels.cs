@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Gives a group of labels one font size: the largest at which all of them fit.</summary>
-public sealed class SynchronizeFontSizeLabels(float startSizeFont, bool needAplyOnEnable, params IEnumerable<Label> labels) : Component
+public sealed class SynchronizeFontSizeLabels(
+    float startSizeFont, bool needAplyOnEnable, params IEnumerable<Label> labels) : Component
 {
     private readonly List<Label> _labels = [.. labels];
 
