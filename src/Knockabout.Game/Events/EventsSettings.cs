@@ -14,6 +14,8 @@ public sealed class EventsSettings : Asset
     public List<string> eventsClothes = [];
 
     // Halloween.
+    public ClothRefs? pumpkinHead;
+    public ClothRefs? witchHelm;
     public bool halloweenColorChanging;
     public Color halloweenAmbientColor;
     public Color halloweenFogColor;
@@ -23,4 +25,5 @@ public sealed class EventsSettings : Asset
     // Christmas.
     public Node? xmasFireWorks;
     public List<LevelRefs> xmaxLevels = [];
+    public ClothRefs? startXmasGift;
 }

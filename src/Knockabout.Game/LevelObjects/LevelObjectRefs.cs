@@ -28,8 +28,10 @@ public sealed class LevelObjectRefs : Component
     public Vector3 cannonBallShotPoint;
 
     public bool activated;
-    public CharacterRefs? activatedByCharacter;
 
+    /// <summary>Credited with the knock-outs that the prop causes.</summary>
+    public CharacterRefs? activatedByCharacter;
+    public CharacterRefs? lastCollidedCharacter;
     public List<Collider> colliders = [];
     public Node? ballKickTrail;
 

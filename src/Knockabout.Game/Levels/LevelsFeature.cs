@@ -64,6 +64,7 @@ public sealed partial class LevelsFeature : Initable
     public event Action? UnlockLevelsViewPlayBtnRequested;
     public event Action? OnCallToRefreshLevelSelection;
     public event Action? OnFreeDailyArenaClicked;
+    public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
     public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
     public event Action? OnSoccerLevelOvertimeStarted;
     public event Action? OnBeforeMortalCombatStartedNewRound;
@@ -179,6 +180,13 @@ public sealed partial class LevelsFeature : Initable
     public void RefreshLevelSelection() => OnCallToRefreshLevelSelection?.Invoke();
 
     public void FreeDailyArenaClicked() => OnFreeDailyArenaClicked?.Invoke();
+
+    public void CharacterAttackLevelObject(CharacterRefs character, LevelObjectRefs levelObject)
+    {
+        levelObject.lastActivationByObjectTime = Clock.Time;
+        levelObject.activatedByObject = character.Node;
+        OnCharacterAttackLevelObject?.Invoke(character, levelObject);
+    }
 
     public void CallLevelObjectSpawned(LevelObjectRefs levelObject) => OnLevelObjectRefsSpawned?.Invoke(levelObject);
 

@@ -5,8 +5,13 @@ public sealed class ShopFeature : Initable
 {
     private const float DebugClothProgress = 0.3f;
 
+    public readonly List<EnumView> shopViews =
+        [EnumView.IapsShop, EnumView.CharactersShop, EnumView.ClothesShop, EnumView.Offers];
+
     public ShopSettings settings = null!;
 
+    /// <summary>The drag area of the open shop window, which turns the fighter on the podium.</summary>
+    public InputRectTransform? activeInputRect;
     public int money;
     public List<string> boughtSkins = [];
 
@@ -26,6 +31,9 @@ public sealed class ShopFeature : Initable
     public List<string> playerClothesIdsAtShop = [];
     public bool NeedShowUnlockNotification;
     public string centeringOnIdCloth = "";
+
+    /// <summary>The shop windows that the money window is covering.</summary>
+    public List<EnumView> shopViewsBuffer = [];
 
     [Inject] private readonly DebugSettings _debug = null!;
 
@@ -75,6 +83,8 @@ public sealed class ShopFeature : Initable
         OnMoneyValueChanged?.Invoke();
     }
 
+    public bool IsCharacterBought(CharacterRefs character) => boughtSkins.Contains(character.id);
+
     public void AddBoughtSkin(string skinId, bool notificate = true)
     {
         if (boughtSkins.Contains(skinId))
@@ -101,6 +111,14 @@ public sealed class ShopFeature : Initable
         OnUnlockedClothes?.Invoke(clothId);
     }
 
+    /// <summary>Gives a cloth as a reward, and marks it as news in the shop.</summary>
+    public void OpenCloth(string clothId)
+    {
+        if (!IsClothOpened(clothId) && !settings.newYearClothes.Exists(cloth => cloth.id == clothId))
+            shopWithClothesHasNewOpenedClothes = true;
+        BoughtClothes(clothId);
+    }
+
     public void BoughtClothes(string id)
     {
         if (IsClothOpened(id))
@@ -117,6 +135,14 @@ public sealed class ShopFeature : Initable
     }
 
     public void ResetOpenedClothes() => openedClothes.Clear();
+
+    public void AddViewToShopBuffer(EnumView view)
+    {
+        if (shopViews.Contains(view) && !shopViewsBuffer.Contains(view))
+            shopViewsBuffer.Add(view);
+    }
+
+    public void ResetShopViewsBuffer() => shopViewsBuffer.Clear();
 
     public void UpdateNotifications() => OnUpdateNotifications?.Invoke();
 

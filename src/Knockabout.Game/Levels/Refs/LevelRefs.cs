@@ -12,9 +12,9 @@ public sealed class LevelRefs : Component
 
     // Rules.
     public TypeAnimationAttackRules ruleAttack;
+    public CharacterSelectionStrategyAsset? charactersSelectionStrategy;
     public bool activateAIWithoutDelay;
     public bool customCharactersSpawn;
-    public CharacterSelectionStrategyAsset? charactersSelectionStrategy;
     public bool disableEnemySuperAttack;
     public bool disablePlayerSuperAttack;
     public bool ignoreLevelGenerationBake;
