@@ -10,7 +10,7 @@ internal sealed class BoneJoint
     private const float TunedStep = 0.02f;
     private const float FrictionTorque = 2.5f;
     private const float ToneTorque = 70;
-    private const float ToneBias = 0.06f;
+    private const float ToneBias = 0.3f;
 
     private readonly BallSocket socket;
     private readonly AngularServo servo;
