@@ -2,7 +2,7 @@ using static Knockabout.Game.EnumBodyPart;
 
 namespace Knockabout.Content;
 
-/// <summary>Each attack clip with the parts that strike in it. Every call makes new settings, since usage grids get edited.</summary>
+/// <summary>Each attack clip with the parts that strike in it. Every call makes new settings: usage grids get edited.</summary>
 public static class Attacks
 {
     private static readonly EnumBodyPart[] LeftArm = [HandLeft, LowerArmLeft];

@@ -6,7 +6,8 @@ namespace Knockabout.Content;
 public static class Celebrations
 {
     private static readonly Stance Proud = Standing.Hips(0, -0.04f, 0).Spine(lean: -6).Head(nod: -8).Feet(0.25f, 0, 0, splay: 18);
-    private static readonly Stance Ready = Proud.Hips(0, -0.2f, -0.03f, lean: 10).Spine(lean: 6).Head().Hands(0.16f, -0.14f, 0.32f);
+    private static readonly Stance Ready = Proud.Hips(0, -0.2f, -0.03f, lean: 10).Spine(lean: 6).Head()
+        .Hands(0.16f, -0.14f, 0.32f);
     private static readonly Stance ArmsUp = Proud.Head(nod: -14).Hands(0.48f, 0.54f, 0.12f);
 
     public static Clip Greeting { get; } = new Choreography("greeting", Guard)
@@ -30,7 +31,7 @@ public static class Celebrations
     public static Clip Flex { get; } = new Choreography("flex", Proud)
         .To(0.3f, Ready.Hands(-0.16f, -0.1f, 0.44f, flare: 75))
         .Settle(0.25f, Biceps)
-        .Rock(2, 0.32f, Biceps.Spine(lean: -6, twist: 18, tilt: 8).Head(turn: -30), Biceps.Spine(lean: -6, twist: -18, tilt: -8).Head(turn: 30))
+        .Rock(2, 0.32f, Admiring, Admiring.Mirrored())
         .To(0.25f, Ready.Hands(-0.16f, -0.1f, 0.44f, flare: 75)).Hold(0.3f)
         .Recover(0.35f).Loop(effort: 0.6f);
 
@@ -45,6 +46,10 @@ public static class Celebrations
 
     private static Stance Biceps => Proud.Dipped(0.07f).Hands(0.4f, 0.26f, 0.04f, flare: -5);
 
-    private static Stance Point => Proud.Hips(0.09f, -0.06f, 0, tilt: 8).Spine(lean: -4, tilt: 4).Head(nod: -10, turn: 18, tilt: 8)
-        .RightHand(0.52f, 0.5f, 0.12f).LeftHand(0.14f, -0.38f, 0.08f, flare: 70).LeftFoot(0.3f, 0.16f, 0.12f, point: 20, splay: 30);
+    private static Stance Admiring => Biceps.Spine(lean: -6, twist: 18, tilt: 8).Head(turn: -30);
+
+    private static Stance Point => Proud.Hips(0.09f, -0.06f, 0, tilt: 8).Spine(lean: -4, tilt: 4)
+        .Head(nod: -10, turn: 18, tilt: 8)
+        .RightHand(0.52f, 0.5f, 0.12f).LeftHand(0.14f, -0.38f, 0.08f, flare: 70)
+            .LeftFoot(0.3f, 0.16f, 0.12f, point: 20, splay: 30);
 }

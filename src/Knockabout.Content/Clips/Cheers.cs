@@ -12,7 +12,8 @@ public static class Cheers
         .Hips(0, SeatHeight - 0.57f, 0, lean: -6).Spine(lean: 8).Hands(-0.04f, -0.36f, 0.38f).Feet(0.19f, 0.06f, 0.34f);
 
     public static Clip Wave { get; } = Sway("wave", 0.42f,
-        Standing.Hips(0.05f, -0.04f, 0).Spine(tilt: -12).Head(tilt: -14).RightHand(0.6f, 0.38f, 0.12f).LeftHand(0.28f, 0.62f, 0.22f));
+        Standing.Hips(0.05f, -0.04f, 0).Spine(tilt: -12).Head(tilt: -14).RightHand(0.6f, 0.38f, 0.12f)
+            .LeftHand(0.28f, 0.62f, 0.22f));
 
     public static Clip Pump { get; } = Sway("pump", 0.3f,
         Standing.Dipped(0.03f).Spine(tilt: 6).Head(nod: -8).RightHand(0.4f, 0.56f, 0.24f).LeftHand(0.16f, -0.1f, 0.3f));

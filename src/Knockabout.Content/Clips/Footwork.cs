@@ -58,16 +58,14 @@ public static class Footwork
             .RightFoot(right.X, right.Y, right.Z, rightPoint, splay: 6 + turn);
     }
 
-    /// <summary>On the ground a foot goes back exactly as fast as the body goes on; it leaves and lands at that speed too.</summary>
+    /// <summary>A planted foot goes back exactly as fast as the body goes on; it leaves and lands at that speed too.</summary>
     private static (Vector3 At, float Point) Step(Vector3 way, float turn, float side, float phase)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turn));
         var home = side * TrackWidth * new Vector3(cos, 0, -sin);
         var planted = Speed * Cycle * (GroundShare / 2 - phase);
         if (phase < GroundShare)
-        {
             return (home + way * planted, 0);
-        }
 
         var t = (phase - GroundShare) / (1 - GroundShare);
         var arc = MathF.Sin(MathF.PI * t);

@@ -43,14 +43,16 @@ public static class Kicks
         .Recover(0.16f).Once(effort: 1);
 
     public static Clip Headbutt { get; } = new Choreography("headbutt", Guard)
-        .Settle(0.17f, Guard.Hips(0, -0.1f, -0.05f, lean: -12).Spine(lean: -18).Head(nod: -42).Hands(0.3f, 0, 0.2f).Advanced(0.04f))
+        .Settle(0.17f, Guard.Hips(0, -0.1f, -0.05f, lean: -12).Spine(lean: -18).Head(nod: -42)
+            .Hands(0.3f, 0, 0.2f).Advanced(0.04f))
         .Drive(0.14f, Butt.Advanced(0.66f))
         .Settle(0.11f, Butt.Dipped(0.04f).Advanced(0.86f))
         .Recover(0.26f).Once(effort: 1);
 
     /// <summary>A low, wide swing of the right boot through a ball on the ground.</summary>
     public static Clip BallKick { get; } = new Choreography("ballKick", Guard)
-        .Settle(0.16f, Guard.Hips(0, -0.06f, 0.04f, lean: 14, turn: 16).Head(nod: 16).LeftHand(0.4f, 0, 0.35f).RightHand(0.4f, -0.2f, -0.2f)
+        .Settle(0.16f, Guard.Hips(0, -0.06f, 0.04f, lean: 14, turn: 16).Head(nod: 16).LeftHand(0.4f, 0, 0.35f)
+            .RightHand(0.4f, -0.2f, -0.2f)
             .LeftFoot(0.18f, 0, 0.04f).RightFoot(0.16f, 0.32f, -0.4f, point: 80).Advanced(0.1f))
         .Drive(0.1f, Chamber.Hips(0, -0.07f, 0.1f, lean: -8).Head(nod: 14).LeftFoot(0.18f, 0, 0)
             .RightFoot(0.04f, 0.1f, 0.42f, point: 10).Advanced(0.5f))
@@ -60,7 +62,8 @@ public static class Kicks
     private static Stance Whip => Thrust.Hips(0, -0.02f, 0.22f, lean: -28, turn: -30, tilt: 18).Hands(0.5f, 0.05f, -0.05f)
         .RightFoot(0.05f, 0.72f, 0.92f, point: -25, splay: -20);
 
-    private static Stance Tuck => Chamber.Hips(0, 0, 0.05f, lean: -30).Spine(lean: 18).Hands(0.4f, 0.15f, 0.1f).Feet(0.16f, 0.48f, 0.3f, point: -25);
+    private static Stance Tuck => Chamber.Hips(0, 0, 0.05f, lean: -30).Spine(lean: 18).Hands(0.4f, 0.15f, 0.1f)
+        .Feet(0.16f, 0.48f, 0.3f, point: -25);
 
     private static Stance Plank => Tuck.Hips(0, 0, 0.26f, lean: -66).Spine(lean: 20).Head(nod: -22).Hands(0.6f, 0.1f, -0.2f)
         .Feet(0.15f, 0.66f, 0.92f, point: -70);

@@ -2,7 +2,7 @@ using static Knockabout.Content.Stance;
 
 namespace Knockabout.Content;
 
-/// <summary>Blows with the gloves. Each winds up clear of the rival, since only a fresh contact counts, and hops in to strike.</summary>
+/// <summary>Blows with the gloves. Each winds up clear of the rival, as only a fresh contact counts, then hops in.</summary>
 public static class Punches
 {
     /// <summary>Weight thrown onto the left foot, behind the right fist.</summary>
@@ -17,7 +17,8 @@ public static class Punches
         .LeftHand(-0.05f, -0.08f, 0.34f).RightHand(0.3f, 0.12f, -0.14f, flare: 50);
 
     public static Clip Jab { get; } = new Choreography("jab", Guard)
-        .Settle(0.12f, Guard.Hips(0, -0.14f, -0.06f, turn: 0).Spine(twist: -22).LeftHand(0.2f, 0.08f, 0.24f, flare: 45).Advanced(0.04f))
+        .Settle(0.12f, Guard.Hips(0, -0.14f, -0.06f, turn: 0).Spine(twist: -22)
+            .LeftHand(0.2f, 0.08f, 0.24f, flare: 45).Advanced(0.04f))
         .Drive(0.11f, JabOut.Advanced(0.45f))
         .Settle(0.09f, JabOut.Dipped(0.03f).Advanced(0.56f))
         .Recover(0.2f).Once(effort: 1);
@@ -43,7 +44,8 @@ public static class Punches
         .Recover(0.12f).Once(effort: 1);
 
     public static Clip Haymaker { get; } = new Choreography("haymaker", Guard)
-        .Settle(0.19f, Coil.Spine(lean: -14, twist: 34, tilt: 10).Head(nod: -8, turn: 16).RightHand(0.42f, 0.42f, -0.34f, flare: 40)
+        .Settle(0.19f, Coil.Spine(lean: -14, twist: 34, tilt: 10).Head(nod: -8, turn: 16)
+            .RightHand(0.42f, 0.42f, -0.34f, flare: 40)
             .LeftFoot(0.2f, 0.2f, 0.24f).Advanced(0.06f))
         .Drive(0.08f, Lunge.Spine(twist: -6, tilt: 10).RightHand(0.16f, 0.58f, 0.4f, flare: 70).Lifted(0.1f).Advanced(0.38f))
         .Through(0.06f, Lunge.Spine(lean: 14, twist: -30).Advanced(0.66f))
@@ -52,7 +54,8 @@ public static class Punches
         .Recover(0.25f).Once(effort: 1);
 
     public static Clip DoubleFist { get; } = new Choreography("doubleFist", Guard)
-        .Settle(0.16f, Guard.Hips(0, -0.2f, -0.1f, lean: -6).Spine(lean: -10).Hands(0.3f, -0.06f, 0.04f, flare: 35).Advanced(0.04f))
+        .Settle(0.16f, Guard.Hips(0, -0.2f, -0.1f, lean: -6).Spine(lean: -10)
+            .Hands(0.3f, -0.06f, 0.04f, flare: 35).Advanced(0.04f))
         .Drive(0.13f, Ram.Lifted(0.08f).Advanced(0.62f))
         .Settle(0.11f, Ram.Dipped(0.05f).Advanced(0.78f))
         .Recover(0.24f).Once(effort: 1);
@@ -67,12 +70,16 @@ public static class Punches
         .Drive(0.14f, Lunge.Dipped(0.14f).RightHand(-0.1f, -0.4f, 0.5f).Advanced(1.35f))
         .Recover(0.25f).Once(effort: 1);
 
-    private static Stance JabOut => Lunge.Hips(0, -0.12f, 0.08f, lean: 8, turn: 26).Spine(lean: 6, twist: 24).Head(nod: 3, turn: 10)
-        .LeftHand(-0.22f, 0.3f, 0.64f, flare: 60).RightHand(0.04f, -0.02f, 0.36f).RightFoot(0.22f, 0, -0.26f, point: 20, splay: 30);
+    private static Stance JabOut => Lunge.Hips(0, -0.12f, 0.08f, lean: 8, turn: 26).Spine(lean: 6, twist: 24)
+        .Head(nod: 3, turn: 10)
+        .LeftHand(-0.22f, 0.3f, 0.64f, flare: 60).RightHand(0.04f, -0.02f, 0.36f)
+            .RightFoot(0.22f, 0, -0.26f, point: 20, splay: 30);
 
-    private static Stance Ram => Lunge.Hips(0, -0.1f, 0.1f, lean: 20).Spine(lean: 8).Head(nod: 10).Hands(-0.15f, 0.3f, 0.66f, flare: 60);
+    private static Stance Ram => Lunge.Hips(0, -0.1f, 0.1f, lean: 20).Spine(lean: 8).Head(nod: 10)
+        .Hands(-0.15f, 0.3f, 0.66f, flare: 60);
 
-    private static Stance Flight => Lunge.Hips(0, -0.04f, 0.08f, lean: 26, turn: -20).Spine(lean: 4, twist: -32).Head(nod: 6, turn: -12)
+    private static Stance Flight => Lunge.Hips(0, -0.04f, 0.08f, lean: 26, turn: -20).Spine(lean: 4, twist: -32)
+        .Head(nod: 6, turn: -12)
         .RightHand(-0.22f, 0.16f, 0.68f, flare: 60).LeftHand(0.3f, -0.2f, -0.25f)
         .LeftFoot(0.16f, 0.3f, 0.16f, point: 40).RightFoot(0.16f, 0.25f, -0.4f, point: 80);
 
@@ -81,7 +88,8 @@ public static class Punches
         .Drive(0.08f, sided(Lunge.Hips(0, -0.12f, 0.06f, lean: 8).Spine(lean: 6, twist: -8)
             .RightHand(0.3f, 0.26f, 0.54f, flare: 80).Advanced(0.38f)))
         .Through(0.05f, sided(Lunge.RightHand(-0.2f, 0.28f, 0.6f, flare: 85).Advanced(0.6f)))
-        .Settle(0.11f, sided(Lunge.Hips(-0.04f, -0.15f, 0.08f, lean: 10, turn: -32).Spine(lean: 10, twist: -40).Head(nod: 6, turn: -26)
+        .Settle(0.11f, sided(Lunge.Hips(-0.04f, -0.15f, 0.08f, lean: 10, turn: -32).Spine(lean: 10, twist: -40)
+            .Head(nod: 6, turn: -26)
             .RightHand(-0.48f, 0.14f, 0.36f, flare: 85).LeftHand(0.3f, -0.1f, 0.1f).Advanced(0.68f)))
         .Recover(0.23f).Once(effort: 1);
 }

@@ -17,7 +17,8 @@ public static class Tumbles
         .Hips(0, -0.53f, -0.4f, lean: 84).Spine(lean: -6).Head(nod: 62).Hands(0.4f, -0.12f, 0.25f, flare: 60)
         .Feet(0.2f, 0.1f, -1, point: 95);
 
-    private static readonly Stance Squat = Guard.Hips(0, -0.33f, -0.06f, lean: 24, turn: 8).Spine(lean: 16).Head(nod: 14).Hands(0.2f, -0.25f, 0.42f);
+    private static readonly Stance Squat = Guard.Hips(0, -0.33f, -0.06f, lean: 24, turn: 8).Spine(lean: 16)
+        .Head(nod: 14).Hands(0.2f, -0.25f, 0.42f);
 
     /// <summary>Flailing. A limp ragdoll keeps just enough of it to fly spread-eagled.</summary>
     public static Clip Falling { get; } = new Choreography("falling", Splayed).To(0.22f, Splayed.Mirrored()).Recover(0.22f).Loop();
@@ -27,7 +28,8 @@ public static class Tumbles
 
     /// <summary>Rocks back and springs onto the feet.</summary>
     public static Clip StandUpFromBack { get; } = new Choreography("standUpFromBack", OnBack)
-        .To(0.26f, OnBack.Hips(0, -0.46f, 0.32f, lean: -100).Spine(lean: 24).Hands(0.45f, -0.1f, -0.1f).Feet(0.18f, 0.6f, 0.5f, point: -95))
+        .To(0.26f, OnBack.Hips(0, -0.46f, 0.32f, lean: -100).Spine(lean: 24).Hands(0.45f, -0.1f, -0.1f)
+            .Feet(0.18f, 0.6f, 0.5f, point: -95))
         .Drive(0.16f, Standing.Hips(0, -0.16f, 0.14f, lean: -42).Spine(lean: 8).Head(nod: -14).Hands(0.45f, 0.05f, 0.3f)
             .Feet(0.2f, 0.2f, 0.36f, point: -15))
         .Settle(0.17f, Squat)
@@ -36,7 +38,8 @@ public static class Tumbles
 
     /// <summary>Pushes up, gathers the feet and rises.</summary>
     public static Clip StandUpFromFront { get; } = new Choreography("standUpFromFront", OnFront)
-        .To(0.28f, OnFront.Hips(0, -0.34f, -0.36f, lean: 68).Head(nod: 40).Hands(0.12f, -0.44f, 0.2f).Feet(0.2f, 0, -0.76f, point: 65))
+        .To(0.28f, OnFront.Hips(0, -0.34f, -0.36f, lean: 68).Head(nod: 40).Hands(0.12f, -0.44f, 0.2f)
+            .Feet(0.2f, 0, -0.76f, point: 65))
         .To(0.24f, Squat.Hips(0, -0.27f, -0.16f, lean: 46).Head(nod: 34).Hands(0.12f, -0.55f, 0.2f))
         .To(0.25f, Guard.Head(tilt: -12, turn: -14))
         .To(0.15f, Guard).Once(effort: 0.6f);

@@ -9,7 +9,8 @@ public static class WeaponClips
     private static readonly Bone[] BothArms = [Bone.UpperArmLeft, Bone.LowerArmLeft, Bone.HandLeft, .. RightArm];
 
     private static readonly Stance OneHanded = Guard.RightHand(0.26f, -0.24f, 0.42f, flare: -10, cock: -25);
-    private static readonly Stance TwoHanded = Guard.RightHand(-0.02f, -0.14f, 0.54f, flare: -22, cock: -32).LeftHand(-0.5f, -0.36f, 0.34f);
+    private static readonly Stance TwoHanded = Guard.RightHand(-0.02f, -0.14f, 0.54f, flare: -22, cock: -32)
+        .LeftHand(-0.5f, -0.36f, 0.34f);
 
     private static readonly Stance Stride = Guard
         .Hips(0, -0.14f, 0.08f, lean: 10, turn: -12).LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 35);
@@ -29,9 +30,11 @@ public static class WeaponClips
 
     /// <summary>A level sweep from right to left, like a bat.</summary>
     public static Clip TwoHandSwing { get; } = new Choreography("twoHandSwing", TwoHanded)
-        .Settle(0.24f, Sweep.Spun(30).Spine(twist: 38).Head(turn: -12).RightHand(0.25f, 0.1f, 0.36f, flare: -50, cock: 10).Advanced(0.04f))
+        .Settle(0.24f, Sweep.Spun(30).Spine(twist: 38).Head(turn: -12)
+            .RightHand(0.25f, 0.1f, 0.36f, flare: -50, cock: 10).Advanced(0.04f))
         .Drive(0.13f, Sweep.Spun(-25).Head(turn: 20).Advanced(0.42f))
-        .Settle(0.16f, Sweep.Spun(-60).Spine(lean: 6, twist: -38).Head(turn: 5).RightHand(-0.56f, 0.06f, 0.4f, flare: -60, cock: -44)
+        .Settle(0.16f, Sweep.Spun(-60).Spine(lean: 6, twist: -38).Head(turn: 5)
+            .RightHand(-0.56f, 0.06f, 0.4f, flare: -60, cock: -44)
             .LeftHand(0.05f, -0.08f, 0.4f).Advanced(0.54f))
         .Recover(0.29f).Once(effort: 1);
 

@@ -10,9 +10,7 @@ public sealed record AnimationLayer(params AnimationState[] States)
         foreach (var state in States)
         {
             if (state.Name == name)
-            {
                 return state;
-            }
         }
 
         return null;

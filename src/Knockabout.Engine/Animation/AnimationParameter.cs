@@ -8,9 +8,7 @@ public readonly record struct AnimationParameter
         // FNV-1a: unlike the library's string hash, it is the same in every process.
         Id = 2166136261;
         foreach (var letter in name)
-        {
             Id = (Id ^ letter) * 16777619;
-        }
     }
 
     public uint Id { get; }

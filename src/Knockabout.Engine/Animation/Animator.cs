@@ -46,9 +46,7 @@ public sealed class Animator : Component
         get
         {
             if (Live.Pose.Length != Live.Joints.Rest.Length)
-            {
                 Sample();
-            }
 
             return Live.Pose;
         }
@@ -62,9 +60,7 @@ public sealed class Animator : Component
         {
             var layers = Live.Layers;
             while (layers.Count < graph?.Layers.Count)
-            {
                 layers.Add(new LayerPlayer(graph.Layers[layers.Count], this, Live.Joints));
-            }
 
             return layers;
         }
@@ -85,9 +81,7 @@ public sealed class Animator : Component
     public void WeighLayer(int layer, float weight)
     {
         if (layer < Layers.Count)
-        {
             Layers[layer].Weight = weight;
-        }
     }
 
     public float WeightOf(int layer) => layer < Layers.Count ? Layers[layer].Weight : 0;
@@ -132,15 +126,11 @@ public sealed class Animator : Component
         var cues = Live.Cues;
         cues.Clear();
         foreach (var player in Layers)
-        {
             player.Advance(seconds, cues);
-        }
 
         Sample();
         for (var i = 0; i < cues.Count; i++)
-        {
             Cued?.Invoke(cues[i]);
-        }
     }
 
     private void Sample()
@@ -148,18 +138,14 @@ public sealed class Animator : Component
         var layers = Layers;
         var rest = Live.Joints.Rest;
         if (Live.Pose.Length != rest.Length)
-        {
             Live.Pose = new JointPose[rest.Length];
-        }
 
         rest.CopyTo(Live.Pose);
         (RootVelocity, Effort) = layers.Count == 0 ? default : layers[0].Sample(Live.Pose);
         for (var i = 1; i < layers.Count; i++)
         {
             if (layers[i].Weight > 0)
-            {
                 layers[i].Sample(Live.Pose);
-            }
         }
     }
 

@@ -15,18 +15,12 @@ public record struct JointPose(Vector3 Position, Quaternion Rotation, Vector3 Sc
     public void BlendTowards(Track track, float time, float weight)
     {
         if (track.Position is { } position)
-        {
             Position = Vector3.Lerp(Position, position(time), weight);
-        }
 
         if (track.Rotation is { } rotation)
-        {
             Rotation = weight >= 1 ? rotation(time) : Quaternion.Lerp(Rotation, rotation(time), weight);
-        }
 
         if (track.Scale is { } scale)
-        {
             Scale = Vector3.Lerp(Scale, scale(time), weight);
-        }
     }
 }

@@ -17,9 +17,7 @@ internal sealed class JointSet(Node? root)
         for (var i = 0; i < joints.Count; i++)
         {
             if (joints[i].Name == name)
-            {
                 return i;
-            }
         }
 
         var node = name.Length == 0 ? root : root?.Find(name);
@@ -47,9 +45,7 @@ internal sealed class JointSet(Node? root)
     public void WriteToNodes(ReadOnlySpan<JointPose> pose)
     {
         for (var i = 0; i < pose.Length; i++)
-        {
             joints[i].Write(pose[i]);
-        }
     }
 
     /// <summary>Writes only what a track has moved, so that code may go on placing a node that a clip scales.</summary>
@@ -71,24 +67,16 @@ internal sealed class JointSet(Node? root)
         public void Write(in JointPose pose)
         {
             if (!node.Exists())
-            {
                 return;
-            }
 
             if (moves)
-            {
                 node.LocalPosition = pose.Position;
-            }
 
             if (turns)
-            {
                 node.LocalRotation = pose.Rotation;
-            }
 
             if (scales)
-            {
                 node.LocalScale = pose.Scale;
-            }
         }
     }
 }

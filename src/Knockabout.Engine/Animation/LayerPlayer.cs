@@ -33,9 +33,7 @@ internal sealed class LayerPlayer
         TakeOpenTransition();
         var since = Current.Time;
         foreach (var run in runs)
-        {
             run.Advance(seconds);
-        }
 
         Current.CollectCues(since, cues);
         DropCoveredRuns();
@@ -44,9 +42,7 @@ internal sealed class LayerPlayer
     public (Vector3 RootVelocity, float Effort) Sample(Span<JointPose> pose)
     {
         if (runs.Count == 1 && Weight >= 1)
-        {
             return Current.Sample(pose);
-        }
 
         Span<JointPose> mixed = stackalloc JointPose[pose.Length];
         Span<JointPose> single = stackalloc JointPose[pose.Length];
@@ -68,9 +64,7 @@ internal sealed class LayerPlayer
     private static void Blend(Span<JointPose> pose, ReadOnlySpan<JointPose> towards, float weight)
     {
         for (var i = 0; i < pose.Length; i++)
-        {
             pose[i].BlendTowards(towards[i], weight);
-        }
     }
 
     private void TakeOpenTransition()
@@ -96,14 +90,10 @@ internal sealed class LayerPlayer
     {
         var covering = runs.Count - 1;
         while (covering > 0 && runs[covering].FadedIn < 1)
-        {
             covering--;
-        }
 
         for (var i = 0; i < covering; i++)
-        {
             spare.Push(runs[i]);
-        }
 
         runs.RemoveRange(0, covering);
     }

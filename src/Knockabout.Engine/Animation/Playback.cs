@@ -30,13 +30,9 @@ internal sealed class Playback(Animator animator, JointSet joints)
         clips.Clear();
         shares.Clear();
         if (animator.Slots[state.Name] is { } replacement)
-        {
             clips.Add(replacement);
-        }
         else
-        {
             clips.AddRange(state.Clips.AsSpan());
-        }
 
         foreach (var clip in clips)
         {
@@ -62,9 +58,7 @@ internal sealed class Playback(Animator animator, JointSet joints)
         {
             var next = Loops ? cue.Time + MathF.Ceiling((since - cue.Time) / Length) * Length : cue.Time;
             if (next >= since && next < Time)
-            {
                 passed.Add(cue.Name);
-            }
         }
     }
 
@@ -76,17 +70,13 @@ internal sealed class Playback(Animator animator, JointSet joints)
         for (var i = 0; i < clips.Count; i++)
         {
             if (shares[i] < NegligibleShare)
-            {
                 continue;
-            }
 
             total += shares[i];
             var (clip, weight) = (clips[i], shares[i] / total);
             var indices = joints.Bind(clip);
             for (var track = 0; track < indices.Length; track++)
-            {
                 pose[indices[track]].BlendTowards(clip.Tracks[track], time, weight);
-            }
 
             velocity = Vector3.Lerp(velocity, clip.RootVelocity?.Invoke(time) ?? Vector3.Zero, weight);
             effort = float.Lerp(effort, clip.Effort, weight);
@@ -99,9 +89,7 @@ internal sealed class Playback(Animator animator, JointSet joints)
     private void SettleRing(float amount)
     {
         if (clips.Count < 2)
-        {
             return;
-        }
 
         var place = animator.Number(State.Heading) * clips.Count / 2;
         for (var i = 0; i < clips.Count; i++)

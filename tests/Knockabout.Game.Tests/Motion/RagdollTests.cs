@@ -47,7 +47,8 @@ public class RagdollTests
         using var gym = new Gym();
         var fighter = gym.Add();
         gym.Run(0.2f);
-        Vector3 Momentum() => fighter.Blender.Bones.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Body.Velocity * bone.Body.Mass);
+        Vector3 Momentum() =>
+            fighter.Blender.Bones.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Body.Velocity * bone.Body.Mass);
         var before = Momentum();
 
         fighter.KnockOut(struck, new Vector3(0, 400, 1000));

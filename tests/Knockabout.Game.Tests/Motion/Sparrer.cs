@@ -10,7 +10,8 @@ internal sealed class Sparrer(Node root)
     public Animator Animator => Model.Require<Animator>();
 
     /// <summary>How far the bone that is furthest from its place in the animation is from it.</summary>
-    public float PoseError => Blender.Bones.Max(bone => Vector3.Distance(bone.Body.Node.Position, Model.ToWorld(bone.Target.Position)));
+    public float PoseError =>
+        Blender.Bones.Max(bone => Vector3.Distance(bone.Body.Node.Position, Model.ToWorld(bone.Target.Position)));
 
     public Body this[Bone bone] => Blender.Bones[(int)bone].Body;
 

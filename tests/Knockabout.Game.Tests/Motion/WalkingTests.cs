@@ -28,7 +28,8 @@ public class WalkingTests
                 slips.Add(foot.Velocity.Flat.Length());
         });
 
-        Assert.InRange(Vector3.Distance((fighter.Model.Position - start) / 2, Vector3.OnCircle(30 + degrees, Footwork.Speed)), 0, 0.1f);
+        var velocity = (fighter.Model.Position - start) / 2;
+        Assert.InRange(Vector3.Distance(velocity, Vector3.OnCircle(30 + degrees, Footwork.Speed)), 0, 0.1f);
         Assert.InRange(slips.Average(), 0, Footwork.Speed / 10);
     }
 

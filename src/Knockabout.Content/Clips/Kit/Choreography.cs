@@ -28,9 +28,7 @@ public sealed class Choreography(string name, Stance start)
     public Choreography Rock(int times, float secondsEach, Stance one, Stance other)
     {
         for (var i = 0; i < times; i++)
-        {
             To(secondsEach, one).To(secondsEach, other);
-        }
 
         return this;
     }
@@ -84,9 +82,7 @@ public sealed class Choreography(string name, Stance start)
     {
         var next = 1;
         while (next < keys.Count - 1 && keys[next].Time < time)
-        {
             next++;
-        }
 
         var (from, to) = (keys[next - 1], keys[next]);
         return (from.Stance, to.Stance, to.Pace(Math.Clamp((time - from.Time) / (to.Time - from.Time), 0, 1)));

@@ -62,8 +62,8 @@ internal sealed class SolvedStance
     private void SolveLeg(Bone upper, float side, FootPlace foot)
     {
         // A pointed or flexed foot rests on its toe or heel, which raises the ankle.
-        var pitch = float.DegreesToRadians(foot.Point);
-        var clearance = FighterBones.AnkleHeight * (MathF.Cos(pitch) - 1) + MathF.Max(ToeLength * MathF.Sin(pitch), -HeelLength * MathF.Sin(pitch));
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(foot.Point));
+        var clearance = FighterBones.AnkleHeight * (cos - 1) + MathF.Max(ToeLength * sin, -HeelLength * sin);
         var ankle = new Vector3(side * foot.At.X, FighterBones.AnkleHeight + MathF.Max(foot.At.Y, clearance), foot.At.Z);
 
         var sole = Quaternion.Euler(new(foot.Point, side * foot.Splay, 0));

@@ -10,6 +10,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     private const float LimitlessSeconds = 1;
     private const float ToneSeconds = 0.9f;
     private const float FurthestLag = 1.5f;
+    private const float FurthestSweep = 0.3f;
     private const float HardestKick = 9;
 
     [Transient] private Animator animator = null!;
@@ -52,6 +53,8 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     private bool IsPosed => PoseOnly || State is RagdollState.VeryDead or RagdollState.FullAnimation;
 
+    private float HipLag => Vector3.Distance(Bones[0].Body.Position, Node.ToWorld(Bones[0].Target.Position));
+
     /// <summary>Changes state. A limp body takes a moment to gather its strength; every other change is immediate.</summary>
     public void TransitionTo(RagdollState state)
     {
@@ -75,7 +78,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     /// <summary>Puts every bone on the animated pose at once, moving as the main body moves.</summary>
     public void SnapToPose()
     {
-        if (!Node.ActiveInWorld)
+        if (animator is null || !Node.ActiveInWorld)
             return;
 
         Aim();
@@ -139,7 +142,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
         Animate(Clock.Delta);
         foreach (var bone in Bones)
             bone.Body.IsKinematic = true;
-        if (State != RagdollState.FullAnimation && Vector3.Distance(Bones[0].Body.Position, InWorld(Bones[0].Target).Position) > 0.3f)
+        if (State != RagdollState.FullAnimation && HipLag > FurthestSweep)
             SnapToPose();
         else
             PlaceNodes();
@@ -190,7 +193,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
         if (!isJointed)
             Join();
-        if (isFirstStep || (!IsLimp && Vector3.Distance(Bones[0].Body.Position, Node.ToWorld(Bones[0].Target.Position)) > FurthestLag))
+        if (isFirstStep || (!IsLimp && HipLag > FurthestLag))
             SnapToPose();
 
         // Limits stay off while rising, so that a joint that was forced past one cannot stay trapped behind it.
@@ -225,7 +228,8 @@ public sealed class RagdollBlender : Component, ICollisionGroup
                 bone.Restart(velocity);
 
             var next = InWorld(bone.Target);
-            bone.Follow(InWorld(bone.TargetBefore), next with { Position = next.Position + velocity * dt }, weight, animator.Effort, gravity, dt);
+            next = next with { Position = next.Position + velocity * dt };
+            bone.Follow(InWorld(bone.TargetBefore), next, weight, animator.Effort, gravity, dt);
         }
     }
 
