@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>A video multiplied the fight's reward.</summary>
+public readonly record struct PlayerGotLevelADRewardMessage;

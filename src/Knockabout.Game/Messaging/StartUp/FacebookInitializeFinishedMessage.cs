@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The social-network service finished its start-up.</summary>
+public readonly record struct FacebookInitializeFinishedMessage;
