@@ -17,7 +17,10 @@ public static class GameScene
     // Installer order is handler order: a feature hears an event before those mounted after it.
     private static void MountFeatures(Node root)
     {
+        root.MountViews();
         CameraRig.Mount(root);
+        root.MountConnection();
+        root.MountAds();
     }
 
     // Initialising the levels builds the lobby, which needs all the others.

@@ -6,6 +6,6 @@ public static class LoaderScene
     public static void Build(Node root)
     {
         root.Add<LoaderLifetimeScope>();
-        World.Current.Scenes.Load(SceneNames.Game);
+        root.Mount(new LoaderEntryPoint());
     }
 }

@@ -6,6 +6,14 @@ public static class ProcessScene
     public static void Build(Node root, LaunchOptions options)
     {
         root.Add<ProjectLifetimeScope>();
+        Platform.Current.Open(options.DataFolder);
+        root.Mount(new PlatformInstaller());
+        root.MountSavedRecord();
+        root.MountAnalytics();
+        root.MountRemoteConfig();
+        root.MountAudio();
         root.Mount(new ProjectScopeDebugInstaller(SettingsStore.Load<DebugSettings>()));
+        root.Mount(new ApplicationCallbacksFeature(), new ApplicationCallbacksInstaller());
+        root.MountTime();
     }
 }

@@ -63,6 +63,7 @@ public sealed class World : IDisposable, IShared
     {
         using var entered = Scheduler.Enter();
         action();
+        RunSystems(static system => system.Persist());
     }
 
     public void Frame(float realSeconds)
@@ -90,6 +91,7 @@ public sealed class World : IDisposable, IShared
         Scheduler.Resume(WaitPhase.EndOfFrame);
         Components.FinishDestruction();
         RunSystems(static system => system.EndFrame());
+        RunSystems(static system => system.Persist());
     }
 
     /// <summary>Ends the world in good order: every object is switched off and destroyed, every scope disposed.</summary>
@@ -98,11 +100,11 @@ public sealed class World : IDisposable, IShared
         if (current != this)
             return;
 
-        using (Scheduler.Enter())
+        Run(() =>
         {
             Scenes.UnloadAll();
             Components.FinishDestruction();
-        }
+        });
         Abandon();
     }
 

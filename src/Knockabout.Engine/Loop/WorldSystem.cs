@@ -30,6 +30,9 @@ public abstract class WorldSystem : IShared
 
     protected internal virtual void EndFrame() { }
 
+    /// <summary>Whenever the game hands control back to the host: after a frame, a notification, or an orderly end.</summary>
+    protected internal virtual void Persist() { }
+
     /// <summary>Frees unmanaged resources when the world ends. Must not call into the game.</summary>
     protected internal virtual void Release() { }
 }

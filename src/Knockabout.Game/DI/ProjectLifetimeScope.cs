@@ -5,6 +5,7 @@ public sealed class ProjectLifetimeScope : InstallerScope
 {
     protected override void Configure(ScopeBuilder builder)
     {
+        MessageBrokers.Register(builder);
         builder.OnBuilt(ContainerAccess.SetContainer);
         RunInstallers(builder);
     }

@@ -13,6 +13,5 @@ public sealed class ABPair(string? testName, string? groupName)
     {
     }
 
-    [System.Text.Json.Serialization.JsonIgnore]
     public bool IsDefault => TestName == DEFAULT_TEST_NAME && GroupName == DEFAULT_GROUP_NAME;
 }

@@ -1,0 +1,71 @@
+namespace Knockabout.Content;
+
+/// <summary>
+/// How a view joins the game scene: one call, any time after <see cref="MountViews"/>. Its priority and pop-up rule stand in
+/// ViewLocalConfig.json.
+/// </summary>
+public static class ViewKit
+{
+    /// <summary>The registry with its three canvases, the lobby relay and the pop-up scheduling.</summary>
+    public static void MountViews(this Node scene)
+    {
+        Node screen = scene.Find(GameScene.Interface)!;
+        var views = new ViewFeature
+        {
+            _canvas064 = AddCanvas(screen, CanvasType.MatchWidthHeight064, matchHeight: 0.64f, order: 10),
+            _canvas080 = AddCanvas(screen, CanvasType.MatchWidthHeight080, matchHeight: 0.8f, order: 20),
+            _canvasExpand = AddCanvas(screen, CanvasType.Expand, matchHeight: null, order: 30),
+            _viewGroups = [new() { views = [EnumView.HeroRace, EnumView.HeroRaceWaiting] }],
+        };
+        var lobby = new LobbyUIFeature { _lobbyViews = [EnumView.LevelSelection, EnumView.LobbyBottomMenu, EnumView.MoneyHUD] };
+        var shower = new PopUpShowerFeature
+        {
+            _showOneByOne = true,
+            _cachePopups = true,
+            _delaysShowView = [new(EnumView.NewClothes, 0.3f), new(EnumView.DailyReward, 0.5f), new(EnumView.RateUs, 0.5f)],
+            _ignoringViewsForPopupShowing = [EnumView.HeroRace, EnumView.HeroRaceButton, EnumView.NoInternetNoGame],
+        };
+
+        scene.Mount(views, new ViewInstaller());
+        scene.Mount(lobby, new LobbyUIInstaller());
+        scene.Mount(new PopUpCheckerFeature(), new PopUpCheckerInstaller());
+        scene.Mount(shower, new PopUpShowerInstaller());
+    }
+
+    /// <summary>
+    /// A view that lives as long as the scene. Gives its screen-filling root, which stays switched on: put one or more
+    /// <see cref="Panel"/>s below it. Logic on the root runs all the time; logic on a panel only while that shows.
+    /// </summary>
+    public static Node AddView(this Node scene, EnumView key, CanvasType canvas = CanvasType.Expand) =>
+        Registry(scene).CanvasOf(canvas).AddChild(NewRoot(new ViewComponent { _enumView = key }));
+
+    /// <summary>A view that is built at its first show. Its root is switched off while it is hidden.</summary>
+    public static void AddDynamicView(
+        this Node scene, EnumView key, Action<Node> build, TypeShowView type = TypeShowView.Overlay, CanvasType canvas = CanvasType.Expand)
+    {
+        ViewSettings settings = Registry(scene)._settings;
+        settings.ViewsCanvas[key] = canvas;
+        settings.DynamicViews[key] = new(() =>
+        {
+            var template = new ViewComponent { _enumView = key, _typeShow = type };
+            build(NewRoot(template));
+            return template;
+        });
+    }
+
+    private static ViewFeature Registry(Node scene) => scene.FindBelow<ViewFeature>()!;
+
+    private static Node NewRoot(ViewComponent view)
+    {
+        var root = new Node(view.TypeView.ToString());
+        root.Add(new Widget { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Vector2.Zero });
+        return root.Add(view).Node;
+    }
+
+    private static Node AddCanvas(Node screen, CanvasType type, float? matchHeight, int order)
+    {
+        Canvas canvas = screen.AddChild(type.ToString()).Add(new Canvas { MatchHeight = matchHeight });
+        canvas.Order = order;
+        return canvas.Node;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// Plays one clip at a time, flat or from its node's place in the world. It keeps time by the frame clock, so the rules see
+/// the same with speakers and without.
+/// </summary>
+public sealed class AudioSource : Component
+{
+    // Never fully in one ear: on headphones that sounds like a fault.
+    private const float WidestPan = 0.7f;
+
+    private float secondsToWait;
+    private float secondsPlayed;
+    private AudioVoice? voice;
+
+    public AudioClip? Clip { get; set; }
+    public AudioBus? Bus { get; set; }
+    public bool Loops { get; set; }
+    public bool Muted { get; set; }
+    public float Volume { get; set; } = 1;
+    public float Pitch { get; set; } = 1;
+
+    /// <summary>With a range the sound is 3D, and fades linearly to nothing at that distance from the listener.</summary>
+    public float? Range { get; set; }
+
+    /// <summary>True during a start delay too.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <param name="delay">In real seconds.</param>
+    public void Play(float delay = 0)
+    {
+        Stop();
+        if (Clip is null || !IsRunning)
+            return;
+
+        IsPlaying = true;
+        secondsToWait = MathF.Max(delay, 0);
+        secondsPlayed = 0;
+        voice = AudioMixer.Current.IsHeard ? new AudioVoice(Clip, Loops, secondsToWait) : null;
+        if (voice is null)
+            return;
+
+        Steer(voice);
+        AudioMixer.Current.Add(voice);
+    }
+
+    public void Stop()
+    {
+        // A clip that ended by the frame clock rings out: the speakers are always a little behind.
+        if (IsPlaying)
+            voice?.IsStopped = true;
+        IsPlaying = false;
+        voice = null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsPlaying)
+            return;
+
+        float waited = MathF.Min(secondsToWait, Clock.UnscaledDelta);
+        secondsToWait -= waited;
+        secondsPlayed += (Clock.UnscaledDelta - waited) * Pitch;
+        if (voice is not null)
+            Steer(voice);
+        if (!Loops && secondsPlayed >= (Clip?.Seconds ?? 0))
+            IsPlaying = false;
+    }
+
+    protected override void OnDisable() => Stop();
+
+    private void Steer(AudioVoice playing)
+    {
+        playing.Pitch = MathF.Max(Pitch, 0);
+        playing.Gain = Placement() * (Muted ? 0 : Volume * (Bus?.Gain ?? 1));
+    }
+
+    private Vector2 Placement()
+    {
+        if (Range is not { } range || AudioMixer.Current.Ears is not { } ears)
+            return Vector2.One;
+
+        Vector3 offset = Node.Position - ears.Position;
+        float distance = offset.Length();
+        if (distance >= range)
+            return Vector2.Zero;
+
+        float pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1);
+        return (1 - distance / range) * new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
+    }
+}

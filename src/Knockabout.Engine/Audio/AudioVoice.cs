@@ -1,0 +1,58 @@
+namespace Knockabout.Engine;
+
+/// <summary>One playing of a clip inside the mixer. The game's thread steers it; whoever renders moves it on.</summary>
+internal sealed class AudioVoice(AudioClip clip, bool loops, float delay)
+{
+    // Gains glide over about five milliseconds, because a jump is heard as a click.
+    private const float Glide = 1f / (0.005f * AudioClip.SampleRate);
+    private const float Inaudible = 1e-4f;
+
+    private int framesToWait = (int)(delay * AudioClip.SampleRate);
+    private double position;
+    private Vector2 gain;
+    private bool hasSounded;
+
+    public AudioClip Clip => clip;
+
+    /// <summary>Left and right.</summary>
+    public Vector2 Gain { get; set; }
+    public float Pitch { get; set; } = 1;
+    public bool IsStopped { get; set; }
+
+    /// <summary>Adds the next stretch to interleaved stereo; false once there is nothing more to come.</summary>
+    public bool MixInto(Span<float> stereo)
+    {
+        var waited = Math.Min(framesToWait, stereo.Length / 2);
+        framesToWait -= waited;
+        var target = IsStopped ? Vector2.Zero : Gain;
+        if (!hasSounded)
+            gain = target;
+
+        var samples = clip.Samples;
+        for (var i = waited * 2; i < stereo.Length; i += 2)
+        {
+            if (position >= samples.Length)
+            {
+                if (!loops)
+                    return false;
+                position %= samples.Length;
+            }
+
+            hasSounded = true;
+            gain += (target - gain) * Glide;
+            var sample = SampleAtPosition(samples);
+            stereo[i] += sample * gain.X;
+            stereo[i + 1] += sample * gain.Y;
+            position += Pitch;
+        }
+
+        return !IsStopped || gain.X + gain.Y > Inaudible;
+    }
+
+    private float SampleAtPosition(ReadOnlySpan<float> samples)
+    {
+        var index = (int)position;
+        var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
+        return float.Lerp(samples[index], next, (float)(position - index));
+    }
+}

@@ -1,0 +1,154 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// The one door for ads. Every listener hears the end of every ad, so a feature takes its reward only when
+/// <see cref="OnWatched"/> brings true and <see cref="lastAdPlacement"/> is its own.
+/// </summary>
+public sealed class AdsFeature(AdsSettings settings) : Component
+{
+    public readonly AdsSettings settings = settings;
+    public Node? bannerBackground;
+    public Node? blackScreen;
+
+    /// <summary>A video was asked for, and nothing has been heard of it yet.</summary>
+    public bool isWatchingReward;
+    public bool lastAdClicked;
+    public bool lastDisplayFailed;
+    public EnumAdType lastAdType;
+    public EnumAdPlacementType lastAdPlacement;
+    public int interstitialCooldown;
+
+    /// <summary>A developer's switch: the interstitial unit counts as not loaded.</summary>
+    public bool interDisabled;
+
+    // Raised by the logic of each ad type, which is why these are not events.
+    public Action? OnLoaded;
+
+    /// <summary>False when the ad failed to open; no <see cref="OnWatched"/> follows then.</summary>
+    public Action<bool>? OnDisplayed;
+
+    /// <summary>The ad closed; true when it earned its reward.</summary>
+    public Action<bool>? OnWatched;
+    public Action? OnRewardedAdReceivedReward;
+    public Action<EnumAdType>? OnHide;
+
+    private InternetConnectionFeature internetConnection = null!;
+    private ConfigGetterFeature config = null!;
+    private LevelsFeature levels = null!;
+    private ViewFeature views = null!;
+    private IDevice device = null!;
+    private IAdMediation? mediation;
+
+    public event Action? OnTriggered;
+    public event Action? OnShow;
+    public event Action? OnAdsVideoNotLoadedViewHide;
+    public event Action? RewardAdsNotLoadedPopupShowRequested;
+    public event Action? RewardAdsNotLoadedPopupHideRequested;
+
+    public string RewardedUnitId => device.Kind == DeviceKind.Android ? settings.rewardedIdAndroid : settings.rewardedIdIOS;
+
+    public string InterstitialUnitId => device.Kind == DeviceKind.Android ? settings.interstitialIdAndroid : settings.interstitialIdIOS;
+
+    private bool InEditor => device.Kind == DeviceKind.Editor;
+
+    /// <param name="mediations">Without a mediation service no ad is ever loaded.</param>
+    [Inject]
+    public void Construct(
+        InternetConnectionFeature internetConnection,
+        ConfigGetterFeature config,
+        LevelsFeature levels,
+        ViewFeature views,
+        IDevice device,
+        IEnumerable<IAdMediation> mediations)
+    {
+        this.internetConnection = internetConnection;
+        this.config = config;
+        this.levels = levels;
+        this.views = views;
+        this.device = device;
+        mediation = mediations.LastOrDefault();
+    }
+
+    public static void DisableInter() => ContainerAccess.Resolve<AdsFeature>()!.interDisabled ^= true;
+
+    public bool AdLoaded(EnumAdType type) => type switch
+    {
+        EnumAdType.Rewarded => InEditor ? settings.rewardedAdLoaded : IsLoaded(RewardedUnitId),
+        EnumAdType.Interstitial => InEditor ? settings.interstitialLoaded : !interDisabled && IsLoaded(InterstitialUnitId),
+        _ => type == EnumAdType.Banner,
+    };
+
+    /// <summary>The player is never interrupted: interstitials and banners are refused everywhere.</summary>
+    public bool AdCanBeShownIfLoaded(EnumAdType type, EnumAdPlacementType placement) => type is EnumAdType.None or EnumAdType.Rewarded;
+
+    /// <summary>Whether to offer a video button.</summary>
+    public bool AdReady(EnumAdType type, EnumAdPlacementType placement) =>
+        mediation is { IsInitialized: true } && AdLoaded(type) && AdCanBeShownIfLoaded(type, placement);
+
+    /// <summary>False means that no ad will come; the player has been told why where that matters.</summary>
+    public bool TryShowAd(EnumAdType type, EnumAdPlacementType placement)
+    {
+        if (!config.IsActiveFlagForAds(type) || (type == EnumAdType.Rewarded && isWatchingReward))
+            return false;
+
+        if (!AdLoaded(type))
+        {
+            ReportNotLoaded(type);
+            return false;
+        }
+
+        if (!AdCanBeShownIfLoaded(type, placement))
+        {
+            Log.Info($"{type} Ad can't be shown");
+            return false;
+        }
+
+        lastAdType = type;
+        lastAdPlacement = placement;
+        OnTriggered?.Invoke();
+        OnShow?.Invoke();
+        return true;
+    }
+
+    /// <summary>Tries the ad of the first place rule for this place, and only that one.</summary>
+    public bool TryShowAdsWhichDependencyOnPlace(EnumAdPlacementType place) =>
+        config.GetActiveAds.FirstOrDefault(rule => rule.placementForShow == place) is { } first
+        && (first.typeAds != EnumAdType.Interstitial || IsInterstitialReadyToShow())
+        && TryShowAd(first.typeAds, place);
+
+    public bool IsInterstitialReadyToShow() => levels.battlesCount >= settings.minBattlesCountForInterstitial && !IsRateUsDue();
+
+    public void ShowPopup() => RewardAdsNotLoadedPopupShowRequested?.Invoke();
+
+    public void HidePopup()
+    {
+        RewardAdsNotLoadedPopupHideRequested?.Invoke();
+        OnAdsVideoNotLoadedViewHide?.Invoke();
+    }
+
+    public void CallAdsLoaded(float delay) => this.DelayedCall(delay, () => OnLoaded?.Invoke());
+
+    protected override void OnWake() => blackScreen?.Active = false;
+
+    protected override void OnEnable() => App.Current.FocusChanged += OnFocusChanged;
+
+    protected override void OnDisable() => App.Current.FocusChanged -= OnFocusChanged;
+
+    private void OnFocusChanged(bool focused) => isWatchingReward &= !focused;
+
+    private bool IsLoaded(string unitId) => mediation is { IsInitialized: true } && mediation.IsLoaded(unitId);
+
+    private bool IsRateUsDue() => views.CanShowByConditions(EnumView.RateUs);
+
+    private void ReportNotLoaded(EnumAdType type)
+    {
+        Log.Info($"{type} Ad not loaded");
+        if (type != EnumAdType.Rewarded)
+            return;
+
+        if (internetConnection.isConnected)
+            ShowPopup();
+        else
+            internetConnection.ShowPopup();
+    }
+}

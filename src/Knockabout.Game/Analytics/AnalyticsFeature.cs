@@ -1,0 +1,120 @@
+namespace Knockabout.Game;
+
+/// <summary>The one door for analytics events. It also starts the services behind that door.</summary>
+public sealed class AnalyticsFeature(AnalyticsSettings settings) : Component
+{
+    // Loading waits for the services, so one that never reports ready must not be waited for for ever.
+    private const float ServiceTimeLimit = 5;
+
+    public readonly AnalyticsSettings settings = settings;
+
+    private readonly List<IAnalyticsService> services = [];
+    private AnalyticsGlobalParamsFeature globalParams = null!;
+    private IPublisher<AnalyticsInitializedMessage> initialized = null!;
+    private IPublisher<AppMetricaAnalyticsSendEventMessage> send = null!;
+    private IPublisher<AppMetricaAnalyticsCantSendEventMessage> cannotSend = null!;
+
+    public bool Initialized { get; private set; }
+
+    /// <summary>Real seconds since the process started.</summary>
+    public float SessionPlayTime { get; private set; }
+
+    [Inject]
+    public void Construct(
+        AnalyticsGlobalParamsFeature globalParams,
+        IPublisher<AnalyticsInitializedMessage> initialized,
+        IPublisher<AppMetricaAnalyticsSendEventMessage> send,
+        IPublisher<AppMetricaAnalyticsCantSendEventMessage> cannotSend)
+    {
+        this.globalParams = globalParams;
+        this.initialized = initialized;
+        this.send = send;
+        this.cannotSend = cannotSend;
+    }
+
+    public void AddAnalyticsService(IAnalyticsService service)
+    {
+        if (!services.Contains(service))
+            services.Add(service);
+    }
+
+    public async Task InitializeAsync()
+    {
+        if (settings.analyticsEnabled)
+        {
+            await Task.WhenAll(services.ToArray().Select(StartInTime));
+            Initialized = true;
+        }
+
+        initialized.Publish(new(Initialized));
+    }
+
+    public void SendAppMetricaEvent(AnalyticsEvent analyticsEvent)
+    {
+        if (!settings.analyticsEnabled)
+            return;
+
+        if (settings.eventNamesWithGlobalParamsConfig?.IsEventExcludedFromGlobalParams(analyticsEvent.EventName) == false)
+            globalParams.AddGlobalParamsToAnalyticsEvent(analyticsEvent);
+
+        if (Initialized)
+        {
+            LogEvent(analyticsEvent, "Analytics", "Ready to send event");
+            send.Publish(new(analyticsEvent));
+        }
+        else
+        {
+            cannotSend.Publish(new(analyticsEvent));
+        }
+    }
+
+    public void ReportPopupViewEvent(string? popUpId, string showReason, string result)
+    {
+        if (string.IsNullOrEmpty(popUpId))
+        {
+            Log.Error("Try send event for empty pop_up_id");
+            return;
+        }
+
+        Dictionary<string, object> parameters = new()
+        {
+            [AnalyticsParamsNames.PopUpId] = StringHelper.GetFormatedStringByUpperChars(popUpId),
+            [AnalyticsParamsNames.ShowReason] = showReason,
+            [AnalyticsParamsNames.Result] = result,
+        };
+        SendAppMetricaEvent(new(AnalyticsEventNames.PopUp, parameters, sendFromBuffer: false));
+    }
+
+    public void ReportOpenViewEvent(string? tabName)
+    {
+        if (string.IsNullOrEmpty(tabName))
+            Log.Error("Try send event for empty tab name");
+        else
+            SendAppMetricaEvent(new(AnalyticsEventNames.OpenTab, new() { [AnalyticsParamsNames.TabName] = tabName }, sendFromBuffer: false));
+    }
+
+    public void LogEvent(AnalyticsEvent analyticsEvent, string header, string body)
+    {
+        if (!settings.analyticsLogsEnabled)
+            return;
+
+        IEnumerable<string> lines = (analyticsEvent.EventParams ?? [])
+            .Select(entry => $"key : {entry.Key} | value \"{StringHelper.FormatValueTypeName(entry.Value)}\" : {entry.Value}");
+        Log.Info($"<color=green> [{header}] {body} <b>{analyticsEvent.EventName}</b></color>\n{string.Join('\n', lines)}");
+    }
+
+    protected override void OnUpdate() => SessionPlayTime += Clock.UnscaledDelta;
+
+    private static async Task StartInTime(IAnalyticsService service)
+    {
+        Task starting = service.InitializeAsync();
+        float deadline = Clock.UnscaledTime + ServiceTimeLimit;
+        while (!starting.IsCompleted && Clock.UnscaledTime < deadline)
+            await Wait.NextFrame();
+
+        if (starting.IsCompleted)
+            await starting;
+        else
+            Log.Error($"[Analytics] {service.GetType().Name} was not ready after {ServiceTimeLimit} s; going on without it");
+    }
+}

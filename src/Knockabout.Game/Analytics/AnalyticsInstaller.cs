@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the analytics entry and everything of analytics that lives for the whole process.</summary>
+public sealed class AnalyticsInstaller : FeatureInstaller<AnalyticsFeature>
+{
+    protected override void RegisterFeature(ScopeBuilder builder, AnalyticsFeature feature)
+    {
+        base.RegisterFeature(builder, feature);
+        builder.Instance(feature.settings);
+        builder.Logic<AnalyticsGlobalParamsFeature>();
+    }
+}

@@ -1,0 +1,145 @@
+namespace Knockabout.Game;
+
+/// <summary>Plays music, sound effects and voices from three fixed pools. A request that cannot be met is logged and dropped.</summary>
+public sealed class AudioFeature(AudioConfig audioConfig) : Initable
+{
+    private const float PitchSpread = 0.1f;
+
+    public readonly AudioSettings settings = audioConfig.AudioSettings;
+    public readonly List<AudioSource> tracksAudioSources = [];
+
+    /// <summary>For the clips that depend on the arena. The game scene hands it in once it exists.</summary>
+    public LevelsFeature? levels;
+
+    private readonly AudioSourcePool<EnumTrack> tracks = new();
+    private readonly AudioSourcePool<EnumSound> sounds = new();
+    private readonly AudioSourcePool<EnumVoice> voices = new();
+
+    public event Action? OnInit;
+
+    /// <summary>The track started last, until it is stopped.</summary>
+    public EnumTrack CurrentTrack { get; private set; }
+
+    public float TrackVolumeInPercent
+    {
+        get;
+        set => Switch(audioConfig.MusicMixerGroup, field = value);
+    }
+
+    /// <summary>Setting it sets the music's volume too.</summary>
+    public float SoundVolumeInPercent
+    {
+        get;
+        set
+        {
+            Switch(audioConfig.SoundMixerGroup, field = value);
+            TrackVolumeInPercent = value;
+        }
+    }
+
+    public float VoiceVolumeInPercent
+    {
+        get;
+        set => Switch(audioConfig.VoiceMixerGroup, field = value);
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        PooledAudioSource template = audioConfig.PooledAudioSourceTemplate;
+        tracks.Fill(settings.maximumTracksSources, template, Node, audioConfig.MusicMixerGroup);
+        sounds.Fill(settings.maximumSoundSources, template, Node, audioConfig.SoundMixerGroup);
+        voices.Fill(settings.maximumVoiceSources, template, Node, audioConfig.VoiceMixerGroup);
+        tracksAudioSources.AddRange(tracks.FreeSources);
+        isInited = true;
+        OnInit?.Invoke();
+    }
+
+    /// <param name="parent">Makes it a 3D sound that moves with this node and is heard up to <paramref name="sourceDistance"/>.</param>
+    public void PlaySound(EnumSound sound, float delay = 0, Node? parent = null, float sourceDistance = 10)
+    {
+        if (SoundVolumeInPercent <= 0)
+            return;
+
+        if (Array.Find(settings.sounds, each => each.type == sound) is not { } entry)
+        {
+            Log.Warning($"No settings for sound of type {sound}");
+        }
+        else if ((ClipOfArena(entry) ?? AnyOf(entry.clips)) is not { } clip)
+        {
+            Log.Warning($"Sound {sound} has no clip");
+        }
+        else if (sounds.Take(sound) is not { } source)
+        {
+            Log.Warning($"No free sound sources for {sound}");
+        }
+        else
+        {
+            if (parent.Exists())
+                source.Follow(parent, sourceDistance);
+            source.Play(clip, entry.volume * SoundVolumeInPercent / 100, DrawPitch(entry.randomizePitch), delay, loop: false);
+        }
+    }
+
+    public void StopSound(EnumSound sound) => sounds.Stop(sound);
+
+    public void PlayVoice(EnumVoice voice, float delay = 0)
+    {
+        if (VoiceVolumeInPercent <= 0)
+            return;
+
+        if (Array.Find(settings.voices, each => each.type == voice) is not { } entry)
+            Log.Warning($"No settings for voice of type {voice}");
+        else if (AnyOf(entry.clips) is not { } clip)
+            Log.Warning($"Voice {voice} has no clip");
+        else if (voices.Take(voice) is not { } source)
+            Log.Warning("No more free audio sources for voices!");
+        else
+            source.Play(clip, entry.volume * VoiceVolumeInPercent / 100, DrawPitch(entry.randomizePitch), delay, loop: false);
+    }
+
+    /// <summary>Starts the track from its beginning. Other tracks go on playing.</summary>
+    public void ChangeTrack(EnumTrack track, float delay = 0)
+    {
+        tracks.Stop(track);
+        if (track == EnumTrack.None)
+        {
+            Log.Warning("[AudioFeature] Try play NONE track");
+        }
+        else if (AnyOf(Array.FindAll(settings.tracks, each => each.type == track)) is not { } entry)
+        {
+            Log.Warning($"No tracks for {track}");
+        }
+        else if (entry.clip is null)
+        {
+            Log.Warning($"No settings for track of type {track}");
+        }
+        else if (tracks.Take(track) is not { } source)
+        {
+            Log.Warning("No more free audio sources for tracks!");
+        }
+        else
+        {
+            CurrentTrack = track;
+            source.Play(entry.clip, entry.volume, pitch: 1, delay, entry.looping);
+        }
+    }
+
+    /// <param name="delay">The length of the fade; without one, the authored length.</param>
+    public void StopTrack(EnumTrack trackToStop, float delay = 0)
+    {
+        tracks.Stop(trackToStop, delay > 0 ? delay : settings.trackFadeTime);
+        if (trackToStop == CurrentTrack)
+            CurrentTrack = EnumTrack.None;
+    }
+
+    private static void Switch(AudioBus bus, float percent) => bus.Decibels = percent > 0 ? 0 : AudioBus.Off;
+
+    private static float DrawPitch(bool randomize) => randomize ? Rng.Range(1 - PitchSpread, 1 + PitchSpread) : 1;
+
+    private static T? AnyOf<T>(IReadOnlyList<T>? items) where T : class => items.IsEmpty() ? null : Rng.Pick(items);
+
+    private AudioClip? ClipOfArena(SoundSettings entry) => entry.playLevelBasedClips && levels?.currentLevel?.id is { } id
+        ? AnyOf(Array.Find(entry.levelBasedClips, each => each.levels.Contains(id))?.clips)
+        : null;
+}

@@ -1,0 +1,17 @@
+using System.Text.Json.Serialization;
+
+namespace Knockabout.Game;
+
+/// <summary>Every track, sound and voice, and how many of each can play at once.</summary>
+public sealed class AudioSettings : Asset
+{
+    public float trackFadeTime = 1;
+    public float whooshDelay;
+    public int maximumTracksSources = 2;
+    public int maximumSoundSources = 10;
+    public int maximumVoiceSources = 2;
+
+    [JsonIgnore] public TrackSettings[] tracks = [];
+    [JsonIgnore] public SoundSettings[] sounds = [];
+    [JsonIgnore] public VoiceSettings[] voices = [];
+}

@@ -1,0 +1,102 @@
+namespace Knockabout.Game;
+
+/// <summary>Fetches the remote values once, trying again whenever the device comes online, and hands them to the parsers.</summary>
+public sealed class ConfigLogic(
+    ConfigFeature config,
+    SaveAndLoadDataFeature saveAndLoadData,
+    IDevice device,
+    IPublisher<FirebaseRemoteConfigInitializeStartedMessage> started,
+    IPublisher<RemoteConfigLoadedMessage> loaded) : IInitialize, ITick, IDisposable
+{
+    private const float RetryDelay = 1;
+
+    private static readonly TimeSpan CacheLife = TimeSpan.FromHours(12);
+
+    private static readonly IConfigParser[] Parsers =
+    [
+        new AdsInfoConfigParser(),
+        new AnimationConfigParser(),
+        new ArenasOrderConfigParser(),
+        new DailyArenaConfigParser(),
+        new NoInternetNoGameConfigParser(),
+        new PopUpConditionConfigParser(),
+        new ScoresForPlacesConfigParser(),
+        new ViewPriorityConfigParser(),
+        new AdsFlagConfigParser(),
+    ];
+
+    private readonly CancellationTokenSource lifetime = new();
+    private bool isConnected;
+
+    public event Action? OnIsConnectedSet;
+
+    public void Initialize()
+    {
+        config.OnInit += Init;
+        OnIsConnectedSet += Reinit;
+    }
+
+    public void Dispose()
+    {
+        lifetime.Cancel();
+        config.OnInit -= Init;
+        OnIsConnectedSet -= Reinit;
+    }
+
+    public void Tick()
+    {
+        if (!config.isLoadedConfig)
+            SetInternetConnection(device.IsOnline);
+    }
+
+    public void SetInternetConnection(bool connected)
+    {
+        if (!connected.SyncedSimple(ref isConnected, makeEqual: true))
+            OnIsConnectedSet?.Invoke();
+    }
+
+    private void Reinit()
+    {
+        if (isConnected && !config.isLoadedConfig)
+            AsyncCallUtil.DelayedCall(RetryDelay, Init, lifetime.Token);
+    }
+
+    private void Init()
+    {
+        if (config.dependencyStatus != IRemoteConfig.Available || !device.IsOnline)
+            config.isInited = true;
+        else if (!config.isLoadedConfig)
+            InitializeRemoteConfig().Forget();
+    }
+
+    private async Task InitializeRemoteConfig()
+    {
+        try
+        {
+            started.Publish(new());
+            await config.Remote.UseDefaults(new Dictionary<string, string> { ["offers"] = "" });
+            Log.Info("[Config] Fetching remote values");
+            await config.Remote.Fetch(config.IsDevConfig ? TimeSpan.Zero : CacheLife);
+            await config.Remote.Activate();
+            await Wait.NextFrame(lifetime.Token);
+            Apply();
+        }
+        catch (Exception problem) when (problem is not OperationCanceledException)
+        {
+            Log.Error($"[Config] Remote Config failed, using defaults: {problem.Message}");
+        }
+    }
+
+    private void Apply()
+    {
+        Log.Info("[Config] Applying remote values");
+        int cooldown = (int)long.Parse(config.Remote.TextOf(RemoteConfigKeys.INTERSTITIAL_COOLDOWN));
+        config.adsFeatureRemoteConfig.interstitialCooldown = cooldown;
+        Log.Info($"[Config] Interstitial cooldown: {cooldown}");
+
+        foreach (IConfigParser parser in Parsers)
+            parser.TryParse(config, saveAndLoadData, config.IsDevConfig ? RemoteConfigKeys.DevSuffix : "");
+        config.ConfigLoaded();
+        loaded.Publish(new());
+    }
+}

@@ -1,0 +1,22 @@
+namespace Knockabout.Game;
+
+/// <summary>Turns the connection watch's requests into view requests.</summary>
+public sealed class NoInternetConnectionViewShowLogic(InternetConnectionFeature internetConnection, ViewFeature views)
+    : IInitialize, IDisposable
+{
+    public void Initialize()
+    {
+        internetConnection.NoInternetConnectionViewShowRequested += Show;
+        internetConnection.NoInternetConnectionViewHideRequested += Hide;
+    }
+
+    public void Dispose()
+    {
+        internetConnection.NoInternetConnectionViewShowRequested -= Show;
+        internetConnection.NoInternetConnectionViewHideRequested -= Hide;
+    }
+
+    private void Show() => views.RequestShow(EnumView.NoInternetConnection);
+
+    private void Hide() => views.RequestHide(EnumView.NoInternetConnection);
+}

@@ -1,0 +1,18 @@
+namespace Knockabout.Game;
+
+/// <summary>Closes the service-unavailable pop-up.</summary>
+public sealed class ServiceUnavailableViewLogic : Component
+{
+    public ServiceUnavailableViewRefs _serviceUnavailableView = null!;
+
+    private ViewFeature views = null!;
+
+    [Inject]
+    public void Construct(ViewFeature views) => this.views = views;
+
+    protected override void OnEnable() => _serviceUnavailableView.closeBtn.Clicked += Close;
+
+    protected override void OnDisable() => _serviceUnavailableView.closeBtn.Clicked -= Close;
+
+    private void Close() => views.RequestHide(EnumView.ServiceUnavailable);
+}

@@ -1,0 +1,10 @@
+namespace Knockabout.Game;
+
+/// <summary>The authored numbers of the leaderboard tables.</summary>
+public sealed class GlobalLeaderboardLocalConfig : Asset
+{
+    /// <summary>What one medal is worth: place 1 is gold, 2 silver, 3 bronze.</summary>
+    public Dictionary<int, int> _scoresForPlace = [];
+
+    public IReadOnlyDictionary<int, int> ScoresForPlace => _scoresForPlace;
+}

@@ -1,0 +1,97 @@
+namespace Knockabout.Game;
+
+/// <summary>The offline pop-up and its animated check of the connection.</summary>
+public sealed class NoInternetNoGameViewLogic : Component
+{
+    private const float SecondsPerStep = 0.3f;
+
+    public NoInternetNoGameViewRefs noInternetNoGameView = null!;
+
+    private ViewFeature views = null!;
+    private NoInternetNoGameFeature offline = null!;
+    private InternetConnectionFeature connection = null!;
+    private CancellationTokenSource? check;
+
+    private NoInternetNoGameViewRefs Refs => noInternetNoGameView;
+
+    [Inject]
+    public void Construct(ViewFeature views, NoInternetNoGameFeature offline, InternetConnectionFeature connection)
+    {
+        this.views = views;
+        this.offline = offline;
+        this.connection = connection;
+    }
+
+    protected override void OnEnable()
+    {
+        StopCheck();
+        ShowResult(connected: false);
+        Refs.checkConnectionBtn.Clicked += StartCheck;
+        Refs.closeBtn.Clicked += Close;
+    }
+
+    protected override void OnDisable()
+    {
+        Refs.checkConnectionBtn.Clicked -= StartCheck;
+        Refs.closeBtn.Clicked -= Close;
+        ButtonBlocker.UnblockAllBtns();
+    }
+
+    protected override void OnDestroy() => check?.Cancel();
+
+    private void Close()
+    {
+        views.RequestHide(EnumView.NoInternetNoGame);
+        StopCheck();
+    }
+
+    private void StartCheck()
+    {
+        StopCheck();
+        Refs.badConnectionImage.Node.Active = false;
+        Refs.successConnectionImage.Node.Active = false;
+        Refs.checkConnectionBtn.Interactable = false;
+        Refs.loadingImage.Node.Active = true;
+        Refs.loadingImage.Node.TweenSpin(new(0, 0, -360), 1).Eased(Ease.Linear).Loop();
+
+        check = new CancellationTokenSource();
+        AnimateIcon(check.Token).Forget();
+        AsyncCallUtil.DelayedCall(offline.settings.timeToCheckInternetConnection, FinishCheck, check.Token);
+    }
+
+    private void FinishCheck()
+    {
+        StopCheck();
+        if (connection.isConnected)
+            offline.UnblockGame();
+        ShowResult(connection.isConnected);
+    }
+
+    private void StopCheck()
+    {
+        check?.Cancel();
+        Node spinner = Refs.loadingImage.Node;
+        spinner.KillTweens();
+        spinner.LocalRotation = Quaternion.Identity;
+        spinner.Active = false;
+        Refs.checkConnectionBtn.Interactable = true;
+    }
+
+    private async Task AnimateIcon(CancellationToken token)
+    {
+        List<Image> steps = Refs.filledWifiConnections;
+        for (int lit = 0; steps.Count > 0; lit = (lit + 1) % steps.Count)
+        {
+            for (int i = 0; i < steps.Count; i++)
+                steps[i].Node.Active = i == lit;
+            await Wait.Seconds(SecondsPerStep, token);
+        }
+    }
+
+    private void ShowResult(bool connected)
+    {
+        Refs.badConnectionImage.Node.Active = !connected;
+        Refs.successConnectionImage.Node.Active = connected;
+        Refs.filledWifiConnections.ForEach(step => step.Node.Active = connected);
+    }
+}

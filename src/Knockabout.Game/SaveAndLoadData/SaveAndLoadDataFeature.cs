@@ -1,0 +1,214 @@
+using System.IO.Compression;
+using System.Text;
+using System.Text.Json;
+
+namespace Knockabout.Game;
+
+/// <summary>Owns the live record: loads it at start, counts play time into it and writes it back on request.</summary>
+public sealed class SaveAndLoadDataFeature : Initable
+{
+    public const string playerPrefsKey = "StoredData";
+    public const string encodePlayerPrefsKey = "EncodeStoredData";
+
+    // One change often raises several events that each ask for a save.
+    private const float CoalesceSeconds = 0.1f;
+
+    public float lastValidDataVersion;
+    public bool loadingEnabled = true;
+
+    /// <summary>Off stops <see cref="SaveData"/> only; immediate saves are still made.</summary>
+    public bool savingEnabled = true;
+
+    /// <summary>The live record. The authored one stays when nothing usable is stored.</summary>
+    public StoredData data = new();
+
+    /// <summary>The version of the build that wrote the record accepted at start.</summary>
+    public string gameVersion = "";
+    public bool dataLoaded;
+
+    private IPreferences preferences = null!;
+    private IDevice device = null!;
+    private DebugSettings debugSettings = null!;
+    private Routine? savingRoutine;
+    private bool loadAttempted;
+
+    /// <summary>Nothing is stored: the chance to bring over a previous generation's profile.</summary>
+    public event Action? OnLoadOlderVersionsData;
+
+    /// <summary>Every owner copies its live state into <see cref="data"/> now.</summary>
+    public event Action? OnPrepareDataForSaving;
+
+    /// <summary>Carries the encoded text just written.</summary>
+    public event Action<string>? OnLocalDataSaved;
+    public event Action? OnLocalDataLoaded;
+
+    [Inject]
+    public void Construct(IPreferences preferences, IDevice device, DebugSettings debugSettings)
+    {
+        this.preferences = preferences;
+        this.device = device;
+        this.debugSettings = debugSettings;
+    }
+
+    /// <summary>Empties the whole preference store, not only the record.</summary>
+    public static void DeleteSavedData() => ContainerAccess.Resolve<IPreferences>()?.Clear();
+
+    public static string CompressString(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionLevel.Fastest))
+            gzip.Write(Encoding.UTF8.GetBytes(json));
+        return Convert.ToBase64String(packed.ToArray());
+    }
+
+    public static string DecompressString(string text)
+    {
+        using var gzip = new GZipStream(new MemoryStream(Convert.FromBase64String(text)), CompressionMode.Decompress);
+        using var reader = new StreamReader(gzip, Encoding.UTF8);
+        return reader.ReadToEnd();
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        TryLoadData();
+        isInited = true;
+    }
+
+    public void TryLoadData()
+    {
+        Log.Info("<color=green> Trying to load data... </color>");
+        loadAttempted = true;
+        if (!loadingEnabled)
+            return;
+
+        string[] storedKeys = [.. new[] { encodePlayerPrefsKey, playerPrefsKey }.Where(preferences.Has)];
+        if (storedKeys.Length == 0)
+        {
+            Log.Info("No stored data");
+            OnLoadOlderVersionsData?.Invoke();
+            dataLoaded = true;
+        }
+        else if (!storedKeys.Any(TryLoadFrom))
+        {
+            Array.ForEach(storedKeys, KeepDamagedText);
+            dataLoaded = true;
+        }
+    }
+
+    /// <summary>Saves in a moment. Requests made until then join this one.</summary>
+    public void SaveData()
+    {
+        if (savingEnabled && savingRoutine is null)
+            savingRoutine = this.DelayedCall(CoalesceSeconds, TrySaveData);
+    }
+
+    public void SaveDataWithoutDelay()
+    {
+        savingRoutine?.Stop();
+        savingRoutine = null;
+        SaveLocalData();
+    }
+
+    /// <summary>Saves now, and drops any request that a listener makes during the write.</summary>
+    public void TrySaveData()
+    {
+        savingRoutine?.Stop();
+        try
+        {
+            SaveLocalData();
+        }
+        finally
+        {
+            savingRoutine = null;
+        }
+    }
+
+    public void SaveLocalData()
+    {
+        // Until then the live record is the authored one, and writing it would wipe the player's.
+        if (!loadAttempted)
+            return;
+
+        // One owner that fails must not cost everyone else's progress.
+        foreach (Action copyIn in Delegate.EnumerateInvocationList(OnPrepareDataForSaving))
+            Log.Guard(copyIn);
+        data.gameVersion = device.AppVersion;
+        data.dataVersion += 1;
+
+        string json = SavedJson.Write(data);
+        string encoded = CompressString(json);
+        preferences.Write(encodePlayerPrefsKey, encoded);
+        preferences.Write(playerPrefsKey, json);
+        OnLocalDataSaved?.Invoke(encoded);
+    }
+
+    /// <summary>Replaces the live record by the one in the JSON text.</summary>
+    /// <exception cref="JsonException">The text is not a record; the live one stays.</exception>
+    public void OverrideLocalSavedData(string newData) => Adopt(SavedJson.Read<StoredData>(newData));
+
+    protected override void OnEnable() => App.Current.Quitting += TrySaveData;
+
+    protected override void OnDisable()
+    {
+        App.Current.Quitting -= TrySaveData;
+        TrySaveData();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (dataLoaded)
+            data.playTime += Clock.UnscaledDelta;
+        if (debugSettings.debugMode && Input.WasPressed(Key.Digit8))
+            savingEnabled = !savingEnabled;
+    }
+
+    private static StoredData? Decode(string key, string text)
+    {
+        try
+        {
+            bool encoded = key == encodePlayerPrefsKey || System.Buffers.Text.Base64.IsValid(text);
+            var record = SavedJson.Read<StoredData>(encoded ? DecompressString(text) : text);
+            Log.Info($"<color=green> Loaded {(encoded ? "encrypted" : "default")} stored data... </color>");
+            return record;
+        }
+        catch (Exception problem) when (problem is FormatException or InvalidDataException or JsonException)
+        {
+            Log.Error($"The stored text under {key} cannot be read: {problem.Message}");
+            return null;
+        }
+    }
+
+    /// <returns>Whether the key held a record, even one too old to use.</returns>
+    private bool TryLoadFrom(string key)
+    {
+        string text = preferences.ReadText(key);
+        if (Decode(key, text) is not { } record)
+            return false;
+
+        if (record.dataVersion < lastValidDataVersion)
+        {
+            Log.Error($"<color=green>Stored data {record.dataVersion} less than valid {lastValidDataVersion} </color> : {text}");
+            return true;
+        }
+
+        gameVersion = record.gameVersion;
+        Adopt(record);
+        return true;
+    }
+
+    private void Adopt(StoredData record)
+    {
+        dataLoaded = true;
+        data = record;
+        data.sessionsCount++;
+        OnLocalDataLoaded?.Invoke();
+    }
+
+    private void KeepDamagedText(string key)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !preferences.Has(name));
+        preferences.Write(aside, preferences.ReadText(key));
+        Log.Error($"The damaged text was kept under {aside}; going on with a new record.");
+    }
+}

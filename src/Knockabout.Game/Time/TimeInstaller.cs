@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the clock and pause switch.</summary>
+public sealed class TimeInstaller : FeatureInstaller<TimeFeature>;

@@ -1,0 +1,22 @@
+namespace Knockabout.Game;
+
+/// <summary>Passes each visibility change on as one of a lobby view or one of any other.</summary>
+public sealed class LobbyUIFeature : Component
+{
+    public List<EnumView> _lobbyViews = [];
+
+    private ViewFeature views = null!;
+
+    public event Action<EnumView, bool>? OnChangeVisibleLobbyView;
+    public event Action<EnumView, bool>? OnChangeVisibleOtherView;
+
+    [Inject]
+    public void Construct(ViewFeature views) => this.views = views;
+
+    protected override void OnEnable() => views.OnChangeVisibleView += Relay;
+
+    protected override void OnDisable() => views.OnChangeVisibleView -= Relay;
+
+    private void Relay(EnumView view, bool visible) =>
+        (_lobbyViews.Contains(view) ? OnChangeVisibleLobbyView : OnChangeVisibleOtherView)?.Invoke(view, visible);
+}

@@ -1,0 +1,113 @@
+namespace Knockabout.Game;
+
+/// <summary>The root of one screen, pop-up or HUD element. It moves the panels; <see cref="ViewFeature"/> keeps the books.</summary>
+public sealed class ViewComponent : Component
+{
+    private const float HideTimeLimit = 5;
+
+    public EnumView _enumView;
+    public TypeShowView _typeShow;
+
+    /// <summary>Left empty, it is every panel of the view that is not inside another.</summary>
+    public List<Panel> _listViews = [];
+
+    /// <summary>Made from a template at run time.</summary>
+    public bool DynamicView;
+
+    /// <summary>A dynamic view is kept for reuse after it hides; without this it is destroyed.</summary>
+    public bool Cache = true;
+
+    // Each show or hide takes a new number, and the waits of the one before give up when they see it.
+    private int latestChange;
+
+    /// <summary>All panels have finished hiding. Not raised for a hide that a show overtook.</summary>
+    public event Action<ViewComponent>? Hidden;
+
+    public EnumView TypeView => _enumView;
+    public TypeShowView TypeShow => _typeShow;
+
+    public IReadOnlyList<Panel> ListViews
+    {
+        get
+        {
+            if (_listViews.Count == 0)
+                CollectPanels(Node);
+            _listViews.RemoveAll(static panel => !panel.Exists());
+            return _listViews;
+        }
+    }
+
+    /// <param name="delay">Seconds of game time before the panels move.</param>
+    public void Show(bool instantly, float delay = 0) => After(delay, () =>
+    {
+        foreach (Panel panel in ListViews.ToArray())
+            panel.Show(instantly);
+    });
+
+    /// <inheritdoc cref="Show"/>
+    public void Hide(bool instantly, float delay = 0) => After(delay, () => HideAsync(instantly).Forget());
+
+    public async Task HideAsync(bool instantly)
+    {
+        int change = ++latestChange;
+        HidePanels(instantly);
+
+        // A panel that is switched off halfway never finishes its animation.
+        float deadline = Clock.Time + HideTimeLimit;
+        while (IsLatest(change) && _listViews.Exists(static panel => panel.Exists() && panel.IsAnimating))
+        {
+            await Wait.NextFrame();
+            if (IsLatest(change) && Clock.Time >= deadline)
+            {
+                HidePanels(instantly: true);
+                break;
+            }
+        }
+
+        if (IsLatest(change))
+            Hidden?.Invoke(this);
+    }
+
+    internal void HidePanels(bool instantly)
+    {
+        foreach (Panel panel in ListViews.ToArray())
+            panel.Hide(instantly);
+    }
+
+    internal void SwitchOn()
+    {
+        Node.Active = true;
+        foreach (Panel panel in ListViews.ToArray())
+            panel.Node.Active = true;
+    }
+
+    private void After(float delay, Action move)
+    {
+        int change = ++latestChange;
+        if (delay <= 0)
+        {
+            move();
+            return;
+        }
+
+        AsyncCallUtil.DelayedCall(delay, () =>
+        {
+            if (IsLatest(change))
+                move();
+        });
+    }
+
+    private bool IsLatest(int change) => change == latestChange && this.Exists();
+
+    private void CollectPanels(Node node)
+    {
+        if (node.TryGet(out Panel? panel))
+        {
+            _listViews.Add(panel);
+            return;
+        }
+
+        foreach (Node child in node.Children.Where(child => !child.Has<ViewComponent>()))
+            CollectPanels(child);
+    }
+}

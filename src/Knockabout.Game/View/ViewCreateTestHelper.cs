@@ -1,0 +1,20 @@
+using System.Diagnostics;
+
+namespace Knockabout.Game;
+
+/// <summary>A diagnostic for windows that are slow to open: how long their injection takes.</summary>
+public static class ViewCreateTestHelper
+{
+    public static bool LogResolveTiming { get; set; }
+
+    public static void MeasureResolve(object target, string label = "")
+    {
+        long start = Stopwatch.GetTimestamp();
+        ContainerAccess.Resolve(target);
+        if (!LogResolveTiming)
+            return;
+
+        string name = string.IsNullOrEmpty(label) ? target.GetType().Name : label;
+        Log.Info($"[ViewCreateTest] Resolve({name}): {(long)Stopwatch.GetElapsedTime(start).TotalMilliseconds} ms");
+    }
+}

@@ -1,0 +1,70 @@
+namespace Knockabout.Game;
+
+// Views that are made from a template at their first show, and then kept hidden for reuse or destroyed.
+public sealed partial class ViewFeature
+{
+    private const int SortOrdersPerView = 100;
+
+    public bool CanCreateDynamicView(EnumView view) => _settings.DynamicViews.ContainsKey(view) && !showing.ContainsKey(view);
+
+    /// <summary>Destroys the dynamic view that is kept for this key, showing or not.</summary>
+    public bool RemoveCachedView(EnumView view)
+    {
+        if (registered.GetValueOrDefault(view) is not { DynamicView: true, Cache: true, IsDestroyed: false } cached)
+            return false;
+
+        Discard(cached);
+        return true;
+    }
+
+    public int RemoveCachedViews(params EnumView[] views) => views.Count(RemoveCachedView);
+
+    public void ClearDynamicViewsCache() => RemoveCachedViews([.. registered.Keys]);
+
+    private ViewComponent? CreateDynamicView(EnumView view)
+    {
+        if (!CanCreateDynamicView(view))
+            return null;
+
+        ViewComponent created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
+        created.DynamicView = true;
+        created.Hidden += PutAway;
+        registered[view] = created;
+        if (created.TypeShow == TypeShowView.TopMost)
+            this.CallOnFrameEnded(() => RaiseAboveOthers(created));
+        return created;
+    }
+
+    private void RaiseAboveOthers(ViewComponent view)
+    {
+        if (!view.Exists() || !view.Node.Active)
+            return;
+
+        int order = showing.Count * SortOrdersPerView;
+        foreach (Panel panel in view.ListViews)
+            panel.Widget.SortOrder = ++order;
+    }
+
+    private void PutAway(ViewComponent view)
+    {
+        if (!view.Cache)
+        {
+            Discard(view);
+            return;
+        }
+
+        this.CallOnFrameEnded(() =>
+        {
+            if (view.Exists() && !showing.ContainsKey(view.TypeView))
+                view.Node.Active = false;
+        });
+    }
+
+    private void Discard(ViewComponent view)
+    {
+        view.Hidden -= PutAway;
+        registered.Remove(view.TypeView);
+        showing.Remove(view.TypeView);
+        view.Node.Destroy();
+    }
+}

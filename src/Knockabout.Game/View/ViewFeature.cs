@@ -1,0 +1,249 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// The registry of every screen, pop-up and HUD element, and the only way to show and hide them. A request made in one
+/// frame is carried out in the next and announced in the one after.
+/// </summary>
+public sealed partial class ViewFeature : Component
+{
+    public readonly ViewSettings _settings = new();
+    public List<ViewGroup> _viewGroups = [];
+    public Node _canvas064 = null!;
+    public Node _canvas080 = null!;
+    public Node _canvasExpand = null!;
+
+    /// <summary>Logs what the queue does with <see cref="_debugView"/>.</summary>
+    public bool _debugVisibilityQueue = true;
+    public EnumView _debugView = EnumView.ButtonSettings;
+
+    private readonly Dictionary<EnumView, ViewComponent> registered = [];
+    private readonly OrderedDictionary<EnumView, ViewComponent> showing = [];
+    private readonly Stack<List<Func<bool>>> spareConditionLists = [];
+    private readonly VisibilityQueue queue;
+    private ConfigGetterFeature config = null!;
+
+    public ViewFeature() => queue = new VisibilityQueue(this);
+
+    public event Action<EnumView, bool>? OnChangeVisibleView;
+    public event Action<EnumView, bool>? OnAfterChangeVisibleView;
+    public event Action<EnumView>? OnPrepareToHideView;
+    public event Action<EnumView>? ViewRequestedToShow;
+
+    /// <summary>The owner of a view's opening rule adds it to the list when that view is named. The list is reused.</summary>
+    public event Action<EnumView, List<Func<bool>>>? OnGetConditionOpenView;
+
+    public IReadOnlyDictionary<EnumView, ViewComponent> ActiveViews => showing;
+
+    /// <summary>The view hidden last.</summary>
+    public ViewComponent? PrevView { get; private set; }
+
+    public Node MainCanvas => _canvas064;
+
+    internal bool ShowsManyPerPass => _settings.ShowMultipleViewsSimultaneously;
+
+    // The views are gathered here and not on waking, because a window that wakes first may already show itself.
+    [Inject]
+    public void Construct(ConfigGetterFeature config)
+    {
+        this.config = config;
+        FindAllView();
+    }
+
+    public void FindAllView()
+    {
+        foreach (ViewComponent view in World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true))
+            registered[view.TypeView] = view;
+    }
+
+    /// <param name="delay">Seconds of game time before the panels move; the view counts as showing at once.</param>
+    public void RequestShow(EnumView view, bool instantly = false, float delay = -1, bool skipConditions = false)
+    {
+        ViewRequestedToShow?.Invoke(view);
+        EnqueueVisibility(view, show: true, instantly, delay, skipConditions);
+    }
+
+    public void RequestHide(EnumView view, bool instantly = false, float delay = -1) =>
+        EnqueueVisibility(view, show: false, instantly, delay);
+
+    public void EnqueueVisibility(EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
+        queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });
+
+    public bool HasPendingShowRequest(EnumView view) => queue.Holds(view, show: true);
+
+    public bool HasPendingHideRequest(EnumView view) => queue.Holds(view, show: false);
+
+    /// <summary>Shows the view now, outside the queue, if it may open.</summary>
+    public bool TryShowView(EnumView view, bool instantly = false, float delay = -1, bool skipConditions = false)
+    {
+        if (!skipConditions && !CanShow(view))
+            return false;
+
+        Show(view, instantly, delay);
+        return true;
+    }
+
+    public bool CanShow(EnumView view) => !IsActiveView(view) && CanShowByConditions(view);
+
+    /// <summary>Shows the view now, whatever its conditions say.</summary>
+    public void Show(EnumView view, bool instantly = false, float delay = -1)
+    {
+        ForgetDestroyedViews();
+        if (showing.ContainsKey(view) || (registered.GetValueOrDefault(view) ?? CreateDynamicView(view)) is not { } component)
+            return;
+
+        showing[view] = component;
+        component.Node.MoveToLast();
+        component.SwitchOn();
+        component.Show(instantly, delay);
+        Changed(view, visible: true);
+    }
+
+    /// <summary>Hides the view now, or the member of its group that is showing. Features use <see cref="RequestHide"/>.</summary>
+    public void Hide(EnumView view, bool instantly = false, float delay = -1)
+    {
+        ForgetDestroyedViews();
+        if (ShowingInPlaceOf(view) is not { } component)
+            return;
+
+        OnPrepareToHideView?.Invoke(component.TypeView);
+        component.Hide(instantly, delay);
+        showing.Remove(component.TypeView);
+        PrevView = component;
+        Changed(component.TypeView, visible: false);
+    }
+
+    /// <summary>A view of a group counts as showing while any member is.</summary>
+    public bool IsActiveView(EnumView view) => ShowingInPlaceOf(view) is not null;
+
+    public bool IsActiveAnyViewFrom(IReadOnlyList<EnumView> views)
+    {
+        for (int i = 0; i < views.Count; i++)
+        {
+            if (IsActiveView(views[i]))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether any of the views that the local table lists for this one is showing.</summary>
+    public bool IsActiveAnyViewFrom(EnumView view)
+    {
+        if (config.LocalConfig.viewActiveDatasForShow.TryGetValue(view, out List<EnumView>? listed))
+            return listed.Exists(other => other != view && showing.ContainsKey(other));
+
+        Log.Error($"No {view} view in local config");
+        return false;
+    }
+
+    public bool IsActiveViewHigherPriorityThan(EnumView view)
+    {
+        IReadOnlyDictionary<EnumView, int> priorities = config.GetViewPriority;
+        if (!priorities.TryGetValue(view, out int own))
+            return false;
+
+        foreach (EnumView other in showing.Keys)
+        {
+            if (priorities.TryGetValue(other, out int priority) && priority > own)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The view, while it is showing.</summary>
+    public ViewComponent? GetViewComponent(EnumView view) => showing.TryGetValue(view, out ViewComponent? found) ? found : null;
+
+    /// <summary>A component on the view's root, while it is showing.</summary>
+    public T? GetView<T>(EnumView view) where T : class => GetViewComponent(view)?.Node.Get<T>();
+
+    public List<ViewComponent> FindViews(params EnumView[] views) => [.. views.Select(GetViewComponent).OfType<ViewComponent>()];
+
+    public Node CanvasOf(CanvasType type) => type switch
+    {
+        CanvasType.Expand => _canvasExpand,
+        CanvasType.MatchWidthHeight080 => _canvas080,
+        _ => _canvas064,
+    };
+
+    /// <summary>Every condition is asked, even after one has failed: some of them take notes.</summary>
+    internal bool CanShowByConditions(EnumView view)
+    {
+        // A condition may ask about another view, so one shared list would be emptied under this loop.
+        List<Func<bool>> conditions = spareConditionLists.TryPop(out List<Func<bool>>? spare) ? spare : [];
+        OnGetConditionOpenView?.Invoke(view, conditions);
+
+        bool canShow = true;
+        for (int i = 0; i < conditions.Count; i++)
+        {
+            bool holds = conditions[i]();
+            canShow &= holds;
+            if (Traces(view))
+                Log.Info($"[ViewQueue] CanShowByConditions {view} condition[{i}]={holds} canShow={canShow}");
+        }
+
+        if (conditions.Count == 0 && Traces(view))
+            Log.Info($"[ViewQueue] CanShowByConditions {view} no conditions, canShow={canShow}");
+        conditions.Clear();
+        spareConditionLists.Push(conditions);
+        return canShow;
+    }
+
+    internal bool Traces(EnumView view) => _debugVisibilityQueue && view == _debugView;
+
+    internal int PriorityOf(EnumView view) => config.GetViewPriority.GetValueOrDefault(view);
+
+    internal void Announce(EnumView view, bool visible)
+    {
+        OnChangeVisibleView?.Invoke(view, visible);
+        OnAfterChangeVisibleView?.Invoke(view, visible);
+    }
+
+    protected override void OnUpdate() => queue.Advance();
+
+    private void Changed(EnumView view, bool visible)
+    {
+        if (queue.IsRunning)
+            queue.AnnounceLater(view, visible);
+        else
+            Announce(view, visible);
+    }
+
+    private ViewComponent? ShowingInPlaceOf(EnumView view)
+    {
+        if (GroupOf(view) is not { } group)
+            return GetViewComponent(view);
+
+        foreach (EnumView member in group.views)
+        {
+            if (GetViewComponent(member) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    private ViewGroup? GroupOf(EnumView view)
+    {
+        for (int i = _viewGroups.Count - 1; i >= 0; i--)
+        {
+            if (_viewGroups[i].views.Contains(view))
+                return _viewGroups[i];
+        }
+
+        return null;
+    }
+
+    private void ForgetDestroyedViews()
+    {
+        foreach ((EnumView view, ViewComponent component) in registered)
+        {
+            if (component.Exists())
+                continue;
+
+            registered.Remove(view);
+            if (showing.Remove(view))
+                Log.Error("[View Feature] Some views was NULLed then destroyed, check show/hide/destroy logic");
+        }
+    }
+}

@@ -1,0 +1,214 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// Collects a frame's show and hide requests, carries them out together in the next frame (a pass), and announces what
+/// changed in the frame after that.
+/// </summary>
+internal sealed class VisibilityQueue(ViewFeature views)
+{
+    private const int MaxDeferrals = 3;
+
+    private readonly List<ViewVisibilityRequest> waiting = [];
+    private readonly List<ViewVisibilityRequest> pass = [];
+    private readonly List<ViewVisibilityRequest> putOff = [];
+    private readonly List<(EnumView View, bool Visible)> changes = [];
+
+    // A show that was given up on stays in here, and gets another chance when some view hides.
+    private readonly OrderedDictionary<EnumView, ViewVisibilityRequest> latest = [];
+    private int lastOrder;
+    private long waitingSince;
+
+    public bool IsRunning { get; private set; }
+
+    public void Add(ViewVisibilityRequest request)
+    {
+        request.order = ++lastOrder;
+        if (latest.TryGetValue(request.view, out ViewVisibilityRequest known))
+        {
+            request.deferCount = known.show == request.show ? known.deferCount : 0;
+            request.skipConditions |= known.skipConditions;
+        }
+
+        latest[request.view] = request;
+        if (views.Traces(request.view))
+            Log.Info($"[ViewQueue] Enqueue {request.view} show={request.show} order={request.order} deferCount={request.deferCount}");
+        Schedule(request);
+    }
+
+    public bool Holds(EnumView view, bool show) =>
+        Holds(waiting, view, show) || Holds(pass, view, show) || Holds(putOff, view, show);
+
+    /// <summary>Notes a change made by the running pass.</summary>
+    public void AnnounceLater(EnumView view, bool visible) => changes.Add((view, visible));
+
+    /// <summary>Once a frame. The last pass is closed before the next begins, so two passes never overlap.</summary>
+    public void Advance()
+    {
+        if (changes.Count > 0)
+            AnnounceChanges();
+        if (waiting.Count > 0 && waitingSince < Clock.Frame)
+            RunPass();
+    }
+
+    private static bool Holds(List<ViewVisibilityRequest> requests, EnumView view, bool show)
+    {
+        foreach (var request in requests)
+        {
+            if (request.view == view && request.show == show)
+                return true;
+        }
+
+        return false;
+    }
+
+    private void Schedule(ViewVisibilityRequest request)
+    {
+        if (waiting.Count == 0)
+            waitingSince = Clock.Frame;
+        waiting.Add(request);
+    }
+
+    private void RunPass()
+    {
+        // The pass walks its own copy: whatever is requested meanwhile waits for the next one.
+        pass.AddRange(waiting
+            .OrderByDescending(request => request.show)
+            .ThenByDescending(request => request.show ? views.PriorityOf(request.view) : 0)
+            .ThenBy(request => request.order));
+        waiting.Clear();
+
+        IsRunning = true;
+        var isFull = false;
+        foreach (var request in pass)
+        {
+            if (!IsLatest(request))
+                continue;
+
+            if (isFull)
+                putOff.Add(request);
+            else
+                isFull = TryCarryOut(request) && !views.ShowsManyPerPass;
+        }
+
+        IsRunning = false;
+        pass.Clear();
+        if (changes.Count == 0)
+            RequeuePutOff();
+    }
+
+    /// <returns>Whether a view was shown.</returns>
+    private bool TryCarryOut(ViewVisibilityRequest request)
+    {
+        try
+        {
+            if (request.show)
+                return Show(request);
+
+            Hide(request);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+
+        return false;
+    }
+
+    private bool Show(ViewVisibilityRequest request)
+    {
+        var view = request.view;
+        if (views.IsActiveView(view))
+        {
+            if (views.Traces(view))
+                Log.Info($"[ViewQueue] Drop {view} show (already active)");
+            return false;
+        }
+
+        var canShow = request.skipConditions || views.CanShowByConditions(view);
+        if (views.Traces(view))
+            Log.Info($"[ViewQueue] Process {view} show canShow={canShow} active=False skipConditions={request.skipConditions}");
+        if (!canShow)
+        {
+            Defer(request);
+            return false;
+        }
+
+        views.Show(view, request.instantly, request.delay);
+        Forget(request);
+        return views.IsActiveView(view);
+    }
+
+    private void Defer(ViewVisibilityRequest request)
+    {
+        if (views.Traces(request.view))
+            Log.Info($"[ViewQueue] Defer {request.view} show deferCount={request.deferCount}");
+
+        // Evaluating the conditions may itself have made a newer request.
+        if (request.deferCount >= MaxDeferrals || !IsLatest(request))
+            return;
+
+        request.deferCount++;
+        latest[request.view] = request;
+        putOff.Add(request);
+    }
+
+    private void Hide(ViewVisibilityRequest request)
+    {
+        if (views.Traces(request.view))
+            Log.Info($"[ViewQueue] Process {request.view} hide active={views.IsActiveView(request.view)}");
+        views.Hide(request.view, request.instantly, request.delay);
+        Forget(request);
+    }
+
+    private void AnnounceChanges()
+    {
+        foreach (var (view, visible) in changes)
+        {
+            try
+            {
+                views.Announce(view, visible);
+            }
+            catch (Exception e)
+            {
+                Log.Exception(e);
+            }
+
+            if (!visible)
+                RetryRememberedShow();
+        }
+
+        changes.Clear();
+        RequeuePutOff();
+    }
+
+    private void RetryRememberedShow()
+    {
+        if (waiting.Count > 0 || putOff.Count > 0)
+            return;
+
+        foreach (var request in latest.Values)
+        {
+            if (request.show && !views.IsActiveView(request.view))
+            {
+                Schedule(request);
+                return;
+            }
+        }
+    }
+
+    private void RequeuePutOff()
+    {
+        foreach (var request in putOff)
+            Schedule(request);
+        putOff.Clear();
+    }
+
+    private bool IsLatest(ViewVisibilityRequest request) =>
+        latest.TryGetValue(request.view, out ViewVisibilityRequest known) && known.order == request.order;
+
+    private void Forget(ViewVisibilityRequest request)
+    {
+        if (IsLatest(request))
+            latest.Remove(request.view);
+    }
+}

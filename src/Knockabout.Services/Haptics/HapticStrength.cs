@@ -1,0 +1,9 @@
+namespace Knockabout.Services;
+
+/// <summary>How hard a pulse is.</summary>
+public enum HapticStrength
+{
+    Light,
+    Medium,
+    Heavy,
+}

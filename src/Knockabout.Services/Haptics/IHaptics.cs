@@ -1,0 +1,7 @@
+namespace Knockabout.Services;
+
+/// <summary>The device's vibration motor.</summary>
+public interface IHaptics
+{
+    void Pulse(HapticStrength strength);
+}

@@ -1,0 +1,57 @@
+namespace Knockabout.Services;
+
+/// <summary>The device and the outside services of one run, all working on one data folder.</summary>
+public sealed class Platform : WorldSystem
+{
+    private readonly HttpWebClient web = new();
+    private SingleCopyLock? folderLock;
+
+    public static Platform Current => World.Current.Local<Platform>();
+
+    public DataFolder Folder { get; private set; } = null!;
+    public LocalDevice Device { get; private set; } = null!;
+    public FilePreferences Preferences { get; private set; } = null!;
+    public RecordedHaptics Haptics { get; } = new();
+
+    // These two reach outside the game, so they stay in memory unless the host hands in the system's.
+    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
+    public ILinkOpener Links { get; set; } = new RecordedLinkOpener();
+
+    /// <summary>Takes the folder for this world, until the world ends.</summary>
+    /// <exception cref="StartupException">The folder cannot be used, holds a bad file, or belongs to a running copy.</exception>
+    public void Open(string dataFolder)
+    {
+        try
+        {
+            Folder = new DataFolder(Directory.CreateDirectory(dataFolder).FullName);
+            folderLock = new SingleCopyLock(Folder.PathOf());
+            Device = LocalDevice.Load(Folder.PathOf("device.json"));
+            Preferences = new FilePreferences(Folder.PathOf("prefs.json"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new StartupException($"The data folder {dataFolder} cannot be used: {e.Message}", e);
+        }
+    }
+
+    /// <summary>Offers every service to the game under its interface.</summary>
+    public void Register(ScopeBuilder builder) => builder
+        .Instance(Folder)
+        .Instance(Device.Profile)
+        .Instance<IDevice>(Device)
+        .Instance<IPreferences>(Preferences)
+        .Instance<IRemoteConfig>(new LocalRemoteConfig(Folder))
+        .Instance<IWebClient>(web)
+        .Instance<IHaptics>(Haptics)
+        .Instance(Clipboard)
+        .Instance(Links)
+        .Instance<IShareSheet>(new ClipboardShareSheet(Clipboard));
+
+    protected override void Persist() => Preferences?.Flush();
+
+    protected override void Release()
+    {
+        web.Dispose();
+        folderLock?.Dispose();
+    }
+}
