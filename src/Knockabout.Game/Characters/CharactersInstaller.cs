@@ -6,5 +6,10 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
     protected override void RegisterFeature(ScopeBuilder builder, CharactersFeature feature)
     {
         base.RegisterFeature(builder, feature);
+        builder.Logic<CharactersAnimationsLogic>();
+        builder.Logic<CharactersLevelsLogic>();
+        builder.Logic<BattleEffectsLogic>();
+        builder.Logic<HelmsLogic>();
+        builder.Logic<CharactersSuperAttackLogic>();
     }
 }

@@ -35,10 +35,13 @@ public sealed partial class LevelsFeature : Initable
     public bool freeDailyArenaPlayed;
     public bool IsDailyArenaFirstTimeShowed;
     public bool isPortraitOrientation;
+    public EnumSquidGameState squidGameState;
     public float squidGameStateTimeLeft;
     public int mortalCombatLiveEnemiesCount;
     public bool levelWithBallsSpawnPoints;
     public bool cameraDollyTrackDone;
+
+    [Inject] private readonly KnockoutFeature knockouts = null!;
 
     // Other features raise these five themselves.
     public Action? OnWinsCountSetByDebugWindow;
@@ -71,6 +74,13 @@ public sealed partial class LevelsFeature : Initable
     public event Action? OnMortalCombatStartedNewRound;
 
     public static LevelsFeature Instance => ContainerAccess.Resolve<LevelsFeature>()!;
+
+    public bool IsMortalCombatArena => knockouts.mortalCombat.Of(currentLevel) is not null;
+
+    public bool IsRingArena => knockouts.ringArena.Of(currentLevel) is not null;
+
+    /// <summary>The red-light arena forbids moving just now.</summary>
+    public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
 
     public int WinsCount
     {
@@ -156,6 +166,8 @@ public sealed partial class LevelsFeature : Initable
         if (currentLevel.Exists())
             currentLevel.Node.Destroy();
 
+        level.knockoutBehaviour ??= settings.defaultKnockoutBehaviour;
+        level.knockoutBehaviour.Init();
         currentLevel = level;
         lastPlayedLevelId = level.id;
         OnBeforeLevelSet?.Invoke();

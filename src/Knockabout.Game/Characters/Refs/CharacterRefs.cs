@@ -23,6 +23,7 @@ public sealed class CharacterRefs : Component
     public Node leftLegPoint = null!;
     public Node rightLegPoint = null!;
 
+    public WeaponRefs? weapon;
     public EHeroPathLeagueType leagueType;
     public int leagueDivision;
 

@@ -3,8 +3,8 @@ namespace Knockabout.Game;
 /// <summary>The super-attack button.</summary>
 public sealed class PlayerSuperAttackViewRefs : Component
 {
-    public Image baseIcon = null!;
-    public Image superAttackReadyImg = null!;
+    public Node baseIcon = null!;
+    public Node superAttackReadyImg = null!;
     public Image superAttackFillImg = null!;
     public MyButton myButton = null!;
 }

@@ -129,17 +129,17 @@ public sealed class CharactersSettings : Asset
     /// <summary>Each is named by its country code, in lower case.</summary>
     public List<Picture> flagsSprites = [];
 
-    public Node? hitPlayerEffectTemplate;
-    public Node? hitEnemyByPlayerEffectTemplate;
-    public Node? hitEnemyByEnemyEffectTemplate;
-    public Node? bloodEffectTemplate;
-    public Node? bigBloodEffectTemplate;
-    public Node? superPunchEffectTemplate;
-    public Node? fatalityEffectTemplate;
-    public Node? superAttackTrailTemplate;
-    public Node? superAttackGlowTemplate;
-    public Node? superAttackHitTemplate;
-    public Node? superAttackHitTextTemplate;
+    public Node hitPlayerEffectTemplate = null!;
+    public Node hitEnemyByPlayerEffectTemplate = null!;
+    public Node hitEnemyByEnemyEffectTemplate = null!;
+    public Node bloodEffectTemplate = null!;
+    public Node bigBloodEffectTemplate = null!;
+    public Node superPunchEffectTemplate = null!;
+    public Node fatalityEffectTemplate = null!;
+    public Node superAttackTrailTemplate = null!;
+    public Node superAttackGlowTemplate = null!;
+    public Node superAttackHitTemplate = null!;
+    public Node superAttackHitTextTemplate = null!;
 
     public CharacterSelectionStrategyAsset defaultCharactersSpawnStrategy = null!;
     public CharactersSkinColorsSettings charactersSkinColors = null!;
@@ -148,6 +148,7 @@ public sealed class CharactersSettings : Asset
     public List<AttackClipSettings> shopPreviewClips = [];
 
     /// <summary>The attack clips' usage grids, as text.</summary>
+    public AnimationClipsConfig animationClipsConfig = null!;
     public string attackClipsSettings = "";
     public Clip[] victoryAnimations = [];
     public AnimationGraph? fanAnimatorController;

@@ -12,6 +12,9 @@ public sealed class LevelRefs : Component
 
     // Rules.
     public TypeAnimationAttackRules ruleAttack;
+
+    /// <summary>None means the settings' default, which is filled in when the arena is set.</summary>
+    public BaseKnockoutBehaviour? knockoutBehaviour;
     public CharacterSelectionStrategyAsset? charactersSelectionStrategy;
     public bool activateAIWithoutDelay;
     public bool customCharactersSpawn;

@@ -21,6 +21,7 @@ public sealed class LevelsSettings : Asset
     public float durationHideWhiteScreen;
     public float delayHideWhiteScreen;
     public Node confetti = null!;
+    public BaseKnockoutBehaviour defaultKnockoutBehaviour = new DefaultKnockoutBehaviour();
 
     // Light, for arenas that name none.
     public float defaultShadowsStength;

@@ -1,0 +1,80 @@
+namespace Knockabout.Game;
+
+/// <summary>Turns the joystick, the keys and the buttons into the player's movement and attacks.</summary>
+public sealed class PlayerControls(CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras)
+{
+    private CharactersSettings Settings => characters.settings;
+
+    private bool AttacksByButton => !levels.isPortraitOrientation && characters.IsAttackBtnActive;
+
+    /// <summary>The very first fight has no countdown: its hint is waiting for the player to move.</summary>
+    private bool IsCountingDown => levels.isControlsTutorialCompleted && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
+
+    public void SetActiveAttackBtn()
+    {
+        bool running = levels.state == EnumLevelState.Running;
+        characters.attackBtn.Node.Active = running;
+        if (running)
+            characters.playerSuperAttackView.myButton.Enabled = AttacksByButton;
+    }
+
+    public void Read(CharacterRefs player)
+    {
+        Steer(player);
+        if (!AttacksByButton && WantsToAttackByItself(player))
+            Strike(player);
+
+        if (AttacksByButton && characters.attackBtn.isPressed)
+        {
+            Strike(player);
+        }
+        else if (characters.ballKickView.myButton.isPressed)
+        {
+            player.playSpecialAnimation = true;
+            TryMakeAttackOfPlayer(player);
+        }
+    }
+
+    private void Steer(CharacterRefs player)
+    {
+        if (IsCountingDown || CameraYaw() is not { } yaw)
+            return;
+
+        Vector2 stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
+        Vector2 wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
+        player.movementDirection = Quaternion.Euler(0, yaw, 0) * new Vector3(wish.X, 0, wish.Y);
+    }
+
+    private float? CameraYaw() => cameras.cameraMode switch
+    {
+        ECameraMode.OldCameras => cameras.activeRunningCamera?.Node.EulerAngles.Y,
+        ECameraMode.OrbitalCamera => cameras.orbitalRunningCamera.Node.EulerAngles.Y,
+        _ => 0,
+    };
+
+    // Without the button the player throws a few blows whenever it stops walking.
+    private bool WantsToAttackByItself(CharacterRefs player) => player.movementDirection == Vector3.Zero
+        && player.canAttackAfterSpawn
+        && player.attacksInARow < Settings.maxAttacksInARowForPortrait
+        && !levels.IsStopLight;
+
+    private void Strike(CharacterRefs player)
+    {
+        if (!player.superAttackReady)
+            TryMakeAttackOfPlayer(player);
+        else if (IsRested(player))
+            characters.SetCharacterState(player, EnumCharacterState.SupperAttack);
+    }
+
+    private void TryMakeAttackOfPlayer(CharacterRefs player)
+    {
+        if (IsRested(player) && !IsCountingDown)
+            characters.SetCharacterState(player, EnumCharacterState.Attacking);
+    }
+
+    private bool IsRested(CharacterRefs player)
+    {
+        float rest = player.weapon.Exists() ? Settings.attackDelayFromLastAttackWithWeapon : Settings.attackDelayFromLastAttack;
+        return player.IsIdle && !player.JustLeft(EnumCharacterState.Attacking, rest);
+    }
+}

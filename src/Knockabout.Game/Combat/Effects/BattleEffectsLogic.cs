@@ -1,0 +1,101 @@
+namespace Knockabout.Game;
+
+/// <summary>Shows what blows look like. It changes no rule's state.</summary>
+public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels) : IStart, IDisposable
+{
+    private const float EffectLifetime = 2;
+    private const float GlowScale = 0.2f;
+
+    private CharactersSettings Settings => characters.settings;
+
+    public void Start()
+    {
+        characters.OnCharacterStateSet += TryShowHitEffectForCharacters;
+        characters.OnCharacterDressedSuperPunchEffect += DressSuperPunchEffect;
+        characters.OnCharacterCanFatalityAttack += DressUpFatalityEffect;
+        characters.OnCharacterRemoveFatalityAttack += UndressFatalityEffect;
+        weapons.OnCharacterAttackingWithWeaponAtPoint += ShowAttackWithWeaponVFX;
+        weapons.OnCharacterKillWithWeaponAtPoint += ShowKillWithWeaponVFX;
+    }
+
+    public void Dispose()
+    {
+        characters.OnCharacterStateSet -= TryShowHitEffectForCharacters;
+        characters.OnCharacterDressedSuperPunchEffect -= DressSuperPunchEffect;
+        characters.OnCharacterCanFatalityAttack -= DressUpFatalityEffect;
+        characters.OnCharacterRemoveFatalityAttack -= UndressFatalityEffect;
+        weapons.OnCharacterAttackingWithWeaponAtPoint -= ShowAttackWithWeaponVFX;
+        weapons.OnCharacterKillWithWeaponAtPoint -= ShowKillWithWeaponVFX;
+    }
+
+    private static void Flash(Node template, Vector3 position, Quaternion rotation) => template.Spawn(position, rotation).Destroy(EffectLifetime);
+
+    private static Node Fasten(Node template, Node point)
+    {
+        Node glow = template.Spawn(point);
+        glow.LocalPosition = Vector3.Zero;
+        glow.LocalScale = new Vector3(GlowScale);
+        return glow;
+    }
+
+    private static void UndressFatalityEffect(CharacterRefs fighter)
+    {
+        foreach (Node glow in fighter.fatalityFX)
+            glow.Destroy();
+        fighter.fatalityFX.Clear();
+    }
+
+    // A fist is where its splash starts, so that splash flies away from the fist's owner.
+    private static Vector3? SourceOfBlow(CharacterRefs victim) => victim.damageSource switch
+    {
+        EnumDamageSourceType.Character => victim.lastAttackedByCharacter?.chestRagdollPart.Node.Position,
+        EnumDamageSourceType.LevelObject => victim.lastAttackedByLevelObject?.Node.Position,
+        _ => Vector3.Zero,
+    };
+
+    private void TryShowHitEffectForCharacters(CharacterRefs victim)
+    {
+        if (!victim.IsDown || victim.isFalling || victim.lastDamagedRagdollPart is not { } part)
+            return;
+
+        CharacterRefs? attacker = victim.damageSource == EnumDamageSourceType.Character ? victim.lastAttackedByCharacter : null;
+        Vector3 position = (attacker?.lastAttackingRagdollPart ?? part).Node.Position;
+        Flash(HitEffectFor(victim, attacker), position, Quaternion.Identity);
+        if (part.type == EnumBodyPart.Head)
+            Flash(Settings.bloodEffectTemplate, position, Quaternion.LookAlong(position - (SourceOfBlow(victim) ?? position)));
+    }
+
+    private Node HitEffectFor(CharacterRefs victim, CharacterRefs? attacker) => attacker switch
+    {
+        _ when victim.isPlayer => Settings.hitPlayerEffectTemplate,
+        { isPlayer: false } => Settings.hitEnemyByEnemyEffectTemplate,
+        { state: EnumCharacterState.SupperAttack } => Settings.superAttackHitTemplate,
+        { state: EnumCharacterState.Attacking } => Settings.hitEnemyByPlayerEffectTemplate,
+        _ => Settings.hitPlayerEffectTemplate,
+    };
+
+    private void DressSuperPunchEffect(CharacterRefs attacker)
+    {
+        Fasten(Settings.superPunchEffectTemplate, attacker.leftGlovePoint);
+        Fasten(Settings.superPunchEffectTemplate, attacker.rightGlovePoint);
+    }
+
+    private void DressUpFatalityEffect(CharacterRefs attacker)
+    {
+        UndressFatalityEffect(attacker);
+        foreach (Node point in (Node[])[attacker.leftGlovePoint, attacker.rightGlovePoint, attacker.leftLegPoint, attacker.rightLegPoint])
+            attacker.fatalityFX.Add(Fasten(Settings.fatalityEffectTemplate, point));
+    }
+
+    private void ShowAttackWithWeaponVFX(CharacterRefs holder, Vector3 point) =>
+        ShowOnArena(holder.weapon?.attackVFX ?? weapons.settings.defaultAttackWithWeaponVFX, point);
+
+    private void ShowKillWithWeaponVFX(CharacterRefs attacker, CharacterRefs killed, Vector3 point) =>
+        ShowOnArena(weapons.settings.killCharacterWithSuperAttackedWeaponVFX, point);
+
+    private void ShowOnArena(Node template, Vector3 point)
+    {
+        if (levels.currentLevel.Exists())
+            template.Spawn(point, Quaternion.Identity, levels.currentLevel.Node);
+    }
+}

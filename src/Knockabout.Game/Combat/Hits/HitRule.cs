@@ -1,0 +1,34 @@
+namespace Knockabout.Game;
+
+/// <summary>Decides whether a contact on a fighter's part is a blow.</summary>
+public sealed class HitRule(CharactersSettings settings)
+{
+    public Hit? Judge(Contact contact, RagdollPartRefs touchedPart, CharacterRefs victim)
+    {
+        Node toucher = contact.Collider.Node;
+        if (!settings.charactersDamageLayer.Contains(toucher.Layer) || !CanBeHit(victim))
+            return null;
+
+        if (toucher.FindAbove<CharacterRefs>() is not { state: EnumCharacterState.Attacking or EnumCharacterState.SupperAttack } attacker
+            || attacker == victim
+            || toucher.FindAbove<RagdollPartRefs>() is not { } attackingPart)
+            return null;
+
+        bool byWeapon = attacker.weapon.Exists() && toucher.FindAbove<WeaponRefs>() is not null;
+        bool lands = Array.IndexOf(attacker.bodyPartTypesThanCanAttack, attackingPart.type) >= 0
+            && (byWeapon || RankOf(attackingPart) < RankOf(touchedPart))
+            && attacker.timeFromLastStateChange >= WindUpOf(attacker, byWeapon);
+        return lands ? new Hit(attacker, attackingPart, victim, touchedPart, contact.Point, byWeapon) : null;
+    }
+
+    private static bool CanBeHit(CharacterRefs victim) =>
+        !victim.nonDamageable && victim.state is EnumCharacterState.None or EnumCharacterState.Attacking;
+
+    // A part beats only those listed after it, which is how a glove blocks a glove.
+    private int RankOf(RagdollPartRefs part) => Array.IndexOf(settings.bodyPartsPriorityDecreasing, part.type);
+
+    private float WindUpOf(CharacterRefs attacker, bool byWeapon) =>
+        byWeapon && attacker.currentAttackClip is { hasNoneDamageableTime: true } swing
+            ? swing.noneDamageableTime
+            : settings.attackIsNotDangerousAtStartTime;
+}

@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+/// <summary>Where one rival is on its circle round a fighter who is down.</summary>
+public sealed class MoveAroundLyingPlayerData
+{
+    public float angleRotation;
+    public float radius;
+}

@@ -1,0 +1,79 @@
+namespace Knockabout.Game;
+
+/// <summary>Charges the super attack from hits given and taken, and ends it when its clip is over.</summary>
+public sealed class CharactersSuperAttackLogic(CharactersFeature characters, LevelsFeature levels) : IStart, ITick, IDisposable
+{
+    private const Key ChargeKey = Key.Digit4;
+
+    private readonly ChargedFists fists = new(characters.settings);
+
+    private CharactersSettings Settings => characters.settings;
+
+    public void Start()
+    {
+        characters.OnCharacterStateSet += TryAddSuperAttackPoints;
+        characters.OnCharacterStateSet += fists.MakeCharacterSuperAttack;
+        characters.OnCharacterSuperAttackReady += fists.CreateHandsGlows;
+        characters.OnAllCharactersSet += fists.Forget;
+        characters.OnReceivedDamageWithoutKnockout += TryAddSuperAttackPointsUseDamageSource;
+        characters.ChangeVisibleEffectSuperAttack += fists.ChangeVisibleEffectsSuperAttack;
+    }
+
+    public void Dispose()
+    {
+        characters.OnCharacterStateSet -= TryAddSuperAttackPoints;
+        characters.OnCharacterStateSet -= fists.MakeCharacterSuperAttack;
+        characters.OnCharacterSuperAttackReady -= fists.CreateHandsGlows;
+        characters.OnAllCharactersSet -= fists.Forget;
+        characters.OnReceivedDamageWithoutKnockout -= TryAddSuperAttackPointsUseDamageSource;
+        characters.ChangeVisibleEffectSuperAttack -= fists.ChangeVisibleEffectsSuperAttack;
+    }
+
+    public void Tick()
+    {
+        foreach (CharacterRefs fighter in characters.allCharacters)
+        {
+            if (fighter.state == EnumCharacterState.SupperAttack && fighter.timeFromLastStateChange >= fighter.attackClipDuration)
+                characters.SetCharacterState(fighter, EnumCharacterState.None);
+        }
+
+        if (Input.WasPressed(ChargeKey) && characters.player.Exists())
+            AddSuperPunchPoints(characters.player, Settings.pointsForSuperAttack);
+    }
+
+    public void AddSuperPunchPoints(CharacterRefs fighter, float points)
+    {
+        if (!CanCharge(fighter))
+            return;
+
+        fighter.superAttackPoints = Maths.Clamp(fighter.superAttackPoints + points, 0, Settings.pointsForSuperAttack);
+        if (fighter.superAttackPoints >= Settings.pointsForSuperAttack)
+        {
+            fighter.superAttackReady = true;
+            characters.OnCharacterSuperAttackReady?.Invoke(fighter);
+        }
+        characters.OnCharacterSuperAttackPointsChanged?.Invoke(fighter);
+    }
+
+    private bool CanCharge(CharacterRefs fighter) => levels.battlesCount >= Settings.battlesCountForSuperAttackAccess
+        && levels.isControlsTutorialCompleted
+        && !fighter.superAttackReady
+        && fighter.state != EnumCharacterState.SupperAttack
+        && (fighter.isPlayer ? !levels.currentLevel.disablePlayerSuperAttack : Settings.aiCanSuperAttack && !levels.currentLevel.disableEnemySuperAttack);
+
+    private void TryAddSuperAttackPoints(CharacterRefs fighter)
+    {
+        if (fighter.state == EnumCharacterState.KnockedOut)
+            TryAddSuperAttackPointsUseDamageSource(fighter);
+    }
+
+    private void TryAddSuperAttackPointsUseDamageSource(CharacterRefs victim)
+    {
+        HitCredit credit = HitCredit.For(victim);
+        bool isFirstChance = levels.battlesCount == Settings.battlesCountForSuperAttackAccess;
+        if (credit.VictimGains)
+            AddSuperPunchPoints(victim, Settings.superAttackPointsForTakingDamage);
+        if (credit.Attacker.Exists())
+            AddSuperPunchPoints(credit.Attacker, isFirstChance ? Settings.superAttackPointsForHitAtFirstLevelPlaying : Settings.superAttackPointsForHit);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Knockabout.Game;
+
+/// <summary>The glow on the hands of a fighter whose super attack is ready, and their trails while it is thrown.</summary>
+public sealed class ChargedFists(CharactersSettings settings)
+{
+    private const float AfterglowTime = 1;
+
+    private readonly Dictionary<CharacterRefs, List<Node>> effects = [];
+
+    public void Forget() => effects.Clear();
+
+    public void CreateHandsGlows(CharacterRefs fighter) => PutOnHands(fighter, settings.superAttackGlowTemplate);
+
+    // Only what is on the hands now burns out, so a fighter that recharges at once keeps its new glow.
+    public void MakeCharacterSuperAttack(CharacterRefs fighter)
+    {
+        if (fighter.state != EnumCharacterState.SupperAttack)
+            return;
+
+        PutOnHands(fighter, settings.superAttackTrailTemplate);
+        foreach (Node effect in effects[fighter])
+            effect.Destroy(AfterglowTime);
+    }
+
+    public void ChangeVisibleEffectsSuperAttack(CharacterRefs fighter, bool visible)
+    {
+        foreach (Node effect in EffectsOf(fighter))
+            effect.Active = visible;
+    }
+
+    private List<Node> EffectsOf(CharacterRefs fighter)
+    {
+        if (!effects.TryGetValue(fighter, out List<Node>? worn))
+            effects[fighter] = worn = [];
+        worn.RemoveAll(effect => effect.IsDestroyed);
+        return worn;
+    }
+
+    private void PutOnHands(CharacterRefs fighter, Node template)
+    {
+        foreach (Node hand in (Node[])[fighter.Part(EnumBodyPart.HandLeft).Node, fighter.Part(EnumBodyPart.HandRight).Node])
+            EffectsOf(fighter).Add(template.Spawn(hand.Position, parent: hand));
+    }
+}

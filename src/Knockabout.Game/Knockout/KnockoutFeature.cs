@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+/// <summary>Tells which kind of knock-out rule an arena has.</summary>
+public sealed class KnockoutFeature : Component
+{
+    public readonly CacheKnockoutBehaviour<MortalCombatKnockoutBehaviour> mortalCombat = new();
+    public readonly CacheKnockoutBehaviour<RingArenaKnockoutBehaviour> ringArena = new();
+}

@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Tuning of the rounds mode. Times are real seconds.</summary>
+public sealed class MortalCombatGameSettings : Asset
+{
+    /// <summary>Knock-outs an attacker must land before its next hit finishes.</summary>
+    public int hitsToFatality;
+    public bool fatalityToPlayer;
+    public float playerInFatalitySlowMotionFadeout;
+    public float playerInFatalitySlowMotionDuration;
+
+    /// <summary>The physics step that the finisher's slow motion scales.</summary>
+    public float fixedTime = 0.04f;
+    public float slowMotionDuration;
+    public float slowMotionFadeout;
+    public float timeScaleWhileFatality;
+}

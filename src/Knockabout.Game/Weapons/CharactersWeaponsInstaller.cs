@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the weapon hub.</summary>
+public sealed class CharactersWeaponsInstaller : FeatureInstaller<CharactersWeaponsFeature>;

@@ -1,0 +1,44 @@
+namespace Knockabout.Game;
+
+/// <summary>A weapon: it lies on the floor, waits in a sphere or is held in a right hand, and never changes hands.</summary>
+public sealed class WeaponRefs : Component
+{
+    public bool twoHand;
+
+    /// <summary>Added to every hit of the holder.</summary>
+    public float impulse;
+
+    /// <summary>Where it sits in the hand.</summary>
+    public Vector3 position;
+    public Vector3 defaultRotation;
+
+    public Body body = null!;
+    public MeshView meshRenderer = null!;
+    public List<Collider> colliders = [];
+
+    /// <summary>None means the settings' default.</summary>
+    public Node? attackVFX;
+
+    /// <summary>Thrown away and faded when it leaves the hand, instead of vanishing.</summary>
+    public bool throwOutOnBreak;
+    public int durability;
+    public bool hasDurability;
+    public Node? shatteredParent;
+
+    /// <summary>Set on equipping and never cleared.</summary>
+    public CharacterRefs? owner;
+
+    public bool HasDurability => hasDurability;
+
+    /// <summary>Whether it can be picked up.</summary>
+    public bool IsFree => owner is null && !(hasDurability && durability <= 0);
+
+    /// <summary>Fills the references of a template that is being authored.</summary>
+    public void SetupComponents()
+    {
+        body = Node.Get<Body>() ?? Node.Add<Body>();
+        colliders = Node.FindAllBelow<Collider>();
+    }
+
+    protected override void OnWake() => shatteredParent?.Active = false;
+}
