@@ -12,18 +12,18 @@ internal sealed class FramePlanner
     private const float CoarseOutlineBelow = 0.06f;
     private const float NeverCoarseAbove = 1;
 
-    private readonly GeometryPool _pool = new();
-    private readonly RibbonStore _ribbons = new();
-    private readonly ItemTable _table = new();
-    private readonly List<Sighting> _sightings = [];
-    private readonly List<Stroke> _strokes = [];
+    private readonly GeometryPool pool = new();
+    private readonly RibbonStore ribbons = new();
+    private readonly ItemTable table = new();
+    private readonly List<Sighting> sightings = [];
+    private readonly List<Stroke> strokes = [];
 
-    public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
+    public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? ribbons.Store : pool.Store;
 
     public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, bool hasSky)
     {
-        _pool.BeginFrame(list.Items);
-        _strokes.Clear();
+        pool.BeginFrame(list.Items);
+        strokes.Clear();
         Cull(list, view, sun);
 
         // A crowded frame gives up detail from its smallest meshes upwards.
@@ -31,22 +31,22 @@ internal sealed class FramePlanner
         while (coarseBelow < NeverCoarseAbove && CountTriangles(list, coarseBelow) > TriangleBudget)
             coarseBelow *= 2;
 
-        foreach (var sighting in _sightings)
+        foreach (var sighting in sightings)
             AddStrokes(list.Items[sighting.Index], sighting, coarseBelow);
 
         if (hasSky)
-            _strokes.Add(new Stroke { Pass = Pass.Sky });
+            strokes.Add(new Stroke { Pass = Pass.Sky });
 
-        _pool.Upload();
+        pool.Upload();
         AddRibbons(list);
-        _table.Upload(_pool.SlotCount + list.Ribbons.Count);
-        _strokes.Sort();
-        return CollectionsMarshal.AsSpan(_strokes);
+        table.Upload(pool.SlotCount + list.Ribbons.Count);
+        strokes.Sort();
+        return CollectionsMarshal.AsSpan(strokes);
     }
 
     private void Cull(DrawList list, in Frustum view, in Frustum? sun)
     {
-        _sightings.Clear();
+        sightings.Clear();
         var heightPerMetre = 2 * MathF.Tan(float.DegreesToRadians(list.Viewpoint.FieldOfView / 2));
         for (var i = 0; i < list.Items.Count; i++)
         {
@@ -57,14 +57,14 @@ internal sealed class FramePlanner
             var distance = Vector3.Distance(item.Center, list.Viewpoint.Position);
             var outlined = seen && solid && item.Outline is not null && item.Material.Look.Accent.W == 0;
             if (seen || casts)
-                _sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
+                sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
         }
     }
 
     private int CountTriangles(DrawList list, float coarseBelow)
     {
         var triangles = 0;
-        foreach (var sighting in _sightings)
+        foreach (var sighting in sightings)
         {
             var mesh = list.Items[sighting.Index].Mesh;
             triangles += sighting.Seen ? (sighting.Size < coarseBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
@@ -79,7 +79,7 @@ internal sealed class FramePlanner
     {
         Placement? fine = null, coarse = null;
         if (sighting.Casts)
-            _strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
+            strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
 
         if (!sighting.Seen)
             return;
@@ -90,29 +90,29 @@ internal sealed class FramePlanner
 
         // Solids go near and small first, so that the depth test saves shading the floor behind them.
         var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);
-        _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
+        strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
         if (sighting.Outlined)
         {
             var hull = sighting.HasCoarseOutline(coarseBelow) ? coarse ?? Place(item.Mesh.Coarse, item) : body;
-            _strokes.Add(new Stroke(haloed ? Pass.Halo : Pass.Ink, default, null, item.Outline, item.Outline!.GetHashCode(), hull));
+            strokes.Add(new Stroke(haloed ? Pass.Halo : Pass.Ink, default, null, item.Outline, item.Outline!.GetHashCode(), hull));
         }
     }
 
     private void AddRibbons(DrawList list)
     {
-        _ribbons.BeginFrame(list);
-        var slot = _pool.SlotCount;
+        ribbons.BeginFrame(list);
+        var slot = pool.SlotCount;
         foreach (var ribbon in list.Ribbons)
         {
-            _table.Set(slot, Matrix4x4.Identity, ribbon.Material, Vector4.One);
-            _strokes.Add(new Stroke { Pass = Pass.Ribbon, Shading = Shading.Unlit, At = _ribbons.Add(list, ribbon, slot++) });
+            table.Set(slot, Matrix4x4.Identity, ribbon.Material, Vector4.One);
+            strokes.Add(new Stroke { Pass = Pass.Ribbon, Shading = Shading.Unlit, At = ribbons.Add(list, ribbon, slot++) });
         }
     }
 
     private Placement Place(Mesh mesh, in DrawItem item)
     {
-        var placement = _pool.Claim(mesh);
-        _table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint);
+        var placement = pool.Claim(mesh);
+        table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint);
         return placement;
     }
 

@@ -10,15 +10,15 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private const float LiningShare = 0.56f;
     private const double XRayDepth = 0.05;
 
-    private readonly FramePlanner _planner = new();
-    private readonly FrameUniforms _uniforms = new();
-    private readonly ShadowMap _shadowMap = new();
-    private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
-    private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
-    private readonly ScreenShader _sky = new(counts, "sky.frag");
-    private readonly Dictionary<(Shading, bool HasPicture, bool HasShadows), ShaderProgram> _surfaces = [];
-    private readonly List<int> _lengths = [];
-    private readonly List<nint> _starts = [];
+    private readonly FramePlanner planner = new();
+    private readonly FrameUniforms uniforms = new();
+    private readonly ShadowMap shadowMap = new();
+    private readonly ShaderProgram shadow = new("mesh.vert", "flat.frag", "SHADOW");
+    private readonly ShaderProgram hull = new("mesh.vert", "flat.frag", "HULL");
+    private readonly ScreenShader sky = new(counts, "sky.frag");
+    private readonly Dictionary<(Shading, bool HasPicture, bool HasShadows), ShaderProgram> surfaces = [];
+    private readonly List<int> lengths = [];
+    private readonly List<nint> starts = [];
 
     public void Draw(DrawList list, in Shot shot)
     {
@@ -26,16 +26,16 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
         var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
         var hasShadows = sun.ShadowStrength > 0;
-        var strokes = _planner.Plan(list, new Frustum(toClip), hasShadows ? new Frustum(toShadow) : null, shot.HasSky);
+        var strokes = planner.Plan(list, new Frustum(toClip), hasShadows ? new Frustum(toShadow) : null, shot.HasSky);
 
-        _uniforms.Upload(list, shot, sun, toClip, toShadow);
+        uniforms.Upload(list, shot, sun, toClip, toShadow);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Enter(Pass.Shadow);
         if (hasShadows)
         {
-            _shadowMap.Begin();
+            shadowMap.Begin();
             strokes = DrawUpTo(Pass.Shadow, strokes, hasShadows);
-            _shadowMap.Bind();
+            shadowMap.Bind();
         }
 
         shot.Target.Begin();
@@ -65,7 +65,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         Enter(first.Pass);
         if (first.Pass == Pass.Sky)
         {
-            _sky.Draw();
+            sky.Draw();
         }
         else if (first.Outline is { } outline)
         {
@@ -76,7 +76,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
             if (first.Picture is not null)
                 textures.Bind(first.Picture);
 
-            (first.Pass == Pass.Shadow ? _shadow : Surface(first.Shading, first.Picture is not null, hasShadows)).Use();
+            (first.Pass == Pass.Shadow ? shadow : Surface(first.Shading, first.Picture is not null, hasShadows)).Use();
             Submit(run);
         }
     }
@@ -84,50 +84,50 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
     {
         Gl.Switch(Gl.DepthTest, !outline.ThroughWalls);
-        _hull.Use();
-        _hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
-        _hull.Set("ink", outline.Color.ToVector());
+        hull.Use();
+        hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
+        hull.Set("ink", outline.Color.ToVector());
         Submit(run);
         if (outline.Lining is not { } lining)
             return;
 
-        _hull.Set("hull", new Vector4(outline.Width * LiningShare, HaloPull, 0, 0));
-        _hull.Set("ink", lining.ToVector());
+        hull.Set("hull", new Vector4(outline.Width * LiningShare, HaloPull, 0, 0));
+        hull.Set("ink", lining.ToVector());
         Submit(run);
     }
 
     private void Submit(ReadOnlySpan<Stroke> run)
     {
-        _lengths.Clear();
-        _starts.Clear();
+        lengths.Clear();
+        starts.Clear();
         var end = -1;
         foreach (var stroke in run)
         {
             if (stroke.At.FirstIndex != end)
             {
-                _starts.Add(stroke.At.FirstIndex * sizeof(int));
-                _lengths.Add(0);
+                starts.Add(stroke.At.FirstIndex * sizeof(int));
+                lengths.Add(0);
             }
 
-            _lengths[^1] += stroke.At.IndexCount;
+            lengths[^1] += stroke.At.IndexCount;
             end = stroke.At.FirstIndex + stroke.At.IndexCount;
             counts.Triangles += stroke.At.IndexCount / 3;
         }
 
-        _planner.StoreFor(run[0].Pass).Bind();
-        fixed (int* lengths = CollectionsMarshal.AsSpan(_lengths))
-        fixed (nint* starts = CollectionsMarshal.AsSpan(_starts))
-            Gl.MultiDrawElements(Gl.Triangles, lengths, Gl.UnsignedInt, starts, _lengths.Count);
+        planner.StoreFor(run[0].Pass).Bind();
+        fixed (int* firstLength = CollectionsMarshal.AsSpan(lengths))
+        fixed (nint* firstStart = CollectionsMarshal.AsSpan(starts))
+            Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstStart, lengths.Count);
 
         counts.DrawCalls++;
     }
 
     private ShaderProgram Surface(Shading shading, bool hasPicture, bool hasShadows)
     {
-        if (!_surfaces.TryGetValue((shading, hasPicture, hasShadows), out var program))
+        if (!surfaces.TryGetValue((shading, hasPicture, hasShadows), out var program))
         {
             string[] defines = [shading.ToString().ToUpperInvariant(), hasPicture ? "PICTURE" : "PLAIN", hasShadows ? "SHADOWED" : "BRIGHT"];
-            _surfaces[(shading, hasPicture, hasShadows)] = program = new ShaderProgram("mesh.vert", "surface.frag", defines);
+            surfaces[(shading, hasPicture, hasShadows)] = program = new ShaderProgram("mesh.vert", "surface.frag", defines);
         }
 
         return program;

@@ -5,34 +5,34 @@ namespace Knockabout.Desktop;
 /// <summary>The 3D half of the window: draws the world behind the widgets, and the pictures of models that they show.</summary>
 internal sealed unsafe class SceneView
 {
-    private readonly DrawList _list = new();
-    private readonly MaterialTextures _textures;
-    private readonly SceneRenderer _renderer;
-    private readonly ScreenShader _blur;
-    private readonly ScreenShader _smooth;
-    private RenderTarget? _target;
+    private readonly DrawList list = new();
+    private readonly MaterialTextures textures;
+    private readonly SceneRenderer renderer;
+    private readonly ScreenShader blur;
+    private readonly ScreenShader smooth;
+    private RenderTarget? screenTarget;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
-        _textures = textures;
-        _renderer = new SceneRenderer(counts, textures);
-        _blur = new ScreenShader(counts, "blur.frag");
-        _smooth = new ScreenShader(counts, "smooth.frag");
+        this.textures = textures;
+        renderer = new SceneRenderer(counts, textures);
+        blur = new ScreenShader(counts, "blur.frag");
+        smooth = new ScreenShader(counts, "smooth.frag");
     }
 
     /// <summary>Fills the window with what the main camera sees.</summary>
     public void DrawWorld(Camera camera)
     {
         var quality = GraphicsQuality.Current;
-        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
-        _list.Gather(World.Current.Scenes.Persistent);
-        _list.Gather(World.Current.Scenes.Root);
+        list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
+        list.Gather(World.Current.Scenes.Persistent);
+        list.Gather(World.Current.Scenes.Root);
 
         var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
         var target = TargetFor(quality);
-        _renderer.Draw(_list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows) { FocusDistance = focus, Time = Clock.Time });
-        Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
-        _textures.EndFrame();
+        renderer.Draw(list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows) { FocusDistance = focus, Time = Clock.Time });
+        Present(target, focus > 0 ? blur : target.IsMultisampled ? null : smooth);
+        textures.EndFrame();
         HandBack();
     }
 
@@ -43,14 +43,14 @@ internal sealed unsafe class SceneView
         var model = picture.Model();
         Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
         if (picture.View is null)
-            Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+            Gather(list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
 
         var air = picture.Atmosphere?.Invoke();
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
         var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null, Shadows: true);
-        _renderer.Draw(_list, shot with { DaylightYaw = _list.Viewpoint.Rotation.EulerAngles.Y });
+        renderer.Draw(list, shot with { DaylightYaw = list.Viewpoint.Rotation.EulerAngles.Y });
         var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
@@ -58,8 +58,8 @@ internal sealed unsafe class SceneView
 
         void Gather(Viewpoint viewpoint)
         {
-            _list.Begin(viewpoint);
-            _list.Gather(model, picture.Outline);
+            list.Begin(viewpoint);
+            list.Gather(model, picture.Outline);
         }
     }
 
@@ -67,13 +67,13 @@ internal sealed unsafe class SceneView
     {
         var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
         var (width, height) = (Math.Max(1, (int)(Raylib.GetRenderWidth() * scale)), Math.Max(1, (int)(Raylib.GetRenderHeight() * scale)));
-        if (_target is null || (_target.Width, _target.Height, _target.IsMultisampled) != (width, height, quality.AntiAliasing))
+        if (screenTarget is null || (screenTarget.Width, screenTarget.Height, screenTarget.IsMultisampled) != (width, height, quality.AntiAliasing))
         {
-            _target?.Dispose();
-            _target = new RenderTarget(width, height, quality.AntiAliasing);
+            screenTarget?.Dispose();
+            screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
         }
 
-        return _target;
+        return screenTarget;
     }
 
     private static void Present(RenderTarget target, ScreenShader? filter)

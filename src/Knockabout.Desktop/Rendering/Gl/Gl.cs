@@ -177,6 +177,6 @@ internal static unsafe class Gl
     public static void CheckFramebuffer()
     {
         if (CheckFramebufferStatus(Framebuffer) != Complete)
-            throw new NotSupportedException("The graphics driver cannot draw to an off-screen picture.");
+            throw new StartupException("The graphics driver cannot draw to an off-screen picture.");
     }
 }

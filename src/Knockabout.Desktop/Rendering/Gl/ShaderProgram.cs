@@ -7,25 +7,25 @@ internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFil
 {
     private const int LogLength = 2048;
 
-    private readonly Dictionary<string, int> _uniforms = [];
-    private uint _id;
+    private readonly Dictionary<string, int> uniforms = [];
+    private uint program;
 
     public void Use()
     {
-        if (_id == 0)
+        if (program == 0)
             Link();
 
-        Gl.UseProgram(_id);
+        Gl.UseProgram(program);
     }
 
     public void Set(string uniform, Vector4 value) => Gl.Uniform4f(Locate(uniform), value.X, value.Y, value.Z, value.W);
 
     private int Locate(string uniform)
     {
-        if (!_uniforms.TryGetValue(uniform, out var location))
+        if (!uniforms.TryGetValue(uniform, out var location))
         {
             fixed (byte* name = GlLoader.Terminated(uniform))
-                _uniforms[uniform] = location = Gl.GetUniformLocation(_id, name);
+                uniforms[uniform] = location = Gl.GetUniformLocation(program, name);
         }
 
         return location;
@@ -33,22 +33,22 @@ internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFil
 
     private void Link()
     {
-        _id = Gl.CreateProgram();
+        program = Gl.CreateProgram();
         var log = Attach(Gl.VertexShader, vertexFile) + Attach(Gl.FragmentShader, fragmentFile);
-        Gl.LinkProgram(_id);
+        Gl.LinkProgram(program);
         int linked;
-        Gl.GetProgramiv(_id, Gl.LinkStatus, &linked);
+        Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new NotSupportedException($"The graphics driver rejects {fragmentFile}: {log}{ReadLog(Gl.GetProgramInfoLog, _id)}");
+            throw new StartupException($"The graphics driver rejects {fragmentFile}: {log}{ReadLog(Gl.GetProgramInfoLog, program)}");
 
-        Gl.UseProgram(_id);
+        Gl.UseProgram(program);
         foreach (var unit in Enum.GetValues<TextureUnit>())
             Gl.Uniform1i(Locate(unit.ToString().ToLowerInvariant()), (int)unit);
 
         fixed (byte* name = "Frame\0"u8)
         {
-            if (Gl.GetUniformBlockIndex(_id, name) is var block and not uint.MaxValue)
-                Gl.UniformBlockBinding(_id, block, FrameUniforms.Binding);
+            if (Gl.GetUniformBlockIndex(program, name) is var block and not uint.MaxValue)
+                Gl.UniformBlockBinding(program, block, FrameUniforms.Binding);
         }
     }
 
@@ -60,7 +60,7 @@ internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFil
             Gl.ShaderSource(shader, 1, &text, null);
 
         Gl.CompileShader(shader);
-        Gl.AttachShader(_id, shader);
+        Gl.AttachShader(program, shader);
         var log = ReadLog(Gl.GetShaderInfoLog, shader);
         Gl.DeleteShader(shader);
         return log;

@@ -8,29 +8,30 @@ public sealed class Mesh : Asset
 {
     private const float CoarseDetail = 0.5f;
 
-    private readonly Action<MeshBuilder> _recipe;
-    private readonly float _detail;
-    private MeshData? _data;
-    private Mesh? _coarse;
+    private readonly Action<MeshBuilder> recipe;
+    private readonly float detail;
+    private MeshData? data;
+    private Mesh? coarse;
 
     public Mesh(Action<MeshBuilder> recipe) : this(recipe, 1) { }
 
-    private Mesh(Action<MeshBuilder> recipe, float detail) => (_recipe, _detail) = (recipe, detail);
+    private Mesh(Action<MeshBuilder> recipe, float detail) => (this.recipe, this.detail) = (recipe, detail);
 
-    public MeshData Data => _data ??= Build();
+    public MeshData Data => data ??= Build();
 
     /// <summary>The same shape with fewer triangles and without its patches, for shadows and thin outlines.</summary>
-    public Mesh Coarse => _coarse ??= new Mesh(_recipe, CoarseDetail);
+    public Mesh Coarse => coarse ??= new Mesh(recipe, CoarseDetail);
 
     /// <summary>Frees the triangles until they are asked for again.</summary>
-    public void Release() => _data = null;
+    public void Release() => data = null;
 
-    internal void Describe(MeshBuilder builder) => _recipe(builder);
+    internal void Describe(MeshBuilder builder) => recipe(builder);
 
+    // A faulty recipe costs the rest of its mesh, not the game.
     private MeshData Build()
     {
-        var builder = new MeshBuilder(_detail);
-        _recipe(builder);
+        var builder = new MeshBuilder(detail);
+        Log.Guard(() => recipe(builder));
         return builder.ToData();
     }
 }

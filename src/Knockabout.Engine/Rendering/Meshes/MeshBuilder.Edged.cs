@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 size, Paint paint, float bevel = 0.04f, int smoothness = 1)
     {
         bevel = Math.Clamp(bevel, 0, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.499f);
-        var steps = Math.Max(1, (int)(smoothness * _detail));
+        var steps = Math.Max(1, (int)(smoothness * detail));
         var core = size / 2 - new Vector3(bevel);
         var perCorner = steps + 1;
         Grid(4 * perCorner + 1, 2 * perCorner + 2, (column, row) =>
@@ -145,7 +145,7 @@ public sealed partial class MeshBuilder
         var triangles = shape.Triangulate();
         foreach (var up in (ReadOnlySpan<int>)[-1, 1])
         {
-            var first = _vertices.Count;
+            var first = vertices.Count;
             for (var i = 0; i < shape.Count; i++)
                 Corner(place(shape.Inset(i, bevel), up * half), place(default, up));
 

@@ -99,7 +99,7 @@ public sealed partial class MeshBuilder
     /// <summary>A cone that curves towards +x by <paramref name="bend"/> degrees: horns, hair, flames, grass.</summary>
     public MeshBuilder Horn(float radius, float length, float bend, Paint paint, int segments = 8)
     {
-        var (around, rings) = (Segments(segments), _detail < 1 ? 3 : 6);
+        var (around, rings) = (Segments(segments), detail < 1 ? 3 : 6);
         var arc = (MathF.Abs(bend) < 1 ? 1 : bend) * Radians;
         Grid(around + 1, rings + 1, (column, row) =>
         {
@@ -145,7 +145,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Patch(float radius, Func<float, float, (float Yaw, float Pitch)> shape, Paint paint)
     {
         const int Columns = 13, Rows = 5;
-        if (_detail < 1)
+        if (detail < 1)
             return Finish(paint);
 
         Grid(Columns, Rows, (column, row) =>

@@ -3,8 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>Everything there is to see in a frame, gathered from live nodes or from a template. Reused from frame to frame.</summary>
 public sealed class DrawList
 {
-    private OutlineStyle? _outline;
-    private bool _xRayOutlines;
+    private OutlineStyle? currentOutline;
+    private bool showsXRayOutlines;
 
     public Viewpoint Viewpoint { get; private set; }
     public List<DrawItem> Items { get; } = [];
@@ -14,7 +14,7 @@ public sealed class DrawList
 
     public void Begin(Viewpoint viewpoint, bool xRayOutlines = true)
     {
-        (Viewpoint, _xRayOutlines) = (viewpoint, xRayOutlines);
+        (Viewpoint, showsXRayOutlines) = (viewpoint, xRayOutlines);
         Items.Clear();
         Lights.Clear();
         Ribbons.Clear();
@@ -30,11 +30,11 @@ public sealed class DrawList
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Outline { Enabled: true } own && (_xRayOutlines || !own.Style.ThroughWalls))
+            if (components[i] is Outline { Enabled: true } own && (showsXRayOutlines || !own.Style.ThroughWalls))
                 outline = own.Style;
         }
 
-        _outline = outline;
+        currentOutline = outline;
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && Viewpoint.Layers.Contains(node.Layer))
@@ -71,7 +71,7 @@ public sealed class DrawList
         if (radius > 0 && tint.W * material.Look.Tint.W > 0)
         {
             var center = Vector3.Transform(data.Center, toWorld);
-            Items.Add(new DrawItem(mesh, toWorld, material, tint, outlined ? _outline : null, castsShadow, center, radius));
+            Items.Add(new DrawItem(mesh, toWorld, material, tint, outlined ? currentOutline : null, castsShadow, center, radius));
         }
     }
 

@@ -1,0 +1,82 @@
+namespace Knockabout.Engine.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Mesh Ball = new(m => m.Ball(1, 0xFFFFFF));
+
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void AnOwnMaterialChangesNeitherTheTemplateNorOtherCopies()
+    {
+        MeshView template = new Node().Show(Ball);
+        template.OwnMaterial.Alpha = 0.9f;
+        (MeshView faded, MeshView untouched) = (template.Spawn(), template.Spawn());
+        Assert.Equal(2, Gather().Count);
+
+        faded.OwnMaterial.Alpha = 0.2f;
+
+        Assert.Equal([0.2f, 0.9f], Gather().Select(item => item.Material.Look.Tint.W));
+        Assert.Same(template.Material, untouched.Material);
+        Assert.Equal(1, Material.Default.Alpha);
+    }
+
+    [Fact]
+    public void OutlinesReachDownTheTreeAndHiddenThingsAreLeftOut()
+    {
+        Node fighter = world.Scenes.Root.AddChild("Fighter");
+        fighter.Add(new Outline());
+        Outline halo = fighter.Add(new Outline { Style = OutlineStyle.Hero, Enabled = false });
+        fighter.AddChild("Head").Show(Ball);
+        fighter.AddChild("Disabled").Show(Ball).Enabled = false;
+        fighter.AddChild("Switched off").Show(Ball).Node.Active = false;
+        fighter.AddChild("Shrunk").Show(Ball).Node.LocalScale = Vector3.Zero;
+        world.Scenes.Root.AddChild("Prop").Show(Ball);
+
+        Assert.Equal([OutlineStyle.Ink, null], Gather().Select(item => item.Outline));
+        halo.Enabled = true;
+        Assert.Equal([OutlineStyle.Hero, null], Gather().Select(item => item.Outline));
+    }
+
+    [Fact]
+    public void ADelayedBurstPlaysOnceAndThenRemovesItsNode()
+    {
+        var style = new ParticleStyle(Ball) { Burst = 5, Delay = 0.2f, Life = (0.5f, 0.5f) };
+        Node effect = new Node().Add(new ParticleEmitter { Styles = [style], DestroysNode = true }).Node.Spawn();
+
+        Assert.Equal([0, 5, 0], [CountAfter(0.1f), CountAfter(0.4f), CountAfter(0.3f)]);
+        Assert.False(effect.Exists());
+    }
+
+    [Fact]
+    public void AStreamKeepsItsRateFreezesInPauseAndDriesUpWhenSwitchedOff()
+    {
+        var style = new ParticleStyle(Ball) { Rate = 90, Life = (1, 1) };
+        var emitter = world.Scenes.Root.Add(new ParticleEmitter { Styles = [style], Duration = float.PositiveInfinity });
+        Assert.InRange(CountAfter(3), 88, 91);
+
+        (Clock.Scale, emitter.Emitting) = (0, false);
+        Assert.InRange(CountAfter(2), 88, 91);
+
+        Clock.Scale = 1;
+        Assert.Equal(0, CountAfter(1.1f));
+    }
+
+    private int CountAfter(float seconds)
+    {
+        for (int frame = 0; frame < seconds * 60; frame++)
+            world.Frame(1 / 60f);
+
+        return Gather().Count;
+    }
+
+    private List<DrawItem> Gather()
+    {
+        var list = new DrawList();
+        list.Begin(Viewpoint.Looking(new(0, 5, -10), Vector3.Zero));
+        list.Gather(world.Scenes.Root);
+        return list.Items;
+    }
+}
