@@ -1,26 +1,47 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Asks the system for a screen before the window library does, as that crashes when there is none.</summary>
+/// <summary>Opens the window. The window library crashes when that fails, so failures are caught before it gets so far.</summary>
 internal static unsafe class Display
 {
-    /// <exception cref="StartupException">No window could be opened.</exception>
-    public static void Require()
+    // The numbers stand for no OpenGL, too old an OpenGL and no usable pixel format.
+    private static readonly string[] FatalWarnings = ["Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void OpenWindow(int width, int height, string title)
     {
-        if (!OperatingSystem.IsLinux())
-            return;
+        if (OperatingSystem.IsLinux())
+            RequireX11();
 
-        var (x11, gl) = (Load("libX11.so.6"), Load("libGL.so.1"));
-        var display = ((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(null);
-        if (display == 0)
-            throw new StartupException("There is no display to open a window on.");
-
-        // The connection stays open: a virtual screen resets when its last client leaves, and would refuse the next one.
-        if (((delegate* unmanaged<nint, int*, int*, int>)NativeLibrary.GetExport(gl, "glXQueryExtension"))(display, null, null) == 0)
-            throw new StartupException("The display does not support OpenGL.");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnWarning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(width, height, title);
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
     }
 
-    private static nint Load(string library) =>
-        NativeLibrary.TryLoad(library, out var handle) ? handle : throw new StartupException($"A window needs {library}, which is not installed.");
+    // Such a warning is the library's last word before the crash, and no exception can be thrown through native code.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        var message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (!FatalWarnings.Any(message.Contains))
+            return;
+
+        Console.Error.WriteLine("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+        Environment.Exit(1);
+    }
+
+    private static void RequireX11()
+    {
+        if (!NativeLibrary.TryLoad("libX11.so.6", out var x11))
+            throw new StartupException("A window needs libX11, which is not installed.");
+
+        // The connection stays open: a virtual screen resets when its last client leaves, and would refuse the next one.
+        if (((delegate* unmanaged<byte*, nint>)NativeLibrary.GetExport(x11, "XOpenDisplay"))(null) == 0)
+            throw new StartupException("There is no display to open a window on.");
+    }
 }

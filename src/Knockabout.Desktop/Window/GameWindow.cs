@@ -6,23 +6,17 @@ namespace Knockabout.Desktop;
 /// <summary>The native window. It shows whichever world is current, so it may outlive many games; a process has only one.</summary>
 public sealed class GameWindow : IDisposable
 {
-    private readonly SceneView _scene;
-    private readonly WidgetRenderer _widgets;
+    private readonly SceneView scene;
+    private readonly WidgetRenderer widgets;
 
-    /// <exception cref="StartupException">There is no display, or it cannot do OpenGL 3.3.</exception>
+    /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
-        Display.Require();
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(width, height, "Knockabout");
-        if (!Raylib.IsWindowReady())
-            throw new StartupException("The window could not be opened. The game needs OpenGL 3.3.");
-
+        Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
-        _widgets = new WidgetRenderer(Counts, new ModelTextures(_scene.Paint));
+        scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
+        widgets = new WidgetRenderer(Counts, new ModelTextures(scene.Paint));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -64,7 +58,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Saves the picture of a model as a PNG file.</summary>
-    public void SavePicture(ModelPicture picture, string path) => SavePng(_scene.Paint(picture), picture.Width, picture.Height, path);
+    public void SavePicture(ModelPicture picture, string path) => SavePng(scene.Paint(picture), picture.Width, picture.Height, path);
 
     public void Dispose() => Raylib.CloseWindow();
 
@@ -73,11 +67,11 @@ public sealed class GameWindow : IDisposable
         (Counts.DrawCalls, Counts.Triangles) = (0, 0);
         Raylib.BeginDrawing();
         if (Camera.Main is { } camera)
-            _scene.DrawWorld(camera);
+            scene.DrawWorld(camera);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        _widgets.Draw();
+        widgets.Draw();
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)
