@@ -23,7 +23,8 @@ public static class Effects
     public static readonly Node Landing = Once("Landing", GroundPuffs(11, White, Dust));
 
     /// <summary>Covers something fighter-sized as it appears or vanishes.</summary>
-    public static readonly Node Poof = Once("Poof", Puffs(16) with { Size = (0.3f, 0.5f), Squash = new(1, 1.4f, 1) }, Twinkles(6) with { Radius = 1 });
+    public static readonly Node Poof = Once(
+        "Poof", Puffs(16) with { Size = (0.3f, 0.5f), Squash = new(1, 1.4f, 1) }, Twinkles(6) with { Radius = 1 });
 
     public static readonly Node Splash = Once(
         "Splash", Drops(26), GroundPuffs(10, White, 0xCDF2FF), Shockwave(1.8f), Shockwave(1.2f) with { Delay = 0.2f });

@@ -26,11 +26,15 @@ public static class ParticleMeshes
 
     public static readonly Mesh UprightRing = new(m => m.Turn(x: -90).Add(FlatRing));
 
-    public static readonly Mesh Haze = new(m => m.Turn(x: -90)
-        .Group(() => m.Disc(1, Flat.SeeThrough(0, 0.35f), innerRadius: 0.5f, segments: 20).Disc(0.5f, Flat.SeeThrough(0.35f, 1), segments: 20)));
+    public static readonly Mesh Haze = new(m => m
+        .Turn(x: -90).Disc(1, Flat.SeeThrough(0, 0.35f), innerRadius: 0.5f)
+        .Turn(x: -90).Disc(0.5f, Flat.SeeThrough(0.35f, 1)));
 
     public static readonly Mesh Heart = new(m => m.Extrude(
-        [.. Enumerable.Range(0, 24).Select(i => HeartPoint(i * MathF.Tau / 24))], 0.4f, Paint.Glowing(Paint.Glossy(0xFFFFFF), 0.5f), 0.08f));
+        [.. Enumerable.Range(0, 24).Select(i => HeartPoint(i * MathF.Tau / 24))],
+        depth: 0.4f,
+        Paint.Glowing(Paint.Glossy(0xFFFFFF), 0.5f),
+        bevel: 0.08f));
 
     /// <summary>A comic-book bang: three jagged stars, one upon another, with a white heart.</summary>
     public static Mesh Bang(Paint rim, Paint body) => new(m => m

@@ -21,7 +21,13 @@ public static class Particles
 
     /// <summary>A ring that spreads and fades, facing the camera.</summary>
     public static ParticleStyle Ring(float radius, uint color = White) =>
-        Single(ParticleMeshes.UprightRing, radius, seconds: 0.35f, color) with { GrowUntil = 1, FadeFrom = 0.25f, Lift = radius, Material = Flat };
+        Single(ParticleMeshes.UprightRing, radius, seconds: 0.35f, color) with
+        {
+            GrowUntil = 1,
+            FadeFrom = 0.25f,
+            Lift = radius,
+            Material = Flat,
+        };
 
     /// <summary>A ring that spreads along the ground.</summary>
     public static ParticleStyle Shockwave(float radius, uint color = White) => Ring(radius, color) with
@@ -110,8 +116,14 @@ public static class Particles
         ShrinkFrom = 0.6f,
     };
 
-    public static ParticleStyle Chunks(int count, params uint[] colors) =>
-        Drops(count) with { Mesh = ParticleMeshes.Chunk, Colors = Palette(colors, Soot), Spread = 60, Facing = ParticleFacing.Tumbling, Spin = 600 };
+    public static ParticleStyle Chunks(int count, params uint[] colors) => Drops(count) with
+    {
+        Mesh = ParticleMeshes.Chunk,
+        Colors = Palette(colors, Soot),
+        Spread = 60,
+        Facing = ParticleFacing.Tumbling,
+        Spin = 600,
+    };
 
     public static ParticleStyle Confetti(int count, params uint[] colors) => new(ParticleMeshes.Paper)
     {
@@ -198,5 +210,6 @@ public static class Particles
         ShrinkFrom = 1,
     };
 
-    private static Color[] Palette(uint[] chosen, params uint[] usual) => [.. (chosen.Length > 0 ? chosen : usual).Select(rgb => Color.Hex(rgb))];
+    private static Color[] Palette(uint[] chosen, params uint[] usual) =>
+        [.. (chosen.Length > 0 ? chosen : usual).Select(rgb => Color.Hex(rgb))];
 }

@@ -86,7 +86,9 @@ internal sealed class FramePlanner
 
         var body = sighting.Size < coarseBelow ? coarse ??= Place(item.Mesh.Coarse, item) : fine ??= Place(item.Mesh, item);
         var haloed = sighting.Outlined && item.Outline!.IsHalo;
-        var pass = item.Material.Shading == Shading.XRay ? Pass.XRay : item.IsBlended ? Pass.Blended : haloed ? Pass.Haloed : Pass.Solid;
+        var pass = item.Material.Shading == Shading.XRay ? Pass.XRay
+            : item.IsBlended ? Pass.Blended
+            : haloed ? Pass.Haloed : Pass.Solid;
 
         // Solids go near and small first, so that the depth test saves shading the floor behind them.
         var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);

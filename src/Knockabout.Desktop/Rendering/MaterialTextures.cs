@@ -30,7 +30,7 @@ internal sealed unsafe class MaterialTextures(Func<Picture, int, int, byte[]> pa
     private uint Create(Picture picture)
     {
         if (picture is ModelPicture)
-            throw new NotSupportedException("A material cannot show a model picture: it would be drawn in the middle of another scene.");
+            throw new NotSupportedException("A model picture cannot be drawn in the middle of another scene.");
 
         var texture = Gl.CreateTexture(Size, Size, Gl.Rgba8, paint(picture, Size, Size));
         Gl.GenerateMipmap(Gl.Texture2D);

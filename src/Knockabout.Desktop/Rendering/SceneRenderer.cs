@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Draws a draw list into a render target. The result's alpha says how sharp, or without a sky how covered, a pixel is.</summary>
+/// <summary>Draws a draw list into a render target. Alpha says how sharp, or without a sky how covered, a pixel is.</summary>
 internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures textures)
 {
     private const float InkPush = 0.07f;
@@ -16,7 +16,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private readonly ShaderProgram shadow = new("mesh.vert", "flat.frag", "SHADOW");
     private readonly ShaderProgram hull = new("mesh.vert", "flat.frag", "HULL");
     private readonly ScreenShader sky = new(counts, "sky.frag");
-    private readonly Dictionary<(Shading, bool HasPicture, bool HasShadows), ShaderProgram> surfaces = [];
+    private readonly Dictionary<SurfaceVariant, ShaderProgram> surfaces = [];
     private readonly List<int> lengths = [];
     private readonly List<nint> starts = [];
 
@@ -76,7 +76,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
             if (first.Picture is not null)
                 textures.Bind(first.Picture);
 
-            (first.Pass == Pass.Shadow ? shadow : Surface(first.Shading, first.Picture is not null, hasShadows)).Use();
+            (first.Pass == Pass.Shadow ? shadow : Surface(first, hasShadows)).Use();
             Submit(run);
         }
     }
@@ -122,20 +122,20 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         counts.DrawCalls++;
     }
 
-    private ShaderProgram Surface(Shading shading, bool hasPicture, bool hasShadows)
+    private ShaderProgram Surface(in Stroke stroke, bool hasShadows)
     {
-        if (!surfaces.TryGetValue((shading, hasPicture, hasShadows), out var program))
-        {
-            string[] defines = [shading.ToString().ToUpperInvariant(), hasPicture ? "PICTURE" : "PLAIN", hasShadows ? "SHADOWED" : "BRIGHT"];
-            surfaces[(shading, hasPicture, hasShadows)] = program = new ShaderProgram("mesh.vert", "surface.frag", defines);
-        }
+        var variant = new SurfaceVariant(stroke.Shading, stroke.Picture is not null, hasShadows, IsBlended(stroke.Pass));
+        if (!surfaces.TryGetValue(variant, out var program))
+            surfaces[variant] = program = variant.CreateProgram();
 
         return program;
     }
 
+    private static bool IsBlended(Pass pass) => pass is Pass.Blended or Pass.Ribbon;
+
     private static void Enter(Pass pass)
     {
-        var blended = pass is Pass.Blended or Pass.Ribbon;
+        var blended = IsBlended(pass);
         Gl.Enable(Gl.DepthTest);
         Gl.DepthMask((byte)(blended || pass is Pass.Halo or Pass.Sky ? 0 : 1));
         Gl.DepthRange(0, pass == Pass.XRay ? XRayDepth : 1);

@@ -30,7 +30,8 @@ internal sealed unsafe class SceneView
 
         var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
         var target = TargetFor(quality);
-        renderer.Draw(list, new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows) { FocusDistance = focus, Time = Clock.Time });
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows);
+        renderer.Draw(list, shot with { FocusDistance = focus, Time = Clock.Time });
         Present(target, focus > 0 ? blur : target.IsMultisampled ? null : smooth);
         textures.EndFrame();
         HandBack();
@@ -66,8 +67,9 @@ internal sealed unsafe class SceneView
     private RenderTarget TargetFor(GraphicsQuality quality)
     {
         var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
-        var (width, height) = (Math.Max(1, (int)(Raylib.GetRenderWidth() * scale)), Math.Max(1, (int)(Raylib.GetRenderHeight() * scale)));
-        if (screenTarget is null || (screenTarget.Width, screenTarget.Height, screenTarget.IsMultisampled) != (width, height, quality.AntiAliasing))
+        var width = Math.Max(1, (int)(Raylib.GetRenderWidth() * scale));
+        var height = Math.Max(1, (int)(Raylib.GetRenderHeight() * scale));
+        if (screenTarget?.Width != width || screenTarget.Height != height || screenTarget.IsMultisampled != quality.AntiAliasing)
         {
             screenTarget?.Dispose();
             screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
@@ -83,8 +85,9 @@ internal sealed unsafe class SceneView
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.Culling);
         Gl.Use(TextureUnit.Picture, target.Texture);
+        var sampling = target.Width == width ? Gl.Nearest : Gl.Linear;
         if (filter is null)
-            Gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, width, height, Gl.ColorBit, target.Width == width ? Gl.Nearest : Gl.Linear);
+            Gl.BlitFramebuffer(0, 0, target.Width, target.Height, 0, 0, width, height, Gl.ColorBit, sampling);
         else
             filter.Draw();
     }

@@ -15,7 +15,8 @@ internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float
                 (sun, toWorld) = candidate;
         }
 
-        return new Sunlight(Vector3.Normalize(toWorld.Z.AsVector3()), Energy(sun), shot.Shadows && sun.CastsShadows ? sun.ShadowStrength : 0);
+        var shadowStrength = shot.Shadows && sun.CastsShadows ? sun.ShadowStrength : 0;
+        return new Sunlight(toWorld.Z.AsVector3().Normalized, Energy(sun), shadowStrength);
     }
 
     /// <summary>Light is added up in squared colours, which is close to how real light adds.</summary>

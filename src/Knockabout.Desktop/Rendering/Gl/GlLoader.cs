@@ -16,7 +16,8 @@ internal static unsafe class GlLoader
             return (void*)address;
 
         // Windows exports only OpenGL 1.1 and some Linux drivers little more; the rest is handed out on request.
-        if (NativeLibrary.TryGetExport(Library, OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB", out var ask))
+        var lookup = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
+        if (NativeLibrary.TryGetExport(Library, lookup, out var ask))
         {
             fixed (byte* text = Terminated(name))
                 address = ((delegate* unmanaged<byte*, nint>)ask)(text);

@@ -23,8 +23,8 @@ float sunReaching()
         texture(shadows, at + vec3(-NEAR, FAR, 0)) + texture(shadows, at - vec3(-NEAR, FAR, 0)));
 
     // Shadows thin out towards the edge of the map instead of stopping short.
-    vec3 out3 = abs(inShadowMap - 0.5);
-    return 1.0 - (1.0 - open) * toSun.w * ramp(0.5, 0.44, max(out3.x, max(out3.y, out3.z)));
+    vec3 offCenter = abs(inShadowMap - 0.5);
+    return 1.0 - (1.0 - open) * toSun.w * ramp(0.5, 0.44, max(offCenter.x, max(offCenter.y, offCenter.z)));
 #else
     return 1.0;
 #endif
@@ -53,7 +53,8 @@ vec3 light(vec3 paint, vec3 normal, vec3 toEye)
     shade = mix(shade, vec3(dot(shade, LUMA)), surface.w);
 
     vec3 albedo = paint * paint;
-    vec3 sum = albedo * (shade * (1.0 - 0.5 * sunlit * min(dot(sunColor.rgb, LUMA), 1.0)) + sunColor.rgb * 0.85 * sunlit + lampLight(normal));
+    shade *= 1.0 - 0.5 * sunlit * min(dot(sunColor.rgb, LUMA), 1.0);
+    vec3 sum = albedo * (shade + sunColor.rgb * 0.85 * sunlit + lampLight(normal));
 
     float rim = 1.0 - max(dot(normal, toEye), 0.0);
     rim *= rim;
@@ -132,5 +133,9 @@ void main()
     haze = min(haze, 0.85) * (1.0 - 0.45 * surface.y) * fogColor.w;
     vec3 air = mix(skyAt(gl_FragCoord.xy), fogColor.rgb, 0.5) * (1.0 - added.w);
     result.rgb = mix(result.rgb + added.rgb, air, haze);
-    pixel = vec4(result.rgb * result.a, result.a * (1.0 - added.w) * sharpnessAt(range));
+#if defined(BLENDED)
+    pixel = vec4(result.rgb, 1.0 - added.w) * result.a;
+#else
+    pixel = vec4(result.rgb, sharpnessAt(range));
+#endif
 }

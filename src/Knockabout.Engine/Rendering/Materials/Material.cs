@@ -16,7 +16,7 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
 
     public Shading Shading { get; set; } = shading;
 
-    /// <summary>Multiplies the paint where the mesh has a <see cref="MeshBuilder.Card"/> or a <see cref="MeshBuilder.Surface"/>.</summary>
+    /// <summary>Multiplies the paint. It is stretched over each shape, so it suits cards, patches and surfaces.</summary>
     public Picture? Picture { get; set; }
 
     public Vector2 PictureOffset { get; set; }

@@ -69,7 +69,8 @@ public sealed partial class MeshBuilder
         {
             var rough = ring == 0 || ring == profile.Length - 1 ? 0 : roughness;
             var heading = (side + ring * 0.5f + Random(-0.2f, 0.2f)) * MathF.Tau / sides;
-            return Outward(heading) * point.Radius * (1 + Random(-rough, rough)) + Vector3.UnitY * (point.Y + Random(-rough, rough) * 0.6f);
+            var radius = point.Radius * (1 + Random(-rough, rough));
+            return Outward(heading) * radius + Vector3.UnitY * (point.Y + Random(-rough, rough) * 0.6f);
         }).ToArray()).ToArray();
 
         foreach (var (lower, upper) in rings.Zip(rings.Skip(1)))
@@ -103,7 +104,7 @@ public sealed partial class MeshBuilder
         return Finish(paint);
     }
 
-    /// <summary>A sheet through the points given for 0..1 by 0..1. With the first along +x and the second along +z it faces up.</summary>
+    /// <summary>A sheet through the points given for 0..1 by 0..1. Running along +x and +z, it faces up.</summary>
     public MeshBuilder Surface(Func<float, float, Vector3> point, int columns, int rows, Paint paint)
     {
         const float Step = 0.002f;

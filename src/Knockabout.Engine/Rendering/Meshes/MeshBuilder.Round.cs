@@ -44,14 +44,16 @@ public sealed partial class MeshBuilder
     {
         bevel = Math.Clamp(bevel, 0.001f, MathF.Max(0.001f, MathF.Min(radius, height) * 0.45f));
         var inner = radius - bevel;
-        return Lathe([(0, 0), (inner, 0), (radius, bevel), (radius, height - bevel), (inner, height), (0, height)], paint, segments, faceted);
+        return Lathe(
+            [(0, 0), (inner, 0), (radius, bevel), (radius, height - bevel), (inner, height), (0, height)], paint, segments, faceted);
     }
 
     public MeshBuilder Cone(float radius, float height, Paint paint, float topRadius = 0, int segments = 14, bool faceted = false)
     {
         var lip = MathF.Min(radius, height) * 0.06f;
         var top = MathF.Max(topRadius, lip);
-        return Lathe([(0, 0), (radius - lip, 0), (radius, lip), (top, height - lip), (top - lip, height), (0, height)], paint, segments, faceted);
+        return Lathe(
+            [(0, 0), (radius - lip, 0), (radius, lip), (top, height - lip), (top - lip, height), (0, height)], paint, segments, faceted);
     }
 
     /// <summary>A ring lying flat, or the arc of it between two headings (0 is +z, 90 is +x).</summary>
@@ -135,7 +137,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>A pipe along a path given for 0..1.</summary>
-    public MeshBuilder Tube(Func<float, Vector3> path, int steps, float radius, Paint paint, float? endRadius = null, int segments = 8) =>
+    public MeshBuilder Tube(
+        Func<float, Vector3> path, int steps, float radius, Paint paint, float? endRadius = null, int segments = 8) =>
         Tube([.. Enumerable.Range(0, steps + 1).Select(i => path((float)i / steps))], radius, paint, endRadius, segments);
 
     /// <summary>

@@ -146,7 +146,7 @@ public sealed partial class MeshBuilder
         }
     }
 
-    /// <summary>Paints and places the shape just added. The gradient runs up y unless <paramref name="level"/> says otherwise.</summary>
+    /// <summary>Paints and places the shape just added. The gradient follows <paramref name="level"/>, or else y.</summary>
     private MeshBuilder Finish(Paint paint, Func<Vertex, float>? level = null)
     {
         level ??= vertex => vertex.Position.Y;

@@ -76,7 +76,8 @@ public sealed class DrawList
     }
 
     /// <summary>Adds a strip that faces the camera, its width and colour running evenly from the first point to the last.</summary>
-    internal void AddRibbon(ReadOnlySpan<Vector3> points, Material material, (float Start, float End) width, (Color Start, Color End) color)
+    internal void AddRibbon(
+        ReadOnlySpan<Vector3> points, Material material, (float Start, float End) width, (Color Start, Color End) color)
     {
         if (points.Length < 2)
             return;
@@ -88,7 +89,7 @@ public sealed class DrawList
             var along = points[Math.Min(i + 1, points.Length - 1)] - points[Math.Max(i - 1, 0)];
             var side = Vector3.Cross(along, Viewpoint.Position - points[i]);
             side *= float.Lerp(width.Start, width.End, share) / 2 / MathF.Max(side.Length(), 1e-9f);
-            var vertex = new Vertex { Normal = Vector3.UnitY, Color = Color.Lerp(color.Start, color.End, share), Unlit = byte.MaxValue };
+            var vertex = new Vertex { Normal = Vector3.UnitY, Color = Color.Lerp(color.Start, color.End, share) };
             RibbonVertices.Add(vertex with { Position = points[i] - side });
             RibbonVertices.Add(vertex with { Position = points[i] + side });
         }

@@ -9,7 +9,7 @@ public sealed class ModelPicture(Func<Node> model, int width = 256, int height =
     public int Width { get; } = width;
     public int Height { get; } = height;
 
-    /// <summary>Where it is seen from. Without one the whole model is fitted in, seen from <see cref="Yaw"/> and <see cref="Pitch"/>.</summary>
+    /// <summary>Without a view the whole model is fitted in, seen from <see cref="Yaw"/> and <see cref="Pitch"/>.</summary>
     public Viewpoint? View { get; init; }
 
     public float Yaw { get; init; } = 200;
