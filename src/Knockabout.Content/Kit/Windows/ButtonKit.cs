@@ -5,7 +5,7 @@ public static class ButtonKit
 {
     extension(Component parent)
     {
-        /// <summary>Any kind of button on a plate, or unseen without one. Every other button is made here.</summary>
+        /// <summary>Any kind of button on a plate, or unseen without one. This form is silent, as fight controls should be.</summary>
         public T AddButton<T>(string name, PlateStyle? style, float width, float height) where T : Button, new()
         {
             var button = parent.AddPart(name, new T()).Sized(width, height);
@@ -13,7 +13,7 @@ public static class ButtonKit
         }
 
         public Button AddButton(string name, PlateStyle? style, float width, float height) =>
-            parent.AddButton<Button>(name, style, width, height);
+            parent.AddButton<Button>(name, style, width, height).With(new ButtonSoundPlayer());
 
         /// <summary>A button with a term on it and, if given, an icon before the term.</summary>
         public Button AddTextButton(
@@ -65,6 +65,13 @@ public static class ButtonKit
         public T OnKey(Key key)
         {
             button.Key = key;
+            return button;
+        }
+
+        /// <summary>Clicks with another sound than the usual one.</summary>
+        public T Sounding(EnumSound sound)
+        {
+            (button.Node.Get<ButtonSoundPlayer>() ?? button.Node.Add<ButtonSoundPlayer>()).sound = sound;
             return button;
         }
 

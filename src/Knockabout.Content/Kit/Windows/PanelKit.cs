@@ -3,6 +3,17 @@ namespace Knockabout.Content;
 /// <summary>The animated parts that windows are made of.</summary>
 public static class PanelKit
 {
+    // A view's root is a plain node.
+    extension(Node view)
+    {
+        public Panel AddPanel(string name, PanelMotion motion = PanelMotion.Fade) => Widget.Of(view).AddPanel(name, motion);
+
+        public Panel AddShade(string name = "Shade") => Widget.Of(view).AddShade(name);
+
+        public Popup AddPopup(string titleTerm, float width, float height, PlateStyle? ribbon = null) =>
+            Widget.Of(view).AddPopup(titleTerm, width, height, ribbon);
+    }
+
     extension(Component parent)
     {
         /// <summary>An unseen panel that covers its parent until it is given a size.</summary>
@@ -17,7 +28,7 @@ public static class PanelKit
         {
             var shade = parent.AddShade();
             var frame = parent.AddPanel("Frame", PanelMotion.Pop).Sized(width, height).At(Anchor.Center, 0, -14).Solid();
-            frame.With(new Image { Picture = Theme.Frame });
+            frame.With(new Image { Picture = Theme.Frame }).With(new PopupSoundPlayer());
             var body = frame.AddBox("Body").Stretch(26, 58, 26, 32);
             var banner = frame.AddPlate("Ribbon", (ribbon ?? Theme.Gold) with { Radius = 22 }, MathF.Min(440, width - 140), 74)
                 .At(Anchor.Top);
