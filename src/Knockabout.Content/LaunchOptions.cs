@@ -16,6 +16,11 @@ public sealed record LaunchOptions
     /// <summary>The UTC date to start at; it then moves with the frames. Without it the machine's clock is used.</summary>
     public DateTime? Now { get; init; }
 
+    // These two reach outside the game, so they stay in memory unless the host hands in the system's.
+    public IClipboard Clipboard { get; init; } = new MemoryClipboard();
+
+    public ILinkOpener Links { get; init; } = new RecordedLinkOpener();
+
     /// <exception cref="StartupException">An argument is unknown or lacks its value.</exception>
     public static LaunchOptions Parse(IReadOnlyList<string> arguments, LaunchOptions? defaults = null)
     {

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Knockabout.Content;
+using Knockabout.Services;
 
 namespace Knockabout.Desktop;
 
@@ -25,7 +26,8 @@ internal static class Program
     private static void Play(LaunchOptions options)
     {
         using var window = new GameWindow();
-        using var game = new KnockaboutGame(options);
+        using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
+        using var speakers = new Speakers(AudioMixer.Current);
         window.LimitFrameRate(FramesPerSecond);
 
         var lastFrame = Stopwatch.GetTimestamp();
@@ -33,6 +35,7 @@ internal static class Program
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
+            speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.Draw();
             lastFrame = now;

@@ -12,15 +12,15 @@ public sealed class Platform : WorldSystem
     public LocalDevice Device { get; private set; } = null!;
     public FilePreferences Preferences { get; private set; } = null!;
     public RecordedHaptics Haptics { get; } = new();
-
-    // These two reach outside the game, so they stay in memory unless the host hands in the system's.
-    public IClipboard Clipboard { get; set; } = new MemoryClipboard();
-    public ILinkOpener Links { get; set; } = new RecordedLinkOpener();
+    public IClipboard Clipboard { get; private set; } = null!;
+    public ILinkOpener Links { get; private set; } = null!;
 
     /// <summary>Takes the folder for this world, until the world ends.</summary>
     /// <exception cref="StartupException">The folder cannot be used, holds a bad file, or belongs to a running copy.</exception>
-    public void Open(string dataFolder)
+    public void Open(string dataFolder, IClipboard clipboard, ILinkOpener links)
     {
+        Clipboard = clipboard;
+        Links = links;
         try
         {
             Folder = new DataFolder(Directory.CreateDirectory(dataFolder).FullName);

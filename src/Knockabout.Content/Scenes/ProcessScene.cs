@@ -6,7 +6,7 @@ public static class ProcessScene
     public static void Build(Node root, LaunchOptions options)
     {
         root.Add<ProjectLifetimeScope>();
-        Platform.Current.Open(options.DataFolder);
+        Platform.Current.Open(options.DataFolder, options.Clipboard, options.Links);
         root.Mount(new PlatformInstaller());
         root.MountSavedRecord();
         root.MountAnalytics();

@@ -36,12 +36,16 @@ public static class ViewKit
     /// A view that lives as long as the scene. Gives its screen-filling root, which stays switched on: put one or more
     /// <see cref="Panel"/>s below it. Logic on the root runs all the time; logic on a panel only while that shows.
     /// </summary>
-    public static Node AddView(this Node scene, EnumView key, CanvasType canvas = CanvasType.Expand) =>
-        Registry(scene).CanvasOf(canvas).AddChild(NewRoot(new ViewComponent { _enumView = key }));
+    public static ViewComponent AddView(this Node scene, EnumView key, CanvasType canvas = CanvasType.Expand) =>
+        Registry(scene).CanvasOf(canvas).AddChild(NewRoot(new() { _enumView = key }).Node).Require<ViewComponent>();
 
     /// <summary>A view that is built at its first show. Its root is switched off while it is hidden.</summary>
     public static void AddDynamicView(
-        this Node scene, EnumView key, Action<Node> build, TypeShowView type = TypeShowView.Overlay, CanvasType canvas = CanvasType.Expand)
+        this Node scene,
+        EnumView key,
+        Action<ViewComponent> build,
+        TypeShowView type = TypeShowView.Overlay,
+        CanvasType canvas = CanvasType.Expand)
     {
         ViewSettings settings = Registry(scene)._settings;
         settings.ViewsCanvas[key] = canvas;
@@ -55,12 +59,7 @@ public static class ViewKit
 
     private static ViewFeature Registry(Node scene) => scene.FindBelow<ViewFeature>()!;
 
-    private static Node NewRoot(ViewComponent view)
-    {
-        var root = new Node(view.TypeView.ToString());
-        root.Add(new Widget { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Size = Vector2.Zero });
-        return root.Add(view).Node;
-    }
+    private static ViewComponent NewRoot(ViewComponent view) => new Node(view.TypeView.ToString()).Add(view).Stretch();
 
     private static Node AddCanvas(Node screen, CanvasType type, float? matchHeight, int order)
     {

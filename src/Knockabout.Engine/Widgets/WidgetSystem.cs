@@ -28,6 +28,9 @@ public sealed class WidgetSystem : WorldSystem
         return scene.Items;
     }
 
+    /// <summary>The widget that a press at this screen point would reach.</summary>
+    public Widget? WidgetAt(Vector2 point) => BuildScene().Hit(point);
+
     internal void Add(Canvas canvas) => _canvases.Add(canvas);
 
     internal void Remove(Canvas canvas) => _canvases.Remove(canvas);

@@ -1,0 +1,60 @@
+namespace Knockabout.Game;
+
+/// <summary>Turns the pointer over something into events for logic classes.</summary>
+public abstract class TapCatcher : Component
+{
+    private Vector2? lastPointer;
+
+    public event Action? OnEnter;
+    public event Action? OnExit;
+    public event Action? OnDown;
+    public event Action? OnUp;
+
+    /// <summary>Released over the same thing that was pressed.</summary>
+    public event Action? OnClick;
+
+    private bool IsOver { get; set; }
+    private bool IsPressed { get; set; }
+
+    protected abstract bool IsAt(Vector2 pointer);
+
+    /// <summary>Called with each event's name just before it is raised.</summary>
+    protected virtual void Trace(string happening)
+    {
+    }
+
+    protected override void OnDisable() => (lastPointer, IsOver, IsPressed) = (null, false, false);
+
+    protected override void OnUpdate()
+    {
+        // Finding what lies under the pointer is not free, and most frames the pointer does nothing.
+        if (Input.Pointer == lastPointer && !Input.PointerPressed && !Input.PointerReleased)
+            return;
+
+        lastPointer = Input.Pointer;
+        if (IsAt(Input.Pointer) != IsOver)
+        {
+            IsOver = !IsOver;
+            Raise(IsOver ? "Enter" : "Exit", IsOver ? OnEnter : OnExit);
+        }
+
+        if (Input.PointerPressed && IsOver)
+        {
+            IsPressed = true;
+            Raise("Down", OnDown);
+        }
+        else if (Input.PointerReleased && IsPressed)
+        {
+            IsPressed = false;
+            Raise("Up", OnUp);
+            if (IsOver)
+                Raise("Click", OnClick);
+        }
+    }
+
+    private void Raise(string happening, Action? listeners)
+    {
+        Trace(happening);
+        listeners?.Invoke();
+    }
+}
