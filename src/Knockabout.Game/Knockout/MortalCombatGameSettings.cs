@@ -14,4 +14,9 @@ public sealed class MortalCombatGameSettings : Asset
     public float slowMotionDuration;
     public float slowMotionFadeout;
     public float timeScaleWhileFatality;
+
+    /// <summary>A broken skeleton waits, flies, and then slows to a stop, for these times in turn.</summary>
+    public float delayForPartsImpulse;
+    public float dealyForPartsKinematic;
+    public float partsStopTime;
 }

@@ -9,5 +9,7 @@ public sealed class BoxCollider : ConvexCollider
 
     internal override float InertiaShare => 1;
 
+    public static BoxCollider Around(MeshData mesh) => new() { Center = mesh.Center, Size = mesh.Max - mesh.Min };
+
     private protected override RigidBodyShape CreateForm() => new BoxShape(Vector3.Max(Size, new Vector3(Thinnest)));
 }

@@ -10,6 +10,14 @@ public sealed class HullCollider : ConvexCollider
 
     internal override float InertiaShare => 0.7f;
 
+    /// <summary>A hull that is close to that of a mesh: its farthest corners towards the faces, edges and corners of a cube.</summary>
+    public static HullCollider Around(MeshData mesh)
+    {
+        var cloud = new Cloud([.. mesh.Vertices.Select(vertex => vertex.Position)]);
+        var directions = Enumerable.Range(0, 27).Select(i => new Vector3(i % 3, i / 3 % 3, i / 9) - Vector3.One);
+        return new HullCollider { Points = [.. directions.Where(each => each != Vector3.Zero).Select(cloud.Farthest).Distinct()] };
+    }
+
     private protected override RigidBodyShape CreateForm() => new Cloud(Points);
 
     /// <summary>The library's own point cloud tessellates itself to find its mass, which is too slow for fragments.</summary>
@@ -27,9 +35,10 @@ public sealed class HullCollider : ConvexCollider
 
         public override void GetCenter(out JVector point) => point = center;
 
-        public override void SupportMap(in JVector direction, out JVector result)
+        public override void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
+
+        public Vector3 Farthest(Vector3 along)
         {
-            Vector3 along = direction;
             var farthest = center;
             var reach = float.MinValue;
             foreach (var point in points)
@@ -39,7 +48,7 @@ public sealed class HullCollider : ConvexCollider
                     (farthest, reach) = (point, distance);
             }
 
-            result = farthest;
+            return farthest;
         }
     }
 }

@@ -6,7 +6,7 @@ public sealed class HitRule(CharactersSettings settings)
     public Hit? Judge(Contact contact, RagdollPartRefs touchedPart, CharacterRefs victim)
     {
         Node toucher = contact.Collider.Node;
-        if (!settings.charactersDamageLayer.Contains(toucher.Layer) || !CanBeHit(victim))
+        if (!LayerMaskHelper.IsInLayerMask(toucher.Layer, settings.charactersDamageLayer) || !CanBeHit(victim))
             return null;
 
         if (toucher.FindAbove<CharacterRefs>() is not { state: EnumCharacterState.Attacking or EnumCharacterState.SupperAttack } attacker

@@ -1,0 +1,51 @@
+namespace Knockabout.Game;
+
+/// <summary>Swaps a whole object for its ready-made pieces when a moving body hits it, in the lobby as in a fight.</summary>
+public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : IStart, IDisposable
+{
+    private readonly ContactSubscriptions hits = new();
+    private readonly List<Collider> nearHit = [];
+
+    public void Start() => levels.OnLevelSet += Init;
+
+    public void Dispose()
+    {
+        levels.OnLevelSet -= Init;
+        hits.Clear();
+    }
+
+    private void Init()
+    {
+        hits.Clear();
+        foreach (var whole in levels.currentLevel.Node.FindAllBelow<BakedDestructionObjectRef>())
+        {
+            // Beside the object rather than under it, the pieces are not switched off with it.
+            whole.partsRoot.Active = false;
+            whole.partsRoot.SetParent(whole.Node.Parent);
+            if (whole.collisionCatcher is { } catcher)
+                hits.Set(catcher, contact => Break(whole, contact));
+        }
+    }
+
+    private void Break(BakedDestructionObjectRef whole, Contact contact)
+    {
+        if (whole.shattered || contact.Body is not { IsKinematic: false })
+            return;
+
+        whole.shattered = true;
+        whole.Node.Active = false;
+        whole.partsRoot.Active = true;
+
+        // Back towards whatever hit it, as rubble bursts from the face of a wall.
+        var kick = -contact.RelativeVelocity.Normalized * whole.additionalShatterForce;
+        Physics.FindInSphere(contact.Point, whole.detectionRadiusForClosestParts, LayerMask.All, nearHit);
+        foreach (var collider in nearHit)
+        {
+            if (collider.Node.Parent == whole.partsRoot)
+                collider.Body?.AddImpulse(kick);
+        }
+
+        nearHit.Clear();
+        hits.Remove(whole.collisionCatcher!);
+    }
+}
