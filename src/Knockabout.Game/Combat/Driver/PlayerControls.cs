@@ -24,16 +24,19 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
         if (!AttacksByButton && WantsToAttackByItself(player))
             Strike(player);
 
-        if (AttacksByButton && characters.attackBtn.isPressed)
+        if (AttacksByButton && IsHeld(characters.attackBtn))
         {
             Strike(player);
         }
-        else if (characters.ballKickView.myButton.isPressed)
+        else if (IsHeld(characters.ballKickView.myButton))
         {
             player.playSpecialAnimation = true;
             TryMakeAttackOfPlayer(player);
         }
     }
+
+    // A key that went down before its button appeared, or under the controls hint, counts too.
+    private static bool IsHeld(MyButton button) => button.isPressed || (button.IsUsable && Clock.Scale > 0 && Input.IsHeld(button.Key));
 
     private void Steer(CharacterRefs player)
     {

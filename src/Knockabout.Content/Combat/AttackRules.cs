@@ -1,0 +1,21 @@
+namespace Knockabout.Content;
+
+/// <summary>Which attacks each kind of arena allows. The usage text in the settings says from which level on.</summary>
+internal static class AttackRules
+{
+    public static void Fill(CharactersSettings settings)
+    {
+        List<AttackClipSettings> punches =
+            [Attacks.Cross(), Attacks.Jab(), Attacks.LeftHook(), Attacks.RightHook(), Attacks.Uppercut(), Attacks.Haymaker()];
+        List<AttackClipSettings> kicks = [Attacks.FrontKick(), Attacks.Roundhouse(), Attacks.DropKick()];
+
+        settings.animationClipsConfig = new(
+            new() { type = TypeAnimationAttackRules.Default, clips = [.. punches, .. kicks, Attacks.DoubleFist(), Attacks.Headbutt()] },
+            new() { type = TypeAnimationAttackRules.Box, clips = punches, needIgnoreLevel = true },
+            new() { type = TypeAnimationAttackRules.OnlyLegs, clips = kicks, needIgnoreLevel = true });
+        settings.attackClipsSettings = File.ReadAllText(ContentFiles.PathOf("settings", "AttackUsage.json"));
+        settings.superAttackClip = Attacks.Super();
+        settings.ballKickAnimation = Attacks.BallKick();
+        settings.victoryAnimations = Celebrations.Victories;
+    }
+}

@@ -1,0 +1,27 @@
+namespace Knockabout.Content;
+
+/// <summary>Gives the fighters what they fight with: attacks, effects, controls, weapons and the knock-out rules.</summary>
+internal static class CombatScene
+{
+    public static void Furnish(Node root, CharactersFeature characters)
+    {
+        AttackRules.Fill(characters.settings);
+        CombatEffects.Fill(characters.settings);
+        FightControls.Build(root, characters);
+        characters.levelViewsParent = root.AddChild("Level labels");
+        characters.levelViewTemplate = LevelLabel.Build();
+        characters.changeAnimationsAtRuntimeView = AttackTuningPanel.Build(root, characters.settings);
+    }
+
+    public static void MountWeapons(Node root)
+    {
+        var settings = SettingsStore.Load<CharactersWeaponsSettings>();
+        settings.oneHandWeaponAttackClip = Attacks.OneHandSwing();
+        settings.twoHandWeaponAttackClip = Attacks.TwoHandSwing();
+        settings.oneHandWeaponSuperAttackClip = Attacks.WeaponSuper();
+        settings.defaultAttackWithWeaponVFX = CombatEffects.WeaponHit;
+        settings.killCharacterWithSuperAttackedWeaponVFX = CombatEffects.WeaponKill;
+        root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller())
+            .Node.Add<CustomWeaponDurabilityAtLevelLogic>();
+    }
+}
