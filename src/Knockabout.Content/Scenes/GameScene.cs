@@ -21,9 +21,16 @@ public static class GameScene
         CameraRig.Mount(root);
         root.MountConnection();
         root.MountAds();
+        root.Mount(new KnockoutFeature(), new KnockoutInstaller());
+        root.MountLevels();
+        root.MountResults();
+        root.MountEvents();
+        root.MountShop();
+        root.MountTutorial();
+        root.MountLeaderboard();
     }
 
     // Initialising the levels builds the lobby, which needs all the others.
     private static List<Initable> Initables(Node root) =>
-        [.. root.FindAllBelow<Initable>().OrderBy(feature => feature.GetType().Name == "LevelsFeature")];
+        [.. root.FindAllBelow<Initable>().OrderBy(feature => feature is LevelsFeature)];
 }

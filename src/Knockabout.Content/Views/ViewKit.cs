@@ -12,9 +12,9 @@ public static class ViewKit
         Node screen = scene.Find(GameScene.Interface)!;
         var views = new ViewFeature
         {
-            _canvas064 = AddCanvas(screen, CanvasType.MatchWidthHeight064, matchHeight: 0.64f, order: 10),
-            _canvas080 = AddCanvas(screen, CanvasType.MatchWidthHeight080, matchHeight: 0.8f, order: 20),
-            _canvasExpand = AddCanvas(screen, CanvasType.Expand, matchHeight: null, order: 30),
+            _canvas064 = AddCanvas(screen, nameof(CanvasType.MatchWidthHeight064), matchHeight: 0.64f, order: 10),
+            _canvas080 = AddCanvas(screen, nameof(CanvasType.MatchWidthHeight080), matchHeight: 0.8f, order: 20),
+            _canvasExpand = AddCanvas(screen, nameof(CanvasType.Expand), matchHeight: null, order: 30),
             _viewGroups = [new() { views = [EnumView.HeroRace, EnumView.HeroRaceWaiting] }],
         };
         var lobby = new LobbyUIFeature { _lobbyViews = [EnumView.LevelSelection, EnumView.LobbyBottomMenu, EnumView.MoneyHUD] };
@@ -39,6 +39,14 @@ public static class ViewKit
     public static ViewComponent AddView(this Node scene, EnumView key, CanvasType canvas = CanvasType.Expand) =>
         Registry(scene).CanvasOf(canvas).AddChild(NewRoot(new() { _enumView = key }).Node).Require<ViewComponent>();
 
+    /// <summary>A scene view of one panel, which is off until its first show, so that its logic sleeps till then.</summary>
+    public static Panel AddPanelView(this Node scene, EnumView key, PanelMotion motion) =>
+        scene.AddView(key).AddPanel("Panel", motion).Off();
+
+    /// <summary>A canvas for what is not a view. The views' canvases have the orders 10 to 30.</summary>
+    public static Widget AddOverlay(this Node scene, string name, int order) =>
+        Widget.Of(AddCanvas(scene.Find(GameScene.Interface)!, name, matchHeight: null, order));
+
     /// <summary>A view that is built at its first show. Its root is switched off while it is hidden.</summary>
     public static void AddDynamicView(
         this Node scene,
@@ -61,9 +69,9 @@ public static class ViewKit
 
     private static ViewComponent NewRoot(ViewComponent view) => new Node(view.TypeView.ToString()).Add(view).Stretch();
 
-    private static Node AddCanvas(Node screen, CanvasType type, float? matchHeight, int order)
+    private static Node AddCanvas(Node screen, string name, float? matchHeight, int order)
     {
-        Canvas canvas = screen.AddChild(type.ToString()).Add(new Canvas { MatchHeight = matchHeight });
+        Canvas canvas = screen.AddChild(name).Add(new Canvas { MatchHeight = matchHeight });
         canvas.Order = order;
         return canvas.Node;
     }

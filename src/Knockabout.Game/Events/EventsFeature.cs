@@ -14,5 +14,13 @@ public sealed class EventsFeature : Component
     public long nextAvailableFreeEventLevelPlayTicks;
     public bool xmasCharacterSpawned;
 
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
+
     public EEventType ActiveEvent => settings.activeEvent;
+
+    public bool CanShowGift => ActiveEvent == EEventType.Xmas
+        && settings.startXmasGift is { } gift
+        && !_shop.IsClothUnlock(gift.id)
+        && !_saveAndLoad.data.receivedXmasGift;
 }

@@ -6,6 +6,7 @@ public sealed class MortalCombatGameSettings : Asset
     /// <summary>Knock-outs an attacker must land before its next hit finishes.</summary>
     public int hitsToFatality;
     public bool fatalityToPlayer;
+    public Vector3 deathZonePosition;
     public float playerInFatalitySlowMotionFadeout;
     public float playerInFatalitySlowMotionDuration;
 

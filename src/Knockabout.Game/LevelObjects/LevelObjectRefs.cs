@@ -33,6 +33,7 @@ public sealed class LevelObjectRefs : Component
     public CharacterRefs? activatedByCharacter;
     public CharacterRefs? lastCollidedCharacter;
     public List<Collider> colliders = [];
+    public CollisionCatcher? collisionCatcher;
     public Node? ballKickTrail;
 
     /// <summary>Switches on a prop that waits to be called.</summary>
@@ -46,6 +47,7 @@ public sealed class LevelObjectRefs : Component
     /// <summary>Picks up the catcher, body and colliders of a prop that has just been put together.</summary>
     public void FindComponents()
     {
+        collisionCatcher = Node.FindBelow<CollisionCatcher>();
         body = Node.FindBelow<Body>();
         colliders = [.. Node.FindAllBelow<Collider>()];
     }

@@ -19,6 +19,19 @@ public sealed partial class LevelsFeature
         arenasIdsOrder.AddRange(settings.levels.Select(level => level.id));
     }
 
+    /// <summary>Takes the remote order, or the one received on an earlier run, unless it names no arena of ours.</summary>
+    public void LoadRemoteConfigArenasOrder()
+    {
+        if (!settings.arenasOrderRemoteControll)
+            return;
+
+        var remote = _config.levelsFeatureRemoteConfig;
+        var source = remote.arenasOrderDataLoaded ? remote.arenasIdsOrder : _saveAndLoad.data.lastRemoteArenasIdsOrder;
+        var order = source.Where(id => settings.GetLevel(id) != null).Distinct().ToList();
+        if (order.Count > 0)
+            arenasIdsOrder = order;
+    }
+
     /// <summary>0, 2, 5, 9, 14…: each arena asks for one win more than the one before.</summary>
     public void CalculateMedalsForOpen()
     {

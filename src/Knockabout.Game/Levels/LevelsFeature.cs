@@ -7,7 +7,9 @@ namespace Knockabout.Game;
 public sealed partial class LevelsFeature : Initable
 {
     public LevelsSettings settings = null!;
+    public CollisionCatcher deathZone = null!;
     public Image whiteScreenImage = null!;
+    public SpriteTapCatcher tapCatcher = null!;
     public Light mainLight = null!;
 
     public EnumLevelState state;
@@ -41,14 +43,16 @@ public sealed partial class LevelsFeature : Initable
     public bool levelWithBallsSpawnPoints;
     public bool cameraDollyTrackDone;
 
-    [Inject] private readonly KnockoutFeature knockouts = null!;
-
     // Other features raise these five themselves.
     public Action? OnWinsCountSetByDebugWindow;
     public Action? OnBackButtonClicked;
     public Action? OnRestartedGame;
     public Action? OnLobbyCameraFinishedMoving;
     public Action<int>? OnSoccerLevelScoreChanged;
+
+    private ConfigFeature _config = null!;
+    private SaveAndLoadDataFeature _saveAndLoad = null!;
+    private KnockoutFeature _knockouts = null!;
 
     public event Action? OnInit;
     public event Action? OnBeforeStateSet;
@@ -65,7 +69,9 @@ public sealed partial class LevelsFeature : Initable
     public event Action? OnIsBackBtnViewActiveSet;
     public event Action? LockLevelsViewPlayBtnRequested;
     public event Action? UnlockLevelsViewPlayBtnRequested;
+    public event Action? OnLevelsChangedByRemoteConfig;
     public event Action? OnCallToRefreshLevelSelection;
+    public event Action<LevelPreviewRefs>? OnLevelPreviewCreated;
     public event Action? OnFreeDailyArenaClicked;
     public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
     public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
@@ -74,13 +80,6 @@ public sealed partial class LevelsFeature : Initable
     public event Action? OnMortalCombatStartedNewRound;
 
     public static LevelsFeature Instance => ContainerAccess.Resolve<LevelsFeature>()!;
-
-    public bool IsMortalCombatArena => knockouts.mortalCombat.Of(currentLevel) is not null;
-
-    public bool IsRingArena => knockouts.ringArena.Of(currentLevel) is not null;
-
-    /// <summary>The red-light arena forbids moving just now.</summary>
-    public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
 
     public int WinsCount
     {
@@ -122,6 +121,13 @@ public sealed partial class LevelsFeature : Initable
         }
     }
 
+    public bool IsMortalCombatArena => _knockouts.mortalCombat.Of(currentLevel) is not null;
+
+    public bool IsRingArena => _knockouts.ringArena.Of(currentLevel) is not null;
+
+    /// <summary>The red-light arena forbids moving just now.</summary>
+    public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
+
     public static void ShowBattlesCount() => Log.Info($"Battles count : {Instance.battlesCount}");
 
     public static void ChecklevelStoredData()
@@ -130,12 +136,21 @@ public sealed partial class LevelsFeature : Initable
             Log.Info($"<color=green> Lvl : {data.id} is unlocked : {data.unlocked} </color> ");
     }
 
+    [Inject]
+    public void Construct(ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, KnockoutFeature knockouts)
+    {
+        _config = config;
+        _saveAndLoad = saveAndLoad;
+        _knockouts = knockouts;
+    }
+
     /// <summary>Ends by entering the lobby, so it runs after every logic class has subscribed.</summary>
     public override void Initialize()
     {
         base.Initialize();
         LoadDefaultArenasOrder();
         CalculateMedalsForOpen();
+        ReadRemoteConfig();
         isPortraitOrientation = false;
         OnInit?.Invoke();
         SetState(EnumLevelState.Lobby);
@@ -178,6 +193,10 @@ public sealed partial class LevelsFeature : Initable
     /// <summary>The saved progress on an arena, or null when there is none.</summary>
     public LevelStoredData? GetStoredData(string id) => levelStoredDatas.Find(data => data.id == id);
 
+    public bool IsDailyLevelUnlocked() => battlesCount >= (remoteState
+        ? _config.levelsFeatureRemoteConfig.remoteBattlesCountToEnableDailyLevel
+        : settings.battlesCountToEnableDailyLevel);
+
     public string GetLevelType() => dailyLevelReward ? "daily" : "normal";
 
     public string GetCurrentDailyLevelId() => currentDailyLevel?.id ?? "";
@@ -190,6 +209,8 @@ public sealed partial class LevelsFeature : Initable
     public void UnlockLevelsViewPlayBtn() => UnlockLevelsViewPlayBtnRequested?.Invoke();
 
     public void RefreshLevelSelection() => OnCallToRefreshLevelSelection?.Invoke();
+
+    public void CallLevelPreviewCreated(LevelPreviewRefs levelPreview) => OnLevelPreviewCreated?.Invoke(levelPreview);
 
     public void FreeDailyArenaClicked() => OnFreeDailyArenaClicked?.Invoke();
 
@@ -210,5 +231,21 @@ public sealed partial class LevelsFeature : Initable
 
     protected override void OnWake() => whiteScreenImage.Node.Active = false;
 
+    protected override void OnEnable() => _config.OnConfigLoaded += ChangeDataByRemoteConfig;
+
+    protected override void OnDisable() => _config.OnConfigLoaded -= ChangeDataByRemoteConfig;
+
     protected override void OnUpdate() => timeFromLastStateChange += Clock.Delta;
+
+    private void ChangeDataByRemoteConfig()
+    {
+        ReadRemoteConfig();
+        OnLevelsChangedByRemoteConfig?.Invoke();
+    }
+
+    private void ReadRemoteConfig()
+    {
+        remoteState = _config.levelsFeatureRemoteConfig.dailyArenaDataLoaded;
+        LoadRemoteConfigArenasOrder();
+    }
 }

@@ -9,6 +9,7 @@ public sealed class ShopFeature : Initable
         [EnumView.IapsShop, EnumView.CharactersShop, EnumView.ClothesShop, EnumView.Offers];
 
     public ShopSettings settings = null!;
+    public MoneyViewRefs? moneyView;
 
     /// <summary>The drag area of the open shop window, which turns the fighter on the podium.</summary>
     public InputRectTransform? activeInputRect;

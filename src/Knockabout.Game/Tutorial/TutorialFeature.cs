@@ -13,6 +13,8 @@ public sealed class TutorialFeature : Component
     /// <summary>The first fight has ended.</summary>
     public bool isTutorialLevelTutorialCompleted;
 
+    [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
+
     public event Action<EnumTutorialStep>? OnTutorialStepCompleted;
     public event Action<EnumTutorialStep>? OnStartTutorialStep;
 
@@ -31,6 +33,7 @@ public sealed class TutorialFeature : Component
         currentTutorial = EnumTutorialStep.None;
         lastCompleteStep = step;
         OnTutorialStepCompleted?.Invoke(step);
+        _saveAndLoad.SaveData();
     }
 
     protected override void OnWake() => blackScreen?.Node.Active = false;

@@ -51,6 +51,7 @@ public sealed class LevelRefs : Component
     // Water.
     public bool moveWater;
     public Vector4 moveWaterDirection;
+    public CollisionCatcher? waterTrigger;
     public MeshView? waterMeshRenderer;
 
     /// <summary>On only while the arena is the lobby's backdrop.</summary>

@@ -20,8 +20,8 @@ public sealed class LevelsSettings : Asset
     public float durationShowWhiteScreen;
     public float durationHideWhiteScreen;
     public float delayHideWhiteScreen;
-    public Node confetti = null!;
     public BaseKnockoutBehaviour defaultKnockoutBehaviour = new DefaultKnockoutBehaviour();
+    public Node confetti = null!;
 
     // Light, for arenas that name none.
     public float defaultShadowsStength;

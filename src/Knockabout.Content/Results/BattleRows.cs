@@ -1,0 +1,72 @@
+namespace Knockabout.Content;
+
+/// <summary>The rows of the table that ranks a fight's fighters.</summary>
+public static class BattleRows
+{
+    private const float Height = 62;
+
+    // The middles of the number columns, from the right edge.
+    private const float HitsX = -150;
+    private const float KnockoutsX = -98;
+    private const float MoneyX = -40;
+
+    private static readonly PlateStyle Silver = Theme.Chunky(0xf6f9ff, 0xb4bfdc, 0x7f89ad);
+    private static readonly PlateStyle Bronze = Theme.Chunky(0xf7b271, 0xcf7434, 0x93481d);
+    private static readonly PlateStyle Highlight = Theme.Blue with { Border = Color.White, Lip = default, Shadow = false };
+
+    public static void AddHeadings(Widget header)
+    {
+        header.AddIcon(new Emoji("boxing-glove"), 34, "Hits").At(Anchor.Right, HitsX);
+        header.AddIcon(new Emoji("skull"), 34, "Knockouts").At(Anchor.Right, KnockoutsX);
+        header.AddIcon(Drawings.Coin, 32, "Money").At(Anchor.Right, MoneyX);
+    }
+
+    public static LeaderboardEmpty Blank() =>
+        new Node("Blank Row").Add<LeaderboardEmpty>().Sized(0, Height).With(new Image { Picture = Theme.Well, Alpha = 0.4f });
+
+    public static LeaderboardBattleRowRefs Fighter()
+    {
+        var row = new Node("Row").Add<LeaderboardBattleRowRefs>().Sized(0, Height).With(new Image { Picture = Theme.Well });
+        var highlight = row.AddImage("Player", Highlight);
+        row.Place = AddPlace(row);
+
+        var holder = row.AddPlate("Avatar", Theme.Plain.Rounded, 52, 52).At(Anchor.Left, 82);
+        var field = holder.AddImage("Field", Theme.Card.Flat).Stretch(2.5f);
+        row.UserInfo = row.Node.Add(new LeaderboardUserInfoRefs
+        {
+            iconCharacter = field.AddPart("Portrait", new Image { Covers = true, CornerRadius = 23 }).Stretch(),
+            flag = holder.AddIcon(null, 22, "Flag").At(Anchor.BottomRight, -5, 9),
+            labelName = row.AddLabel("Name", 23).Aligned(TextAlign.Left).Stretch(120, 4, 174, 4),
+        });
+        row.UserInfo.labelName.Rich = false;
+        row.CurrentUser = row.Node.Add(new LeaderboardCurrentUserRef
+        {
+            selectCurrentUser = [highlight.Node],
+            colorFontPlace = Theme.Gold.Top,
+            colorFontCurrentUser = Color.White,
+            colorFontOtherUser = Theme.PaleText,
+            fieldAvatar = field,
+            colorFieldAvatar = Color.Hex(0x9fe0ff),
+            holderAvatar = holder,
+            colorHolderAvatar = Theme.Gold.Top,
+        });
+
+        row.labelHits = AddNumber(row, "Hits", HitsX, 46);
+        row.labelKnockouts = AddNumber(row, "Knockouts", KnockoutsX, 46);
+        row.labelCountMoney = AddNumber(row, "Money", MoneyX, 64);
+        return row;
+    }
+
+    private static LeaderBoardPlaceRefs AddPlace(Component row)
+    {
+        var place = row.AddPart("Place", new LeaderBoardPlaceRefs()).Sized(40, 40).At(Anchor.Left, 30);
+        place.placeHolder = place.AddImage("Medal", null);
+        place.labelPlace = place.AddLabel("Number", 25).Stretch(2, 0, 2, 3);
+        place.spritesPlace = [Theme.Gold.Rounded, Silver.Rounded, Bronze.Rounded];
+        place.colorsFontPlace = [Color.Hex(0xfffbe0), Color.White, Color.Hex(0xffeedd)];
+        return place;
+    }
+
+    private static Label AddNumber(Component row, string name, float x, float width) =>
+        row.AddLabel(name, 26).Sized(width, 40).At(Anchor.Right, x);
+}

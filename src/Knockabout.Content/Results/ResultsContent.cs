@@ -1,0 +1,17 @@
+namespace Knockabout.Content;
+
+/// <summary>Puts the screens that follow a fight into the game scene.</summary>
+public static class ResultsContent
+{
+    public static void MountResults(this Node root)
+    {
+        var settings = SettingsStore.Load<LevelCompleteViewSettings>();
+        var results = root.Mount(new LevelCompleteViewFeature { settings = settings }, new LevelCompleteViewInstaller());
+        RankingWindow.Build(root.AddPanelView(EnumView.LevelComplete, PanelMotion.FromLeft));
+        ResultButtonsWindow.Build(root.AddPanelView(EnumView.LevelCompleteBtns, PanelMotion.FromRight));
+        results.levelCompleteRewardView = RewardDialWindow.Build(root.AddPanelView(EnumView.LevelCompleteReward, PanelMotion.Pop), settings);
+
+        // Beside the buttons window it would pay the base reward a second time.
+        results.Node.Add(new LevelCompleteRewardViewLogic { Enabled = false });
+    }
+}

@@ -1,0 +1,44 @@
+namespace Knockabout.Game;
+
+/// <summary>Works out the player's reward and the ranking of the fighters. A lost fight pays by the same rule as a won one.</summary>
+public sealed class CharactersLevelInfoGetter(
+    CharactersFeature characters, LevelCompleteViewFeature levelComplete, LevelsFeature levels) : IStart, IDisposable
+{
+    private const int AdMultiplier = 3;
+    private const float DeadRivalPenalty = 1_000_000;
+    private const float DeadPlayerPenalty = DeadRivalPenalty + 1;
+
+    private LevelCompleteViewSettings Settings => levelComplete.settings;
+
+    public void Start()
+    {
+        levelComplete.OnGetMoneyForLevel += PlayersMoneyForLevel;
+        levelComplete.OnGetADMoneyForLevel += PlayersMoneyForAd;
+        levelComplete.OnGetCharactersSortedByLeaderboard += GetCharactersSortedByLeaderboard;
+    }
+
+    public void Dispose()
+    {
+        levelComplete.OnGetMoneyForLevel -= PlayersMoneyForLevel;
+        levelComplete.OnGetADMoneyForLevel -= PlayersMoneyForAd;
+        levelComplete.OnGetCharactersSortedByLeaderboard -= GetCharactersSortedByLeaderboard;
+    }
+
+    public int PlayersMoneyForLevel()
+    {
+        var money = Settings.OrMinimum(characters.player is { } player ? Settings.GetEarnedMoney(player) : 0);
+        return money > 0 && levels.dailyLevelReward ? money * levels.settings.dailyLevelRewardMultiplier : money;
+    }
+
+    public int PlayersMoneyForAd() => Math.Max(AdMultiplier * PlayersMoneyForLevel(), Settings.minMoneyForRewardMultiplier);
+
+    public CharacterRefs[] GetCharactersSortedByLeaderboard() =>
+        [.. characters.allCharacters.Where(character => character.Exists() && !character.dummy).OrderBy(GetRankingKey)];
+
+    // Lower is better: the standing before the dead, the last to fall first, and each coin earned worth a second.
+    private float GetRankingKey(CharacterRefs character)
+    {
+        var penalty = character.state != EnumCharacterState.Dead ? 0 : character.isPlayer ? DeadPlayerPenalty : DeadRivalPenalty;
+        return character.timeFromLastStateChange + penalty - Settings.GetEarnedMoney(character);
+    }
+}

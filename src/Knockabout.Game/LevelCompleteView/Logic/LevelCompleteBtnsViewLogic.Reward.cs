@@ -1,0 +1,111 @@
+namespace Knockabout.Game;
+
+// The money side: a fight pays once, its base reward or the larger one for a video, however the player leaves.
+public sealed partial class LevelCompleteBtnsViewLogic
+{
+    private bool isViewClickable;
+    private bool clickedShowAd;
+
+    private int BaseReward => _levelComplete.GetMoneyForLevel();
+
+    private bool CanOfferAd =>
+        !_levelComplete.gotAdReward && _ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.RewardMultiplier);
+
+    private bool IsOurAd => _ads.lastAdPlacement == EnumAdPlacementType.RewardMultiplier;
+
+    private void RefreshMoneyTexts()
+    {
+        var adReward = Math.Max(_levelComplete.GetADMoneyForLevel(), _levelComplete.settings.minMoneyForRewardMultiplier);
+        refs.moneyText.Text = BaseReward.ToString();
+        refs.moneyForAdText.Text = adReward.ToString();
+        refs.containerButtonMoneyForAd.Active = CanOfferAd;
+    }
+
+    private void ShowAdRewardContainer()
+    {
+        if (!CanOfferAd || refs.containerButtonMoneyForAd.Active)
+            return;
+
+        refs.containerButtonMoneyForAd.Active = true;
+        RestartAdButtonPulse();
+    }
+
+    private void AddBaseLevelRewardWithoutUIRefresh()
+    {
+        if (_levels.state == EnumLevelState.LevelComplete)
+            _levelComplete.CreditBaseRewardSilently(_shop);
+    }
+
+    private void EnsureRewardGiven()
+    {
+        if (_levelComplete.gotAdReward || _levelComplete.baseRewardAdded)
+            return;
+
+        _shop.moneyForLastGame = BaseReward;
+        _levelComplete.CreditBaseRewardSilently(_shop);
+    }
+
+    private void OnCollectRewardClicked()
+    {
+        if (_isLeaving || !isViewClickable)
+            return;
+
+        if (!_levelComplete.gotAdReward)
+        {
+            _levelComplete.CollectBaseReward(_shop);
+            _shop.moneyForLastGame = BaseReward;
+        }
+
+        TransitionToLobby();
+    }
+
+    private void MoneyForAdBtnClicked()
+    {
+        if (_isLeaving)
+            return;
+
+        isViewClickable = false;
+        clickedShowAd = true;
+
+        // A refusal does not always open a pop-up whose closing would free the other buttons.
+        if (!_ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.RewardMultiplier) && !_ads.isWatchingReward)
+            ResetFlags();
+    }
+
+    private void AdDisplayed(bool success)
+    {
+        if (!IsOurAd)
+            return;
+
+        isViewClickable = true;
+        if (success && IsDailyArena && !_isLeaving)
+            TransitionToLobby();
+    }
+
+    private void TryGiveReward(bool watched)
+    {
+        if (!watched || !IsOurAd || _levelComplete.gotAdReward)
+            return;
+
+        var adReward = _levelComplete.GetADMoneyForLevel();
+        refs.moneyText.Text = adReward.ToString();
+        refs.containerButtonMoneyForAd.Active = false;
+        isViewClickable = true;
+        _shop.moneyForLastGame = adReward;
+        _shop.AddMoney(adReward - (_levelComplete.baseRewardAdded ? BaseReward : 0), "battle_reward", "battle_reward_ads_watch");
+        _levelComplete.gotAdReward = true;
+        _gotAdReward.Publish(new());
+    }
+
+    private void OnApplicationFocusChanged(bool hasFocus)
+    {
+        if (hasFocus && clickedShowAd)
+            ResetFlags();
+    }
+
+    private void ResetFlags()
+    {
+        isViewClickable = true;
+        clickedShowAd = false;
+    }
+}

@@ -1,0 +1,164 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// An alternative reward screen: the player stops a swinging arrow on a multiplier by starting a video. It credits the
+/// base reward by itself, as the buttons window does, so the shipped scene keeps this component off.
+/// </summary>
+public sealed class LevelCompleteRewardViewLogic : Component
+{
+    private const EnumAdPlacementType Placement = EnumAdPlacementType.RewardMultiplier;
+
+    [Inject] private readonly LevelCompleteViewFeature _levelComplete = null!;
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly AdsFeature _ads = null!;
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+    [Inject] private readonly LobbyUIFeature _lobbyUI = null!;
+
+    private LevelCompleteRewardViewRefs Refs => _levelComplete.levelCompleteRewardView!;
+
+    private LevelCompleteViewSettings Settings => _levelComplete.settings;
+
+    private bool IsAdReady => _ads.AdReady(EnumAdType.Rewarded, Placement);
+
+    private int MoneyForAd => (int)(_levelComplete.rewardMultipler * _levelComplete.GetMoneyForLevel());
+
+    protected override void OnEnable()
+    {
+        _levels.OnStateSet += OnStateSet;
+        _levels.OnAfterStateSet += AddBaseLevelRewardWithoutUIRefresh;
+        _levelComplete.OnLevelCompleteLeaderboardWatched += Hide;
+        _ads.OnWatched += TryGiveReward;
+        _ads.OnDisplayed += AdDisplayed;
+        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        Refs.moneyBtn.Clicked += MoneyBtnClicked;
+        Refs.moneyForAdBtn.Clicked += MoneyForAdBtnClicked;
+    }
+
+    protected override void OnDisable()
+    {
+        _levels.OnStateSet -= OnStateSet;
+        _levels.OnAfterStateSet -= AddBaseLevelRewardWithoutUIRefresh;
+        _levelComplete.OnLevelCompleteLeaderboardWatched -= Hide;
+        _ads.OnWatched -= TryGiveReward;
+        _ads.OnDisplayed -= AdDisplayed;
+        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        Refs.moneyBtn.Clicked -= MoneyBtnClicked;
+        Refs.moneyForAdBtn.Clicked -= MoneyForAdBtnClicked;
+        StopMultiplierAnimation();
+    }
+
+    private void OnStateSet()
+    {
+        if (_levels.state == EnumLevelState.LevelComplete && IsAdReady)
+            _views.RequestShow(EnumView.LevelCompleteReward);
+        else
+            Hide();
+
+        if (_levels.state == EnumLevelState.Running)
+        {
+            _shop.moneyForLastGame = 0;
+            _levelComplete.baseRewardAdded = false;
+        }
+    }
+
+    private void Hide()
+    {
+        StopMultiplierAnimation();
+        _views.RequestHide(EnumView.LevelCompleteReward);
+    }
+
+    private void AddBaseLevelRewardWithoutUIRefresh()
+    {
+        if (_levels.state == EnumLevelState.LevelComplete)
+            _levelComplete.CreditBaseRewardSilently(_shop);
+    }
+
+    private void OnChangeVisibleView(EnumView view, bool isVisible)
+    {
+        if (view == EnumView.LevelCompleteReward && isVisible)
+            StartMulitplierAnimation();
+    }
+
+    private void StartMulitplierAnimation()
+    {
+        StopMultiplierAnimation();
+        Refs.isViewClickable = true;
+
+        var arrow = Refs.multiplierArrow.Node;
+        arrow.Rotation = Quaternion.Euler(0, 0, Settings.arrowStartRotation);
+        Refs.multiplierTween = arrow.TweenRotation(Quaternion.Euler(0, 0, Settings.arrowEndRotation), Settings.multiplierArrowMoveTime)
+            .Eased(Settings.multiplierArrowEase)
+            .Loop(mode: LoopMode.BackAndForth)
+            .OnUpdate(RefreshADMoneyText);
+
+        var dial = Refs.multipierBackground.Node;
+        dial.LocalScale = Vector3.One;
+        Refs.multiplierScaleTween = dial.TweenScale(Settings.multiplierScaleMultiplier, Settings.multiplierScaleTime)
+            .Eased(Settings.multiplierScaleEase)
+            .Loop(mode: LoopMode.BackAndForth);
+    }
+
+    private void StopMultiplierAnimation()
+    {
+        Refs.multiplierTween?.Kill();
+        Refs.multiplierScaleTween?.Kill();
+    }
+
+    private void RefreshADMoneyText()
+    {
+        Refs.mulptilierArrowAngle = Refs.multiplierArrow.Node.Up.AngleTo(Vector3.Right);
+        _levelComplete.rewardMultipler = Settings.GetMultiplierAt(Refs.mulptilierArrowAngle);
+        Refs.moneyForAdText.Text = MoneyForAd.ToString();
+    }
+
+    private void MoneyBtnClicked()
+    {
+        if (!Refs.isViewClickable)
+            return;
+
+        Refs.isViewClickable = false;
+        _levelComplete.CollectBaseReward(_shop);
+        GoToLobby();
+    }
+
+    private void MoneyForAdBtnClicked()
+    {
+        if (!Refs.isViewClickable)
+            return;
+
+        if (IsAdReady)
+        {
+            StopMultiplierAnimation();
+            Refs.isViewClickable = false;
+        }
+
+        _ads.TryShowAd(EnumAdType.Rewarded, Placement);
+    }
+
+    private void AdDisplayed(bool success)
+    {
+        if (_ads.lastAdPlacement != Placement)
+            return;
+
+        if (success)
+            GoToLobby();
+        else
+            StartMulitplierAnimation();
+    }
+
+    private void TryGiveReward(bool watched)
+    {
+        if (!watched || _ads.lastAdPlacement != Placement)
+            return;
+
+        var extra = MoneyForAd - _levelComplete.GetMoneyForLevel();
+        _shop.AddMoney(extra, "battle_reward", $"battle_reward_ads_watch_x{_levelComplete.rewardMultipler}");
+    }
+
+    private void GoToLobby()
+    {
+        this.DelayedCall(LevelCompleteBtnsViewLogic.LOBBY_TRANSITION_DELAY, () => _levels.SetState(EnumLevelState.Lobby));
+        _levels.ShowWhiteScreen();
+    }
+}

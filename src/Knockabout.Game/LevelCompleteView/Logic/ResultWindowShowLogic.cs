@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps one of the result screens open for as long as the fight is complete.</summary>
+public abstract class ResultWindowShowLogic(EnumView view, LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+{
+    public void Start() => levels.OnStateSet += TryShowHideView;
+
+    public void Dispose() => levels.OnStateSet -= TryShowHideView;
+
+    private void TryShowHideView()
+    {
+        if (levels.state == EnumLevelState.LevelComplete)
+            views.RequestShow(view);
+        else if (views.IsActiveView(view) || views.HasPendingShowRequest(view))
+            views.RequestHide(view);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>The result window: the fight's outcome and its ranking.</summary>
+public sealed class LeaderboardRefs : Component
+{
+    public TabLeaderboardRef tabBattleLeaderboard = null!;
+    public SynchronizeFontSizeLabels[] synchronizeFontsSizeComponents = [];
+
+    /// <summary>The headings of a won and of a lost fight.</summary>
+    public Node victoryTitle = null!;
+    public Node defeatTitle = null!;
+}

@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the run record in the saved record.</summary>
+public sealed class LevelRunContextSaveLoad(LevelRunContextFeature context, SaveAndLoadDataFeature saveAndLoad)
+    : IInitialize, IDisposable
+{
+    public void Initialize()
+    {
+        if (saveAndLoad.data.levelRunContext is { } saved)
+            context.SetCurrentRun(saved);
+        saveAndLoad.OnPrepareDataForSaving += SaveData;
+    }
+
+    public void Dispose() => saveAndLoad.OnPrepareDataForSaving -= SaveData;
+
+    private void SaveData() => saveAndLoad.data.levelRunContext = context.CurrentRun;
+}

@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the level hub and its logic classes, which hear the hub's events in this order.</summary>
+public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
+{
+    protected override void RegisterFeature(ScopeBuilder builder, LevelsFeature feature)
+    {
+        base.RegisterFeature(builder, feature);
+        builder.Logic<LevelsSaveAndLoadDataLogic>();
+        builder.Type<LevelFactory>();
+        builder.Logic<LevelGenerationLogic>();
+        builder.Logic<LevelFinishLogic>();
+        builder.Logic<DeathZonePositionLogic>();
+        builder.Logic<LevelSelectionViewShowLogic>();
+        builder.Logic<LevelsAdsLogic>();
+    }
+}

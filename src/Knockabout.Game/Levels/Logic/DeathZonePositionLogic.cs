@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>Moves the one shared death zone under each new arena, since arenas differ in height.</summary>
+public sealed class DeathZonePositionLogic(LevelsFeature levels, KnockoutFeature knockouts) : IStart, IDisposable
+{
+    public void Start() => levels.OnBeforeLevelSet += ChangeDeathZonePosition;
+
+    public void Dispose() => levels.OnBeforeLevelSet -= ChangeDeathZonePosition;
+
+    private void ChangeDeathZonePosition() => levels.deathZone.Node.Position =
+        knockouts.mortalCombat.Of(levels.currentLevel)?.settings.deathZonePosition ?? levels.currentLevel.deathZonePosition;
+}

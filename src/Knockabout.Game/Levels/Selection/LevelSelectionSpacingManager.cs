@@ -1,0 +1,19 @@
+namespace Knockabout.Game;
+
+/// <summary>The spacing of the arena row and the scale of its cards.</summary>
+public sealed class LevelSelectionSpacingManager(LevelSelectionViewRefs view)
+{
+    public float CalculateTargetSpacing() => view.withoutDailyArenaLevelsScrollSpacing;
+
+    public float CalculateTargetScale() => view.withoutDailyArenaLevelsPreviewsScaleMultiplier;
+
+    public void ApplySpacing(float spacing) => view.LevelPreviewsHorizontalLayoutGroup.Spacing = spacing;
+
+    public void SyncSpacingAndScale()
+    {
+        if (view.LevelPreviewsHorizontalLayoutGroup.Enabled)
+            ApplySpacing(CalculateTargetSpacing());
+        foreach (var card in view.levelsPreviews)
+            card.parentLayout?.Node.LocalScale = new Vector3(CalculateTargetScale());
+    }
+}

@@ -1,0 +1,33 @@
+namespace Knockabout.Game;
+
+/// <summary>The arena list: a scrolling row of cards, with its measures for when the daily arena stands beside it and not.</summary>
+public sealed class LevelSelectionViewRefs : BaseViewRefs
+{
+    public LevelPreviewRefs levelPreviewTemplate = null!;
+    public Widget levelsScrollRectTransforms = null!;
+    public ScrollView levelsScrollRect = null!;
+    public Widget contentRectTransform = null!;
+    public RowLayout LevelPreviewsHorizontalLayoutGroup = null!;
+    public ContentFitter levelPreviewsContentSizeFitter = null!;
+    public ScrollOcclusion scrollRectOcclusion = null!;
+    public int maxLevelCountFromLastOpenedForScrolling;
+    public float additionalXSizeToElasticScrollWithSmallPreviews;
+    public float additionalXSizeToElasticScroll;
+
+    /// <summary>Holder mode: each card is wrapped in a holder, and dragging has limits.</summary>
+    public bool blockScrollRect;
+    public List<LevelPreviewRefs> levelsPreviews = [];
+
+    /// <summary>The row has made room for the daily arena.</summary>
+    public bool smallPreviews;
+    public float withDailyArenaLevelsScrollSpacing = -128;
+    public float withoutDailyArenaLevelsScrollSpacing = -30;
+    public float withDailyArenaLevelsScrollSizeDeltaX = -750;
+    public float withoutDailyArenaLevelsScrollSizeDeltaX = -98;
+    public float withDailyArenaLevelsScrollAnchorPosX = 365;
+    public float withoutDailyArenaLevelsScrollAnchorPosX = 49;
+    public float withDailyArenaLevelsPreviewsScaleMultiplier = 0.77f;
+    public float withoutDailyArenaLevelsPreviewsScaleMultiplier = 0.9f;
+
+    public void ChangePos(float position) => levelsScrollRect.Position = position;
+}
