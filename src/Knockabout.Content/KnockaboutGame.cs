@@ -11,10 +11,12 @@ public sealed class KnockaboutGame : IDisposable
         try
         {
             ApplyOverrides(options.Overrides);
+            World.Scenes.Define(SceneNames.Boot, BootScene.Build);
+            World.Scenes.Define(SceneNames.GameWithoutUI, GameScene.BuildWithoutUI);
             World.Scenes.Define(SceneNames.Loader, LoaderScene.Build);
             World.Scenes.Define(SceneNames.Game, GameScene.Build);
             World.Scenes.OpenPersistent(root => ProcessScene.Build(root, options));
-            World.Scenes.Open(SceneNames.Loader);
+            World.Scenes.Open(SettingsStore.Load<DebugSettings>().debugMode ? SceneNames.Boot : SceneNames.Loader);
         }
         catch
         {

@@ -30,7 +30,7 @@ internal static class CameraRig
             orbitalCameraInputRect = TouchArea(root),
             postProccessingVolume = rig.Add<PostProcessVolume>(),
             shopBlur = new PostProcessProfile(),
-        }, new FeatureInstaller<CamerasFeature>());
+        }, new CamerasInstaller());
     }
 
     private static CameraShot Lobby(Node rig, Node track)

@@ -14,11 +14,20 @@ public static class GameScene
         root.Mount(new GameEntryPoint { initablesOnStart = Initables(root) });
     }
 
+    /// <summary>The same game for recording: its windows work, but are not drawn.</summary>
+    public static void BuildWithoutUI(Node root)
+    {
+        Build(root);
+        foreach (Canvas canvas in root.Find(Interface)!.FindAllBelow<Canvas>(includeInactive: true))
+            canvas.Node.Add(new WidgetGroup { Alpha = 0 });
+    }
+
     // Installer order is handler order: a feature hears an event before those mounted after it.
     private static void MountFeatures(Node root)
     {
         root.MountViews();
         CameraRig.Mount(root);
+        root.Mount(new PauseGameFeature(), new PauseGameInstaller());
         root.MountConnection();
         root.MountAds();
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());

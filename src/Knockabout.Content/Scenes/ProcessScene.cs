@@ -12,6 +12,7 @@ public static class ProcessScene
         root.MountAnalytics();
         root.MountRemoteConfig();
         root.MountAudio();
+        LoadingScreen.Mount(root);
         root.Mount(new ProjectScopeDebugInstaller(SettingsStore.Load<DebugSettings>()));
         root.Mount(new ApplicationCallbacksFeature(), new ApplicationCallbacksInstaller());
         root.MountTime();

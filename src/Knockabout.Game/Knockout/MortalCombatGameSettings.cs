@@ -12,6 +12,7 @@ public sealed class MortalCombatGameSettings : Asset
 
     /// <summary>The physics step that the finisher's slow motion scales.</summary>
     public float fixedTime = 0.04f;
+    public float cameraFieldOfView;
     public float slowMotionDuration;
     public float slowMotionFadeout;
     public float timeScaleWhileFatality;

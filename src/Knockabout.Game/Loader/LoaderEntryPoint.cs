@@ -1,34 +1,40 @@
 namespace Knockabout.Game;
 
-/// <summary>The start-up chain: the saved record and audio at once, then the outside services, then the game scene.</summary>
+/// <summary>The start-up chain: the saved record first, then the outside services, then the game scene.</summary>
 public sealed class LoaderEntryPoint : Component
 {
-    private SaveAndLoadDataFeature saveAndLoadData = null!;
-    private ConfigFeature config = null!;
-    private AudioFeature audio = null!;
-    private AnalyticsFeature analytics = null!;
+    private SaveAndLoadDataFeature _saveAndLoadData = null!;
+    private ConfigFeature _config = null!;
+    private AudioFeature _audio = null!;
+    private AnalyticsFeature _analytics = null!;
+    private LoaderFeature _loader = null!;
 
     [Inject]
-    public void Construct(SaveAndLoadDataFeature saveAndLoadData, ConfigFeature config, AudioFeature audio, AnalyticsFeature analytics)
+    public void Construct(
+        SaveAndLoadDataFeature saveAndLoadData, ConfigFeature config, AudioFeature audio, AnalyticsFeature analytics, LoaderFeature loader)
     {
-        this.saveAndLoadData = saveAndLoadData;
-        this.config = config;
-        this.audio = audio;
-        this.analytics = analytics;
+        _saveAndLoadData = saveAndLoadData;
+        _config = config;
+        _audio = audio;
+        _analytics = analytics;
+        _loader = loader;
+    }
+
+    public async Task InitializeAsync()
+    {
+        await _analytics.InitializeAsync();
+        _config.Initialize();
+        _loader.StartRoutine(_loader.IELoadingGameScene());
     }
 
     protected override void OnWake()
     {
-        saveAndLoadData.Initialize();
-        audio.Initialize();
+        ContainerAccess.Resolve(this);
+        LocalizationHelper.Initialize();
+        _saveAndLoadData.Initialize();
+        _audio.Initialize();
+        _loader.ShowLoadingScreen();
     }
 
     protected override void OnStart() => InitializeAsync().Forget();
-
-    private async Task InitializeAsync()
-    {
-        await analytics.InitializeAsync();
-        config.Initialize();
-        World.Current.Scenes.Load(SceneNames.Game);
-    }
 }

@@ -1,0 +1,22 @@
+#!/usr/bin/env bash
+# Plays the real game from a script. Run it without arguments for the verbs; NO_BUILD=1 skips the build.
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+
+if [ -z "${NO_BUILD:-}" ]; then
+  log=$(dotnet build "$root/tools/Knockabout.Playtest" -c Release --nologo -v quiet -p:RunAnalyzers=false 2>&1) || { echo "$log" >&2; exit 1; }
+fi
+
+# The software renderer loses tens of milliseconds a frame to the allocator without these.
+export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=67108864
+
+tool=(dotnet "$root/artifacts/bin/Knockabout.Playtest/release/Knockabout.Playtest.dll" "$@")
+case " $* " in
+  " run "* | " tour "* | " bench "* | *" --window "*)
+    if [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
+      # xvfb-run would send the tool's error stream to its output.
+      exec xvfb-run -a -n $((100 + $$ % 800)) -s "-screen 0 1920x1200x24" bash -c '"$@" 2>&4' - "${tool[@]}" 4>&2
+    fi
+    ;;
+esac
+exec "${tool[@]}"

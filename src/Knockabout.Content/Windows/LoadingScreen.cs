@@ -1,0 +1,37 @@
+namespace Knockabout.Content;
+
+/// <summary>The title and the loading bar.</summary>
+internal static class LoadingScreen
+{
+    private const float BarWidth = 560;
+
+    public static void Mount(Node root)
+    {
+        Canvas canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 });
+        Panel panel = canvas.AddPanel("Loading").Solid();
+        panel.ShowDuration = 0;
+        panel.HideDuration = 0.3f;
+        AddBackdrop(panel);
+
+        Image track = panel.AddPlate("Track", Theme.Track, BarWidth + 12, 42).Dock(Anchor.Bottom, 0, 110);
+        Image bar = track.AddPlate("Bar", Theme.Green.Flat, BarWidth, 30).Dock(Anchor.Left, 6);
+        track.AddTerm("loading", 24);
+
+        root.Mount(new LoaderFeature
+        {
+            _fillTimeBeforeSceneLoaded = 0.5f,
+            _maxFillTime = 0.8f,
+            _refs = panel.Node.Add(new LoaderViewRefs { View = panel, progressRect = bar.Widget, progressWidthRange = new(BarWidth, 0) }),
+            loaderCanvas = canvas.Node,
+            debugSettings = SettingsStore.Load<DebugSettings>(),
+        }, new LoaderInstaller());
+    }
+
+    public static void AddBackdrop(Component parent)
+    {
+        parent.AddImage("Sky", new PlateStyle(Color.Hex(0x2F8FF0), Color.Hex(0x6B45D6)));
+        parent.AddRays(1300, Color.White.WithAlpha(0.3f)).At(Anchor.Center, 0, 110);
+        parent.AddIcon(new Emoji("boxing-glove"), 190).At(Anchor.Center, 0, 170).Tilted(-18).Pulsing();
+        parent.AddLabel("Title", 124, "KNOCKABOUT").Colored(Theme.GoldText).Sized(900, 150).At(Anchor.Center, 0, 10).Tilted(3);
+    }
+}

@@ -1,0 +1,43 @@
+namespace Knockabout.Game;
+
+/// <summary>Blurs the arena behind the fighter while a shop is open.</summary>
+public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
+{
+    private static readonly EnumView[] Shops = [EnumView.CharactersShop, EnumView.ClothesShop];
+
+    private PostProcessVolume Volume => cameras.postProccessingVolume;
+
+    public void Start()
+    {
+        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        levels.OnLevelSet += ClearForFight;
+    }
+
+    public void Dispose()
+    {
+        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        levels.OnLevelSet -= ClearForFight;
+    }
+
+    private void OnChangeVisibleView(EnumView view, bool visible)
+    {
+        if (!Shops.Contains(view))
+            return;
+
+        if (views.IsActiveAnyViewFrom(Shops))
+        {
+            cameras.shopBlur.FocusDistance = cameras.shopCamera.Node.Require<FramingMount>().Distance;
+            Volume.Profile = cameras.shopBlur;
+        }
+        else if (Volume.Profile == cameras.shopBlur)
+        {
+            Volume.Profile = null;
+        }
+    }
+
+    private void ClearForFight()
+    {
+        if (levels.state == EnumLevelState.Running)
+            Volume.Profile = null;
+    }
+}

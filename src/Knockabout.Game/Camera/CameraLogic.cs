@@ -1,0 +1,264 @@
+namespace Knockabout.Game;
+
+/// <summary>Decides which shot is live in a fight and after it, and makes the fight cameras answer to what happens.</summary>
+public sealed class CameraLogic(
+    CamerasFeature cameras, CharactersFeature characters, LevelsFeature levels, KnockoutFeature knockout, PauseGameFeature pause,
+    OrbitalCameraControl orbital) : IStart, ITick, IDisposable
+{
+    private const int FirstFightCamera = 2;
+    private const int Parked = -10, Background = 1, Standby = 10, Live = 11, Winner = 20;
+
+    private readonly RenewableCancellation _lifecycleCts = new();
+
+    private CameraSettings Settings => cameras.settings.cameraSettings;
+
+    private Vector2 FieldOfViewRange => levels.isPortraitOrientation ? Settings.fieldOfViewRange : Settings.fieldOfViewRangeLandscape;
+
+    private Node? PlayerBody => characters.player.Exists() ? characters.player.mainBody.Node : null;
+
+    public void Start()
+    {
+        characters.OnAllCharactersSet += InitCamera;
+        levels.OnStateSet += TryChangeCameraForLevelComplete;
+        characters.OnCharacterStateSet += TryChangeRunningCamera;
+        characters.OnShowXRayFatality += TryWatchOnFatality;
+        levels.OnLevelSet += PrepareForLevel;
+        levels.OnInit += FindCamerasTransposers;
+        cameras.OnCameraRefreshed += InitCamera;
+        pause.OnChangedPauseState += OnChangePauseState;
+        levels.OnStateSet += OnExitFromArena;
+        orbital.Listen();
+    }
+
+    public void Dispose()
+    {
+        characters.OnAllCharactersSet -= InitCamera;
+        levels.OnStateSet -= TryChangeCameraForLevelComplete;
+        characters.OnCharacterStateSet -= TryChangeRunningCamera;
+        characters.OnShowXRayFatality -= TryWatchOnFatality;
+        levels.OnLevelSet -= PrepareForLevel;
+        levels.OnInit -= FindCamerasTransposers;
+        cameras.OnCameraRefreshed -= InitCamera;
+        pause.OnChangedPauseState -= OnChangePauseState;
+        levels.OnStateSet -= OnExitFromArena;
+        orbital.StopListening();
+        _lifecycleCts.Dispose();
+    }
+
+    public void Tick()
+    {
+        cameras.lobbyCamera.FieldOfView = cameras.winCamera.FieldOfView = Settings.fieldOfViewLobbyLandscape;
+        AdaptFollowOffsets();
+        orbital.Tick();
+    }
+
+    private void FindCamerasTransposers() =>
+        cameras.virtualCamerasTransposers = [.. cameras.runningCameras.Select(shot => shot.Node.Require<FollowMount>())];
+
+    private void PrepareForLevel()
+    {
+        // A new arena arrives behind the white flash; a blend would sweep in from the old one.
+        CameraDirector.Current.Cut();
+        cameras.EnableDisableRunningCamerasDamping(true);
+        foreach (CameraShot shot in cameras.runningCameras)
+            ConfigureAvoidance(shot.Node.Get<CameraAvoidance>() ?? shot.Node.Add<CameraAvoidance>(), levels.currentLevel);
+    }
+
+    private void ConfigureAvoidance(CameraAvoidance avoidance, LevelRefs level)
+    {
+        (avoidance.HoldSeconds, avoidance.Damping, avoidance.DampingWhenOccluded) = level.customCameraCollidersSettings
+            ? (level.cameraColliderSmoothingTime, level.cameraColliderDamping, level.cameraCollideDampingWhenOccluded)
+            : (Settings.cameraColliderSmoothingTime, Settings.cameraColliderDamping, Settings.cameraCollideDampingWhenOccluded);
+        LayerMask custom = level.customCameraCollidersLayersMask;
+        avoidance.Obstacles = custom == LayerMask.All ? Settings.cameraCollideAgainst : custom;
+        avoidance.SeeThrough = Settings.cameraColliderTransparent;
+        avoidance.Enabled = level.useCameraColliderExtension;
+    }
+
+    private void InitCamera()
+    {
+        bool inLobby = levels.state == EnumLevelState.Lobby;
+        cameras.orbitalRunningCamera.Priority = cameras.freeLookCamera.Priority = Parked;
+        foreach (CameraShot shot in cameras.runningCameras)
+            shot.Priority = Parked;
+
+        if (PlayerBody is { } body)
+        {
+            cameras.prevPlayerPos = body.Position;
+            if (cameras.cameraMode == ECameraMode.OldCameras)
+                PlaceFightCameras(body, inLobby);
+            else
+                orbital.Place(body, inLobby ? Background : cameras.cameraMode == ECameraMode.OrbitalCamera ? Live : Live + 1);
+            if (levels.state == EnumLevelState.Running)
+                OpenTheFight();
+        }
+
+        cameras.lobbyCamera.Priority = inLobby ? Standby : Background;
+        cameras.winCamera.Priority = 0;
+    }
+
+    private void PlaceFightCameras(Node body, bool inLobby)
+    {
+        foreach (CameraShot shot in cameras.runningCameras)
+        {
+            shot.Watch(body);
+            shot.FieldOfView = Settings.fieldOfViewRangeLandscape.X;
+            shot.Priority = inLobby ? Background : Standby;
+        }
+        cameras.activeRunningCamera = cameras.runningCameras[FirstFightCamera];
+        cameras.activeRunningCamera.Priority = inLobby ? Background : Live;
+    }
+
+    /// <summary>Closes in from a wide view, timed to end as the fight begins.</summary>
+    private void OpenTheFight()
+    {
+        orbital.TakeFieldOfView();
+        if (cameras.cameraMode == ECameraMode.FreeLookCamera)
+            return;
+
+        if ((cameras.cameraMode == ECameraMode.OrbitalCamera ? cameras.orbitalRunningCamera : cameras.activeRunningCamera) is not { } shot)
+        {
+            Log.Error("Camera for running FOV animation is NULL");
+            return;
+        }
+
+        float resting = Settings.fieldOfViewRangeLandscape.X;
+        if (!levels.isControlsTutorialCompleted)
+        {
+            shot.FieldOfView = resting;
+            orbital.ReleaseFieldOfView();
+            return;
+        }
+
+        shot.FieldOfView = Settings.fieldOfViewOnBattleStartLandscape;
+        cameras.runningCameraFieldOfViewTween?.Kill();
+        cameras.runningCameraFieldOfViewTween = shot.TweenFieldOfView(resting, Settings.fieldOfViewChangeTimeOnBattleStart)
+            .Eased(Settings.fieldOfViewEaseOnBattleStart)
+            .After(MathF.Max(levels.settings.startBattleDelay - Settings.fieldOfViewChangeTimeOnBattleStart, 0))
+            .Then(orbital.ReleaseFieldOfView);
+    }
+
+    private void AdaptFollowOffsets()
+    {
+        if (PlayerBody is not { } body || !levels.currentLevel.Exists())
+            return;
+
+        LevelRefs level = levels.currentLevel;
+        Vector3 player = cameras.prevPlayerPos =
+            Vector3.Lerp(cameras.prevPlayerPos, body.Position, Maths.Clamp01(Clock.Delta * Settings.playerPosSmoothKoef));
+        float outwards = MathF.Min(Vector2.Dot(level.runningCameraOffsetWeight, new(player.X * player.X, player.Z * player.Z)), 1);
+        float weight = Maths.Clamp01(level.runningCameraOffsetEase?.Evaluate(outwards) ?? 0);
+        Vector3 reach = Vector3.Lerp(Settings.followOffsetForRunningCamerasMax, Settings.followOffsetForRunningCamerasMin, weight);
+
+        foreach (FollowMount mount in cameras.virtualCamerasTransposers)
+        {
+            var side = new Vector3(mount.Offset.X < 0 ? -1 : 1, 1, mount.Offset.Z < 0 ? -1 : 1);
+            mount.Offset = Vector3.Lerp(mount.Offset, reach * side, Maths.Clamp01(Clock.Delta * Settings.offsetSmoothKoef));
+        }
+    }
+
+    private void TryChangeRunningCamera(CharacterRefs fighter)
+    {
+        if (fighter is not { state: EnumCharacterState.KnockedOut, damageSource: EnumDamageSourceType.Character }
+            || !fighter.lastAttackedByCharacter.Exists() || !fighter.lastAttackedByCharacter.isPlayer)
+        {
+            return;
+        }
+
+        Vector2 range = FieldOfViewRange;
+        if (cameras.cameraMode == ECameraMode.OldCameras)
+        {
+            KillPunches();
+            foreach (CameraShot shot in cameras.runningCameras)
+                cameras.fieldOfViewSequences.Add(Punch(shot, range.Y, range.X));
+            ChangeCamerasPriorities();
+        }
+        else if (cameras.cameraMode == ECameraMode.OrbitalCamera)
+        {
+            KillPunches();
+            orbital.TakeFieldOfView();
+            cameras.fieldOfViewSequences.Add(Punch(cameras.orbitalRunningCamera, range.Y, orbital.TargetFieldOfView).Then(orbital.ReleaseFieldOfView));
+        }
+    }
+
+    // On real time, so that slow motion does not stretch it.
+    private Tween Punch(CameraShot shot, float peak, float resting) => new Sequence()
+        .Append(shot.TweenFieldOfView(peak, Settings.fieldOfViewTransitionTimeOnHit.X).Eased(Settings.fieldOfViewEaseOnHit))
+        .Pause(Settings.fieldOfViewDurationOnHit)
+        .Append(shot.TweenFieldOfView(resting, Settings.fieldOfViewTransitionTimeOnHit.Y).Eased(Settings.fieldOfViewEaseOnHit))
+        .OnRealTime();
+
+    private void KillPunches()
+    {
+        cameras.fieldOfViewSequences.ForEach(punch => punch.Kill());
+        cameras.fieldOfViewSequences.Clear();
+    }
+
+    private void ChangeCamerasPriorities()
+    {
+        if (cameras.activeRunningCamera is not { } live)
+            return;
+
+        live.Priority = Standby;
+        cameras.activeRunningCamera = cameras.runningCameras[(Array.IndexOf(cameras.runningCameras, live) + 1) % cameras.runningCameras.Length];
+        cameras.activeRunningCamera.Priority = Live;
+    }
+
+    private void TryWatchOnFatality(CharacterRefs victim)
+    {
+        if (!levels.IsMortalCombatArena || victim.state != EnumCharacterState.Dead)
+            return;
+
+        ChangeCamerasPriorities();
+        if (knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
+            WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token).Forget();
+    }
+
+    private async Task WatchFatality(CharacterRefs victim, float closeUp, float realSeconds, CancellationToken token)
+    {
+        float resting = FieldOfViewRange.X;
+        foreach (CameraShot shot in cameras.runningCameras)
+            shot.TweenFieldOfView(closeUp, 1).OnRealTime();
+        WatchWithFightCameras(victim.mainBody.Node);
+
+        await Wait.RealSeconds(realSeconds, token);
+        foreach (CameraShot shot in cameras.runningCameras)
+            shot.TweenFieldOfView(resting, 1);
+        WatchWithFightCameras(PlayerBody);
+        if (!victim.isPlayer)
+            return;
+
+        await Wait.Seconds(1, token);
+        if (victim.Exists() && victim.state == EnumCharacterState.Dead)
+            WatchWithFightCameras(null);
+    }
+
+    private void WatchWithFightCameras(Node? target)
+    {
+        foreach (CameraShot shot in cameras.runningCameras)
+            shot.Watch(target);
+    }
+
+    private void TryChangeCameraForLevelComplete()
+    {
+        if (levels.state != EnumLevelState.LevelComplete)
+            return;
+
+        cameras.orbitalRunningCamera.Watch(null);
+        WatchWithFightCameras(null);
+        if (PlayerBody is not { } body || characters.player?.state == EnumCharacterState.Dead)
+            return;
+
+        cameras.winCameraTarget.Position = body.Position;
+        cameras.winCamera.Watch(cameras.winCameraTarget);
+        cameras.winCamera.Priority = Winner;
+    }
+
+    private void OnExitFromArena()
+    {
+        if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+            KillPunches();
+    }
+
+    private void OnChangePauseState(bool paused) => cameras.fieldOfViewSequences.ForEach(punch => punch.Paused = paused);
+}

@@ -1,0 +1,10 @@
+namespace Knockabout.Game;
+
+public sealed class CamerasInstaller : FeatureInstaller<CamerasFeature>
+{
+    protected override void RegisterFeature(ScopeBuilder builder, CamerasFeature feature)
+    {
+        base.RegisterFeature(builder, feature);
+        builder.Type<OrbitalCameraControl>().Logic<CameraLogic>().Logic<LobbyCameraLogic>().Logic<CameraBlurLogic>();
+    }
+}

@@ -1,0 +1,9 @@
+namespace Knockabout.Game;
+
+public sealed class LoaderViewRefs : BaseViewRefs
+{
+    public Widget progressRect = null!;
+
+    /// <summary>The bar's full width is x.</summary>
+    public Vector2 progressWidthRange;
+}

@@ -1,0 +1,23 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds, checks the format, runs the tests and plays a fight in the real window.
+set -euo pipefail
+cd "$(dirname "$0")"
+
+install_missing() {
+  command -v apt-get >/dev/null || return 0
+  local missing=() package sudo=()
+  for package in "$@"; do
+    dpkg-query -W -f '${Status}' "$package" 2>/dev/null | grep -q 'ok installed' || missing+=("$package")
+  done
+  [ ${#missing[@]} -gt 0 ] || return 0
+  [ "$(id -u)" = 0 ] || sudo=(sudo)
+  "${sudo[@]}" apt-get update -qq
+  "${sudo[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+}
+
+# A virtual screen with software OpenGL.
+install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+
+dotnet build Knockabout.slnx -c Release --nologo -v quiet
+dotnet format whitespace --folder --verify-no-changes --exclude artifacts
+dotnet test Knockabout.slnx -c Release --no-build --nologo

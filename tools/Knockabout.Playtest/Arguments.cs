@@ -1,0 +1,46 @@
+namespace Knockabout.Playtest;
+
+/// <summary>A command line that each reader takes its own words from. What is left belongs to the game.</summary>
+internal sealed class Arguments(IEnumerable<string> words)
+{
+    private readonly List<string> _words = [.. words];
+
+    public string TakeWord(string whenMissing)
+    {
+        if (_words is not [var first, ..] || first.StartsWith("--"))
+            throw new PlaytestFailure(whenMissing);
+
+        _words.RemoveAt(0);
+        return first;
+    }
+
+    public bool TakeFlag(string name) => _words.Remove(name);
+
+    public string? Take(string name)
+    {
+        int at = _words.IndexOf(name);
+        if (at < 0)
+            return null;
+
+        string value = _words.ElementAtOrDefault(at + 1) ?? throw new PlaytestFailure($"{name} needs a value.");
+        _words.RemoveRange(at, 2);
+        return value;
+    }
+
+    public int Take(string name, int otherwise) => Take(name) is not { } text ? otherwise
+        : int.TryParse(text, out int number) && number > 0 ? number
+        : throw new PlaytestFailure($"{name} needs a positive whole number.");
+
+    /// <summary>Takes everything that is left.</summary>
+    public Setup TakeSetup()
+    {
+        var setup = new Setup { Watched = TakeFlag("--window") };
+        if (Take("--size") is { } size)
+        {
+            setup = size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+                ? setup with { Size = (width, height) }
+                : throw new PlaytestFailure("--size needs a value such as 1024x768.");
+        }
+        return setup with { Launch = LaunchOptions.Parse(_words, setup.Launch) };
+    }
+}

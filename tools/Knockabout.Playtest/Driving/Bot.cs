@@ -1,0 +1,77 @@
+namespace Knockabout.Playtest;
+
+/// <summary>
+/// A simple player. It walks up to the nearest rival and holds the attack key, minds the edge, and takes a moment to react.
+/// It works the keys and nothing else.
+/// </summary>
+public sealed class Bot(Playthrough game)
+{
+    private const int ReactionFrames = 9;
+    private const float AttackRange = 1.45f;
+    private const float CloseEnough = 1.1f;
+    private const float LookAhead = 0.9f;
+
+    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.E];
+
+    private readonly CharactersFeature _characters = game.Get<CharactersFeature>();
+    private readonly LevelsFeature _levels = game.Get<LevelsFeature>();
+    private readonly CamerasFeature _cameras = game.Get<CamerasFeature>();
+    private readonly NavigationPath _path = new();
+
+    public void Steer()
+    {
+        if (Clock.Frame % ReactionFrames != 0)
+            return;
+
+        LetGo();
+        CharacterRefs? player = _characters.player;
+        if (_levels.state != EnumLevelState.Running || !player.Exists())
+            return;
+
+        Vector3 here = player.mainBody.Node.Position;
+        CharacterRefs? rival = NearestRival(player, here);
+        Vector3 goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
+        float distance = (goal - here).Flat.Length();
+        Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
+        if (distance > CloseEnough)
+            Walk(here, goal);
+    }
+
+    public void LetGo()
+    {
+        foreach (Key key in Keys)
+            Input.Feed.SetKey(key, false);
+    }
+
+    private CharacterRefs? NearestRival(CharacterRefs player, Vector3 here)
+    {
+        (CharacterRefs? nearest, float least) = (null, float.MaxValue);
+        foreach (CharacterRefs other in _characters.allCharacters)
+        {
+            bool isRival = other != player && other.Exists() && other.Node.ActiveInWorld && !other.dummy && !other.tempDummy
+                && !(other.inTeam && player.inTeam && other.teamId == player.teamId);
+            if (isRival && other.state is not (EnumCharacterState.Dead or EnumCharacterState.DeathAnimation or EnumCharacterState.KnockedOut)
+                && Vector3.Distance(here, other.mainBody.Node.Position) is var distance && distance < least)
+            {
+                (nearest, least) = (other, distance);
+            }
+        }
+        return nearest;
+    }
+
+    private void Walk(Vector3 here, Vector3 goal)
+    {
+        bool detour = Navigation.FindPath(here, goal, _path) && _path.Corners.Count > 2;
+        Vector3 direction = ((detour ? _path.Corners[1] : goal) - here).Flat.Normalized;
+        if (!Physics.CastRay(here + direction * LookAhead + Vector3.Up, Vector3.Down, 2.5f, LayerMask.Of(Layers.Default), out _))
+            return;
+
+        CameraShot? shot = _cameras.cameraMode == ECameraMode.OldCameras ? _cameras.activeRunningCamera : _cameras.orbitalRunningCamera;
+        Vector3 onScreen = Quaternion.Euler(0, -(shot?.Node.EulerAngles.Y ?? 0), 0) * direction;
+        float threshold = Maths.Sin(22.5f);
+        Input.Feed.SetKey(Key.D, onScreen.X > threshold);
+        Input.Feed.SetKey(Key.A, onScreen.X < -threshold);
+        Input.Feed.SetKey(Key.W, onScreen.Z > threshold);
+        Input.Feed.SetKey(Key.S, onScreen.Z < -threshold);
+    }
+}

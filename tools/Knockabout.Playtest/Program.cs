@@ -1,0 +1,38 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Plays the real game from the command line.</summary>
+internal static class Program
+{
+    private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
+        + "monkey --minutes N | tour DIR [--only TEXT] | bench, with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--window] [--log]";
+
+    private static int Main(string[] words)
+    {
+        try
+        {
+            var arguments = new Arguments(words);
+            string verb = arguments.TakeWord(Usage);
+            LogLevel shown = arguments.TakeFlag("--log") ? LogLevel.Info : LogLevel.Error;
+            Log.Written += (level, line) =>
+            {
+                if (level >= shown)
+                    Console.Error.WriteLine($"[{level}] {Log.WithoutTags(line)}");
+            };
+            return Run(verb, arguments) ? 0 : 1;
+        }
+        catch (Exception problem) when (problem is StartupException or PlaytestFailure or IOException)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static bool Run(string verb, Arguments arguments) => verb switch
+    {
+        "run" => Script.Run(arguments),
+        "fights" => Fights.Run(arguments),
+        "monkey" => Monkey.Run(arguments),
+        "tour" => Tour.Run(arguments),
+        _ => throw new PlaytestFailure(Usage),
+    };
+}

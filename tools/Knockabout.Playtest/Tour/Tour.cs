@@ -1,0 +1,77 @@
+namespace Knockabout.Playtest;
+
+/// <summary>
+/// Pictures of everything: each arena in mid-fight, each fighter, and the windows that the scripts in Tour/Stops visit.
+/// A stop's first line may give arguments for its game: "# with --set DebugSettings.debugMode=true".
+/// </summary>
+internal sealed class Tour(Setup setup, string folder, string only)
+{
+    private const string ArgumentsLine = "# with ";
+
+    private int _failures;
+
+    public static bool Run(Arguments arguments)
+    {
+        string folder = arguments.TakeWord("tour needs a folder for its pictures.");
+        string only = arguments.Take("--only") ?? "";
+        return new Tour(arguments.TakeSetup(), folder, only).VisitAll();
+    }
+
+    private bool VisitAll()
+    {
+        foreach (string arena in Fights.ArenaIds(setup))
+            Visit($"arenas/{arena}", setup, game => PictureArena(game, arena));
+        Visit("fighters", setup, PictureFighters);
+        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
+            VisitStop(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
+
+        foreach (string group in Directory.CreateDirectory(folder).GetDirectories().Select(each => each.FullName))
+            ContactSheet.Write(group);
+        return _failures == 0;
+    }
+
+    private void VisitStop(string name, string script)
+    {
+        string[] extra = script.StartsWith(ArgumentsLine) ? script.Split('\n')[0][ArgumentsLine.Length..].Split(' ') : [];
+        Visit($"windows/{name}", setup with { Launch = LaunchOptions.Parse(extra, setup.Launch) },
+            game => new Script(game, Console.Out, Path.Combine(folder, "windows")).Play(script));
+    }
+
+    private void Visit(string name, Setup start, Action<Playthrough> visit)
+    {
+        if (!only.Split(',').Any(name.Contains))
+            return;
+
+        using var game = new Playthrough(start);
+        try
+        {
+            visit(game);
+            _failures += game.Exceptions.Count;
+        }
+        catch (PlaytestFailure failure)
+        {
+            Console.Error.WriteLine($"{name}: {failure.Message}");
+            _failures++;
+        }
+    }
+
+    private void PictureArena(Playthrough game, string arena)
+    {
+        game.StartFight(arena).Wait(game.Levels.settings.startBattleDelay);
+        game.Shot(Path.Combine(folder, "starts", $"{arena}.png"));
+        game.Bot = new Bot(game);
+        game.TryUntil(() => game.Characters.player?.state == EnumCharacterState.KnockedOut, 6);
+        game.Wait(0.15f);
+        game.Shot(Path.Combine(folder, "arenas", $"{arena}.png"));
+    }
+
+    private void PictureFighters(Playthrough game)
+    {
+        string target = Directory.CreateDirectory(Path.Combine(folder, "fighters")).FullName;
+        foreach (CharacterRefs fighter in game.Open().Characters.settings.characters)
+        {
+            var picture = new ModelPicture(() => fighter.Node, 360, 420) { Atmosphere = () => new(), Outline = OutlineStyle.Ink };
+            game.Window.SavePicture(picture, Path.Combine(target, $"{fighter.id}.png"));
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using System.Reflection;
+
+namespace Knockabout.Playtest;
+
+/// <summary>Plays a text of commands, one a line. A line starting with # is a remark.</summary>
+public sealed class Script(Playthrough game, TextWriter output, string shotFolder = "")
+{
+    private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    internal static bool Run(Arguments arguments)
+    {
+        string file = arguments.TakeWord("run needs a file, or - for standard input.");
+        using var game = new Playthrough(arguments.TakeSetup());
+        new Script(game, Console.Out).Play(file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file));
+        game.Quit();
+        return game.Exceptions.Count == 0;
+    }
+
+    public void Play(string text)
+    {
+        foreach ((int index, string line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
+        {
+            try
+            {
+                if (line.Length > 0 && line[0] != '#')
+                    Obey(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+            }
+            catch (Exception problem) when (problem is PlaytestFailure or FormatException or ArgumentException)
+            {
+                throw new PlaytestFailure($"Line {index + 1}, '{line}': {problem.Message}");
+            }
+        }
+    }
+
+    private void Obey(string[] words)
+    {
+        if (!game.IsRunning && words[0] != "launch")
+            throw new PlaytestFailure("The game is not running.");
+
+        switch (words)
+        {
+            case ["wait", var seconds]: game.Wait(float.Parse(seconds)); break;
+            case ["click", var name]: game.Click(name); break;
+            case ["click", var name, var seconds]: game.ClickWhenReady(name, float.Parse(seconds)); break;
+            case ["drag", var name, var x, var y]: game.Drag(name, new(float.Parse(x), float.Parse(y))); break;
+            case ["wheel", var name, var notches]: game.Wheel(WidgetProbe.CenterOf(game.Find(name)), float.Parse(notches)); break;
+            case ["key", var key]: game.Press(ParseKey(key)); break;
+            case ["key", var key, var seconds]: game.Press(ParseKey(key), float.Parse(seconds)); break;
+            case ["type", .. var text]: game.Type(string.Join(' ', text)); break;
+            case ["bot", "on" or "off"]: game.Bot = words[1] == "on" ? new Bot(game) : null; break;
+            case ["console", .. var command]: game.Console(string.Join(' ', command)); break;
+            case ["get", var path]: output.WriteLine($"{path} = {Read(path)}"); break;
+            case ["until", var path, var value]: Until(path, value, 10); break;
+            case ["until", var path, var value, var seconds]: Until(path, value, float.Parse(seconds)); break;
+            case ["widgets"]: game.Clickable.ForEach(output.WriteLine); break;
+            case ["shot", var file]: game.Shot(Path.Combine(shotFolder, file)); break;
+            case ["focus", "on" or "off"]: App.Current.SetFocus(words[1] == "on"); break;
+            case ["open"]: game.Open(); break;
+            case ["lobby"]: game.ReachLobby(); break;
+            case ["fight", var arena]: game.StartFight(arena); break;
+            case ["finish"]: game.FinishFight(); break;
+            case ["quit"]: game.Quit(); break;
+            case ["kill"]: game.Kill(); break;
+            case ["launch"]: game.Launch(); break;
+            case ["launch", var now]: Launch(LaunchOptions.Parse(["--now", now]).Now); break;
+            default: throw new PlaytestFailure("Unknown command.");
+        }
+    }
+
+    private void Launch(DateTime? now)
+    {
+        game.Quit();
+        game.Now = now;
+        game.Launch();
+    }
+
+    private void Until(string path, string value, float seconds)
+    {
+        if (!game.TryUntil(() => value.Equals(Read(path), StringComparison.OrdinalIgnoreCase), seconds))
+            throw new PlaytestFailure($"It is still {Read(path)}.");
+    }
+
+    private static Key ParseKey(string name) => Enum.Parse<Key>(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true);
+
+    /// <summary>Follows a path such as "LevelsFeature.currentLevel.id" or "Clock.Scale"; a number picks from a list.</summary>
+    private static string Read(string path)
+    {
+        string[] names = path.Split('.');
+        object? root = names[0] == nameof(Clock) ? new { Clock.Scale, Clock.FixedStep, Clock.Time, Clock.UtcNow } : Instance(names[0]);
+        return names[1..].Aggregate(root, Member)?.ToString() ?? "null";
+    }
+
+    private static object? Instance(string typeName)
+    {
+        Type type = typeof(Boot).Assembly.GetType($"{typeof(Boot).Namespace}.{typeName}") ?? throw new PlaytestFailure($"Unknown type '{typeName}'.");
+        try
+        {
+            return ContainerAccess.Container?.Resolve(type);
+        }
+        catch (ContainerException)
+        {
+            return World.Current.Scenes.FindAll<Component>(includeInactive: true).Find(type.IsInstanceOfType);
+        }
+    }
+
+    private static object? Member(object? owner, string name) => owner switch
+    {
+        null => null,
+        System.Collections.IList list when int.TryParse(name, out int index) => index < list.Count ? list[index] : null,
+        _ when owner.GetType().GetField(name, AnyMember) is { } field => field.GetValue(owner),
+        _ when owner.GetType().GetProperty(name, AnyMember) is { } property => property.GetValue(owner),
+        _ => throw new PlaytestFailure($"{owner.GetType().Name} has no '{name}'."),
+    };
+}
