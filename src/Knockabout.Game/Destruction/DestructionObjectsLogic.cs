@@ -69,6 +69,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
         {
             fragment.SetParent(target.cacheRoot);
             target.shatteredParts.Add(fragment.Add<ShatteredPartRefs>());
+            fragment.Get<MeshView>()?.Mesh?.Prepare();
             await Wait.NextFrame(token);
         }
 

@@ -22,6 +22,9 @@ public sealed class Mesh : Asset
     /// <summary>The same shape with fewer triangles and without its patches, for shadows and thin outlines.</summary>
     public Mesh Coarse => coarse ??= new Mesh(recipe, CoarseDetail);
 
+    /// <summary>Runs the recipe now, for a mesh that will first be drawn in a frame with enough to do already.</summary>
+    public void Prepare() => _ = (Data, Coarse.Data);
+
     /// <summary>Frees the triangles until they are asked for again.</summary>
     public void Release() => data = null;
 
