@@ -106,6 +106,7 @@ public sealed class ConvexSolid : Asset
         var middle = corners.Aggregate(Vector3.Add) / corners.Count;
         var across = corners[0] - middle;
         var along = Vector3.Cross(normal, across);
-        return [.. corners.OrderBy(corner => MathF.Atan2(Vector3.Dot(corner - middle, along), Vector3.Dot(corner - middle, across)))];
+        return [.. corners.OrderBy(corner =>
+            MathF.Atan2(Vector3.Dot(corner - middle, along), Vector3.Dot(corner - middle, across)))];
     }
 }

@@ -23,7 +23,10 @@ public sealed class Shard : IShared
     /// <summary>Around <see cref="Center"/>: the points of a hull collider.</summary>
     public Vector3[] Corners { get; }
 
-    /// <summary>Its share of the whole object's mesh, so that the paint stays where it was, around a core that shows at the cuts.</summary>
+    /// <summary>
+    /// Its share of the whole object's mesh, so that the paint stays where it was, around a core that shows at the
+    /// cuts.
+    /// </summary>
     public Mesh MeshFrom(Mesh? skin, Paint core) => new(builder =>
     {
         var inset = skin is null ? 0 : CoreDepth;

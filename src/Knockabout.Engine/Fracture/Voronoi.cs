@@ -6,7 +6,9 @@ public static class Voronoi
     /// <summary>Each site is the loneliest of this many tries, which keeps slivers out.</summary>
     private const int Candidates = 4;
 
-    /// <summary>Shards that touched would be pushed apart when set free, and the hairline shows where a floor will break.</summary>
+    /// <summary>
+    /// Shards that touched would be pushed apart when set free, and the hairline shows where a floor will break.
+    /// </summary>
     private const float Gap = 0.012f;
 
     /// <summary>The cells come out smaller towards <paramref name="focus"/>. Draws on the world's random source.</summary>

@@ -1,6 +1,9 @@
 namespace Knockabout.Engine;
 
-/// <summary>How square cells cover a patch of the ground plane. The outermost ring is never floor, so neighbours need no checks.</summary>
+/// <summary>
+/// How square cells cover a patch of the ground plane. The outermost ring is never floor, so neighbours need no
+/// checks.
+/// </summary>
 internal readonly record struct CellLayout(Vector2 Origin, int Width, int Depth)
 {
     public const float CellSize = 0.25f;

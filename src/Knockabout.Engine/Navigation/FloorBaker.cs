@@ -22,7 +22,9 @@ internal sealed class FloorBaker(CellLayout layout)
     private readonly List<(Column Column, int Next)> stacked = [];
     private readonly int[] firstInCell = new int[layout.Count];
 
-    /// <summary>Fills in the heights, with NaN for no floor. Of floors above one another, the nearest to the level wins.</summary>
+    /// <summary>
+    /// Fills in the heights, with NaN for no floor. Of floors above one another, the nearest to the level wins.
+    /// </summary>
     public void Bake(List<Collider> colliders, float level, float reach, float[] heights)
     {
         stacked.Clear();
@@ -70,7 +72,8 @@ internal sealed class FloorBaker(CellLayout layout)
     {
         var pose = Pose.Of(collider.Node);
         var (min, max) = collider.Bounds;
-        if (probed.TryGetValue(collider, out var known) && known.Pose.IsNear(pose) && Vector3.Distance(known.Size, max - min) < 0.01f)
+        if (probed.TryGetValue(collider, out var known) && known.Pose.IsNear(pose)
+            && Vector3.Distance(known.Size, max - min) < 0.01f)
             return known.Columns;
 
         var columns = known.Columns ?? [];

@@ -1,6 +1,9 @@
 namespace Knockabout.Engine;
 
-/// <summary>Cuts a box or an upright cylinder out of the walkable surface, wherever its node goes, while it is on and carves.</summary>
+/// <summary>
+/// Cuts a box or an upright cylinder out of the walkable surface, wherever its node goes, while it is on and
+/// carves.
+/// </summary>
 public sealed class NavigationObstacle : Component
 {
     public Vector3 Center { get; set; }

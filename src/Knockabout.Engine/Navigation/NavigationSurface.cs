@@ -90,7 +90,10 @@ public sealed class NavigationSurface : Component
         public PathFinder Paths { get; }
         public bool IsStale { get; set; }
 
-        /// <summary>Brings the grid up to date with the obstacles. Doing so on demand makes many changes in a frame cost one.</summary>
+        /// <summary>
+        /// Brings the grid up to date with the obstacles. Doing so on demand makes many changes in a frame cost
+        /// one.
+        /// </summary>
         public Baked Carved()
         {
             standing.Clear();

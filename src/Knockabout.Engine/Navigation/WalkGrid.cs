@@ -130,7 +130,8 @@ internal sealed class WalkGrid(CellLayout layout)
         var isLedge = MathF.Abs(Heights[cell + side] - height) > FloorBaker.StepHeight
             || MathF.Abs(Heights[cell + row] - height) > FloorBaker.StepHeight;
         var least = Math.Min(
-            Math.Min(clearance[cell + side], clearance[cell + row]), Math.Min(clearance[cell + row - 1], clearance[cell + row + 1]));
+            Math.Min(clearance[cell + side], clearance[cell + row]),
+            Math.Min(clearance[cell + row - 1], clearance[cell + row + 1]));
         clearance[cell] = (byte)Math.Min(clearance[cell], isLedge ? 1 : least + 1);
     }
 

@@ -97,7 +97,9 @@ public sealed partial class Body
             current = hasOrder || !IsKinematic ? LibraryPose : target.Pose;
     }
 
-    /// <summary>Puts the node part of the way through the last step. The body above goes first, as it drags this node along.</summary>
+    /// <summary>
+    /// Puts the node part of the way through the last step. The body above goes first, as it drags this node along.
+    /// </summary>
     internal void Show(float fraction, long pass)
     {
         if (shownInPass == pass || physics is null)

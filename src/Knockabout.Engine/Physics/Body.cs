@@ -54,7 +54,9 @@ public sealed partial class Body : Component
     /// <summary>Slides on everything whatever its materials say; a <see cref="Motor"/> grips the ground by other means.</summary>
     internal bool IsFrictionless { get; set; }
 
-    /// <summary>While dynamic it is not dragged along by its node, as a bone must not be when the fighter above it turns.</summary>
+    /// <summary>
+    /// While dynamic it is not dragged along by its node, as a bone must not be when the fighter above it turns.
+    /// </summary>
     internal bool IgnoresNode { get; set; }
 
     public bool IsKinematic
@@ -83,7 +85,10 @@ public sealed partial class Body : Component
         }
     }
 
-    /// <summary>The library's body, whose origin is the centre of mass. It lasts until this one is destroyed, and is static while off.</summary>
+    /// <summary>
+    /// The library's body, whose origin is the centre of mass. It lasts until this one is destroyed, and is static
+    /// while off.
+    /// </summary>
     internal RigidBody Rigid => rigid ??= Physics.Current.CreateRigid(Pose.Of(Node), MotionType.Static);
 
     /// <summary>From the node, along its axes, in world units.</summary>

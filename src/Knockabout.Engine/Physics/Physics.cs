@@ -10,7 +10,8 @@ public static class Physics
         Current.Queries(layers, triggers).CastRay(origin, direction, distance, out hit);
 
     public static bool CastSphere(
-        Vector3 origin, float radius, Vector3 direction, float distance, LayerMask layers, out CastHit hit, bool triggers = false) =>
+        Vector3 origin, float radius, Vector3 direction, float distance, LayerMask layers,
+        out CastHit hit, bool triggers = false) =>
         Current.Queries(layers, triggers).CastSphere(origin, radius, direction, distance, out hit);
 
     /// <summary>Refills <paramref name="hits"/> with one hit for each collider on the ray, nearest first.</summary>

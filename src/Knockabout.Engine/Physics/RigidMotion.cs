@@ -23,7 +23,9 @@ internal static class RigidMotion
             rigid.Orientation = Quaternion.Normalize(pose.Rotation);
     }
 
-    /// <summary>Gives a kinematic body the velocity that takes it to a pose in one step; false when it is there already.</summary>
+    /// <summary>
+    /// Gives a kinematic body the velocity that takes it to a pose in one step; false when it is there already.
+    /// </summary>
     public static bool SteerTo(this RigidBody rigid, Pose target, float dt)
     {
         var now = rigid.CurrentPose();

@@ -17,7 +17,8 @@ public sealed class DestructionObjectFeature : Component
 
     public void ShatterObject(DestructionObjectShatterData data) => OnShatterObject?.Invoke(data);
 
-    public void SetupDestructionObjectShatteredParts(DestructionObjectRef target) => OnSetupDestructionShatteredParts?.Invoke(target);
+    public void SetupDestructionObjectShatteredParts(DestructionObjectRef target) =>
+        OnSetupDestructionShatteredParts?.Invoke(target);
 
     public void InitDestructionObject(DestructionObjectRef target) => OnInitDestructionObject?.Invoke(target);
 

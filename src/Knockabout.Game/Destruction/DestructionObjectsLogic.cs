@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Makes a fight's breakable objects ready, breaks them when they are hit or on request, and throws the fragments.</summary>
+/// <summary>
+/// Makes a fight's breakable objects ready, breaks them when they are hit or on request, and throws the fragments.
+/// </summary>
 public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObjectFeature destruction, KnockoutFeature knockout)
     : IStart, IDisposable
 {

@@ -26,7 +26,8 @@ public abstract class PhysicsScene : IDisposable
         }
     }
 
-    protected BoxCollider Block(Vector3 center, Vector3 size) => Root.AddChild("block", center).Add(new BoxCollider { Size = size });
+    protected BoxCollider Block(Vector3 center, Vector3 size) =>
+        Root.AddChild("block", center).Add(new BoxCollider { Size = size });
 
     /// <summary>A floor whose top is at y = 0.</summary>
     protected BoxCollider Floor(float side = 20) => Block(new(0, -0.5f, 0), new(side, 1, side));

@@ -65,7 +65,8 @@ public sealed class BreakableTests : IDisposable
         Assert.Equal(1, breaks);
         Assert.False(wall.objectRenderer!.Enabled);
         Assert.Contains(wall.shatteredParts, part => MathF.Abs(part.Node.Position.X) > 3);
-        Assert.All(wall.shatteredParts, part => Assert.True(part.Node is { ActiveInWorld: true, Position.Y: > 0, LocalScale.X: 1 }));
+        Assert.All(wall.shatteredParts, part =>
+            Assert.True(part.Node is { ActiveInWorld: true, Position.Y: > 0, LocalScale.X: 1 }));
 
         levels.state = EnumLevelState.LevelComplete;
         Run(5);
@@ -93,7 +94,8 @@ public sealed class BreakableTests : IDisposable
     public void OnAFatalityArenaASkeletonBurstsAndFreezesInRealTime()
     {
         var skeleton = Arena(prop => prop.BurstsInto(Bricks));
-        var timing = new MortalCombatGameSettings { delayForPartsImpulse = 0.5f, dealyForPartsKinematic = 0.5f, partsStopTime = 0.5f };
+        var timing =
+            new MortalCombatGameSettings { delayForPartsImpulse = 0.5f, dealyForPartsKinematic = 0.5f, partsStopTime = 0.5f };
         levels.currentLevel.knockoutBehaviour = new MortalCombatKnockoutBehaviour { settings = timing };
         (skeleton.animatedParts, Clock.Scale, Clock.FixedStep) = (true, 0.1f, 0.002f);
         var bone = skeleton.shatteredParts[15].body!;
@@ -140,7 +142,8 @@ public sealed class BreakableTests : IDisposable
         Assert.Equal(1, Material.Default.Alpha);
     }
 
-    private static DestructionObjectRef Cut(Node prop) => prop.Show(new Mesh(m => m.At(0, 0.5f, 0).Box(4, 1, 0.5f, 0xC0603C))).Node
+    private static DestructionObjectRef Cut(Node prop) =>
+        prop.Show(new Mesh(m => m.At(0, 0.5f, 0).Box(4, 1, 0.5f, 0xC0603C))).Node
         .ShattersAs(ConvexSolid.Box(new(4, 1, 0.5f), new(0, 0.5f, 0)), core: 0xFFFFFF, most: 11);
 
     private T Arena<T>(Func<Node, T> makeBreakable, EnumLevelState state = EnumLevelState.Running) where T : Component
@@ -155,7 +158,8 @@ public sealed class BreakableTests : IDisposable
 
     private Body Ball(float z, float speed)
     {
-        var ball = levels.currentLevel.Node.AddChild("ball", new(0, 0.3f, z)).Add(new SphereCollider { Radius = 0.25f }).Node.Add<Body>();
+        var ball = levels.currentLevel.Node.AddChild("ball", new(0, 0.3f, z))
+            .Add(new SphereCollider { Radius = 0.25f }).Node.Add<Body>();
         ball.Velocity = new(0, 0, speed);
         return ball;
     }

@@ -53,7 +53,8 @@ public sealed class PathMoverTests : IDisposable
     [InlineData(true, 1, 0)]
     public void WaypointsAreWalkedInTurn(bool cycle, int headingFor, int reports)
     {
-        var path = Root.Add(new PathComponent { Points = [.. Square.Select(point => Root.AddChild("point", point))], IsCycle = cycle });
+        var path = Root.Add(
+            new PathComponent { Points = [.. Square.Select(point => Root.AddChild("point", point))], IsCycle = cycle });
         var mover = Root.AddChild("mover").Add(new MoveToPath { path = path, SpeedMove = 4, distanceForPoint = 0.01f });
         mover.OnFinishedPath += () => finishes++;
         Run(4.5f);

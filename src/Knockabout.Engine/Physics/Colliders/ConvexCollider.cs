@@ -2,7 +2,9 @@ using Jitter2.Collision.Shapes;
 
 namespace Knockabout.Engine;
 
-/// <summary>A collider made of one convex form. It stretches with its node, so a squashed sphere is as squashed as it looks.</summary>
+/// <summary>
+/// A collider made of one convex form. It stretches with its node, so a squashed sphere is as squashed as it looks.
+/// </summary>
 public abstract class ConvexCollider : Collider
 {
     /// <summary>The library rejects forms without thickness.</summary>

@@ -10,7 +10,9 @@ public sealed class HullCollider : ConvexCollider
 
     internal override float InertiaShare => 0.7f;
 
-    /// <summary>A hull that is close to that of a mesh: its farthest corners towards the faces, edges and corners of a cube.</summary>
+    /// <summary>
+    /// A hull that is close to that of a mesh: its farthest corners towards the faces, edges and corners of a cube.
+    /// </summary>
     public static HullCollider Around(MeshData mesh)
     {
         var cloud = new Cloud([.. mesh.Vertices.Select(vertex => vertex.Position)]);

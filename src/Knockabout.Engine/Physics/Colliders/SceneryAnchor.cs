@@ -2,7 +2,9 @@ using Jitter2.Dynamics;
 
 namespace Knockabout.Engine;
 
-/// <summary>Carries a collider that has no body: static until its node moves, kinematic from then on, so that it pushes.</summary>
+/// <summary>
+/// Carries a collider that has no body: static until its node moves, kinematic from then on, so that it pushes.
+/// </summary>
 internal sealed class SceneryAnchor
 {
     private readonly PhysicsWorld physics;

@@ -3,7 +3,9 @@ using Jitter2.Dynamics;
 
 namespace Knockabout.Engine;
 
-/// <summary>Turns the library's events, which come per shape and in no fixed order, into ordered events per collider pair.</summary>
+/// <summary>
+/// Turns the library's events, which come per shape and in no fixed order, into ordered events per collider pair.
+/// </summary>
 internal sealed class ContactTracker(PhysicsWorld physics)
 {
     private const float SlowestBounce = 1;

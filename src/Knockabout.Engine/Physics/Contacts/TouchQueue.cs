@@ -14,7 +14,8 @@ internal sealed class TouchQueue
         ContactExit,
     }
 
-    public void Add(Kind kind, ColliderPair pair) => Add(kind, pair, new Contact(pair.First, pair.Second, default, default, default));
+    public void Add(Kind kind, ColliderPair pair) =>
+        Add(kind, pair, new Contact(pair.First, pair.Second, default, default, default));
 
     public void Add(Kind kind, ColliderPair pair, Contact contact) => events.Add((kind, pair, contact));
 

@@ -10,5 +10,6 @@ public sealed class HingeJoint : Joint
     public Vector2? Range { get; set; }
 
     private protected override void Limit(RigidBody other, RigidBody own, Vector3 axis) =>
-        Add<HingeAngle>(other, own).Initialize(axis, Range is { } range ? AngularLimit.FromDegree(range.X, range.Y) : AngularLimit.Full);
+        Add<HingeAngle>(other, own)
+            .Initialize(axis, Range is { } range ? AngularLimit.FromDegree(range.X, range.Y) : AngularLimit.Full);
 }

@@ -3,7 +3,9 @@ using Jitter2.Dynamics.Constraints;
 
 namespace Knockabout.Engine;
 
-/// <summary>Pins its node's body to another body, or to the world, as they stand at the first step. The two do not collide.</summary>
+/// <summary>
+/// Pins its node's body to another body, or to the world, as they stand at the first step. The two do not collide.
+/// </summary>
 public abstract class Joint : Component
 {
     [Transient] private List<Constraint>? constraints;

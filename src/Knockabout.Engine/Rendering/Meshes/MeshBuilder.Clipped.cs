@@ -2,7 +2,10 @@ namespace Knockabout.Engine;
 
 public sealed partial class MeshBuilder
 {
-    /// <summary>Adds what lies behind all the planes of a built mesh, with its own paint, moved by an offset. The cuts stay open.</summary>
+    /// <summary>
+    /// Adds what lies behind all the planes of a built mesh, with its own paint, moved by an offset. The cuts stay
+    /// open.
+    /// </summary>
     internal void Clipped(Mesh mesh, Plane[] planes, Vector3 offset)
     {
         var data = (detail < 1 ? mesh.Coarse : mesh).Data;
