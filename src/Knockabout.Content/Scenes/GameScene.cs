@@ -33,6 +33,7 @@ public static class GameScene
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());
         root.MountLevels();
         root.MountResults();
+        root.MountDestruction();
         root.MountEvents();
         root.MountShop();
         root.MountTutorial();
