@@ -13,7 +13,16 @@ public class Canvas : WidgetPart
     public float? MatchHeight { get; set; }
 
     /// <summary>Higher canvases are drawn later and hit first.</summary>
-    public int Order { get => Widget.SortOrder ?? 0; set => Widget.SortOrder = value; }
+    public int Order
+    {
+        get;
+        set
+        {
+            field = value;
+            if (IsRunning)
+                Widget.SortOrder = value;
+        }
+    }
 
     /// <summary>Pixels per unit.</summary>
     public float Scale
@@ -29,6 +38,7 @@ public class Canvas : WidgetPart
 
     protected override void OnEnable()
     {
+        Widget.SortOrder = Order;
         WidgetSystem.Current.Add(this);
         LayOut();
     }
