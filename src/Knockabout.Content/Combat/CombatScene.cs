@@ -11,9 +11,10 @@ internal static class CombatScene
         characters.levelViewsParent = root.AddChild("Level labels");
         characters.levelViewTemplate = LevelLabel.Build();
         characters.changeAnimationsAtRuntimeView = AttackTuningPanel.Build(root, characters.settings);
+        HelmCounter(root.AddPanelView(EnumView.HelmDurability, PanelMotion.FromTop));
     }
 
-    public static void MountWeapons(Node root)
+    public static void MountWeapons(this Node root)
     {
         var settings = SettingsStore.Load<CharactersWeaponsSettings>();
         settings.oneHandWeaponAttackClip = Attacks.OneHandSwing();
@@ -23,5 +24,11 @@ internal static class CombatScene
         settings.killCharacterWithSuperAttackedWeaponVFX = CombatEffects.WeaponKill;
         root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller())
             .Node.Add<CustomWeaponDurabilityAtLevelLogic>();
+    }
+
+    private static void HelmCounter(Panel panel)
+    {
+        panel.AddCounter("Helm", new Emoji("military-helmet"), out Label amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
+        panel.Node.Add(new HelmDurabilityViewLogic { refs = panel.Node.Add(new HelmDurabilityViewRefs { View = panel, text = amount }) });
     }
 }

@@ -30,6 +30,7 @@ public static class GameScene
         root.Mount(new PauseGameFeature(), new PauseGameInstaller());
         root.MountConnection();
         root.MountAds();
+        root.MountWeapons();
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());
         root.MountLevels();
         root.MountResults();

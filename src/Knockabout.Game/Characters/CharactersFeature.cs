@@ -16,6 +16,7 @@ public sealed partial class CharactersFeature : Initable
     public float startAngleRotateAIWhenNotAction = 60;
     public float startDifferentAngleAIWhenNotAction = 15;
     public float radiusMoveAIWhenNotAction = 0.8f;
+    public IntRange randomCoefficientsForAngle;
     public float minPercentForRandomRadius;
     public float maxPercentForRandomRadius;
 

@@ -6,10 +6,17 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
     protected override void RegisterFeature(ScopeBuilder builder, CharactersFeature feature)
     {
         base.RegisterFeature(builder, feature);
+        builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
+        builder.Logic<CharactersTakeDamageLogic>();
+        builder.Logic<CharactersAILogic>();
+        builder.Logic<SlowmoLogic>();
+        builder.Logic<CharactersDeathLogic>();
         builder.Logic<CharactersLevelsLogic>();
+        builder.Logic<ReviveLogic>();
         builder.Logic<BattleEffectsLogic>();
         builder.Logic<HelmsLogic>();
         builder.Logic<CharactersSuperAttackLogic>();
+        builder.Logic<HelmDurabilityViewShowLogic>();
     }
 }

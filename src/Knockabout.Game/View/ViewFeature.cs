@@ -68,6 +68,9 @@ public sealed partial class ViewFeature : Component
     public void EnqueueVisibility(EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
         queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });
 
+    /// <summary>Whether this scene has the view at all, built or still to be built.</summary>
+    public bool HasView(EnumView view) => registered.ContainsKey(view) || _settings.DynamicViews.ContainsKey(view);
+
     public bool HasPendingShowRequest(EnumView view) => queue.Holds(view, show: true);
 
     public bool HasPendingHideRequest(EnumView view) => queue.Holds(view, show: false);

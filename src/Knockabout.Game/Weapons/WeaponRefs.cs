@@ -15,6 +15,8 @@ public sealed class WeaponRefs : Component
     public Body body = null!;
     public MeshView meshRenderer = null!;
     public List<Collider> colliders = [];
+    public CollisionCatcher collisionCatcher = null!;
+    public EnumSound onHitLevelObjectSound;
 
     /// <summary>None means the settings' default.</summary>
     public Node? attackVFX;
@@ -37,6 +39,7 @@ public sealed class WeaponRefs : Component
     public void SetupComponents()
     {
         body = Node.Get<Body>() ?? Node.Add<Body>();
+        collisionCatcher = Node.Get<CollisionCatcher>() ?? Node.Add<CollisionCatcher>();
         colliders = Node.FindAllBelow<Collider>();
     }
 

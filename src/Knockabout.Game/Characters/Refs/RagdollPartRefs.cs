@@ -9,4 +9,5 @@ public sealed class RagdollPartRefs : Component
     /// <summary>The part is attacking in the current clip.</summary>
     public bool acitve;
     public List<Collider> colliders = [];
+    public CollisionCatcher collisionCatcher = null!;
 }

@@ -1,0 +1,85 @@
+namespace Knockabout.Game;
+
+/// <summary>Slows the game for a moment when the player lands a knock-out, or when a finisher is shown.</summary>
+public sealed class SlowmoLogic(
+    CharactersFeature characters, LevelsFeature levels, AdsFeature ads, TimeFeature time, KnockoutFeature knockouts) : IStart, ITick, IDisposable
+{
+    private Tween? ramp;
+
+    private CharactersSettings Settings => characters.settings;
+
+    public void Start()
+    {
+        characters.OnCharacterStateSet += TryEnableSlowMo;
+        characters.OnShowXRayFatality += TryEnableFatalitySlowMotion;
+        characters.OnPlayerReviveViewShowed += TryKillSlowMotion;
+        ads.OnTriggered += TryKillSlowMotion;
+        levels.OnStateSet += OnChangeLevelState;
+    }
+
+    public void Dispose()
+    {
+        ramp?.Kill();
+        characters.OnCharacterStateSet -= TryEnableSlowMo;
+        characters.OnShowXRayFatality -= TryEnableFatalitySlowMotion;
+        characters.OnPlayerReviveViewShowed -= TryKillSlowMotion;
+        ads.OnTriggered -= TryKillSlowMotion;
+        levels.OnStateSet -= OnChangeLevelState;
+    }
+
+    // Whoever has stopped time, be it the pause menu, a window or a video, the ramp waits for them.
+    public void Tick() => ramp?.Paused = Clock.Scale == 0;
+
+    private static void Pace(float scale, float baseStep)
+    {
+        if (Clock.Scale == 0 || scale <= 0)
+            return;
+
+        Clock.Scale = scale;
+        Clock.FixedStep = baseStep * scale;
+    }
+
+    private void TryEnableSlowMo(CharacterRefs fighter)
+    {
+        bool byPlayer = fighter is { damageSource: EnumDamageSourceType.Character, lastAttackedByCharacter.isPlayer: true };
+        if (byPlayer && fighter.state == EnumCharacterState.KnockedOut && !time.blockedChangeTimeScale)
+            SlowDown(Settings.timeScaleAtSlowMo, Settings.fixedTimeScaleAtSlowMo, Settings.slowMoTime, Settings.slowMoFadeOutTime);
+    }
+
+    private void TryEnableFatalitySlowMotion(CharacterRefs victim)
+    {
+        if (knockouts.mortalCombat.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
+            return;
+
+        if (!victim.isPlayer)
+            SlowDown(rounds.timeScaleWhileFatality, rounds.fixedTime, rounds.slowMotionDuration, rounds.slowMotionFadeout);
+        else if (rounds.fatalityToPlayer)
+            SlowDown(rounds.timeScaleWhileFatality, rounds.fixedTime, rounds.playerInFatalitySlowMotionDuration, rounds.playerInFatalitySlowMotionFadeout);
+    }
+
+    // The step shrinks with the time scale, so that the slowed picture stays smooth.
+    private void SlowDown(float scale, float baseStep, float hold, float fade)
+    {
+        ramp?.Kill();
+        Pace(scale, baseStep);
+        ramp = Tween.To(() => Clock.Scale, value => Pace(value, baseStep), 1, fade)
+            .Eased(Ease.Linear).After(hold).OnRealTime().Then(RestoreStep);
+    }
+
+    private void OnChangeLevelState()
+    {
+        if (levels.state == EnumLevelState.Lobby)
+            TryKillSlowMotion();
+    }
+
+    /// <summary>Stopped time stays stopped; slowed time must not stay slow with nothing left to ramp it back.</summary>
+    private void TryKillSlowMotion()
+    {
+        if (ramp is { IsActive: true })
+            Pace(1, Settings.fixedTimeScaleAtSlowMo);
+        ramp?.Kill();
+        RestoreStep();
+    }
+
+    private void RestoreStep() => Clock.FixedStep = Settings.fixedTimeScaleAtSlowMo;
+}

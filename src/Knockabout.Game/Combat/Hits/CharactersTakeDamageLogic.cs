@@ -1,0 +1,151 @@
+namespace Knockabout.Game;
+
+/// <summary>Listens to every ragdoll part and lands the blows: books them, asks the arena's rule, and throws the victim.</summary>
+public sealed class CharactersTakeDamageLogic : IStart, IDisposable
+{
+    /// <summary>A weapon passes through its victim for this long, or it would drag the body along.</summary>
+    private const float WeaponPassThroughTime = 1;
+
+    private readonly CharactersFeature characters;
+    private readonly LevelsFeature levels;
+    private readonly CharactersWeaponsFeature weapons;
+    private readonly RenewableCancellation lifetime = new();
+    private readonly PartSensors sensors;
+    private readonly HitRule rule;
+    private readonly HitImpulse impulse;
+
+    public CharactersTakeDamageLogic(CharactersFeature characters, LevelsFeature levels, CharactersWeaponsFeature weapons)
+    {
+        this.characters = characters;
+        this.levels = levels;
+        this.weapons = weapons;
+        sensors = new(BodyPartTriggerEntered);
+        rule = new(characters.settings);
+        impulse = new(characters.settings, levels);
+    }
+
+    public void Start()
+    {
+        characters.OnAllCharactersSet += Init;
+        characters.OnBeforeCharacterStateSet += TryChangeTeamOnKnockOut;
+        characters.OnAddCharacterToAllCharacter += sensors.Add;
+        levels.OnBeforeLevelSet += sensors.Clear;
+        Init();
+    }
+
+    public void Dispose()
+    {
+        lifetime.Dispose();
+        characters.OnAllCharactersSet -= Init;
+        characters.OnBeforeCharacterStateSet -= TryChangeTeamOnKnockOut;
+        characters.OnAddCharacterToAllCharacter -= sensors.Add;
+        levels.OnBeforeLevelSet -= sensors.Clear;
+        sensors.Clear();
+    }
+
+    public void BodyPartTriggerEntered(Contact contact, RagdollPartRefs damagedRagdollPart, CharacterRefs damagedCharacter)
+    {
+        if (rule.Judge(contact, damagedRagdollPart, damagedCharacter) is { } hit)
+            Land(hit);
+    }
+
+    private static void TryChangeTeamOnKnockOut(CharacterRefs fighter)
+    {
+        if (fighter.state != EnumCharacterState.KnockedOut || !fighter.teamAfterHit || !fighter.lastAttackedByCharacter.Exists())
+            return;
+
+        fighter.inTeam = true;
+        fighter.teamId = fighter.lastAttackedByCharacter.teamId;
+    }
+
+    private static void Book(Hit hit)
+    {
+        (CharacterRefs attacker, CharacterRefs victim) = (hit.Attacker, hit.Victim);
+        attacker.lastAttackingRagdollPart = hit.AttackingPart;
+        attacker.hitsCount++;
+        attacker.hitsPerAttackCount++;
+        victim.lastAttackedByCharacter = attacker;
+        victim.lastDamagedRagdollPart = hit.TouchedPart;
+        victim.dontMoveAndAttackTillHit = false;
+        victim.damageSource = EnumDamageSourceType.Character;
+        victim.damageCount++;
+    }
+
+    private static void IgnoreWeaponCollider(CharacterRefs holder, CharacterRefs victim, bool ignore)
+    {
+        if (!holder.Exists() || !holder.weapon.Exists() || !victim.Exists())
+            return;
+
+        foreach (Collider bone in victim.ragdollParts.SelectMany(part => part.colliders))
+        {
+            foreach (Collider blade in holder.weapon.colliders)
+                bone.Ignore(blade, ignore);
+        }
+    }
+
+    private void Init()
+    {
+        sensors.ListenTo(characters.allCharacters);
+        if (levels.state == EnumLevelState.Running)
+            impulse.AdoptArenaLimits();
+    }
+
+    private void Land(Hit hit)
+    {
+        if (hit.ByWeapon)
+            LetWeaponThrough(hit);
+
+        Book(hit);
+        if (hit.Victim.dummy)
+        {
+            characters.SetCharacterState(hit.Victim, EnumCharacterState.Dead);
+            return;
+        }
+
+        BaseKnockoutBehaviour arenaRule = levels.currentLevel.knockoutBehaviour!;
+        arenaRule.ReceiveHit(hit.Attacker, hit.Victim, hit.AttackingPart, hit.TouchedPart);
+        if (!hit.Attacker.damagedCharacters.Contains(hit.Victim))
+            hit.Attacker.damagedCharacters.Add(hit.Victim);
+
+        if (hit.IsSuper)
+            LandSuperAttack(hit, arenaRule);
+        else if (!arenaRule.ignoreImpulseDamageLogic)
+            hit.TouchedPart.body.AddImpulse(impulse.Of(hit));
+    }
+
+    private void LetWeaponThrough(Hit hit)
+    {
+        IgnoreWeaponCollider(hit.Attacker, hit.Victim, true);
+        AsyncCallUtil.DelayedCall(WeaponPassThroughTime, () => IgnoreWeaponCollider(hit.Attacker, hit.Victim, false), lifetime.Token);
+        weapons.CallAttackingCharacterWithWeaponAtPoint(hit.Attacker, hit.Point);
+    }
+
+    private void LandSuperAttack(Hit hit, BaseKnockoutBehaviour arenaRule)
+    {
+        Body head = hit.Victim.Part(EnumBodyPart.Head).body;
+        Vector3 push = hit.Attacker.isPlayer
+            ? impulse.GetSupperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
+            : impulse.Of(hit);
+
+        if (hit.Attacker.isPlayer)
+            Finish(hit);
+        else if (!arenaRule.useCustomKnockout && !hit.Victim.IsDead)
+            characters.SetCharacterState(hit.Victim, EnumCharacterState.KnockedOut);
+        head.AddImpulse(push);
+    }
+
+    private void Finish(Hit hit)
+    {
+        (CharacterRefs player, CharacterRefs victim) = (hit.Attacker, hit.Victim);
+        victim.deathReason = ECharacterDeathReason.Character;
+        if (player.weapon.Exists())
+            weapons.CallAttackingCharacterKillWithWeaponAtPoint(player, victim, hit.Point);
+
+        // The arena's rule may have killed, and credited, already.
+        if (victim.IsDead)
+            return;
+
+        characters.SetCharacterState(victim, EnumCharacterState.Dead);
+        characters.SetCharacterKillsCount(player, player.killsCount + 1, victim);
+    }
+}

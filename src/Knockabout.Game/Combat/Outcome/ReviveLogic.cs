@@ -1,0 +1,152 @@
+namespace Knockabout.Game;
+
+/// <summary>Decides how a fight ends, and offers a fallen player one revive for a video.</summary>
+public sealed class ReviveLogic(
+    CharactersFeature characters,
+    AdsFeature ads,
+    LevelsFeature levels,
+    KnockoutFeature knockouts,
+    CamerasFeature cameras,
+    TutorialFeature tutorial,
+    ViewFeature views) : IStart, ITick, IDisposable
+{
+    private const float OfferDelay = 0.3f;
+    private const float VictoryDelay = 1;
+
+    private readonly RenewableCancellation lifecycle = new();
+    private readonly Revival revival = new(characters, levels, cameras);
+    private bool waitingForLevelComplete;
+
+    /// <summary>Something happened while the controls hint was up, when nothing is judged.</summary>
+    private bool hasUnjudgedChange;
+
+    private bool CanOfferRevive => !characters.PlayerRevived
+        && views.HasView(EnumView.Revive)
+        && ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.Revive);
+
+    public void Start()
+    {
+        levels.OnBeforeStateSet += ClearWhenFightStarts;
+        levels.OnStateSet += OnChangeLevelState;
+        levels.OnRestartedGame += Clear;
+        ads.OnWatched += ReviveWhenAdWatched;
+        characters.OnCharacterStateSet += CharacterStateSet;
+    }
+
+    public void Dispose()
+    {
+        lifecycle.Dispose();
+        levels.OnBeforeStateSet -= ClearWhenFightStarts;
+        levels.OnStateSet -= OnChangeLevelState;
+        levels.OnRestartedGame -= Clear;
+        ads.OnWatched -= ReviveWhenAdWatched;
+        characters.OnCharacterStateSet -= CharacterStateSet;
+    }
+
+    public void Tick()
+    {
+        if (levels.state != EnumLevelState.Running)
+            return;
+
+        revival.CharactersNonDamageableTimer();
+        if (hasUnjudgedChange && levels.isControlsTutorialCompleted && characters.player is { } player)
+            CharacterStateSet(player);
+    }
+
+    private void Clear()
+    {
+        characters.PlayerRevived = false;
+        waitingForLevelComplete = false;
+        hasUnjudgedChange = false;
+    }
+
+    // The lobby does not clear the flags while a tutorial step is current.
+    private void ClearWhenFightStarts()
+    {
+        if (levels.state != EnumLevelState.Running)
+            return;
+
+        Clear();
+        lifecycle.Renew();
+    }
+
+    private void OnChangeLevelState()
+    {
+        if (levels.state != EnumLevelState.Lobby)
+            return;
+
+        if (tutorial.currentTutorial == EnumTutorialStep.None && levels.isControlsTutorialCompleted)
+            Clear();
+        if (levels.prevState == EnumLevelState.Running)
+            lifecycle.Renew();
+    }
+
+    private void CharacterStateSet(CharacterRefs fighter)
+    {
+        if (levels.state != EnumLevelState.Running || waitingForLevelComplete || characters.player is not { } player)
+            return;
+
+        if (!levels.isControlsTutorialCompleted)
+        {
+            hasUnjudgedChange = true;
+            return;
+        }
+
+        bool playerFell = player.IsDead && (fighter == player || hasUnjudgedChange);
+        hasUnjudgedChange = false;
+        if (playerFell)
+            OfferReviveOrLose();
+        else if (!player.IsDead && !HasEnemies(player))
+            Win();
+    }
+
+    private bool HasEnemies(CharacterRefs player)
+    {
+        foreach (CharacterRefs other in characters.allCharacters)
+        {
+            if (!other.isPlayer && !other.IsDead && !other.dummy && !player.SidesWith(other))
+                return true;
+        }
+        return false;
+    }
+
+    private void OfferReviveOrLose()
+    {
+        if (CanOfferRevive)
+        {
+            views.RequestHide(EnumView.ButtonSettings);
+            OfferRevive(lifecycle.Token).Forget();
+            return;
+        }
+
+        levels.lastLevelWon = false;
+        FinishingPlaces.Assign(characters.allCharacters);
+        levels.SetState(EnumLevelState.LevelComplete);
+    }
+
+    private async Task OfferRevive(CancellationToken token)
+    {
+        await Wait.Seconds(OfferDelay, token);
+        if (knockouts.mortalCombat.Of(levels.currentLevel) is { } rounds)
+            await Wait.RealSeconds(rounds.settings.playerInFatalitySlowMotionFadeout, token);
+        if (levels.state == EnumLevelState.Running)
+            views.RequestShow(EnumView.Revive);
+    }
+
+    private void Win()
+    {
+        waitingForLevelComplete = true;
+        views.RequestHide(EnumView.ButtonSettings);
+        levels.currentLevel.winsCount++;
+        FinishingPlaces.Assign(characters.allCharacters);
+        levels.lastLevelWon = true;
+        levels.WinsCount++;
+        AsyncCallUtil.DelayedCall(VictoryDelay, () => levels.SetState(EnumLevelState.LevelComplete), lifecycle.Token);
+    }
+
+    private void ReviveWhenAdWatched(bool watched)
+    {
+        if (watched && ads is { lastAdType: EnumAdType.Rewarded, lastAdPlacement: EnumAdPlacementType.Revive } && characters.player is { } player)
+            revival.Revive(player, lifecycle.Token).Forget();
+    }
+}

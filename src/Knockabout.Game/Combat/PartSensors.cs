@@ -1,0 +1,34 @@
+namespace Knockabout.Game;
+
+/// <summary>One rule's ears on the ragdoll parts: at most one handler on each, all removed in one pass.</summary>
+public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> touched)
+{
+    private readonly Dictionary<RagdollPartRefs, Action<Contact>> handlers = [];
+
+    /// <summary>Listens to these fighters and no others.</summary>
+    public void ListenTo(CharacterRefs[] fighters)
+    {
+        Clear();
+        foreach (CharacterRefs fighter in fighters)
+            Add(fighter);
+    }
+
+    public void Add(CharacterRefs fighter)
+    {
+        foreach (RagdollPartRefs part in fighter.ragdollParts)
+        {
+            if (!part.collisionCatcher.Exists() || handlers.ContainsKey(part))
+                continue;
+
+            handlers[part] = contact => touched(contact, part, fighter);
+            part.collisionCatcher.OnCollisionEnterEvent += handlers[part];
+        }
+    }
+
+    public void Clear()
+    {
+        foreach ((RagdollPartRefs part, Action<Contact> handler) in handlers)
+            part.collisionCatcher.OnCollisionEnterEvent -= handler;
+        handlers.Clear();
+    }
+}

@@ -1,0 +1,91 @@
+namespace Knockabout.Game;
+
+/// <summary>Sets the way a rival walks: to its goal along the arena's paths, or round a target that it may not hit.</summary>
+public sealed class RivalSteering(CharactersFeature characters, LevelsFeature levels)
+{
+    private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> circles = [];
+
+    /// <summary>Shared by all rivals, and reversed whenever one of them finds no way on.</summary>
+    private float circlingStep = characters.startDifferentAngleAIWhenNotAction;
+
+    private LevelRefs Arena => levels.currentLevel;
+
+    public void ForgetFighters() => circles.Clear();
+
+    public void MoveToTarget(CharacterRefs bot)
+    {
+        if (!bot.IsIdle || bot.IsHeldBack || levels.IsStopLight)
+            bot.movementDirection = Vector3.Zero;
+        else if (bot.ballToKick is { activated: false } ball)
+            CalculateMoveDirectionToTarget(bot, ball.Node);
+        else if (!bot.lookAtTarget.Exists())
+            bot.movementDirection = Vector3.Zero;
+        else if (RivalTargeting.FighterFacedBy(bot) is { } enemy)
+            MoveToFighter(bot, enemy);
+        else
+            MoveToMark(bot, bot.lookAtTarget);
+    }
+
+    public void MoveToCustomTarget(CharacterRefs bot)
+    {
+        if (bot.IsIdle && !bot.IsHeldBack && bot.aiCustomMoveTarget.Exists())
+            CalculateMoveDirectionToTarget(bot, bot.aiCustomMoveTarget);
+        else
+            bot.movementDirection = Vector3.Zero;
+    }
+
+    /// <summary>The level way to the next corner of the path to a goal, when there is a path.</summary>
+    private static Vector3? FirstLeg(CharacterRefs bot, Vector3 goal) =>
+        Navigation.FindPath(bot.model.Position, goal, bot.navMeshPath) && bot.navMeshPath.Corners.Count > 1
+            ? (bot.navMeshPath.Corners[1] - bot.model.Position).Flat
+            : null;
+
+    private void MoveToFighter(CharacterRefs bot, CharacterRefs enemy)
+    {
+        if (enemy.state is EnumCharacterState.StandingUp or EnumCharacterState.KnockedOut)
+            MoveAroundTarget(bot, enemy.model);
+        else if (enemy.IsDead)
+            bot.movementDirection = Vector3.Zero;
+        else
+            CalculateMoveDirectionToTarget(bot, enemy.mainBody.Node);
+    }
+
+    private void MoveToMark(CharacterRefs bot, Node mark)
+    {
+        if (Arena.customTargets.Count == 0)
+            Log.Error("No target as character, possible need to moving around arena center or something else");
+        else if (Arena.canAttackCustomTarget)
+            CalculateMoveDirectionToTarget(bot, mark);
+        else
+            MoveAroundTarget(bot, mark);
+    }
+
+    private void CalculateMoveDirectionToTarget(CharacterRefs bot, Node goal)
+    {
+        Vector3 straight = (goal.Position - bot.Position).Flat;
+        if (straight.Length() < characters.settings.ai.minDistanceToWantedBonusToStopMoving)
+            bot.movementDirection = Vector3.Zero;
+        else
+            bot.movementDirection = ((Arena.navigationSurface.Exists() ? FirstLeg(bot, goal.Position) : null) ?? straight).Normalized;
+    }
+
+    private void MoveAroundTarget(CharacterRefs bot, Node centre)
+    {
+        if (!circles.TryGetValue(bot, out MoveAroundLyingPlayerData? circle))
+            circles[bot] = circle = NewCircle();
+
+        (float sin, float cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
+        Vector3 goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
+        if (FirstLeg(bot, goal with { Y = bot.model.Position.Y }) is { } leg)
+            bot.movementDirection = leg.Normalized;
+        else
+            circlingStep = -circlingStep;
+        circle.angleRotation += circlingStep;
+    }
+
+    private MoveAroundLyingPlayerData NewCircle() => new()
+    {
+        angleRotation = characters.startAngleRotateAIWhenNotAction * characters.randomCoefficientsForAngle.GetRandomValueOnInterval,
+        radius = characters.radiusMoveAIWhenNotAction * (1 + Rng.Range(characters.minPercentForRandomRadius, characters.maxPercentForRandomRadius)),
+    };
+}
