@@ -19,6 +19,7 @@ public static class SettingsStore
         Converters =
         {
             new JsonStringEnumConverter(),
+            new AttachedByContent(),
             new Via<float[], Vector2>(values => new(values)),
             new Via<float[], Vector3>(values => new(values)),
             new Via<int[], LayerMask>(layers => LayerMask.Of(layers)),
@@ -80,7 +81,18 @@ public static class SettingsStore
         public List<(string[] Path, string Value)> Overrides { get; } = [];
     }
 
-    private sealed class Via<TJson, T>(Func<TJson, T> convert) : JsonConverter<T>
+    /// <summary>Templates are attached in code. This keeps the serialiser from looking inside their types.</summary>
+    private sealed class AttachedByContent : JsonConverterFactory
+    {
+        public override bool CanConvert(Type type) => type == typeof(Node) || type.IsAssignableTo(typeof(Component));
+
+        public override JsonConverter CreateConverter(Type type, JsonSerializerOptions options) =>
+            (JsonConverter)Activator.CreateInstance(typeof(Refusal<>).MakeGenericType(type))!;
+    }
+
+    private sealed class Refusal<T>() : Via<JsonNode, T>(_ => throw new JsonException("A template cannot be given as data."));
+
+    private class Via<TJson, T>(Func<TJson, T> convert) : JsonConverter<T>
     {
         public override T Read(ref Utf8JsonReader reader, Type type, JsonSerializerOptions options) =>
             convert(JsonSerializer.Deserialize<TJson>(ref reader, options)!);
