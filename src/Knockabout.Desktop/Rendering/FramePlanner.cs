@@ -7,10 +7,9 @@ internal sealed class FramePlanner
 {
     private const int TriangleBudget = 345_000;
 
-    // Sizes are a mesh's radius as a share of the view's height.
-    private const float AlwaysCoarseBelow = 0.008f;
-    private const float CoarseOutlineBelow = 0.06f;
-    private const float NeverCoarseAbove = 1;
+    // A crowded frame gives up detail step by step: outlines before bodies, small meshes before large ones.
+    private static readonly Detail[] Details =
+        [new(0.008f, 0.008f), new(0.008f, 0.06f), new(0.016f, 0.12f), new(0.03f, 0.25f), new(0.06f, 0.5f), new(1000, 1000)];
 
     private readonly GeometryPool pool = new();
     private readonly RibbonStore ribbons = new();
@@ -26,13 +25,12 @@ internal sealed class FramePlanner
         strokes.Clear();
         Cull(list, view, sun);
 
-        // A crowded frame gives up detail from its smallest meshes upwards.
-        var coarseBelow = AlwaysCoarseBelow;
-        while (coarseBelow < NeverCoarseAbove && CountTriangles(list, coarseBelow) > TriangleBudget)
-            coarseBelow *= 2;
+        var step = 0;
+        while (step < Details.Length - 1 && CountTriangles(list, Details[step]) > TriangleBudget)
+            step++;
 
         foreach (var sighting in sightings)
-            AddStrokes(list.Items[sighting.Index], sighting, coarseBelow);
+            AddStrokes(list.Items[sighting.Index], sighting, Details[step]);
 
         if (hasSky)
             strokes.Add(new Stroke { Pass = Pass.Sky });
@@ -61,30 +59,30 @@ internal sealed class FramePlanner
         }
     }
 
-    private int CountTriangles(DrawList list, float coarseBelow)
+    private int CountTriangles(DrawList list, Detail detail)
     {
         var triangles = 0;
         foreach (var sighting in sightings)
         {
             var mesh = list.Items[sighting.Index].Mesh;
-            triangles += sighting.Seen ? (sighting.Size < coarseBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
-            triangles += sighting.Outlined ? (sighting.HasCoarseOutline(coarseBelow) ? mesh.Coarse : mesh).Data.TriangleCount : 0;
+            triangles += sighting.Seen ? (sighting.Size < detail.BodiesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
+            triangles += sighting.Outlined ? (sighting.Size < detail.OutlinesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
             triangles += sighting.Casts ? mesh.Coarse.Data.TriangleCount : 0;
         }
 
         return triangles;
     }
 
-    private void AddStrokes(in DrawItem item, in Sighting sighting, float coarseBelow)
+    private void AddStrokes(in DrawItem item, in Sighting sighting, Detail detail)
     {
-        Placement? fine = null, coarse = null;
+        Placement? coarse = null;
         if (sighting.Casts)
             strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
 
         if (!sighting.Seen)
             return;
 
-        var body = sighting.Size < coarseBelow ? coarse ??= Place(item.Mesh.Coarse, item) : fine ??= Place(item.Mesh, item);
+        var body = sighting.Size < detail.BodiesBelow ? coarse ??= Place(item.Mesh.Coarse, item) : Place(item.Mesh, item);
         var haloed = sighting.Outlined && item.Outline!.IsHalo;
         var pass = item.Material.Shading == Shading.XRay ? Pass.XRay
             : item.IsBlended ? Pass.Blended
@@ -95,7 +93,7 @@ internal sealed class FramePlanner
         strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
         if (sighting.Outlined)
         {
-            var hull = sighting.HasCoarseOutline(coarseBelow) ? coarse ?? Place(item.Mesh.Coarse, item) : body;
+            var hull = sighting.Size < detail.OutlinesBelow ? coarse ?? Place(item.Mesh.Coarse, item) : body;
             strokes.Add(new Stroke(haloed ? Pass.Halo : Pass.Ink, default, null, item.Outline, item.Outline!.GetHashCode(), hull));
         }
     }
@@ -126,8 +124,8 @@ internal sealed class FramePlanner
         _ => shading,
     };
 
-    private readonly record struct Sighting(int Index, bool Seen, bool Casts, bool Outlined, float Distance, float Size)
-    {
-        public bool HasCoarseOutline(float coarseBelow) => Size < MathF.Max(coarseBelow, CoarseOutlineBelow);
-    }
+    private readonly record struct Sighting(int Index, bool Seen, bool Casts, bool Outlined, float Distance, float Size);
+
+    /// <summary>The sizes below which meshes are drawn coarsely. A size is a radius as a share of the view's height.</summary>
+    private readonly record struct Detail(float BodiesBelow, float OutlinesBelow);
 }

@@ -16,6 +16,8 @@ internal sealed unsafe class FrameUniforms
     private readonly List<Vector4> rows = [];
     private readonly List<(float Distance, Vector4 Place, Vector4 Color)> lamps = [];
 
+    public bool HasLamps => lamps.Count > 0;
+
     public void Upload(DrawList list, in Shot shot, in Sunlight sun, in Matrix4x4 toClip, in Matrix4x4 toShadow)
     {
         var (air, sky, viewpoint) = (shot.Atmosphere, shot.Atmosphere.Sky, list.Viewpoint);

@@ -19,13 +19,14 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private readonly Dictionary<SurfaceVariant, ShaderProgram> surfaces = [];
     private readonly List<int> lengths = [];
     private readonly List<nint> starts = [];
+    private bool hasShadows;
 
     public void Draw(DrawList list, in Shot shot)
     {
         var sun = Sunlight.Of(list, shot);
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
         var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
-        var hasShadows = sun.ShadowStrength > 0;
+        hasShadows = sun.ShadowStrength > 0;
         var strokes = planner.Plan(list, new Frustum(toClip), hasShadows ? new Frustum(toShadow) : null, shot.HasSky);
 
         uniforms.Upload(list, shot, sun, toClip, toShadow);
@@ -34,17 +35,17 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         if (hasShadows)
         {
             shadowMap.Begin();
-            strokes = DrawUpTo(Pass.Shadow, strokes, hasShadows);
+            strokes = DrawUpTo(Pass.Shadow, strokes);
             shadowMap.Bind();
         }
 
         shot.Target.Begin();
-        DrawUpTo(Pass.XRay, strokes, hasShadows);
+        DrawUpTo(Pass.XRay, strokes);
         Leave();
         shot.Target.Resolve();
     }
 
-    private ReadOnlySpan<Stroke> DrawUpTo(Pass last, ReadOnlySpan<Stroke> strokes, bool hasShadows)
+    private ReadOnlySpan<Stroke> DrawUpTo(Pass last, ReadOnlySpan<Stroke> strokes)
     {
         while (strokes.Length > 0 && strokes[0].Pass <= last)
         {
@@ -52,14 +53,14 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
             while (length < strokes.Length && strokes[length].SharesCallWith(strokes[0]))
                 length++;
 
-            DrawRun(strokes[..length], hasShadows);
+            DrawRun(strokes[..length]);
             strokes = strokes[length..];
         }
 
         return strokes;
     }
 
-    private void DrawRun(ReadOnlySpan<Stroke> run, bool hasShadows)
+    private void DrawRun(ReadOnlySpan<Stroke> run)
     {
         var first = run[0];
         Enter(first.Pass);
@@ -76,7 +77,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
             if (first.Picture is not null)
                 textures.Bind(first.Picture);
 
-            (first.Pass == Pass.Shadow ? shadow : Surface(first, hasShadows)).Use();
+            (first.Pass == Pass.Shadow ? shadow : Surface(first)).Use();
             Submit(run);
         }
     }
@@ -122,9 +123,10 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         counts.DrawCalls++;
     }
 
-    private ShaderProgram Surface(in Stroke stroke, bool hasShadows)
+    private ShaderProgram Surface(in Stroke stroke)
     {
-        var variant = new SurfaceVariant(stroke.Shading, stroke.Picture is not null, hasShadows, IsBlended(stroke.Pass));
+        var variant = new SurfaceVariant(
+            stroke.Shading, stroke.Picture is not null, IsBlended(stroke.Pass), hasShadows, uniforms.HasLamps);
         if (!surfaces.TryGetValue(variant, out var program))
             surfaces[variant] = program = variant.CreateProgram();
 

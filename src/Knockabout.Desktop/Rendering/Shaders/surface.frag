@@ -33,6 +33,7 @@ float sunReaching()
 vec3 lampLight(vec3 normal)
 {
     vec3 sum = vec3(0);
+#if defined(LAMPS)
     for (int i = 0; i < int(sunColor.w); i++)
     {
         vec3 toLamp = lamps[i].place.xyz - world;
@@ -40,6 +41,7 @@ vec3 lampLight(vec3 normal)
         float near = max(0.0, 1.0 - range / lamps[i].place.w);
         sum += lamps[i].color.rgb * near * near * (0.6 + 0.4 * dot(normal, toLamp) / range);
     }
+#endif
     return sum;
 }
 
