@@ -33,6 +33,7 @@ internal static class Program
         "fights" => Fights.Run(arguments),
         "monkey" => Monkey.Run(arguments),
         "tour" => Tour.Run(arguments),
+        "bench" => Bench.Run(arguments),
         _ => throw new PlaytestFailure(Usage),
     };
 }
