@@ -6,17 +6,25 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
     protected override void RegisterFeature(ScopeBuilder builder, CharactersFeature feature)
     {
         base.RegisterFeature(builder, feature);
+        builder.Logic<CharactersSaveAndLoadDataLogic>();
+        builder.Logic<JoystickLogic>();
         builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
+        builder.Logic<CharactersSpawnLogic>();
         builder.Logic<CharactersTakeDamageLogic>();
         builder.Logic<CharactersAILogic>();
         builder.Logic<SlowmoLogic>();
+        builder.Logic<CharactersNamesAndFlagsLogic>();
         builder.Logic<CharactersDeathLogic>();
         builder.Logic<CharactersLevelsLogic>();
         builder.Logic<ReviveLogic>();
         builder.Logic<BattleEffectsLogic>();
+        builder.Logic<CharactersClothesLogic>();
         builder.Logic<HelmsLogic>();
         builder.Logic<CharactersSuperAttackLogic>();
+        builder.Logic<CharactersSlipperyCollidersLogic>();
+        builder.Logic<CharactersGroundCheckersAngleLimitLogic>();
+        builder.Logic<CharactersGlovesCollisionsIgnoringLogic>();
         builder.Logic<HelmDurabilityViewShowLogic>();
     }
 }

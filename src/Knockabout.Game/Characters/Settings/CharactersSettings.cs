@@ -146,9 +146,9 @@ public sealed class CharactersSettings : Asset
 
     // Animation.
     public List<AttackClipSettings> shopPreviewClips = [];
+    public AnimationClipsConfig animationClipsConfig = null!;
 
     /// <summary>The attack clips' usage grids, as text.</summary>
-    public AnimationClipsConfig animationClipsConfig = null!;
     public string attackClipsSettings = "";
     public Clip[] victoryAnimations = [];
     public AnimationGraph? fanAnimatorController;

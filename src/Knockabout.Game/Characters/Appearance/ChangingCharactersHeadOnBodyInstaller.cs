@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the head swap.</summary>
+public sealed class ChangingCharactersHeadOnBodyInstaller : FeatureInstaller<ChangingCharactersHeadOnBodyFeature>;

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the plain ragdolls.</summary>
+public sealed class CharactersBaseRagdollInstaller : FeatureInstaller<CharactersBaseRagdollFeature>;

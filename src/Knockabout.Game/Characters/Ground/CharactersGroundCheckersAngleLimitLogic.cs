@@ -1,0 +1,19 @@
+namespace Knockabout.Game;
+
+/// <summary>Tells each new roster's ground checkers how steep ground may be.</summary>
+public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+{
+    public void Start() => characters.OnAllCharactersSet += SetLimits;
+
+    public void Dispose() => characters.OnAllCharactersSet -= SetLimits;
+
+    private void SetLimits()
+    {
+        if (!characters.settings.groundCheckLogicEnabled)
+            return;
+
+        var limiter = levels.state == EnumLevelState.Running ? levels.currentLevel.Node.Get<CharactersLevelGroundAngleLimiterRefs>() : null;
+        foreach (var fighter in characters.allCharacters)
+            fighter.groundChecker?.angleLimit = limiter?.maxAngle ?? characters.settings.maxGroundAngleToMove;
+    }
+}

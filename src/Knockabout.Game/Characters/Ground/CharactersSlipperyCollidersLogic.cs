@@ -1,0 +1,102 @@
+namespace Knockabout.Game;
+
+/// <summary>A fighter who has lost the ground stops walking and turns slippery, so it slides off a ledge and does not hang there.</summary>
+public sealed class CharactersSlipperyCollidersLogic(CharactersFeature characters, LevelsFeature levels) : IStart, ITick, IDisposable
+{
+    private readonly List<Footing> _footings = [];
+
+    public void Start()
+    {
+        characters.OnAllCharactersSet += WatchRoster;
+        levels.OnBeforeLevelSet += Forget;
+    }
+
+    public void Tick()
+    {
+        if (levels.state != EnumLevelState.Running)
+            return;
+
+        foreach (var footing in _footings)
+        {
+            if (footing is { IsFalling: true, Fighter.state: EnumCharacterState.None } && footing.Fighter.Exists())
+                footing.Fighter.mainBody.AddForce(Vector3.Down * characters.settings.pushDownForceOnOutOfGround);
+        }
+    }
+
+    public void Dispose()
+    {
+        characters.OnAllCharactersSet -= WatchRoster;
+        levels.OnBeforeLevelSet -= Forget;
+        Forget();
+    }
+
+    private void WatchRoster()
+    {
+        Forget();
+        if (!characters.settings.groundCheckLogicEnabled)
+            return;
+
+        foreach (var fighter in characters.allCharacters)
+        {
+            if (fighter.groundChecker is { } checker)
+                _footings.Add(new Footing(fighter, checker, characters.settings.superLowFrictionPhysMat));
+        }
+    }
+
+    private void Forget()
+    {
+        _footings.ForEach(footing => footing.Release());
+        _footings.Clear();
+    }
+
+    private sealed class Footing
+    {
+        private readonly GroundChecker _checker;
+        private readonly PhysicsMaterial? _slippery;
+
+        public Footing(CharacterRefs fighter, GroundChecker checker, PhysicsMaterial? slippery)
+        {
+            (Fighter, _checker, _slippery) = (fighter, checker, slippery);
+            checker.OnGrounded += Land;
+            checker.OnLeaveGround += Slip;
+        }
+
+        public CharacterRefs Fighter { get; }
+
+        public bool IsFalling { get; private set; }
+
+        public void Release()
+        {
+            _checker.OnGrounded -= Land;
+            _checker.OnLeaveGround -= Slip;
+        }
+
+        private void Land()
+        {
+            IsFalling = false;
+            Coat(null);
+            Fighter.animator.RootMotion = true;
+        }
+
+        private void Slip()
+        {
+            if (Fighter.state is not (EnumCharacterState.KnockedOut or EnumCharacterState.Dead))
+            {
+                IsFalling = true;
+                Coat(_slippery);
+            }
+
+            Fighter.animator.RootMotion = false;
+        }
+
+        private void Coat(PhysicsMaterial? material)
+        {
+            Fighter.mainBodyCollider.Material = material;
+            foreach (var part in Fighter.ragdollParts)
+            {
+                foreach (var collider in part.colliders)
+                    collider.Material = material;
+            }
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Knockabout.Game;
+
+/// <summary>Lets go of the joystick between levels, so that a held finger does not walk into the next one.</summary>
+public sealed class JoystickLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+{
+    public void Start()
+    {
+        levels.OnLevelSet += Release;
+        levels.OnStateSet += Release;
+    }
+
+    public void Dispose()
+    {
+        levels.OnLevelSet -= Release;
+        levels.OnStateSet -= Release;
+    }
+
+    private void Release()
+    {
+        if (!levels.isControlsTutorialCompleted || characters.joystick is not { } joystick)
+            return;
+
+        joystick.HideBackground();
+        joystick.ResetInput();
+    }
+}

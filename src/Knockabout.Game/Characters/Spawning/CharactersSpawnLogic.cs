@@ -1,0 +1,191 @@
+namespace Knockabout.Game;
+
+/// <summary>Puts the player's fighter into the lobby, and the player and the rivals onto an arena's spawn points.</summary>
+public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFeature levels, ShopFeature shop) : IStart, IDisposable
+{
+    private const float LobbyDelayAfterFight = 0.5f;
+
+    private readonly FighterSetup _setup = new(characters, levels);
+    private readonly RenewableCancellation _pending = new();
+    private CharacterTemplateSelectionStrategy? _strategy;
+
+    private CharactersSettings Settings => characters.settings;
+
+    public void Start()
+    {
+        levels.OnLevelSet += SpawnLobby;
+        levels.OnBeforeLevelSet += SwitchRosterOff;
+        levels.OnLevelSet += SpawnFight;
+        characters.OnPlayerCharacterIdSet += RespawnPlayer;
+        characters.OnClothesIdsOnPlayerSet += RespawnPlayer;
+        characters.OnCharacterSpawned += _setup.Apply;
+        characters.OnRequestedRespawnPlayerCharacter += RespawnPlayer;
+        levels.OnStateSet += DropPendingWorkOfLeftFight;
+    }
+
+    public void Dispose()
+    {
+        _pending.Dispose();
+        levels.OnLevelSet -= SpawnLobby;
+        levels.OnBeforeLevelSet -= SwitchRosterOff;
+        levels.OnLevelSet -= SpawnFight;
+        characters.OnPlayerCharacterIdSet -= RespawnPlayer;
+        characters.OnClothesIdsOnPlayerSet -= RespawnPlayer;
+        characters.OnCharacterSpawned -= _setup.Apply;
+        characters.OnRequestedRespawnPlayerCharacter -= RespawnPlayer;
+        levels.OnStateSet -= DropPendingWorkOfLeftFight;
+    }
+
+    public CharacterRefs GetSpawnCharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters, bool isPlayer)
+    {
+        _strategy ??= Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        var template = isPlayer
+            ? _strategy.GetPlayerTemplate(spawnPoint, spawnedCharacters)
+            : _strategy.GetAICharacterTemplate(spawnPoint, spawnedCharacters);
+        return template ?? Settings.defaultCharacter;
+    }
+
+    /// <summary>The fighter is set up and dressed by the time this returns. Without a template there is none.</summary>
+    public CharacterRefs? SpawnCharacter(CharacterRefs? template, SpawnPointRefs spawnPoint, bool isPlayer)
+    {
+        if (template is null)
+            return null;
+
+        var fighter = template.Spawn(spawnPoint.Node.Position, spawnPoint.Node.Rotation, characters.charactersParent);
+        fighter.isPlayer = isPlayer;
+        if (isPlayer)
+            characters.player = fighter;
+
+        characters.CharacterSpawned(fighter);
+        return fighter;
+    }
+
+    private static void TakeOrders(CharacterRefs fighter, SpawnPointRefs point)
+    {
+        fighter.inTeam = point.inTeam;
+        fighter.teamId = point.teamId;
+        fighter.teamAfterHit = point.teamAfterHit;
+        fighter.dontMoveAndAttackTillHit = point.dontMoveBeforeHit;
+        fighter.dontMoveAndAttack = point.dontMoveAndAttack;
+    }
+
+    private void SwitchRosterOff()
+    {
+        foreach (var fighter in characters.allCharacters)
+        {
+            if (fighter.Exists())
+                fighter.Node.Active = false;
+        }
+    }
+
+    private void DropPendingWorkOfLeftFight()
+    {
+        if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+            _pending.Renew();
+    }
+
+    private void SpawnLobby()
+    {
+        if (levels.state != EnumLevelState.Lobby)
+            return;
+
+        _strategy = Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        DeletedSkins.Replace(characters, shop);
+        if (levels.prevState == EnumLevelState.LevelComplete)
+            AsyncCallUtil.DelayedCall(LobbyDelayAfterFight, ShowChosenSkin, _pending.Token);
+        else
+            ShowChosenSkin();
+    }
+
+    private void ShowChosenSkin()
+    {
+        // A fight that began during the wait would lose its whole roster to the lobby's one fighter.
+        if (levels.state != EnumLevelState.Lobby)
+            return;
+
+        if (!characters.isPlayerCharacterSelected || characters.playerCharacterId.Length == 0)
+        {
+            var previous = characters.prevPlayerCharacterId;
+            characters.SetPlayerCharacterId(previous.Length > 0 ? previous : Settings.basePlayerSkinId, isSelected: true);
+        }
+
+        RespawnPlayer();
+    }
+
+    private void RespawnPlayer()
+    {
+        if (!levels.currentLevel.Exists() || levels.currentLevel.FindSpawnPoint(EnumSpawnPointType.Lobby) is not { } point)
+            return;
+
+        if (SpawnCharacter(GetSpawnCharacterTemplate(point, [], isPlayer: true), point, isPlayer: true) is not { } fighter)
+            return;
+
+        characters.SetAllCharacters([fighter]);
+        if (levels.state == EnumLevelState.Lobby && characters.player.Exists())
+            characters.player.ragdollAndAnimatorMixer.PoseOnly = true;
+    }
+
+    private void SpawnFight()
+    {
+        var level = levels.currentLevel;
+        if (levels.state != EnumLevelState.Running || level.customCharactersSpawn)
+            return;
+
+        _strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
+        var points = level.spawnPoints.Where(point => point.type == EnumSpawnPointType.Arena);
+
+        // The first arena fills up one rival at a time, as the player wins.
+        if (level.id == levels.arenasIdsOrder.FirstOrDefault())
+            points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
+
+        var fighters = FillPoints([.. points]);
+        _strategy.PrepareCharactersToSet(fighters);
+        characters.SetAllCharacters([.. fighters]);
+    }
+
+    private List<CharacterRefs> FillPoints(List<SpawnPointRefs> points)
+    {
+        var staggered = levels.isControlsTutorialCompleted && !levels.currentLevel.activateAIWithoutDelay;
+        var delays = DrawDelays(points.Count);
+        List<CharacterRefs> fighters = [];
+        foreach (var (index, point) in points.Index())
+        {
+            var isPlayer = index == 0;
+            if (SpawnCharacter(GetSpawnCharacterTemplate(point, fighters, isPlayer), point, isPlayer) is not { } fighter)
+            {
+                Log.Error($"Character NULL spawn at level: {levels.currentLevel.id}");
+                continue;
+            }
+
+            TakeOrders(fighter, point);
+            fighters.Add(fighter);
+            fighter.Node.Active = isPlayer || !staggered;
+            if (!fighter.Node.Active)
+                AsyncCallUtil.DelayedCall(delays[index], () => JoinFight(fighter), _pending.Token);
+        }
+
+        return fighters;
+    }
+
+    // One rival takes the longest delay and, in a crowd, one the shortest, so that arrivals always span the whole range.
+    private float[] DrawDelays(int points)
+    {
+        var range = Settings.spawnDelayRange;
+        var delays = Enumerable.Range(0, points).Select(_ => Rng.Range(range.X, range.Y)).ToArray();
+        var rivals = Enumerable.Range(0, points).Skip(1).ToList();
+        rivals.Shuffle();
+        if (rivals.Count > 0)
+            delays[rivals[0]] = range.Y;
+
+        if (rivals.Count > 2)
+            delays[rivals[1]] = range.X;
+
+        return delays;
+    }
+
+    private void JoinFight(CharacterRefs rival)
+    {
+        if (rival.Exists() && levels.state == EnumLevelState.Running)
+            characters.ActivateCharacter(rival);
+    }
+}
