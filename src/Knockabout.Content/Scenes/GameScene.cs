@@ -30,7 +30,9 @@ public static class GameScene
         root.Mount(new PauseGameFeature(), new PauseGameInstaller());
         root.MountConnection();
         root.MountAds();
+        root.MountFighters();
         root.MountWeapons();
+        root.MountFighterAppearance();
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());
         root.MountLevels();
         root.MountResults();
