@@ -38,7 +38,8 @@ public sealed class Widget : Component
         set
         {
             _offset = value;
-            MoveNode(AnchorPoint(ParentBounds) + value);
+            if (Node is not null)
+                MoveNode(AnchorPoint(ParentBounds) + value);
         }
     }
 
@@ -135,8 +136,12 @@ public sealed class Widget : Component
 
     private void Reshape(ref Vector2 field, Vector2 value)
     {
-        if (field == value)
+        // An object initialiser runs before there is a node to place.
+        if (field == value || Node is null)
+        {
+            field = value;
             return;
+        }
         Place();
         field = value;
         PlaceTree(ParentBounds);
