@@ -29,9 +29,8 @@ public sealed class ControlsHintViewLogic : Component
         if (_levels.isControlsTutorialCompleted)
             return;
 
-        // The flag goes first: the fight's outcome is judged when the step completes, and only counts once it is set.
-        _levels.isControlsTutorialCompleted = true;
-        _views.RequestHide(EnumView.TutorialControlsHint);
         _tutorial.CompleteTutorialStep(EnumTutorialStep.Controls);
+        _views.RequestHide(EnumView.TutorialControlsHint);
+        _levels.isControlsTutorialCompleted = true;
     }
 }
