@@ -1,0 +1,61 @@
+namespace Knockabout.Game.Tests;
+
+/// <summary>Ways for a test to skip the play that it is not about.</summary>
+internal static class Shortcuts
+{
+    /// <summary>The lobby of a player who is past the tutorial, with a saved record that the test may change first.</summary>
+    public static Playthrough ReturningPlayer(Action<StoredData>? edit = null, params string[] overrides)
+    {
+        var data = new StoredData { isTutorialComplete = true, battlesCount = 2 };
+        edit?.Invoke(data);
+        var preferences = new Dictionary<string, string> { [SaveAndLoadDataFeature.playerPrefsKey] = SavedJson.Write(data) };
+        var json = System.Text.Json.JsonSerializer.Serialize(preferences);
+        return new Playthrough(new Setup().With(overrides), folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), json))
+            .ReachLobby();
+    }
+
+    extension(Playthrough game)
+    {
+        public ShopFeature Shop => game.Get<ShopFeature>();
+
+        public void UntilState(EnumLevelState state) => game.Until(() => game.Levels.state == state, what: $"the state {state}");
+
+        /// <summary>Wins the running fight on the spot with the given score, and waits for the result screen.</summary>
+        public void WinWith(int hits, int knockouts)
+        {
+            game.Until(() => game.Characters.allCharacters.All(fighter => fighter.Node.Active));
+            game.Do(() =>
+            {
+                foreach (var rival in game.Characters.allCharacters.Where(fighter => !fighter.isPlayer))
+                    game.Characters.SetCharacterState(rival, EnumCharacterState.Dead);
+                (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (hits, knockouts);
+            });
+            game.Until(() => game.CanClick("Collect"));
+            game.Wait(0.5f);
+        }
+
+        /// <summary>Ends a video that was shown for a placement, as the ad logic would.</summary>
+        public void CloseVideo(EnumAdPlacementType placement, bool rewarded) => game.Do(() =>
+        {
+            var ads = game.Get<AdsFeature>();
+            (ads.lastAdType, ads.lastAdPlacement) = (EnumAdType.Rewarded, placement);
+            ads.OnWatched?.Invoke(rewarded);
+        });
+
+        /// <summary>Gives the ad facade a service that always has a video loaded.</summary>
+        public void LoadVideos() => game.Do(() =>
+        {
+            var ads = game.Get<AdsFeature>();
+            ads.Construct(game.Get<InternetConnectionFeature>(), game.Get<ConfigGetterFeature>(), game.Levels,
+                game.Get<ViewFeature>(), game.Get<IDevice>(), [new AlwaysLoaded()]);
+            ads.OnLoaded?.Invoke();
+        });
+    }
+
+    private sealed class AlwaysLoaded : IAdMediation
+    {
+        public bool IsInitialized => true;
+
+        public bool IsLoaded(string unitId) => true;
+    }
+}

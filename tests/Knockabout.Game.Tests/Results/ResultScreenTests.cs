@@ -1,0 +1,133 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class ResultScreenTests
+{
+    private const int Reward = 5 * 10 + 2 * 25;
+
+    private static readonly string[] Rates =
+        ["LevelCompleteViewSettings.moneyForHit=10", "LevelCompleteViewSettings.moneyForKill=25"];
+
+    [Theory]
+    [InlineData("Collect Reward Restart Next", EnumLevelState.Lobby, "sky_garden")]
+    [InlineData("Restart Collect Next Restart", EnumLevelState.Running, "sky_garden")]
+    [InlineData("Next Restart Reward", EnumLevelState.Running, "checkers")]
+    public void OnlyTheFirstWayOutCountsAndTheFightPaysOnce(string presses, EnumLevelState state, string arena)
+    {
+        using var game = AfterAWin();
+        var changes = new List<EnumLevelState>();
+        game.Levels.OnStateSet += () => changes.Add(game.Levels.state);
+
+        foreach (var name in presses.Split(' '))
+            game.Do(game.Find($"LevelCompleteBtns/{name}").Node.Require<Button>().Click);
+        game.Wait(2.5f);
+
+        Assert.Equal([state], changes);
+        Assert.Equal((arena, Reward), (game.Levels.currentLevel.id, game.Shop.money));
+    }
+
+    [Theory]
+    [InlineData(true, 3 * Reward, "battle_reward_ads_watch")]
+    [InlineData(false, Reward, "battle_reward_no_ads")]
+    public void AWatchedVideoPaysInPlaceOfTheBaseReward(bool watched, int money, string item)
+    {
+        using var game = AfterAWin();
+        var credits = new List<(int, string)>();
+        game.Shop.OnMoneySet += (delta, _, itemId) => credits.Add((delta, itemId));
+
+        game.CloseVideo(EnumAdPlacementType.Revive, rewarded: true);
+        game.CloseVideo(EnumAdPlacementType.RewardMultiplier, watched);
+        game.Click("Collect");
+        game.Wait(2);
+
+        Assert.Equal([(money, item)], credits);
+        Assert.Equal((money, money), (game.Shop.money, game.Shop.moneyForLastGame));
+        Assert.Equal(watched, game.Get<LevelRunContextFeature>().CurrentRun!.isAd);
+    }
+
+    [Fact]
+    public void AVideoThatIsRefusedDoesNotLockTheOtherButtons()
+    {
+        using var game = AfterAWin();
+        game.LoadVideos();
+        game.Get<AdsFeature>().settings.adsFlags.Clear();
+
+        game.ClickWhenReady("Video Reward");
+        game.Click("Collect");
+
+        game.UntilState(EnumLevelState.Lobby);
+    }
+
+    [Fact]
+    public void ClosingTheGameOnTheResultScreenKeepsTheReward()
+    {
+        using var game = AfterAWin();
+        game.Quit();
+        game.Launch();
+        game.ReachLobby();
+
+        Assert.Equal((Reward, 1), (game.Shop.money, game.Levels.WinsCount));
+    }
+
+    [Theory]
+    [InlineData(0, false, 5, 15)]
+    [InlineData(2, false, 20, 60)]
+    [InlineData(2, true, 40, 120)]
+    public void TheRewardHasAFloorAndDoublesOnTheDailyArena(int hits, bool daily, int reward, int withVideo)
+    {
+        using var game = Shortcuts.ReturningPlayer(null, Rates);
+        var results = game.Get<LevelCompleteViewFeature>();
+        (game.Characters.player!.hitsCount, game.Levels.dailyLevelReward) = (hits, daily);
+
+        Assert.Equal((reward, withVideo), (results.GetMoneyForLevel(), results.GetADMoneyForLevel()));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(9, false)]
+    public void APlayerWhoCameLastIsAlwaysInTheTable(int rowCount, bool full)
+    {
+        using var game = Shortcuts.ReturningPlayer(null, $"LevelCompleteViewSettings.maxCharacterViewCount={rowCount}");
+        game.StartFight("checkers");
+        game.Do(() => game.Characters.SetCharacterState(game.Characters.player!, EnumCharacterState.Dead));
+        game.FinishFight();
+        game.Wait(1);
+
+        var table = game.Get<LeaderboardTableRef>().activeLeaderboard;
+        var last = table.OfType<LeaderboardBattleRowRefs>().Last();
+        Assert.Equal((rowCount, full), (table.Count, table[^1] == last));
+        Assert.Equal(game.Characters.allCharacters.Length.ToString(), last.Place.labelPlace.Text);
+        Assert.Equal((true, false), (last.CurrentUser.IsCurrentPlayer, table[0].CurrentUser.IsCurrentPlayer));
+        Assert.Equal((false, true), (last.Place.placeHolder!.Node.Active, table[0].Place.placeHolder!.Node.Active));
+        Assert.EndsWith("(You)", last.UserInfo.labelName.Text);
+    }
+
+    [Fact]
+    public void TheRewardDialIsOffButPaysItsSectorWhenSwitchedOn()
+    {
+        using var game = Shortcuts.ReturningPlayer(null, Rates);
+        var (results, dial) = (game.Get<LevelCompleteViewFeature>(), game.Get<LevelCompleteRewardViewLogic>());
+        Assert.False(dial.Enabled);
+        game.StartFight("sky_garden");
+        game.Do(() =>
+        {
+            dial.Enabled = true;
+            game.Get<LevelCompleteBtnsViewLogic>().Enabled = false;
+            (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
+        });
+        game.LoadVideos();
+        game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));
+
+        game.Until(() => results.rewardMultipler == 5);
+        game.CloseVideo(EnumAdPlacementType.RewardMultiplier, rewarded: true);
+
+        Assert.InRange(results.levelCompleteRewardView!.mulptilierArrowAngle, 78, 102);
+        Assert.Equal(5 * Reward, game.Shop.money);
+    }
+
+    private static Playthrough AfterAWin()
+    {
+        var game = Shortcuts.ReturningPlayer(null, Rates).StartFight("sky_garden");
+        game.WinWith(hits: 5, knockouts: 2);
+        return game;
+    }
+}
