@@ -21,7 +21,7 @@ public sealed class LevelSelectionOcclusionManager(LevelsFeature levels, LevelSe
         frame.Offset = Vector2.Zero;
 
         var holder = card.Node.Parent!.AddChild($"PREVIEW - {card.levelRefs.id}");
-        holder.Add(new Widget { Size = frame.Size });
+        Widget.Of(holder).Size = frame.Size;
         holder.LocalScale = new Vector3(levels.IsDailyArenaViewActive
             ? view.withDailyArenaLevelsPreviewsScaleMultiplier
             : view.withoutDailyArenaLevelsPreviewsScaleMultiplier);
