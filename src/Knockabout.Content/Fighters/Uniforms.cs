@@ -7,7 +7,8 @@ public static class Uniforms
     public const int TennisTrim = 0xE020E0;
     public const int TennisShorts = 0x20E020;
     private const int StandInSkin = Skins.Amber;
-    private const int Padding = 0xFFB3A0;
+
+    private static readonly Paint Padding = Paint.Glossy(0xFFC93A, 0.5f);
 
     public static CharacterRefs RedBoxer { get; } = Boxer("box_red", Dye.Red);
     public static CharacterRefs BlueBoxer { get; } = Boxer("box_blue", Dye.Blue);
@@ -21,10 +22,12 @@ public static class Uniforms
         .Top(Dye.White, Sleeves.None).Sash(TennisTrim).Skirt(TennisShorts, Dye.White).Boots(Dye.White, TennisTrim).Fists(Dye.White));
 
     /// <summary>An inflatable wrestling suit.</summary>
-    public static CharacterRefs PaddedSuit { get; } = FighterTemplate.BuildBody("sumo_suit", new Figure(Padding)
-        .Top(Paint.Glossy(Padding, 0.4f), Sleeves.Long).Pauldrons(Paint.Glossy(Padding, 0.4f)).Belly(Paint.Glossy(Padding, 0.4f))
-        .On(Bone.Hip, m => m.At(0, 0.02f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.33f, 0.095f, Dye.Navy).At(0, -0.1f, 0.34f).Box(0.24f, 0.3f, 0.07f, Dye.Navy))
-        .Shorts(Padding, Padding).Boots(Dye.Navy).Fists(Dye.Navy));
+    public static CharacterRefs PaddedSuit { get; } = FighterTemplate.BuildBody("sumo_suit", new Figure(StandInSkin)
+        .Top(Padding, Sleeves.Long).Pauldrons(Padding).Belly(Padding).Collar(Dye.White)
+        .On(Bone.Hip, m => m
+            .At(0, 0.04f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.36f, 0.095f, Dye.Red)
+            .At(0, -0.08f, 0.41f).Box(0.24f, 0.3f, 0.07f, Dye.Red))
+        .Shorts(Padding, Dye.White).Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
 
     public static IReadOnlyList<CharacterRefs> All { get; } = [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];
 

@@ -9,8 +9,8 @@ public static class ClosedHelms
         .Around(8, _ => m.At(0, 0, 0.25f).Ellipsoid(new(0.31f, 0.48f, 0.31f), Paint.Glossy(Paint.Gradient(0xE8590C, 0xFF9A26), 0.35f), 12))
         .At(0, 0.38f, 0).Horn(0.1f, 0.36f, 50, Dye.Green, 6)
         .Mirrored(() => m.OnSphere(0.515f, 23, 12).Extrude([new(-0.12f, -0.09f), new(0.12f, -0.05f), new(0.06f, 0.13f)], 0.09f, Candle, 0.01f))
-        .Repeat(5, i => m.OnSphere(0.51f, 15 * i - 30, -22 + MathF.Abs(i - 2) * 4)
-            .Extrude([new(-0.09f, 0), new(0, -0.1f), new(0.09f, 0), new(0, 0.065f)], 0.08f, Candle, 0.008f)));
+        .Repeat(5, i => m.OnSphere(0.52f, 14 * i - 28, -21 + MathF.Abs(i - 2) * 4)
+            .Extrude([new(-0.09f, 0), new(0, -0.1f), new(0.09f, 0), new(0, 0.065f)], 0.11f, Candle, 0.008f)));
 
     public static void Carton(MeshBuilder m) => m.At(0, 0.04f, 0).Group(() => m
         .Box(0.88f, 0.84f, 0.9f, Paint.Of(0xDDA860).Grounded(0.12f), 0.03f)
@@ -60,7 +60,7 @@ public static class ClosedHelms
 
     public static void Racer(MeshBuilder m) => m
         .Turn(x: -62).SkullCap(0.52f, -24, Paint.Glossy(Dye.Yellow), 22)
-        .Turn(z: 90).Turn(y: 90).Scale(1, 3, 1).Torus(0.505f, 0.028f, Paint.Glossy(Dye.Ink), 14, from: -100, to: 48)
+        .Turn(z: 90).Turn(y: 90).Scale(1, 3, 1).Torus(0.505f, 0.028f, Paint.Glossy(Dye.Ink), 14, from: -40, to: 110)
         .Turn(x: 16).At(0, -0.22f, 0).Scale(1, 1.5f, 1).Torus(0.42f, 0.08f, Paint.Glossy(Dye.Yellow), 14, from: -100, to: 100)
         .Turn(x: -22).At(0, 0.2f, 0).Scale(1, 1.7f, 1).Torus(0.48f, 0.055f, Paint.Glossy(Dye.Teal), 12, from: -80, to: 80)
         .Mirrored(() => m.OnSphere(0.5f, 84, 6).Lens(0.15f, 0.15f, 0.08f, Dye.Ink).OnSphere(0.575f, 84, 6).Star(0.11f, 0.04f, Dye.White));

@@ -25,7 +25,7 @@ public static class ClothTemplate
 
         // An open helm is pictured on a dummy, or the eye would see through its hollow back.
         var shown = fit == HelmFit.Open ? new Mesh(m => m.Add(mesh).Ball(Skull.Radius, Dye.Charcoal)) : mesh;
-        var icon = ModelPicture.Of(shown, 256, pitch: 16);
+        var icon = ModelPicture.Of(shown, 256, pitch: helm.isFullHead ? 12 : 28);
         return root.Add(new ClothRefs { id = id, type = EnumClothType.Helm, helm = helm, icon = icon });
     }
 

@@ -35,8 +35,8 @@ public static class Helms
     public static void Toadstool(MeshBuilder m) => Hats.Perched(m, 0.23f).Group(() => m
         .Lathe([(0.3f, -0.04f), (0.62f, -0.01f), (0.66f, 0.04f)], Dye.Cream, 22)
         .At(0, 0.03f, 0).Scale(0.66f, 0.44f, 0.66f).Group(() => m
-            .Dome(1, Paint.Glossy(0xE8553A, 0.4f), 22)
-            .Repeat(13, i => m.OnSphere(0.975f, i * 137.5f, 16 + i * 4.8f).Lens(0.11f, 0.13f, 0.06f, Dye.Cream, 8))));
+            .Dome(1, Paint.Glossy(Paint.Gradient(Dye.Plum, 0xB868FF), 0.4f), 22)
+            .Repeat(13, i => m.OnSphere(0.975f, i * 137.5f, 16 + i * 4.8f).Lens(0.13f, 0.16f, 0.06f, Paint.Glowing(Dye.Mint, 0.6f), 10))));
 
     public static void Firefighter(MeshBuilder m) => Hats.Perched(m, 0.2f).Group(() => m
         .Dome(0.44f, Paint.Glossy(Dye.Red), 18)

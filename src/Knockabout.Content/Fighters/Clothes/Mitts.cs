@@ -52,9 +52,10 @@ public static class Mitts
 
     public static void Flame(MeshBuilder m)
     {
-        Garments.Mitt(Paint.Glowing(0xFF5A1F, 0.4f), Dye.Charcoal)(m);
-        m.Around(6, i => m.At(0.15f, 0.04f, 0).Turn(z: -150).Horn(0.085f, 0.3f + i % 2 * 0.09f, -45, Paint.Glowing(Paint.Gradient(0xFF7A1F, 0xFFE84A)), 6))
-            .At(0, 0.17f, 0).Scale(1, 0.5f, 1).Dome(0.12f, Paint.Glowing(Dye.Yellow), 10);
+        var fire = Paint.Glowing(Paint.Gradient(0xFF4A1F, 0xFFE84A));
+        Garments.Mitt(Paint.Glowing(0xF0381F, 0.4f), Dye.Charcoal)(m);
+        m.Around(7, i => m.At(0.11f, -0.02f, 0).Turn(z: -32).Horn(0.085f, 0.27f + i % 2 * 0.08f, -65, fire, 6))
+            .At(0, 0.1f, 0).Horn(0.13f, 0.32f, 30, fire);
     }
 
     public static void Champion(MeshBuilder m)

@@ -4,8 +4,8 @@ namespace Knockabout.Content;
 public static class Accessories
 {
     public static Figure Cape(this Figure figure, Paint cloth, Paint lining) => figure.On(Bone.Chest, m => m
-        .Surface((u, v) => Drape(u, v, 0), 10, 4, cloth.Grounded())
-        .Surface((u, v) => Drape(1 - u, v, 0.02f), 10, 4, lining));
+        .Surface((u, v) => Drape(1 - u, v, 0), 10, 4, cloth.Grounded())
+        .Surface((u, v) => Drape(u, v, 0.02f), 10, 4, lining));
 
     public static Figure Collar(this Figure figure, Paint cloth) =>
         figure.On(Bone.Chest, m => m.At(0, 0.17f, 0.02f).Turn(x: 10).Torus(0.27f, 0.085f, cloth, 14));
@@ -55,7 +55,7 @@ public static class Accessories
             .Lathe([(0.21f, 0.64f), (0.13f, 0.82f), (0, 0.98f)], tip, 10)));
 
     public static Figure TailFeathers(this Figure figure, Paint feather) => figure.On(Bone.Hip, m => m.Repeat(3, i => m
-        .At(0, 0, -0.18f).Turn(x: -48, y: 42 * i - 42).At(0, 0.3f, 0).Ellipsoid(new(0.12f, 0.32f, 0.05f), feather, 8)));
+        .At(0, 0, -0.18f).Turn(x: -35).Turn(z: 40 * i - 40).At(0, 0.36f, 0).Ellipsoid(new(0.15f, 0.38f, 0.07f), feather, 8)));
 
     public static Figure SwimRing(this Figure figure, Paint rubber) => figure.On(Bone.Hip, m => m.At(0, 0.08f, 0)
         .Repeat(6, i => m.Torus(0.37f, 0.12f, Paint.Glossy(i % 2 == 0 ? rubber : Dye.White), 3, from: 60 * i, to: 60 * i + 60)));

@@ -102,7 +102,7 @@ public static class Hats
         .At(0, 0.17f, 0.12f).Group(() => Emblems.Heart(heart)(m)));
 
     public static Shapes Headphones(Paint shell, Paint glow) => m => m
-        .Turn(z: 90).Turn(y: 90).Scale(1, 1.6f, 1).Torus(0.5f, 0.035f, shell, 12, from: -90, to: 90)
+        .Turn(x: -90).Scale(1, 1.6f, 1).Torus(0.5f, 0.035f, shell, 12, from: -90, to: 90)
         .Mirrored(() => m
             .At(0.43f, -0.03f, 0.02f).Turn(z: -90).Cylinder(0.18f, 0.15f, Paint.Glossy(shell), 0.05f, 12)
             .At(0.575f, -0.03f, 0.02f).Turn(y: 90).Lens(0.11f, 0.11f, 0.03f, Paint.Glowing(glow), 10));

@@ -30,6 +30,7 @@ public static class Hoods
         .At(0, -0.04f, -0.08f).Ellipsoid(new(0.66f, 0.46f, 0.11f), belly, 14)
         .At(0, 0.44f, 0.2f).Ellipsoid(new(0.27f, 0.15f, 0.33f), scales, 12)
         .Mirrored(() => m
+            .At(0.57f, 0, -0.2f).Turn(y: 165).Lens(0.09f, 0.2f, 0.04f, belly, 8)
             .At(0.16f, 0.52f, 0.38f).Ball(0.06f, Paint.Glowing(Dye.Yellow), 6)
             .At(0.11f, 0.38f, 0.45f).Turn(z: 180).Horn(0.035f, 0.14f, 1, Dye.White, 6));
 

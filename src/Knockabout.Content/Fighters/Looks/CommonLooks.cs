@@ -20,7 +20,7 @@ public static class CommonLooks
         .Hair(Hairdos.Fringe(Dye.Pink), Hairdos.Pigtails(Dye.Pink, Dye.Yellow))
         .Top(Dye.White, Sleeves.None).Emblem(Emblems.Heart(Dye.Pink)).Skirt(Dye.Violet, Dye.White).Boots(Dye.Pink).Gloves(Dye.Violet);
 
-    public static Figure Explorer() => new Figure(Skins.Umber).With(new Face(Dye.Charcoal, Eyes.Startled, Mouth.Toothy, -8))
+    public static Figure Explorer() => new Figure(Skins.Chestnut).With(new Face(Dye.Charcoal, Mouth: Mouth.Smile, Frown: 6))
         .Hair(Hats.SunHelmet(Dye.Cream, Dye.Green)).Trim(Trims.Spectacles(Dye.Gold))
         .Top(Dye.Khaki).Braces(Dye.Brown).Backpack(Dye.Green, Dye.Red).Shorts(0x7C8F3C, Dye.Khaki).Boots(Dye.Brown, Dye.Khaki)
         .Gloves(Dye.Green);

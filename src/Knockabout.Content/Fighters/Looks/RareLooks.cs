@@ -16,7 +16,7 @@ public static class RareLooks
 
     public static Figure Conjurer() => new Figure(Skins.Chestnut).With(new Face(Dye.Charcoal, Mouth: Mouth.Smirk, Frown: 14))
         .Hair(Hats.TopHat(Dye.Charcoal, Dye.Red))
-        .Top(Dye.Wine, Sleeves.Long).Bib(Dye.White, 44).Emblem(Emblems.BowTie(Dye.Red)).Cape(Dye.Charcoal, Dye.Red)
+        .Top(Dye.Wine, Sleeves.Long).Bib(Dye.White, 44).Emblem(Emblems.BowTie(Dye.Red)).Cape(Dye.Plum, Dye.Red)
         .Trousers(Dye.Charcoal).Boots(Dye.Ink).Gloves(Dye.White, Dye.Red);
 
     public static Figure Knight() => new Figure(Skins.Amber).With(new Face(Dye.Brown, Mouth: Mouth.Gritted) { HasEars = false })
@@ -52,8 +52,8 @@ public static class RareLooks
         .Hat(Hats.TinyBowler(Dye.Charcoal)).Trim(Trims.CurlyMoustache(Dye.Ginger))
         .Top(Dye.Red, Sleeves.None).Belly(Dye.Red, Dye.White).Shorts(Dye.Red, Dye.White).Boots(Dye.Charcoal).Gloves(Dye.Navy);
 
-    public static Figure Rooster() => new Figure(Skins.Amber)
-        .With(new Face(Dye.Brown, Eyes.Startled, Mouth.Toothy, -14) { HasEars = false })
+    public static Figure Rooster() => new Figure(Skins.Peach)
+        .With(new Face(Dye.Ginger, Eyes.Startled, Mouth.Toothy, -14) { HasEars = false })
         .Hair(Hoods.Hood(Dye.Yellow, Dye.Cream), Hoods.Rooster())
         .Top(Dye.Yellow, Sleeves.Long).Bib(Dye.Cream).Shorts(Dye.Yellow, Dye.Cream).TailFeathers(Dye.Teal)
         .Boots(Dye.Orange, Dye.Orange).Gloves(Dye.White, Dye.Red);
