@@ -14,12 +14,13 @@ internal sealed class FontFace
     private readonly float _unit;
 
     /// <param name="scale">Evens out how large the fonts look beside each other.</param>
-    public FontFace(string path, float scale)
+    /// <param name="thicken">For a font whose strokes would drown in the outline.</param>
+    public FontFace(string path, float scale, bool thicken)
     {
         var face = new Face(Blob.FromFile(path), 0);
         _shaper = new Font(face);
         _shaper.SetScale(face.UnitsPerEm, face.UnitsPerEm);
-        _outlines = new SKFont(SKTypeface.FromFile(path), OutlineSize) { Hinting = SKFontHinting.None };
+        _outlines = new SKFont(SKTypeface.FromFile(path), OutlineSize) { Hinting = SKFontHinting.None, Embolden = thicken };
         _scale = scale;
         _unit = scale / face.UnitsPerEm;
     }

@@ -13,7 +13,7 @@ internal sealed class FontLibrary : ITextMeasurer
         Entry("Rubik.ttf", 0.95f),
         Entry("Baloo2.ttf", 1.05f),
         Entry("NotoSansThai.ttf", 1),
-        Entry("NotoSansCJK.otf", 0.9f),
+        Entry("NotoSansCJK.otf", 0.9f, thicken: true),
     ];
 
     public float Measure(string text, string font, bool rightToLeft) => Write(text, font, rightToLeft, 1, Vector2.Zero, null);
@@ -30,8 +30,8 @@ internal sealed class FontLibrary : ITextMeasurer
         return width;
     }
 
-    private static (string, Lazy<FontFace>) Entry(string file, float scale) =>
-        (Path.GetFileNameWithoutExtension(file), new(() => new FontFace(ContentFiles.PathOf("fonts", file), scale)));
+    private static (string, Lazy<FontFace>) Entry(string file, float scale, bool thicken = false) =>
+        (Path.GetFileNameWithoutExtension(file), new(() => new FontFace(ContentFiles.PathOf("fonts", file), scale, thicken)));
 
     private List<(string Text, FontFace Face, Script Script)> SplitByFontAndScript(string text, string font)
     {

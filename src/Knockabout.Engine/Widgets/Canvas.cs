@@ -13,16 +13,7 @@ public class Canvas : WidgetPart
     public float? MatchHeight { get; set; }
 
     /// <summary>Higher canvases are drawn later and hit first.</summary>
-    public int Order
-    {
-        get;
-        set
-        {
-            field = value;
-            if (IsRunning)
-                Widget.SortOrder = value;
-        }
-    }
+    public int Order { get; set; }
 
     /// <summary>Pixels per unit.</summary>
     public float Scale
@@ -38,7 +29,6 @@ public class Canvas : WidgetPart
 
     protected override void OnEnable()
     {
-        Widget.SortOrder = Order;
         WidgetSystem.Current.Add(this);
         LayOut();
     }
@@ -54,5 +44,9 @@ public class Canvas : WidgetPart
     }
 
     /// <summary>From the canvas's units to screen pixels; nothing while it cannot be seen.</summary>
-    internal virtual Matrix3x2? Project() => Widget.Flatten(Node);
+    internal virtual Matrix3x2? Project(out float order)
+    {
+        order = Order;
+        return Widget.Flatten(Node);
+    }
 }

@@ -5,21 +5,19 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class WorldCanvas : Canvas
 {
+    private const float BehindAllWindows = -1000;
+
     /// <summary>How many units span a metre, so that the canvas shrinks with distance. At 0 it keeps its size on screen.</summary>
     public float UnitsPerMetre { get; set; }
 
-    /// <summary>Distance from the camera when it was last drawn.</summary>
-    internal float Depth { get; private set; }
-
     internal override void LayOut() => Widget.RebuildLayout();
 
-    internal override Matrix3x2? Project()
+    internal override Matrix3x2? Project(out float order)
     {
-        if (Camera.Main is not { } camera)
-            return null;
-        var point = camera.WorldToScreen(Node.Position);
-        Depth = point.Z;
-        if (Depth < 0.1f)
+        var camera = Camera.Main;
+        var point = camera?.WorldToScreen(Node.Position) ?? Vector3.Zero;
+        order = BehindAllWindows - point.Z;
+        if (camera == null || point.Z < 0.1f)
             return null;
         var scale = UnitsPerMetre > 0 ? (camera.WorldToScreen(Node.Position + camera.Node.Up).Y - point.Y) / UnitsPerMetre : Scale;
         return Matrix3x2.CreateScale(scale * MathF.Abs(Node.WorldScale.Y)) * Matrix3x2.CreateTranslation(point.X, point.Y);

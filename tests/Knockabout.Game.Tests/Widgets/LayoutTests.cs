@@ -68,6 +68,19 @@ public sealed class LayoutTests : CanvasScene
     }
 
     [Fact]
+    public void ASortOrderOverridesTheTreeEvenForAChildBehindItsParent()
+    {
+        var button = Canvas.AddPlate("Button", Theme.Gold, 10, 10);
+        button.Widget.SortOrder = 5;
+        button.AddImage("Glow", Theme.Plain).Widget.SortOrder = 4;
+        button.AddLabel("Caption", 20, "Go");
+        Canvas.AddImage("Shade", Theme.Shade);
+
+        var drawn = WidgetSystem.Current.CollectItems().Select(item => item.Graphic.Node.Name);
+        Assert.Equal(["Shade", "Glow", "Button", "Caption"], drawn);
+    }
+
+    [Fact]
     public void AStillScreenAllocatesNothing()
     {
         var list = Canvas.AddScrollColumn("List");

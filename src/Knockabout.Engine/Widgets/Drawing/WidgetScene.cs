@@ -3,32 +3,22 @@ namespace Knockabout.Engine;
 /// <summary>The widget trees flattened, back to front, into what is drawn and what can be hit.</summary>
 internal sealed class WidgetScene
 {
-    private readonly List<(Widget Widget, Context Context)> _lifted = [];
-    private readonly List<(WorldCanvas Canvas, Context Context)> _inWorld = [];
+    private readonly StackingList<WidgetItem> _items = new();
+    private readonly StackingList<Target> _targets = new();
 
-    public List<WidgetItem> Items { get; } = [];
+    public List<WidgetItem> Items => _items.Entries;
 
-    public List<Target> Targets { get; } = [];
+    public List<Target> Targets => _targets.Entries;
 
     public void Build(List<Canvas> canvases)
     {
-        Items.Clear();
-        Targets.Clear();
+        _items.Clear();
+        _targets.Clear();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var canvas in canvases)
-            Queue(canvas);
-        foreach (var (canvas, context) in _inWorld)
-            Visit(canvas.Widget, context);
-        _inWorld.Clear();
-
-        // Visiting may lift further widgets out of their trees, so the lowest is picked afresh each time.
-        while (_lifted.Count > 0)
         {
-            var lowest = 0;
-            for (var i = 1; i < _lifted.Count; i++)
-                lowest = (_lifted[i].Widget.SortOrder ?? 0) < (_lifted[lowest].Widget.SortOrder ?? 0) ? i : lowest;
-            var (widget, context) = _lifted[lowest];
-            _lifted.RemoveAt(lowest);
-            Visit(widget, context);
+            if (canvas.Project(out var order) is { } transform)
+                Visit(canvas.Widget, new Context(canvas.Widget.Bounds, transform, transform, screen, canvas.Scale, order));
         }
     }
 
@@ -48,34 +38,17 @@ internal sealed class WidgetScene
     /// <summary>Whether the pointer, on the widget's centre, hits it or something inside it.</summary>
     public bool Reaches(Widget widget) => Hit(widget.ScreenBounds.Center)?.Node.IsUnder(widget.Node) ?? false;
 
-    private void Queue(Canvas canvas)
-    {
-        if (canvas.Project() is not { } transform)
-            return;
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        var context = new Context(canvas.Widget.Bounds, transform, transform, screen, 1, 1, true, canvas.Scale);
-        if (canvas is not WorldCanvas world)
-        {
-            _lifted.Add((canvas.Widget, context));
-            return;
-        }
-        var index = _inWorld.Count;
-        while (index > 0 && _inWorld[index - 1].Canvas.Depth < world.Depth)
-            index--;
-        _inWorld.Insert(index, (world, context));
-    }
-
     private void Visit(Widget widget, Context context)
     {
         var appearance = AppearanceOf(widget.Node, out var handlesPointer);
         context.Apply(appearance);
         if (context.TakesPointer && (handlesPointer || widget.BlocksPointer))
-            Targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip));
+            _targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip), context.Order);
         if (context.Alpha <= 0 && !context.TakesPointer)
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            Items.Add(new WidgetItem(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale));
+            _items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale), context.Order);
 
         var children = widget.Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -84,10 +57,7 @@ internal sealed class WidgetScene
                 continue;
             var local = Widget.Flatten(child.Node);
             var inner = context with { Bounds = child.BoundsIn(bounds), Shown = local * shown, AtRest = local * atRest };
-            if (child.SortOrder == null)
-                Visit(child, inner);
-            else
-                _lifted.Add((child, inner));
+            Visit(child, inner with { Order = child.SortOrder ?? context.Order });
         }
     }
 
@@ -108,10 +78,13 @@ internal sealed class WidgetScene
 
     public readonly record struct Target(Widget Widget, Rect Bounds, Matrix3x2 Transform, Rect Clip);
 
-    private record struct Context(
-        Rect Bounds, Matrix3x2 Shown, Matrix3x2 AtRest, Rect Clip,
-        float Alpha, float Brightness, bool TakesPointer, float CanvasScale)
+    /// <summary>What a widget inherits from those above it.</summary>
+    private record struct Context(Rect Bounds, Matrix3x2 Shown, Matrix3x2 AtRest, Rect Clip, float CanvasScale, float Order)
     {
+        public float Alpha = 1;
+        public float Brightness = 1;
+        public bool TakesPointer = true;
+
         public void Apply(Appearance appearance)
         {
             if (appearance.Scale != 1 || appearance.Shift != Vector2.Zero)
