@@ -9,7 +9,7 @@ public sealed class ArenaBuilder
     private readonly Mood _mood;
     private Vector3 _lobbySpot;
     private Vector3 _respawnSpot;
-    private Viewpoint _cardView = Viewpoint.Orbiting(new(0, 0.2f, 0.8f), 19, -12, 27);
+    private Viewpoint _cardView = Viewpoint.Orbiting(new(0, 0.2f, 0.8f), 20, -12, 27);
 
     public ArenaBuilder(string id, Mood mood)
     {

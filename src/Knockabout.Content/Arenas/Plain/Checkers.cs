@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>A games board balanced on a pile of books, in a playroom where the fighters are the smallest toys.</summary>
 internal static class Checkers
 {
-    private const float Tile = 1.05f;
+    private const float Tile = 1.3f;
     private const float Board = Tile * 8 + 0.9f;
     private const float Carpet = -4.4f;
 
@@ -25,13 +25,13 @@ internal static class Checkers
     public static LevelRefs Build() => new ArenaBuilder("checkers", Playroom)
         .Floor(GamesBoard)
         .Scenery(m => m.Repeat(Piles.Length, i => Pile(m.At(Piles[i].Place), Piles[i].Height, Piles[i].Colour)))
-        .Scenery(Books)
-        .Scenery(m => m.At(0, Carpet, 0).Group(() => Toys(m)))
+        .Scenery(m => Books(m.Scale(1.2f, 1, 1.2f)))
+        .Scenery(m => m.At(0, Carpet, 0.6f).Scale(1.08f).Group(() => Toys(m)))
         .Backdrop(m => m.At(0, Carpet, 0).Group(() => Room(m)))
-        .Moving(Top, new(9.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f }, castsShadow: true)
+        .Moving(Top, new(10.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f }, castsShadow: true)
         .Ground(Solids.Slab(Board, Board))
         .Obstacles(Piles.Select(pile => Solids.Post(pile.Place, 0.46f, pile.Height * 0.24f)))
-        .SpawnRing(fighters: 4, radius: 2.9f)
+        .SpawnRing(fighters: 5, radius: 3.3f)
         .DeadlyBelow(-2.4f)
         .Done();
 

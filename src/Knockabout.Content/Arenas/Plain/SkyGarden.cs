@@ -3,12 +3,12 @@ namespace Knockabout.Content;
 /// <summary>A paved terrace that juts out from a garden in the clouds. Its only hazard is the drop.</summary>
 internal static class SkyGarden
 {
-    private const float Radius = 4.7f;
+    private const float Radius = 5.7f;
     private const float WallRadius = Radius + 0.3f;
     private const float WallReach = 54;
 
     private static readonly float[] PillarHeadings = [-WallReach, -19, 19, WallReach];
-    private static readonly Vector3 LawnCentre = new(0, -0.12f, 6.5f);
+    private static readonly Vector3 LawnCentre = new(0, -0.12f, 7.4f);
 
     private static readonly Mesh Islet = new(m => m
         .Island(2)
@@ -18,7 +18,7 @@ internal static class SkyGarden
 
     public static LevelRefs Build() => new ArenaBuilder("sky_garden", Mood.Day)
         .Floor(Terrace)
-        .Floor(m => m.At(LawnCentre).Scale(1.75f, 1, 0.85f).Island(5))
+        .Floor(m => m.At(LawnCentre).Scale(1.95f, 1, 0.9f).Island(5))
         .Scenery(Wall)
         .Scenery(Garden)
         .Backdrop(m => m.Cloudscape())
@@ -27,13 +27,13 @@ internal static class SkyGarden
         .Ground(Solids.Disc(Radius + 0.55f))
         .Obstacles(Solids.Arc(WallRadius + 0.1f, -WallReach, WallReach, height: 8, thickness: 0.7f))
         .Obstacles(PillarHeadings.Select(heading => Solids.Post(Vector3.OnCircle(heading, WallRadius), 0.55f, 8)))
-        .SpawnRing(fighters: 5, radius: 3)
+        .SpawnRing(fighters: 5, radius: 3.4f)
         .Done();
 
     private static void Terrace(MeshBuilder m) => m
-        .Shaded(DarkenRim, () => m.HexPaving(Radius + 0.1f, 0.56f, 0xF9DFA4, 0xF4D08C))
+        .Shaded(DarkenRim, () => m.HexPaving(Radius + 0.1f, 0.6f, 0xF9DFA4, 0xF4D08C))
         .Medallion(1.25f, 0x27B3C9, 0xFFD23E)
-        .At(0, -0.2f, 0).Kerb(Radius + 0.25f, 30, 0.48f, 0.66f, Nature.Stone.Grounded(0.2f))
+        .At(0, -0.2f, 0).Kerb(Radius + 0.25f, 34, 0.48f, 0.66f, Nature.Stone.Grounded(0.2f))
         .At(0, -0.4f, 0).Island(Radius + 0.85f);
 
     private static Color DarkenRim(Vector3 place, Color colour) =>
@@ -52,7 +52,7 @@ internal static class SkyGarden
         }
     }
 
-    private static void Garden(MeshBuilder m) => m.At(0, LawnCentre.Y, 0).Group(() => m
+    private static void Garden(MeshBuilder m) => m.At(0, LawnCentre.Y, 0.2f).Scale(1.13f).Group(() => m
         .At(-6.9f, 0, 6.1f).Scale(1.1f).Tree()
         .At(-4.1f, 0, 8.3f).Scale(0.9f).Tree()
         .At(0.2f, 0, 9.3f).Scale(0.8f).Tree(Paint.Gradient(0xE85FA8, 0xFFC2E0))
@@ -83,8 +83,8 @@ internal static class SkyGarden
     }
 
     private static void Islets(ArenaBuilder arena) => arena
-        .Moving(Islet, new(-11, -3.6f, 3), Drift.Afloat())
-        .Moving(Islet, new(11.5f, -4.2f, 1.5f), Drift.Afloat(), scale: 0.9f)
+        .Moving(Islet, new(-12, -3.8f, 2), Drift.Afloat())
+        .Moving(Islet, new(12.3f, -4.2f, 1), Drift.Afloat(), scale: 0.9f)
         .Moving(Islet, new(-16, -5, 19), Drift.Afloat(), scale: 1.3f)
         .Moving(Islet, new(17, -6, 21), Drift.Afloat(), scale: 1.5f)
         .Moving(Islet, new(-15, 6.5f, 42), Drift.Afloat(0.4f), scale: 1.4f)
