@@ -130,7 +130,7 @@ public static class Particles
         Burst = count,
         Colors = Palette(colors, Red, Yellow, Blue, Green, Pink, Violet, White),
         Life = (2, 3),
-        Size = (0.09f, 0.14f),
+        Size = (0.06f, 0.1f),
         Speed = (7, 18),
         Spread = 42,
         Drag = 3,
