@@ -40,7 +40,7 @@ vec3 skyAt(vec2 pixel)
 
 float sharpnessAt(float range)
 {
-    return 1.0 - ramp(screen.z + 1.8, screen.z + 7.8, range);
+    return 1.0 - ramp(screen.z + 1.0, screen.z + 5.0, range);
 }
 
 float hash(vec3 cell)
