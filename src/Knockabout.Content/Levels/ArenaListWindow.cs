@@ -12,9 +12,11 @@ public static class ArenaListWindow
     public static LevelSelectionViewRefs Build(Panel panel)
     {
         panel.AddScrim(Anchor.Bottom, 260);
-        var frame = panel.AddBox("Frame").Band(Anchor.Bottom, RowHeight, y: MenuStripHeight, margin: 8);
-        frame.AddTerm("arena_list_title", 26).Aligned(TextAlign.Left).Sized(300, 34).Dock(Anchor.TopLeft, 18, -26);
-        var scroll = frame.AddScrollRow("Arenas", padding: 4);
+        var frame = panel.AddBox("Frame").Band(Anchor.Bottom, RowHeight, y: MenuStripHeight);
+        frame.AddTerm("arena_list_title", 26).Aligned(TextAlign.Left).Sized(300, 34).Dock(Anchor.TopLeft, 26, -26);
+        var scroll = frame.AddScrollRow("Arenas");
+        var row = scroll.Content.Node.Require<RowLayout>();
+        row.Padding = new Insets(12, 4);
 
         return panel.Node.Add(new LevelSelectionViewRefs
         {
@@ -23,17 +25,17 @@ public static class ArenaListWindow
             levelsScrollRectTransforms = frame,
             levelsScrollRect = scroll,
             contentRectTransform = scroll.Content,
-            LevelPreviewsHorizontalLayoutGroup = scroll.Content.Node.Require<RowLayout>(),
+            LevelPreviewsHorizontalLayoutGroup = row,
             levelPreviewsContentSizeFitter = scroll.Content.Node.Require<ContentFitter>(),
             scrollRectOcclusion = scroll.Node.Add<ScrollOcclusion>(),
             blockScrollRect = true,
             additionalXSizeToElasticScroll = -1100,
             additionalXSizeToElasticScrollWithSmallPreviews = -850,
             withoutDailyArenaLevelsScrollSpacing = -10,
-            withoutDailyArenaLevelsScrollSizeDeltaX = frame.Size.X,
+            withoutDailyArenaLevelsScrollSizeDeltaX = 0,
             withoutDailyArenaLevelsScrollAnchorPosX = 0,
             withDailyArenaLevelsScrollSpacing = -38,
-            withDailyArenaLevelsScrollSizeDeltaX = frame.Size.X - 250,
+            withDailyArenaLevelsScrollSizeDeltaX = -250,
             withDailyArenaLevelsScrollAnchorPosX = 125,
         });
     }

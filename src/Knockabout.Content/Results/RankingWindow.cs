@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>The left of the result screen: the outcome and the table of fighters. The middle is left to the winner.</summary>
 public static class RankingWindow
 {
-    private const float Width = 484;
+    private const float Width = 468;
 
     public static void Build(Panel panel)
     {

@@ -12,7 +12,8 @@ public static class ResultButtonsWindow
         var column = panel.AddColumn("Buttons", spacing: 12).Sized(Width, 460).Dock(Anchor.Right, 24, -56);
         AddReward(column, refs);
         AddVideoOffer(column, refs);
-        refs.buttonClose = column.AddTextButton("Collect", "result_collect", Theme.Gold, Width, 92).OnKey(Key.Enter);
+        var collect = column.AddBox("Way Home").Sized(Width, 92);
+        refs.buttonClose = collect.AddTextButton("Collect", "result_collect", Theme.Gold, Width, 92).OnKey(Key.Enter);
 
         var row = column.AddRow("Play On").Sized(Width, 84);
         row.With(new AnimationAppearButtonsInHorizontalLayout { layout = row, startSpacing = -60, endSpacing = 12, duration = 0.25f });
@@ -21,7 +22,7 @@ public static class ResultButtonsWindow
         AddNext(row, refs);
 
         panel.Node.Add(new LevelCompleteBtnsViewLogic { refs = refs });
-        TutorialContent.AddLobbyHighlight(panel, refs, column.Node);
+        TutorialContent.AddLobbyHighlight(panel, refs, collect, column.Node);
     }
 
     private static void AddReward(Component column, LevelCompleteBtnsViewRefs refs)
@@ -30,7 +31,7 @@ public static class ResultButtonsWindow
         card.Feedback = 0.4f;
         card.AddTerm("result_reward", 28).Band(Anchor.Top, 36, y: 8, margin: 20);
         var well = card.AddImage("Well", Theme.Well).Stretch(16, 46, 16, 22).With(new Mask());
-        well.AddRays(330, Theme.Gold.Top.WithAlpha(0.4f));
+        well.AddRays(330, Theme.Blue.Top.WithAlpha(0.6f));
         well.AddPrice("Coins", 56, out refs.moneyText);
         refs.moneyText.Colored(Theme.GoldText);
     }

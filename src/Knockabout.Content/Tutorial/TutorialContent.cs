@@ -22,9 +22,9 @@ public static class TutorialContent
     }
 
     /// <summary>Lights up the result screen's way to the lobby after the first fight.</summary>
-    public static void AddLobbyHighlight(Panel panel, LevelCompleteBtnsViewRefs buttons, Node buttonColumn)
+    public static void AddLobbyHighlight(Panel panel, LevelCompleteBtnsViewRefs buttons, Widget holder, Node buttonColumn)
     {
-        var glow = buttons.buttonClose.AddImage("Glow", Theme.Plain with { Radius = 28 }).Stretch(-7).Tinted(Theme.Gold.Top).Pulsing(0.04f);
+        var glow = holder.AddImage("Glow", Theme.Plain with { Radius = 28 }).Stretch(-6).Pulsing(0.03f);
         panel.With(new FirstGoLobbyTutorial
         {
             levelCompleteBtnsView = buttons,
@@ -35,7 +35,7 @@ public static class TutorialContent
             goLobbyBtnGlow = glow,
             blackSreen = panel.AddPlate("Darkness", Theme.Plain, 4000, 4000).Unmanaged(),
             blackScreenStartColor = Theme.Ink.WithAlpha(0),
-            blackScreenFadeValue = 0.45f,
+            blackScreenFadeValue = 0.35f,
             parentWithReadyAds = buttonColumn,
         });
     }

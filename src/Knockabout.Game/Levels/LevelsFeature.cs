@@ -136,6 +136,8 @@ public sealed partial class LevelsFeature : Initable
             Log.Info($"<color=green> Lvl : {data.id} is unlocked : {data.unlocked} </color> ");
     }
 
+    public static void ChangeLanguage(string language) => Terms.Language = language;
+
     [Inject]
     public void Construct(ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, KnockoutFeature knockouts)
     {
