@@ -12,7 +12,8 @@ public static class LevelsContent
         levels.mainLight = Sun(levels.Node);
         levels.deathZone = DeathZone(levels.Node);
         levels.whiteScreenImage = root.AddOverlay("White Screen", WhiteScreenOrder).AddImage("Flash", Theme.Plain).Solid();
-        levels.tapCatcher = root.AddOverlay("Lobby Backdrop", order: -100).AddPart("Tap Catcher", new SpriteTapCatcher()).Stretch().Off();
+        levels.tapCatcher = root.AddOverlay("Lobby Backdrop", order: -100)
+            .AddPart("Tap Catcher", new SpriteTapCatcher()).Stretch().Off();
 
         var list = ArenaListWindow.Build(root.AddPanelView(EnumView.LevelSelection, PanelMotion.FromBottom));
         levels.Node.Add(new LevelSelectionViewLogic { _viewRefs = list });

@@ -27,7 +27,8 @@ public static class RankingWindow
 
     private static TabLeaderboardRef BattleTab(Image frame)
     {
-        var toggle = frame.AddPart("Battle Tab", new Toggle { Feedback = 0, LockedBrightness = 1 }).Sized(210, 44).Dock(Anchor.TopLeft, 26, 12);
+        var toggle = frame.AddPart("Battle Tab", new Toggle { Feedback = 0, LockedBrightness = 1 })
+            .Sized(210, 44).Dock(Anchor.TopLeft, 26, 12);
         var caption = toggle.AddTerm("result_ranking", 28).Aligned(TextAlign.Left);
 
         var tab = frame.AddBox("Battle");

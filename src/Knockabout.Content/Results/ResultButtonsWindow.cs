@@ -16,7 +16,13 @@ public static class ResultButtonsWindow
         refs.buttonClose = collect.AddTextButton("Collect", "result_collect", Theme.Gold, Width, 92).OnKey(Key.Enter);
 
         var row = column.AddRow("Play On").Sized(Width, 84);
-        row.With(new AnimationAppearButtonsInHorizontalLayout { layout = row, startSpacing = -60, endSpacing = 12, duration = 0.25f });
+        row.With(new AnimationAppearButtonsInHorizontalLayout
+        {
+            layout = row,
+            startSpacing = -60,
+            endSpacing = 12,
+            duration = 0.25f,
+        });
         refs.btnRestart = AddPlayButton(row, "Restart", "result_restart", "rotate-right", Theme.Blue);
         refs.containerButtonRestart = refs.btnRestart.Node;
         AddNext(row, refs);
@@ -69,7 +75,8 @@ public static class ResultButtonsWindow
 
         refs.containerButtonNext = holder.Node;
         refs.lockStateButtonNext = locked.Node;
-        refs.animationButtonNext = holder.Node.Add(new AnimationButtonNext { buttonNext = refs.buttonNext.Node, lockStateButtonNext = locked.Node });
+        refs.animationButtonNext = holder.Node.Add(
+            new AnimationButtonNext { buttonNext = refs.buttonNext.Node, lockStateButtonNext = locked.Node });
     }
 
     private static Button AddPlayButton(Component parent, string name, string term, string glyph, PlateStyle style)
@@ -80,5 +87,6 @@ public static class ResultButtonsWindow
         return button;
     }
 
-    private static void AddCaption(Component plate, string term) => plate.AddTerm(term, 22).Band(Anchor.Bottom, 28, y: 11, margin: 10);
+    private static void AddCaption(Component plate, string term) =>
+        plate.AddTerm(term, 22).Band(Anchor.Bottom, 28, y: 11, margin: 10);
 }

@@ -9,7 +9,8 @@ public static class ResultsContent
         var results = root.Mount(new LevelCompleteViewFeature { settings = settings }, new LevelCompleteViewInstaller());
         RankingWindow.Build(root.AddPanelView(EnumView.LevelComplete, PanelMotion.FromLeft));
         ResultButtonsWindow.Build(root.AddPanelView(EnumView.LevelCompleteBtns, PanelMotion.FromRight));
-        results.levelCompleteRewardView = RewardDialWindow.Build(root.AddPanelView(EnumView.LevelCompleteReward, PanelMotion.Pop), settings);
+        var dialPanel = root.AddPanelView(EnumView.LevelCompleteReward, PanelMotion.Pop);
+        results.levelCompleteRewardView = RewardDialWindow.Build(dialPanel, settings);
 
         // Beside the buttons window it would pay the base reward a second time.
         results.Node.Add(new LevelCompleteRewardViewLogic { Enabled = false });

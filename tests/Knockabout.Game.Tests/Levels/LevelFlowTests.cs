@@ -50,7 +50,12 @@ public sealed class LevelFlowTests
         using var game = Shortcuts.ReturningPlayer(data =>
         {
             (data.winsCount, data.lastPlayedLevelId) = (3, "gone");
-            data.levels = [new() { id = "gone" }, new() { id = "checkers", winsCount = 3 }, new() { id = "checkers", winsCount = 9 }];
+            data.levels =
+            [
+                new() { id = "gone" },
+                new() { id = "checkers", winsCount = 3 },
+                new() { id = "checkers", winsCount = 9 },
+            ];
         });
 
         var levels = game.Levels;

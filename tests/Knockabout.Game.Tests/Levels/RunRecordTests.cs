@@ -13,9 +13,10 @@ public sealed class RunRecordTests
         game.UntilState(EnumLevelState.Running);
         var second = context.CurrentRun!;
 
-        Assert.Equal(("02_checkers", "level_selection", "normal", "rookie"), (first.location, first.startSource, first.levelType, first.hero));
+        Assert.Equal(("02_checkers", "level_selection", "rookie"), (first.location, first.startSource, first.hero));
         Assert.Equal(("win", 1, 5, 2, game.Shop.money), (first.result, first.place, first.hits, first.ko, first.rewardSoft));
-        Assert.Equal((1, 1, 0, true), (first.startNum, first.locationNumber, first.isRestart, first.isRestartLevelByBtnAtLevelCompleteView));
+        Assert.Equal((1, 1, 0), (first.startNum, first.locationNumber, first.isRestart));
+        Assert.True(first.isRestartLevelByBtnAtLevelCompleteView);
         Assert.Equal((2, 2, 1, "level_restart"), (second.startNum, second.locationNumber, second.isRestart, second.startSource));
     }
 

@@ -81,6 +81,29 @@ public sealed class ResultScreenTests
         Assert.Equal((reward, withVideo), (results.GetMoneyForLevel(), results.GetADMoneyForLevel()));
     }
 
+    [Fact]
+    public void TheStandingRankAboveTheDeadAndACoinCountsAsASecond()
+    {
+        using var game = Shortcuts.ReturningPlayer(null, Rates);
+        CharacterRefs Fighter(string name, EnumCharacterState state, float seconds, int hits = 0) =>
+            new() { name = name, isPlayer = name == "player", state = state, timeFromLastStateChange = seconds, hitsCount = hits };
+        var roster = game.Characters.allCharacters;
+        game.Characters.allCharacters =
+        [
+            Fighter("player", EnumCharacterState.Dead, 2),
+            Fighter("fell_first", EnumCharacterState.Dead, 20),
+            Fighter("fell_together", EnumCharacterState.Dead, 2),
+            Fighter("earner", EnumCharacterState.Dead, 25, hits: 3),
+            Fighter("floored", EnumCharacterState.KnockedOut, 90),
+            new() { name = "referee", dummy = true },
+        ];
+
+        var ranking = game.Get<LevelCompleteViewFeature>().GetCharactersSortedByLeaderboard()!;
+        game.Characters.allCharacters = roster;
+
+        Assert.Equal(["floored", "earner", "fell_together", "player", "fell_first"], ranking.Select(fighter => fighter.name));
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(9, false)]

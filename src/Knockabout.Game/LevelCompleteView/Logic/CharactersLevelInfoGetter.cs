@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Works out the player's reward and the ranking of the fighters. A lost fight pays by the same rule as a won one.</summary>
+/// <summary>Works out the player's reward, by one rule for a won and a lost fight, and the fighters' ranking.</summary>
 public sealed class CharactersLevelInfoGetter(
     CharactersFeature characters, LevelCompleteViewFeature levelComplete, LevelsFeature levels) : IStart, IDisposable
 {

@@ -87,7 +87,8 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
         var arrow = Refs.multiplierArrow.Node;
         arrow.Rotation = Quaternion.Euler(0, 0, Settings.arrowStartRotation);
-        Refs.multiplierTween = arrow.TweenRotation(Quaternion.Euler(0, 0, Settings.arrowEndRotation), Settings.multiplierArrowMoveTime)
+        Refs.multiplierTween = arrow
+            .TweenRotation(Quaternion.Euler(0, 0, Settings.arrowEndRotation), Settings.multiplierArrowMoveTime)
             .Eased(Settings.multiplierArrowEase)
             .Loop(mode: LoopMode.BackAndForth)
             .OnUpdate(RefreshADMoneyText);
