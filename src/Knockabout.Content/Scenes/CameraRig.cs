@@ -45,7 +45,7 @@ internal static class CameraRig
     {
         mount.Floor = 0;
         CameraShot shot = Shot(rig, "Fight", mount);
-        shot.AimOffset = new(0, 0.8f, 0.3f);
+        shot.AimOffset = new(0, 0.9f, 0.6f);
         shot.AimFloor = -1.5f;
         shot.BlendSeconds = 0.9f;
         return shot;

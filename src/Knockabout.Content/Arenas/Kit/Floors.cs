@@ -18,7 +18,7 @@ public static class Floors
                         continue;
 
                     Paint paint = ((q - r) % 3 == 0 ? odd : even).Times(m.Random(0.97f, 1.02f));
-                    m.Slab([.. Outlines.Regular(6, tile * 0.995f).Select(corner => (centre + corner).Limited(radius))], 0.1f, paint, 0.022f);
+                    m.Slab([.. Outlines.Regular(6, tile).Select(corner => (centre + corner).Limited(radius))], 0.2f, paint, 0.045f);
                 }
             }
         });
