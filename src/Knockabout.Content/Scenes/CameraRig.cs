@@ -35,7 +35,7 @@ internal static class CameraRig
 
     private static CameraShot Lobby(Node rig, Node track)
     {
-        CameraShot shot = Shot(rig, "Lobby", new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.4f, -8)] });
+        CameraShot shot = Shot(rig, "Lobby", new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.3f, -7.3f)] });
         shot.AimOffset = new(0, 0.8f, 0);
         shot.FocusDistance = 9.5f;
         return shot;
