@@ -42,18 +42,19 @@ public class RagdollTests
     [Theory]
     [InlineData(Bone.Head)]
     [InlineData(Bone.HandLeft)]
-    public void A_huge_blow_on_one_bone_keeps_its_momentum_and_opens_no_joint(Bone struck)
+    public void A_huge_blow_on_one_bone_stops_a_charge_moves_the_whole_body_and_opens_no_joint(Bone struck)
     {
         using var gym = new Gym();
         var fighter = gym.Add();
-        gym.Run(0.2f);
+        fighter.Walk(180);
+        gym.Run(0.5f);
         Vector3 Momentum() =>
             fighter.Blender.Bones.Aggregate(Vector3.Zero, (sum, bone) => sum + bone.Body.Velocity * bone.Body.Mass);
         var before = Momentum();
 
         fighter.KnockOut(struck, new Vector3(0, 400, 1000));
 
-        Assert.InRange(Vector3.Distance(Momentum() - before, new Vector3(0, 400, 1000)), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(Momentum(), new Vector3(before.X, before.Y + 400, 1000)), 0, 0.1f);
         gym.Run(4);
         Assert.InRange(gym.LargestJointGap, 0, 0.05f);
     }

@@ -111,6 +111,15 @@ public sealed class ArenaBuilder
     {
         SpawnPoint(EnumSpawnPointType.Lobby, _lobbySpot);
         SpawnPoint(EnumSpawnPointType.Respawn, _respawnSpot);
+
+        // A hit pushes from the fist to what it touched, which is as often down as up. Unless the arena has limits of its
+        // own, every hit also lifts, so that its victim flies in an arc instead of being driven into the floor.
+        if (!Root.Has<CharactersAttackImpulseSpotter>())
+        {
+            var limits = Root.Add<CharactersAttackImpulseSpotter>();
+            (limits.minNegativeVerticalNormalizedImpulse, limits.maxPositiveVerticalNormalizedImpulse) = (0.55f, 0.7f);
+        }
+
         Level.previewSprite = new ModelPicture(() => Root, 384, 256) { View = _cardView, Atmosphere = _mood.ToAtmosphere };
         return Level;
     }

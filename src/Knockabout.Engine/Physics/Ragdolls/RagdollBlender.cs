@@ -254,11 +254,16 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     /// <summary>The struck bone takes a bounded share and the rest moves the whole body, so no momentum is lost.</summary>
     private void Spread(Body struck, Vector3 impulse)
     {
-        var own = impulse.Limited(HardestKick * struck.Mass);
-        var mass = 0f;
+        var (mass, momentum) = (0f, Vector3.Zero);
         foreach (var bone in Bones)
-            mass += bone.Body.Mass;
+            (mass, momentum) = (mass + bone.Body.Mass, momentum + bone.Body.Velocity * bone.Body.Mass);
 
+        // The blow that fells a body also stops its charge. Otherwise one caught in mid-lunge would drop on the spot.
+        var way = impulse.Flat.Normalized;
+        if (IsLimp && startsAfresh)
+            impulse += way * MathF.Max(0, -Vector3.Dot(momentum, way));
+
+        var own = impulse.Limited(HardestKick * struck.Mass);
         struck.Velocity += own / struck.Mass;
         foreach (var bone in Bones)
             bone.Body.Velocity += (impulse - own) / mass;
