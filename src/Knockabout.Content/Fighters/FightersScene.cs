@@ -13,7 +13,8 @@ internal static class FightersScene
             playerFreeLookTarget = root.AddChild("Free look target"),
             countryAndNameViewTemplate = NameLabel.Build(),
             randomCoefficientsForAngle = new(1, 6),
-            radiusMoveAIWhenNotAction = 1.8f,
+            startDifferentAngleAIWhenNotAction = 30,
+            radiusMoveAIWhenNotAction = 2,
             minPercentForRandomRadius = -0.15f,
             maxPercentForRandomRadius = 0.25f,
         };

@@ -11,6 +11,9 @@ public sealed class FighterRig
     private const float BodyMass = 60;
     private const float BoneGyration = 0.2f;
 
+    /// <summary>Any closer, a glove lands beside the head and throws its victim sideways instead of away.</summary>
+    private const float FightingDistance = 1.34f;
+
     public FighterRig(string name = "Fighter")
     {
         Root = new Node(name);
@@ -19,7 +22,7 @@ public sealed class FighterRig
         MainBody = Model.Add(new Body { Mass = BodyMass, LockedRotation = Axes.All, CanSleep = false, CarriesRiders = false });
         MainCollider = Model.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) });
         Animator = Model.Add(new Animator { Graph = FighterGraphs.Fighter, Driven = true });
-        Model.Add<Motor>();
+        Model.Add(new Motor { Spacing = FightingDistance });
         Blender = Model.Add<RagdollBlender>();
         Blender.Bones.AddRange(FighterBones.All.Select(AddBone));
     }

@@ -24,6 +24,9 @@ public sealed class Motor : Component
     private Vector3 ordered;
     private bool isDown;
 
+    /// <summary>It walks no nearer than this to another motor on its feet, and so never shoves one along.</summary>
+    public float Spacing { get; set; }
+
     /// <summary>What it stands on, if anything.</summary>
     [field: Transient]
     public Collider? Ground { get; private set; }
@@ -44,9 +47,17 @@ public sealed class Motor : Component
         body.IsFrictionless = true;
     }
 
-    protected override void OnEnable() => Physics.Current.BeforeStep += Drive;
+    protected override void OnEnable()
+    {
+        Physics.Current.BeforeStep += Drive;
+        World.Current.Local<Crowd>().Add(this);
+    }
 
-    protected override void OnDisable() => Physics.Current.BeforeStep -= Drive;
+    protected override void OnDisable()
+    {
+        Physics.Current.BeforeStep -= Drive;
+        World.Current.Local<Crowd>().Remove(this);
+    }
 
     private void Drive(float dt)
     {
@@ -93,6 +104,7 @@ public sealed class Motor : Component
 
         Ground = foothold.Collider;
         var stride = animator is { RootMotion: true, Enabled: true } ? body.Rotation * animator.RootVelocity : Vector3.Zero;
+        stride = KeepDistance(stride, dt);
         var wanted = stride.OnPlane(up).Normalized * stride.Length();
 
         // Gravity's pull along the slope is still to come in this step, so the feet brace against it beforehand.
@@ -104,6 +116,23 @@ public sealed class Motor : Component
             body.TurnTo(Quaternion.CreateFromAxisAngle(Vector3.Up, Ground.CarrySpin * dt) * body.Rotation);
     }
 
+    // Each of two walkers may close half of the gap between them; what is left of the stride slides round the other.
+    private Vector3 KeepDistance(Vector3 stride, float dt)
+    {
+        foreach (var other in World.Current.Local<Crowd>())
+        {
+            if (other == this || other.Ground is null)
+                continue;
+
+            var offset = other.body.Position - body.Position;
+            var towards = offset.Flat.Normalized;
+            var allowed = MathF.Max(offset.Length() - Spacing, 0) / (2 * dt);
+            stride -= towards * MathF.Max(Vector3.Dot(stride, towards) - allowed, 0);
+        }
+
+        return stride;
+    }
+
     /// <summary>1 on ordinary ground, and falling off fast enough that ice feels like ice.</summary>
     private float Grip(Collider ground)
     {
@@ -111,4 +140,6 @@ public sealed class Motor : Component
         var share = MathF.Min((collider.Material ?? standard).Friction, (ground.Material ?? standard).Friction) / standard.Friction;
         return MathF.Min(1, share * share);
     }
+
+    private sealed class Crowd : List<Motor>;
 }

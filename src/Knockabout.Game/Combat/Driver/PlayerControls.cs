@@ -14,6 +14,7 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
     {
         bool running = levels.state == EnumLevelState.Running;
         characters.attackBtn.Node.Active = running;
+        characters.joystick?.Node.Active = running;
         if (running)
             characters.playerSuperAttackView.myButton.Enabled = AttacksByButton;
     }

@@ -3,6 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Sets the way a rival walks: to its goal along the arena's paths, or round a target that it may not hit.</summary>
 public sealed class RivalSteering(CharactersFeature characters, LevelsFeature levels)
 {
+    private const float BlindStride = 1.1f;
+    private const float FloorTolerance = 0.4f;
+
     private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> circles = [];
 
     /// <summary>Shared by all rivals, and reversed whenever one of them finds no way on.</summary>
@@ -40,6 +43,10 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
             ? (bot.navMeshPath.Corners[1] - bot.model.Position).Flat
             : null;
 
+    // A circle may cross the edge, and a rival walks blind until its next decision.
+    private static bool HasFloorAhead(CharacterRefs bot, Vector3 direction) =>
+        Navigation.FindNearest(bot.model.Position + direction * BlindStride, FloorTolerance, out _);
+
     private void MoveToFighter(CharacterRefs bot, CharacterRefs enemy)
     {
         if (enemy.state is EnumCharacterState.StandingUp or EnumCharacterState.KnockedOut)
@@ -76,9 +83,9 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
 
         (float sin, float cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
         Vector3 goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
-        if (FirstLeg(bot, goal with { Y = bot.model.Position.Y }) is { } leg)
-            bot.movementDirection = leg.Normalized;
-        else
+        Vector3 direction = FirstLeg(bot, goal with { Y = bot.model.Position.Y })?.Normalized ?? Vector3.Zero;
+        bot.movementDirection = HasFloorAhead(bot, direction) ? direction : Vector3.Zero;
+        if (bot.movementDirection == Vector3.Zero)
             circlingStep = -circlingStep;
         circle.angleRotation += circlingStep;
     }

@@ -1,0 +1,59 @@
+using static Knockabout.Game.EnumDamageSourceType;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class ProgressTests : IDisposable
+{
+    private readonly Bout bout = new("CharactersSettings.minMaxExperienceForLevelUp=[10,10]");
+
+    public void Dispose() => bout.Dispose();
+
+    [Theory]
+    [InlineData(0, 35, 3, 5, "4")]
+    [InlineData(8, 35, 9, 5, "X")]
+    [InlineData(9, 35, 9, 1, "X")]
+    [InlineData(3, -15, 1, 5, "2")]
+    [InlineData(1, -35, 0, 0, "1")]
+    public void ExperienceTurnsIntoLevelsBothWays(int from, float gain, int level, float left, string label)
+    {
+        bout.Characters.SetCharacterLevel(bout.Player, from);
+        new ExperienceLadder(bout.Characters).AddExperienceAndLevelsForCharacter(bout.Player, gain);
+
+        Assert.Equal((level, left, label), (bout.Player.level, bout.Player.experience, bout.Player.levelView!.levelText.Text));
+    }
+
+    [Theory]
+    [InlineData(Character, true, true)]
+    [InlineData(LevelObject, true, true)]
+    [InlineData(Turret, false, true)]
+    [InlineData(Train, false, false)]
+    public void AKnockOutCreditsWhoeverCausedIt(EnumDamageSourceType source, bool victimGains, bool attackerGains)
+    {
+        CharacterRefs victim = bout.Rivals[0];
+        (victim.damageSource, victim.lastAttackedByCharacter) = (source, bout.Player);
+        victim.lastAttackedByLevelObject = new Node().Add(new LevelObjectRefs { activatedByCharacter = bout.Player });
+        bout.Set(victim, EnumCharacterState.KnockedOut);
+
+        Assert.Equal((victimGains, attackerGains), (victim.experience + victim.level > 0, bout.Player.experience + bout.Player.level > 0));
+    }
+
+    [Fact]
+    public void HitsChargeTheSuperAttackAndTheAttackKeySpendsIt()
+    {
+        (CharacterRefs player, PlayerSuperAttackViewRefs button) = (bout.Player, bout.Characters.playerSuperAttackView);
+        bout.Levels.battlesCount = 100;
+        for (int hits = 0; hits < 20 && !player.superAttackReady; hits++)
+        {
+            bout.Hit(player, bout.Rivals[0]);
+            bout.Set(bout.Rivals[0], EnumCharacterState.None);
+        }
+        bout.Game.Wait(2);
+        Assert.True(button.superAttackReadyImg.ActiveInWorld);
+
+        bout.Game.Press(Key.Space);
+        Assert.Equal((EnumCharacterState.SupperAttack, 0f, false), (player.state, player.superAttackPoints, button.superAttackReadyImg.Active));
+        bout.Game.Wait(3);
+        Assert.True(player.IsIdle);
+        Assert.Null(player.Node.FindBelow<ParticleEmitter>());
+    }
+}
