@@ -1,0 +1,98 @@
+namespace Knockabout.Engine.Tests;
+
+public sealed class AudioMixerTests : IDisposable
+{
+    private const int FramesPerSecond = 60;
+
+    private static readonly AudioClip Tone = new("Tone", 1, samples =>
+    {
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = 0.5f * MathF.Sin(MathF.Tau * 440 * i / AudioClip.SampleRate);
+    });
+
+    private readonly World world = new();
+
+    public AudioMixerTests()
+    {
+        AudioMixer.Current.IsHeard = true;
+        AudioMixer.Current.Listener = world.Scenes.Root;
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ASourceWaitsItsDelayAndPitchShortensAndRaisesIt()
+    {
+        AudioSource source = Add(new() { Clip = Tone, Pitch = 2 });
+        source.Play(delay: 0.5f);
+
+        Assert.Equal(0, Listen(0.5f).Left.Max());
+        Assert.True(source.IsPlaying);
+        float[] left = Listen(0.6f).Left;
+        Assert.False(source.IsPlaying);
+        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0), 439, 441);
+        Assert.Equal(0, left[^3000..].Max());
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0.25f, 0.25f)]
+    [InlineData(5, 0, 0.075f, 0.25f)]
+    [InlineData(0, 11, 0, 0)]
+    public void ASoundWithARangeFadesWithDistanceAndLeansToItsSide(float x, float z, float left, float right)
+    {
+        Add(new() { Clip = Tone, Range = 10 }, new(x, 0, z)).Play();
+        (float[] Left, float[] Right) heard = Listen(0.1f);
+
+        Assert.Equal(left, heard.Left.Max(), tolerance: 0.005f);
+        Assert.Equal(right, heard.Right.Max(), tolerance: 0.005f);
+    }
+
+    [Fact]
+    public void APileOfSoundsDoesNotClip()
+    {
+        for (int i = 0; i < 12; i++)
+            Add(new() { Clip = Tone }).Play();
+
+        Assert.InRange(Listen(0.5f).Left.Max(MathF.Abs), 0.9f, 1);
+    }
+
+    [Fact]
+    public void StoppingMakesNoClick()
+    {
+        AudioSource source = Add(new() { Clip = new AudioClip("Steady", 1, samples => Array.Fill(samples, 0.5f)) });
+        source.Play();
+        Listen(0.1f);
+        source.Stop();
+
+        float[] tail = Listen(0.1f).Left;
+        Assert.True(tail[0] > 0.49f && tail[^1] == 0);
+    }
+
+    [Fact]
+    public void ARunNobodyHearsKeepsTimeAndSynthesisesNothing()
+    {
+        AudioMixer.Current.IsHeard = false;
+        AudioSource source = Add(new() { Clip = new AudioClip("Costly", 1, _ => Assert.Fail()) });
+        source.Play();
+
+        Listen(0.9f);
+        Assert.True(source.IsPlaying);
+        Listen(0.2f);
+        Assert.False(source.IsPlaying);
+    }
+
+    private AudioSource Add(AudioSource source, Vector3 position = default) => world.Scenes.Root.AddChild("Source", position).Add(source);
+
+    private (float[] Left, float[] Right) Listen(float seconds)
+    {
+        const int PerFrame = AudioClip.SampleRate / FramesPerSecond * 2;
+        float[] stereo = new float[Maths.RoundToInt(seconds * FramesPerSecond) * PerFrame];
+        for (int start = 0; start < stereo.Length; start += PerFrame)
+        {
+            world.Frame(1f / FramesPerSecond);
+            AudioMixer.Current.Render(stereo.AsSpan(start, PerFrame));
+        }
+
+        return ([.. stereo.Where((_, i) => i % 2 == 0)], [.. stereo.Where((_, i) => i % 2 == 1)]);
+    }
+}

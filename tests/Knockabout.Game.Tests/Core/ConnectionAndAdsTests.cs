@@ -1,0 +1,140 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class ConnectionAndAdsTests : CoreStage
+{
+    private readonly Mediation mediation = new();
+
+    private static AdsFeature Ads => Get<AdsFeature>();
+    private static NoInternetNoGameFeature Offline => Get<NoInternetNoGameFeature>();
+
+    [Fact]
+    public void ALoadedVideoIsLetThroughOnceAndOtherAdsNever()
+    {
+        Open("""AdsSettings.adsFlags=[{"typeAds":"Rewarded","enableAds":true},{"typeAds":"Interstitial","enableAds":true}]""");
+        Ads.OnShow += () => Ads.isWatchingReward = true;
+
+        Assert.False(Ads.TryShowAd(EnumAdType.Interstitial, EnumAdPlacementType.AfterWin));
+        Assert.True(Ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
+        Assert.False(Ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Revive));
+        Assert.Equal(EnumAdPlacementType.Boost, Ads.lastAdPlacement);
+    }
+
+    [Fact]
+    public void OnlyTheFirstRuleOfAPlaceIsTried()
+    {
+        Open();
+        Ads.settings.activeAds =
+        [
+            new() { typeAds = EnumAdType.Interstitial, placementForShow = EnumAdPlacementType.AfterWin },
+            new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.AfterWin },
+            new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.CloseShop },
+        ];
+
+        Assert.Equal([EnumAdPlacementType.CloseShop], Enum.GetValues<EnumAdPlacementType>().Where(Ads.TryShowAdsWhichDependencyOnPlace));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingVideoIsExplainedByThePopUpThatFitsAndEscapeClosesIt(bool online)
+    {
+        Open();
+        mediation.HasAds = false;
+        SetOnline(online);
+        (bool notLoaded, bool locked) = (false, false);
+        Ads.RewardAdsNotLoadedPopupShowRequested += () => notLoaded = true;
+        Levels.LockLevelsViewPlayBtnRequested += () => locked = true;
+        Levels.UnlockLevelsViewPlayBtnRequested += () => locked = false;
+
+        Assert.False(Ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
+        Seconds(0.5f);
+        Assert.Equal((online, !online, !online), (notLoaded, locked, Views.IsActiveView(EnumView.NoInternetConnection)));
+
+        Tap(Key.Escape);
+        Assert.False(locked || Views.IsActiveView(EnumView.NoInternetConnection));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyDebugModeLetsAKeyOpenTheNoConnectionPopUp(bool debugMode)
+    {
+        Open($"DebugSettings.debugMode={(debugMode ? "true" : "false")}");
+        Tap(Key.Digit7);
+        Assert.Equal(debugMode, Views.IsActiveView(EnumView.NoInternetConnection));
+    }
+
+    [Fact]
+    public void OfflineFightsAfterTheDeadlineAreCountedButNeverRefused()
+    {
+        Open("NoInternetNoGameSettings.hoursToStartBlockingGame=0");
+        long deadline = Offline.timeTicksToStartGameBlockingWithoutInternet;
+        SetOnline(false);
+        Levels.isControlsTutorialCompleted = true;
+        for (int fight = 0; fight < 5; fight++)
+        {
+            Assert.False(Views.TryShowView(EnumView.NoInternetNoGame));
+            SetLevel(EnumLevelState.Running);
+            SetLevel(EnumLevelState.Lobby);
+        }
+
+        App.Current.Quit(() => { });
+        File.WriteAllText(PathOf("device.json"), """{"online": false}""");
+        Open();
+        Assert.Equal((5, deadline), (Offline.playedOfflineBattlesCount, Offline.timeTicksToStartGameBlockingWithoutInternet));
+        SetOnline(true);
+        Assert.Equal(0, Offline.playedOfflineBattlesCount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheOfflineWindowChecksTheConnection(bool comesBack)
+    {
+        Open();
+        SetOnline(false);
+        Offline.BlockGame();
+        Assert.True(Views.TryShowView(EnumView.NoInternetNoGame));
+        var window = Views.GetView<NoInternetNoGameViewRefs>(EnumView.NoInternetNoGame)!;
+
+        window.checkConnectionBtn.Click();
+        SetOnline(comesBack);
+        Assert.True(window.loadingImage.Node.Active && !window.checkConnectionBtn.Interactable);
+        Seconds(3);
+
+        Assert.Equal(comesBack, Offline.CanPlay());
+        Assert.Equal((comesBack, !comesBack), (window.successConnectionImage.Node.Active, window.badConnectionImage.Node.Active));
+        Assert.All(window.filledWifiConnections, step => Assert.Equal(comesBack, step.Node.Active));
+    }
+
+    private static void SetOnline(bool online)
+    {
+        Get<DeviceProfile>().Online = online;
+        Frames();
+    }
+
+    private static void SetLevel(EnumLevelState state)
+    {
+        Levels.SetState(state);
+        Levels.SetLevel(new Node().Add<LevelRefs>());
+    }
+
+    private void Open(params string[] overrides)
+    {
+        Start(overrides);
+        OpenScene(root =>
+        {
+            root.Mount(new Registrations(builder => builder.Instance<IAdMediation>(mediation)));
+            root.MountConnection();
+            root.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new());
+        });
+    }
+
+    private sealed class Mediation : IAdMediation
+    {
+        public bool HasAds { get; set; } = true;
+        public bool IsInitialized => true;
+
+        public bool IsLoaded(string unitId) => HasAds;
+    }
+}

@@ -1,0 +1,99 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class DataFolderTests : CoreStage
+{
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"StoredData\": \"{\\\"mon")]
+    [InlineData("\0\0\0\u00ff garbage")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"StoredData\": {}}")]
+    public void DamagedPreferencesAreKeptAsideAndThePreviousCopyIsUsed(string damage)
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        World.Current.Abandon();
+        File.WriteAllText(PathOf("prefs.json"), damage);
+
+        Start();
+        Assert.Equal(1, Save.data.money);
+
+        World.Current.Abandon();
+        File.WriteAllText(PathOf("prefs.json"), "second damage");
+        File.Delete(PathOf("prefs.previous.json"));
+        Start();
+        Assert.Equal(100, Save.data.money);
+        Assert.Equal(damage, File.ReadAllText(PathOf("prefs.damaged-1.json")));
+        Assert.Equal("second damage", File.ReadAllText(PathOf("prefs.damaged-2.json")));
+    }
+
+    [Fact]
+    public void AWriteThatDiesHalfwayLeavesTheLastRecord()
+    {
+        Start();
+        SaveWithMoney(1);
+        World.Current.Abandon();
+
+        Assert.Throws<IOException>(() => AtomicFile.Write(PathOf("prefs.json"), stream =>
+        {
+            stream.Write("{\"Stor"u8);
+            throw new IOException();
+        }));
+
+        Start();
+        Assert.Equal(1, Save.data.money);
+        SaveWithMoney(2);
+        Assert.Empty(Errors);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndMadeGoodByTheNextSave()
+    {
+        Start();
+        DirectoryInfo obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
+        SaveWithMoney(1);
+        Seconds(1);
+        Assert.Contains("could not be written", Assert.Single(Errors));
+
+        obstacle.Delete();
+        Start();
+        Assert.Equal(1, Save.data.money);
+    }
+
+    [Fact]
+    public void ASecondCopyIsTurnedAway()
+    {
+        Start();
+        var refusal = Assert.Throws<StartupException>(() => new Platform().Open(PathOf(""), new MemoryClipboard(), new RecordedLinkOpener()));
+        Assert.Contains("already running", refusal.Message);
+    }
+
+    [Fact]
+    public void TheDeviceFileSetsWhatTheDeviceAnswers()
+    {
+        File.WriteAllText(PathOf("device.json"), """{"online": false, "locale": "zh-Hant-tw", "video": "fail"}""");
+        Start();
+        IDevice device = Get<IDevice>();
+        Assert.Equal((false, "TW", VideoOutcome.Fail), (device.IsOnline, device.Region, Get<DeviceProfile>().Video));
+    }
+
+    [Theory]
+    [InlineData("{")]
+    [InlineData("""{"onlin": false}""")]
+    [InlineData("""{"video": "maybe"}""")]
+    public void ABadDeviceFileIsNamedInOneLine(string text)
+    {
+        File.WriteAllText(PathOf("device.json"), text);
+        string message = Assert.Throws<StartupException>(() => Start()).Message;
+        Assert.Contains("device.json", message);
+        Assert.DoesNotContain('\n', message);
+    }
+
+    private static void SaveWithMoney(int money)
+    {
+        Save.data.money = money;
+        Save.SaveDataWithoutDelay();
+        Frames();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class SceneComponentTests : CanvasScene
+{
+    [Fact]
+    public void LoopingEffectsStartAfreshWhenSwitchedOnAgain()
+    {
+        Image image = Canvas.AddPlate("Prize", Theme.Gold, 100, 100)
+            .With(new ImageAlphaShining { minAlhpa = 0.2f, duration = 0.5f, initialDelay = 0.5f })
+            .With(new Shaker { punch = Vector3.One, duration = 1, vibrato = 1, initialDelay = 0.5f });
+        for (int round = 0; round < 2; round++)
+        {
+            image.Node.Active = true;
+            Frames(25);
+            Assert.Equal((1, Vector3.One), (image.Alpha, image.Node.LocalScale));
+            Frames(30);
+            Assert.True(image.Alpha < 0.5f && image.Node.LocalScale.X > 1.3f);
+            image.Node.Active = false;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapCatcherClicksOnlyWhenReleasedWhereItWasPressed(bool onWidget)
+    {
+        TapCatcher catcher = onWidget ? Canvas.AddPart("Catcher", new SpriteTapCatcher()).Sized(200, 200) : BallBeforeACamera();
+        List<string> heard = [];
+        catcher.OnEnter += () => heard.Add("enter");
+        catcher.OnDown += () => heard.Add("down");
+        catcher.OnUp += () => heard.Add("up");
+        catcher.OnClick += () => heard.Add("click");
+        catcher.OnExit += () => heard.Add("exit");
+        Frames(3);
+
+        Drag(Screen.Size / 2, Vector2.Zero);
+        Drag(Screen.Size / 2, new(500, 0));
+
+        Assert.Equal(["enter", "down", "up", "click", "down", "exit", "up"], heard);
+    }
+
+    private static ObjectTapCatcher BallBeforeACamera()
+    {
+        World.Current.Scenes.Root.AddChild("Camera", new(0, 0, -10)).Add<Camera>();
+        return World.Current.Scenes.Root.AddChild("Ball").Add<SphereCollider>().Node.Add<ObjectTapCatcher>();
+    }
+}
