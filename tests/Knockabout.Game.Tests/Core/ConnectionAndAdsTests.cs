@@ -51,6 +51,7 @@ public sealed class ConnectionAndAdsTests : CoreStage
         Assert.Equal((online, !online, !online), (notLoaded, locked, Views.IsActiveView(EnumView.NoInternetConnection)));
 
         Tap(Key.Escape);
+        Frames(2);
         Assert.False(locked || Views.IsActiveView(EnumView.NoInternetConnection));
     }
 
@@ -74,8 +75,8 @@ public sealed class ConnectionAndAdsTests : CoreStage
         for (int fight = 0; fight < 5; fight++)
         {
             Assert.False(Views.TryShowView(EnumView.NoInternetNoGame));
-            SetLevel(EnumLevelState.Running);
-            SetLevel(EnumLevelState.Lobby);
+            EnterLevel(EnumLevelState.Running);
+            EnterLevel(EnumLevelState.Lobby);
         }
 
         App.Current.Quit(() => { });
@@ -111,12 +112,6 @@ public sealed class ConnectionAndAdsTests : CoreStage
     {
         Get<DeviceProfile>().Online = online;
         Frames();
-    }
-
-    private static void SetLevel(EnumLevelState state)
-    {
-        Levels.SetState(state);
-        Levels.SetLevel(new Node().Add<LevelRefs>());
     }
 
     private void Open(params string[] overrides)

@@ -45,6 +45,12 @@ public abstract class CoreStage : IDisposable
         Frames();
     }
 
+    protected static void EnterLevel(EnumLevelState state)
+    {
+        Levels.SetState(state);
+        Levels.SetLevel(new Node().Add(new LevelRefs { knockoutBehaviour = new DefaultKnockoutBehaviour() }));
+    }
+
     protected string PathOf(string file) => Path.Combine(folder.FullName, file);
 
     /// <summary>Ends the run before, if any, as quitting does, and stops short of loading the record.</summary>
@@ -87,7 +93,7 @@ public abstract class CoreStage : IDisposable
             root.Add<GameLifetimeScope>();
             Node canvas = root.AddChild("Canvas").Add<Canvas>().Node;
             root.Mount(new ViewFeature { _canvas064 = canvas, _canvas080 = canvas, _canvasExpand = canvas }, new());
-            root.Mount(new LevelsFeature(), new());
+            root.Mount(new Registrations(builder => builder.Instance(new LevelsFeature())));
             root.Mount(new PopUpCheckerFeature(), new());
             more?.Invoke(root);
         });

@@ -2,7 +2,7 @@ namespace Knockabout.Game.Tests;
 
 public sealed class PopUpTests : ViewStage
 {
-    private readonly PopUpShowerFeature shower = Get<PopUpShowerFeature>();
+    private static PopUpShowerFeature Shower => Get<PopUpShowerFeature>();
 
     public PopUpTests() => Tables.conditionPopUp = Tables.priority.ToDictionary(entry => entry.Key, _ => new PopUpConditionShow { enableView = true });
 
@@ -26,11 +26,11 @@ public sealed class PopUpTests : ViewStage
     [Fact]
     public void PopUpsOpenOneAfterAnotherAndOnlyTheFirstTwoKeepTheirDelay()
     {
-        shower._delaysShowView = [new(Low, 1), new(Middle, 1), new(High, 1)];
+        Shower._delaysShowView = [new(Low, 1), new(Middle, 1), new(High, 1)];
         List<string> closed = [];
-        shower.OnPopupClosed += info => closed.Add($"{info.showReason} {info.showResult}");
-        EnterLobby();
-        shower.SetPopupShowResult("rated");
+        Shower.OnPopupClosed += info => closed.Add($"{info.showReason} {info.showResult}");
+        EnterLevel(EnumLevelState.Lobby);
+        Shower.SetPopupShowResult("rated");
 
         foreach ((EnumView view, bool delayed) in new[] { (High, true), (Middle, true), (Low, false) })
         {
@@ -52,7 +52,7 @@ public sealed class PopUpTests : ViewStage
 
         Refused.Add(Low);
         Refused.Remove(High);
-        EnterLobby();
+        EnterLevel(EnumLevelState.Lobby);
         Assert.Equal([Low], Views.ActiveViews.Keys);
     }
 
@@ -61,16 +61,10 @@ public sealed class PopUpTests : ViewStage
     [InlineData(false)]
     public void APopUpThatCannotBeShownDoesNotHoldUpTheRest(bool oneByOne)
     {
-        shower._showOneByOne = oneByOne;
+        Shower._showOneByOne = oneByOne;
         Views._settings.DynamicViews.Remove(High);
-        EnterLobby();
+        EnterLevel(EnumLevelState.Lobby);
 
         Assert.Equal([Middle], Views.ActiveViews.Keys);
-    }
-
-    private static void EnterLobby()
-    {
-        Levels.SetState(EnumLevelState.Lobby);
-        Levels.SetLevel(new Node().Add<LevelRefs>());
     }
 }
