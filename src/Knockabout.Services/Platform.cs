@@ -51,6 +51,7 @@ public sealed class Platform : WorldSystem
 
     protected override void Release()
     {
+        Preferences?.FinishWriting();
         web.Dispose();
         folderLock?.Dispose();
     }

@@ -7,9 +7,9 @@ namespace Knockabout.Services;
 public sealed class FilePreferences : IPreferences
 {
     // The file is never embedded in a web page, and the default escaping would make it unreadable to a person.
-    private static readonly JsonWriterOptions Layout = new()
+    private static readonly JsonSerializerOptions Layout = new()
     {
-        Indented = true,
+        WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
@@ -17,6 +17,7 @@ public sealed class FilePreferences : IPreferences
     private readonly string previousPath;
     private readonly OrderedDictionary<string, object> values;
     private bool changed;
+    private Task? writing;
 
     public FilePreferences(string path)
     {
@@ -43,33 +44,41 @@ public sealed class FilePreferences : IPreferences
         values.Clear();
     }
 
-    /// <summary>Writes the file if anything changed. A failure is logged, and the next change tries again.</summary>
+    /// <summary>
+    /// Starts writing the file if anything changed. The disk can take many frames, so that happens in the background, but never
+    /// more than one write behind.
+    /// </summary>
     public void Flush()
     {
+        if (changed || writing is { IsCompleted: true })
+            FinishWriting();
         if (!changed)
             return;
 
         changed = false;
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Layout);
+        writing = Task.Run(() => AtomicFile.Write(path, stream => stream.Write(json), previousPath));
+    }
+
+    /// <summary>Waits for the write that is under way. A failure is logged, and the next change tries again.</summary>
+    public void FinishWriting()
+    {
         try
         {
-            AtomicFile.Write(path, WriteValues, previousPath);
+            writing?.GetAwaiter().GetResult();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Log.Error($"[Preferences] Progress could not be written to {path}: {e.Message}");
         }
+
+        writing = null;
     }
 
     private void Set(string key, object value)
     {
         changed |= !value.Equals(values.GetValueOrDefault(key));
         values[key] = value;
-    }
-
-    private void WriteValues(Stream stream)
-    {
-        using var writer = new Utf8JsonWriter(stream, Layout);
-        JsonSerializer.Serialize(writer, values);
     }
 
     // Copied rather than moved: a kill between the two steps would leave no file, which reads as a new player.

@@ -53,7 +53,7 @@ public sealed class DataFolderTests : CoreStage
         Start();
         DirectoryInfo obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
         SaveWithMoney(1);
-        Seconds(1);
+        Platform.Current.Preferences.FinishWriting();
         Assert.Contains("could not be written", Assert.Single(Errors));
 
         obstacle.Delete();

@@ -1,0 +1,174 @@
+using System.Text.RegularExpressions;
+
+namespace Knockabout.Game.Tests;
+
+/// <summary>Looks through everything that is authored and names what is missing. A new kind of content adds its check here.</summary>
+public sealed class ContentTests : IDisposable
+{
+    private static readonly EnumView[] LobbyViews =
+    [
+        EnumView.LevelSelection, EnumView.LobbyBottomMenu, EnumView.MoneyHUD, EnumView.WinsCount, EnumView.DailyArena,
+        EnumView.BoostButton, EnumView.TaskButton, EnumView.ShareButton, EnumView.HeroRaceButton,
+        EnumView.OpenGlobalLeaderboardButton,
+    ];
+
+    private static readonly EnumView[] FightViews =
+    [
+        EnumView.StaminaBar, EnumView.DontMove, EnumView.SoccerLevel, EnumView.MortalCombat, EnumView.SuperPunch,
+        EnumView.PrepareToBattle, EnumView.HelmDurability,
+    ];
+
+    private static readonly EnumView[] Windows =
+    [
+        EnumView.CharactersShop, EnumView.ClothesShop, EnumView.IapsShop, EnumView.HeroRace, EnumView.GlobalLeaderboard,
+    ];
+
+    private static readonly EnumView[] PopUps = [EnumView.RateUs, EnumView.DailyReward, EnumView.NewClothes, EnumView.HeroRaceWaiting];
+
+    private readonly Playthrough game = new Playthrough().Open();
+    private readonly List<string> faults = [];
+
+    private LevelRefs[] Arenas => game.Levels.settings.levels;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void NothingIsMissing()
+    {
+        CheckTranslations();
+        CheckWindows();
+        CheckViewRules();
+        CheckSounds();
+        CheckArenas();
+        CheckIds();
+        faults.AddRange(game.Errors.Concat(game.Exceptions).Select(line => $"Starting the game logged: {line}"));
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+    }
+
+    private static IEnumerable<T> AllBut<T>(params T[] left) where T : struct, Enum => Enum.GetValues<T>().Except(left);
+
+    private static string Placeholders(string text) =>
+        string.Concat(Regex.Matches(text, @"\{\d+").Select(match => match.Value).Order());
+
+    private void CheckTranslations()
+    {
+        foreach (string term in Terms.Languages.SelectMany(language => Terms.Table(language).Keys).Distinct())
+        {
+            string english = Terms.Table(Terms.DefaultLanguage).GetValueOrDefault(term, "");
+            foreach (string language in Terms.Languages)
+            {
+                string text = Terms.Table(language).GetValueOrDefault(term, "");
+                Require(text != "", $"The term '{term}' has no {language} text");
+                Require(text == "" || Placeholders(text) == Placeholders(english), $"'{term}' has other placeholders in {language}");
+            }
+        }
+
+        foreach (string term in Terms.Missing)
+            RequireTerm(term, "Start-up");
+    }
+
+    private void CheckWindows()
+    {
+        Node[] roots =
+        [
+            World.Current.Scenes.Root,
+            World.Current.Scenes.Persistent,
+            .. game.Get<ViewFeature>()._settings.DynamicViews.Values.Select(template => template.Value.Node),
+        ];
+        foreach (Node node in roots.SelectMany(root => root.Tree()))
+        {
+            string place = $"{node.FindAbove<ViewComponent>()?.TypeView}/{node.Name}";
+            if (node.Get<TermLabel>() is { Term: not "" } label)
+                RequireTerm(label.Term, place);
+            if (node.Get<Image>() is { Picture: Icon icon })
+                Require(icon.ReadSvg() is not null, $"{place} shows {icon.Source}, which does not exist");
+            if (node.Get<ViewComponent>() is { } view)
+                Require(view.ListViews.Count > 0, $"The view {view.TypeView} has no panel");
+        }
+
+        List<ViewComponent> sceneViews = World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true);
+        RequireUnique(sceneViews.Select(view => view.TypeView.ToString()), "view");
+    }
+
+    private void CheckViewRules()
+    {
+        ViewLocalConfig tables = game.Get<ConfigGetterFeature>().LocalConfig;
+        int Priority(EnumView view) => tables.priority.GetValueOrDefault(view);
+        int lobby = Priority(EnumView.LevelSelection);
+
+        foreach (EnumView view in AllBut(EnumView.None))
+            Require(tables.priority.ContainsKey(view), $"{view} has no priority");
+        foreach (EnumView view in LobbyViews)
+            Require(Priority(view) == lobby, $"{view} and the arena list would hide each other");
+        foreach (EnumView view in Windows.Concat(PopUps))
+            Require(Priority(view) > lobby, $"The lobby would stay up behind {view}");
+        foreach (EnumView view in FightViews)
+            Require(Priority(view) <= Priority(EnumView.Settings), $"{view} would hide the settings button in a fight");
+        foreach (EnumView view in PopUps.Concat([EnumView.HeroRace, EnumView.HeroRaceButton]))
+            Require(tables.conditionPopUp.GetValueOrDefault(view) is { enableView: true }, $"{view} has no enabled pop-up rule");
+
+        Require(Priority(EnumView.Revive) > Priority(EnumView.Settings), "The settings could be opened over Revive");
+        Require(tables.viewActiveDatasForShow.ContainsKey(EnumView.WinsCount), "WinsCount has no views to show with");
+        Require(!game.Get<ViewFeature>().CanShow(EnumView.NoInternetNoGame), "No play button would start a fight");
+    }
+
+    private void CheckSounds()
+    {
+        // A game may be silent altogether. One that has sounds has them all.
+        AudioSettings audio = game.Get<AudioFeature>().settings;
+        if (audio is { sounds: [], tracks: [], voices: [] })
+            return;
+
+        foreach (EnumSound sound in AllBut(EnumSound.None))
+            Require(audio.sounds.Any(each => each.type == sound && each.clips.Length > 0), $"The sound {sound} has no clip");
+        foreach (EnumTrack track in AllBut(EnumTrack.None, EnumTrack.TrackTest))
+            Require(audio.tracks.Any(each => each.type == track && each.clip is not null), $"The track {track} has no clip");
+        foreach (EnumVoice voice in AllBut(EnumVoice.None))
+            Require(audio.voices.Any(each => each.type == voice && each.clips.Length > 0), $"The voice {voice} has no clip");
+        RequireArenas(audio.sounds.SelectMany(sound => sound.levelBasedClips).SelectMany(clips => clips.levels), "A sound");
+    }
+
+    private void CheckArenas()
+    {
+        RequireUnique(Arenas.Select(arena => arena.id), "arena");
+        foreach (LevelRefs arena in Arenas)
+        {
+            RequireTerm(arena.NameTerm, $"The arena {arena.id}");
+            foreach (EnumSpawnPointType type in new[] { EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn })
+                Require(arena.FindSpawnPoint(type) is not null, $"The arena {arena.id} has no {type} point");
+        }
+
+        LevelsFeatureRemoteConfig remote = game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
+        Require(game.Levels.remoteState, "The remote values came too late for the first lobby");
+        RequireArenas(remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID), "The daily arena");
+    }
+
+    private void CheckIds()
+    {
+        CharactersSettings characters = game.Characters.settings;
+        ShopSettings shop = game.Get<ShopFeature>().settings;
+        RequireUnique(characters.characters.Select(fighter => fighter.id), "fighter");
+        RequireUnique(characters.clothes.Select(cloth => cloth.id), "cloth");
+
+        foreach (string id in shop.ownedFromStartCharacterIds.Concat(shop.newCharacterAtShopIds).Append(characters.basePlayerSkinId))
+            Require(characters.GetCharacterTemplate(id) is not null, $"The settings name the fighter '{id}', which does not exist");
+        foreach (string id in shop.ownedFromStartClothIds.Concat(shop.clothesUnlockOrder))
+            Require(characters.FindCloth(id) is not null, $"The shop names the cloth '{id}', which does not exist");
+    }
+
+    private void RequireTerm(string term, string user) =>
+        Require(Terms.TryTranslate(term) is not null, $"{user} uses the term '{term}', which has no text");
+
+    private void RequireArenas(IEnumerable<string> ids, string user) =>
+        faults.AddRange(ids.Except(Arenas.Select(arena => arena.id)).Select(id => $"{user} names the unknown arena '{id}'"));
+
+    private void RequireUnique(IEnumerable<string> ids, string kind) =>
+        faults.AddRange(ids.CountBy(id => id).Where(each => each.Value > 1).Select(each => $"The {kind} '{each.Key}' exists twice"));
+
+    private void Require(bool holds, string fault)
+    {
+        if (!holds)
+            faults.Add(fault);
+    }
+}
