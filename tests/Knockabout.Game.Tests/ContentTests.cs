@@ -25,6 +25,9 @@ public sealed class ContentTests : IDisposable
 
     private static readonly EnumView[] PopUps = [EnumView.RateUs, EnumView.DailyReward, EnumView.NewClothes, EnumView.HeroRaceWaiting];
 
+    private static readonly EnumSpawnPointType[] NeededPoints =
+        [EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn];
+
     private readonly Playthrough game = new Playthrough().Open();
     private readonly List<string> faults = [];
 
@@ -135,8 +138,9 @@ public sealed class ContentTests : IDisposable
         foreach (LevelRefs arena in Arenas)
         {
             RequireTerm(arena.NameTerm, $"The arena {arena.id}");
-            foreach (EnumSpawnPointType type in new[] { EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn })
-                Require(arena.FindSpawnPoint(type) is not null, $"The arena {arena.id} has no {type} point");
+            List<SpawnPointRefs> points = arena.Node.FindAllBelow<SpawnPointRefs>(includeInactive: true);
+            foreach (EnumSpawnPointType type in NeededPoints)
+                Require(points.Exists(point => point.type == type), $"The arena {arena.id} has no {type} point");
         }
 
         LevelsFeatureRemoteConfig remote = game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
