@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Knockabout.Game.Tests;
 
-/// <summary>Looks through everything that is authored and names what is missing. A new kind of content adds its check here.</summary>
+/// <summary>
+/// Looks through everything that is authored and names what is missing. A new kind of content adds its check here.
+/// </summary>
 public sealed class ContentTests : IDisposable
 {
     private static readonly EnumView[] LobbyViews =
@@ -23,7 +25,8 @@ public sealed class ContentTests : IDisposable
         EnumView.CharactersShop, EnumView.ClothesShop, EnumView.IapsShop, EnumView.HeroRace, EnumView.GlobalLeaderboard,
     ];
 
-    private static readonly EnumView[] PopUps = [EnumView.RateUs, EnumView.DailyReward, EnumView.NewClothes, EnumView.HeroRaceWaiting];
+    private static readonly EnumView[] PopUps =
+        [EnumView.RateUs, EnumView.DailyReward, EnumView.NewClothes, EnumView.HeroRaceWaiting];
 
     private static readonly EnumSpawnPointType[] NeededPoints =
         [EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn];

@@ -20,7 +20,9 @@ public static class CoreFeatures
         scope.Mount(getter, new ConfigGetterInstaller());
     }
 
-    public static void MountTime(this Node scope) => scope.Mount(new TimeFeature(SettingsStore.Load<TimeSettings>()), new TimeInstaller());
+    public static void MountTime(this Node scope) =>
+        scope.Mount(new TimeFeature(SettingsStore.Load<TimeSettings>()), new TimeInstaller());
 
-    public static void MountAds(this Node scope) => scope.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new AdsInstaller());
+    public static void MountAds(this Node scope) =>
+        scope.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new AdsInstaller());
 }

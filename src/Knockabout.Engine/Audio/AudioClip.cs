@@ -10,7 +10,9 @@ public sealed class AudioClip : Asset
 
     private readonly Lazy<float[]> samples;
 
-    /// <param name="synthesize">Fills the silent buffer with values in -1..1. May run on any thread, so it must not touch the world.</param>
+    /// <param name="synthesize">
+    /// Fills the silent buffer with values in -1..1. May run on any thread, so it must not touch the world.
+    /// </param>
     public AudioClip(string name, float seconds, Action<float[]> synthesize)
     {
         Name = name;

@@ -23,7 +23,9 @@ public sealed class AudioMixer : IShared
     /// <summary>The bus of that name, made on first use.</summary>
     public AudioBus Bus(string name) => buses.TryGetValue(name, out AudioBus? bus) ? bus : buses[name] = new AudioBus();
 
-    /// <summary>Fills the buffer with the next stretch of sound, left and right in turn. May be called from another thread.</summary>
+    /// <summary>
+    /// Fills the buffer with the next stretch of sound, left and right in turn. May be called from another thread.
+    /// </summary>
     public void Render(Span<float> stereo)
     {
         stereo.Clear();

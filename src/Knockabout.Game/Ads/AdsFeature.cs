@@ -47,7 +47,8 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     public string RewardedUnitId => device.Kind == DeviceKind.Android ? settings.rewardedIdAndroid : settings.rewardedIdIOS;
 
-    public string InterstitialUnitId => device.Kind == DeviceKind.Android ? settings.interstitialIdAndroid : settings.interstitialIdIOS;
+    public string InterstitialUnitId =>
+        device.Kind == DeviceKind.Android ? settings.interstitialIdAndroid : settings.interstitialIdIOS;
 
     private bool InEditor => device.Kind == DeviceKind.Editor;
 
@@ -79,7 +80,8 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     };
 
     /// <summary>The player is never interrupted: interstitials and banners are refused everywhere.</summary>
-    public bool AdCanBeShownIfLoaded(EnumAdType type, EnumAdPlacementType placement) => type is EnumAdType.None or EnumAdType.Rewarded;
+    public bool AdCanBeShownIfLoaded(EnumAdType type, EnumAdPlacementType placement) =>
+        type is EnumAdType.None or EnumAdType.Rewarded;
 
     /// <summary>Whether to offer a video button.</summary>
     public bool AdReady(EnumAdType type, EnumAdPlacementType placement) =>

@@ -90,7 +90,7 @@ public sealed class AnalyticsFeature(AnalyticsSettings settings) : Component
         if (string.IsNullOrEmpty(tabName))
             Log.Error("Try send event for empty tab name");
         else
-            SendAppMetricaEvent(new(AnalyticsEventNames.OpenTab, new() { [AnalyticsParamsNames.TabName] = tabName }, sendFromBuffer: false));
+            SendAppMetricaEvent(new(AnalyticsEventNames.OpenTab, new() { [AnalyticsParamsNames.TabName] = tabName }, false));
     }
 
     public void LogEvent(AnalyticsEvent analyticsEvent, string header, string body)

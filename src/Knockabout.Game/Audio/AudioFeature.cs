@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Plays music, sound effects and voices from three fixed pools. A request that cannot be met is logged and dropped.</summary>
+/// <summary>
+/// Plays music, sound effects and voices from three fixed pools. A request that cannot be met is logged and dropped.
+/// </summary>
 public sealed class AudioFeature(AudioConfig audioConfig) : Initable
 {
     private const float PitchSpread = 0.1f;
@@ -55,7 +57,9 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
         OnInit?.Invoke();
     }
 
-    /// <param name="parent">Makes it a 3D sound that moves with this node and is heard up to <paramref name="sourceDistance"/>.</param>
+    /// <param name="parent">
+    /// Makes it a 3D sound that moves with this node and is heard up to <paramref name="sourceDistance"/>.
+    /// </param>
     public void PlaySound(EnumSound sound, float delay = 0, Node? parent = null, float sourceDistance = 10)
     {
         if (SoundVolumeInPercent <= 0)

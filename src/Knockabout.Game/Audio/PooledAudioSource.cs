@@ -18,7 +18,9 @@ public sealed class PooledAudioSource : Component
         this.released = released;
     }
 
-    /// <summary>Makes the next sound 3D. The source follows the node instead of becoming its child, so it never dies with it.</summary>
+    /// <summary>
+    /// Makes the next sound 3D. The source follows the node instead of becoming its child, so it never dies with it.
+    /// </summary>
     public void Follow(Node target, float range)
     {
         followed = target;

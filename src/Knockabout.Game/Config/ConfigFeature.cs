@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Holds what remote configuration delivered. Read it through <see cref="ConfigGetterFeature"/> where a local value exists.</summary>
+/// <summary>
+/// Holds what remote configuration delivered. Read it through <see cref="ConfigGetterFeature"/> where a local value exists.
+/// </summary>
 public sealed class ConfigFeature : Initable
 {
     private const int NotCheckedYet = -1;

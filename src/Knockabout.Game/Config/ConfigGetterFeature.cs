@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Answers with the remote value when there is one and with the authored one otherwise, choosing anew at every call.</summary>
+/// <summary>
+/// Answers with the remote value when there is one and with the authored one otherwise, choosing anew at every call.
+/// </summary>
 public sealed class ConfigGetterFeature(
     ViewLocalConfig viewConfig,
     AnimationsLocalConfig animationsConfig,
@@ -11,7 +13,8 @@ public sealed class ConfigGetterFeature(
 
     public ViewLocalConfig LocalConfig => viewConfig;
 
-    public IReadOnlyDictionary<EnumView, int> GetViewPriority => UnlessEmpty(remote.popUpConditionConfig.Priority) ?? viewConfig.priority;
+    public IReadOnlyDictionary<EnumView, int> GetViewPriority =>
+        UnlessEmpty(remote.popUpConditionConfig.Priority) ?? viewConfig.priority;
 
     public IReadOnlyDictionary<EnumView, PopUpConditionShow> GetConditionsPopUp =>
         UnlessEmpty(remote.popUpConditionConfig.Condition) ?? viewConfig.conditionPopUp;

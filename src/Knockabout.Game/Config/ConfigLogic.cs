@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Fetches the remote values once, trying again whenever the device comes online, and hands them to the parsers.</summary>
+/// <summary>
+/// Fetches the remote values once, trying again whenever the device comes online, and hands them to the parsers.
+/// </summary>
 public sealed class ConfigLogic(
     ConfigFeature config,
     SaveAndLoadDataFeature saveAndLoadData,

@@ -42,7 +42,8 @@ public static class StringHelper
     /// <summary>One space before the last three characters; a number is always split there.</summary>
     public static string GetThousandSpacedText(int value, int lengthForSpace) => value.ToString().GetThousandFormatedText();
 
-    public static string GetMinutesAndSeconds(float value) => $"{(int)MathF.Floor(value / 60):00}:{(int)MathF.Floor(value % 60):00}";
+    public static string GetMinutesAndSeconds(float value) =>
+        $"{(int)MathF.Floor(value / 60):00}:{(int)MathF.Floor(value % 60):00}";
 
     public static string GetFormatedLevelNumber(string levelNum, bool dailyLevelReward) =>
         (dailyLevelReward ? "100" : "") + (levelNum.Length < 2 ? "0" : "") + levelNum;

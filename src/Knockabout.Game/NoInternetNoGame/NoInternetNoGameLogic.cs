@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the record of offline play up to date.</summary>
-public sealed class NoInternetNoGameLogic(NoInternetNoGameFeature offline, InternetConnectionFeature connection, LevelsFeature levels)
+public sealed class NoInternetNoGameLogic(
+    NoInternetNoGameFeature offline, InternetConnectionFeature connection, LevelsFeature levels)
     : IStart, IDisposable
 {
     private const float HoursInACentury = 100 * 365 * 24;

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Copies the record of offline play in and out of the saved record.</summary>
-public sealed class NoInternetNoGameSaveLoadLogic(NoInternetNoGameFeature offline, SaveAndLoadDataFeature save) : IStart, IDisposable
+public sealed class NoInternetNoGameSaveLoadLogic(
+    NoInternetNoGameFeature offline, SaveAndLoadDataFeature save) : IStart, IDisposable
 {
     public void Start()
     {

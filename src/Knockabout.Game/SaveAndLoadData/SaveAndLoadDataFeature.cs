@@ -207,7 +207,8 @@ public sealed class SaveAndLoadDataFeature : Initable
 
     private void KeepDamagedText(string key)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !preferences.Has(name));
+        string aside =
+            Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !preferences.Has(name));
         preferences.Write(aside, preferences.ReadText(key));
         Log.Error($"The damaged text was kept under {aside}; going on with a new record.");
     }

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>The root of one screen, pop-up or HUD element. It moves the panels; <see cref="ViewFeature"/> keeps the books.</summary>
+/// <summary>
+/// The root of one screen, pop-up or HUD element. It moves the panels; <see cref="ViewFeature"/> keeps the books.
+/// </summary>
 public sealed class ViewComponent : Component
 {
     private const float HideTimeLimit = 5;

@@ -65,7 +65,8 @@ public sealed partial class ViewFeature : Component
     public void RequestHide(EnumView view, bool instantly = false, float delay = -1) =>
         EnqueueVisibility(view, show: false, instantly, delay);
 
-    public void EnqueueVisibility(EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
+    public void EnqueueVisibility(
+        EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
         queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });
 
     /// <summary>Whether this scene has the view at all, built or still to be built.</summary>

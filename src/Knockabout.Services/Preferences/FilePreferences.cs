@@ -104,7 +104,8 @@ public sealed class FilePreferences : IPreferences
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             var values = new OrderedDictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+                values[entry.Name] =
+                    entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)

@@ -81,7 +81,8 @@ public sealed class AudioMixerTests : IDisposable
         Assert.False(source.IsPlaying);
     }
 
-    private AudioSource Add(AudioSource source, Vector3 position = default) => world.Scenes.Root.AddChild("Source", position).Add(source);
+    private AudioSource Add(AudioSource source, Vector3 position = default) =>
+        world.Scenes.Root.AddChild("Source", position).Add(source);
 
     private (float[] Left, float[] Right) Listen(float seconds)
     {

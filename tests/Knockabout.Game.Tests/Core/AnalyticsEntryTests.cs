@@ -17,7 +17,8 @@ public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGette
 
     private static AnalyticsFeature Analytics => Get<AnalyticsFeature>();
 
-    Dictionary<string, object> IAnalyticsGlobalParamsGetter.GetGlobalParams() => new() { ["points"] = 3, ["show_reason"] = "global" };
+    Dictionary<string, object> IAnalyticsGlobalParamsGetter.GetGlobalParams() =>
+        new() { ["points"] = 3, ["show_reason"] = "global" };
 
     Task IAnalyticsService.InitializeAsync() => serviceReady.Task;
 
@@ -30,7 +31,9 @@ public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGette
         Analytics.ReportPopupViewEvent("RateUs", "default", "close");
         Analytics.ReportPopupViewEvent("", "default", "close");
 
-        Assert.Equal(["kept open_tab tab_name=shop", "sent pop_up pop_up_id=rate_us show_reason=global result=close points=3"], heard);
+        Assert.Equal(
+            ["kept open_tab tab_name=shop", "sent pop_up pop_up_id=rate_us show_reason=global result=close points=3"],
+            heard);
     }
 
     [Fact]
@@ -43,5 +46,6 @@ public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGette
     }
 
     private void Hear(string fate, AnalyticsEvent heardEvent) =>
-        heard.Add($"{fate} {heardEvent.EventName} {string.Join(' ', heardEvent.EventParams!.Select(each => $"{each.Key}={each.Value}"))}");
+        heard.Add($"{fate} {heardEvent.EventName} " +
+            string.Join(' ', heardEvent.EventParams!.Select(each => $"{each.Key}={each.Value}")));
 }

@@ -12,7 +12,8 @@ public sealed class AudioServiceTests : CoreStage
         Start("AudioSettings.maximumSoundSources=2", "AudioSettings.trackFadeTime=1");
         AudioMixer.Current.IsHeard = true;
         AudioMixer.Current.Listener = World.Current.Scenes.Root;
-        Audio.settings.sounds = [new() { type = EnumSound.Hit, clips = [Steady(Hit)] }, new() { type = EnumSound.Fuse, clips = [Steady(Fuse)] }];
+        Audio.settings.sounds =
+            [new() { type = EnumSound.Hit, clips = [Steady(Hit)] }, new() { type = EnumSound.Fuse, clips = [Steady(Fuse)] }];
         Audio.settings.tracks = [new() { type = EnumTrack.LobbyTheme, clip = Steady(Theme), looping = true }];
     }
 

@@ -6,7 +6,8 @@ namespace Knockabout.Game.Tests;
 
 public sealed class ClockTests : CoreStage
 {
-    private const string Noon = """{"year":2031,"month":5,"day":6,"hour":12,"minute":0,"seconds":0,"milliSeconds":0,"zone":"UTC"}""";
+    private const string Noon =
+        """{"year":2031,"month":5,"day":6,"hour":12,"minute":0,"seconds":0,"milliSeconds":0,"zone":"UTC"}""";
 
     private static TimeFeature Time => Get<TimeFeature>();
 
@@ -65,7 +66,8 @@ public sealed class ClockTests : CoreStage
         (string status, string body) = request != "GET /api/Time/current/zone?timeZone=UTC HTTP/1.1" ? ("404 Not Found", "")
             : answer.StartsWith('{') ? ("200 OK", answer)
             : (answer, "");
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        string head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}";
+        client.GetStream().Write(Encoding.ASCII.GetBytes($"{head}\r\n\r\n{body}"));
         return request;
     }
 }

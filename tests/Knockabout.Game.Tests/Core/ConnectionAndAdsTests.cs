@@ -30,7 +30,9 @@ public sealed class ConnectionAndAdsTests : CoreStage
             new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.CloseShop },
         ];
 
-        Assert.Equal([EnumAdPlacementType.CloseShop], Enum.GetValues<EnumAdPlacementType>().Where(Ads.TryShowAdsWhichDependencyOnPlace));
+        Assert.Equal(
+            [EnumAdPlacementType.CloseShop],
+            Enum.GetValues<EnumAdPlacementType>().Where(Ads.TryShowAdsWhichDependencyOnPlace));
     }
 
     [Theory]

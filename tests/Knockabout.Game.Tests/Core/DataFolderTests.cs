@@ -65,7 +65,8 @@ public sealed class DataFolderTests : CoreStage
     public void ASecondCopyIsTurnedAway()
     {
         Start();
-        var refusal = Assert.Throws<StartupException>(() => new Platform().Open(PathOf(""), new MemoryClipboard(), new RecordedLinkOpener()));
+        var refusal =
+            Assert.Throws<StartupException>(() => new Platform().Open(PathOf(""), new MemoryClipboard(), new RecordedLinkOpener()));
         Assert.Contains("already running", refusal.Message);
     }
 

@@ -4,7 +4,8 @@ public sealed class PopUpTests : ViewStage
 {
     private static PopUpShowerFeature Shower => Get<PopUpShowerFeature>();
 
-    public PopUpTests() => Tables.conditionPopUp = Tables.priority.ToDictionary(entry => entry.Key, _ => new PopUpConditionShow { enableView = true });
+    public PopUpTests() =>
+        Tables.conditionPopUp = Tables.priority.ToDictionary(entry => entry.Key, _ => new PopUpConditionShow { enableView = true });
 
     [Theory]
     [InlineData(3, 2, new[] { 3, 5, 7 })]

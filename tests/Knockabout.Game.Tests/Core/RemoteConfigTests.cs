@@ -96,6 +96,8 @@ public sealed class RemoteConfigTests : CoreStage
             return loads;
         }
 
-        Assert.Equal([0, 0, 1, 1, 1], [LoadsAfter(false, 2), LoadsAfter(true, 0.9f), LoadsAfter(true, 0.3f), LoadsAfter(false, 1), LoadsAfter(true, 2)]);
+        Assert.Equal(
+            [0, 0, 1, 1, 1],
+            [LoadsAfter(false, 2), LoadsAfter(true, 0.9f), LoadsAfter(true, 0.3f), LoadsAfter(false, 1), LoadsAfter(true, 2)]);
     }
 }

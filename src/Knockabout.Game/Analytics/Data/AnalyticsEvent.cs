@@ -15,7 +15,9 @@ public sealed class AnalyticsEvent(string eventName, Dictionary<string, object>?
 
     public bool HasEventParams => EventParams is { Count: > 0 };
 
-    /// <summary>Merges into a new map, so the reporter's own stays as it was. A key in both keeps its place and takes the extra value.</summary>
+    /// <summary>
+    /// Merges into a new map, so the reporter's own stays as it was. A key in both keeps its place and takes the extra value.
+    /// </summary>
     public void AddEventParams(IEnumerable<KeyValuePair<string, object>> extra)
     {
         var merged = new Dictionary<string, object>(EventParams ?? []);

@@ -16,7 +16,8 @@ public sealed class Shaker : Component
 
     private Vector3 startScale;
 
-    public void Shake() => Node.Own(Tween.Value(0, 1, duration, progress => Node.LocalScale = startScale + punch * Swing(progress)))
+    public void Shake() => Node
+        .Own(Tween.Value(0, 1, duration, progress => Node.LocalScale = startScale + punch * Swing(progress)))
         .Eased(Ease.Linear)
         .After(initialDelay)
         .Then(() => this.DelayedCall(loopDelay, Shake));

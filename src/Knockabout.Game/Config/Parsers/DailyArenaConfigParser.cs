@@ -18,7 +18,8 @@ public sealed class DailyArenaConfigParser : ConfigParserBase
         config.remoteDailyArenaChance = content.first_arenas_chance;
         config.remoteDailyFirstArenasID = SplitIds(content.first_chance_arenas_id);
         config.remoteDailySecondArenasID = SplitIds(content.second_chance_arenas_id);
-        config.remoteHoursForRefreshDailyArena = settings.debugDailyRefreshTime ? settings.defaultRefreshTime : content.refresh_time;
+        config.remoteHoursForRefreshDailyArena =
+            settings.debugDailyRefreshTime ? settings.defaultRefreshTime : content.refresh_time;
         config.dailyArenaDataLoaded = true;
     }
 
