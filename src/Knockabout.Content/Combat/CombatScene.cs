@@ -12,6 +12,7 @@ internal static class CombatScene
         characters.levelViewTemplate = LevelLabel.Build();
         characters.changeAnimationsAtRuntimeView = AttackTuningPanel.Build(root, characters.settings);
         HelmCounter(root.AddPanelView(EnumView.HelmDurability, PanelMotion.FromTop));
+        ReviveWindow.Build(root.AddView(EnumView.Revive));
     }
 
     public static void MountWeapons(this Node root)
