@@ -60,7 +60,7 @@ public sealed class Animator : Component
         {
             var layers = Live.Layers;
             while (layers.Count < graph?.Layers.Count)
-                layers.Add(new LayerPlayer(graph.Layers[layers.Count], this, Live.Joints));
+                layers.Add(new LayerPlayer(graph.Layers[layers.Count], this, Live.Joints) { Weight = layers.Count == 0 ? 1 : 0 });
 
             return layers;
         }
@@ -77,7 +77,7 @@ public sealed class Animator : Component
 
     public bool Flag(AnimationParameter parameter) => Number(parameter) != 0;
 
-    /// <summary>Sets how much a layer counts, 0..1. A layer that the graph lacks is passed over.</summary>
+    /// <summary>Sets how much a layer counts, 0..1; all but the first start at 0. One that the graph lacks is passed over.</summary>
     public void WeighLayer(int layer, float weight)
     {
         if (layer < Layers.Count)

@@ -18,7 +18,7 @@ internal sealed class LayerPlayer
 
     public Playback Current => runs[^1];
 
-    public float Weight { get; set; } = 1;
+    public float Weight { get; set; }
 
     public void Start(AnimationState state, float fade)
     {

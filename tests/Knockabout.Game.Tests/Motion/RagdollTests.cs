@@ -68,7 +68,7 @@ public class RagdollTests
 
         gym.Run(2, () => fighter.Model.Rotate(new Vector3(0, 1, 0)));
 
-        Assert.InRange(fighter.PoseError, 0, 0.15f);
+        Assert.InRange(Vector3.Distance(fighter[Bone.Hip].Node.Position.Flat, fighter.Model.Position.Flat), 0, 0.02f);
     }
 
     [Fact]
@@ -90,6 +90,48 @@ public class RagdollTests
         Assert.InRange(Vector3.Distance(fighter[Bone.Hip].Position, new Vector3(-8, 0.67f, 3)), 0, 0.1f);
         Assert.InRange(fighter.PoseError, 0, 0.08f);
         Assert.InRange(gym.LargestJointGap, 0, 0.05f);
+    }
+
+    [Theory]
+    [InlineData(RagdollState.VeryDead)]
+    [InlineData(RagdollState.FullAnimation)]
+    public void A_posed_spectator_cheers_exactly_as_animated_and_can_still_be_felled(RagdollState state)
+    {
+        using var gym = new Gym();
+        var fan = gym.Add();
+        fan.Blender.SwitchTo(state);
+        fan.Animator.Graph = FighterGraphs.Fan;
+        fan.Animator.Set("Speed", 1);
+        fan.Animator.FadeToOverFraction("Idle3", 0.2f);
+        var highest = 0f;
+
+        gym.Run(2, () => highest = MathF.Max(highest, fan[Bone.HandLeft].Node.Position.Y));
+        Assert.InRange(highest, 1.9f, 2.3f);
+        Assert.InRange(fan.PoseError, 0, 0.001f);
+
+        fan.Animator.Play("dead");
+        fan.KnockOut(Bone.Head, new Vector3(0, 0, -150));
+        gym.Run(2);
+        Assert.InRange(fan[Bone.Head].Position.Y, 0.3f, 0.6f);
+        Assert.InRange(gym.LargestJointGap, 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_weapon_layer_holds_the_right_arm_but_lets_it_swing()
+    {
+        using var gym = new Gym();
+        var (armed, bare) = (gym.Add(), gym.Add(new Vector3(5, 0, 0)));
+        armed.Animator.WeighLayer(1, 1);
+        float Apart(Bone bone) =>
+            Vector3.Distance(armed.Blender.Bones[(int)bone].Target.Position, bare.Blender.Bones[(int)bone].Target.Position);
+
+        gym.Run(0.5f);
+        Assert.True(Apart(Bone.HandRight) > 0.2f && Apart(Bone.HandLeft) < 0.001f);
+
+        armed.Attack(WeaponClips.OneHandSwing);
+        bare.Attack(WeaponClips.OneHandSwing);
+        gym.Run(0.2f);
+        Assert.True(Apart(Bone.HandRight) < 0.001f);
     }
 
     [Fact]
