@@ -11,6 +11,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        Log.Written += PrintProblem;
         try
         {
             Play(LaunchOptions.Parse(arguments));
@@ -21,6 +22,12 @@ internal static class Program
             Console.Error.WriteLine(problem.Message);
             return 1;
         }
+    }
+
+    private static void PrintProblem(LogLevel level, string line)
+    {
+        if (level is LogLevel.Error or LogLevel.Exception)
+            Console.Error.WriteLine(Log.WithoutTags(line));
     }
 
     private static void Play(LaunchOptions options)

@@ -19,6 +19,7 @@ internal sealed unsafe class Speakers : IDisposable
     public Speakers(AudioMixer mixer)
     {
         this.mixer = mixer;
+        AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;

@@ -7,6 +7,8 @@ public static class MyExtension
 {
     public static string GetThousandFormatedText(this string text) => StringHelper.GetThousandSpacedText(text, 3);
 
+    public static void SetAlpha(this Graphic image, float alpha) => image.Alpha = alpha;
+
     public static int GetListenerNumber(this Delegate? listeners) => listeners?.GetInvocationList().Length ?? 0;
 
     public static bool IsEmpty<T>([NotNullWhen(false)] this IReadOnlyCollection<T>? items) => items is null || items.Count == 0;

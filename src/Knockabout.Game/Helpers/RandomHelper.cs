@@ -34,6 +34,13 @@ public static class RandomHelper
         return -1;
     }
 
+    /// <summary>A point inside the widget, in screen pixels.</summary>
+    public static Vector3 RandomPointFromZone(Widget zone)
+    {
+        Rect bounds = zone.ScreenBounds;
+        return new(bounds.Center + bounds.Size * new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f), zone.Node.Position.Z);
+    }
+
     public static T Random<T>(this List<T> list) => Rng.Pick(list);
 
     public static T? Random<T>(T[] list, float[] weights)

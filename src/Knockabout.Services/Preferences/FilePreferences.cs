@@ -92,7 +92,7 @@ public sealed class FilePreferences : IPreferences
         var previous = File.Exists(previousPath) ? Read(previousPath) : null;
         var recovered = previous ?? [];
         AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, recovered));
-        Log.Warning($"[Preferences] {path} is damaged and was kept as {Path.GetFileName(aside)}. " +
+        Log.Error($"[Preferences] {path} is damaged and was kept as {Path.GetFileName(aside)}. " +
             (previous is null ? "Starting afresh." : "Going on with the previous copy."));
         return recovered;
     }
