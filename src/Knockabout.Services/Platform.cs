@@ -11,6 +11,7 @@ public sealed class Platform : WorldSystem
     public DataFolder Folder { get; private set; } = null!;
     public LocalDevice Device { get; private set; } = null!;
     public FilePreferences Preferences { get; private set; } = null!;
+    public LocalAdMediation Ads { get; private set; } = null!;
     public RecordedHaptics Haptics { get; } = new();
     public IClipboard Clipboard { get; private set; } = null!;
     public ILinkOpener Links { get; private set; } = null!;
@@ -27,6 +28,7 @@ public sealed class Platform : WorldSystem
             folderLock = new SingleCopyLock(Folder.PathOf());
             Device = LocalDevice.Load(Folder.PathOf("device.json"));
             Preferences = new FilePreferences(Folder.PathOf("prefs.json"));
+            Ads = new LocalAdMediation(Device);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -41,6 +43,9 @@ public sealed class Platform : WorldSystem
         .Instance<IDevice>(Device)
         .Instance<IPreferences>(Preferences)
         .Instance<IRemoteConfig>(new LocalRemoteConfig(Folder))
+        .Instance(Ads)
+        .Instance<IAdMediation>(Ads)
+        .Instance<IAdBidder>(new LocalAdBidder(Device))
         .Instance<IWebClient>(web)
         .Instance<IHaptics>(Haptics)
         .Instance(Clipboard)

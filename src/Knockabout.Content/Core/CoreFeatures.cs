@@ -22,7 +22,4 @@ public static class CoreFeatures
 
     public static void MountTime(this Node scope) =>
         scope.Mount(new TimeFeature(SettingsStore.Load<TimeSettings>()), new TimeInstaller());
-
-    public static void MountAds(this Node scope) =>
-        scope.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new AdsInstaller());
 }

@@ -37,7 +37,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     private LevelsFeature levels = null!;
     private ViewFeature views = null!;
     private IDevice device = null!;
-    private IAdMediation? mediation;
+    private IAdMediation mediation = null!;
 
     public event Action? OnTriggered;
     public event Action? OnShow;
@@ -52,7 +52,6 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     private bool InEditor => device.Kind == DeviceKind.Editor;
 
-    /// <param name="mediations">Without a mediation service no ad is ever loaded.</param>
     [Inject]
     public void Construct(
         InternetConnectionFeature internetConnection,
@@ -60,14 +59,14 @@ public sealed class AdsFeature(AdsSettings settings) : Component
         LevelsFeature levels,
         ViewFeature views,
         IDevice device,
-        IEnumerable<IAdMediation> mediations)
+        IAdMediation mediation)
     {
         this.internetConnection = internetConnection;
         this.config = config;
         this.levels = levels;
         this.views = views;
         this.device = device;
-        mediation = mediations.LastOrDefault();
+        this.mediation = mediation;
     }
 
     public static void DisableInter() => ContainerAccess.Resolve<AdsFeature>()!.interDisabled ^= true;
@@ -85,7 +84,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     /// <summary>Whether to offer a video button.</summary>
     public bool AdReady(EnumAdType type, EnumAdPlacementType placement) =>
-        mediation is { IsInitialized: true } && AdLoaded(type) && AdCanBeShownIfLoaded(type, placement);
+        mediation.IsInitialized && AdLoaded(type) && AdCanBeShownIfLoaded(type, placement);
 
     /// <summary>False means that no ad will come; the player has been told why where that matters.</summary>
     public bool TryShowAd(EnumAdType type, EnumAdPlacementType placement)
@@ -138,7 +137,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     private void OnFocusChanged(bool focused) => isWatchingReward &= !focused;
 
-    private bool IsLoaded(string unitId) => mediation is { IsInitialized: true } && mediation.IsLoaded(unitId);
+    private bool IsLoaded(string unitId) => mediation.IsInitialized && mediation.IsLoaded(unitId);
 
     private bool IsRateUsDue() => views.CanShowByConditions(EnumView.RateUs);
 

@@ -4,6 +4,8 @@ namespace Knockabout.Game;
 public sealed class LoaderEntryPoint : Component
 {
     private SaveAndLoadDataFeature _saveAndLoadData = null!;
+    private AmazonAdsInitFeature _amazonAds = null!;
+    private AdsInitFeature _ads = null!;
     private ConfigFeature _config = null!;
     private AudioFeature _audio = null!;
     private AnalyticsFeature _analytics = null!;
@@ -11,9 +13,17 @@ public sealed class LoaderEntryPoint : Component
 
     [Inject]
     public void Construct(
-        SaveAndLoadDataFeature saveAndLoadData, ConfigFeature config, AudioFeature audio, AnalyticsFeature analytics, LoaderFeature loader)
+        SaveAndLoadDataFeature saveAndLoadData,
+        AmazonAdsInitFeature amazonAds,
+        AdsInitFeature ads,
+        ConfigFeature config,
+        AudioFeature audio,
+        AnalyticsFeature analytics,
+        LoaderFeature loader)
     {
         _saveAndLoadData = saveAndLoadData;
+        _amazonAds = amazonAds;
+        _ads = ads;
         _config = config;
         _audio = audio;
         _analytics = analytics;
@@ -23,6 +33,8 @@ public sealed class LoaderEntryPoint : Component
     public async Task InitializeAsync()
     {
         await _analytics.InitializeAsync();
+        _amazonAds.Initialize();
+        _ads.Initialize();
         _config.Initialize();
         _loader.StartRoutine(_loader.IELoadingGameScene());
     }

@@ -2,8 +2,6 @@ namespace Knockabout.Game.Tests;
 
 public sealed class ConnectionAndAdsTests : CoreStage
 {
-    private readonly Mediation mediation = new();
-
     private static AdsFeature Ads => Get<AdsFeature>();
     private static NoInternetNoGameFeature Offline => Get<NoInternetNoGameFeature>();
 
@@ -41,7 +39,7 @@ public sealed class ConnectionAndAdsTests : CoreStage
     public void AMissingVideoIsExplainedByThePopUpThatFitsAndEscapeClosesIt(bool online)
     {
         Open();
-        mediation.HasAds = false;
+        Ads.settings.rewardedIdAndroid = "never loaded";
         SetOnline(online);
         (bool notLoaded, bool locked) = (false, false);
         Ads.RewardAdsNotLoadedPopupShowRequested += () => notLoaded = true;
@@ -121,17 +119,15 @@ public sealed class ConnectionAndAdsTests : CoreStage
         Start(overrides);
         OpenScene(root =>
         {
-            root.Mount(new Registrations(builder => builder.Instance<IAdMediation>(mediation)));
             root.MountConnection();
             root.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new());
         });
-    }
-
-    private sealed class Mediation : IAdMediation
-    {
-        public bool HasAds { get; set; } = true;
-        public bool IsInitialized => true;
-
-        public bool IsLoaded(string unitId) => HasAds;
+        World.Current.Run(() =>
+        {
+            Get<IAdMediation>().Start(new() { Key = "" });
+            Get<IAdMediation>().Load(AdFormat.Rewarded, Ads.RewardedUnitId);
+            Get<IAdMediation>().Load(AdFormat.Interstitial, Ads.InterstitialUnitId);
+        });
+        Frames(2);
     }
 }

@@ -75,16 +75,16 @@ public sealed class LevelFlowTests
     {
         using var game = Shortcuts.ReturningPlayer();
         var ads = game.Get<AdsFeature>();
-        game.LoadVideos();
+        game.Get<DeviceProfile>().Video = displays ? VideoOutcome.Ok : VideoOutcome.Fail;
         ads.settings.activeAds = [new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.AfterSelectLevel }];
 
         game.Click("Play checkers");
-        game.Wait(1.5f);
-        Assert.Equal(EnumLevelState.Lobby, game.Levels.state);
         if (displays)
-            game.CloseVideo(EnumAdPlacementType.AfterSelectLevel, rewarded: false);
-        else
-            game.Do(() => ads.OnDisplayed!(false));
+        {
+            game.Wait(1.5f);
+            Assert.Equal(EnumLevelState.Lobby, game.Levels.state);
+            game.WatchVideo(toTheEnd: false);
+        }
 
         game.UntilState(EnumLevelState.Running);
         game.Until(() => !ButtonBlocker.waitToUnblock);

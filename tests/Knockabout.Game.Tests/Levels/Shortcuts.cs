@@ -42,20 +42,13 @@ internal static class Shortcuts
             ads.OnWatched?.Invoke(rewarded);
         });
 
-        /// <summary>Gives the ad facade a service that always has a video loaded.</summary>
-        public void LoadVideos() => game.Do(() =>
+        /// <summary>Lets the video that was asked for play to its end, or closes it early.</summary>
+        public void WatchVideo(bool toTheEnd = true)
         {
-            var ads = game.Get<AdsFeature>();
-            ads.Construct(game.Get<InternetConnectionFeature>(), game.Get<ConfigGetterFeature>(), game.Levels,
-                game.Get<ViewFeature>(), game.Get<IDevice>(), [new AlwaysLoaded()]);
-            ads.OnLoaded?.Invoke();
-        });
-    }
-
-    private sealed class AlwaysLoaded : IAdMediation
-    {
-        public bool IsInitialized => true;
-
-        public bool IsLoaded(string unitId) => true;
+            game.Until(() => game.CanClick("Video card/Close"));
+            if (!toTheEnd)
+                game.Click("Video card/Close");
+            game.Until(() => !game.CanClick("Video card/Close"));
+        }
     }
 }

@@ -48,7 +48,6 @@ public sealed class ResultScreenTests
     public void AVideoThatIsRefusedDoesNotLockTheOtherButtons()
     {
         using var game = AfterAWin();
-        game.LoadVideos();
         game.Get<AdsFeature>().settings.adsFlags.Clear();
 
         game.ClickWhenReady("Video Reward");
@@ -137,7 +136,6 @@ public sealed class ResultScreenTests
             game.Get<LevelCompleteBtnsViewLogic>().Enabled = false;
             (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
         });
-        game.LoadVideos();
         game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));
 
         game.Until(() => results.rewardMultipler == 5);

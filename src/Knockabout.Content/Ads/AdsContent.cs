@@ -1,0 +1,47 @@
+namespace Knockabout.Content;
+
+/// <summary>The ad services, the card that plays in place of a video, and the "no video" pop-up.</summary>
+public static class AdsContent
+{
+    private const int VideoOrder = 10000;
+
+    public static void MountAdServices(this Node scope)
+    {
+        AdsSettings settings = SettingsStore.Load<AdsSettings>();
+        scope.Mount(new AmazonAdsInitFeature(settings), new AmazonAdsInstaller());
+        scope.Mount(new AdsInitFeature(settings), new AdsInitInstaller());
+    }
+
+    public static void MountAds(this Node scene)
+    {
+        scene.Mount(new AdsFeature(SettingsStore.Load<AdsSettings>()), new AdsInstaller());
+        scene.AddDynamicView(EnumView.RewardAdsNotLoaded, NoVideo, TypeShowView.TopMost);
+        AddVideoCard(scene.AddOverlay("Video", VideoOrder));
+    }
+
+    private static void NoVideo(ViewComponent view)
+    {
+        Popup popup = view.AddPopup("no_video_title", 600, 420, Theme.Violet);
+        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
+        well.AddIcon(new Emoji("clapper-board"), 116).Dock(Anchor.Top, 0, 20).Tilted(8);
+        well.AddParagraph("no_video_text").Band(Anchor.Bottom, 84, y: 12, margin: 20);
+        Button close = popup.Body.AddTextButton("Close", "ok", Theme.Blue).OnKey(Key.Escape).Dock(Anchor.Bottom);
+        var refs = view.Node.Add(new RewardVideoNotLoadedViewRefs { closeBtn = close });
+        view.With(new RewardVideoNotLoadedViewLogic { _rewardVideoNotLoadedView = refs });
+    }
+
+    private static void AddVideoCard(Widget overlay)
+    {
+        Panel card = overlay.AddPanel("Video card").Solid().Off();
+        card.AddImage("Backdrop", new PlateStyle(Color.Hex(0x7A42EA), Color.Hex(0x241C78)));
+        card.AddRays(1300, Color.White.WithAlpha(0.22f)).At(Anchor.Center, 0, 130);
+        card.AddIcon(new Emoji("clapper-board"), 220).At(Anchor.Center, 0, 150).Tilted(8).Pulsing();
+        card.AddTitle("video_card_title", 76).Sized(900, 100).At(Anchor.Center, 0, -20);
+        card.AddParagraph("video_card_text", 30).Sized(820, 96).At(Anchor.Center, 0, -120);
+        Image bar = card.AddBar("Progress", Theme.Green, 560, 38, out Image fill).At(Anchor.Center, 0, -230);
+        bar.AddIcon(new Emoji("wrapped-gift"), 84).At(Anchor.Right, 8, 6).Pulsing(0.1f);
+        Image timer = bar.AddPlate("Timer", Theme.Blue.Rounded, 68, 68).At(Anchor.Left, -12);
+        Button close = card.AddCloseButton().Dock(Anchor.TopRight, 24, 24);
+        overlay.With(new VideoCard(card, fill, timer.AddFace().AddLabel("Seconds", 38), close));
+    }
+}

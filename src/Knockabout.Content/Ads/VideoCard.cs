@@ -1,0 +1,42 @@
+namespace Knockabout.Content;
+
+/// <summary>Covers the screen while the stand-in video plays. It belongs to the service, so the view registry knows nothing of it.</summary>
+public sealed class VideoCard(Panel card, Image progress, Label seconds, Button close) : Component
+{
+    private LocalAdMediation _player = null!;
+    private int _secondsShown;
+
+    [Inject]
+    public void Construct(LocalAdMediation player) => _player = player;
+
+    protected override void OnEnable()
+    {
+        _player.Reported += OnReported;
+        close.Clicked += _player.CloseEarly;
+    }
+
+    protected override void OnDisable()
+    {
+        _player.Reported -= OnReported;
+        close.Clicked -= _player.CloseEarly;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!card.IsVisible)
+            return;
+
+        progress.Fill = 1 - _player.SecondsLeft / LocalAdMediation.VideoSeconds;
+        int left = (int)MathF.Ceiling(_player.SecondsLeft);
+        if (left != _secondsShown)
+            (_secondsShown, seconds.Text) = (left, left.ToString());
+    }
+
+    private void OnReported(AdReport report)
+    {
+        if (report.Signal == AdSignal.Displayed)
+            card.Show();
+        else if (report.Signal == AdSignal.Hidden)
+            card.Hide();
+    }
+}

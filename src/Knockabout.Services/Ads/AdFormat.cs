@@ -1,0 +1,9 @@
+namespace Knockabout.Services;
+
+/// <summary>The kinds of unit that the mediation service fills.</summary>
+public enum AdFormat
+{
+    Rewarded,
+    Interstitial,
+    Banner,
+}

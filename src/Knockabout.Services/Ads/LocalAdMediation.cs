@@ -1,0 +1,103 @@
+namespace Knockabout.Services;
+
+/// <summary>Plays a few seconds of nothing in place of each video. The device file decides whether there is one and if it opens.</summary>
+public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
+{
+    public const float VideoSeconds = 3;
+
+    private const string Network = "local";
+    private const double RevenuePerVideo = 0.01;
+
+    private readonly Dictionary<string, AdFormat> _loaded = [];
+    private readonly Dictionary<(string UnitId, string Key), object> _attached = [];
+    private bool _closedEarly;
+
+    public event Action<bool>? Initialized;
+    public event Action<AdReport>? Reported;
+    public event Action<AdImpression>? Paid;
+
+    public bool IsInitialized { get; private set; }
+    public string CountryCode => device.Region;
+    public bool HasConsent { get; set; }
+    public bool DoNotSell { get; set; }
+    public IReadOnlyDictionary<(string UnitId, string Key), object> Attached => _attached;
+
+    /// <summary>The real time that the video on screen has still to run.</summary>
+    public float SecondsLeft { get; private set; }
+
+    public void Start(AdMediationSetup setup) => NextFrame(() =>
+    {
+        IsInitialized = true;
+        Initialized?.Invoke(true);
+    }).Forget();
+
+    public void Attach(string unitId, string key, object value) => _attached[(unitId, key)] = value;
+
+    public void Load(AdFormat format, string unitId) => NextFrame(() =>
+    {
+        if (device.Profile.Video == VideoOutcome.None)
+        {
+            Report(format, AdSignal.LoadFailed, "No ad to show");
+            return;
+        }
+
+        _loaded[unitId] = format;
+        Report(format, AdSignal.Loaded);
+    }).Forget();
+
+    public bool IsLoaded(string unitId) => _loaded.ContainsKey(unitId);
+
+    public void Show(string unitId, string placement) => Play(unitId, placement).Forget();
+
+    /// <summary>Ends the video on screen without its reward.</summary>
+    public void CloseEarly() => _closedEarly = true;
+
+    public void CreateBanner(string unitId, Color background, float? width) => Load(AdFormat.Banner, unitId);
+
+    // Nothing here can put a banner on screen.
+    public void HideBanner(string unitId) { }
+
+    public void OpenDebugger() => Log.Info($"[Ads] Initialised: {IsInitialized}. Loaded: {string.Join(", ", _loaded.Values)}");
+
+    private static async Task NextFrame(Action answer)
+    {
+        await Wait.NextFrame();
+        answer();
+    }
+
+    private async Task Play(string unitId, string placement)
+    {
+        bool opens = _loaded.Remove(unitId, out AdFormat format) && device.Profile.Video == VideoOutcome.Ok;
+        await Wait.NextFrame();
+        if (!opens)
+        {
+            Report(format, AdSignal.DisplayFailed, "The ad could not be opened");
+            return;
+        }
+
+        (SecondsLeft, _closedEarly) = (VideoSeconds, false);
+        Report(format, AdSignal.Displayed);
+        await Wait.NextFrame();
+        Raise(Paid, new AdImpression(format, unitId, RevenuePerVideo, Network, format.ToString().ToUpperInvariant(), placement));
+        while (SecondsLeft > 0 && !_closedEarly)
+        {
+            await Wait.NextFrame();
+            SecondsLeft = MathF.Max(0, SecondsLeft - Clock.UnscaledDelta);
+        }
+
+        if (format == AdFormat.Rewarded && SecondsLeft == 0)
+            Report(format, AdSignal.RewardEarned);
+        await Wait.NextFrame();
+        Report(format, AdSignal.Hidden);
+    }
+
+    private void Report(AdFormat format, AdSignal signal, string error = "") =>
+        Raise(Reported, new AdReport(format, signal, Network, "default", error));
+
+    // A listener that throws must not leave the video open and the game paused behind it.
+    private static void Raise<T>(Action<T>? listeners, T news)
+    {
+        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(() => listener(news));
+    }
+}
