@@ -23,8 +23,10 @@ internal static class CombatScene
         settings.oneHandWeaponSuperAttackClip = Attacks.WeaponSuper();
         settings.defaultAttackWithWeaponVFX = CombatEffects.WeaponHit;
         settings.killCharacterWithSuperAttackedWeaponVFX = CombatEffects.WeaponKill;
-        root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller())
-            .Node.Add<CustomWeaponDurabilityAtLevelLogic>();
+        Node hub = root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller()).Node;
+        hub.Add<CustomWeaponDurabilityAtLevelLogic>();
+        hub.Add<WeaponSpawnLogic>();
+        hub.Add<WeaponSpheresSpawnLogic>();
     }
 
     private static void HelmCounter(Panel panel)

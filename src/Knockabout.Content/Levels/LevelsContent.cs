@@ -9,6 +9,7 @@ public static class LevelsContent
     {
         var levels = root.Mount(new LevelsFeature { settings = Settings() }, new LevelsInstaller());
         levels.Node.Add<FreezePlayerBodyAtLobbyLogic>();
+        LevelObjectsContent.Furnish(levels);
         levels.mainLight = Sun(levels.Node);
         levels.deathZone = DeathZone(levels.Node);
         levels.whiteScreenImage = root.AddOverlay("White Screen", WhiteScreenOrder).AddImage("Flash", Theme.Plain).Solid();

@@ -195,6 +195,9 @@ public sealed partial class LevelsFeature : Initable
     /// <summary>The saved progress on an arena, or null when there is none.</summary>
     public LevelStoredData? GetStoredData(string id) => levelStoredDatas.Find(data => data.id == id);
 
+    /// <summary>A mechanic's marker on the current arena's root, while a fight is running there.</summary>
+    public T? FightMarker<T>() where T : class => state == EnumLevelState.Running ? currentLevel.Node.Get<T>() : null;
+
     public bool IsDailyLevelUnlocked() => battlesCount >= (remoteState
         ? _config.levelsFeatureRemoteConfig.remoteBattlesCountToEnableDailyLevel
         : settings.battlesCountToEnableDailyLevel);

@@ -9,9 +9,13 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<LevelsSaveAndLoadDataLogic>();
         builder.Type<LevelFactory>();
         builder.Logic<LevelGenerationLogic>();
+        builder.Logic<LevelObjectsLogic>();
         builder.Logic<LevelFinishLogic>();
+        builder.Logic<BridgeRotatorLogic>();
+        builder.Logic<CannonsLogic>();
         builder.Logic<DeathZonePositionLogic>();
         builder.Logic<LevelSelectionViewShowLogic>();
+        builder.Logic<BallsSpawnAndDestroyLogic>();
         builder.Logic<LevelsAdsLogic>();
     }
 }

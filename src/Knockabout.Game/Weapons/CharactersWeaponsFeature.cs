@@ -69,10 +69,7 @@ public sealed class CharactersWeaponsFeature : Component
 
     private static void SwitchColliders(CharacterRefs character, bool state)
     {
-        if (!character.Exists() || !character.weapon.Exists())
-            return;
-
-        foreach (Collider collider in character.weapon.colliders)
-            collider.Enabled = state;
+        if (character.Exists() && character.weapon.Exists())
+            character.weapon.SwitchColliders(state);
     }
 }

@@ -1,4 +1,12 @@
 namespace Knockabout.Game;
 
-/// <summary>Registers the weapon hub.</summary>
-public sealed class CharactersWeaponsInstaller : FeatureInstaller<CharactersWeaponsFeature>;
+/// <summary>Registers the weapon hub, equipping and wear.</summary>
+public sealed class CharactersWeaponsInstaller : FeatureInstaller<CharactersWeaponsFeature>
+{
+    protected override void RegisterFeature(ScopeBuilder builder, CharactersWeaponsFeature feature)
+    {
+        base.RegisterFeature(builder, feature);
+        builder.Logic<CharactersEquipWeaponLogic>();
+        builder.Logic<WeaponDurabilityLogic>();
+    }
+}

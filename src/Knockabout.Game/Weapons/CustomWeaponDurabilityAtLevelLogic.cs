@@ -22,8 +22,7 @@ public sealed class CustomWeaponDurabilityAtLevelLogic : Component
     [Inject]
     private void Construct(LevelsFeature levels, CharactersWeaponsFeature weapons) => (this.levels, this.weapons) = (levels, weapons);
 
-    private void Init() =>
-        marker = levels.state == EnumLevelState.Running ? levels.currentLevel?.Node.Get<CustomWeaponDurabilityAtLevelRefs>() : null;
+    private void Init() => marker = levels.FightMarker<CustomWeaponDurabilityAtLevelRefs>();
 
     private void EnableCharacterWeaponDurability(CharacterRefs fighter)
     {

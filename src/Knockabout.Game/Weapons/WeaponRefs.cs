@@ -26,6 +26,7 @@ public sealed class WeaponRefs : Component
     public int durability;
     public bool hasDurability;
     public Node? shatteredParent;
+    public List<ShatteredPartRefs> shatteredParts = [];
 
     /// <summary>Set on equipping and never cleared.</summary>
     public CharacterRefs? owner;
@@ -41,6 +42,14 @@ public sealed class WeaponRefs : Component
         body = Node.Get<Body>() ?? Node.Add<Body>();
         collisionCatcher = Node.Get<CollisionCatcher>() ?? Node.Add<CollisionCatcher>();
         colliders = Node.FindAllBelow<Collider>();
+    }
+
+    public void FindShatteredParts() => shatteredParts = Node.FindAllBelow<ShatteredPartRefs>(includeInactive: true);
+
+    public void SwitchColliders(bool on)
+    {
+        foreach (Collider collider in colliders)
+            collider.Enabled = on;
     }
 
     protected override void OnWake() => shatteredParent?.Active = false;

@@ -17,7 +17,7 @@ public sealed class HitRule(CharactersSettings settings)
         bool byWeapon = attacker.weapon.Exists() && toucher.FindAbove<WeaponRefs>() is not null;
         bool lands = Array.IndexOf(attacker.bodyPartTypesThanCanAttack, attackingPart.type) >= 0
             && (byWeapon || RankOf(attackingPart) < RankOf(touchedPart))
-            && attacker.timeFromLastStateChange >= WindUpOf(attacker, byWeapon);
+            && attacker.timeFromLastStateChange >= WindUpOf(attacker, byWeapon, settings);
         return lands ? new Hit(attacker, attackingPart, victim, touchedPart, contact.Point, byWeapon) : null;
     }
 
@@ -27,7 +27,8 @@ public sealed class HitRule(CharactersSettings settings)
     // A part beats only those listed after it, which is how a glove blocks a glove.
     private int RankOf(RagdollPartRefs part) => Array.IndexOf(settings.bodyPartsPriorityDecreasing, part.type);
 
-    private float WindUpOf(CharacterRefs attacker, bool byWeapon) =>
+    /// <summary>How long an attack is harmless for.</summary>
+    public static float WindUpOf(CharacterRefs attacker, bool byWeapon, CharactersSettings settings) =>
         byWeapon && attacker.currentAttackClip is { hasNoneDamageableTime: true } swing
             ? swing.noneDamageableTime
             : settings.attackIsNotDangerousAtStartTime;

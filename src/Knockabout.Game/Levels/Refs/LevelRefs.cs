@@ -67,6 +67,7 @@ public sealed class LevelRefs : Component
     public SpawnPointRefs[] spawnPoints = [];
     public NavigationSurface? navigationSurface;
     public List<LevelObjectRefs> levelObjects = [];
+    public List<LevelInteractionButtonRefs> levelInteractionButtons = [];
 
     public string NameTerm => $"arena_{name}".ToLowerInvariant();
 

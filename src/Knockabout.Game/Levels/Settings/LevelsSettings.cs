@@ -87,5 +87,11 @@ public sealed class LevelsSettings : Asset
 
     public LevelRefs? GetLevel(string id) => Array.Find(levels, level => level.id == id);
 
+    /// <summary>What a kick or a weapon gives a ball of this kind.</summary>
+    public float GetPushImpulse(EnumLevelObjectType type) => pushObjectImpulses.GetValueOrDefault(type);
+
+    /// <summary>What a ball of this kind gives the fighter it floors.</summary>
+    public float GetCharacterImpulse(EnumLevelObjectType type) => hitCharactersObjectImpulses.GetValueOrDefault(type);
+
     public void FillArenasIDs() => arenasIDs += string.Concat(levels.Select(level => $"{level.id} \n"));
 }

@@ -1,0 +1,44 @@
+namespace Knockabout.Game;
+
+/// <summary>Wears a weapon down by one for each fighter that its holder floors, and breaks it at zero.</summary>
+public sealed class WeaponDurabilityLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
+    : IStart, IDisposable
+{
+    public void Start() => characters.OnCharacterStateSet += DecreaseWeaponDurability;
+
+    public void Dispose() => characters.OnCharacterStateSet -= DecreaseWeaponDurability;
+
+    private void DecreaseWeaponDurability(CharacterRefs victim)
+    {
+        bool alreadyPaidFor = victim.IsDead && victim.prevState == EnumCharacterState.KnockedOut;
+        if (!victim.IsDown || alreadyPaidFor || victim.damageSource != EnumDamageSourceType.Character)
+            return;
+        if (victim.lastAttackedByCharacter is not { IsDestroyed: false, weapon: { hasDurability: true, durability: > 0 } weapon } attacker)
+            return;
+
+        weapon.durability--;
+        if (weapon.durability > 0)
+            return;
+
+        ShatteredBrokenWeapon(weapon);
+        weapons.CallCharacterUnequipedWeapon(attacker);
+    }
+
+    private void ShatteredBrokenWeapon(WeaponRefs weapon)
+    {
+        if (weapon.shatteredParent is not { } pieces || weapon.shatteredParts.Count == 0)
+            return;
+
+        CharactersWeaponsSettings settings = weapons.settings;
+        pieces.SetParent(levels.currentLevel.Node);
+        foreach (ShatteredPartRefs piece in weapon.shatteredParts)
+        {
+            piece.renderer?.OwnMaterial.Shading = settings.weaponTransparencyShader;
+            piece.transparencyTime = piece.transparencyTimer = settings.weaponShatteredPartsTransparencyTime;
+            piece.transparencyDelay = settings.weaponShatteredPartsDelayToTransparency;
+            piece.transparencyByTime = true;
+        }
+
+        pieces.Active = true;
+    }
+}
