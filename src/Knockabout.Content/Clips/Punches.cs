@@ -24,8 +24,8 @@ public static class Punches
         .Recover(0.2f).Once(effort: 1);
 
     public static Clip Cross { get; } = new Choreography("cross", Guard)
-        .Settle(0.14f, Coil.Advanced(0.04f))
-        .Drive(0.12f, Lunge.Advanced(0.5f))
+        .Settle(0.14f, Coil.RightHand(0.26f, 0.42f, -0.1f, flare: 60).Advanced(0.04f))
+        .Drive(0.12f, Lunge.RightHand(-0.24f, 0.36f, 0.62f, flare: 60).Advanced(0.5f))
         .Settle(0.1f, Lunge.Dipped(0.03f).Spine(lean: 12, twist: -36).Advanced(0.62f))
         .Recover(0.22f).Once(effort: 1);
 
@@ -55,7 +55,7 @@ public static class Punches
 
     public static Clip DoubleFist { get; } = new Choreography("doubleFist", Guard)
         .Settle(0.16f, Guard.Hips(0, -0.2f, -0.1f, lean: -6).Spine(lean: -10)
-            .Hands(0.3f, -0.06f, 0.04f, flare: 35).Advanced(0.04f))
+            .Hands(0.34f, 0.3f, 0, flare: 55).Advanced(0.04f))
         .Drive(0.13f, Ram.Lifted(0.08f).Advanced(0.62f))
         .Settle(0.11f, Ram.Dipped(0.05f).Advanced(0.78f))
         .Recover(0.24f).Once(effort: 1);
@@ -84,9 +84,9 @@ public static class Punches
         .LeftFoot(0.16f, 0.3f, 0.16f, point: 40).RightFoot(0.16f, 0.25f, -0.4f, point: 80);
 
     private static Clip Hook(string name, Func<Stance, Stance> sided) => new Choreography(name, Guard)
-        .Settle(0.15f, sided(Coil.RightHand(0.54f, 0.14f, -0.16f, flare: 70).Advanced(0.05f)))
+        .Settle(0.15f, sided(Coil.RightHand(0.54f, 0.3f, -0.16f, flare: 70).Advanced(0.05f)))
         .Drive(0.08f, sided(Lunge.Hips(0, -0.12f, 0.06f, lean: 8).Spine(lean: 6, twist: -8)
-            .RightHand(0.3f, 0.26f, 0.54f, flare: 80).Advanced(0.38f)))
+            .RightHand(0.26f, 0.36f, 0.54f, flare: 80).Advanced(0.38f)))
         .Through(0.05f, sided(Lunge.RightHand(-0.2f, 0.28f, 0.6f, flare: 85).Advanced(0.6f)))
         .Settle(0.11f, sided(Lunge.Hips(-0.04f, -0.15f, 0.08f, lean: 10, turn: -32).Spine(lean: 10, twist: -40)
             .Head(nod: 6, turn: -26)

@@ -13,7 +13,7 @@ internal static class FightersScene
             playerFreeLookTarget = root.AddChild("Free look target"),
             countryAndNameViewTemplate = NameLabel.Build(),
             randomCoefficientsForAngle = new(1, 6),
-            startDifferentAngleAIWhenNotAction = 30,
+            startDifferentAngleAIWhenNotAction = 34,
             radiusMoveAIWhenNotAction = 2,
             minPercentForRandomRadius = -0.15f,
             maxPercentForRandomRadius = 0.25f,

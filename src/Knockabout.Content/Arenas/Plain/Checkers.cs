@@ -31,7 +31,7 @@ internal static class Checkers
         .Moving(Top, new(10.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f }, castsShadow: true)
         .Ground(Solids.Slab(Board, Board))
         .Obstacles(Piles.Select(pile => Solids.Post(pile.Place, 0.46f, pile.Height * 0.24f)))
-        .SpawnRing(fighters: 5, radius: 3.3f)
+        .SpawnRing(fighters: 6, radius: 3.5f)
         .DeadlyBelow(-2.4f)
         .Done();
 

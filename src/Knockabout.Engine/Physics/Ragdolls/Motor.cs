@@ -116,9 +116,10 @@ public sealed class Motor : Component
             body.TurnTo(Quaternion.CreateFromAxisAngle(Vector3.Up, Ground.CarrySpin * dt) * body.Rotation);
     }
 
-    // Each of two walkers may close half of the gap between them; what is left of the stride slides round the other.
+    // Each of two walkers may close half of the gap between them; the rest of the stride slides round the other, but not off an edge.
     private Vector3 KeepDistance(Vector3 stride, float dt)
     {
+        var left = stride;
         foreach (var other in World.Current.Local<Crowd>())
         {
             if (other == this || other.Ground is null)
@@ -127,11 +128,14 @@ public sealed class Motor : Component
             var offset = other.body.Position - body.Position;
             var towards = offset.Flat.Normalized;
             var allowed = MathF.Max(offset.Length() - Spacing, 0) / (2 * dt);
-            stride -= towards * MathF.Max(Vector3.Dot(stride, towards) - allowed, 0);
+            left -= towards * MathF.Max(Vector3.Dot(left, towards) - allowed, 0);
         }
 
-        return stride;
+        return left == stride || HasFloorTowards(left) ? left : Vector3.Zero;
     }
+
+    private bool HasFloorTowards(Vector3 direction) => Physics.CastRay(
+        body.Position + direction.Normalized * ProbeStart + Vector3.Up * ProbeStart, Vector3.Down, FurthestDrop, Footholds, out _);
 
     /// <summary>1 on ordinary ground, and falling off fast enough that ice feels like ice.</summary>
     private float Grip(Collider ground)

@@ -62,6 +62,11 @@ public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
 
     public void Tick()
     {
+        // The stick is read before the fighters are driven, which takes a frame off the wait for the first step.
+        CharacterRefs? player = levels.state == EnumLevelState.Running ? characters.player : null;
+        if (player.Exists())
+            controls.Steer(player);
+
         aim.PlaceFreeLookTarget();
         controls.SetActiveAttackBtn();
         foreach (CharacterRefs fighter in characters.allCharacters)
@@ -70,10 +75,10 @@ public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
                 Drive(fighter);
         }
 
-        if (levels.state != EnumLevelState.Running || characters.player is not { IsDestroyed: false } player)
+        if (levels.state != EnumLevelState.Running || !player.Exists())
             return;
 
-        controls.Read(player);
+        controls.Attack(player);
         aim.ChooseTargets(player);
     }
 

@@ -19,9 +19,18 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
             characters.playerSuperAttackView.myButton.Enabled = AttacksByButton;
     }
 
-    public void Read(CharacterRefs player)
+    public void Steer(CharacterRefs player)
     {
-        Steer(player);
+        if (IsCountingDown || CameraYaw() is not { } yaw)
+            return;
+
+        Vector2 stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
+        Vector2 wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
+        player.movementDirection = Quaternion.Euler(0, yaw, 0) * new Vector3(wish.X, 0, wish.Y);
+    }
+
+    public void Attack(CharacterRefs player)
+    {
         if (!AttacksByButton && WantsToAttackByItself(player))
             Strike(player);
 
@@ -38,16 +47,6 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
 
     // A key that went down before its button appeared, or under the controls hint, counts too.
     private static bool IsHeld(MyButton button) => button.isPressed || (button.IsUsable && Clock.Scale > 0 && Input.IsHeld(button.Key));
-
-    private void Steer(CharacterRefs player)
-    {
-        if (IsCountingDown || CameraYaw() is not { } yaw)
-            return;
-
-        Vector2 stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
-        Vector2 wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
-        player.movementDirection = Quaternion.Euler(0, yaw, 0) * new Vector3(wish.X, 0, wish.Y);
-    }
 
     private float? CameraYaw() => cameras.cameraMode switch
     {

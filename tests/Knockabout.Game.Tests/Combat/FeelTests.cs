@@ -1,0 +1,100 @@
+using System.Runtime.CompilerServices;
+using Xunit.Abstractions;
+
+namespace Knockabout.Game.Tests;
+
+/// <summary>The fight as the hands feel it, with real keys and real physics.</summary>
+public sealed class FeelTests(ITestOutputHelper output) : IDisposable
+{
+    private readonly Bout bout = new("CharactersSettings.battlesCountForSuperAttackAccess=1000");
+
+    public void Dispose() => bout.Dispose();
+
+    [Theory]
+    [InlineData(Key.W, 0, 1)]
+    [InlineData(Key.A, -1, 0)]
+    public void ThePlayerMovesTheWayOfTheKeyWithinThreeFrames(Key key, float right, float away)
+    {
+        Vector3 start = bout.Player.Position;
+        Input.Feed.SetKey(key, true);
+        for (int frame = 0; frame < 3; frame++)
+            bout.Game.Step();
+        Assert.True(bout.Player.FlatDistanceTo(start) > 0.005f);
+
+        bout.Game.Wait(0.3f);
+        Assert.InRange((bout.Player.Position - start).Flat.AngleTo(new(right, 0, away)), 0, 20);
+    }
+
+    [Fact]
+    public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetres()
+    {
+        (CharacterRefs attacker, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
+        AnimationAttackRule rule = bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
+        foreach (CharacterRefs other in bout.Characters.allCharacters.Except([attacker, victim]))
+            other.Node.Active = false;
+
+        rule.needIgnoreLevel = true;
+        List<float?> throws = [];
+        foreach (AttackClipSettings attack in rule.clips.ToArray())
+        {
+            rule.clips = [attack];
+            throws.AddRange(((float[])[1.35f, 1.45f, 1.55f]).Select(distance => Throw(attacker, victim, distance)));
+            output.WriteLine($"{attack}: {string.Join(", ", throws[^3..].Select(metres => $"{metres:0.0}"))}");
+        }
+
+        Assert.InRange(throws.Count(metres => metres is not null), throws.Count * 0.9, throws.Count);
+        Assert.InRange(throws.Count(metres => metres is >= 2 and <= 6), throws.Count * 0.9, throws.Count);
+    }
+
+    [Fact]
+    public void RivalsCircleAFighterLyingAtTheEdgeWithoutFallingOrStriking()
+    {
+        bout.Characters.settings.knockOutDuration = 100;
+        bout.Place(bout.Player, new(0, 0, -4.6f));
+        bout.Set(bout.Player, EnumCharacterState.KnockedOut);
+        foreach (CharacterRefs rival in bout.Rivals)
+            (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, false);
+        bout.Game.Wait(3);
+        Assert.Contains(bout.Rivals, rival => rival.FlatDistanceTo(bout.Player.Position) < 3);
+
+        bout.Game.Wait(9);
+        Assert.All(bout.Rivals, rival => Assert.True(rival is { IsIdle: true, currentAttackClip: null }));
+    }
+
+    [Fact]
+    public void RivalsThatHaveCircledAreForgottenWhenTheFightEnds()
+    {
+        WeakReference rival = LetOneCircle();
+        bout.Game.Do(() => bout.Levels.SetState(EnumLevelState.Lobby));
+        bout.Start();
+        GC.Collect();
+
+        Assert.False(rival.IsAlive);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference LetOneCircle()
+    {
+        foreach (CharacterRefs other in bout.Characters.allCharacters.Except([bout.Rivals[0]]))
+            bout.Set(other, EnumCharacterState.KnockedOut);
+        bout.Rivals[0].dontMoveAndAttack = false;
+        bout.Game.Until(() => bout.Rivals[0].movementDirection != Vector3.Zero, seconds: 1);
+        return new(bout.Rivals[0]);
+    }
+
+    /// <summary>How far one blow throws a fighter who stands in the middle of the board; nothing for a miss.</summary>
+    private float? Throw(CharacterRefs attacker, CharacterRefs victim, float distance)
+    {
+        (attacker.level, victim.level, attacker.lookAtTarget, victim.lookAtTarget) = (0, 0, null, null);
+        bout.Place(attacker, new(0, 0, -distance));
+        bout.Place(victim, Vector3.Zero, heading: 180);
+        bout.Game.Wait(0.3f);
+        bout.Set(attacker, EnumCharacterState.Attacking);
+        bout.Game.Until(() => attacker.IsIdle);
+        if (victim.IsIdle)
+            return null;
+
+        bout.Game.Until(() => victim.IsIdle);
+        return victim.FlatDistanceTo(Vector3.Zero);
+    }
+}
