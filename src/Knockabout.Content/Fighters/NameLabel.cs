@@ -3,13 +3,10 @@ namespace Knockabout.Content;
 /// <summary>The flag and name that point out the player as a fight begins.</summary>
 public static class NameLabel
 {
-    // The level label stands on the same point, so this one floats clear of it.
-    private const float Lift = 50;
-
     public static CharacterCountryAndNameViewRefs Build()
     {
         var canvas = Widget.Of(new Node("NameLabel")).Node.Add<WorldCanvas>();
-        var plate = canvas.AddPlate("Plate", Theme.Blue.Rounded, 170, 42).At(Anchor.Center, y: Lift);
+        var plate = canvas.AddPlate("Plate", Theme.Blue.Rounded, 170, 42).At(Anchor.Center, y: 8);
         plate.AddPlate("FlagRim", Theme.Track, 42, 42).At(Anchor.Left, 21);
         var name = plate.AddLabel("Name", 24).Stretch(46, 2, 12, 6);
         name.Rich = false;

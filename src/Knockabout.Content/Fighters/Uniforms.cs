@@ -27,7 +27,8 @@ public static class Uniforms
         .On(Bone.Hip, m => m
             .At(0, 0.04f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.36f, 0.095f, Dye.Red)
             .At(0, -0.08f, 0.41f).Box(0.24f, 0.3f, 0.07f, Dye.Red))
-        .Shorts(Padding, Dye.White).Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
+        .On(Bone.UpperLegRight, m => m.At(0, 0.12f, 0).Ball(0.2f, Padding, 12))
+        .Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
 
     public static IReadOnlyList<CharacterRefs> All { get; } = [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];
 

@@ -77,7 +77,7 @@ public sealed record Face(Paint Hair, Eyes Eyes = Eyes.Keen, Mouth Mouth = Mouth
     }
 
     private void Eyeball(MeshBuilder m, Paint skin, Paint white) => m
-        .At(0, 0.007f, 0).Lens(0.132f, 0.146f, 0.05f, IsGentle ? Ink : Paint.Glowing(Flushed(skin, 0.25f).Times(0.55f)), 16)
+        .At(0, 0.007f, 0).Lens(0.132f, 0.146f, 0.05f, Paint.Glowing(Flushed(skin, 0.25f).Times(0.55f)), 16)
         .Lens(0.119f, 0.134f, 0.072f, white, 16);
 
     private void OpenEye(MeshBuilder m, Paint skin)
@@ -92,14 +92,20 @@ public sealed record Face(Paint Hair, Eyes Eyes = Eyes.Keen, Mouth Mouth = Mouth
         var size = Eyes switch { Eyes.Startled => 0.7f, Eyes.Lashes => 1.12f, _ => 1 };
         m.At(-0.02f, -0.008f, 0.052f).Lens(0.068f * size, 0.082f * size, 0.036f, Iris is { } iris ? Paint.Glowing(iris) : Ink, 14);
         if (Iris is not null)
-            m.At(-0.02f, -0.006f, 0.072f).Lens(0.045f * size, 0.056f * size, 0.02f, Ink, 10);
+            m.At(-0.02f, -0.006f, 0.072f).Lens(0.051f * size, 0.063f * size, 0.02f, Ink, 12);
 
         if (Eyes == Eyes.Sleepy)
             m.At(0, 0.028f, 0).Scale(0.134f, 0.128f, 0.1f).Dome(1, Flushed(skin, 0.14f), 12);
 
         if (IsGentle)
-            m.Repeat(2, i => m.At(0.1f - 0.025f * i, 0.06f + 0.04f * i, 0.03f).Turn(z: -75 + 25 * i).Horn(0.022f, 0.085f, -40, Ink, 4));
+            Lashes(m, skin);
     }
+
+    // The lid takes the stare out of a large eye, and its dark edge runs out into a flick.
+    private static void Lashes(MeshBuilder m, Paint skin) => m.Turn(z: 8).Group(() => m
+        .At(0, 0.062f, 0).Scale(0.13f, 0.09f, 0.094f).Dome(1, Ink, 10)
+        .At(0, 0.08f, 0).Scale(0.13f, 0.082f, 0.097f).Dome(1, Flushed(skin, 0.12f), 10)
+        .At(0.1f, 0.07f, 0.035f).Turn(z: -85).Horn(0.026f, 0.1f, -55, Ink, 4));
 
     private void Brow(MeshBuilder m, float pitch, float slant)
     {

@@ -16,7 +16,7 @@ public static class Hats
         .Scale(1, 0.9f, 1).Dome(0.43f, Paint.Glossy(shell), 18)
         .At(0, -0.02f, 0.05f).Cylinder(0.51f, 0.05f, Paint.Glossy(shell), segments: 18)
         .Turn(z: 90).Scale(0.9f, 1.8f, 1).Torus(0.42f, 0.045f, Paint.Glossy(shell), 10, from: 10, to: 170)
-        .At(0, 0.17f, 0.38f).Turn(x: 80).Cylinder(0.11f, 0.1f, Dye.Charcoal, segments: 10)
+        .At(0, 0.17f, 0.38f).Turn(x: 80).Cylinder(0.11f, 0.1f, Dye.Steel, segments: 10)
         .At(0, 0.187f, 0.475f).Lens(0.085f, 0.085f, 0.04f, Paint.Glowing(Dye.Cream), 10));
 
     public static Shapes SunHelmet(Paint cloth, Paint band) => m => Perched(m, 0.2f).Group(() => m

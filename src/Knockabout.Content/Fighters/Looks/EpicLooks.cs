@@ -14,7 +14,7 @@ public static class EpicLooks
         .Boots(Dye.Sky).Gloves(Dye.Blue);
 
     public static Figure Cobra() => new Figure(Skins.Honey)
-        .With(new Face(Dye.Plum, Eyes.Lashes, Mouth.Fangs, 24) { Iris = Dye.Lime, HasEars = false })
+        .With(new Face(Dye.Plum, Eyes.Lashes, Mouth.Fangs, 24) { Iris = Dye.Green, HasEars = false })
         .Hair(Hoods.Hood(Dye.Violet, Dye.Lime), Hoods.CobraFlare(Dye.Violet, Dye.Lime))
         .Top(Dye.Violet, Sleeves.Long).Bib(Dye.Lime, 50).Trousers(Dye.Plum).Tail(Dye.Violet, 0.14f, 1, 120).Boots(Dye.Lime, Dye.Plum)
         .Gloves(Dye.Lime, Dye.Plum);

@@ -42,7 +42,7 @@ public static class RareLooks
         .Hat(Hoods.RoundEars(Dye.Charcoal))
         .Top(Dye.Charcoal, Sleeves.Long).Belly(Dye.White).Trousers(Dye.Charcoal).Boots(Dye.Charcoal, Dye.Lime).Gloves(Dye.Green);
 
-    public static Figure Medic() => new Figure(Skins.Umber).With(new Face(Dye.Charcoal, Eyes.Lashes, Mouth.Smile, 8))
+    public static Figure Medic() => new Figure(Skins.Umber).With(new Face(Dye.Charcoal, Eyes.Lashes, Mouth.Smirk, 8))
         .Hair(Hairdos.Buns(Dye.Charcoal), Hats.MedicCap(Dye.Pink))
         .Top(Dye.Sky).Bib(Dye.White).Emblem(Emblems.Heart(Dye.Pink)).Skirt(Dye.White, Dye.Sky).Boots(Dye.White, Dye.Sky)
         .Gloves(Dye.Mint);

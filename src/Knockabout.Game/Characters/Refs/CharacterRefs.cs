@@ -4,7 +4,6 @@ namespace Knockabout.Game;
 public sealed class CharacterRefs : Component
 {
     // Identity, from the template. A head swap takes the id, the gender and the portrait from the new head's owner.
-    public bool KeepOwnAvatar;
     public string id = "";
     public EObjectRare rare;
     public bool isGirl;
