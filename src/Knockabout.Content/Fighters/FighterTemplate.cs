@@ -13,7 +13,13 @@ public static class FighterTemplate
     public static CharacterRefs Build(string id, Figure figure)
     {
         var rig = new FighterRig(id);
-        var fighter = rig.Root.Add(new CharacterRefs { id = id, model = rig.Model, ragdoll = rig.Ragdoll, mainBodyCollider = rig.MainCollider });
+        var fighter = rig.Root.Add(new CharacterRefs
+        {
+            id = id,
+            model = rig.Model,
+            ragdoll = rig.Ragdoll,
+            mainBodyCollider = rig.MainCollider,
+        });
         AddParts(fighter, rig);
         AddHead(fighter, rig[Bone.Head], figure);
         AddBody(fighter, rig, figure);
@@ -22,7 +28,7 @@ public static class FighterTemplate
         return fighter;
     }
 
-    /// <summary>A body that will be given another's head. A helm must not bring its own head back, so it has none to hide.</summary>
+    /// <summary>A body for another's head. A helm must not bring its own head back, so it has none to hide.</summary>
     public static CharacterRefs BuildBody(string id, Figure figure)
     {
         var body = Build(id, figure);
@@ -95,6 +101,6 @@ public static class FighterTemplate
     private static ModelPicture Portrait(CharacterRefs fighter) => new(() => fighter.Node)
     {
         Name = fighter.id,
-        View = Viewpoint.Orbiting(fighter.headBone.Position + new Vector3(0, 0.04f, 0), distance: 4.6f, yaw: 192, pitch: 5, fieldOfView: 24),
+        View = Viewpoint.Orbiting(fighter.headBone.Position + Vector3.Up * 0.04f, 4.6f, yaw: 192, pitch: 5, fieldOfView: 24),
     };
 }

@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>The ways an arena can choose its fighters; give one to its <see cref="LevelRefs.charactersSelectionStrategy"/>.</summary>
+/// <summary>The ways to choose fighters, for an arena's <see cref="LevelRefs.charactersSelectionStrategy"/>.</summary>
 public static class Lineups
 {
     public static CharacterSelectionStrategyAsset FreeForAll { get; } = new DeathMatchLevelCharacterStrategyAsset();

@@ -54,7 +54,8 @@ public static class Roster
 
     public static IReadOnlyDictionary<CharacterRefs, Color> SkinColors => Complexions;
 
-    private static CharacterRefs Boy(string id, Figure look, EObjectRare rare, int cost, int speed, int attackSpeed, int power, int armor)
+    private static CharacterRefs Boy(
+        string id, Figure look, EObjectRare rare, int cost, int speed, int attackSpeed, int power, int armor)
     {
         var fighter = FighterTemplate.Build(id, look);
         fighter.rare = rare;
@@ -70,7 +71,8 @@ public static class Roster
         return fighter;
     }
 
-    private static CharacterRefs Girl(string id, Figure look, EObjectRare rare, int cost, int speed, int attackSpeed, int power, int armor)
+    private static CharacterRefs Girl(
+        string id, Figure look, EObjectRare rare, int cost, int speed, int attackSpeed, int power, int armor)
     {
         var fighter = Boy(id, look, rare, cost, speed, attackSpeed, power, armor);
         fighter.isGirl = true;

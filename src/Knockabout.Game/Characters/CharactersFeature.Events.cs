@@ -67,7 +67,8 @@ public sealed partial class CharactersFeature
 
     public void RespawnPlayerCharacter() => OnRequestedRespawnPlayerCharacter?.Invoke();
 
-    public void CallCharacterDressedCloth(CharacterRefs character, ClothRefs? cloth) => OnCharacterDressedСlothes?.Invoke(character, cloth);
+    public void CallCharacterDressedCloth(CharacterRefs character, ClothRefs? cloth) =>
+        OnCharacterDressedСlothes?.Invoke(character, cloth);
 
     public void CallCharacterWantUndressCloth(CharacterRefs character) => OnCharacterWantToUndressClothes?.Invoke(character);
 

@@ -36,8 +36,8 @@ public sealed partial class CharactersFeature : Initable
     public List<CharacterCountryAndNameViewRefs> countyAndNameViews = [];
     public bool aiIngorePlayer;
 
-    [Inject] private readonly ShopFeature _shop = null!;
-    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly ShopFeature shop = null!;
+    [Inject] private readonly LevelsFeature levels = null!;
 
     public bool IsAttackBtnActive
     {
@@ -153,19 +153,20 @@ public sealed partial class CharactersFeature : Initable
     /// <summary>The fighters who may appear as rivals at the player's number of wins.</summary>
     public List<CharacterRefs> GetPossibleAIBasedOnWinCount()
     {
-        var rarities = settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > _levels.WinsCount)?.avaliableCharacterRares;
+        var rarities = settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > levels.WinsCount)?.avaliableCharacterRares;
         return
         [
             .. settings.characters.Where(character => (rarities?.Contains(character.rare) ?? true)
-                && !_shop.settings.charactersIdsIgnoreAtShop.Contains(character.id)
+                && !shop.settings.charactersIdsIgnoreAtShop.Contains(character.id)
                 && !settings.ai.ignoringCharactersIDSforAI.Contains(character.id)),
         ];
     }
 
-    public Picture? GetCountryFlag(string countyCode) => settings.FindFlag(countyCode) ?? settings.FindFlag(settings.defaultCountryCode);
+    public Picture? GetCountryFlag(string countyCode) =>
+        settings.FindFlag(countyCode) ?? settings.FindFlag(settings.defaultCountryCode);
 
     public void MoveLevelViewForTarget(CharacterLevelViewRefs levelView, Node target, Vector3 offset, float speed) =>
-        levelView.Node.Position = Vector3.Lerp(levelView.Node.Position, target.Position + offset, Maths.Clamp01(Clock.Delta * speed));
+        levelView.Node.Position += (target.Position + offset - levelView.Node.Position) * Maths.Clamp01(Clock.Delta * speed);
 
     private static void Dismiss(CharacterRefs character)
     {

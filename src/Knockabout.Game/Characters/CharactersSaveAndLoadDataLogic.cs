@@ -1,9 +1,10 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the player's skin, clothes, name, country and boost between runs.</summary>
-public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters, SaveAndLoadDataFeature saves) : IStart, IDisposable
+public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters, SaveAndLoadDataFeature saves)
+    : IStart, IDisposable
 {
-    private bool _loaded;
+    private bool loaded;
 
     public void Start()
     {
@@ -16,7 +17,7 @@ public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters,
     {
         saves.OnPrepareDataForSaving -= CopyOut;
         characters.OnPlayerCharacterIdSet -= SaveChosenSkin;
-        if (_loaded)
+        if (loaded)
             CopyOut();
     }
 
@@ -32,7 +33,7 @@ public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters,
         characters.playerHasBoost = data.playerHasBoost;
         characters.playerUsedFreeBoost = true;
         characters.playerSantaHelmPutOnFirstTime = data.santaHelmPutOnFirstTime;
-        _loaded = true;
+        loaded = true;
     }
 
     private void CopyOut()

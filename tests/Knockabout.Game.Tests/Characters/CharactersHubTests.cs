@@ -22,7 +22,9 @@ public sealed class CharactersHubTests
     [Fact]
     public void RarerRivalsComeWithWinsButNeverTheExcludedOnes()
     {
-        using var game = Backstage.Lobby("""CharactersSettings.ai.ignoringCharactersIDSforAI=["blue"]""", """ShopSettings.charactersIdsIgnoreAtShop=["mila"]""");
+        using var game = Backstage.Lobby(
+            """CharactersSettings.ai.ignoringCharactersIDSforAI=["blue"]""",
+                """ShopSettings.charactersIdsIgnoreAtShop=["mila"]""");
         var firstRule = game.Characters.settings.ai.AICharactersSpawnRules[0].winCount;
 
         Assert.Equal(EObjectRare.None, PoolAt(firstRule - 1).Max(rival => rival.rare));
@@ -49,7 +51,8 @@ public sealed class CharactersHubTests
     {
         using var game = new Playthrough().Open();
         var settings = game.Characters.settings;
-        var obtainable = SettingsStore.Load<ShopSettings>().clothesUnlockOrder.Concat(SettingsStore.Load<EventsSettings>().eventsClothes);
+        var obtainable =
+            SettingsStore.Load<ShopSettings>().clothesUnlockOrder.Concat(SettingsStore.Load<EventsSettings>().eventsClothes);
 
         Assert.Distinct(settings.characters.Select(fighter => fighter.id));
         Assert.Equal(settings.clothes.Select(cloth => cloth.id).Order(), obtainable.Order());

@@ -30,7 +30,8 @@ public sealed class ClothesTests : IDisposable
         game.Characters.CallCharacterWantUndressCloth(Player);
         Assert.Equal(bare, Player.allRenderers);
         Assert.Equal(bare.Length, Player.Node.FindAllBelow<Visual>(includeInactive: true).Count);
-        Assert.Equal((ownSpeed, 0), (Player.BonusValue(EnumBonusType.AttackSpeed), Player.BonusValue(EnumBonusType.HelmDurability)));
+        Assert.Equal((ownSpeed, 0),
+            (Player.BonusValue(EnumBonusType.AttackSpeed), Player.BonusValue(EnumBonusType.HelmDurability)));
         Assert.True(Player.toDisableWithHelm[0].Active && Player.toAdditionalDisableWithFullHeadHelm[0].Active);
         Assert.Empty(game.Exceptions);
     }
@@ -67,7 +68,8 @@ public sealed class ClothesTests : IDisposable
     {
         var settings = game.Characters.settings;
         settings.enableAdditionalEquipData = true;
-        settings.charactersClothesEquipData.Add(new() { characterID = "rookie", listHelmEquipData = [new() { clothID = "antlers", position = Vector3.Up }] });
+        settings.charactersClothesEquipData.Add(
+            new() { characterID = "rookie", listHelmEquipData = [new() { clothID = "antlers", position = Vector3.Up }] });
 
         game.Dress(Player, "antlers");
         game.Dress(Player, "bear_paws");

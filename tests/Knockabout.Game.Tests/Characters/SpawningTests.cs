@@ -11,7 +11,8 @@ public sealed class SpawningTests
 
         var fighters = game.Fight(rivals: 3);
         Assert.Equal([true, false, false, false], fighters.Select(fighter => fighter.Node.Active));
-        Assert.All(fighters.Skip(1), rival => Assert.True(rival is { rare: EObjectRare.None, name.Length: > 0, countryFlag: not null }));
+        Assert.All(fighters.Skip(1),
+            rival => Assert.True(rival is { rare: EObjectRare.None, name.Length: > 0, countryFlag: not null }));
         Assert.All(fighters, fighter => Assert.Equal(16, fighter.ragdollMixerBones.Count));
 
         game.Wait(1.7f);
@@ -125,7 +126,8 @@ public sealed class SpawningTests
 
         var fighters = game.Fight(rivals: 1, level =>
         {
-            level.charactersSelectionStrategy = (CharacterSelectionStrategyAsset)typeof(Lineups).GetProperty(sport)!.GetValue(null)!;
+            level.charactersSelectionStrategy =
+                (CharacterSelectionStrategyAsset)typeof(Lineups).GetProperty(sport)!.GetValue(null)!;
             Backstage.SplitIntoTeams(level);
         });
 
@@ -136,10 +138,12 @@ public sealed class SpawningTests
             var head = Assert.Single(fighter.Node.FindAllBelow<FighterFace>()).Node.Require<MeshView>();
             Assert.Same(owner.headGO.Require<MeshView>().Mesh, head.Mesh);
             Assert.Contains(head, fighter.allRenderers);
-            Assert.Contains(fighter.allRenderers, view => view.Material.ColorOf(MaterialNames.ToColor) == Roster.SkinColors[owner]);
+            Assert.Contains(fighter.allRenderers,
+                view => view.Material.ColorOf(MaterialNames.ToColor) == Roster.SkinColors[owner]);
             Assert.Equal(kit, fighter.cloths.Count);
             Assert.Equal(kit == 0, fighter.toDisableWithHelm[0].Active);
-            Assert.Equal(kit > 0 ? fighter.countryFlag : null, fighter.FindCloth(EnumClothType.Helm)?.helm!.decalRenderer!.Material.Picture);
+            Assert.Equal(kit > 0 ? fighter.countryFlag : null,
+                fighter.FindCloth(EnumClothType.Helm)?.helm!.decalRenderer!.Material.Picture);
             Assert.DoesNotContain(fighter.totalBonuses, owner.bonusesOfCharacter.Contains);
         }
 
@@ -153,7 +157,8 @@ public sealed class SpawningTests
         var fighters = game.Fight(rivals: 3);
 
         Assert.Empty(fighters[0].cloths);
-        Assert.Equal(["pumpkin_head", "witch_helm", "witch_helm"], fighters.Skip(1).Select(rival => rival.cloths.Single().id).Order());
+        Assert.Equal(["pumpkin_head", "witch_helm", "witch_helm"],
+            fighters.Skip(1).Select(rival => rival.cloths.Single().id).Order());
     }
 
     [Fact]
@@ -179,7 +184,8 @@ public sealed class SpawningTests
 
         private sealed class Selection : CharacterTemplateSelectionStrategy
         {
-            public override CharacterRefs? GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) => null;
+            public override CharacterRefs? GetAICharacterTemplate(SpawnPointRefs spawnPoint,
+                List<CharacterRefs> spawnedCharacters) => null;
         }
     }
 }

@@ -6,9 +6,11 @@ public static class ClosedHelms
     private static readonly Paint Candle = Paint.Glowing(0xFFEE70);
 
     public static void Pumpkin(MeshBuilder m) => m.At(0, 0.04f, 0).Group(() => m
-        .Around(8, _ => m.At(0, 0, 0.25f).Ellipsoid(new(0.31f, 0.48f, 0.31f), Paint.Glossy(Paint.Gradient(0xE8590C, 0xFF9A26), 0.35f), 12))
+        .Around(8, _ => m
+            .At(0, 0, 0.25f).Ellipsoid(new(0.31f, 0.48f, 0.31f), Paint.Glossy(Paint.Gradient(0xE8590C, 0xFF9A26), 0.35f), 12))
         .At(0, 0.38f, 0).Horn(0.1f, 0.36f, 50, Dye.Green, 6)
-        .Mirrored(() => m.OnSphere(0.515f, 23, 12).Extrude([new(-0.12f, -0.09f), new(0.12f, -0.05f), new(0.06f, 0.13f)], 0.09f, Candle, 0.01f))
+        .Mirrored(() => m
+            .OnSphere(0.515f, 23, 12).Extrude([new(-0.12f, -0.09f), new(0.12f, -0.05f), new(0.06f, 0.13f)], 0.09f, Candle, 0.01f))
         .Repeat(5, i => m.OnSphere(0.52f, 14 * i - 28, -21 + MathF.Abs(i - 2) * 4)
             .Extrude([new(-0.09f, 0), new(0, -0.1f), new(0.09f, 0), new(0, 0.065f)], 0.11f, Candle, 0.008f)));
 
@@ -20,7 +22,8 @@ public static class ClosedHelms
             .At(0.18f, 0.03f, 0.45f).Lens(0.125f, 0.135f, 0.02f, Dye.Ink)
             .At(0.165f, 0.02f, 0.462f).Lens(0.05f, 0.06f, 0.02f, Paint.Glowing(Dye.White), 8)
             .At(0.19f, 0.2f, 0.45f).Turn(z: 20).Box(0.27f, 0.045f, 0.02f, Dye.Ink, 0.008f))
-        .Repeat(6, i => m.At(0.085f * i - 0.21f, -0.23f, 0.45f).Turn(z: i % 2 == 0 ? 40 : -40).Box(0.14f, 0.035f, 0.02f, Dye.Red, 0.008f)));
+        .Repeat(6, i => m
+            .At(0.085f * i - 0.21f, -0.23f, 0.45f).Turn(z: i % 2 == 0 ? 40 : -40).Box(0.14f, 0.035f, 0.02f, Dye.Red, 0.008f)));
 
     public static void Television(MeshBuilder m) => m.At(0, 0.05f, 0).Group(() => m
         .Box(1, 0.86f, 0.88f, Paint.Glossy(Dye.Pink, 0.4f), 0.13f, 3)
@@ -42,7 +45,8 @@ public static class ClosedHelms
         .Mirrored(() => m
             .At(0.19f, 0.03f, 0.465f).Turn(y: 22, z: 14).Lens(0.075f, 0.04f, 0.02f, Paint.Glowing(Dye.Sky), 8)
             .Repeat(3, i => m.Turn(y: 16 + 11 * i).At(0, -0.2f, 0.465f).Lens(0.02f, 0.07f, 0.02f, Dye.Ink, 6))
-            .Repeat(3, i => m.At(0.44f, 0.2f, -0.07f * i).Turn(x: -24 * i, z: -42).Scale(1, 1, 0.8f).Horn(0.09f, 0.56f - 0.1f * i, -40, Dye.White, 6)));
+            .Repeat(3, i => m.At(0.44f, 0.2f, -0.07f * i).Turn(x: -24 * i, z: -42).Scale(1, 1, 0.8f)
+                .Horn(0.09f, 0.56f - 0.1f * i, -40, Dye.White, 6)));
 
     public static void Diver(MeshBuilder m)
     {
@@ -63,5 +67,6 @@ public static class ClosedHelms
         .Turn(z: 90).Turn(y: 90).Scale(1, 3, 1).Torus(0.505f, 0.028f, Paint.Glossy(Dye.Ink), 14, from: -40, to: 110)
         .Turn(x: 16).At(0, -0.22f, 0).Scale(1, 1.5f, 1).Torus(0.42f, 0.08f, Paint.Glossy(Dye.Yellow), 14, from: -100, to: 100)
         .Turn(x: -22).At(0, 0.2f, 0).Scale(1, 1.7f, 1).Torus(0.48f, 0.055f, Paint.Glossy(Dye.Teal), 12, from: -80, to: 80)
-        .Mirrored(() => m.OnSphere(0.5f, 84, 6).Lens(0.15f, 0.15f, 0.08f, Dye.Ink).OnSphere(0.575f, 84, 6).Star(0.11f, 0.04f, Dye.White));
+        .Mirrored(() => m
+            .OnSphere(0.5f, 84, 6).Lens(0.15f, 0.15f, 0.08f, Dye.Ink).OnSphere(0.575f, 84, 6).Star(0.11f, 0.04f, Dye.White));
 }

@@ -40,7 +40,13 @@ public static class ClothTemplate
             id = id,
             type = EnumClothType.Gloves,
             icon = ModelPicture.Of(pair, 256, yaw: 180),
-            gloves = new() { leftGlove = left.Node, rightGlove = right.Node, leftGloveColliders = [left], rightGloveColliders = [right] },
+            gloves = new()
+            {
+                leftGlove = left.Node,
+                rightGlove = right.Node,
+                leftGloveColliders = [left],
+                rightGloveColliders = [right],
+            },
         });
     }
 
@@ -64,7 +70,8 @@ public static class ClothTemplate
     private static SphereCollider Glove(Node root, string name, int side, Shapes shapes)
     {
         var glove = root.AddChild(name);
-        glove.AddChild("Model").Show(new Mesh(m => m.Scale(side * GloveSize, GloveSize, GloveSize).Turn(z: -90).Group(() => shapes(m))));
+        glove.AddChild("Model").Show(new Mesh(m => m
+            .Scale(side * GloveSize, GloveSize, GloveSize).Turn(z: -90).Group(() => shapes(m))));
         return glove.Add(new SphereCollider { Radius = FighterBones.GloveRadius * GloveSize });
     }
 

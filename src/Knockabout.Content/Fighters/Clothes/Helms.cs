@@ -36,14 +36,16 @@ public static class Helms
         .Lathe([(0.3f, -0.04f), (0.62f, -0.01f), (0.66f, 0.04f)], Dye.Cream, 22)
         .At(0, 0.03f, 0).Scale(0.66f, 0.44f, 0.66f).Group(() => m
             .Dome(1, Paint.Glossy(Paint.Gradient(Dye.Plum, 0xB868FF), 0.4f), 22)
-            .Repeat(13, i => m.OnSphere(0.975f, i * 137.5f, 16 + i * 4.8f).Lens(0.13f, 0.16f, 0.06f, Paint.Glowing(Dye.Mint, 0.6f), 10))));
+            .Repeat(13, i => m
+                .OnSphere(0.975f, i * 137.5f, 16 + i * 4.8f).Lens(0.13f, 0.16f, 0.06f, Paint.Glowing(Dye.Mint, 0.6f), 10))));
 
     public static void Firefighter(MeshBuilder m) => Hats.Perched(m, 0.2f).Group(() => m
         .Dome(0.44f, Paint.Glossy(Dye.Red), 18)
         .At(0, -0.01f, -0.1f).Turn(x: -6).Ellipsoid(new(0.55f, 0.05f, 0.67f), Paint.Glossy(Dye.Red), 18)
         .At(0, 0.26f, -0.03f).Ellipsoid(new(0.07f, 0.28f, 0.4f), Dye.Gold, 10)
         .At(0, 0.24f, 0.41f).Turn(x: -14).Group(() => m
-            .Extrude([new(0, 0.24f), new(0.17f, 0.1f), new(0.15f, -0.17f), new(-0.15f, -0.17f), new(-0.17f, 0.1f)], 0.07f, Dye.Gold)
+            .Extrude([new(0, 0.24f), new(0.17f, 0.1f), new(0.15f, -0.17f), new(-0.15f, -0.17f), new(-0.17f, 0.1f)], 0.07f,
+                Dye.Gold)
             .At(0, 0.01f, 0.04f).Star(0.11f, 0.06f, Dye.White)));
 
     public static void Antlers(MeshBuilder m) => Hats.Perched(m, 0.2f).Group(() => m
@@ -69,7 +71,8 @@ public static class Helms
         .Lathe([(0.39f, 0.05f), (0.42f, 0.22f), (0.36f, 0.22f)], Dye.Gold, 18)
         .At(0, 0.3f, 0).Ellipsoid(new(0.42f, 0.27f, 0.42f), Dye.Wine)
         .Around(6, i => m
-            .Tube([new(0, 0.2f, 0.41f), new(0, 0.38f, 0.44f), new(0, 0.55f, 0.29f), new(0, 0.6f, 0)], 0.042f, Dye.Gold, segments: 6)
+            .Tube([new(0, 0.2f, 0.41f), new(0, 0.38f, 0.44f), new(0, 0.55f, 0.29f), new(0, 0.6f, 0)], 0.042f, Dye.Gold,
+                segments: 6)
             .At(0, 0.15f, 0.405f).Lens(0.06f, 0.06f, 0.05f, Paint.Glossy(i % 2 == 0 ? Dye.Teal : Dye.Red), 6))
         .At(0, 0.76f, 0).Star(0.17f, 0.12f, Dye.Gold));
 
@@ -79,7 +82,8 @@ public static class Helms
         Hats.Perched(m, 0.24f).At(0, 0.11f, 0.39f).Group(() => m
             .Box(0.2f, 0.18f, 0.05f, Dye.Gold, 0.02f)
             .Box(0.1f, 0.085f, 0.065f, Dye.Ink, 0.01f));
-        m.Mirrored(() => m.Repeat(3, i => m.OnSphere(0.44f, 75 + 35 * i, 22 - 6 * i).Turn(z: 180).Horn(0.1f, 0.5f, 20, Dye.Lime, 6)));
+        m.Mirrored(() => m
+            .Repeat(3, i => m.OnSphere(0.44f, 75 + 35 * i, 22 - 6 * i).Turn(z: 180).Horn(0.1f, 0.5f, 20, Dye.Lime, 6)));
     }
 
     public static void Santa(MeshBuilder m) => Hats.Perched(m, 0.23f).Group(() => m

@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>Gloves, each the right one of its pair: knuckles towards +y, the back of the hand towards -x, the thumb towards +z.</summary>
+/// <summary>Gloves, each the right one of its pair: knuckles towards +y, thumb towards +z.</summary>
 public static class Mitts
 {
     public static void Oven(MeshBuilder m) => m
@@ -63,6 +63,7 @@ public static class Mitts
         Garments.Mitt(0xFFC92E, Dye.Violet)(m);
         m.Around(6, _ => m.At(0, -0.195f, 0.135f).Lens(0.032f, 0.032f, 0.03f, Paint.Glossy(Dye.White), 6))
             .Mirrored(() => m.At(0.19f, 0.02f, 0).Turn(y: 90).Star(0.12f, 0.07f, Paint.Glossy(Dye.Red)))
-            .Repeat(3, i => m.At(0, -0.15f + 0.04f * i, -0.13f).Turn(y: 90).Turn(z: -100 + 28 * i).Scale(1, 1, 0.4f).Horn(0.06f, 0.26f, -30, Dye.White, 6));
+            .Repeat(3, i => m.At(0, -0.15f + 0.04f * i, -0.13f).Turn(y: 90).Turn(z: -100 + 28 * i).Scale(1, 1, 0.4f)
+                .Horn(0.06f, 0.26f, -30, Dye.White, 6));
     }
 }

@@ -14,7 +14,8 @@ public static class Accessories
         .At(0, 0.17f, 0.02f).Turn(x: 10).Around(9, _ => m.At(0, 0, 0.31f).Ellipsoid(new(0.125f, 0.07f, 0.125f), cloth, 7)));
 
     public static Figure Scarf(this Figure figure, Paint wool) => figure.Collar(wool).On(Bone.Chest, m => m
-        .Repeat(2, i => m.At(0.15f, 0.18f, -0.24f).Turn(y: 40).Turn(z: -70 - i * 30).Scale(1, 1, 0.35f).Horn(0.12f, 0.75f, 45, wool, 6)));
+        .Repeat(2, i => m
+            .At(0.15f, 0.18f, -0.24f).Turn(y: 40).Turn(z: -70 - i * 30).Scale(1, 1, 0.35f).Horn(0.12f, 0.75f, 45, wool, 6)));
 
     public static Figure Pauldrons(this Figure figure, Paint plate, Paint? spike = null) => figure.On(Bone.UpperArmRight, m =>
     {
@@ -43,7 +44,10 @@ public static class Accessories
 
     public static Figure BatWings(this Figure figure, Paint hide) => figure.On(Bone.Chest, m => m.Mirrored(() => m
         .At(0.08f, -0.02f, -0.3f).Turn(y: 20).Extrude(
-            [new(0, 0.1f), new(0.5f, 0.52f), new(0.92f, 0.22f), new(0.68f, 0.16f), new(0.64f, -0.1f), new(0.42f, 0.02f), new(0.28f, -0.2f), new(0, -0.1f)],
+            [
+                new(0, 0.1f), new(0.5f, 0.52f), new(0.92f, 0.22f), new(0.68f, 0.16f),
+                new(0.64f, -0.1f), new(0.42f, 0.02f), new(0.28f, -0.2f), new(0, -0.1f),
+            ],
             0.05f, hide)));
 
     public static Figure Tail(this Figure figure, Paint paint, float thickness, float length, float curl = 85) =>
@@ -74,6 +78,7 @@ public static class Accessories
     {
         var side = across * 2 - 1;
         var fold = MathF.Cos(side * 9) * 0.03f * down;
-        return new(side * (0.3f + 0.3f * down), 0.2f - down * 0.98f, inset + fold - 0.26f - 0.26f * MathF.Sqrt(down) + 0.16f * side * side);
+        var behind = 0.26f + 0.26f * MathF.Sqrt(down) - 0.16f * side * side;
+        return new(side * (0.3f + 0.3f * down), 0.2f - down * 0.98f, inset + fold - behind);
     }
 }

@@ -45,7 +45,8 @@ public sealed record Face(Paint Hair, Eyes Eyes = Eyes.Keen, Mouth Mouth = Mouth
 
         // Both glints catch the same light, so they are not mirrored.
         foreach (var side in Eyes == Eyes.Lamps ? [] : (int[])[-1, 1])
-            OnEye(m, side).At(0.024f - 0.02f * side, Eyes == Eyes.Sleepy ? -0.008f : 0.022f, 0.084f).Lens(0.022f, 0.022f, 0.012f, White, 8);
+            OnEye(m, side).At(0.024f - 0.02f * side, Eyes == Eyes.Sleepy ? -0.008f : 0.022f, 0.084f)
+                .Lens(0.022f, 0.022f, 0.012f, White, 8);
 
         OpenMouth(m);
     }
@@ -150,6 +151,7 @@ public sealed record Face(Paint Hair, Eyes Eyes = Eyes.Keen, Mouth Mouth = Mouth
         }
     }
 
-    private static void Crescent(MeshBuilder m, float radius, float width, float top, float depth, Paint paint, float slant = 0, float curve = 5) =>
+    private static void Crescent(
+        MeshBuilder m, float radius, float width, float top, float depth, Paint paint, float slant = 0, float curve = 5) =>
         m.Patch(radius, (u, v) => (u * width, top + u * u * curve + u * slant - v * depth * MathF.Sqrt(1.0001f - u * u)), paint);
 }

@@ -11,7 +11,7 @@ public sealed partial class MeshBuilder
         var data = (detail < 1 ? mesh.Coarse : mesh).Data;
         for (var i = 0; i < data.Indices.Length; i += 3)
         {
-            Vertex[] corners = [data.Vertices[data.Indices[i]], data.Vertices[data.Indices[i + 1]], data.Vertices[data.Indices[i + 2]]];
+            var corners = Array.ConvertAll(data.Indices[i..(i + 3)], index => data.Vertices[index]);
             if (!keeps((corners[0].Position + corners[1].Position + corners[2].Position) / 3))
                 continue;
 

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Applies an arena's <see cref="CharactersMaterialChangerRefs"/> to its fighters. The shipped game does not register it.</summary>
+/// <summary>Applies an arena's <see cref="CharactersMaterialChangerRefs"/> to its fighters. No scene uses it.</summary>
 public sealed class CharactersMaterialChangerLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
     public void Start() => characters.OnAllCharactersSet += ChangeRoster;

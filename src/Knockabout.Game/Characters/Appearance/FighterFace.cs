@@ -6,13 +6,13 @@ public sealed class FighterFace : Component
     public Node awake = null!;
     public Node dazed = null!;
 
-    [Transient] private CharacterRefs? _fighter;
+    [Transient] private CharacterRefs? fighter;
 
-    protected override void OnStart() => _fighter = Node.FindAbove<CharacterRefs>();
+    protected override void OnStart() => fighter = Node.FindAbove<CharacterRefs>();
 
     protected override void OnLateUpdate()
     {
-        var down = _fighter?.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead or EnumCharacterState.DeathAnimation;
+        var down = fighter?.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead or EnumCharacterState.DeathAnimation;
         awake.Active = !down;
         dazed.Active = down;
     }

@@ -35,7 +35,8 @@ public sealed class CharactersGlovesCollisionsIgnoringLogic(CharactersFeature ch
 
     private void Refresh(CharacterRefs fighter)
     {
-        if (!characters.settings.glovesIgnoreCharacterColliders || fighter.FindCloth(EnumClothType.Gloves)?.gloves is not { } gloves)
+        if (!characters.settings.glovesIgnoreCharacterColliders
+            || fighter.FindCloth(EnumClothType.Gloves)?.gloves is not { } gloves)
             return;
 
         var standing = fighter.state == EnumCharacterState.None;

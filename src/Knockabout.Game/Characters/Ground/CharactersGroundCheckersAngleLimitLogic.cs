@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Tells each new roster's ground checkers how steep ground may be.</summary>
-public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature characters, LevelsFeature levels)
+    : IStart, IDisposable
 {
     public void Start() => characters.OnAllCharactersSet += SetLimits;
 
@@ -12,7 +13,8 @@ public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature ch
         if (!characters.settings.groundCheckLogicEnabled)
             return;
 
-        var limiter = levels.state == EnumLevelState.Running ? levels.currentLevel.Node.Get<CharactersLevelGroundAngleLimiterRefs>() : null;
+        var limiter =
+            levels.state == EnumLevelState.Running ? levels.currentLevel.Node.Get<CharactersLevelGroundAngleLimiterRefs>() : null;
         foreach (var fighter in characters.allCharacters)
             fighter.groundChecker?.angleLimit = limiter?.maxAngle ?? characters.settings.maxGroundAngleToMove;
     }

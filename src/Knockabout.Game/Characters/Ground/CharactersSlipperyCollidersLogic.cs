@@ -1,9 +1,10 @@
 namespace Knockabout.Game;
 
-/// <summary>A fighter who has lost the ground stops walking and turns slippery, so it slides off a ledge and does not hang there.</summary>
-public sealed class CharactersSlipperyCollidersLogic(CharactersFeature characters, LevelsFeature levels) : IStart, ITick, IDisposable
+/// <summary>A fighter who has lost the ground stops walking and turns slippery, so that it cannot hang on a ledge.</summary>
+public sealed class CharactersSlipperyCollidersLogic(CharactersFeature characters, LevelsFeature levels)
+    : IStart, ITick, IDisposable
 {
-    private readonly List<Footing> _footings = [];
+    private readonly List<Footing> footings = [];
 
     public void Start()
     {
@@ -16,7 +17,7 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         if (levels.state != EnumLevelState.Running)
             return;
 
-        foreach (var footing in _footings)
+        foreach (var footing in footings)
         {
             if (footing is { IsFalling: true, Fighter.state: EnumCharacterState.None } && footing.Fighter.Exists())
                 footing.Fighter.mainBody.AddForce(Vector3.Down * characters.settings.pushDownForceOnOutOfGround);
@@ -39,24 +40,24 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         foreach (var fighter in characters.allCharacters)
         {
             if (fighter.groundChecker is { } checker)
-                _footings.Add(new Footing(fighter, checker, characters.settings.superLowFrictionPhysMat));
+                footings.Add(new Footing(fighter, checker, characters.settings.superLowFrictionPhysMat));
         }
     }
 
     private void Forget()
     {
-        _footings.ForEach(footing => footing.Release());
-        _footings.Clear();
+        footings.ForEach(footing => footing.Release());
+        footings.Clear();
     }
 
     private sealed class Footing
     {
-        private readonly GroundChecker _checker;
-        private readonly PhysicsMaterial? _slippery;
+        private readonly GroundChecker checker;
+        private readonly PhysicsMaterial? slippery;
 
         public Footing(CharacterRefs fighter, GroundChecker checker, PhysicsMaterial? slippery)
         {
-            (Fighter, _checker, _slippery) = (fighter, checker, slippery);
+            (Fighter, this.checker, this.slippery) = (fighter, checker, slippery);
             checker.OnGrounded += Land;
             checker.OnLeaveGround += Slip;
         }
@@ -67,8 +68,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
         public void Release()
         {
-            _checker.OnGrounded -= Land;
-            _checker.OnLeaveGround -= Slip;
+            checker.OnGrounded -= Land;
+            checker.OnLeaveGround -= Slip;
         }
 
         private void Land()
@@ -83,7 +84,7 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
             if (Fighter.state is not (EnumCharacterState.KnockedOut or EnumCharacterState.Dead))
             {
                 IsFalling = true;
-                Coat(_slippery);
+                Coat(slippery);
             }
 
             Fighter.animator.RootMotion = false;

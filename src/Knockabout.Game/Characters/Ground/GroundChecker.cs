@@ -13,7 +13,7 @@ public sealed class GroundChecker : Component
     public float checkDistance = 0.1f;
     public float checkRaius = 0.25f;
 
-    private int _fixedStepsSkipped;
+    private int fixedStepsSkipped;
 
     public event Action? OnGrounded;
     public event Action? OnLeaveGround;
@@ -24,10 +24,10 @@ public sealed class GroundChecker : Component
 
     protected override void OnFixedUpdate()
     {
-        if (++_fixedStepsSkipped < fixedStepsCountToSkip)
+        if (++fixedStepsSkipped < fixedStepsCountToSkip)
             return;
 
-        _fixedStepsSkipped = 0;
+        fixedStepsSkipped = 0;
         var origin = (_groundCheckerPoint ?? Node).Position + offset;
         if (Physics.CastSphere(origin, checkRaius, Vector3.Down, checkDistance, groundLayer, out var hit))
         {

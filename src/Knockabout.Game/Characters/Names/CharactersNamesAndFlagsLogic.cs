@@ -1,11 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>Reads the rivals' names, settles the player's country, and points out the player as a fight begins.</summary>
-public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, LevelsFeature levels, IDevice device) : IStart, ITick, IDisposable
+public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, LevelsFeature levels, IDevice device)
+    : IStart, ITick, IDisposable
 {
     private const string DefaultCountryCode = "us";
 
-    private readonly RenewableCancellation _hiding = new();
+    private readonly RenewableCancellation hiding = new();
 
     /// <summary>A line without both a name and a country is left out.</summary>
     public static CharacterNameAndFlagData[] ParseNames(string text) =>
@@ -33,13 +34,14 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
                 continue;
 
             var label = fighter.countryAndNameView.transformToMove;
-            label.SetPose(fighter.helmPoint.Position + characters.settings.LabelOffsetOf(fighter), Camera.Main?.Node.Rotation ?? label.Rotation);
+            var above = fighter.helmPoint.Position + characters.settings.LabelOffsetOf(fighter);
+            label.SetPose(above, Camera.Main?.Node.Rotation ?? label.Rotation);
         }
     }
 
     public void Dispose()
     {
-        _hiding.Dispose();
+        hiding.Dispose();
         levels.OnInit -= ReadNamesAndCountry;
         characters.OnAllCharactersSet -= MakeLabels;
         levels.OnStateSet -= DropHideOfLeftFight;
@@ -47,7 +49,8 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
     private void ReadNamesAndCountry()
     {
-        characters.SetPlayerCountryCode(characters.playerCountryCode.Length > 0 ? characters.playerCountryCode : DefaultCountryCode);
+        var stored = characters.playerCountryCode;
+        characters.SetPlayerCountryCode(stored.Length > 0 ? stored : DefaultCountryCode);
         Log.Info($"<color=blue>Country code : {device.Region} </color>");
         var code = device.Region.Length > 0 ? device.Region : characters.playerCountryCode;
         characters.player?.countryFlag = characters.GetCountryFlag(code);
@@ -58,7 +61,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
     private void DropHideOfLeftFight()
     {
         if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
-            _hiding.Renew();
+            hiding.Renew();
     }
 
     private void MakeLabels()
@@ -74,7 +77,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
         characters.countyAndNameViews.AddRange(characters.allCharacters.Select(MakeLabel));
         Tick();
-        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, HideLabels, _hiding.Token);
+        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, HideLabels, hiding.Token);
     }
 
     private CharacterCountryAndNameViewRefs MakeLabel(CharacterRefs fighter)
@@ -83,7 +86,8 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
         label.character = fighter;
         fighter.countryAndNameView = label;
         label.Node.Active = fighter.isPlayer;
-        label.nameText.Text = fighter.isPlayer && characters.playerName.Length == 0 ? Terms.Translate("player_name") : fighter.name;
+        label.nameText.Text =
+            fighter.isPlayer && characters.playerName.Length == 0 ? Terms.Translate("player_name") : fighter.name;
         LocalizationHelper.Localize(label.nameText);
         label.countryImage.Picture = fighter.countryFlag;
         return label;

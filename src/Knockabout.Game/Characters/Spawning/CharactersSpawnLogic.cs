@@ -1,13 +1,14 @@
 namespace Knockabout.Game;
 
 /// <summary>Puts the player's fighter into the lobby, and the player and the rivals onto an arena's spawn points.</summary>
-public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFeature levels, ShopFeature shop) : IStart, IDisposable
+public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFeature levels, ShopFeature shop)
+    : IStart, IDisposable
 {
     private const float LobbyDelayAfterFight = 0.5f;
 
-    private readonly FighterSetup _setup = new(characters, levels);
-    private readonly RenewableCancellation _pending = new();
-    private CharacterTemplateSelectionStrategy? _strategy;
+    private readonly FighterSetup setup = new(characters, levels);
+    private readonly RenewableCancellation pending = new();
+    private CharacterTemplateSelectionStrategy? strategy;
 
     private CharactersSettings Settings => characters.settings;
 
@@ -18,30 +19,30 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         levels.OnLevelSet += SpawnFight;
         characters.OnPlayerCharacterIdSet += RespawnPlayer;
         characters.OnClothesIdsOnPlayerSet += RespawnPlayer;
-        characters.OnCharacterSpawned += _setup.Apply;
+        characters.OnCharacterSpawned += setup.Apply;
         characters.OnRequestedRespawnPlayerCharacter += RespawnPlayer;
         levels.OnStateSet += DropPendingWorkOfLeftFight;
     }
 
     public void Dispose()
     {
-        _pending.Dispose();
+        pending.Dispose();
         levels.OnLevelSet -= SpawnLobby;
         levels.OnBeforeLevelSet -= SwitchRosterOff;
         levels.OnLevelSet -= SpawnFight;
         characters.OnPlayerCharacterIdSet -= RespawnPlayer;
         characters.OnClothesIdsOnPlayerSet -= RespawnPlayer;
-        characters.OnCharacterSpawned -= _setup.Apply;
+        characters.OnCharacterSpawned -= setup.Apply;
         characters.OnRequestedRespawnPlayerCharacter -= RespawnPlayer;
         levels.OnStateSet -= DropPendingWorkOfLeftFight;
     }
 
     public CharacterRefs GetSpawnCharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters, bool isPlayer)
     {
-        _strategy ??= Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        strategy ??= Settings.defaultCharactersSpawnStrategy.GetStrategy();
         var template = isPlayer
-            ? _strategy.GetPlayerTemplate(spawnPoint, spawnedCharacters)
-            : _strategy.GetAICharacterTemplate(spawnPoint, spawnedCharacters);
+            ? strategy.GetPlayerTemplate(spawnPoint, spawnedCharacters)
+            : strategy.GetAICharacterTemplate(spawnPoint, spawnedCharacters);
         return template ?? Settings.defaultCharacter;
     }
 
@@ -81,7 +82,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
     private void DropPendingWorkOfLeftFight()
     {
         if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
-            _pending.Renew();
+            pending.Renew();
     }
 
     private void SpawnLobby()
@@ -89,10 +90,10 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (levels.state != EnumLevelState.Lobby)
             return;
 
-        _strategy = Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        strategy = Settings.defaultCharactersSpawnStrategy.GetStrategy();
         DeletedSkins.Replace(characters, shop);
         if (levels.prevState == EnumLevelState.LevelComplete)
-            AsyncCallUtil.DelayedCall(LobbyDelayAfterFight, ShowChosenSkin, _pending.Token);
+            AsyncCallUtil.DelayedCall(LobbyDelayAfterFight, ShowChosenSkin, pending.Token);
         else
             ShowChosenSkin();
     }
@@ -131,7 +132,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (levels.state != EnumLevelState.Running || level.customCharactersSpawn)
             return;
 
-        _strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
+        strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
         var points = level.spawnPoints.Where(point => point.type == EnumSpawnPointType.Arena);
 
         // The first arena fills up one rival at a time, as the player wins.
@@ -139,7 +140,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
             points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
         var fighters = FillPoints([.. points]);
-        _strategy.PrepareCharactersToSet(fighters);
+        strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
     }
 
@@ -161,7 +162,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
             fighters.Add(fighter);
             fighter.Node.Active = isPlayer || !staggered;
             if (!fighter.Node.Active)
-                AsyncCallUtil.DelayedCall(delays[index], () => JoinFight(fighter), _pending.Token);
+                AsyncCallUtil.DelayedCall(delays[index], () => JoinFight(fighter), pending.Token);
         }
 
         return fighters;

@@ -69,7 +69,8 @@ internal sealed class FighterSetup(CharactersFeature characters, LevelsFeature l
         else
         {
             var chances = Settings.countryChances;
-            fighter.countryCode = RandomHelper.Random(chances, [.. chances.Select(each => each.chance)])?.country ?? Settings.defaultCountryCode;
+            var drawn = RandomHelper.Random(chances, [.. chances.Select(each => each.chance)]);
+            fighter.countryCode = drawn?.country ?? Settings.defaultCountryCode;
             fighter.name = characters.namesAndCountryCodes is { Length: > 0 } names ? Rng.Pick(names).name : "";
         }
 

@@ -7,7 +7,8 @@ internal static class ClothFitting
 
     public static void Fit(CharacterRefs fighter, CharactersSettings settings)
     {
-        if (!settings.enableAdditionalEquipData || fighter.cloths.Count == 0 || settings.charactersBodies.Exists(body => body.id == fighter.id))
+        if (!settings.enableAdditionalEquipData || fighter.cloths.Count == 0
+            || settings.charactersBodies.Exists(body => body.id == fighter.id))
             return;
 
         if (settings.charactersClothesEquipData.Find(data => data.characterID == fighter.id) is not { } fits)

@@ -5,8 +5,10 @@ public sealed class OlympicBoxLevelCharacterTemplateSelection(OlympicBoxLevelCha
 {
     protected override CharacterRefs BodyOf(bool blue) => blue ? asset.blueBoxBody : asset.redBoxBody;
 
-    protected override ClothRefs[] KitOf(bool blue) => blue ? [asset.blueBoxGloves, asset.blueBoxHelm] : [asset.redBoxGloves, asset.redBoxHelm];
+    protected override ClothRefs[] KitOf(bool blue) =>
+        blue ? [asset.blueBoxGloves, asset.blueBoxHelm] : [asset.redBoxGloves, asset.redBoxHelm];
 
     protected override void MatchSkinToHead(CharacterRefs fighter) =>
-        _charactersSkinColorChanging.ChangeBodySkinColor(fighter, fighter.id, _charactersSkinColorChanging.settings.boxBodyDeaultSkinColor);
+        _charactersSkinColorChanging.ChangeBodySkinColor(
+            fighter, fighter.id, _charactersSkinColorChanging.settings.boxBodyDeaultSkinColor);
 }
