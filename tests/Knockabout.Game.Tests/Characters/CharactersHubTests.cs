@@ -20,6 +20,34 @@ public sealed class CharactersHubTests
     }
 
     [Fact]
+    public void AKnockedOutPlayerSeesStarsAndLosesTheRing()
+    {
+        using var game = Backstage.Lobby();
+        var player = game.Fight(rivals: 1)[0];
+        var (face, ring) = (player.headGO.Require<FighterFace>(), player.Node.Require<FighterPresence>().ring);
+        game.Wait(0.2f);
+        Assert.True(ring.Active && face.awake.Active);
+
+        game.Do(() => game.Characters.SetCharacterState(player, EnumCharacterState.KnockedOut));
+        game.Step();
+
+        Assert.Equal((false, false, true), (ring.Active, face.awake.Active, face.dazed.Active));
+    }
+
+    [Fact]
+    public void AMissingSkinColourIsReportedAndLeavesThePaintAlone()
+    {
+        using var game = Backstage.Lobby();
+        var (colors, player) = (game.Get<CharactersSkinColorChangingFeature>(), game.Characters.player!);
+        colors.settings.charactersSkinsColors.Clear();
+
+        colors.ChangeBodySkinColor(player, "rookie", Color.White);
+
+        Assert.Contains("rookie doesnt have persist skin color", game.Errors);
+        Assert.DoesNotContain(player.allRenderers, view => view.Material.IsOn(MaterialNames.ColorReplace));
+    }
+
+    [Fact]
     public void RarerRivalsComeWithWinsButNeverTheExcludedOnes()
     {
         using var game = Backstage.Lobby(

@@ -39,6 +39,19 @@ public sealed class SpawningTests
     }
 
     [Fact]
+    public void AFightThatBeginsWhileTheLobbyWaitsKeepsItsRivals()
+    {
+        using var game = Backstage.Lobby();
+        game.Fight(rivals: 2);
+
+        game.Do(() => Array.ForEach(
+            [EnumLevelState.LevelComplete, EnumLevelState.Lobby, EnumLevelState.Running], game.Levels.SetState));
+        game.Wait(1);
+
+        Assert.True(game.Characters.allCharacters.Length > 1);
+    }
+
+    [Fact]
     public void AnArenaWithoutALobbyPointShowsNobody()
     {
         using var game = Backstage.Lobby();
