@@ -31,7 +31,7 @@ internal static class CombatScene
 
     private static void HelmCounter(Panel panel)
     {
-        panel.AddCounter("Helm", new Emoji("military-helmet"), out Label amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
+        panel.AddCounter("Helm", Drawings.Helm, out Label amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
         panel.Node.Add(new HelmDurabilityViewLogic { refs = panel.Node.Add(new HelmDurabilityViewRefs { View = panel, text = amount }) });
     }
 }

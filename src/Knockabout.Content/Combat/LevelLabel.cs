@@ -39,7 +39,7 @@ internal static class LevelLabel
             bonusIconSprites =
             [
                 Icon(EnumTileBonus.DressGlove, "boxing-glove"),
-                Icon(EnumTileBonus.DressHelm, "military-helmet"),
+                new() { bonus = EnumTileBonus.DressHelm, bonusIcon = Drawings.Helm },
                 Icon(EnumTileBonus.UndressGlove, "cross-mark"),
                 Icon(EnumTileBonus.UndressHelm, "cross-mark"),
                 Icon(EnumTileBonus.PostiveBonus, "star"),

@@ -51,12 +51,12 @@ internal sealed class Bout : IDisposable
         attacker.timeFromLastStateChange = Characters.settings.attackIsNotDangerousAtStartTime;
     }
 
-    public void Touch(CharacterRefs attacker, CharacterRefs victim, EnumBodyPart on = EnumBodyPart.Head, EnumBodyPart with = EnumBodyPart.HandRight)
-    {
-        RagdollPartRefs part = victim.Part(on);
-        var contact = new Contact(part.colliders[0], attacker.Part(with).colliders[0], part.Node.Position, Vector3.Up, Vector3.Zero);
-        Game.Do(() => part.collisionCatcher.OnContactEnter(contact));
-    }
+    public void Touch(
+        CharacterRefs attacker, CharacterRefs victim, EnumBodyPart on = EnumBodyPart.Head, EnumBodyPart with = EnumBodyPart.HandRight) =>
+        Touch(attacker.Part(with).colliders[0], victim.Part(on));
+
+    public void Touch(Collider toucher, RagdollPartRefs part) =>
+        Game.Do(() => part.collisionCatcher.OnContactEnter(new(part.colliders[0], toucher, part.Node.Position, Vector3.Up, Vector3.Zero)));
 
     public void Hit(CharacterRefs attacker, CharacterRefs victim, EnumCharacterState kind = EnumCharacterState.Attacking)
     {

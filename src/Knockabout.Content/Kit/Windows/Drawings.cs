@@ -15,6 +15,13 @@ public static class Drawings
         <path d="M26 13l3.7 8 8.7 1-6.5 5.9 1.7 8.6-7.6-4.3-7.6 4.3 1.7-8.6-6.5-5.9 8.7-1z" fill="#fff7b8"/>
         """);
 
+    public static readonly Drawing Helm = new(52, 52, Fade("steel", "#FFFFFF", "#9FAAD6") + """
+        <g stroke="#1D1A45" stroke-width="3" stroke-linejoin="round">
+        <path d="M20 15q-1-12 6-12t6 12z" fill="#F5334B"/>
+        <path d="M7 32a19 20 0 0 1 38 0v11q0 5-5 5h-5V36H17v12h-5q-5 0-5-5z" fill="url(#steel)"/>
+        <rect x="5" y="27" width="42" height="9" rx="4" fill="#FFC933"/></g>
+        """);
+
     public static readonly Drawing StickRing = new(152, 152, $"""
         <circle cx="76" cy="76" r="74" fill="{Ink}" fill-opacity=".31" stroke="#fff" stroke-opacity=".75" stroke-width="4"/>
         {Around(4, 76, Chevron)}

@@ -1,0 +1,57 @@
+using static Knockabout.Game.EnumCharacterState;
+using static Knockabout.Game.EnumLevelObjectType;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class HazardTests : IDisposable
+{
+    private readonly Bout bout = new();
+
+    public void Dispose() => bout.Dispose();
+
+    [Theory]
+    [InlineData(DeathObject, false, Attacking, Dead)]
+    [InlineData(KnockOutObject, true, EnumCharacterState.None, KnockedOut)]
+    [InlineData(KnockOutObject, false, EnumCharacterState.None, EnumCharacterState.None)]
+    [InlineData(KnockOutObject, true, Attacking, Attacking)]
+    [InlineData(BeachBall, true, EnumCharacterState.None, EnumCharacterState.None)]
+    public void APropKillsOrKnocksOutByItsKind(EnumLevelObjectType type, bool active, EnumCharacterState before, EnumCharacterState after)
+    {
+        CharacterRefs fighter = bout.Rivals[0];
+        Collider prop = new Node().Add(new LevelObjectRefs { type = type, activated = active }).Node.Add<SphereCollider>();
+        bout.Set(fighter, before);
+        bout.Touch(prop, fighter.chestRagdollPart);
+
+        Assert.Equal(after, fighter.state);
+    }
+
+    [Fact]
+    public void AFighterAboveTheHeightBandDiesWithinASecond()
+    {
+        bout.Place(bout.Rivals[0], Vector3.Up * (bout.Characters.settings.maxYPosToKillCharacters + 50));
+        bout.Game.Wait(1.1f);
+
+        Assert.True(bout.Rivals[0] is { IsDead: true, isFalling: false });
+    }
+
+    [Fact]
+    public void AWeaponIsLiveOnlyDuringItsSwingAndPassesThroughItsVictimForASecond()
+    {
+        (CharacterRefs holder, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
+        Node club = holder.Part(EnumBodyPart.HandRight).Node.AddChild(new Node("Club") { Layer = Layers.Ragdoll });
+        Collider blade = club.Add(new SphereCollider { Radius = 0.1f, Enabled = false });
+        holder.weapon = club.Add(new WeaponRefs { twoHand = true, colliders = [blade] });
+        RagdollPartRefs glove = victim.Part(EnumBodyPart.HandRight);
+
+        bout.Swing(holder);
+        bout.Touch(blade, glove);
+        Assert.Equal(("twoHandSwing", true, EnumCharacterState.None), (holder.currentAttackClip!.Name, blade.Enabled, victim.state));
+
+        holder.timeFromLastStateChange = holder.currentAttackClip.noneDamageableTime;
+        bout.Touch(blade, glove);
+        Assert.True(victim.IsDown && glove.colliders[0].Ignores(blade));
+
+        bout.Game.Wait(1.1f);
+        Assert.False(blade.Enabled || glove.colliders[0].Ignores(blade));
+    }
+}
