@@ -14,7 +14,8 @@ internal static class AttackTuningPanel
 
         return canvas.Off().Node.Add(new ChangeAttackAnimationsAtRuntimeViewRefs
         {
-            toggles = [.. Enumerable.Range(0, rows * (settings.maxLevel + 1)).Select(i => frame.AddCheckBox($"Level {i / rows} attack {i % rows}")
+            toggles = [.. Enumerable.Range(0, rows * (settings.maxLevel + 1)).Select(i => frame
+                .AddCheckBox($"Level {i / rows} attack {i % rows}")
                 .At(Anchor.TopLeft, 88 + i / rows * Cell, -136 - i % rows * Cell))],
             copyToClipboardBtn = Action(actions, "Copy", Theme.Blue),
             pasteFromClipboardBtn = Action(actions, "Paste", Theme.Blue),

@@ -32,6 +32,7 @@ internal static class CombatScene
     private static void HelmCounter(Panel panel)
     {
         panel.AddCounter("Helm", Drawings.Helm, out Label amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
-        panel.Node.Add(new HelmDurabilityViewLogic { refs = panel.Node.Add(new HelmDurabilityViewRefs { View = panel, text = amount }) });
+        panel.Node.Add(
+            new HelmDurabilityViewLogic { refs = panel.Node.Add(new HelmDurabilityViewRefs { View = panel, text = amount }) });
     }
 }

@@ -6,7 +6,8 @@ internal static class LevelLabel
     private const float Size = 42;
 
     private static readonly Drawing Disc = new(42, 42, """
-        <circle cx="21" cy="21" r="20.5" fill="#1D1A45"/><circle cx="21" cy="21" r="15.5" fill="none" stroke="#4B4690" stroke-width="6"/>
+        <circle cx="21" cy="21" r="20.5" fill="#1D1A45"/>
+        <circle cx="21" cy="21" r="15.5" fill="none" stroke="#4B4690" stroke-width="6"/>
         """);
 
     private static readonly Curve Pop = new((0, 1), (0.12f, 1.8f), (0.3f, 0.95f), (0.45f, 1));
@@ -59,6 +60,8 @@ internal static class LevelLabel
 
     /// <summary>Rests on the curves' last values until the flourish is played.</summary>
     private static AnimationGraph Flourish(float seconds, params (string Node, Curve Scale)[] parts) => AnimationGraph.Of(
-        new Clip("Rest", seconds, [.. parts.Select(part => new Track(part.Node) { Scale = _ => new(part.Scale.Evaluate(seconds)) })]),
-        new Clip(LevelLabels.Flourish, seconds, [.. parts.Select(part => new Track(part.Node) { Scale = time => new(part.Scale.Evaluate(time)) })]));
+        new Clip("Rest", seconds, [.. parts.Select(part => Scaling(part.Node, _ => part.Scale.Evaluate(seconds)))]),
+        new Clip(LevelLabels.Flourish, seconds, [.. parts.Select(part => Scaling(part.Node, part.Scale.Evaluate))]));
+
+    private static Track Scaling(string node, Func<float, float> scale) => new(node) { Scale = time => new(scale(time)) };
 }

@@ -27,7 +27,8 @@ public static class FighterFacts
         public bool SidesWith(CharacterRefs other) => fighter.inTeam && fighter.teamId == other.teamId;
 
         /// <summary>Whether it came out of <paramref name="state"/> less than <paramref name="seconds"/> ago.</summary>
-        public bool JustLeft(EnumCharacterState state, float seconds) => fighter.prevState == state && fighter.timeFromLastStateChange < seconds;
+        public bool JustLeft(EnumCharacterState state, float seconds) =>
+            fighter.prevState == state && fighter.timeFromLastStateChange < seconds;
 
         public float FlatDistanceTo(Vector3 point) => (point - fighter.Position).Flat.Length();
 

@@ -14,7 +14,9 @@ public sealed class KickableBalls
 
     public void Adopt(LevelRefs? level) => balls = level?.Node.Has<BallsAsCharactersTarget>() == true ? StockOf(level)?.Balls : null;
 
-    /// <summary>The nearest resting ball, if it is nearer than <paramref name="rival"/>. Lost balls leave their owner's list.</summary>
+    /// <summary>
+    /// The nearest resting ball, if it is nearer than <paramref name="rival"/>. Lost balls leave their owner's list.
+    /// </summary>
     public LevelObjectRefs? Choose(CharacterRefs fighter, Node? rival)
     {
         if (balls is null)

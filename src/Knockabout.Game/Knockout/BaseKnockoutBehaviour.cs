@@ -25,7 +25,8 @@ public abstract class BaseKnockoutBehaviour : Asset
 
     /// <summary>The hit is already counted in the attacker's <see cref="CharacterRefs.hitsCount"/>.</summary>
     public abstract void ReceiveHit(
-        CharacterRefs attackCharacter, CharacterRefs damagedCharacter, RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart);
+        CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
+        RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart);
 
     protected void KnockOut(CharacterRefs victim) => Characters.SetCharacterState(victim, EnumCharacterState.KnockedOut);
 

@@ -14,8 +14,10 @@ public sealed class CacheKnockoutBehaviour<T> where T : BaseKnockoutBehaviour
         return resultBehaviour is not null;
     }
 
-    public bool IsNeedBehaviour(string idLevel, BaseKnockoutBehaviour? knockoutBehaviour) => TryGetBehaviour(idLevel, knockoutBehaviour, out _);
+    public bool IsNeedBehaviour(string idLevel, BaseKnockoutBehaviour? knockoutBehaviour) =>
+        TryGetBehaviour(idLevel, knockoutBehaviour, out _);
 
     /// <summary>The arena's rule, when there is an arena and its rule is of this kind.</summary>
-    public T? Of(LevelRefs? level) => level is not null && TryGetBehaviour(level.id, level.knockoutBehaviour, out T? rule) ? rule : null;
+    public T? Of(LevelRefs? level) =>
+        level is not null && TryGetBehaviour(level.id, level.knockoutBehaviour, out T? rule) ? rule : null;
 }

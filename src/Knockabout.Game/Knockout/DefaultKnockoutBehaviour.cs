@@ -4,7 +4,8 @@ namespace Knockabout.Game;
 public sealed class DefaultKnockoutBehaviour : BaseKnockoutBehaviour
 {
     public override void ReceiveHit(
-        CharacterRefs attackCharacter, CharacterRefs damagedCharacter, RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
+        CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
+        RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
     {
         if (attackCharacter.state == EnumCharacterState.Attacking)
             KnockOut(damagedCharacter);

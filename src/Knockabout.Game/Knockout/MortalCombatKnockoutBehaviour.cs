@@ -6,7 +6,8 @@ public sealed class MortalCombatKnockoutBehaviour : BaseKnockoutBehaviour
     public MortalCombatGameSettings settings = null!;
 
     public override void ReceiveHit(
-        CharacterRefs attackCharacter, CharacterRefs damagedCharacter, RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
+        CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
+        RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
     {
         if (attackCharacter.fatalityHitCount < settings.hitsToFatality)
         {

@@ -6,7 +6,8 @@ public sealed class RingArenaKnockoutBehaviour : BaseKnockoutBehaviour
     public int hitsForKO;
 
     public override void ReceiveHit(
-        CharacterRefs attackCharacter, CharacterRefs damagedCharacter, RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
+        CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
+        RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)
     {
         if (attackCharacter.hitsCount >= hitsForKO)
             Kill(attackCharacter, damagedCharacter);

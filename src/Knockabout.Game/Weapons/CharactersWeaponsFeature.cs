@@ -39,7 +39,8 @@ public sealed class CharactersWeaponsFeature : Component
     public void CallAttackingCharacterWithWeaponAtPoint(CharacterRefs character, Vector3 point) =>
         OnCharacterAttackingWithWeaponAtPoint?.Invoke(character, point);
 
-    public void CallAttackingCharacterKillWithWeaponAtPoint(CharacterRefs attackingCharacter, CharacterRefs killedCharacter, Vector3 point) =>
+    public void CallAttackingCharacterKillWithWeaponAtPoint(
+        CharacterRefs attackingCharacter, CharacterRefs killedCharacter, Vector3 point) =>
         OnCharacterKillWithWeaponAtPoint?.Invoke(attackingCharacter, killedCharacter, point);
 
     public void CallCharacterUnequipedWeapon(CharacterRefs character) => OnCharacterUnequipedWeapon?.Invoke(character);

@@ -31,7 +31,8 @@ internal sealed class Bout : IDisposable
         });
         foreach (CharacterRefs rival in Rivals)
             rival.dontMoveAndAttack = true;
-        Game.Until(() => Rivals.All(rival => rival.Node.Active) && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
+        Game.Until(
+            () => Rivals.All(rival => rival.Node.Active) && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
     }
 
     public void Set(CharacterRefs fighter, EnumCharacterState state) => Game.Do(() => Characters.SetCharacterState(fighter, state));
@@ -52,7 +53,8 @@ internal sealed class Bout : IDisposable
     }
 
     public void Touch(
-        CharacterRefs attacker, CharacterRefs victim, EnumBodyPart on = EnumBodyPart.Head, EnumBodyPart with = EnumBodyPart.HandRight) =>
+        CharacterRefs attacker, CharacterRefs victim, EnumBodyPart on = EnumBodyPart.Head,
+        EnumBodyPart with = EnumBodyPart.HandRight) =>
         Touch(attacker.Part(with).colliders[0], victim.Part(on));
 
     public void Touch(Collider toucher, RagdollPartRefs part) =>

@@ -14,8 +14,9 @@ public sealed class HazardTests : IDisposable
     [InlineData(KnockOutObject, true, EnumCharacterState.None, KnockedOut)]
     [InlineData(KnockOutObject, false, EnumCharacterState.None, EnumCharacterState.None)]
     [InlineData(KnockOutObject, true, Attacking, Attacking)]
-    [InlineData(BeachBall, true, EnumCharacterState.None, EnumCharacterState.None)]
-    public void APropKillsOrKnocksOutByItsKind(EnumLevelObjectType type, bool active, EnumCharacterState before, EnumCharacterState after)
+    [InlineData(CannonBeach, true, EnumCharacterState.None, EnumCharacterState.None)]
+    public void APropKillsOrKnocksOutByItsKind(
+        EnumLevelObjectType type, bool active, EnumCharacterState before, EnumCharacterState after)
     {
         CharacterRefs fighter = bout.Rivals[0];
         Collider prop = new Node().Add(new LevelObjectRefs { type = type, activated = active }).Node.Add<SphereCollider>();
@@ -40,7 +41,7 @@ public sealed class HazardTests : IDisposable
         (CharacterRefs holder, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
         Node club = holder.Part(EnumBodyPart.HandRight).Node.AddChild(new Node("Club") { Layer = Layers.Ragdoll });
         Collider blade = club.Add(new SphereCollider { Radius = 0.1f, Enabled = false });
-        holder.weapon = club.Add(new WeaponRefs { twoHand = true, colliders = [blade] });
+        holder.weapon = club.Add(new WeaponRefs { twoHand = true, owner = holder, colliders = [blade] });
         RagdollPartRefs glove = victim.Part(EnumBodyPart.HandRight);
 
         bout.Swing(holder);

@@ -34,7 +34,8 @@ public sealed class ProgressTests : IDisposable
         victim.lastAttackedByLevelObject = new Node().Add(new LevelObjectRefs { activatedByCharacter = bout.Player });
         bout.Set(victim, EnumCharacterState.KnockedOut);
 
-        Assert.Equal((victimGains, attackerGains), (victim.experience + victim.level > 0, bout.Player.experience + bout.Player.level > 0));
+        Assert.Equal(
+            (victimGains, attackerGains), (victim.experience + victim.level > 0, bout.Player.experience + bout.Player.level > 0));
     }
 
     [Fact]

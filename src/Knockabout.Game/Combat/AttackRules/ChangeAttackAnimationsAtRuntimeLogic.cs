@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Applies the authored usage text at start, and runs the developer's panel that edits the grids in a running game.</summary>
+/// <summary>
+/// Applies the authored usage text at start, and runs the developer's panel that edits the grids in a running game.
+/// </summary>
 public sealed class ChangeAttackAnimationsAtRuntimeLogic(CharactersFeature characters, IPreferences preferences, IClipboard clipboard)
     : IStart, IDisposable
 {
@@ -8,7 +10,8 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(CharactersFeature chara
 
     private ChangeAttackAnimationsAtRuntimeViewRefs View => characters.changeAnimationsAtRuntimeView;
 
-    private List<AttackClipSettings> Clips => characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!.clips;
+    private List<AttackClipSettings> Clips =>
+        characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!.clips;
 
     private bool[,] ShownGrid => Clips[View.animationsDropdown.Value].usage;
 
@@ -41,8 +44,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(CharactersFeature chara
         View.animationsDropdown.Changed -= DropdownSelected;
         foreach (Toggle toggle in View.toggles)
             toggle.ClearListeners();
-        foreach (Button button in (Button[])
-            [View.closeBtn, View.copyToClipboardBtn, View.pasteFromClipboardBtn, View.clearAllClipboardBtn, View.clearCurrentClipBoardBtn])
+        foreach (Button button in View.Node.FindAllBelow<Button>(includeInactive: true))
             button.ClearListeners();
     }
 

@@ -5,10 +5,8 @@ namespace Knockabout.Game;
 /// <summary>Writes and reads the usage grids of a list of attack clips.</summary>
 public static class UsageText
 {
-    public static string Write(IEnumerable<AttackClipSettings> clips) => SavedJson.Write(new WrappersList
-    {
-        wrappers = [.. clips.Select(each => new Wrapper { name = each.clip.Name, toggles = [.. each.usage.Cast<bool>().Select(on => on ? 1 : 0)] })],
-    });
+    public static string Write(IEnumerable<AttackClipSettings> clips) =>
+        SavedJson.Write(new WrappersList { wrappers = [.. clips.Select(Wrap)] });
 
     /// <summary>Applies the whole text or, when it is bad, logs why and changes nothing. Unknown names are skipped.</summary>
     public static bool TryApply(string json, List<AttackClipSettings> clips)
@@ -25,6 +23,9 @@ public static class UsageText
             return false;
         }
     }
+
+    private static Wrapper Wrap(AttackClipSettings attack) =>
+        new() { name = attack.clip.Name, toggles = [.. attack.usage.Cast<bool>().Select(on => on ? 1 : 0)] };
 
     private static List<(bool[,] Usage, List<int> Toggles)> Match(WrappersList text, List<AttackClipSettings> clips)
     {

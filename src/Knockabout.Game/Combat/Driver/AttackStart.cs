@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Installs an attack on a fighter that has just begun one: its clip, its speed and the parts that can strike.</summary>
-public sealed class AttackStart(CharactersFeature characters, LevelsFeature levels, CharactersWeaponsFeature weapons, CancellationToken lifetime)
+public sealed class AttackStart(
+    CharactersFeature characters, LevelsFeature levels, CharactersWeaponsFeature weapons, CancellationToken lifetime)
 {
     private const int AttacksInSequence = 3;
 
@@ -49,7 +50,8 @@ public sealed class AttackStart(CharactersFeature characters, LevelsFeature leve
         characters.OnCharacterSuperAttackPointsChanged?.Invoke(fighter);
     }
 
-    private static bool IsAttack(EnumCharacterState state) => state is EnumCharacterState.Attacking or EnumCharacterState.SupperAttack;
+    private static bool IsAttack(EnumCharacterState state) =>
+        state is EnumCharacterState.Attacking or EnumCharacterState.SupperAttack;
 
     private static void Install(CharacterRefs fighter, AttackClipSettings attack, float speed)
     {
@@ -89,7 +91,8 @@ public sealed class AttackStart(CharactersFeature characters, LevelsFeature leve
             : Settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
 
     private float SpeedOf(CharacterRefs fighter, AttackClipSettings attack) =>
-        Settings.baseAttackSpeed * fighter.BonusFactor(EnumBonusType.AttackSpeed, Settings.attackSpeedBonusMultiplier) + attack.additionalSpeed;
+        Settings.baseAttackSpeed * fighter.BonusFactor(EnumBonusType.AttackSpeed, Settings.attackSpeedBonusMultiplier)
+            + attack.additionalSpeed;
 
     private AttackClipSettings OverrideAttackAnimation(CharacterRefs fighter, AttackClipSettings attack)
     {

@@ -30,7 +30,9 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
         fighter.ragdollAndAnimatorMixer.TransitionTo(RagdollState.Dead);
     }
 
-    /// <summary>Keeps the main body of a limp fighter on its chest, facing the way it will stand up, without moving the ragdoll.</summary>
+    /// <summary>
+    /// Keeps the main body of a limp fighter on its chest, facing the way it will stand up, without moving the ragdoll.
+    /// </summary>
     public static void FollowRagdoll(CharacterRefs fighter)
     {
         if (!fighter.IsDown)
@@ -56,7 +58,8 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
 
         Node chest = fighter.chestRagdollPart.Node;
         fighter.isLyingOnBack = FindsGround(chest, -chest.Up, BackRayLength);
-        bool grounded = FindsGround(chest, Vector3.Down, GroundRayLength) || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength);
+        bool grounded = FindsGround(chest, Vector3.Down, GroundRayLength)
+            || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength);
         fighter.groundedTime = grounded ? fighter.groundedTime + Clock.Delta : 0;
     }
 

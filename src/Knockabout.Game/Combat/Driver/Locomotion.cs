@@ -7,7 +7,8 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
 
     public void Turn(CharacterRefs fighter)
     {
-        if (levels.state == EnumLevelState.Lobby || !IsFree(fighter) || fighter.timeFromLastStateChange < settings.lookAtTargetDelayAfterStandUp)
+        if (levels.state == EnumLevelState.Lobby || !IsFree(fighter)
+            || fighter.timeFromLastStateChange < settings.lookAtTargetDelayAfterStandUp)
             return;
 
         Node? target = fighter.ballToKick.Exists() ? fighter.ballToKick.Node : fighter.lookAtTarget;
@@ -16,8 +17,9 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
 
         Node body = fighter.mainBody.Node;
         Vector3 direction = (target.Position - body.Position).Flat.Normalized;
+        float share = Maths.Clamp01(settings.lookAtRotationSpeed * Clock.Delta);
         if (direction != Vector3.Zero)
-            body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.LookAlong(direction), Maths.Clamp01(settings.lookAtRotationSpeed * Clock.Delta));
+            body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.LookAlong(direction), share);
     }
 
     public void Walk(CharacterRefs fighter)
@@ -32,7 +34,8 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
         float bonus = fighter.BonusFactor(EnumBonusType.MovementSpeed, settings.movementSpeedBonusMultiplier);
         float speed = MathF.Max(settings.baseMovementSpeed * bonus, SlowestWalk);
         float push = fighter.movementDirection.Length();
-        animator.Set(FighterParameters.Direction, fighter.mainBody.Node.Forward.SignedAngleTo(fighter.movementDirection, Vector3.Up) / 180);
+        animator.Set(
+            FighterParameters.Direction, fighter.mainBody.Node.Forward.SignedAngleTo(fighter.movementDirection, Vector3.Up) / 180);
         animator.Set(FighterParameters.WalkAnimationSpeed, speed);
         animator.Set(FighterParameters.MovementSpeed, speed * push);
         if (push > 0)

@@ -8,7 +8,8 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
     private bool AttacksByButton => !levels.isPortraitOrientation && characters.IsAttackBtnActive;
 
     /// <summary>The very first fight has no countdown: its hint is waiting for the player to move.</summary>
-    private bool IsCountingDown => levels.isControlsTutorialCompleted && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
+    private bool IsCountingDown =>
+        levels.isControlsTutorialCompleted && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
 
     public void SetActiveAttackBtn()
     {
@@ -46,7 +47,8 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
     }
 
     // A key that went down before its button appeared, or under the controls hint, counts too.
-    private static bool IsHeld(MyButton button) => button.isPressed || (button.IsUsable && Clock.Scale > 0 && Input.IsHeld(button.Key));
+    private static bool IsHeld(MyButton button) =>
+        button.isPressed || (button.IsUsable && Clock.Scale > 0 && Input.IsHeld(button.Key));
 
     private float? CameraYaw() => cameras.cameraMode switch
     {

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>The player's showing off: the intro in the lobby and the victory dance.</summary>
-public sealed class PlayerFlourishes(CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras, CancellationToken lifetime)
+public sealed class PlayerFlourishes(
+    CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras, CancellationToken lifetime)
 {
     private const float SecondsBetweenDances = 5;
 

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows what blows look like. It changes no rule's state.</summary>
-public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels) : IStart, IDisposable
+public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
+    : IStart, IDisposable
 {
     private const float EffectLifetime = 2;
     private const float GlowScale = 0.2f;
@@ -28,7 +29,8 @@ public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersW
         weapons.OnCharacterKillWithWeaponAtPoint -= ShowKillWithWeaponVFX;
     }
 
-    private static void Flash(Node template, Vector3 position, Quaternion rotation) => template.Spawn(position, rotation).Destroy(EffectLifetime);
+    private static void Flash(Node template, Vector3 position, Quaternion rotation) =>
+        template.Spawn(position, rotation).Destroy(EffectLifetime);
 
     private static Node Fasten(Node template, Node point)
     {
@@ -83,7 +85,8 @@ public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersW
     private void DressUpFatalityEffect(CharacterRefs attacker)
     {
         UndressFatalityEffect(attacker);
-        foreach (Node point in (Node[])[attacker.leftGlovePoint, attacker.rightGlovePoint, attacker.leftLegPoint, attacker.rightLegPoint])
+        Node[] points = [attacker.leftGlovePoint, attacker.rightGlovePoint, attacker.leftLegPoint, attacker.rightLegPoint];
+        foreach (Node point in points)
             attacker.fatalityFX.Add(Fasten(Settings.fatalityEffectTemplate, point));
     }
 

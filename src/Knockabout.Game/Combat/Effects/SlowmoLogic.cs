@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Slows the game for a moment when the player lands a knock-out, or when a finisher is shown.</summary>
 public sealed class SlowmoLogic(
-    CharactersFeature characters, LevelsFeature levels, AdsFeature ads, TimeFeature time, KnockoutFeature knockouts) : IStart, ITick, IDisposable
+    CharactersFeature characters, LevelsFeature levels, AdsFeature ads, TimeFeature time, KnockoutFeature knockouts)
+    : IStart, ITick, IDisposable
 {
     private Tween? ramp;
 
@@ -51,10 +52,11 @@ public sealed class SlowmoLogic(
         if (knockouts.mortalCombat.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
             return;
 
+        (float scale, float step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
         if (!victim.isPlayer)
-            SlowDown(rounds.timeScaleWhileFatality, rounds.fixedTime, rounds.slowMotionDuration, rounds.slowMotionFadeout);
+            SlowDown(scale, step, rounds.slowMotionDuration, rounds.slowMotionFadeout);
         else if (rounds.fatalityToPlayer)
-            SlowDown(rounds.timeScaleWhileFatality, rounds.fixedTime, rounds.playerInFatalitySlowMotionDuration, rounds.playerInFatalitySlowMotionFadeout);
+            SlowDown(scale, step, rounds.playerInFatalitySlowMotionDuration, rounds.playerInFatalitySlowMotionFadeout);
     }
 
     // The step shrinks with the time scale, so that the slowed picture stays smooth.

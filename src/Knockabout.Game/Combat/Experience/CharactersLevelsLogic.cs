@@ -68,8 +68,9 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
     {
         if (fighter.state == EnumCharacterState.KnockedOut)
             TryAddExperienceAndLevelUseDamageSource(fighter);
-        else if (fighter is { IsDead: true, damageSource: EnumDamageSourceType.Character, lastAttackedByCharacter.state: EnumCharacterState.SupperAttack })
-            ladder.AddExperienceAndLevelsForCharacter(fighter.lastAttackedByCharacter, characters.settings.experienceForSuccessfulHit);
+        else if (fighter is { IsDead: true, damageSource: EnumDamageSourceType.Character }
+            && fighter.lastAttackedByCharacter is { state: EnumCharacterState.SupperAttack } attacker)
+            ladder.AddExperienceAndLevelsForCharacter(attacker, characters.settings.experienceForSuccessfulHit);
     }
 
     private void TryAddExperienceAndLevelUseDamageSource(CharacterRefs victim)

@@ -78,13 +78,15 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
             view.fillImage.Fill = float.Lerp(Settings.minFillAmountForCharacterLevelView, 1, progress);
             view.fillImage.Picture = IsFriendly(fighter) ? view.playerFillSprite : view.enemyFillSprite;
             if (fighter.model.Active && !fighter.tempDummy)
-                characters.MoveLevelViewForTarget(view, fighter.helmPoint, Settings.LabelOffsetOf(fighter), Settings.levelViewPosSmooth);
+                characters.MoveLevelViewForTarget(
+                    view, fighter.helmPoint, Settings.LabelOffsetOf(fighter), Settings.levelViewPosSmooth);
         }
     }
 
     private void SpawnView(CharacterRefs fighter)
     {
-        CharacterLevelViewRefs view = characters.levelViewTemplate.Spawn(fighter.helmPoint.Position, parent: characters.levelViewsParent);
+        CharacterLevelViewRefs view = characters.levelViewTemplate.Spawn(
+            fighter.helmPoint.Position, parent: characters.levelViewsParent);
         view.Node.Active = false;
         view.character = fighter;
         fighter.levelView = view;

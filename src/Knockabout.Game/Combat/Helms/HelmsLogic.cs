@@ -36,7 +36,8 @@ public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature level
 
     private void TryBreakHelm(CharacterRefs fighter)
     {
-        if (fighter is not { state: EnumCharacterState.KnockedOut, lastDamagedRagdollPart.type: EnumBodyPart.Head, WornHelm: { helm: { } helm } cloth }
+        if (fighter is not { state: EnumCharacterState.KnockedOut, lastDamagedRagdollPart.type: EnumBodyPart.Head }
+            || fighter.WornHelm is not { helm: { } helm } cloth
             || fighter.FindBonus(EnumBonusType.HelmDurability) is not { } durability)
             return;
 

@@ -92,7 +92,8 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
         CharactersSettings settings = characters.settings;
         foreach (CharacterRefs fighter in characters.allCharacters)
         {
-            if (fighter.Exists() && fighter.model.Position.Y is var y && (y >= settings.maxYPosToKillCharacters || y <= settings.minYPosToKillCharacters))
+            if (fighter.Exists() && fighter.model.Position.Y is var y
+                && (y >= settings.maxYPosToKillCharacters || y <= settings.minYPosToKillCharacters))
                 characters.SetCharacterState(fighter, EnumCharacterState.Dead);
         }
     }

@@ -38,7 +38,10 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
     private float ApplyImpulseLimit(float impulse) =>
         limits is { limitImpulseForce: true } ? Maths.Clamp(impulse, 0, limits.impulseLimit) : impulse;
 
-    private Vector3 ModifyVerticalImpulseDirection(Vector3 direction) => limits is null
-        ? direction
-        : direction with { Y = Maths.Clamp(direction.Y, limits.minNegativeVerticalNormalizedImpulse, limits.maxPositiveVerticalNormalizedImpulse) };
+    private Vector3 ModifyVerticalImpulseDirection(Vector3 direction)
+    {
+        if (limits is { minNegativeVerticalNormalizedImpulse: var lowest, maxPositiveVerticalNormalizedImpulse: var highest })
+            direction.Y = Maths.Clamp(direction.Y, lowest, highest);
+        return direction;
+    }
 }

@@ -9,7 +9,8 @@ public sealed class HitRule(CharactersSettings settings)
         if (!LayerMaskHelper.IsInLayerMask(toucher.Layer, settings.charactersDamageLayer) || !CanBeHit(victim))
             return null;
 
-        if (toucher.FindAbove<CharacterRefs>() is not { state: EnumCharacterState.Attacking or EnumCharacterState.SupperAttack } attacker
+        if (toucher.FindAbove<CharacterRefs>() is not { } attacker
+            || attacker.state is not (EnumCharacterState.Attacking or EnumCharacterState.SupperAttack)
             || attacker == victim
             || toucher.FindAbove<RagdollPartRefs>() is not { } attackingPart)
             return null;

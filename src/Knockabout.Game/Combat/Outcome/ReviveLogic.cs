@@ -146,7 +146,8 @@ public sealed class ReviveLogic(
 
     private void ReviveWhenAdWatched(bool watched)
     {
-        if (watched && ads is { lastAdType: EnumAdType.Rewarded, lastAdPlacement: EnumAdPlacementType.Revive } && characters.player is { } player)
+        if (watched && ads is { lastAdType: EnumAdType.Rewarded, lastAdPlacement: EnumAdPlacementType.Revive }
+            && characters.player is { } player)
             revival.Revive(player, lifecycle.Token).Forget();
     }
 }

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Makes one decision for every rival at a steady beat. It writes only wishes; the fighter driver carries them out.</summary>
+/// <summary>
+/// Makes one decision for every rival at a steady beat. It writes only wishes; the fighter driver carries them out.
+/// </summary>
 public sealed class CharactersAILogic : IStart, IDisposable
 {
     private readonly CharactersFeature characters;

@@ -93,6 +93,7 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     private MoveAroundLyingPlayerData NewCircle() => new()
     {
         angleRotation = characters.startAngleRotateAIWhenNotAction * characters.randomCoefficientsForAngle.GetRandomValueOnInterval,
-        radius = characters.radiusMoveAIWhenNotAction * (1 + Rng.Range(characters.minPercentForRandomRadius, characters.maxPercentForRandomRadius)),
+        radius = characters.radiusMoveAIWhenNotAction
+            * (1 + Rng.Range(characters.minPercentForRandomRadius, characters.maxPercentForRandomRadius)),
     };
 }

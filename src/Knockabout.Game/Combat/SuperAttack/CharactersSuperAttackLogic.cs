@@ -59,7 +59,9 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
         && levels.isControlsTutorialCompleted
         && !fighter.superAttackReady
         && fighter.state != EnumCharacterState.SupperAttack
-        && (fighter.isPlayer ? !levels.currentLevel.disablePlayerSuperAttack : Settings.aiCanSuperAttack && !levels.currentLevel.disableEnemySuperAttack);
+        && (fighter.isPlayer
+            ? !levels.currentLevel.disablePlayerSuperAttack
+            : Settings.aiCanSuperAttack && !levels.currentLevel.disableEnemySuperAttack);
 
     private void TryAddSuperAttackPoints(CharacterRefs fighter)
     {
@@ -70,10 +72,12 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
     private void TryAddSuperAttackPointsUseDamageSource(CharacterRefs victim)
     {
         HitCredit credit = HitCredit.For(victim);
-        bool isFirstChance = levels.battlesCount == Settings.battlesCountForSuperAttackAccess;
+        float pointsForHit = levels.battlesCount == Settings.battlesCountForSuperAttackAccess
+            ? Settings.superAttackPointsForHitAtFirstLevelPlaying
+            : Settings.superAttackPointsForHit;
         if (credit.VictimGains)
             AddSuperPunchPoints(victim, Settings.superAttackPointsForTakingDamage);
         if (credit.Attacker.Exists())
-            AddSuperPunchPoints(credit.Attacker, isFirstChance ? Settings.superAttackPointsForHitAtFirstLevelPlaying : Settings.superAttackPointsForHit);
+            AddSuperPunchPoints(credit.Attacker, pointsForHit);
     }
 }

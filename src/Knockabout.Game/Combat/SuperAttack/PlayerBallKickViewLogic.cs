@@ -16,5 +16,6 @@ public sealed class PlayerBallKickViewLogic(CharactersFeature characters, Levels
     }
 
     private void ShowHideView() =>
-        characters.ballKickView.Node.Active = levels.state == EnumLevelState.Running && KickableBalls.StockOf(levels.currentLevel) is { IsMatch: true };
+        characters.ballKickView.Node.Active = levels.state == EnumLevelState.Running
+            && KickableBalls.StockOf(levels.currentLevel) is { IsMatch: true };
 }
