@@ -17,6 +17,8 @@ install_missing() {
 
 # A virtual screen with software OpenGL.
 install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
+# The server that the FTP client is tested against.
+install_missing python3-pyftpdlib python3-openssl
 
 dotnet build Knockabout.slnx -c Release --nologo -v quiet
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts

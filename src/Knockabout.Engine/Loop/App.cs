@@ -3,6 +3,9 @@ namespace Knockabout.Engine;
 /// <summary>What the host tells the game about the application as a whole.</summary>
 public sealed class App : IShared
 {
+    public const string CompanyName = "Tavrix";
+    public const string ProductName = "Knockabout";
+
     public static App Current => World.Current.Local<App>();
 
     public event Action<bool>? FocusChanged;

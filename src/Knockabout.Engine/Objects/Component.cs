@@ -7,10 +7,14 @@ public abstract class Component
     private bool woken;
     private bool started;
     private List<Routine>? routines;
+    private CancellationTokenSource? _lifetime;
 
     public Node Node { get; internal set; } = null!;
 
     public bool IsDestroyed { get; private set; }
+
+    /// <summary>Cancelled at the end of the frame in which the component is destroyed.</summary>
+    public CancellationToken DestroyToken => IsDestroyed ? new(canceled: true) : (_lifetime ??= new()).Token;
 
     /// <summary>True between <see cref="OnEnable"/> and <see cref="OnDisable"/>.</summary>
     public bool IsRunning { get; private set; }
@@ -111,8 +115,8 @@ public abstract class Component
 
     internal void MarkDestroyed()
     {
-        if (!IsDestroyed && woken)
-            Node.World!.Components.Bury(this);
+        if (!IsDestroyed && (woken || _lifetime is not null))
+            Node.World?.Components.Bury(this);
         IsDestroyed = true;
     }
 
@@ -136,12 +140,19 @@ public abstract class Component
                 case Hooks.LateUpdate when started: OnLateUpdate(); break;
                 case Hooks.AncestryChanged: OnAncestryChanged(); break;
                 case Hooks.Disable: OnDisable(); break;
-                case Hooks.Destroy: OnDestroy(); break;
+                case Hooks.Destroy: FinishDestruction(); break;
             }
         }
         catch (Exception exception)
         {
             Log.Exception(exception, this);
         }
+    }
+
+    private void FinishDestruction()
+    {
+        _lifetime?.Cancel();
+        if (woken)
+            OnDestroy();
     }
 }

@@ -61,7 +61,7 @@ public sealed class SceneHost : IShared
         {
             pendingLoad = null;
             Replace(root);
-            ready.IsDone = true;
+            ready.Finish();
         }
 
         processContainer?.Start();

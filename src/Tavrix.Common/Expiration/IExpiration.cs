@@ -1,0 +1,6 @@
+namespace Tavrix.Common.Expiration;
+
+public interface IExpiration
+{
+    bool IsExpired { get; }
+}

@@ -1,0 +1,6 @@
+namespace Tavrix.Common.Factories;
+
+public interface IFactory<out T>
+{
+    T Create();
+}

@@ -1,0 +1,3 @@
+namespace Tavrix.Common.Networking;
+
+public sealed class FtpClientException(string message) : Exception(message);
