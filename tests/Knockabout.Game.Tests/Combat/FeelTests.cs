@@ -26,6 +26,17 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
+    public void TheMouseWorksTheStickAndTheAttackButton()
+    {
+        Vector3 start = bout.Player.Position;
+        bout.Game.DragAt(new(300, 300), new(120, 0), frames: 30);
+        Assert.True(bout.Player.Position.X > start.X + 0.5f);
+
+        bout.Game.Click("Fight controls/Attack");
+        Assert.Equal(EnumCharacterState.Attacking, bout.Player.state);
+    }
+
+    [Fact]
     public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetres()
     {
         (CharacterRefs attacker, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);

@@ -18,6 +18,7 @@ public static class Drawings
     public static readonly Drawing Helm = new(52, 52, Fade("steel", "#FFFFFF", "#9FAAD6") + """
         <g stroke="#1D1A45" stroke-width="3" stroke-linejoin="round">
         <path d="M20 15q-1-12 6-12t6 12z" fill="#F5334B"/>
+        <rect x="15" y="34" width="22" height="14" rx="3" fill="#FFD2A6"/><path d="M22 39v4m8-4v4"/>
         <path d="M7 32a19 20 0 0 1 38 0v11q0 5-5 5h-5V36H17v12h-5q-5 0-5-5z" fill="url(#steel)"/>
         <rect x="5" y="27" width="42" height="9" rx="4" fill="#FFC933"/></g>
         """);
