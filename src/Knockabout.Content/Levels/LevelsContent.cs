@@ -16,6 +16,7 @@ public static class LevelsContent
         levels.tapCatcher = root.AddOverlay("Lobby Backdrop", order: -100)
             .AddPart("Tap Catcher", new SpriteTapCatcher()).Stretch().Off();
 
+        LevelsHud.Build(root, levels);
         var list = ArenaListWindow.Build(root.AddPanelView(EnumView.LevelSelection, PanelMotion.FromBottom));
         levels.Node.Add(new LevelSelectionViewLogic { _viewRefs = list });
         root.Mount(new LevelRunContextFeature(), new LevelRunContextInstaller());

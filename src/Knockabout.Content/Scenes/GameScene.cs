@@ -25,9 +25,12 @@ public static class GameScene
     // Installer order is handler order: a feature hears an event before those mounted after it.
     private static void MountFeatures(Node root)
     {
+        root.Mount(new OptimizationGameScopeInstaller());
         root.MountViews();
         CameraRig.Mount(root);
-        root.Mount(new PauseGameFeature(), new PauseGameInstaller());
+        root.MountSettings();
+        root.MountPause();
+        root.MountEdgeMarkers();
         root.MountConnection();
         root.MountAds();
         root.MountFighters();

@@ -18,5 +18,6 @@ public static class ProcessScene
         root.Mount(new ProjectScopeDebugInstaller(SettingsStore.Load<DebugSettings>()));
         root.Mount(new ApplicationCallbacksFeature(), new ApplicationCallbacksInstaller());
         root.MountTime();
+        root.MountOptimization();
     }
 }

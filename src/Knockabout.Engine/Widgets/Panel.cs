@@ -61,6 +61,14 @@ public sealed class Panel : WidgetPart
             Finish();
     }
 
+    public void SetVisible(bool visible)
+    {
+        if (visible)
+            Show();
+        else
+            Hide();
+    }
+
     protected override void OnStart()
     {
         if (_state != State.Untouched)

@@ -11,6 +11,7 @@ public sealed partial class LevelsFeature : Initable
     public Image whiteScreenImage = null!;
     public SpriteTapCatcher tapCatcher = null!;
     public Light mainLight = null!;
+    public BackBtnViewRefs backBtnView = null!;
 
     public EnumLevelState state;
     public EnumLevelState prevState;

@@ -10,7 +10,11 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Type<LevelFactory>();
         builder.Logic<LevelGenerationLogic>();
         builder.Logic<LevelObjectsLogic>();
+        builder.Logic<LobbyLogic>();
+        builder.Logic<WinsCountViewShowLogic>();
+        builder.Logic<PrepareToBattleViewShowHideLogic>();
         builder.Logic<LevelFinishLogic>();
+        builder.Logic<BackBtnViewLogic>();
         builder.Logic<BridgeRotatorLogic>();
         builder.Logic<CannonsLogic>();
         builder.Logic<DeathZonePositionLogic>();

@@ -65,6 +65,15 @@ public sealed partial class ViewFeature : Component
     public void RequestHide(EnumView view, bool instantly = false, float delay = -1) =>
         EnqueueVisibility(view, show: false, instantly, delay);
 
+    /// <summary>Requests the show of a view that is wanted, or the hide of one that is not and is showing.</summary>
+    public void RequestVisibility(EnumView view, bool wanted)
+    {
+        if (wanted)
+            RequestShow(view);
+        else if (IsActiveView(view))
+            RequestHide(view);
+    }
+
     public void EnqueueVisibility(
         EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
         queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });

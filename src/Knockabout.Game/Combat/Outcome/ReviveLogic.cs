@@ -77,8 +77,12 @@ public sealed class ReviveLogic(
 
         if (tutorial.currentTutorial == EnumTutorialStep.None && levels.isControlsTutorialCompleted)
             Clear();
-        if (levels.prevState == EnumLevelState.Running)
-            lifecycle.Renew();
+        if (levels.prevState != EnumLevelState.Running)
+            return;
+
+        // The fight runs on for a moment after the player has left it, long enough for them to fall.
+        lifecycle.Renew();
+        views.RequestHide(EnumView.Revive);
     }
 
     private void CharacterStateSet(CharacterRefs fighter)

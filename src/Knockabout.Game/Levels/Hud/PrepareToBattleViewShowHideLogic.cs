@@ -1,0 +1,41 @@
+namespace Knockabout.Game;
+
+/// <summary>Flashes the get-ready banner while the rivals are entering.</summary>
+public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, CharactersFeature characters, ViewFeature views)
+    : IStart, IDisposable
+{
+    private const float DELAY_TO_HIDE = 0.3f;
+
+    private readonly RenewableCancellation _lifecycle = new();
+
+    public void Start()
+    {
+        levels.OnStateSet += TryShowView;
+        views.OnChangeVisibleView += TryHideView;
+    }
+
+    public void Dispose()
+    {
+        _lifecycle.Dispose();
+        levels.OnStateSet -= TryShowView;
+        views.OnChangeVisibleView -= TryHideView;
+    }
+
+    private void TryShowView()
+    {
+        if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true, IsMortalCombatArena: false })
+            return;
+
+        Vector2 spawnDelays = characters.settings.spawnDelayRange;
+        AsyncCallUtil.DelayedCall((spawnDelays.X + spawnDelays.Y) / 2, () => views.RequestShow(EnumView.PrepareToBattle), _lifecycle.Token);
+    }
+
+    private void TryHideView(EnumView view, bool visible)
+    {
+        if (view != EnumView.PrepareToBattle || !visible || views.GetViewComponent(view) is not { } banner)
+            return;
+
+        float entrance = banner.ListViews.Max(panel => panel.ShowDuration);
+        AsyncCallUtil.DelayedCall(entrance + DELAY_TO_HIDE, () => views.RequestHide(view), _lifecycle.Token);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Knockabout.Game;
+
+/// <summary>Lowers the graphics on a device with little memory, except for what the player has taken back.</summary>
+public sealed class OptimizationFeature : Component
+{
+    public const string DebugPreferenceKey = "debugOptimization";
+
+    public bool logicEnabled = true;
+    public OptimizationSettings settings = null!;
+
+    /// <summary>Acts as a device with little memory.</summary>
+    public bool debugRAM;
+    public Vector2 defaultResolution;
+
+    /// <summary>The reduction was applied in this run.</summary>
+    public bool forcedOptimizated;
+    public int deviceMaxRAM;
+    public string deviceModel = "";
+
+    private SaveAndLoadDataFeature _saveAndLoadData = null!;
+    private IPreferences _preferences = null!;
+    private IDevice _device = null!;
+
+    private static GraphicsQuality Quality => GraphicsQuality.Current;
+
+    [Inject]
+    public void Construct(SaveAndLoadDataFeature saveAndLoadData, IPreferences preferences, IDevice device)
+    {
+        _saveAndLoadData = saveAndLoadData;
+        _preferences = preferences;
+        _device = device;
+    }
+
+    public void ReadDeviceInfo()
+    {
+        deviceMaxRAM = _device.MemoryMb;
+        deviceModel = _device.Model;
+        defaultResolution = Screen.Size;
+    }
+
+    public void TryForceOptimize()
+    {
+        if (debugRAM)
+            deviceMaxRAM = settings.androidMinRamForForceOptimization;
+        if (deviceMaxRAM > settings.androidMinRamForForceOptimization)
+            return;
+
+        forcedOptimizated = true;
+        StoredData record = _saveAndLoadData.data;
+        if (!record.isShadowsActiveAfterAutoOptimization)
+        {
+            record.isShadowsActive = false;
+            Log.Info("<color=red>'AO' Disable shadows </color>");
+        }
+
+        if (record.isHightQualitySelectedAfterAutoOptimization)
+            return;
+
+        record.isHighQuality = false;
+        DownscaleRenderScale();
+        DownscaleResolution();
+    }
+
+    public void DownscaleRenderScale()
+    {
+        Quality.RenderScale = settings.minRendererScale;
+        Log.Info($"<color=red>'AO' Downscale render scale to : {Quality.RenderScale} </color>");
+    }
+
+    /// <summary>Shrinks what the scene is drawn into. The window keeps its size.</summary>
+    public void DownscaleResolution()
+    {
+        Quality.ResolutionScale = 1 / settings.screenResolutionDivider;
+        var reduced = Vector2.Truncate(defaultResolution / settings.screenResolutionDivider);
+        Log.Info($"<color=red>'AO' Force optimizated screen resolution from : {defaultResolution} to {reduced} </color>");
+    }
+
+    public void ResetRenderScale()
+    {
+        Quality.RenderScale = 1;
+        Log.Info($"<color=red>'AO' Reset render scale to : {Quality.RenderScale} </color>");
+    }
+
+    public void ResetResolution()
+    {
+        Quality.ResolutionScale = 1;
+        Log.Info($"<color=red>'AO' Reset resolution to : {defaultResolution} </color>");
+    }
+
+    protected override void OnStart()
+    {
+        if (!logicEnabled)
+            return;
+
+        debugRAM |= _preferences.ReadInt(DebugPreferenceKey) > 0;
+        StartRoutine(JudgeDevice());
+    }
+
+    // The reduction is written into the saved record, so that has to be loaded first.
+    private IEnumerator<Wait> JudgeDevice()
+    {
+        do
+            yield return Wait.EndOfFrame();
+        while (!_saveAndLoadData.isInited);
+
+        ReadDeviceInfo();
+        TryForceOptimize();
+    }
+}

@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>One marker at the screen's edge.</summary>
+public sealed class OutScreenIndicatorViewRefs : Component
+{
+    public Node? target;
+    public Image backgroundImage = null!;
+    public Image forgroundImage = null!;
+
+    /// <summary>Points right until it is turned.</summary>
+    public Image rotationArrow = null!;
+}

@@ -1,0 +1,7 @@
+namespace Knockabout.Game;
+
+/// <summary>The parts of the pause screen.</summary>
+public sealed class PauseGameRef : ViewRefs
+{
+    public Button buttonHome = null!;
+}

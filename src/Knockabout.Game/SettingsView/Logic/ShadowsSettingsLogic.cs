@@ -1,0 +1,27 @@
+namespace Knockabout.Game;
+
+/// <summary>Gives the lights of every arena the player's choice of shadows.</summary>
+public sealed class ShadowsSettingsLogic(SettingsViewFeature settingsView, LevelsFeature levels) : IStart, IDisposable
+{
+    public void Start()
+    {
+        levels.OnLevelSet += ApplyShadows;
+        settingsView.OnSettingsRefreshed += ApplyShadows;
+    }
+
+    public void Dispose()
+    {
+        levels.OnLevelSet -= ApplyShadows;
+        settingsView.OnSettingsRefreshed -= ApplyShadows;
+    }
+
+    private void ApplyShadows()
+    {
+        if (!levels.currentLevel.Exists())
+            return;
+
+        foreach (Light light in levels.currentLevel.Node.FindAllBelow<Light>(includeInactive: true))
+            light.CastsShadows = settingsView.ShadowsActive;
+        levels.mainLight.CastsShadows = settingsView.ShadowsActive;
+    }
+}

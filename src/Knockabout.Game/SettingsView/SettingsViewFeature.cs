@@ -1,0 +1,43 @@
+namespace Knockabout.Game;
+
+/// <summary>The player's graphics choices.</summary>
+public sealed class SettingsViewFeature : Initable
+{
+    public SettingsViewSettings settings = null!;
+
+    /// <summary>A consent window opened from the settings is on screen, and the back button must leave both alone.</summary>
+    public bool blockedToClose;
+
+    public event Action? OnInit;
+    public event Action? OnShadowsActiveSet;
+    public event Action? OnIsHighQualityGraphicsSet;
+    public event Action? OnSettingsRefreshed;
+
+    public bool ShadowsActive
+    {
+        get;
+        set
+        {
+            field = value;
+            OnShadowsActiveSet?.Invoke();
+        }
+    }
+
+    public bool IsHighQualityGraphics
+    {
+        get;
+        set
+        {
+            field = value;
+            OnIsHighQualityGraphicsSet?.Invoke();
+        }
+    }
+
+    public override void Initialize()
+    {
+        base.Initialize();
+        OnInit?.Invoke();
+    }
+
+    public void RefreshSettings() => OnSettingsRefreshed?.Invoke();
+}

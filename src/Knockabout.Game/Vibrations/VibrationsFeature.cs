@@ -1,0 +1,19 @@
+namespace Knockabout.Game;
+
+/// <summary>The player's haptics switch.</summary>
+public sealed class VibrationsFeature : Component
+{
+    public bool isActive;
+
+    public event Action? OnActiveSet;
+
+    public bool IsActive
+    {
+        get => isActive;
+        set
+        {
+            isActive = value;
+            OnActiveSet?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,41 @@
+namespace Knockabout.Game;
+
+/// <summary>Lets the player feel the knock-outs and deaths that concern them.</summary>
+public sealed class VibrationsLogic(VibrationsFeature vibrations, CharactersFeature characters, LevelsFeature levels, IHaptics haptics)
+    : IStart, IDisposable
+{
+    public void Start()
+    {
+        characters.OnCharacterStateSet += PlayVibroOnCharacterHit;
+        vibrations.OnActiveSet += TryPlayMediumOnActive;
+    }
+
+    public void Dispose()
+    {
+        characters.OnCharacterStateSet -= PlayVibroOnCharacterHit;
+        vibrations.OnActiveSet -= TryPlayMediumOnActive;
+    }
+
+    private void PlayVibroOnCharacterHit(CharacterRefs fighter) => Play(fighter.state switch
+    {
+        EnumCharacterState.KnockedOut when WasHitByPlayer(fighter) => HapticStrength.Light,
+        EnumCharacterState.KnockedOut when fighter.isPlayer => HapticStrength.Medium,
+        EnumCharacterState.Dead when WasFinishedOff(fighter) => HapticStrength.Medium,
+        EnumCharacterState.Dead when fighter.isPlayer => HapticStrength.Heavy,
+        _ => null,
+    });
+
+    private static bool WasHitByPlayer(CharacterRefs fighter) => fighter.damageSource == EnumDamageSourceType.Character
+        && fighter.lastAttackedByCharacter.Exists() && fighter.lastAttackedByCharacter.isPlayer;
+
+    private bool WasFinishedOff(CharacterRefs fighter) => fighter.lastAttackedByCharacter.Exists()
+        && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SupperAttack || levels.IsMortalCombatArena || levels.IsRingArena);
+
+    private void TryPlayMediumOnActive() => Play(HapticStrength.Medium);
+
+    private void Play(HapticStrength? impact)
+    {
+        if (vibrations.isActive && impact is { } strength)
+            haptics.Pulse(strength);
+    }
+}

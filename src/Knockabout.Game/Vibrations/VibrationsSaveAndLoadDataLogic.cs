@@ -1,0 +1,19 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the haptics switch in the saved record.</summary>
+public sealed class VibrationsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, VibrationsFeature vibrations) : IStart, IDisposable
+{
+    public void Start()
+    {
+        saveAndLoad.OnPrepareDataForSaving += Save;
+        vibrations.IsActive = !saveAndLoad.dataLoaded || saveAndLoad.data.isVibrationsActive;
+    }
+
+    public void Dispose()
+    {
+        saveAndLoad.OnPrepareDataForSaving -= Save;
+        Save();
+    }
+
+    private void Save() => saveAndLoad.data.isVibrationsActive = vibrations.isActive;
+}
