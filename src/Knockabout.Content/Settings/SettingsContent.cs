@@ -22,7 +22,7 @@ public static class SettingsContent
 
     private static void OpenButton(Panel panel)
     {
-        Button button = panel.AddButton("Open Settings", Theme.Blue, 62, 62).Dock(Anchor.TopRight, 20, 16).Blockable();
+        Button button = panel.AddButton("OpenSettings", Theme.Blue, 62, 62).Dock(Anchor.TopRight, 20, 16).Blockable();
         Widget face = button.AddFace();
         var refs = panel.Node.Add(new OpenSettingsViewBtnRefs
         {
