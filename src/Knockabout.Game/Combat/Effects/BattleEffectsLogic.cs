@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows what blows look like. It changes no rule's state.</summary>
-public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
+public sealed class BattleEffectsLogic(
+    CharactersFeature characters, DestructionObjectFeature destruction, CharactersWeaponsFeature weapons, LevelsFeature levels)
     : IStart, IDisposable
 {
     private const float EffectLifetime = 2;
@@ -15,6 +16,7 @@ public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersW
         characters.OnCharacterDressedSuperPunchEffect += DressSuperPunchEffect;
         characters.OnCharacterCanFatalityAttack += DressUpFatalityEffect;
         characters.OnCharacterRemoveFatalityAttack += UndressFatalityEffect;
+        destruction.OnShatterObject += TryShowHitEffectForDestructionObjects;
         weapons.OnCharacterAttackingWithWeaponAtPoint += ShowAttackWithWeaponVFX;
         weapons.OnCharacterKillWithWeaponAtPoint += ShowKillWithWeaponVFX;
     }
@@ -25,6 +27,7 @@ public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersW
         characters.OnCharacterDressedSuperPunchEffect -= DressSuperPunchEffect;
         characters.OnCharacterCanFatalityAttack -= DressUpFatalityEffect;
         characters.OnCharacterRemoveFatalityAttack -= UndressFatalityEffect;
+        destruction.OnShatterObject -= TryShowHitEffectForDestructionObjects;
         weapons.OnCharacterAttackingWithWeaponAtPoint -= ShowAttackWithWeaponVFX;
         weapons.OnCharacterKillWithWeaponAtPoint -= ShowKillWithWeaponVFX;
     }
@@ -75,6 +78,15 @@ public sealed class BattleEffectsLogic(CharactersFeature characters, CharactersW
         { state: EnumCharacterState.Attacking } => Settings.hitEnemyByPlayerEffectTemplate,
         _ => Settings.hitPlayerEffectTemplate,
     };
+
+    private void TryShowHitEffectForDestructionObjects(DestructionObjectShatterData blow)
+    {
+        if (blow.destructionObject.animatedParts || blow.character is not { } fighter)
+            return;
+
+        Node template = fighter.isPlayer ? Settings.hitEnemyByPlayerEffectTemplate : Settings.hitEnemyByEnemyEffectTemplate;
+        Flash(template, blow.shatterPoint, Quaternion.Identity);
+    }
 
     private void DressSuperPunchEffect(CharacterRefs attacker)
     {
