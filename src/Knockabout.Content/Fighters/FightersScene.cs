@@ -31,6 +31,9 @@ internal static class FightersScene
         root.Mount(
             new CharactersSkinColorChangingFeature { settings = settings.charactersSkinColors, charactersSettings = settings },
             new CharactersSkinColorChangingInstaller());
+        root.Mount(
+            new CharactersSkeletonsFeature { settings = new() { skeletonXRayTemplate = Skeleton.Template } },
+            new CharactersSkeletonsInstaller());
     }
 
     private static CharactersSettings LoadSettings()
