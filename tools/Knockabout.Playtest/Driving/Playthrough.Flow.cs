@@ -10,7 +10,7 @@ public sealed partial class Playthrough
 
     public CharactersFeature Characters => Get<CharactersFeature>();
 
-    private bool GameIsOpen => World.Current.Scenes.ActiveName == SceneNames.Game && !Get<LoaderFeature>().loaderCanvas.Active;
+    private bool GameIsOpen => World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME && !Get<LoaderFeature>().loaderCanvas.Active;
 
     private bool CanPickArena => GameIsOpen && Levels.state == EnumLevelState.Lobby && Levels.timeFromLastStateChange > 0.5f
         && Levels.settings.levels.Any(arena => CanClick(CardOf(arena.id)));

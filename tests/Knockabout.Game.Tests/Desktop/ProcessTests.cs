@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Knockabout.Game.Tests;
+
+/// <summary>The real programs, each in a process of its own.</summary>
+public sealed class ProcessTests : IDisposable
+{
+    private const string Game = "Knockabout.Desktop.dll";
+    private const string Playtest = "Knockabout.Playtest.dll";
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("knockabout-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void AFightIsPlayedInTheRealWindow()
+    {
+        string shot = Path.Combine(_folder, "fight.png");
+        string script = Path.Combine(_folder, "script.txt");
+        File.WriteAllText(script, $"open\nbot on\nwait 3\nshot {shot}\nfinish\nuntil LevelsFeature.state LevelComplete\n");
+
+        (int exitCode, string output) = Run(onScreen: true, Playtest, "run", script, "--window", "--size", "640x360");
+
+        Assert.True(exitCode == 0, output);
+        using SKBitmap frame = SKBitmap.Decode(shot);
+        Assert.True(frame.Pixels.Distinct().Count() > 5000, "The frame is blank, or nearly.");
+    }
+
+    [Fact]
+    public void OneSeedGivesOneRunInEveryProcess()
+    {
+        string[] fights = [Playtest, "fights", "--arena", "checkers", "--count", "2", "--seed", "7"];
+
+        (int exitCode, string output) = Run(onScreen: false, fights);
+
+        Assert.True(exitCode == 0, output);
+        Assert.Equal(output, Run(onScreen: false, fights).Output);
+    }
+
+    [Theory]
+    [InlineData(false, "--seed", "1", "display")]
+    [InlineData(false, "--colour", "red", "--colour")]
+    [InlineData(true, "--set", "DebugSettings.noSuchField=1", "noSuchField")]
+    [InlineData(true, "--data", "/dev/null/saves", "/dev/null/saves")]
+    public void AStartThatCannotWorkSaysWhyInOneLine(bool onScreen, string option, string value, string mentioned)
+    {
+        (int exitCode, string output) = Run(onScreen, Game, "--data", _folder, option, value);
+
+        Assert.Equal(1, exitCode);
+        Assert.Contains(mentioned, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments)
+    {
+        ProcessStartInfo start = onScreen ? new("xvfb-run", ["-a", "dotnet", .. arguments]) : new("dotnet", arguments);
+        start.RedirectStandardOutput = start.RedirectStandardError = true;
+        start.Environment.Remove("DISPLAY");
+        start.Environment.Remove("WAYLAND_DISPLAY");
+
+        using Process process = Process.Start(start)!;
+        Task<string>[] streams = [process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()];
+        if (!process.WaitForExit(TimeSpan.FromMinutes(4)))
+            process.Kill(entireProcessTree: true);
+        process.WaitForExit();
+        return (process.ExitCode, string.Concat(streams.Select(stream => stream.Result)));
+    }
+}
