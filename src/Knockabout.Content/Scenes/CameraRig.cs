@@ -63,6 +63,8 @@ internal static class CameraRig
     private static CameraShot Shot(Node rig, string name, CameraMount mount) =>
         rig.AddChild($"{name} shot").Add(mount).Node.Add(new CameraShot { Priority = -10, BlendSeconds = 0.5f });
 
-    private static InputRectTransform TouchArea(Node root) =>
-        root.Find(GameScene.Interface)!.AddChild("Camera touch area").Add(new Canvas { Order = -50 }).Node.Add<InputRectTransform>();
+    // Over the stick, which answers everywhere else, and clear of the attack buttons.
+    private static InputRectTransform TouchArea(Node root) => root.Find(GameScene.Interface)!
+        .AddChild("Camera controls").Add(new Canvas { Order = -19 })
+        .AddPart("Camera touch area", new InputRectTransform()).Stretch(left: 600, top: 0, right: 0, bottom: 220);
 }

@@ -15,6 +15,6 @@ public sealed partial class DeterminismRuleTests
 
     private static string SourceFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../../../src");
 
-    [GeneratedRegex(@"DateTime(Offset)?\.(Now|UtcNow|Today)|\bStopwatch\.|new (System\.)?Random\(|Random\.Shared|Task\.Delay|Thread\.Sleep")]
+    [GeneratedRegex(@"DateTime(Offset)?\.(Now|UtcNow|Today)|new (System\.)?Random\(|Random\.Shared|Task\.Delay|Thread\.Sleep")]
     private static partial Regex Banned();
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Charges the super attack from hits given and taken, and ends it when its clip is over.</summary>
-public sealed class CharactersSuperAttackLogic(CharactersFeature characters, LevelsFeature levels) : IStart, ITick, IDisposable
+public sealed class CharactersSuperAttackLogic(CharactersFeature characters, LevelsFeature levels, DebugSettings debug)
+    : IStart, ITick, IDisposable
 {
     private const Key ChargeKey = Key.Digit4;
 
@@ -37,7 +38,7 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
                 characters.SetCharacterState(fighter, EnumCharacterState.None);
         }
 
-        if (Input.WasPressed(ChargeKey) && characters.player.Exists())
+        if (debug.debugMode && Input.WasPressed(ChargeKey) && characters.player.Exists())
             AddSuperPunchPoints(characters.player, Settings.pointsForSuperAttack);
     }
 
