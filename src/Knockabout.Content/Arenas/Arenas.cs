@@ -14,6 +14,11 @@ public static class Arenas
         [
             SkyGarden.Build(),
             Checkers.Build(),
+            Beach.Build(),
+            Junkyard.Build(),
+            Fort.Build(),
+            BallPark.Build(),
+            Bridge.Build(),
         ];
     }
 }

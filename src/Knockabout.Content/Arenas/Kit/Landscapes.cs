@@ -1,0 +1,28 @@
+namespace Knockabout.Content;
+
+/// <summary>Wide grounds and waters, for arenas that do not float in the sky.</summary>
+public static class Landscapes
+{
+    private const float Horizon = 140;
+
+    /// <summary>Water out to the horizon, paler within <paramref name="shallows"/> of the middle.</summary>
+    public static ArenaBuilder Sea(this ArenaBuilder arena, float height, uint near, uint far, float shallows = 14)
+    {
+        var surface = new Mesh(m => m.Shaded(
+            (place, _) => Color.Lerp(Color.Hex(near), Color.Hex(far), Maths.InverseLerp(shallows * 0.45f, shallows, place.Length())),
+            () => m.Terrain(_ => 0, Paint.Glossy(0xFFFFFF, 0.2f), 36)));
+        arena.Level.waterMeshRenderer = arena.Root.AddChild("Sea", new(0, height, 0))
+            .Show(surface, new Material(Shading.Water), castsShadow: false);
+        return arena;
+    }
+
+    /// <summary>Ground out to the horizon, finest round the middle. A gradient runs from its hollows to its crests.</summary>
+    public static MeshBuilder Terrain(this MeshBuilder m, Func<Vector3, float> height, Paint paint, int cells = 56) =>
+        m.Surface((u, v) => new Vector3(Spread(u), 0, Spread(v)) is var place ? place with { Y = height(place) } : default, cells, cells, paint);
+
+    /// <summary>Soft hills, from -1 to 1, about <paramref name="size"/> apart.</summary>
+    public static float Rolling(Vector3 place, float size) =>
+        0.6f * Maths.Sin((place.X + place.Z * 0.6f) * 360 / size) + 0.4f * Maths.Sin((place.Z - place.X * 0.35f) * 250 / size + 70);
+
+    private static float Spread(float share) => (2 * share - 1) is var side ? Horizon * side * (0.16f + 0.84f * side * side) : 0;
+}
