@@ -12,6 +12,9 @@ public static class FighterFacts
 
         public bool IsDead => fighter.state == EnumCharacterState.Dead;
 
+        /// <summary>Dead, or dying with no way back.</summary>
+        public bool IsDoomed => fighter.state is EnumCharacterState.Dead or EnumCharacterState.DeathAnimation;
+
         public bool IsDown => fighter.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead;
 
         /// <summary>A spectator, a referee or a fighter that is a ball for now: nobody's target.</summary>

@@ -16,9 +16,14 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<LevelFinishLogic>();
         builder.Logic<BackBtnViewLogic>();
         builder.Logic<BridgeRotatorLogic>();
+        builder.Logic<HexagonsLogic>();
         builder.Logic<CannonsLogic>();
         builder.Logic<DeathZonePositionLogic>();
         builder.Logic<LevelSelectionViewShowLogic>();
+        builder.Logic<LevelIcePlatformLogic>();
+        builder.Logic<PenguinLogic>();
+        builder.Logic<CylinderFactoryLevelLogic>();
+        builder.Logic<LevelCirclePlatformsLogic>();
         builder.Logic<BallsSpawnAndDestroyLogic>();
         builder.Logic<LevelsAdsLogic>();
     }

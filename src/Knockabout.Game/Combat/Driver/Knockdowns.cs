@@ -35,7 +35,7 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
     /// </summary>
     public static void FollowRagdoll(CharacterRefs fighter)
     {
-        if (!fighter.IsDown)
+        if (!fighter.IsDown && !fighter.IsDoomed)
             return;
 
         Node ragdoll = fighter.model.Children[0];

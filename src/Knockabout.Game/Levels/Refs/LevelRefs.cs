@@ -66,6 +66,7 @@ public sealed class LevelRefs : Component
     public int winsCount;
     public SpawnPointRefs[] spawnPoints = [];
     public NavigationSurface? navigationSurface;
+    public List<HexagonRefs> hexagons = [];
     public List<LevelObjectRefs> levelObjects = [];
     public List<LevelInteractionButtonRefs> levelInteractionButtons = [];
 

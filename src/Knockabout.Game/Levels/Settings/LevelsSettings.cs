@@ -73,9 +73,9 @@ public sealed class LevelsSettings : Asset
 
     // Disappearing hexagons.
     public float hexagonDisappearDelay;
-    public Curve? haxagonDisappearFromCharactersCountEase;
+    public Curve haxagonDisappearFromCharactersCountEase = Curve.Linear;
     public Color hexagonTargetColor;
-    public Curve? hexagonToTargetColorEase;
+    public Curve hexagonToTargetColorEase = Curve.Linear;
     public float hexagonToTargetColorTime;
     public float hexagonDisappearTime;
 

@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+/// <summary>A round patch of floor that hands come out of.</summary>
+public sealed class HandsSpawnPoint
+{
+    public required Node point;
+    public float spawnRadius;
+}

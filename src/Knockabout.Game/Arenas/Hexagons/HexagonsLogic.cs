@@ -1,0 +1,82 @@
+namespace Knockabout.Game;
+
+/// <summary>Takes the floor's tiles away one after another, each after a change of colour that warns of it.</summary>
+public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature characters) : ArenaLogic<HexagonRefs>(levels)
+{
+    private LevelsSettings Settings => Levels.settings;
+
+    private List<HexagonRefs> Tiles => Levels.currentLevel.hexagons;
+
+    protected override bool RunsInLobby => true;
+
+    public override void Start()
+    {
+        base.Start();
+        Levels.OnRestartedGame += OnRestarted;
+    }
+
+    public override void Dispose()
+    {
+        Levels.OnRestartedGame -= OnRestarted;
+        base.Dispose();
+    }
+
+    protected override void Enter(HexagonRefs arena)
+    {
+        Levels.currentLevel.hexagons = Levels.currentLevel.Node.FindAllBelow<HexagonRefs>();
+        foreach (var tile in Tiles)
+            tile.colorAtStart = tile.renderer.Material.BaseColor;
+        if (Fight is not null)
+            WaitAndDisappearHexagonAsync(Token).Forget();
+    }
+
+    private void OnRestarted()
+    {
+        if (Arena is null)
+            return;
+
+        CancelPending();
+        foreach (var tile in Tiles)
+        {
+            tile.Node.KillTweens();
+            tile.renderer.OwnMaterial.BaseColor = tile.colorAtStart;
+        }
+
+        WaitAndDisappearHexagonAsync(Token).Forget();
+    }
+
+    private async Task WaitAndDisappearHexagonAsync(CancellationToken token)
+    {
+        RebuildNavigation();
+        await Wait.Seconds(Settings.startBattleDelay, token);
+        while (Fight is not null)
+        {
+            await Wait.Seconds(NextDelay(), token);
+            var candidates = Tiles.FindAll(tile => !tile.isStartedDisappearing && !tile.isForPlayerRevive);
+            if (candidates.Count == 0)
+                return;
+
+            DisappearAsync(Rng.Pick(candidates), token).Forget();
+        }
+    }
+
+    private float NextDelay()
+    {
+        var alive = (float)characters.allCharacters.Count(fighter => !fighter.IsDead) / characters.allCharacters.Length;
+        return Settings.haxagonDisappearFromCharactersCountEase.Evaluate(alive) * Settings.hexagonDisappearDelay;
+    }
+
+    private async Task DisappearAsync(HexagonRefs tile, CancellationToken token)
+    {
+        tile.isStartedDisappearing = true;
+        tile.renderer.TweenColor(MaterialNames.BaseColor, Settings.hexagonTargetColor, Settings.hexagonToTargetColorTime)
+            .Eased(Settings.hexagonToTargetColorEase)
+            .OwnedBy(tile.Node);
+        await Wait.Seconds(Settings.hexagonDisappearTime, token);
+        tile.isDisappeared = true;
+        tile.Node.Active = false;
+        RebuildNavigation();
+    }
+
+    private void RebuildNavigation() => Levels.currentLevel.navigationSurface?.Bake();
+}
