@@ -25,6 +25,7 @@ public static class GameScene
     // Installer order is handler order: a feature hears an event before those mounted after it.
     private static void MountFeatures(Node root)
     {
+        root.Mount(new AudioGameScopeInstaller());
         root.Mount(new OptimizationGameScopeInstaller());
         root.MountViews();
         CameraRig.Mount(root);

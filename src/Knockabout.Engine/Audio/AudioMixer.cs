@@ -43,6 +43,13 @@ public sealed class AudioMixer : IShared
         limiter.Apply(stereo);
     }
 
+    /// <summary>Has the clips synthesised one after another in the background, so that none starts late on the speakers.</summary>
+    public void WarmUp(AudioClip[] clips)
+    {
+        if (IsLive)
+            Task.Run(() => Array.ForEach(clips, clip => _ = clip.Samples)).Forget();
+    }
+
     internal void Add(AudioVoice voice)
     {
         if (IsLive)

@@ -137,6 +137,8 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
             CurrentTrack = EnumTrack.None;
     }
 
+    protected override void OnStart() => audioConfig.AudioMixer.WarmUp([.. settings.AllClips]);
+
     private static void Switch(AudioBus bus, float percent) => bus.Decibels = percent > 0 ? 0 : AudioBus.Off;
 
     private static float DrawPitch(bool randomize) => randomize ? Rng.Range(1 - PitchSpread, 1 + PitchSpread) : 1;

@@ -14,4 +14,10 @@ public sealed class AudioSettings : Asset
     [JsonIgnore] public TrackSettings[] tracks = [];
     [JsonIgnore] public SoundSettings[] sounds = [];
     [JsonIgnore] public VoiceSettings[] voices = [];
+
+    /// <summary>Roughly in the order in which a run needs them.</summary>
+    [JsonIgnore]
+    public IEnumerable<AudioClip> AllClips => sounds.SelectMany(sound => sound.clips)
+        .Concat(voices.SelectMany(voice => voice.clips))
+        .Concat(tracks.Select(track => track.clip).OfType<AudioClip>());
 }

@@ -1,0 +1,23 @@
+namespace Knockabout.Game;
+
+/// <summary>Slows the tracks that are marked for it along with the game.</summary>
+public sealed class AudioPitchLogic(AudioFeature audio) : ITick
+{
+    public void Tick()
+    {
+        foreach (TrackSettings track in audio.settings.tracks)
+        {
+            if (track.pitching)
+                ControllTrackPitch(track);
+        }
+    }
+
+    private void ControllTrackPitch(TrackSettings track)
+    {
+        foreach (AudioSource source in audio.tracksAudioSources)
+        {
+            if (source.Clip == track.clip)
+                source.Pitch = Clock.Scale;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+namespace Knockabout.Game;
+
+/// <summary>Plays the lobby theme to a player who has had a fight.</summary>
+public sealed class LobbyMusicLogic(LevelsFeature levels, AudioFeature audio) : IStart, IDisposable
+{
+    private const float FadeTime = 0.15f;
+
+    public void Start() => levels.OnStateSet += PlayStopLobbyMusic;
+
+    public void Dispose() => levels.OnStateSet -= PlayStopLobbyMusic;
+
+    private void PlayStopLobbyMusic()
+    {
+        if (levels.battlesCount == 0)
+            return;
+
+        if (levels.state == EnumLevelState.Lobby)
+            audio.ChangeTrack(EnumTrack.LobbyTheme);
+        else
+            audio.StopTrack(EnumTrack.LobbyTheme, FadeTime);
+    }
+}
