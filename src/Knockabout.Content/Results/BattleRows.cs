@@ -6,6 +6,7 @@ public static class BattleRows
     private const float Height = 62;
 
     // The middles of the number columns, from the right edge.
+    private const float GoalsX = -198;
     private const float HitsX = -150;
     private const float KnockoutsX = -98;
     private const float MoneyX = -40;
@@ -19,6 +20,17 @@ public static class BattleRows
         header.AddIcon(new Emoji("boxing-glove"), 34, "Hits").At(Anchor.Right, HitsX);
         header.AddIcon(new Emoji("skull"), 34, "Knockouts").At(Anchor.Right, KnockoutsX);
         header.AddIcon(Drawings.Coin, 32, "Money").At(Anchor.Right, MoneyX);
+    }
+
+    public static Node AddGoalsHeading(Widget header) =>
+        header.AddIcon(new Emoji("soccer-ball"), 32, "Goals").At(Anchor.Right, GoalsX).Node;
+
+    public static LeaderboardBattleRowRefs Footballer()
+    {
+        var row = Fighter();
+        row.UserInfo.labelName.Stretch(116, 4, 216, 4);
+        row.Node.Add(new LeaderboardEntryRefs { soccerGoalsCountText = AddNumber(row, "Goals", GoalsX, 36).Colored(Theme.GoldText) });
+        return row;
     }
 
     public static LeaderboardEmpty Blank() =>

@@ -14,6 +14,9 @@ public static class RankingWindow
             defeatTitle = Title(frame, "result_defeat", new Emoji("dizzy"), Theme.RedText),
             tabBattleLeaderboard = BattleTab(frame),
         });
+        refs.leaderboardEntryTemplate = refs.tabBattleLeaderboard.tableRef.templateLeaderboardRow;
+        refs.leaderboardEntryTemplateSoccer = BattleRows.Footballer();
+        refs.goalsHeading = BattleRows.AddGoalsHeading(Widget.Of(refs.tabBattleLeaderboard.tab.Find("Header")!));
         panel.Node.Add(new LevelCompleteViewLogic { leaderboardRefs = refs });
     }
 

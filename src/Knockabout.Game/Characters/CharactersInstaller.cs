@@ -10,6 +10,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         builder.Logic<JoystickLogic>();
         builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
+        builder.Logic<FansLogic>();
         builder.Logic<CharactersSpawnLogic>();
         builder.Logic<CharactersTakeDamageLogic>();
         builder.Logic<CharactersAILogic>();

@@ -5,4 +5,5 @@ public sealed class KnockoutFeature : Component
 {
     public readonly CacheKnockoutBehaviour<MortalCombatKnockoutBehaviour> mortalCombat = new();
     public readonly CacheKnockoutBehaviour<RingArenaKnockoutBehaviour> ringArena = new();
+    public readonly CacheKnockoutBehaviour<BilliardsKnockoutBehaviour> billiards = new();
 }

@@ -24,7 +24,13 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<PenguinLogic>();
         builder.Logic<CylinderFactoryLevelLogic>();
         builder.Logic<LevelCirclePlatformsLogic>();
+        builder.Logic<SoccerLevelLogic>();
+        builder.Logic<SoccerLevelViewShowHideLogic>();
+        builder.Logic<OlympicArcherLevelLogic>();
+        builder.Logic<OlympicTennisLevelLogic>();
         builder.Logic<BallsSpawnAndDestroyLogic>();
+        builder.Logic<ChairsWithCharactersLogic>();
+        builder.Logic<LevelBilliardsLogic>();
         builder.Logic<LevelsAdsLogic>();
     }
 }

@@ -71,6 +71,8 @@ public sealed class LevelsSettings : Asset
     public float fallGuysCannonBallSpawnImpulse;
     public float hitCannonBallCharacterImpulse;
 
+    public SoccerLevelSettings soccerLevelSettings = new();
+
     // Disappearing hexagons.
     public float hexagonDisappearDelay;
     public Curve haxagonDisappearFromCharactersCountEase = Curve.Linear;

@@ -1,0 +1,158 @@
+using static Knockabout.Game.SoccerLevelRef;
+
+namespace Knockabout.Game;
+
+/// <summary>Runs a football match: the clock, the goals, and the end of the losing team.</summary>
+public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature characters, AudioFeature audio)
+    : ArenaLogic<SoccerLevelRef>(levels), ITick
+{
+    private const float ReturnHeight = 0.3f;
+
+    private MatchBalls _balls = null!;
+
+    protected override bool WakesEarly => true;
+
+    private SoccerLevelSettings Settings => Levels.settings.soccerLevelSettings;
+
+    public void Tick()
+    {
+        if (Fight is not { } match)
+            return;
+
+        RunClock(match);
+        _balls.Tend();
+    }
+
+    protected override void Enter(SoccerLevelRef arena)
+    {
+        _balls = new(arena, Levels);
+        arena.matchTimer = Settings.matchTime;
+        arena.teamsScores[HomeTeam] = 0;
+        arena.teamsScores[AwayTeam] = 0;
+        foreach (SoccerGoalRefs goal in arena.soccerGoals)
+            goal.collisionCatcher?.OnTriggerEnterEvent += visitor => EnterGoal(goal, visitor);
+        arena.balls.Clear();
+        arena.Node.CollectBelow(arena.balls);
+        arena.balls.ForEach(_balls.Prepare);
+
+        Levels.OnCharacterAttackLevelObject += ShowKickTrail;
+        Levels.OnLevelObjectRefsSpawned += _balls.Prepare;
+        characters.OnAllCharactersSet += OpenGoalTable;
+        characters.OnPlayerRevivedSet += PlayOn;
+    }
+
+    protected override void Leave(SoccerLevelRef arena)
+    {
+        Levels.OnCharacterAttackLevelObject -= ShowKickTrail;
+        Levels.OnLevelObjectRefsSpawned -= _balls.Prepare;
+        characters.OnAllCharactersSet -= OpenGoalTable;
+        characters.OnPlayerRevivedSet -= PlayOn;
+    }
+
+    private static void ShowKickTrail(CharacterRefs kicker, LevelObjectRefs ball)
+    {
+        if (kicker.playSpecialAnimation)
+            ball.ballKickTrail?.Active = true;
+    }
+
+    private static void CreditScorer(SoccerLevelRef match, SoccerGoalRefs goal, LevelObjectRefs ball)
+    {
+        if ((ball.activatedByCharacter ?? ball.lastCollidedCharacter) is { teamId: not 0 } scorer && scorer.teamId != goal.teamId)
+            match.charactersGoals[scorer] = match.charactersGoals.GetValueOrDefault(scorer) + 1;
+    }
+
+    private void OpenGoalTable()
+    {
+        foreach (CharacterRefs fighter in characters.allCharacters)
+            Arena!.charactersGoals.TryAdd(fighter, 0);
+    }
+
+    private void RunClock(SoccerLevelRef match)
+    {
+        if (match.matchTimer <= 0)
+            return;
+
+        match.matchTimer -= Clock.Delta;
+        if (match.matchTimer > 0)
+            return;
+
+        match.overtime = match.IsTied;
+        if (match.overtime)
+            Levels.SoccerLevelOvertimeStarted();
+        else
+            KillLosingTeam(match);
+    }
+
+    private void EnterGoal(SoccerGoalRefs goal, Collider visitor)
+    {
+        if (Fight is not { } match
+            || visitor.Node.FindAbove<LevelObjectRefs>() is not { type: EnumLevelObjectType.FootballBall } ball)
+            return;
+
+        // A ball that rolls in after the deciding goal must not turn the result round.
+        if (match.matchTimer > 0 || match.IsTied)
+            Score(match, goal, ball);
+        _balls.Replace(ball);
+    }
+
+    private void Score(SoccerLevelRef match, SoccerGoalRefs goal, LevelObjectRefs ball)
+    {
+        CreditScorer(match, goal, ball);
+        int team = goal.teamId == HomeTeam ? AwayTeam : HomeTeam;
+        match.teamsScores[team]++;
+        Levels.OnSoccerLevelScoreChanged?.Invoke(team);
+        foreach (CharacterRefs fighter in characters.allCharacters)
+            characters.CharacterGetBonus(fighter, fighter.teamId == team ? EnumTileBonus.LevelUp : EnumTileBonus.LevelDown);
+        Celebrate(match, goal, ball.Node.Position);
+        if (match.overtime)
+            KillLosingTeam(match);
+    }
+
+    private void Celebrate(SoccerLevelRef match, SoccerGoalRefs goal, Vector3 place)
+    {
+        foreach (ParticleEmitter effect in goal.goalParticles)
+        {
+            effect.Stop();
+            effect.Play();
+        }
+
+        bool conceded = goal.teamId == characters.player?.teamId;
+        (conceded ? match.enemyTeamGoalVFX : match.allieTeamGoalVFX).Spawn(place, Quaternion.Identity, match.Node);
+        EnumSound sound = conceded ? EnumSound.EnemyGoal : EnumSound.AllieGoal;
+        audio.StopSound(sound);
+        audio.PlaySound(sound);
+    }
+
+    private void KillLosingTeam(SoccerLevelRef match)
+    {
+        int losers = match.teamsScores[HomeTeam] <= match.teamsScores[AwayTeam] ? HomeTeam : AwayTeam;
+        foreach (CharacterRefs fighter in characters.allCharacters)
+        {
+            if (fighter.teamId == losers)
+                characters.SetCharacterState(fighter, EnumCharacterState.Dead);
+        }
+    }
+
+    private void PlayOn()
+    {
+        SoccerLevelRef match = Arena!;
+        if (Fight is { matchTimer: <= 0 } && characters.player is { } player)
+        {
+            foreach (CharacterRefs mate in characters.allCharacters.Where(other => other != player && other.teamId == player.teamId))
+                BringBack(mate);
+        }
+
+        match.overtime = false;
+        match.matchTimer += Settings.additionalSecondsOnRevive;
+    }
+
+    private void BringBack(CharacterRefs mate)
+    {
+        Vector3 place = _balls.PlaceNearCentre(ReturnHeight);
+        mate.mainBody.Teleport(place, mate.mainBody.Node.Rotation);
+        mate.ragdoll.Position = place;
+        mate.canAttackAfterSpawn = false;
+        characters.SetCharacterState(mate, EnumCharacterState.None);
+        characters.ReviveCharacter(mate);
+    }
+}
