@@ -12,6 +12,7 @@ public sealed class Platform : WorldSystem
     public LocalDevice Device { get; private set; } = null!;
     public FilePreferences Preferences { get; private set; } = null!;
     public LocalAdMediation Ads { get; private set; } = null!;
+    public LocalGameServices GameServices { get; private set; } = null!;
     public RecordedHaptics Haptics { get; } = new();
     public IClipboard Clipboard { get; private set; } = null!;
     public ILinkOpener Links { get; private set; } = null!;
@@ -29,6 +30,7 @@ public sealed class Platform : WorldSystem
             Device = LocalDevice.Load(Folder.PathOf("device.json"));
             Preferences = new FilePreferences(Folder.PathOf("prefs.json"));
             Ads = new LocalAdMediation(Device);
+            GameServices = new LocalGameServices(Folder, Device.Profile);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -43,6 +45,8 @@ public sealed class Platform : WorldSystem
         .Instance<IDevice>(Device)
         .Instance<IPreferences>(Preferences)
         .Instance<IRemoteConfig>(new LocalRemoteConfig(Folder))
+        .Instance<IGameServices>(GameServices)
+        .Instance(new ApplicationIdentity(new LocalAppIdProvider(Folder)))
         .Instance(Ads)
         .Instance<IAdMediation>(Ads)
         .Instance<IAdBidder>(new LocalAdBidder(Device))
@@ -52,7 +56,11 @@ public sealed class Platform : WorldSystem
         .Instance(Links)
         .Instance<IShareSheet>(new ClipboardShareSheet(Clipboard));
 
-    protected override void Persist() => Preferences?.Flush();
+    protected override void Persist()
+    {
+        Preferences?.Flush();
+        GameServices?.Flush();
+    }
 
     protected override void Release()
     {

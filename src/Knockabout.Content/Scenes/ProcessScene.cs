@@ -9,6 +9,7 @@ public static class ProcessScene
         Platform.Current.Open(options.DataFolder, options.Clipboard, options.Links);
         root.Mount(new PlatformInstaller());
         root.MountSavedRecord();
+        root.Mount(new CloudSaveFeature { fileName = "knockabout" }, new CloudSaveInstaller());
         root.Mount(new AppsetIdFeature(), new AppsetIdInstaller());
         root.MountAnalytics();
         root.MountAdServices();

@@ -4,34 +4,42 @@ namespace Knockabout.Game;
 public sealed class LoaderEntryPoint : Component
 {
     private SaveAndLoadDataFeature _saveAndLoadData = null!;
+    private CloudSaveFeature _cloudSave = null!;
     private AmazonAdsInitFeature _amazonAds = null!;
     private AdsInitFeature _ads = null!;
     private ConfigFeature _config = null!;
     private AudioFeature _audio = null!;
     private AnalyticsFeature _analytics = null!;
     private LoaderFeature _loader = null!;
+    private AppsetIdFeature _appsetId = null!;
 
     [Inject]
     public void Construct(
         SaveAndLoadDataFeature saveAndLoadData,
+        CloudSaveFeature cloudSave,
         AmazonAdsInitFeature amazonAds,
         AdsInitFeature ads,
         ConfigFeature config,
         AudioFeature audio,
         AnalyticsFeature analytics,
-        LoaderFeature loader)
+        LoaderFeature loader,
+        AppsetIdFeature appsetId)
     {
         _saveAndLoadData = saveAndLoadData;
+        _cloudSave = cloudSave;
         _amazonAds = amazonAds;
         _ads = ads;
         _config = config;
         _audio = audio;
         _analytics = analytics;
         _loader = loader;
+        _appsetId = appsetId;
     }
 
     public async Task InitializeAsync()
     {
+        _cloudSave.Initialize();
+        await _appsetId.InitializeAsync();
         await _analytics.InitializeAsync();
         _amazonAds.Initialize();
         _ads.Initialize();

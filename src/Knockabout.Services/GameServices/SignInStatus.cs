@@ -1,0 +1,9 @@
+namespace Knockabout.Services;
+
+/// <summary>How a sign-in ended.</summary>
+public enum SignInStatus
+{
+    Success,
+    InternalError,
+    Canceled,
+}
