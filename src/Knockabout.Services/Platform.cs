@@ -13,6 +13,8 @@ public sealed class Platform : WorldSystem
     public FilePreferences Preferences { get; private set; } = null!;
     public LocalAdMediation Ads { get; private set; } = null!;
     public LocalGameServices GameServices { get; private set; } = null!;
+    public LocalConsentPlatform Consent { get; private set; } = null!;
+    public LocalAnalytics Analytics { get; private set; } = null!;
     public RecordedHaptics Haptics { get; } = new();
     public IClipboard Clipboard { get; private set; } = null!;
     public ILinkOpener Links { get; private set; } = null!;
@@ -29,6 +31,8 @@ public sealed class Platform : WorldSystem
             folderLock = new SingleCopyLock(Folder.PathOf());
             Device = LocalDevice.Load(Folder.PathOf("device.json"));
             Preferences = new FilePreferences(Folder.PathOf("prefs.json"));
+            Consent = new LocalConsentPlatform(Device, Preferences);
+            Analytics = new LocalAnalytics(Folder, () => Consent.AllowsRecording);
             Ads = new LocalAdMediation(Device);
             GameServices = new LocalGameServices(Folder, Device.Profile);
         }
@@ -47,6 +51,12 @@ public sealed class Platform : WorldSystem
         .Instance<IRemoteConfig>(new LocalRemoteConfig(Folder))
         .Instance<IGameServices>(GameServices)
         .Instance(new ApplicationIdentity(new LocalAppIdProvider(Folder)))
+        .Instance(Consent)
+        .Instance<IConsentPlatform>(Consent)
+        .Instance<IEventAnalytics>(Analytics)
+        .Instance<IAttribution>(Analytics)
+        .Instance<ICrashReporter>(Analytics)
+        .Instance<ISocialNetwork>(Analytics)
         .Instance(Ads)
         .Instance<IAdMediation>(Ads)
         .Instance<IAdBidder>(new LocalAdBidder(Device))
@@ -59,6 +69,7 @@ public sealed class Platform : WorldSystem
     protected override void Persist()
     {
         Preferences?.Flush();
+        Analytics?.Flush();
         GameServices?.Flush();
     }
 

@@ -6,8 +6,12 @@ public static class CoreFeatures
     public static void MountSavedRecord(this Node scope) =>
         scope.Mount(new SaveAndLoadDataFeature { data = SettingsStore.Load<StoredData>() }, new SaveAndLoadDataInstaller());
 
+    public static void MountMigration(this Node scope) =>
+        scope.Mount(new LoadOlderVersionsDataLogic(SettingsStore.Load<ShopSettings>(), FightersScene.LoadSettings, LevelsContent.Settings));
+
     public static void MountAnalytics(this Node scope) =>
-        scope.Mount(new AnalyticsFeature(SettingsStore.Load<AnalyticsSettings>()), new AnalyticsInstaller());
+        scope.Mount(new AnalyticsFeature(SettingsStore.Load<AnalyticsSettings>()), new AnalyticsInstaller())
+            .Node.Add<AppsflyerCallbacksReceiver>();
 
     public static void MountRemoteConfig(this Node scope)
     {

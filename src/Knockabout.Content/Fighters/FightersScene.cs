@@ -36,7 +36,7 @@ internal static class FightersScene
             new CharactersSkeletonsInstaller());
     }
 
-    private static CharactersSettings LoadSettings()
+    public static CharactersSettings LoadSettings()
     {
         var settings = SettingsStore.Load<CharactersSettings>();
         settings.characters = [.. Roster.All];

@@ -22,7 +22,7 @@ public static class LevelsContent
         root.Mount(new LevelRunContextFeature(), new LevelRunContextInstaller());
     }
 
-    private static LevelsSettings Settings()
+    public static LevelsSettings Settings()
     {
         var settings = SettingsStore.Load<LevelsSettings>();
         settings.levels = Arenas.All;

@@ -11,6 +11,9 @@ public static class GameScene
         root.Add<GameLifetimeScope>();
         root.AddChild(Interface);
         MountFeatures(root);
+
+        // Last, so that every feature has loaded its part of the record before anything is reported.
+        root.Mount(new AnalyticsGameScopeInstaller());
         root.Mount(new GameEntryPoint { initablesOnStart = Initables(root) });
     }
 

@@ -6,6 +6,7 @@ public static class LoaderScene
     public static void Build(Node root)
     {
         root.Add<LoaderLifetimeScope>();
+        root.Mount(new LoaderAnalyticsInstaller());
         root.Mount(new ProjectContextFastLoader { loaderEntryPointTemplate = new Node("Start-up").Add<LoaderEntryPoint>() });
     }
 }

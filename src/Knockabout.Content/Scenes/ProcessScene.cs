@@ -9,7 +9,9 @@ public static class ProcessScene
         Platform.Current.Open(options.DataFolder, options.Clipboard, options.Links);
         root.Mount(new PlatformInstaller());
         root.MountSavedRecord();
+        root.MountMigration();
         root.Mount(new CloudSaveFeature { fileName = "knockabout" }, new CloudSaveInstaller());
+        root.MountConsent();
         root.Mount(new AppsetIdFeature(), new AppsetIdInstaller());
         root.MountAnalytics();
         root.MountAdServices();

@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>The one door for analytics events. It also starts the services behind that door.</summary>
-public sealed class AnalyticsFeature(AnalyticsSettings settings) : Component
+public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Component
 {
     // Loading waits for the services, so one that never reports ready must not be waited for for ever.
     private const float ServiceTimeLimit = 5;

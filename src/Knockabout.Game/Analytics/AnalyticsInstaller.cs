@@ -6,7 +6,20 @@ public sealed class AnalyticsInstaller : FeatureInstaller<AnalyticsFeature>
     protected override void RegisterFeature(ScopeBuilder builder, AnalyticsFeature feature)
     {
         base.RegisterFeature(builder, feature);
-        builder.Instance(feature.settings);
-        builder.Logic<AnalyticsGlobalParamsFeature>();
+        builder
+            .Instance(feature.settings)
+            .Instance(Node.Require<AppsflyerCallbacksReceiver>())
+            .Logic<AnalyticsGlobalParamsFeature>()
+            .Logic<JsonAnalyticsEventSerializer>()
+            .Logic<AnalyticsEventBufferFeature>()
+            .Logic<NotSendedAnalyticsEventsHandler>()
+            .Logic<SerializedAnalyticsEventsHandler>()
+            .Logic<AppMetricaAnalytics>()
+            .Logic<AppsFlyerAnalytics>()
+            .Logic<FirebaseAnalytics>()
+            .Logic<FacebookAnalytics>()
+            .Logic<TechnicalFunnelAnalyticsLogic>()
+            .Logic<ABGroupSetupLogic>()
+            .Logic<ABGroupAnalyticsLogic>();
     }
 }

@@ -5,6 +5,7 @@ public sealed class LoaderEntryPoint : Component
 {
     private SaveAndLoadDataFeature _saveAndLoadData = null!;
     private CloudSaveFeature _cloudSave = null!;
+    private GdprFeature _gdpr = null!;
     private AmazonAdsInitFeature _amazonAds = null!;
     private AdsInitFeature _ads = null!;
     private ConfigFeature _config = null!;
@@ -17,6 +18,7 @@ public sealed class LoaderEntryPoint : Component
     public void Construct(
         SaveAndLoadDataFeature saveAndLoadData,
         CloudSaveFeature cloudSave,
+        GdprFeature gdpr,
         AmazonAdsInitFeature amazonAds,
         AdsInitFeature ads,
         ConfigFeature config,
@@ -27,6 +29,7 @@ public sealed class LoaderEntryPoint : Component
     {
         _saveAndLoadData = saveAndLoadData;
         _cloudSave = cloudSave;
+        _gdpr = gdpr;
         _amazonAds = amazonAds;
         _ads = ads;
         _config = config;
@@ -39,6 +42,7 @@ public sealed class LoaderEntryPoint : Component
     public async Task InitializeAsync()
     {
         _cloudSave.Initialize();
+        await _gdpr.InitializeAsync();
         await _appsetId.InitializeAsync();
         await _analytics.InitializeAsync();
         _amazonAds.Initialize();

@@ -14,4 +14,6 @@ public sealed class ABPair(string? testName, string? groupName)
     }
 
     public bool IsDefault => TestName == DEFAULT_TEST_NAME && GroupName == DEFAULT_GROUP_NAME;
+
+    public override string ToString() => $"{TestName}:{GroupName}";
 }

@@ -1,0 +1,94 @@
+namespace Knockabout.Game;
+
+/// <summary>Reports each ad's way from request to close, and what it earned.</summary>
+public sealed class AdsAnalyticsLogic(
+    AnalyticsFeature analytics,
+    AdsFeature ads,
+    ConfigFeature config,
+    LevelRunContextFeature context,
+    IDevice device,
+    IAdMediation mediation,
+    IAttribution attribution,
+    ICrashReporter secondAnalytics) : IStart, IDisposable
+{
+    private const string AdPlatform = "mediation";
+
+    private static readonly LevelRunInfo BeforeAnyFight = new() { location = "new_player", levelType = "new_player" };
+
+    public static string ToLowerUnderscore(string text) => text.ToLowerInvariant().Replace(' ', '_');
+
+    public void Start()
+    {
+        ads.OnTriggered += ReportAdsAvailable;
+        ads.OnDisplayed += ReportAdsStarted;
+        ads.OnWatched += ReportAdsWatched;
+        mediation.Paid += OnAdRevenuePaidEvent;
+    }
+
+    public void Dispose()
+    {
+        ads.OnTriggered -= ReportAdsAvailable;
+        ads.OnDisplayed -= ReportAdsStarted;
+        ads.OnWatched -= ReportAdsWatched;
+        mediation.Paid -= OnAdRevenuePaidEvent;
+    }
+
+    public void OnAdRevenuePaidEvent(AdImpression impression)
+    {
+        if (impression.Revenue == AdImpression.UnknownRevenue || !config.firebaseInited)
+            return;
+
+        ReportAppsflyerADRevenueEvent(impression);
+        secondAnalytics.Report("ad_impression", new Dictionary<string, object>
+        {
+            ["ad_platform"] = AdPlatform,
+            ["ad_source"] = impression.Network,
+            ["ad_unit_name"] = impression.UnitId,
+            ["ad_format"] = impression.Format,
+            ["value"] = impression.Revenue,
+            ["currency"] = AdImpression.Currency,
+        });
+        secondAnalytics.Report("purchase", new Dictionary<string, object>
+        {
+            ["adUnitIdentifier"] = impression.UnitId,
+            ["currency"] = AdImpression.Currency,
+            ["networkName"] = impression.Network,
+            ["value"] = impression.Revenue,
+            ["location"] = mediation.CountryCode,
+        });
+    }
+
+    private void ReportAppsflyerADRevenueEvent(AdImpression impression) =>
+        attribution.ReportAdRevenue(impression.Network, AdImpression.Currency, impression.Revenue, new Dictionary<string, string>
+        {
+            ["adUnitIdentifier"] = impression.UnitId,
+            ["location"] = mediation.CountryCode,
+        });
+
+    private void ReportAdsAvailable() => ReportAdsEvent(
+        AnalyticsEventNames.VideoAdsAvailable, ads.AdReady(ads.lastAdType, ads.lastAdPlacement) ? "success" : "not_available");
+
+    private void ReportAdsStarted(bool displayed) =>
+        ReportAdsEvent(AnalyticsEventNames.VideoAdsStarted, displayed ? "start" : ads.lastDisplayFailed ? "fail" : "canceled");
+
+    private void ReportAdsWatched(bool watched) => ReportAdsEvent(
+        AnalyticsEventNames.VideoAdsWatch,
+        ads.lastAdClicked ? "clicked" : watched ? "watched" : "canceled",
+        context.CurrentRun ?? BeforeAnyFight);
+
+    private void ReportAdsEvent(string name, string result, LevelRunInfo? run = null)
+    {
+        string? type = analytics.settings.types.Find(word => word.type == ads.lastAdType)?.nameAtEvent;
+        string? placement = analytics.settings.placements.Find(word => word.placement == ads.lastAdPlacement)?.nameAtEvent;
+        var report = new AnalyticsEvent(name, new()
+        {
+            [AnalyticsParamsNames.AdType] = ToLowerUnderscore(type ?? ads.lastAdType.ToString()),
+            [AnalyticsParamsNames.Placement] = ToLowerUnderscore(placement ?? ads.lastAdPlacement.ToString()),
+            [AnalyticsParamsNames.Result] = result,
+            [AnalyticsParamsNames.Connection] = device.IsOnline,
+        }, sendFromBuffer: false);
+        if (run is not null)
+            report.AddEventParams(run.ArenaParams());
+        analytics.SendAppMetricaEvent(report);
+    }
+}

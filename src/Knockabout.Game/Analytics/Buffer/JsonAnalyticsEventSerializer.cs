@@ -1,0 +1,32 @@
+using System.Text.Json;
+
+namespace Knockabout.Game;
+
+/// <summary>Writes an event as one compact JSON object. Whole numbers come back as 64-bit ones.</summary>
+public sealed class JsonAnalyticsEventSerializer : IAnalyticsEventSerializer
+{
+    public string Serialize(AnalyticsEvent analyticsEvent) => JsonSerializer.Serialize(
+        new SerializableAnalyticsEvent(analyticsEvent.EventName, analyticsEvent.SendFromBuffer, analyticsEvent.EventParams));
+
+    public AnalyticsEvent? Deserialize(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<SerializableAnalyticsEvent>(text ?? "") is { EventName: { Length: > 0 } name } stored
+                ? new(name, stored.EventParams?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)), stored.SendFromBuffer)
+                : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private static object Plain(object? value) => value switch
+    {
+        JsonElement { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out long whole) => whole,
+        JsonElement { ValueKind: JsonValueKind.Number } number => number.GetDouble(),
+        JsonElement { ValueKind: JsonValueKind.True or JsonValueKind.False } flag => flag.GetBoolean(),
+        _ => value?.ToString() ?? "",
+    };
+}

@@ -1,0 +1,24 @@
+namespace Knockabout.Game;
+
+/// <summary>Reports each click of a button as the opening of a view.</summary>
+public sealed class OpenViewByButtonEventSender : Component
+{
+    public EnumView _view;
+
+    /// <summary>Unless set, the button on the same node.</summary>
+    public Button? _button;
+
+    public void ReportOpenViewEvent() =>
+        ContainerAccess.Resolve<AnalyticsFeature>()?.ReportOpenViewEvent(StringHelper.GetFormatedStringByUpperChars(_view.ToString()));
+
+    protected override void OnEnable()
+    {
+        _button ??= Node.Get<Button>();
+        if (_button is null)
+            Log.Error("No button component");
+        else
+            _button.Clicked += ReportOpenViewEvent;
+    }
+
+    protected override void OnDisable() => _button?.Clicked -= ReportOpenViewEvent;
+}

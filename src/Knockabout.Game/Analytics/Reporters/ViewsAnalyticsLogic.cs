@@ -1,0 +1,31 @@
+namespace Knockabout.Game;
+
+/// <summary>Reports each scheduled pop-up as it closes, and each return to the lobby.</summary>
+public sealed class ViewsAnalyticsLogic(AnalyticsFeature analytics, GdprFeature gdpr, PopUpShowerFeature popUps, ViewFeature views)
+    : IStart, IDisposable
+{
+    public void Start()
+    {
+        if (gdpr.firstTimeGDRPAccepted)
+            gdpr.ReportShowGDRPViewFirstTimeEvent();
+        popUps.OnPopupClosed += ReportPopupShowResult;
+        views.OnChangeVisibleView += ReportLobbyViewEnterEvent;
+    }
+
+    public void Dispose()
+    {
+        popUps.OnPopupClosed -= ReportPopupShowResult;
+        views.OnChangeVisibleView -= ReportLobbyViewEnterEvent;
+    }
+
+    private void ReportPopupShowResult(PopupShowInfo info) => analytics.ReportPopupViewEvent(
+        info.enumView.ToString(),
+        StringHelper.GetFormatedStringByUpperChars(info.showReason),
+        StringHelper.GetFormatedStringByUpperChars(info.showResult));
+
+    private void ReportLobbyViewEnterEvent(EnumView view, bool visible)
+    {
+        if (view == EnumView.LevelSelection && visible)
+            analytics.ReportOpenViewEvent("lobby");
+    }
+}

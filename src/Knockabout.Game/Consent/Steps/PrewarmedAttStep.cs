@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The tracking question with an explanation before it.</summary>
+public sealed class PrewarmedAttStep : AttStep;
