@@ -1,4 +1,5 @@
 using Tavrix.Common;
+using Tavrix.Common.Async;
 
 namespace Knockabout.Services;
 
@@ -26,7 +27,7 @@ public sealed class AndroidIdentity(IAppIdProvider provider) : IApplicationIdent
         {
             if (timeout != Timeout.InfiniteTimeSpan)
                 CancelAfter(limit, timeout).Forget();
-            return new OperationResult<string>(await answer.Task.WithCancellation(limit.Token, continueOnCapturedContext: true));
+            return new OperationResult<string>(await answer.Task.WithCancellation(limit.Token));
         }
         catch (OperationCanceledException)
         {

@@ -40,8 +40,10 @@ public sealed class Script(Playthrough game, TextWriter output, string shotFolde
         switch (words)
         {
             case ["wait", var seconds]: game.Wait(float.Parse(seconds)); break;
-            case ["click", var name]: game.Click(name); break;
-            case ["click", var name, var seconds]: game.ClickWhenReady(name, float.Parse(seconds)); break;
+            case ["click", .. { Length: > 0 } name, var last] when float.TryParse(last, out float seconds):
+                game.ClickWhenReady(string.Join(' ', name), seconds);
+                break;
+            case ["click", .. { Length: > 0 } name]: game.Click(string.Join(' ', name)); break;
             case ["drag", var name, var x, var y]: game.Drag(name, new(float.Parse(x), float.Parse(y))); break;
             case ["wheel", var name, var notches]: game.Wheel(WidgetProbe.CenterOf(game.Find(name)), float.Parse(notches)); break;
             case ["key", var key]: game.Press(ParseKey(key)); break;
