@@ -14,6 +14,7 @@ internal static class SettingsWindow
         RowLayout heard = AddRow(rows, "Heard");
         RowLayout felt = AddRow(rows, "Felt and seen");
         RowLayout quality = AddQualityRow(rows);
+        RowLayout smallPrint = AddRow(rows, "Small print");
         var refs = view.Node.Add(new SettingsViewRefs
         {
             View = popup.Frame,
@@ -26,6 +27,8 @@ internal static class SettingsWindow
             shadowsBtn = AddSwitch(felt, "Shadows", "settings_shadows", "sun"),
             normalQualityBtn = AddChoice(quality, "Normal", "settings_normal"),
             highQualityBtn = AddChoice(quality, "High", "settings_high"),
+            consentSettingsBtn = AddLink(smallPrint, "ReviewConsent", "settings_consent", "file-lines"),
+            privacySettingsBtn = AddLink(smallPrint, "PrivacySettings", "settings_privacy", "shield-halved"),
             buildVersionText = popup.Frame.AddLabel("Version", 17).Tinted(Theme.PaleText).Band(Anchor.Bottom, 22, y: 13),
             closeBtn = popup.AddClose(),
         });
@@ -44,6 +47,9 @@ internal static class SettingsWindow
         tick.AddFace().AddIcon(new Glyph("check"), 28);
         return button.Node.Add(new CheckBoxBtnRefs { btn = button, checkImageObj = tick.Node, texts = [caption] });
     }
+
+    private static Button AddLink(RowLayout row, string name, string term, string glyph) =>
+        row.AddTextButton(name, term, Theme.Blue, HalfWidth, 56, new Glyph(glyph));
 
     private static RowLayout AddQualityRow(ColumnLayout rows) =>
         AddCaption(rows.AddPlate("Quality", Theme.Well, RowWidth, RowHeight), "settings_quality", "sparkles", out _);

@@ -13,6 +13,8 @@ public sealed partial class SettingsViewLogic : Component
     private AudioFeature _audio = null!;
     private SaveAndLoadDataFeature _saveAndLoad = null!;
     private ViewFeature _views = null!;
+    private InternetConnectionFeature _internetConnection = null!;
+    private GdprFeature _gdpr = null!;
     private IDevice _device = null!;
 
     [Inject]
@@ -23,6 +25,8 @@ public sealed partial class SettingsViewLogic : Component
         AudioFeature audio,
         SaveAndLoadDataFeature saveAndLoad,
         ViewFeature views,
+        InternetConnectionFeature internetConnection,
+        GdprFeature gdpr,
         IDevice device)
     {
         _settingsView = settingsView;
@@ -31,6 +35,8 @@ public sealed partial class SettingsViewLogic : Component
         _audio = audio;
         _saveAndLoad = saveAndLoad;
         _views = views;
+        _internetConnection = internetConnection;
+        _gdpr = gdpr;
         _device = device;
     }
 
@@ -43,6 +49,8 @@ public sealed partial class SettingsViewLogic : Component
         Changes(refs.shadowsBtn.btn, () => _settingsView.ShadowsActive ^= true);
         Changes(refs.normalQualityBtn.btn, () => _settingsView.IsHighQualityGraphics = false);
         Changes(refs.highQualityBtn.btn, () => _settingsView.IsHighQualityGraphics = true);
+        refs.privacySettingsBtn.Clicked += ShowPrivacySettings;
+        refs.consentSettingsBtn.Clicked += ShowConsent;
         refs.closeBtn.Clicked += () => _views.RequestHide(EnumView.Settings);
     }
 
@@ -59,6 +67,7 @@ public sealed partial class SettingsViewLogic : Component
         _settingsView.OnInit -= Refresh;
         _views.OnAfterChangeVisibleView -= OnAfterChangeVisibleView;
         _levels.OnBackButtonClicked -= BlockWhileClosing;
+        StopWaitingForConsent();
     }
 
     private static float Flipped(float volume) => volume == 0 ? FullVolume : 0;
@@ -102,6 +111,7 @@ public sealed partial class SettingsViewLogic : Component
         Draw(refs.highQualityBtn, _settingsView.IsHighQualityGraphics);
         refs.buildVersionText.Text = _device.AppVersion;
         _levels.mainLight.CastsShadows = _settingsView.ShadowsActive;
+        refs.privacySettingsBtn.Node.Active = UserConsentManager.Instance.NeedShowCmpButton;
         refs.panelGroup.Widget.RebuildLayout();
     }
 

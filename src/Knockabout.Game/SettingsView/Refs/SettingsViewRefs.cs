@@ -13,5 +13,7 @@ public sealed class SettingsViewRefs : BaseViewRefs
     public AlternativeBtnRefs normalQualityBtn = null!;
     public AlternativeBtnRefs highQualityBtn = null!;
     public Label buildVersionText = null!;
+    public Button privacySettingsBtn = null!;
+    public Button consentSettingsBtn = null!;
     public Button closeBtn = null!;
 }
