@@ -10,8 +10,8 @@ internal static class BoostButton
         Image video = tile.AddPlate("Video", Theme.Green.Rounded, 38, 38).At(Anchor.TopRight, -6, -6);
         video.AddFace().AddIcon(new Glyph("play"), 17);
 
-        Image active = slot.AddPlate("Boost Active", Theme.Gold with { Radius = 18 }, 96, 92).Off();
-        active.AddRays(190, Theme.Gold.Top).Node.MoveToFirst();
+        Image active = slot.AddPlate("Boost Active", Theme.Green with { Radius = 18 }, 96, 92).Off();
+        active.AddRays(190, Theme.Gold.Top);
         active.AddIcon(new Emoji("flexed-biceps"), 58).At(Anchor.Top, 0, -36);
         active.AddTerm("boost_active", 20).Band(Anchor.Bottom, 24, y: 4, margin: 6);
         active.AddBadge("Levels", $"+{bonusLevels}", Theme.Red, 40);

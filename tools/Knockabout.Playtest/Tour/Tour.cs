@@ -1,7 +1,7 @@
 namespace Knockabout.Playtest;
 
 /// <summary>
-/// Pictures of everything: each arena in mid-fight, each fighter, and the windows that the scripts in Tour/Stops visit.
+/// Pictures of everything: each arena in mid-fight, each fighter and cloth, and the windows that the scripts in Tour/Stops visit.
 /// A stop's first line may give arguments for its game: "# with --set DebugSettings.debugMode=true".
 /// </summary>
 internal sealed class Tour(Setup setup, string folder, string only)
@@ -22,6 +22,7 @@ internal sealed class Tour(Setup setup, string folder, string only)
         foreach (string arena in Fights.ArenaIds(setup))
             Visit($"arenas/{arena}", setup, game => PictureArena(game, arena));
         Visit("fighters", setup, PictureFighters);
+        Visit("clothes", setup, PictureClothes);
         foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
             VisitStop(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 
@@ -67,11 +68,24 @@ internal sealed class Tour(Setup setup, string folder, string only)
 
     private void PictureFighters(Playthrough game)
     {
-        string target = Directory.CreateDirectory(Path.Combine(folder, "fighters")).FullName;
         foreach (CharacterRefs fighter in game.Open().Characters.settings.characters)
+            PictureFighter(game, fighter, "fighters", fighter.id, yaw: 200);
+    }
+
+    private void PictureClothes(Playthrough game)
+    {
+        CharactersFeature characters = game.ReachLobby().Characters;
+        foreach (ClothRefs cloth in characters.settings.clothes)
         {
-            var picture = new ModelPicture(() => fighter.Node, 360, 420) { Atmosphere = () => new(), Outline = OutlineStyle.Ink };
-            game.Window.SavePicture(picture, Path.Combine(target, $"{fighter.id}.png"));
+            game.Do(() => characters.SetClothesIdsOnPlayer(isSelected: true, [cloth.id]));
+            game.Wait(0.3f);
+            PictureFighter(game, characters.player!, "clothes", cloth.id, yaw: 20);
         }
+    }
+
+    private void PictureFighter(Playthrough game, CharacterRefs fighter, string group, string name, float yaw)
+    {
+        var picture = new ModelPicture(() => fighter.Node, 360, 420) { Yaw = yaw, Atmosphere = () => new(), Outline = OutlineStyle.Ink };
+        game.Window.SavePicture(picture, Path.Combine(Directory.CreateDirectory(Path.Combine(folder, group)).FullName, $"{name}.png"));
     }
 }
