@@ -15,6 +15,7 @@ public sealed class Platform : WorldSystem
     public LocalGameServices GameServices { get; private set; } = null!;
     public LocalConsentPlatform Consent { get; private set; } = null!;
     public LocalAnalytics Analytics { get; private set; } = null!;
+    public LocalAchievements Achievements { get; private set; } = null!;
     public RecordedHaptics Haptics { get; } = new();
     public IClipboard Clipboard { get; private set; } = null!;
     public ILinkOpener Links { get; private set; } = null!;
@@ -35,6 +36,7 @@ public sealed class Platform : WorldSystem
             Analytics = new LocalAnalytics(Folder, () => Consent.AllowsRecording);
             Ads = new LocalAdMediation(Device);
             GameServices = new LocalGameServices(Folder, Device.Profile);
+            Achievements = new LocalAchievements(Folder, GameServices);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -50,6 +52,7 @@ public sealed class Platform : WorldSystem
         .Instance<IPreferences>(Preferences)
         .Instance<IRemoteConfig>(new LocalRemoteConfig(Folder))
         .Instance<IGameServices>(GameServices)
+        .Instance<IAchievements>(Achievements)
         .Instance(new ApplicationIdentity(new LocalAppIdProvider(Folder)))
         .Instance(Consent)
         .Instance<IConsentPlatform>(Consent)
@@ -71,6 +74,7 @@ public sealed class Platform : WorldSystem
         Preferences?.Flush();
         Analytics?.Flush();
         GameServices?.Flush();
+        Achievements?.Flush();
     }
 
     protected override void Release()

@@ -46,7 +46,10 @@ public static class GameScene
         root.MountDestruction();
         root.MountEvents();
         root.MountShop();
+        root.MountTasks();
         root.MountTutorial();
+        root.MountDailyReward();
+        root.MountAchievements();
         root.MountLeaderboard();
     }
 

@@ -13,9 +13,11 @@ public sealed class AnalyticsGameScopeInstaller : Installer
         .Logic<AdsAnalyticsLogic>()
         .Logic<FacebookAdsAnalyticsLogic>()
         .Logic<GameAnalyticsLogic>()
+        .Logic<TasksAnalyticsLogic>()
         .Logic<ShopAnalyticsLogic>()
         .Logic<TutorialAnalyticsLogic>()
         .Logic<CrashlyticsCustomKeysLogic>()
         .Logic<ViewsAnalyticsLogic>()
+        .Logic<DailyRewardPopupAnalyticsLogic>()
         .Logic<LeaderboardPopupAnalyticsLogic>();
 }

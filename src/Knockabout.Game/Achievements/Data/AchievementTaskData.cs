@@ -11,4 +11,10 @@ public sealed class AchievementTaskData
     public bool localCollected;
     public bool incremental = true;
     public bool copyTaskLogic;
+
+    /// <summary>The name without its level.</summary>
+    [System.Text.Json.Serialization.JsonIgnore]
+    public ReadOnlySpan<char> Family => name.AsSpan(0, Math.Max(name.LastIndexOf('_'), 0));
+
+    public bool IsOf(EnumTaskType type) => Family.SequenceEqual($"{type}");
 }

@@ -14,4 +14,6 @@ public sealed class TaskData(EnumTaskType type, int maxProgress, int moneyReward
     public TaskData() : this(EnumTaskType.None, 0, 0)
     {
     }
+
+    public bool IsFinished => progress >= maxProgress;
 }

@@ -1,0 +1,71 @@
+namespace Knockabout.Content;
+
+/// <summary>The week of rewards, and its window: six small days and a tall seventh.</summary>
+public static class DailyRewardContent
+{
+    private static readonly Vector2 DaySize = new(186, 196);
+
+    public static void MountDailyReward(this Node scene)
+    {
+        DailyRewardSettings settings = SettingsStore.Load<DailyRewardSettings>();
+        settings.possibleCharactersForDailyReward = [.. Roster.All.Where(fighter => fighter.rare == EObjectRare.Epic)];
+        settings.eventDailyRewards = [new() { enabled = true, eventType = EEventType.Halloween, cloth = Wardrobe.PumpkinHead }];
+        settings.baseFrameDefaultStateSprite = Theme.Card;
+        settings.sevenDayFrameDefaultStateSprite = Theme.Violet with { Radius = 18 };
+        settings.baseFrameCurrentDayStateSprite = Theme.Blue with { Radius = 18 };
+        settings.sevenDayFrameCurrentDayStateSprite = Theme.Gold with { Radius = 18 };
+        settings.baseFrameRecivedDayStateSprite = settings.sevenDayFrameRecivedDayStateSprite = Theme.Well with { Radius = 18 };
+        settings.activeADBtnSprite = Theme.Gold;
+        settings.disabledADBtnSprite = Theme.Grey;
+
+        scene.Mount(new DailyRewardFeature { settings = settings }, new DailyRewardInstaller());
+        scene.AddDynamicView(EnumView.DailyReward, Window);
+    }
+
+    private static void Window(ViewComponent view)
+    {
+        Popup popup = view.AddPopup("daily_reward_title", 910, 600);
+        Widget body = popup.Body;
+        var refs = view.Node.Add(new DailyRewardViewRefs
+        {
+            rewardsViewFrames = [.. Enumerable.Range(0, 6).Select(day => SmallDay(body, day)), LastDay(body)],
+            takeRewardBtn = body.AddTextButton("Take", "get_reward", Theme.Gold, 320, 78).Dock(Anchor.Bottom).Pulsing(),
+            takeRewardADBtn = body.AddVideoButton("Double", "daily_reward_double", 320, 78).Dock(Anchor.Bottom),
+            closeBtn = popup.AddClose(),
+        });
+        view.With(new DailyRewardViewLogic { refs = refs });
+    }
+
+    private static DailyRewardViewFrameRefs SmallDay(Widget body, int day)
+    {
+        Widget box = body.AddBox($"Day {day + 1}").Sized(DaySize.X, DaySize.Y)
+            .At(Anchor.TopLeft, DaySize.X / 2 + day % 3 * (DaySize.X + 12), -DaySize.Y / 2 - 4 - day / 3 * (DaySize.Y + 12));
+        return Frame(box, day < 2 ? Drawings.Coin : new Emoji(day < 4 ? "money-bag" : "gem-stone"), withRays: false);
+    }
+
+    private static DailyRewardViewFrameRefs LastDay(Widget body) =>
+        Frame(body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10), new Emoji("money-bag"), withRays: true);
+
+    private static DailyRewardViewFrameRefs Frame(Widget box, Picture money, bool withRays) => box.Node.Add(new DailyRewardViewFrameRefs
+    {
+        glow = box.AddImage("Glow", Theme.Gold.Flat with { Radius = 24 }).Stretch(-6).Node,
+        defaultStateIcon = box.AddImage("Plate", null),
+        newStateIcon = box.AddImage("State", null),
+        rays = withRays ? box.AddBox("Window").Stretch(6).With(new Mask()).AddIcon(Drawings.Rays, 480, "Rays").Tinted(Color.White.WithAlpha(0.7f)).Node : null,
+        dayInfoLocalize = "daily_reward_day",
+        dayNumberText = box.AddLabel("Day", withRays ? 40 : 26).Band(Anchor.Top, withRays ? 56 : 36, y: 6, margin: 10),
+        characterPreview = box.AddIcon(null, 250, "Fighter").At(Anchor.Center, 0, -14),
+        clothIcon = box.AddIcon(null, 200, "Cloth"),
+        moneyIcon = box.AddIcon(money, 58, "Money").At(Anchor.Center, 0, 27),
+        moneyText = box.AddLabel("Amount", 30).Colored(Theme.GoldText).Sized(160, 36).At(Anchor.Center, 0, -17),
+        getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
+        successIcon = Tick(box),
+    });
+
+    private static Image Tick(Widget box)
+    {
+        Image disc = box.AddPlate("Taken", Theme.Green.Rounded, 52, 52).At(Anchor.Bottom, 0, 38);
+        disc.AddFace().AddIcon(new Glyph("check"), 28);
+        return disc;
+    }
+}

@@ -1,0 +1,45 @@
+namespace Knockabout.Content;
+
+/// <summary>Stands in for the platform's achievements and leaderboards screens, as plain lists.</summary>
+internal sealed class GameServicesScreens : Component
+{
+    protected override void OnEnable()
+    {
+        Platform.Current.Achievements.AchievementsShown += ShowAchievements;
+        Platform.Current.Achievements.LeaderboardsShown += ShowLeaderboards;
+    }
+
+    protected override void OnDisable()
+    {
+        Platform.Current.Achievements.AchievementsShown -= ShowAchievements;
+        Platform.Current.Achievements.LeaderboardsShown -= ShowLeaderboards;
+    }
+
+    private void ShowAchievements(IReadOnlyList<AchievementState> achievements) => Show(
+        "services_achievements",
+        achievements.OrderByDescending(each => each.Percent).Select(each => (each.Title, $"{each.Steps}/{each.TotalSteps}", each.Completed)));
+
+    private void ShowLeaderboards(IReadOnlyDictionary<string, long> scores) => Show(
+        "services_top_winners",
+        [(Terms.Translate("services_your_wins"), $"{scores.GetValueOrDefault(nameof(LeaderboardNames.TopWinner))}", true)]);
+
+    private void Show(string titleTerm, IEnumerable<(string Text, string Figure, bool Lit)> rows)
+    {
+        Node.DestroyChildren();
+        Widget screen = Widget.Of(new Node("Services screen")).Stretch();
+        Popup popup = screen.AddPopup(titleTerm, 720, rows.Count() > 1 ? 580 : 240, Theme.Violet);
+        popup.Body.AddTerm("services_local_note", 19).Tinted(Theme.PaleText).Band(Anchor.Bottom, 30);
+        ScrollView list = popup.Body.AddScrollColumn("List").Stretch(0, 0, 0, 38);
+        foreach ((string text, string figure, bool lit) in rows)
+        {
+            RowLayout line = list.Content.AddPlate("Row", Theme.Well, 0, 52).AddRow("Line", padding: new Insets(16, 0)).Mirrored();
+            line.AddLabel("Text", 24, text).Leading().Sized(0, 40).Flex();
+            line.AddLabel("Figure", 26, figure).Colored(lit ? Theme.GoldText : (Color.White, Theme.PaleText)).Sized(130, 40);
+        }
+
+        popup.AddClose().Clicked += Node.DestroyChildren;
+        Node.AddChild(screen.Node);
+        popup.Shade.Show();
+        popup.Frame.Show();
+    }
+}

@@ -1,0 +1,15 @@
+namespace Knockabout.Game;
+
+public sealed class AchievementsInstaller : FeatureInstaller<AchievementFeature>
+{
+    protected override void RegisterFeature(ScopeBuilder builder, AchievementFeature feature)
+    {
+        base.RegisterFeature(builder, feature);
+        builder
+            .Logic<AchievementsSaveLoadLogic>()
+            .Logic<AchievementsSubmitLogic>()
+            .Logic<LeaderBoardSumbitScoreLogic>()
+            .Logic<SubmitAchievementsWithPlayerDataLogic>()
+            .Logic<AchievementsProgressLogic>();
+    }
+}

@@ -1,0 +1,6 @@
+namespace Knockabout.Game;
+
+public enum LeaderboardNames
+{
+    TopWinner = 0,
+}

@@ -1,0 +1,11 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the platform's leaderboard up with the player's wins.</summary>
+public sealed class LeaderBoardSumbitScoreLogic(AchievementFeature achievements, LevelsFeature levels) : IStart, IDisposable
+{
+    public void Start() => levels.OnWinsCountSet += SubmitScore;
+
+    public void Dispose() => levels.OnWinsCountSet -= SubmitScore;
+
+    private void SubmitScore() => achievements.SubmitScoreToLeaderboard(LeaderboardNames.TopWinner, levels.WinsCount);
+}

@@ -1,0 +1,62 @@
+namespace Knockabout.Game;
+
+/// <summary>The calendar of daily rewards. A run offers at most one day.</summary>
+public sealed class DailyRewardFeature : Component
+{
+    public DailyRewardSettings settings = null!;
+
+    /// <summary>The day on offer, from 1.</summary>
+    public int currentDay;
+    public int rewardReceivedCount;
+    public bool readyToShowView;
+
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly TutorialFeature _tutorial = null!;
+    [Inject] private readonly PopUpCheckerFeature _popUpChecker = null!;
+    [Inject] private readonly AdsFeature _ads = null!;
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly EventsFeature _events = null!;
+
+    public event Action? OnDailyRewardRecived;
+
+    /// <summary>What was taken, and whether by video.</summary>
+    public event Action<EDailyRewardType, bool>? OnDailyRewardReceived;
+
+    public bool CanShowDailyReward() => readyToShowView
+        && _levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }
+        && _ads.AdLoaded(EnumAdType.Rewarded)
+        && _popUpChecker.IsConditionCompleted(EnumView.DailyReward)
+        && _tutorial.currentTutorial == EnumTutorialStep.None;
+
+    /// <summary>The calendar as it stands now: its first fighter day gives something the player does not have yet.</summary>
+    public List<DailyRewardData> GetDays()
+    {
+        List<DailyRewardData> days = [.. settings.dailyRewardDatas];
+        if (days.FindIndex(day => day.rewardType == EDailyRewardType.Skin) is >= 0 and var special)
+            days[special] = ChooseSpecialReward();
+        return days;
+    }
+
+    public void RecordTake(EDailyRewardType type, bool byVideo)
+    {
+        // At once, not when the window has hidden: closing it early must not put the day on offer again.
+        readyToShowView = false;
+        rewardReceivedCount++;
+        OnDailyRewardReceived?.Invoke(type, byVideo);
+        OnDailyRewardRecived?.Invoke();
+    }
+
+    private DailyRewardData ChooseSpecialReward()
+    {
+        EventDailyReward? seasonal = settings.eventDailyRewards.Find(reward => reward.eventType == _events.ActiveEvent);
+        if (seasonal is { enabled: true, cloth: { } cloth } && !_shop.IsClothUnlock(cloth.id))
+            return new() { rewardType = EDailyRewardType.Cloth, cloth = cloth };
+
+        IEnumerable<CharacterRefs> candidates = settings.possibleCharactersForDailyReward;
+        if (seasonal is { enabled: true, character: { } star })
+            candidates = candidates.Prepend(star);
+        return candidates.FirstOrDefault(fighter => !_shop.IsCharacterBought(fighter)) is { } unowned
+            ? new() { rewardType = EDailyRewardType.Skin, character = unowned }
+            : new() { moneyReward = settings.daySevenMoneyReward };
+    }
+}

@@ -1,0 +1,30 @@
+namespace Knockabout.Game;
+
+public sealed class DailyRewardSettings : Asset
+{
+    public List<DailyRewardData> dailyRewardDatas = [];
+
+    /// <summary>What the special day pays when no fighter is left to give.</summary>
+    public int daySevenMoneyReward;
+    public List<CharacterRefs> possibleCharactersForDailyReward = [];
+    public List<EventDailyReward> eventDailyRewards = [];
+
+    public Picture? baseFrameCurrentDayStateSprite;
+    public Picture? baseFrameRecivedDayStateSprite;
+    public Picture? baseFrameDefaultStateSprite;
+    public Picture? sevenDayFrameCurrentDayStateSprite;
+    public Picture? sevenDayFrameRecivedDayStateSprite;
+    public Picture? sevenDayFrameDefaultStateSprite;
+    public Picture? activeADBtnSprite;
+    public Picture? disabledADBtnSprite;
+
+    public float sevenDayFrameScaleMultiplier;
+    public float sevenDayFrameScalingTime;
+    public float sevenDayRaysRotationSpeed;
+    public Ease sevenDayScalingEase;
+    public Color baseDayTextColor;
+    public Color currentDayTextColor;
+
+    /// <summary>The day advances at every start.</summary>
+    public bool debugLogic;
+}

@@ -1,0 +1,132 @@
+namespace Knockabout.Game;
+
+/// <summary>The calendar's window: shows the days and pays today's, plainly or doubled by a video.</summary>
+public sealed class DailyRewardViewLogic : Component
+{
+    private const float HideDelay = 0.5f;
+    private const string Category = "daily_reward";
+
+    public DailyRewardViewRefs refs = null!;
+
+    [Inject] private readonly DailyRewardFeature _daily = null!;
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly AdsFeature _ads = null!;
+    [Inject] private readonly CharactersFeature _characters = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+    [Inject] private readonly IPublisher<SkinUnlockMessage> _unlocks = null!;
+
+    private DailyRewardSettings Settings => _daily.settings;
+
+    private DailyRewardViewFrameRefs? Today => refs.rewardsViewFrames.ElementAtOrDefault(_daily.currentDay - 1);
+
+    private DailyRewardViewFrameRefs LastFrame => refs.rewardsViewFrames[^1];
+
+    protected override void OnWake()
+    {
+        refs.closeBtn.Clicked += Close;
+        refs.takeRewardBtn.Clicked += () => Take(byVideo: false);
+        refs.takeRewardADBtn.Clicked += () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward);
+        foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
+            frame.getButton.Clicked += () => Take(byVideo: false);
+    }
+
+    protected override void OnEnable()
+    {
+        _ads.OnWatched += OnWatched;
+        _ads.OnLoaded += RefreshButtons;
+        PrepareFrames();
+        bool isGiftDay = Today == LastFrame && LastFrame.rewardData.rewardType != EDailyRewardType.Money;
+        refs.takeRewardBtn.Node.Active = isGiftDay;
+        refs.takeRewardADBtn.Node.Active = !isGiftDay;
+        RefreshButtons();
+    }
+
+    protected override void OnDisable()
+    {
+        _ads.OnWatched -= OnWatched;
+        _ads.OnLoaded -= RefreshButtons;
+        LastFrame.Node.KillTweens();
+        LastFrame.Node.LocalScale = Vector3.One;
+    }
+
+    protected override void OnUpdate() => LastFrame.rays?.Rotate(new(0, 0, Clock.Delta * Settings.sevenDayRaysRotationSpeed));
+
+    private void PrepareFrames()
+    {
+        List<DailyRewardData> days = _daily.GetDays();
+        if (days.Count != refs.rewardsViewFrames.Count)
+        {
+            Log.Error("Daily frame view count not equal settings days count");
+            return;
+        }
+
+        foreach ((int index, DailyRewardViewFrameRefs frame) in refs.rewardsViewFrames.Index())
+            frame.Draw(days[index], index + 1, _daily.currentDay, Settings);
+
+        if (Today == LastFrame && LastFrame.rewardData.rewardType == EDailyRewardType.Skin)
+        {
+            LastFrame.dayNumberText.Color = Settings.currentDayTextColor;
+            LastFrame.Node.TweenScale(Settings.sevenDayFrameScaleMultiplier, Settings.sevenDayFrameScalingTime)
+                .Eased(Settings.sevenDayScalingEase).Loop(mode: LoopMode.BackAndForth);
+        }
+    }
+
+    private void RefreshButtons()
+    {
+        bool onOffer = _daily.readyToShowView;
+        refs.takeRewardBtn.Interactable = refs.takeRewardADBtn.Interactable = onOffer;
+        foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
+        {
+            frame.getButton.Interactable = onOffer && frame == Today && _ads.AdLoaded(EnumAdType.Rewarded);
+            frame.getButton.Node.Require<Image>().Picture = frame.getButton.Interactable ? Settings.activeADBtnSprite : Settings.disabledADBtnSprite;
+        }
+    }
+
+    private void OnWatched(bool toTheEnd)
+    {
+        if (toTheEnd && _ads.lastAdPlacement == EnumAdPlacementType.DailyMoneyReward)
+            Take(byVideo: true);
+    }
+
+    private void Take(bool byVideo)
+    {
+        if (!_daily.readyToShowView || Today is not { } today)
+            return;
+
+        today.PlayReceived(Settings);
+        Pay(today.rewardData, byVideo);
+        _daily.RecordTake(today.rewardData.rewardType, byVideo);
+        RefreshButtons();
+        this.DelayedCall(HideDelay, Close);
+    }
+
+    private void Pay(DailyRewardData reward, bool byVideo)
+    {
+        if (reward is { rewardType: EDailyRewardType.Cloth, cloth: { } cloth })
+            GiveCloth(cloth);
+        else if (reward is { rewardType: EDailyRewardType.Skin, character: { } fighter })
+            GiveFighter(fighter, select: !byVideo);
+        else
+            _shop.AddMoney(reward.moneyReward * (byVideo ? 2 : 1), Category, byVideo ? "daily_reward_ads_watch" : "daily_reward_no_ads");
+    }
+
+    private void GiveCloth(ClothRefs cloth)
+    {
+        _shop.UnlockCloth(cloth.id);
+        _shop.BoughtClothes(cloth.id);
+        _unlocks.Publish(new(SkinUnlockSkinType.ForCloth(cloth.type), cloth.id, SkinUnlockRarity.ToString(cloth.rare), SkinUnlockCurrency.Daily, 0));
+        _shop.waitShowUnlockedClothes.Remove(cloth.id);
+        List<string> worn = [.. _characters.clothesIdsOnPlayer];
+        _characters.PutOnCloth(cloth, ref worn, isSelected: true);
+    }
+
+    private void GiveFighter(CharacterRefs fighter, bool select)
+    {
+        _shop.AddBoughtSkin(fighter.id);
+        _unlocks.Publish(new(SkinUnlockSkinType.Hero, fighter.id, SkinUnlockRarity.ToString(fighter.rare), SkinUnlockCurrency.Daily, 0));
+        if (select)
+            _characters.SetPlayerCharacterId(fighter.id, isSelected: true);
+    }
+
+    private void Close() => _views.RequestHide(EnumView.DailyReward);
+}

@@ -1,0 +1,45 @@
+namespace Knockabout.Game;
+
+/// <summary>The lobby's tasks button. Its mark pulses while a reward waits.</summary>
+public sealed class OpenTasksBtnViewLogic : Component
+{
+    public OpenTasksBtnViewRefs refs = null!;
+
+    [Inject] private readonly TasksFeature _tasks = null!;
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+
+    protected override void OnEnable()
+    {
+        refs.btn.Clicked += Open;
+        _tasks.OnInit += RefreshMark;
+        _tasks.OnTaskProgressSet += RefreshMark;
+        _tasks.TaskCollected += RefreshMark;
+        RefreshMark();
+    }
+
+    protected override void OnDisable()
+    {
+        refs.btn.Clicked -= Open;
+        _tasks.OnInit -= RefreshMark;
+        _tasks.OnTaskProgressSet -= RefreshMark;
+        _tasks.TaskCollected -= RefreshMark;
+    }
+
+    private void Open()
+    {
+        _levels.LockLevelsViewPlayBtn();
+        _views.RequestShow(EnumView.TaskView);
+    }
+
+    private void RefreshMark<T>(T cause) => RefreshMark();
+
+    private void RefreshMark()
+    {
+        bool waiting = _tasks.tasksDatas.Exists(task => task is { IsFinished: true, collected: false });
+        refs.exclamationMark.KillTweens();
+        refs.exclamationMark.LocalScale = new(waiting ? 1 : 0);
+        if (waiting)
+            refs.exclamationMark.TweenScale(1.1f, 0.5f).Loop(mode: LoopMode.BackAndForth);
+    }
+}

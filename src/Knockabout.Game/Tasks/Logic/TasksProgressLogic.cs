@@ -1,0 +1,117 @@
+using static Knockabout.Game.EnumTaskType;
+
+namespace Knockabout.Game;
+
+/// <summary>Turns what happens in the game into progress for tasks and achievements.</summary>
+public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels, CharactersFeature characters, AdsFeature ads, ShopFeature shop)
+    : IStart, IDisposable
+{
+    private const int ManyHits = 5;
+    private const int MuchMoney = 500;
+
+    public void Start()
+    {
+        levels.OnStateSet += OnStateSet;
+        characters.OnCharacterLevelSet += OnLevelSet;
+        characters.OnCharacterKillsCountSet += OnKill;
+        characters.OnCharacterStateSet += OnFighterStateSet;
+        ads.OnWatched += OnWatched;
+        shop.OnClothOpened += OnClothOpened;
+        shop.OnSkinBought += OnSkinBought;
+    }
+
+    public void Dispose()
+    {
+        levels.OnStateSet -= OnStateSet;
+        characters.OnCharacterLevelSet -= OnLevelSet;
+        characters.OnCharacterKillsCountSet -= OnKill;
+        characters.OnCharacterStateSet -= OnFighterStateSet;
+        ads.OnWatched -= OnWatched;
+        shop.OnClothOpened -= OnClothOpened;
+        shop.OnSkinBought -= OnSkinBought;
+    }
+
+    public void TryAddTaskProgress(EnumTaskType taskType, int progress)
+    {
+        tasks.TryAddTaskProgress(taskType, progress);
+        if (FirstOf(taskType) is { } task)
+            tasks.AddTaskProgress(task, progress);
+    }
+
+    private TaskData? FirstOf(EnumTaskType type) => tasks.tasksDatas.Find(task => task.type == type);
+
+    private void Report(EnumTaskType type, bool when = true)
+    {
+        if (when)
+            TryAddTaskProgress(type, 1);
+    }
+
+    private void OnStateSet()
+    {
+        if (levels.state == EnumLevelState.LevelComplete && characters.player is { } player)
+            JudgeFight(player, levels.lastLevelWon);
+        else if (levels.state == EnumLevelState.Running)
+            shop.moneyForLastGame = 0;
+        else if (levels.state == EnumLevelState.Lobby)
+            // The first lobby of a run follows no fight: its saved pay has been counted already.
+            Report(MinMoneyPerFight, levels.prevState == EnumLevelState.LevelComplete && shop.moneyForLastGame >= MuchMoney);
+    }
+
+    private void JudgeFight(CharacterRefs player, bool won)
+    {
+        Report(Wins, won);
+        Report(WinsWithOnlyLastStandingEnemyHitted,
+            won && characters.allCharacters.Length >= 3 && player.damagedCharacters is [{ placeAtLeaderboard: 1 }]);
+        Report(Plays);
+        Report(WinsAfterRevive, won && characters.PlayerRevived);
+        Report(WinsWithBoost, won && characters.playerHasBoost);
+        Report(OpenArena, won && levels.WinsCount == levels.GetLastUnlockedLevelMedalsCount());
+        if (FirstOf(WinsInARow) is { IsFinished: false } streak)
+            tasks.SetTaskProgress(streak, won ? streak.progress + 1 : 0);
+        Report(MinHitsPerFight, player.hitsCount >= ManyHits);
+        Report(WinsWith2Clothes, won && player.cloths.Count == 2);
+        Report(WinsWith1Cloth, won && player.cloths.Count == 1);
+    }
+
+    private void OnLevelSet(CharacterRefs fighter)
+    {
+        Report(X5, fighter.isPlayer && fighter.level == characters.settings.playerBoostBonusLevels && levels.state == EnumLevelState.Running);
+        Report(MaxLevel, fighter.isPlayer && fighter.level == characters.settings.maxLevel);
+    }
+
+    private void OnKill(CharacterRefs killer)
+    {
+        if (!killer.isPlayer)
+            return;
+
+        bool wasMate = killer is { inTeam: true, killedCharacters: [.., { inTeam: true } last] } && last.teamId == killer.teamId;
+        Report(Kills, !wasMate);
+        Report(KillsPerFight, killer.killedCharacters.Count(victim => !killer.inTeam || (victim.inTeam && victim.teamId != killer.teamId)) == 2);
+    }
+
+    private void OnFighterStateSet(CharacterRefs fighter)
+    {
+        if (fighter.state != EnumCharacterState.KnockedOut)
+            return;
+
+        Report(MultiHits, fighter.damageSource switch
+        {
+            EnumDamageSourceType.Character => IsPlayersSecondHit(fighter.lastAttackedByCharacter),
+            EnumDamageSourceType.LevelObject => fighter.lastAttackedByLevelObject?.activatedByCharacter is not { } pusher || IsPlayersSecondHit(pusher),
+            _ => true,
+        });
+    }
+
+    private static bool IsPlayersSecondHit(CharacterRefs? attacker) => attacker is { isPlayer: true, hitsPerAttackCount: 2 };
+
+    private void OnWatched(bool toTheEnd)
+    {
+        bool rewarded = toTheEnd && ads.lastAdType == EnumAdType.Rewarded;
+        Report(WatchAd, rewarded);
+        Report(OpenArena, rewarded && ads.lastAdPlacement == EnumAdPlacementType.UnlockLevel);
+    }
+
+    private void OnClothOpened() => Report(OpenCloth);
+
+    private void OnSkinBought() => Report(OpenCharacters);
+}

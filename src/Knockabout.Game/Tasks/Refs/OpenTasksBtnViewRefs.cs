@@ -1,0 +1,7 @@
+namespace Knockabout.Game;
+
+public sealed class OpenTasksBtnViewRefs : ViewRefs
+{
+    public Button btn = null!;
+    public Node exclamationMark = null!;
+}

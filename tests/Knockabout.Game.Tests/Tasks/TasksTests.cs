@@ -1,0 +1,86 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class TasksTests
+{
+    [Fact]
+    public void AFinishedTaskPaysOnceAndIsReplacedEvenIfTheWindowClosesAtOnce()
+    {
+        using var game = WithTasks(new TaskData(EnumTaskType.Wins, 1, 150), new TaskData(EnumTaskType.Plays, 9, 100));
+        TasksFeature tasks = game.Get<TasksFeature>();
+        game.StartFight("checkers").WinWith(hits: 1, knockouts: 1);
+        game.ReachLobby();
+        int money = game.Shop.money;
+
+        game.ClickWhenReady("Tasks");
+        game.ClickWhenReady("Task 1/Get");
+        game.ClickAt(Input.Pointer);
+        game.Press(Key.Escape);
+        game.Wait(0.5f);
+
+        Assert.Equal(money + 150, game.Shop.money);
+        Assert.Equal([(1, false), (0, false)], tasks.tasksDatas.Select(task => (task.progress, task.collected)));
+        Assert.Equal(2, game.Get<TasksViewRefs>().tasksViews.Count);
+        game.Kill();
+        game.Launch();
+        game.StartFight("checkers");
+        Assert.Equal(money + 150, game.Shop.money);
+        Assert.DoesNotContain(game.Get<TasksFeature>().tasksDatas, task => task.IsFinished);
+    }
+
+    [Fact]
+    public void ATaskIsPaidEvenWhenNoOtherCanFollowIt()
+    {
+        using var game = Shortcuts.ReturningPlayer(
+            data => data.tasks = [new(EnumTaskType.Wins, 1, 150) { progress = 1 }], """TasksSettings.availableTasks=["Wins"]""");
+        int money = game.Shop.money;
+
+        game.ClickWhenReady("Tasks");
+        game.ClickWhenReady("Task 1/Get");
+
+        Assert.Equal(money + 150, game.Shop.money);
+        Assert.Empty(game.Exceptions);
+    }
+
+    [Fact]
+    public void AVideoReplacesOnlyUnfinishedTasksAndStartsTheCooldown()
+    {
+        using var game = WithTasks(new TaskData(EnumTaskType.Wins, 1, 150) { progress = 1 }, new TaskData(EnumTaskType.Plays, 99, 1));
+        TasksFeature tasks = game.Get<TasksFeature>();
+
+        game.ClickWhenReady("Tasks");
+        game.ClickWhenReady("Refresh");
+        game.WatchVideo();
+        game.Wait(0.5f);
+
+        Assert.Equal(150, tasks.tasksDatas[0].moneyReward);
+        Assert.NotEqual(99, tasks.tasksDatas[1].maxProgress);
+        Assert.True(tasks.IsAdRefreshOnCooldown);
+        Assert.False(game.CanClick("Refresh"));
+    }
+
+    [Fact]
+    public void ARichFightCountsOnceAndNotAgainAfterARestart()
+    {
+        using var game = WithTasks(new TaskData(EnumTaskType.MinMoneyPerFight, 9, 1));
+        game.StartFight("checkers").WinWith(hits: 50, knockouts: 5);
+        game.ReachLobby().Launch();
+
+        Assert.Equal(1, game.ReachLobby().Get<TasksFeature>().tasksDatas[0].progress);
+    }
+
+    [Fact]
+    public void OldWinsAreCreditedThroughSeveralLevelsAndReachThePlatformOnce()
+    {
+        using var game = Shortcuts.ReturningPlayer(data => (data.winsCount, data.sessionsCount) = (40, 3));
+        game.Launch();
+        game.ReachLobby().Console("showsach");
+        AchievementFeature achievements = game.Get<AchievementFeature>();
+
+        Assert.Equal(95, achievements.achievementTasksDatas.Select(AchievementFeature.GetAchievementNameByAchievementData).Distinct().Count());
+        Assert.Equal([10, 25, 5, 0, 0], achievements.GetAllAchievementDatasByTaskType(EnumTaskType.Wins).Select(level => level.progress));
+        Assert.Equal([100, 100, 10, 0, 0], achievements.serviceAchievements.Where(each => each.name.StartsWith("Wins_")).Select(each => each.percentCompleted));
+        Assert.Contains("\"TopWinner\":40", File.ReadAllText(Path.Combine(game.DataFolder, "cloud", "achievements.json")));
+    }
+
+    private static Playthrough WithTasks(params List<TaskData> tasks) => Shortcuts.ReturningPlayer(data => data.tasks = tasks);
+}
