@@ -33,17 +33,18 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
 
     public void Attach(string unitId, string key, object value) => _attached[(unitId, key)] = value;
 
-    public void Load(AdFormat format, string unitId) => NextFrame(() =>
+    // There is nothing to download, so the ad is ready at once, in time for the first lobby's pop-ups. Only the news is late.
+    public void Load(AdFormat format, string unitId)
     {
         if (device.Profile.Video == VideoOutcome.None)
         {
-            Report(format, AdSignal.LoadFailed, "No ad to show");
+            NextFrame(() => Report(format, AdSignal.LoadFailed, "No ad to show")).Forget();
             return;
         }
 
         _loaded[unitId] = format;
-        Report(format, AdSignal.Loaded);
-    }).Forget();
+        NextFrame(() => Report(format, AdSignal.Loaded)).Forget();
+    }
 
     public bool IsLoaded(string unitId) => _loaded.ContainsKey(unitId);
 

@@ -73,7 +73,9 @@ public sealed partial class Playthrough
             if (tries * Patience > seconds)
                 throw new PlaytestFailure($"Cannot reach {goal}. Clickable now: {string.Join(", ", Clickable)}\n{Exceptions.FirstOrDefault()}");
 
-            if (Array.Find(WaysOut, CanClick) is { } wayOut)
+            // Behind the loading screen the lobby may have opened a pop-up already, which is the caller's to see.
+            bool stillLoading = !GameIsOpen && World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME;
+            if (!stillLoading && Array.Find(WaysOut, CanClick) is { } wayOut)
                 Click(wayOut);
             else if (tries % 16 == 0 && GameIsOpen && Levels.state != EnumLevelState.Running)
                 Press(Key.Escape);

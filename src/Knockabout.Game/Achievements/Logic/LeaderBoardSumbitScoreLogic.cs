@@ -3,7 +3,12 @@ namespace Knockabout.Game;
 /// <summary>Keeps the platform's leaderboard up with the player's wins.</summary>
 public sealed class LeaderBoardSumbitScoreLogic(AchievementFeature achievements, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => levels.OnWinsCountSet += SubmitScore;
+    public void Start()
+    {
+        levels.OnWinsCountSet += SubmitScore;
+        // The saved wins were loaded before this class started.
+        SubmitScore();
+    }
 
     public void Dispose() => levels.OnWinsCountSet -= SubmitScore;
 

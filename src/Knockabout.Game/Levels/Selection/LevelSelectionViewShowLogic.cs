@@ -1,14 +1,13 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the arena list in the lobby, whenever no more important window is open.</summary>
-public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI)
-    : IStart, IDisposable
+public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
 {
     private const EnumView View = EnumView.LevelSelection;
 
     public void Start()
     {
-        lobbyUI.OnChangeVisibleLobbyView += ViewChangeVisible;
+        views.OnChangeVisibleView += ViewChangeVisible;
         views.OnGetConditionOpenView += OnGetConditionOpenView;
         levels.OnStateSet += ShowHideView;
         ShowHideView();
@@ -16,7 +15,7 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
 
     public void Dispose()
     {
-        lobbyUI.OnChangeVisibleLobbyView -= ViewChangeVisible;
+        views.OnChangeVisibleView -= ViewChangeVisible;
         views.OnGetConditionOpenView -= OnGetConditionOpenView;
         levels.OnStateSet -= ShowHideView;
     }
