@@ -4,14 +4,14 @@ namespace Knockabout.Content;
 public static class ArenaListWindow
 {
     /// <summary>Kept free under the row for the lobby's bottom menu.</summary>
-    public const float MenuStripHeight = 56;
+    public const float MenuStripHeight = 64;
 
     private const float RowHeight = 176;
     private static readonly Vector2 CardSize = new(212, 166);
 
     public static LevelSelectionViewRefs Build(Panel panel)
     {
-        panel.AddScrim(Anchor.Bottom, 260);
+        panel.AddScrim(Anchor.Bottom, 260).Widget.SortOrder = ViewKit.BehindViews;
         var frame = panel.AddBox("Frame").Band(Anchor.Bottom, RowHeight, y: MenuStripHeight);
         frame.AddTerm("arena_list_title", 26).Aligned(TextAlign.Left).Sized(300, 34).Dock(Anchor.TopLeft, 26, -26);
         var scroll = frame.AddScrollRow("Arenas");

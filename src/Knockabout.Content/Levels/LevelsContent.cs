@@ -19,6 +19,8 @@ public static class LevelsContent
         LevelsHud.Build(root, levels);
         var list = ArenaListWindow.Build(root.AddPanelView(EnumView.LevelSelection, PanelMotion.FromBottom));
         levels.Node.Add(new LevelSelectionViewLogic { _viewRefs = list });
+        levels.Node.Add(new LevelSelectionAnimationLogic { _levelSelectionView = list });
+        DailyArenaCard.Build(root.AddPanelView(EnumView.DailyArena, PanelMotion.FromLeft), levels.settings);
         root.Mount(new LevelRunContextFeature(), new LevelRunContextInstaller());
     }
 

@@ -9,8 +9,8 @@ internal static class CameraRig
         Vector3 reach = settings.cameraSettings.followOffsetForRunningCamerasMax;
         Node rig = root.AddChild("Cameras");
         Node track = rig.AddChild("Lobby track");
-        CameraShot shop = Shot(rig, "Shop", new FramingMount { Distance = 6.6f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.22f, 0.53f) });
-        shop.Node.LocalEulerAngles = new(9, 0, 0);
+        CameraShot shop = Shot(rig, "Shop", new FramingMount { Distance = 6.2f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.21f, 0.555f) });
+        shop.Node.LocalEulerAngles = new(11, -28, 0);
 
         root.Mount(new CamerasFeature
         {

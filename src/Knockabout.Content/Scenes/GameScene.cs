@@ -33,6 +33,9 @@ public static class GameScene
         root.MountViews();
         CameraRig.Mount(root);
         root.MountSettings();
+        root.MountRateUs();
+        root.MountShare();
+        root.Mount(new MultitouchFeature());
         root.MountPause();
         root.MountEdgeMarkers();
         root.MountConnection();

@@ -1,12 +1,42 @@
 namespace Knockabout.Content;
 
-/// <summary>Puts the shop and its money counter into the game scene.</summary>
+/// <summary>Puts the shop and its windows into the game scene.</summary>
 public static class ShopContent
 {
     public static void MountShop(this Node root)
     {
-        var shop = root.Mount(new ShopFeature { settings = SettingsStore.Load<ShopSettings>() }, new ShopInstaller());
+        var shop = root.Mount(new ShopFeature { settings = LoadSettings() }, new ShopInstaller());
+        shop.Node.Add<SelectLastUnlockedCharacterLogic>();
+        shop.Node.Add<EquipClothAfterUnlockLogic>();
+        shop.podium = Podium.Build(root);
         shop.moneyView = MoneyCounter(root.AddPanelView(EnumView.MoneyHUD, PanelMotion.FromTop));
+        SettingsStore.Load<CharactersSettings>().shopPreviewClips =
+            [Attacks.Cross(), Attacks.LeftHook(), Attacks.Uppercut(), Attacks.FrontKick(), Attacks.DoubleFist()];
+
+        LobbyMenu.Build(root.AddView(EnumView.LobbyBottomMenu), shop);
+        ShopWindows.Characters(root.AddView(EnumView.CharactersShop));
+        ShopWindows.Clothes(root.AddView(EnumView.ClothesShop));
+        ShopCompanions.TabBar(root.AddView(EnumView.ShopSelectionBtns));
+        ShopCompanions.Stats(root.AddPanelView(EnumView.CharacterShopStats, PanelMotion.FromLeft));
+        OffersWindow.Build(root.AddView(EnumView.Offers), shop);
+        root.AddDynamicView(EnumView.ClothesInfo, ShopCompanions.ClothesInfo);
+        root.AddDynamicView(EnumView.IapsShop, MoneyWindow.Build);
+        root.AddDynamicView(EnumView.NewClothes, NewClothesWindow.Build);
+    }
+
+    private static ShopSettings LoadSettings()
+    {
+        var settings = SettingsStore.Load<ShopSettings>();
+        settings.newYearClothes = [Wardrobe.SantaHat];
+        settings.movementSpeedIcon = ShopPictures.Speed;
+        settings.attackSpeedIcon = ShopPictures.AttackSpeed;
+        settings.attackPowerIcon = ShopPictures.Power;
+        settings.helmDurabilityIcon = ShopPictures.Helm;
+        settings.armorIcon = ShopPictures.Armor;
+        foreach (var rare in Enum.GetValues<EObjectRare>())
+            settings.itemRaritySprites[rare] = ShopPictures.PlateOf(rare);
+
+        return settings;
     }
 
     // The corner itself belongs to the settings button.

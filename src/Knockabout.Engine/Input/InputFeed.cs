@@ -18,6 +18,9 @@ public sealed class InputFeed : WorldSystem
     /// <summary>Set by a text field while it has the keyboard, which hides the keys from the rest of the game.</summary>
     public bool KeysCaptured { get; set; }
 
+    /// <summary>Asks a host with a touch screen to report fingers beyond the first. A mouse is only ever one.</summary>
+    public bool WantsSeveralTouches { get; set; }
+
     /// <summary>The characters typed since the last frame.</summary>
     public string TypedText { get; private set; } = "";
 

@@ -3,7 +3,6 @@ namespace Knockabout.Game;
 /// <summary>Blurs the arena behind the fighter while a shop is open.</summary>
 public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
 {
-    private static readonly EnumView[] Shops = [EnumView.CharactersShop, EnumView.ClothesShop];
 
     private PostProcessVolume Volume => cameras.postProccessingVolume;
 
@@ -21,10 +20,10 @@ public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
-        if (!Shops.Contains(view))
+        if (!ShopFeature.PodiumViews.Contains(view))
             return;
 
-        if (views.IsActiveAnyViewFrom(Shops))
+        if (views.IsActiveAnyViewFrom(ShopFeature.PodiumViews))
         {
             cameras.shopBlur.FocusDistance = cameras.shopCamera.Node.Require<FramingMount>().Distance;
             Volume.Profile = cameras.shopBlur;

@@ -4,6 +4,7 @@ namespace Knockabout.Game;
 public sealed class EventsFeature : Component
 {
     public EventsSettings settings = null!;
+    public EventLevelBtnViewRefs eventLevelView = null!;
     public List<EventLobbyLogo> lobbyLogos = [];
     public ParticleEmitter? snowFallFX;
     public Node? effectValentineDay;

@@ -18,6 +18,9 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<BridgeRotatorLogic>();
         builder.Logic<HexagonsLogic>();
         builder.Logic<CannonsLogic>();
+        builder.Logic<DailyLevelViewShowLogic>();
+        builder.Logic<DailyLevelSaveAndLoadDataLogic>();
+        builder.Logic<DailyLevelDataLogic>();
         builder.Logic<DeathZonePositionLogic>();
         builder.Logic<LevelSelectionViewShowLogic>();
         builder.Logic<LevelIcePlatformLogic>();

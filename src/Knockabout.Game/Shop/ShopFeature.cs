@@ -5,11 +5,18 @@ public sealed class ShopFeature : Initable
 {
     private const float DebugClothProgress = 0.3f;
 
+    /// <summary>The shop windows that show the fighter on the podium.</summary>
+    public static readonly EnumView[] PodiumViews = [EnumView.CharactersShop, EnumView.ClothesShop];
+
     public readonly List<EnumView> shopViews =
         [EnumView.IapsShop, EnumView.CharactersShop, EnumView.ClothesShop, EnumView.Offers];
 
     public ShopSettings settings = null!;
     public MoneyViewRefs? moneyView;
+    public OffersViewRefs offersView = null!;
+    public OffersBtnViewRefs offersBtnView = null!;
+    public DropChanceViewRefs dropChanceView = null!;
+    public Node podium = null!;
 
     /// <summary>The drag area of the open shop window, which turns the fighter on the podium.</summary>
     public InputRectTransform? activeInputRect;
@@ -37,6 +44,7 @@ public sealed class ShopFeature : Initable
     public List<EnumView> shopViewsBuffer = [];
 
     [Inject] private readonly DebugSettings _debug = null!;
+    [Inject] private readonly ViewFeature _views = null!;
 
     public event Action? OnInit;
 
@@ -136,6 +144,14 @@ public sealed class ShopFeature : Initable
     }
 
     public void ResetOpenedClothes() => openedClothes.Clear();
+
+    /// <summary>Opens one shop window in place of any other.</summary>
+    public void OpenOnly(EnumView view)
+    {
+        _views.RequestShow(view);
+        foreach (var other in shopViews.Where(other => other != view))
+            _views.RequestHide(other);
+    }
 
     public void AddViewToShopBuffer(EnumView view)
     {

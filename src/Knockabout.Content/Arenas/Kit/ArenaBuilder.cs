@@ -111,6 +111,7 @@ public sealed class ArenaBuilder
     {
         SpawnPoint(EnumSpawnPointType.Lobby, _lobbySpot);
         SpawnPoint(EnumSpawnPointType.Respawn, _respawnSpot);
+        SeasonDecorations.AddTo(Root, _lobbySpot);
 
         // A hit pushes from the fist to what it touched, which is as often down as up. Unless the arena has limits of its
         // own, every hit also lifts, so that its victim flies in an arc instead of being driven into the floor.

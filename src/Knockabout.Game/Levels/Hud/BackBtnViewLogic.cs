@@ -5,6 +5,7 @@ public sealed class BackBtnViewLogic(
     LevelsFeature levels,
     ShopFeature shop,
     SettingsViewFeature settingsView,
+    RateUsViewFeature rateUs,
     InternetConnectionFeature internetConnection,
     ViewFeature views,
     LobbyUIFeature lobbyUI,
@@ -52,7 +53,10 @@ public sealed class BackBtnViewLogic(
         CloseShops();
         TryHide(EnumView.Settings);
         if (TryHide(EnumView.RateUs))
+        {
+            rateUs.RememberCounters();
             return;
+        }
 
         TryHide(EnumView.TaskView);
         TryHide(EnumView.GlobalLeaderboard);

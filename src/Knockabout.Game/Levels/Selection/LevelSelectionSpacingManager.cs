@@ -1,11 +1,11 @@
 namespace Knockabout.Game;
 
-/// <summary>The spacing of the arena row and the scale of its cards.</summary>
+/// <summary>The spacing of the arena row and the scale of its cards, in the state that the row is in.</summary>
 public sealed class LevelSelectionSpacingManager(LevelSelectionViewRefs view)
 {
-    public float CalculateTargetSpacing() => view.withoutDailyArenaLevelsScrollSpacing;
+    public float CalculateTargetSpacing() => view.ShapeFor(view.smallPreviews).Spacing;
 
-    public float CalculateTargetScale() => view.withoutDailyArenaLevelsPreviewsScaleMultiplier;
+    public float CalculateTargetScale() => view.ShapeFor(view.smallPreviews).CardScale;
 
     public void ApplySpacing(float spacing) => view.LevelPreviewsHorizontalLayoutGroup.Spacing = spacing;
 

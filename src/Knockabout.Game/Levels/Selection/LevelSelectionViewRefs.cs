@@ -29,5 +29,30 @@ public sealed class LevelSelectionViewRefs : BaseViewRefs
     public float withDailyArenaLevelsPreviewsScaleMultiplier = 0.77f;
     public float withoutDailyArenaLevelsPreviewsScaleMultiplier = 0.9f;
 
+    public RowShape CurrentShape
+    {
+        get => new(
+            LevelPreviewsHorizontalLayoutGroup.Spacing,
+            ScaledPart(levelsPreviews[0]).LocalScale.X,
+            levelsScrollRectTransforms.Size.X,
+            levelsScrollRectTransforms.Offset.X);
+        set
+        {
+            LevelPreviewsHorizontalLayoutGroup.Spacing = value.Spacing;
+            levelsScrollRectTransforms.Size = levelsScrollRectTransforms.Size.SetX(value.FrameSizeX);
+            levelsScrollRectTransforms.Offset = levelsScrollRectTransforms.Offset.SetX(value.FrameOffsetX);
+            foreach (var card in levelsPreviews)
+                ScaledPart(card).LocalScale = new Vector3(value.CardScale);
+        }
+    }
+
+    public RowShape ShapeFor(bool withDailyArena) => withDailyArena
+        ? new(withDailyArenaLevelsScrollSpacing, withDailyArenaLevelsPreviewsScaleMultiplier,
+            withDailyArenaLevelsScrollSizeDeltaX, withDailyArenaLevelsScrollAnchorPosX)
+        : new(withoutDailyArenaLevelsScrollSpacing, withoutDailyArenaLevelsPreviewsScaleMultiplier,
+            withoutDailyArenaLevelsScrollSizeDeltaX, withoutDailyArenaLevelsScrollAnchorPosX);
+
     public void ChangePos(float position) => levelsScrollRect.Position = position;
+
+    private static Node ScaledPart(LevelPreviewRefs card) => card.parentLayout?.Node ?? card.Node;
 }

@@ -1,0 +1,92 @@
+namespace Knockabout.Content;
+
+/// <summary>The two shops: a catalogue on the right, and on the left the fighter with its buttons under it.</summary>
+internal static class ShopWindows
+{
+    public const float CatalogueWidth = 728;
+    public const float Margin = 16;
+
+    /// <summary>The room above the catalogue, for the tab bar and the money counter.</summary>
+    public const float HeaderHeight = 86;
+
+    private const float ActionWidth = 300;
+    private const float ActionHeight = 76;
+
+    public static void Characters(ViewComponent view)
+    {
+        var refs = view.Node.Add(new ShopWithCharactersViewRefs
+        {
+            characterAtShopViewTemplate = ShopCards.Character(),
+            defaultCharacterIconSize = 154,
+            selectedCharacterIconSize = 174,
+            defaultYAnchorPosition = 0,
+            selectedYAnchorPosition = -12,
+        });
+        AddStage(view, refs, "shop_turn_hint", "shop_select", out refs.characterCostText);
+        refs.characterRarityButtons = AddCatalogue(view, refs);
+        view.With(new ShopWithCharactersLogic { _viewRefs = refs });
+    }
+
+    public static void Clothes(ViewComponent view)
+    {
+        var refs = view.Node.Add(new ShopWithClothesViewRefs { clothTemplate = ShopCards.Cloth() });
+        var actions = AddStage(view, refs, "shop_unlock_hint", "shop_wear", out refs.labelCostSelectedClothes);
+        refs.unequipBtn = actions.AddTextButton("Unequip", "shop_take_off", Theme.Red, ActionWidth, ActionHeight).Off();
+        refs.buttonsSort = [.. AddCatalogue(view, refs)];
+        view.With(new ShopWithClothesLogic { _viewRefs = refs });
+    }
+
+    /// <summary>The part of the screen that the catalogue leaves to the fighter.</summary>
+    public static Widget AddStageArea(Component parent) => parent.AddBox("Stage").Stretch(0, 0, CatalogueWidth + Margin, 0);
+
+    /// <returns>The place of the action buttons. While none of them shows, a hint is seen there.</returns>
+    private static Widget AddStage(ViewComponent view, ShopGridViewRefs refs, string hintTerm, string equipTerm, out Label cost)
+    {
+        var panel = view.AddPanel("Fitting Room").Off();
+        panel.AddScrim(Anchor.Bottom, 250).Widget.SortOrder = ViewKit.BehindViews;
+        var stage = AddStageArea(panel);
+        refs.inputRect = stage.AddPart("Turn", new InputRectTransform()).Stretch();
+
+        var actions = stage.AddBox("Actions").Sized(ActionWidth, ActionHeight).Dock(Anchor.Bottom, 0, Margin);
+        actions.AddImage("Hint", Theme.Pill).Stretch(8, 14, 8, 14).AddTerm(hintTerm, 21).Stretch(new Insets(18, 4)).Tinted(Theme.PaleText);
+        refs.equipBtn = actions.AddTextButton("Equip", equipTerm, Theme.Green, ActionWidth, ActionHeight).Off();
+        refs.buyBtn = actions.AddButton("Buy", Theme.Gold with { Radius = 18 }, ActionWidth, ActionHeight).Off();
+        var face = refs.buyBtn.AddFace();
+        face.AddTerm("shop_buy", 36).Stretch(18, 4, 182, 4);
+        face.AddPlate("Tag", Theme.Pill with { BorderWidth = 0 }, 160, 48).Dock(Anchor.Right, 14).AddPrice("Cost", 31, out cost);
+        return actions;
+    }
+
+    private static List<RarityButtonData> AddCatalogue(ViewComponent view, ShopGridViewRefs refs)
+    {
+        var frame = view.AddPanel("Catalogue", PanelMotion.FromRight).Off().AddImage("Frame", Theme.Frame with { Gloss = false }).Solid();
+        frame.Dock(Anchor.Right, Margin, (Margin - HeaderHeight) / 2);
+        (frame.Widget.AnchorMin, frame.Widget.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
+        frame.Widget.Size = new Vector2(CatalogueWidth, -HeaderHeight - Margin);
+
+        var well = frame.AddImage("Well", Theme.Well).Stretch(12, 70, 12, 20);
+        refs.scrollRect = well.AddScrollGrid("Cards", ShopCards.Size, columns: 5, spacing: 10, padding: 12);
+        refs.gridLayout = refs.scrollRect.Content.Node.Require<GridLayout>();
+        refs.gridLayout.Align = Anchor.TopLeft;
+        refs.contentSizeFitter = refs.scrollRect.Content.Node.Require<ContentFitter>();
+        refs.scrollRectOcclusion = refs.scrollRect.Node.Add<ScrollOcclusion>();
+
+        var tabs = frame.AddRow("Rarities", spacing: 8).Band(Anchor.Top, 46, y: 16, margin: 12).Mirrored();
+        return [.. Enum.GetValues<EObjectRare>().Select(rare => RarityTab(tabs, rare))];
+    }
+
+    private static RarityButtonData RarityTab(RowLayout tabs, EObjectRare rare)
+    {
+        var isAll = rare == EObjectRare.None;
+        var color = (isAll ? Theme.Green : ShopPictures.PlateOf(rare)) with { Radius = 13 };
+        var resting = Theme.Well with { Radius = 13, Border = color.Top.WithAlpha(0.8f), BorderWidth = 2 };
+        var button = tabs.AddButton(isAll ? "All" : $"{rare}", resting, 133, 46);
+        button.LockedBrightness = 1;
+        button.AddFace().AddTerm(isAll ? "shop_all" : ShopPictures.TermOf(rare), 21).Stretch(new Insets(10, 3));
+        return new RarityButtonData
+        {
+            rare = rare,
+            buttonData = new() { button = button, image = button.Node.Require<Image>(), baseState = resting, pressedState = color },
+        };
+    }
+}

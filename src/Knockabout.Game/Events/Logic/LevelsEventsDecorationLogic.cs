@@ -1,0 +1,15 @@
+namespace Knockabout.Game;
+
+/// <summary>Shows the active event's logo in the lobby.</summary>
+public sealed class LevelsEventsDecorationLogic(EventsFeature events, LevelsFeature levels) : IStart, IDisposable
+{
+    public void Start() => levels.OnLevelSet += SwitchLogos;
+
+    public void Dispose() => levels.OnLevelSet -= SwitchLogos;
+
+    private void SwitchLogos()
+    {
+        foreach (var logo in events.lobbyLogos)
+            logo.lobbyLogo?.Active = logo.eventType == events.ActiveEvent && levels.state == EnumLevelState.Lobby;
+    }
+}

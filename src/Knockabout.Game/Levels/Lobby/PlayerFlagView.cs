@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the image on its node showing the player's flag.</summary>
+public sealed class PlayerFlagView : Component
+{
+    [Inject] private readonly CharactersFeature _characters = null!;
+
+    protected override void OnEnable()
+    {
+        _characters.OnPlayerCountryCodeSet += Refresh;
+        Refresh();
+    }
+
+    protected override void OnDisable() => _characters.OnPlayerCountryCodeSet -= Refresh;
+
+    private void Refresh() => Node.Require<Image>().Picture = _characters.GetCountryFlag(_characters.playerCountryCode);
+}

@@ -1,0 +1,13 @@
+namespace Knockabout.Game;
+
+/// <summary>Lets several fingers count only in a fight, where one steers while another attacks.</summary>
+public sealed class MultitouchFeature : Component
+{
+    [Inject] private readonly LevelsFeature _levelsFeature = null!;
+
+    protected override void OnEnable() => _levelsFeature.OnStateSet += OnStateSet;
+
+    protected override void OnDisable() => _levelsFeature.OnStateSet -= OnStateSet;
+
+    private void OnStateSet() => Input.Feed.WantsSeveralTouches = _levelsFeature.state == EnumLevelState.Running;
+}

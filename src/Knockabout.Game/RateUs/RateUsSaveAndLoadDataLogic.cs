@@ -1,0 +1,29 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the state of the rate-us prompt in the saved record.</summary>
+public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, RateUsViewFeature rateUs) : IStart, IDisposable
+{
+    public void Start()
+    {
+        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        var data = saveAndLoad.data.rateUs;
+        rateUs.playerRated = data.playerRated;
+        rateUs.defaultIosViewShown = data.defaultIosViewShown;
+        rateUs.lastRatedWinsCount = data.lastRatedWinsCount;
+        rateUs.lastRatedGamesCount = data.lastGamesCount;
+    }
+
+    public void Dispose()
+    {
+        saveAndLoad.OnPrepareDataForSaving -= SaveData;
+        SaveData();
+    }
+
+    private void SaveData() => saveAndLoad.data.rateUs = new RateUsLocalData
+    {
+        playerRated = rateUs.playerRated,
+        defaultIosViewShown = rateUs.defaultIosViewShown,
+        lastRatedWinsCount = rateUs.lastRatedWinsCount,
+        lastGamesCount = rateUs.lastRatedGamesCount,
+    };
+}

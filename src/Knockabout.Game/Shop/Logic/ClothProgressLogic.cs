@@ -1,0 +1,36 @@
+namespace Knockabout.Game;
+
+/// <summary>Turns won fights into unlocked clothes.</summary>
+public sealed class ClothProgressLogic(ShopFeature shop, ShopStock stock, CharactersFeature characters, LevelsFeature levels)
+    : IStart, IDisposable
+{
+    public void Start()
+    {
+        levels.OnStateSet += TryAddClothProgressOnLevelComplete;
+        shop.OnOpenClothProgressSet += TryUnlockCloth;
+    }
+
+    public void Dispose()
+    {
+        levels.OnStateSet -= TryAddClothProgressOnLevelComplete;
+        shop.OnOpenClothProgressSet -= TryUnlockCloth;
+    }
+
+    private void TryAddClothProgressOnLevelComplete()
+    {
+        if (levels is { state: EnumLevelState.LevelComplete, lastLevelWon: true } && characters.settings.enableClothOpeningByLevelWins)
+            shop.AddOpenClothProgress(shop.settings.clothProgressToAddAtLevelComplete);
+    }
+
+    private void TryUnlockCloth()
+    {
+        while (shop.openClothProgress >= 1)
+        {
+            shop.openClothProgress -= 1;
+            if (stock.ClothToUnlock is not { } cloth)
+                return;
+
+            shop.UnlockCloth(cloth.id);
+        }
+    }
+}

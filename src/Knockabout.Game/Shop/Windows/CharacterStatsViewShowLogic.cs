@@ -1,0 +1,15 @@
+namespace Knockabout.Game;
+
+/// <summary>Shows the fighter's stats with either shop.</summary>
+public sealed class CharacterStatsViewShowLogic(ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
+{
+    public void Start() => lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+
+    public void Dispose() => lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+
+    private void OnChangeVisibleView(EnumView view, bool visible)
+    {
+        if (ShopFeature.PodiumViews.Contains(view))
+            views.RequestVisibility(EnumView.CharacterShopStats, views.IsActiveAnyViewFrom(ShopFeature.PodiumViews));
+    }
+}

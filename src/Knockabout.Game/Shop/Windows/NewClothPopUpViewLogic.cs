@@ -1,0 +1,121 @@
+namespace Knockabout.Game;
+
+/// <summary>Fills the carousel of newly unlocked clothes as the pop-up opens, and forgets them as it closes.</summary>
+public sealed class NewClothPopUpViewLogic : Component
+{
+    private const string SINGLE_CLOTH_UNLOCK_TRANSLATION_KEY = "unlock_item";
+    private const string MULITPLE_CLOTH_UNLOCK_TRANSLATION_KEY = "unlock_items";
+    private const int BuildInFrames = 4;
+
+    public NewClothesRef _viewRefs = null!;
+
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+    [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
+    [Inject] private readonly CharactersFeature _characters = null!;
+
+    private List<string> Waiting => _shop.waitShowUnlockedClothes;
+
+    private List<NewItemClothRef> Items => _viewRefs.newItemClothRefs;
+
+    protected override void OnEnable()
+    {
+        _viewRefs.btnGoToShop.Clicked += GoToShop;
+        _viewRefs.newClothesScrollRect.Scrolled += FocusNearestItem;
+        if (Waiting.Count == 0)
+            _views.RequestHide(EnumView.NewClothes);
+        else
+            SetUpView();
+    }
+
+    protected override void OnDisable()
+    {
+        _viewRefs.btnGoToShop.Clicked -= GoToShop;
+        _viewRefs.newClothesScrollRect.Scrolled -= FocusNearestItem;
+        Waiting.Clear();
+        _saveAndLoad.SaveData();
+    }
+
+    private void SetUpView()
+    {
+        SetLight(1);
+        _viewRefs.header.Text =
+            Terms.Translate(Waiting.Count > 1 ? MULITPLE_CLOTH_UNLOCK_TRANSLATION_KEY : SINGLE_CLOTH_UNLOCK_TRANSLATION_KEY);
+        LocalizationHelper.Localize(_viewRefs.header);
+        Items.ForEach(item => item.Node.Destroy());
+        Items.Clear();
+        foreach (var cloth in _characters.settings.clothes.Where(cloth => Waiting.Contains(cloth.id)))
+            CreateItem(cloth);
+
+        _viewRefs.newClothesScrollRect.Position = 0;
+        _viewRefs.newClothesScrollRect.Enabled = Items.Count > 1;
+        if (Items.Count > 0)
+            ShowDetails(Items[0]);
+    }
+
+    private void CreateItem(ClothRefs cloth)
+    {
+        var item = _viewRefs.newItemTemplate.Spawn(_viewRefs.container);
+        item.cloth = cloth;
+        item.iconItem.Picture = cloth.icon;
+        Items.Add(item);
+        BuildIn(item).Forget();
+    }
+
+    private async Task BuildIn(NewItemClothRef item)
+    {
+        for (var frame = 0; frame < BuildInFrames; frame++)
+            await Wait.NextFrame();
+
+        if (!item.Exists())
+            return;
+
+        item.Node.SetParent(_viewRefs.scrollRectContent.Node, keepWorldPose: false);
+        item.Node.LocalScale = Vector3.One;
+        await Wait.NextFrame();
+        if (item.Exists())
+            item.scaleBaseOnRect?.Apply();
+    }
+
+    private void FocusNearestItem(float position)
+    {
+        if (Items.MinBy(DistanceToFocus) is not { } nearest)
+            return;
+
+        SetLight(1 - Maths.Clamp01(DistanceToFocus(nearest) / _viewRefs.minDistance));
+        if (nearest != _viewRefs.activeItemCloth)
+            ShowDetails(nearest);
+    }
+
+    private float DistanceToFocus(NewItemClothRef item) => MathF.Abs(item.Node.Position.X - _viewRefs.clothPoint.Position.X);
+
+    private void SetLight(float alpha)
+    {
+        _viewRefs.lightingCanvasGroup.Alpha = alpha;
+        foreach (var ray in _viewRefs.rays)
+            ray.Alpha = alpha;
+    }
+
+    private void ShowDetails(NewItemClothRef item)
+    {
+        var (cloth, settings) = (item.cloth, _shop.settings);
+        _viewRefs.activeItemCloth = item;
+        _viewRefs.iconBonus.Picture = settings.GetBonusIcon(cloth.bonus.type);
+        _viewRefs.labelBonusValue.Text = $"+{cloth.bonus.value}";
+        if (settings.itemRaritySprites.TryGetValue(cloth.rare, out var backdrop))
+            _viewRefs.rareBackground.Picture = backdrop;
+
+        foreach (var ray in _viewRefs.rays)
+            ray.Color = settings.itemRarityRaysColors.GetValueOrDefault(cloth.rare, ray.Color).WithAlpha(ray.Alpha);
+
+        if (settings.GetRareTranslate(cloth.rare) is { Length: > 0 } term)
+            LocalizationHelper.Localize(_viewRefs.labelRare, term);
+    }
+
+    private void GoToShop()
+    {
+        _shop.centeringOnIdCloth = Waiting.FirstOrDefault("");
+        _views.RequestHide(EnumView.NewClothes);
+        _views.RequestShow(EnumView.ClothesShop);
+    }
+}
