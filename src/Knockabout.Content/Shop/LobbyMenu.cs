@@ -17,6 +17,8 @@ internal static class LobbyMenu
             openClothesShopBtn = MenuButton(row, "Outfits", "shop_outfits", ShopPictures.Outfits, Theme.Green),
             playerNameInputField = NameField(view.AddPanel("Profile", PanelMotion.FromTop).Off()),
         });
+        refs.openSkinShopBtn.With(new OpenViewByButtonEventSender { _view = EnumView.CharactersShop });
+        refs.openClothesShopBtn.With(new OpenViewByButtonEventSender { _view = EnumView.ClothesShop });
         view.With(new BottomLobbyMenuViewLogic { _bottomLobbyMenuViewRefs = refs });
         strip.With(new ShopNotificationsView
         {

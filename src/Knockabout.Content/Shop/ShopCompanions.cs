@@ -16,6 +16,8 @@ internal static class ShopCompanions
         });
         refs.charactersBtnImage = refs.charactersBtn.Node.Require<Image>();
         refs.clothesBtnImage = refs.clothesBtn.Node.Require<Image>();
+        refs.charactersBtn.With(new OpenViewByButtonEventSender { _view = EnumView.CharactersShop });
+        refs.clothesBtn.With(new OpenViewByButtonEventSender { _view = EnumView.ClothesShop });
         view.With(new ShopPartsSelectionViewLogic { _viewRefs = refs });
         panel.With(new ShopNotificationsView
         {

@@ -13,6 +13,7 @@ public sealed class AnalyticsGameScopeInstaller : Installer
         .Logic<AdsAnalyticsLogic>()
         .Logic<FacebookAdsAnalyticsLogic>()
         .Logic<GameAnalyticsLogic>()
+        .Logic<RateUsAnalyticsLogic>()
         .Logic<TasksAnalyticsLogic>()
         .Logic<ShopAnalyticsLogic>()
         .Logic<TutorialAnalyticsLogic>()
