@@ -35,7 +35,8 @@ public static class AdsContent
         Panel card = overlay.AddPanel("Video card").Solid().Off();
         card.AddImage("Backdrop", new PlateStyle(Color.Hex(0x7A42EA), Color.Hex(0x241C78)));
         card.AddRays(1300, Color.White.WithAlpha(0.22f)).At(Anchor.Center, 0, 130);
-        card.AddIcon(new Emoji("clapper-board"), 220).At(Anchor.Center, 0, 150).Tilted(8).Pulsing();
+        Image medal = card.AddPlate("Medal", Theme.Gold.Rounded, 250, 250).At(Anchor.Center, 0, 170).Pulsing();
+        medal.AddFace().AddIcon(new Emoji("clapper-board"), 170).Tilted(8);
         card.AddTitle("video_card_title", 76).Sized(900, 100).At(Anchor.Center, 0, -20);
         card.AddParagraph("video_card_text", 30).Sized(820, 96).At(Anchor.Center, 0, -120);
         Image bar = card.AddBar("Progress", Theme.Green, 560, 38, out Image fill).At(Anchor.Center, 0, -230);

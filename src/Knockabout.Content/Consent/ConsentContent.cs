@@ -70,12 +70,12 @@ public static class ConsentContent
 
     private static void AddQuestion(Canvas canvas)
     {
-        Popup popup = canvas.AddPopup("consent_choice_title", 680, 440, Theme.Violet);
+        Popup popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Violet);
         popup.Shade.Off();
         popup.Frame.Off();
         Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 92);
-        well.AddIcon(new Emoji("shield"), 100).Dock(Anchor.Top, 0, 16);
-        well.AddParagraph("consent_choice_text").Band(Anchor.Bottom, 124, y: 10, margin: 20);
+        well.AddIcon(new Emoji("shield"), 170).Dock(Anchor.Top, 0, 24);
+        well.AddParagraph("consent_choice_text", 30).Band(Anchor.Bottom, 140, y: 14, margin: 40);
         RowLayout answers = popup.Body.AddRow("Answers", spacing: 24).Band(Anchor.Bottom, 72);
         Button decline = answers.AddTextButton("Decline", "consent_decline", Theme.Blue, 260);
         Button accept = answers.AddTextButton("Accept", "consent_allow", Theme.Green, 260);

@@ -12,6 +12,9 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     /// <summary>A video was asked for, and nothing has been heard of it yet.</summary>
     public bool isWatchingReward;
+
+    /// <summary>The back key belongs to the video, not to the windows behind it.</summary>
+    public bool isVideoOnScreen;
     public bool lastAdClicked;
     public bool lastDisplayFailed;
     public EnumAdType lastAdType;

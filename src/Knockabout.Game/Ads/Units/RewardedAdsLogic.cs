@@ -71,6 +71,7 @@ public sealed class RewardedAdsLogic(
 
     private void OnDisplayed(AdReport report)
     {
+        Ads.isVideoOnScreen = true;
         Ads.lastDisplayFailed = false;
         Ads.OnDisplayed?.Invoke(true);
         Ads.isWatchingReward = false;
@@ -95,6 +96,7 @@ public sealed class RewardedAdsLogic(
 
     private void OnHidden()
     {
+        Ads.isVideoOnScreen = false;
         SetPaused(false);
         Log.Guard(() => Ads.OnWatched?.Invoke(_giveReward));
         Load();
