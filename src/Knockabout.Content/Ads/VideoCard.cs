@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>Covers the screen while the stand-in video plays. It belongs to the service, so the view registry knows nothing of it.</summary>
+/// <summary>
+/// Covers the screen while the stand-in video plays. It belongs to the service, so the view registry knows nothing of it.
+/// </summary>
 public sealed class VideoCard(Panel card, Image progress, Label seconds, Button close) : Component
 {
     private LocalAdMediation _player = null!;

@@ -142,7 +142,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     private bool IsLoaded(string unitId) => mediation.IsInitialized && mediation.IsLoaded(unitId);
 
-    private bool IsRateUsDue() => views.CanShowByConditions(EnumView.RateUs);
+    private bool IsRateUsDue() => views.HasView(EnumView.RateUs) && views.CanShowByConditions(EnumView.RateUs);
 
     private void ReportNotLoaded(EnumAdType type)
     {

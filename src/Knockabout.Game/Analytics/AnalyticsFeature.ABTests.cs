@@ -10,7 +10,8 @@ public sealed partial class AnalyticsFeature
     private IPublisher<ABGroupWasChangedMessage> _anySlotChanged = null!;
 
     [Inject]
-    public void ConstructABTests(IPublisher<ABGroupStateChangedMessage> slotChanged, IPublisher<ABGroupWasChangedMessage> anySlotChanged)
+    public void ConstructABTests(
+        IPublisher<ABGroupStateChangedMessage> slotChanged, IPublisher<ABGroupWasChangedMessage> anySlotChanged)
     {
         _slotChanged = slotChanged;
         _anySlotChanged = anySlotChanged;

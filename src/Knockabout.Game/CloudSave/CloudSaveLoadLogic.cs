@@ -37,7 +37,8 @@ public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFe
 
     public void DeleteGameData() => cloud.cloudSaveLoadService?.DeleteData();
 
-    public void PushLocalData() => TrySaveLocalDataInCloud(SaveAndLoadDataFeature.CompressString(SavedJson.Write(saveAndLoadData.data)));
+    public void PushLocalData() =>
+        TrySaveLocalDataInCloud(SaveAndLoadDataFeature.CompressString(SavedJson.Write(saveAndLoadData.data)));
 
     private static (string Json, double PlayTime)? ReadRecord(string text)
     {

@@ -102,7 +102,8 @@ public sealed class GooglePlayCloudSaveLoadService(IGameServices platform, strin
     {
         Log.Info($"<color=cyan> Google Play Service Save new data </color> \n {_dataToSave}");
         DateTime now = Clock.Now;
-        SavedGame updated = game with { PlayedTime = game.PlayedTime + (now - _startDateTime), Description = $"Saved game at {now}" };
+        SavedGame updated =
+            game with { PlayedTime = game.PlayedTime + (now - _startDateTime), Description = $"Saved game at {now}" };
 
         // The stored time now holds this stretch; the next upload must not add it again.
         _startDateTime = now;

@@ -15,7 +15,8 @@ public sealed class UserConsentManager
     {
         _userConsentLocalization.DetectLanguage(_userConsentContext.Device);
         if (!_userConsentSettings.steps.OfType<GdprStep>().Any() || !_userConsentSettings.steps.OfType<CmpStep>().Any())
-            throw new InvalidOperationException(ConsentLog.Tag + "Can't find GDPR or CMP step in User Consent Settings! They are necessary!");
+            throw new InvalidOperationException(
+                ConsentLog.Tag + "Can't find GDPR or CMP step in User Consent Settings! They are necessary!");
         ConsentLog.Info($"{ManagerVersion} version initialized!");
     }
 
@@ -32,7 +33,8 @@ public sealed class UserConsentManager
 
     public bool NeedShowCmpButton => _userConsentContext is { CmpHasServices: true, CmpEverShown: true };
 
-    public bool CmpIsReadyButNotShown => _userConsentContext is { CmpHasServices: true, CmpInitializationError: false, CmpEverShown: false };
+    public bool CmpIsReadyButNotShown =>
+        _userConsentContext is { CmpHasServices: true, CmpInitializationError: false, CmpEverShown: false };
 
     /// <summary>Loading waits for <paramref name="finished"/>, so it is called even when a step throws.</summary>
     public async Task StartFlow(Action finished)

@@ -1,6 +1,8 @@
 namespace Knockabout.Services;
 
-/// <summary>Plays a few seconds of nothing in place of each video. The device file decides whether there is one and if it opens.</summary>
+/// <summary>
+/// Plays a few seconds of nothing in place of each video. The device file decides whether there is one and if it opens.
+/// </summary>
 public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
 {
     public const float VideoSeconds = 3;

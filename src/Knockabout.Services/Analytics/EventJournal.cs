@@ -12,7 +12,8 @@ public sealed class EventJournal(string path, Func<bool> allowed)
 
     private readonly List<string> _queued = [];
 
-    public void Add(string name, object? parameters = null) => AddJson(name, JsonSerializer.Serialize(parameters ?? new(), Readable));
+    public void Add(string name, object? parameters = null) =>
+        AddJson(name, JsonSerializer.Serialize(parameters ?? new(), Readable));
 
     public void AddJson(string name, string parameters)
     {

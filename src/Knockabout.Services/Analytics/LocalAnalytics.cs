@@ -2,7 +2,8 @@ namespace Knockabout.Services;
 
 /// <summary>Stands in for all four reporting services, each with a journal of its own under analytics/.</summary>
 /// <param name="allowed">Whether the player lets anything be recorded.</param>
-public sealed class LocalAnalytics(DataFolder folder, Func<bool> allowed) : IEventAnalytics, IAttribution, ICrashReporter, ISocialNetwork
+public sealed class LocalAnalytics(DataFolder folder, Func<bool> allowed)
+    : IEventAnalytics, IAttribution, ICrashReporter, ISocialNetwork
 {
     private readonly EventJournal _events = new(folder.PathOf("analytics", "analytics.jsonl"), allowed);
     private readonly EventJournal _attribution = new(folder.PathOf("analytics", "attribution.jsonl"), allowed);

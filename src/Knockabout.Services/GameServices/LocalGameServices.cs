@@ -1,6 +1,8 @@
 namespace Knockabout.Services;
 
-/// <summary>An account whose data lies under cloud/ in the data folder. The device file decides whether the player signs in.</summary>
+/// <summary>
+/// An account whose data lies under cloud/ in the data folder. The device file decides whether the player signs in.
+/// </summary>
 public sealed class LocalGameServices(DataFolder folder, DeviceProfile device) : IGameServices
 {
     private readonly LocalSavedGames _savedGames = new(folder, device);
@@ -12,7 +14,8 @@ public sealed class LocalGameServices(DataFolder folder, DeviceProfile device) :
     public void SignIn(Action<SignInStatus>? answer = null)
     {
         IsSignedIn = device.SignedIn && (IsSignedIn || device.Online);
-        SignInStatus status = IsSignedIn ? SignInStatus.Success : device.Online ? SignInStatus.Canceled : SignInStatus.InternalError;
+        SignInStatus status =
+            IsSignedIn ? SignInStatus.Success : device.Online ? SignInStatus.Canceled : SignInStatus.InternalError;
         if (Verbose)
             Log.Info($"[Game services] Sign-in: {status}");
         answer?.Invoke(status);

@@ -18,7 +18,8 @@ public sealed class PlatformIdentity(IAppIdProvider provider) : IApplicationIden
         }
         catch (Exception problem)
         {
-            return AndroidIdentity.Failed(problem is OperationCanceledException ? problem.GetType().Name : $"Unexpected exception: {problem}");
+            return AndroidIdentity.Failed(
+                problem is OperationCanceledException ? problem.GetType().Name : $"Unexpected exception: {problem}");
         }
     }
 }

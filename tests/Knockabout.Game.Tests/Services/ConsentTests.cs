@@ -94,7 +94,8 @@ public sealed class ConsentTests
 
     private sealed class BrokenStep : BaseStep
     {
-        public override Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context) =>
+        public override Task DoStep(
+            UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context) =>
             throw new InvalidOperationException("broken step");
     }
 }

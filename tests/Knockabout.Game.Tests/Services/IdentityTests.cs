@@ -6,7 +6,8 @@ public sealed class IdentityTests
     [InlineData("abc", "abc", 1, 0)]
     [InlineData("0000-00\u201300", "device", 3, 0.2f)]
     [InlineData(null, "device", 3, 1.7f)]
-    public void AProviderThatWithholdsTheIdIsTriedThriceBeforeTheDeviceIdIsTaken(string? answer, string id, int requests, float seconds)
+    public void AProviderThatWithholdsTheIdIsTriedThriceBeforeTheDeviceIdIsTaken(
+        string? answer, string id, int requests, float seconds)
     {
         using var world = new World();
         var provider = new Provider(answer);

@@ -6,7 +6,8 @@ public sealed class RewardedVideoTests
     [InlineData(VideoOutcome.Ok, true, "start", "watched")]
     [InlineData(VideoOutcome.Ok, false, "start", "canceled")]
     [InlineData(VideoOutcome.Fail, false, "fail", null)]
-    public void OnlyAVideoWatchedToItsEndPaysAndTheGameAlwaysGoesOn(VideoOutcome outcome, bool toTheEnd, string started, string? ended)
+    public void OnlyAVideoWatchedToItsEndPaysAndTheGameAlwaysGoesOn(
+        VideoOutcome outcome, bool toTheEnd, string started, string? ended)
     {
         using var game = Shortcuts.ReturningPlayer().StartFight("sky_garden");
         game.WinWith(hits: 5, knockouts: 2);

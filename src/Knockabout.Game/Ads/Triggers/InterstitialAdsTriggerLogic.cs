@@ -13,6 +13,7 @@ public sealed class InterstitialAdsTriggerLogic(AdsFeature ads, LevelsFeature le
     private void OnViewChanged(EnumView view, bool visible)
     {
         if (!visible && ResultViews.Contains(view) && ads.IsInterstitialReadyToShow() && !views.IsActiveAnyViewFrom(ResultViews))
-            ads.TryShowAdsWhichDependencyOnPlace(levels.lastLevelWon ? EnumAdPlacementType.AfterWin : EnumAdPlacementType.AfterLoose);
+            ads.TryShowAdsWhichDependencyOnPlace(
+                levels.lastLevelWon ? EnumAdPlacementType.AfterWin : EnumAdPlacementType.AfterLoose);
     }
 }

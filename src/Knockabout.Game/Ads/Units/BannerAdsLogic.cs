@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Creates the banner unit and hides it on request. Nothing ever shows it.</summary>
-public sealed class BannerAdsLogic(AdsFeature ads, ConfigGetterFeature config, IDevice device, IAdMediation mediation, PreBidding preBidding)
+public sealed class BannerAdsLogic(
+    AdsFeature ads, ConfigGetterFeature config, IDevice device, IAdMediation mediation, PreBidding preBidding)
     : IStart, IDisposable
 {
     public bool IsLoaded { get; private set; }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps one full-screen unit loaded while its switch is on, trying again after every failure.</summary>
-public abstract class VideoUnitLogic(AdFormat format, AdsFeature ads, ConfigGetterFeature config, IAdMediation mediation, PreBidding preBidding)
+public abstract class VideoUnitLogic(
+    AdFormat format, AdsFeature ads, ConfigGetterFeature config, IAdMediation mediation, PreBidding preBidding)
     : IStart, IDisposable
 {
     private readonly CancellationTokenSource _lifecycleCts = new();
@@ -10,7 +11,8 @@ public abstract class VideoUnitLogic(AdFormat format, AdsFeature ads, ConfigGett
     protected AdsFeature Ads => ads;
     protected IAdMediation Mediation => mediation;
     protected CancellationToken Lifetime => _lifecycleCts.Token;
-    protected bool IsSwitchedOn => config.IsActiveFlagForAds(format == AdFormat.Rewarded ? EnumAdType.Rewarded : EnumAdType.Interstitial);
+    protected bool IsSwitchedOn =>
+        config.IsActiveFlagForAds(format == AdFormat.Rewarded ? EnumAdType.Rewarded : EnumAdType.Interstitial);
     protected abstract string UnitId { get; }
     protected abstract string SlotId { get; }
 

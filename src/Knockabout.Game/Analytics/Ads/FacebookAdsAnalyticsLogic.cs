@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports each full-screen ad to the social network, and every so many of them as one purchase.</summary>
-public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediation mediation, DataFolder folder) : IInitialize, IDisposable
+public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediation mediation, DataFolder folder)
+    : IInitialize, IDisposable
 {
     private const double LeastReported = 0.01;
 

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>The way of an event into the buffer and out of it.</summary>
-public sealed class AnalyticsEventBufferFeature(IAnalyticsEventSerializer serializer, IPublisher<AnalyticsEventSerializedMessage> serialized)
+public sealed class AnalyticsEventBufferFeature(
+    IAnalyticsEventSerializer serializer, IPublisher<AnalyticsEventSerializedMessage> serialized)
 {
     public void SerializeEvent(AnalyticsEvent analyticsEvent)
     {

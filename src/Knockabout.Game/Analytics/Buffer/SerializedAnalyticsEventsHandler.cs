@@ -35,7 +35,8 @@ public sealed class SerializedAnalyticsEventsHandler(
         AnalyticsBufferConfig pace = analytics.settings.bufferConfig ?? new();
         while (Stored.Count > 0)
         {
-            SendBatch(pace.BufferedEventsSendBatchSize > 0 ? Math.Min(pace.BufferedEventsSendBatchSize, Stored.Count) : Stored.Count);
+            SendBatch(
+                pace.BufferedEventsSendBatchSize > 0 ? Math.Min(pace.BufferedEventsSendBatchSize, Stored.Count) : Stored.Count);
             if (Stored.Count > 0 && pace.BufferedEventsSendIntervalInSec > 0)
                 await Wait.Seconds(pace.BufferedEventsSendIntervalInSec);
         }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Tells crash reporting where in the game the player is.</summary>
-public sealed class CrashlyticsCustomKeysLogic(ICrashReporter crashes, ConfigFeature config, LevelsFeature levels, LobbyUIFeature lobby)
+public sealed class CrashlyticsCustomKeysLogic(
+    ICrashReporter crashes, ConfigFeature config, LevelsFeature levels, LobbyUIFeature lobby)
     : IStart, IDisposable
 {
     public void Start()

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Reports the start and the end of each fight, and at start-up a fight that closing the game cut short.</summary>
 public sealed class GameAnalyticsLogic(
-    AnalyticsFeature analytics, LevelsFeature levels, LevelRunContextFeature context, SaveAndLoadDataFeature save) : IStart, IDisposable
+    AnalyticsFeature analytics, LevelsFeature levels, LevelRunContextFeature context, SaveAndLoadDataFeature save)
+    : IStart, IDisposable
 {
     public void Start()
     {
@@ -17,7 +18,8 @@ public sealed class GameAnalyticsLogic(
         levels.OnStateSet -= ReportLevelFinish;
     }
 
-    private LevelRunInfo? RunIn(EnumLevelState state) => levels.state == state && levels.battlesCount != 0 ? context.CurrentRun : null;
+    private LevelRunInfo? RunIn(EnumLevelState state) =>
+        levels.state == state && levels.battlesCount != 0 ? context.CurrentRun : null;
 
     private void ReportLevelStart()
     {

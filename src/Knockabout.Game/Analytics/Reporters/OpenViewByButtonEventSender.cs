@@ -9,7 +9,8 @@ public sealed class OpenViewByButtonEventSender : Component
     public Button? _button;
 
     public void ReportOpenViewEvent() =>
-        ContainerAccess.Resolve<AnalyticsFeature>()?.ReportOpenViewEvent(StringHelper.GetFormatedStringByUpperChars(_view.ToString()));
+        ContainerAccess.Resolve<AnalyticsFeature>()?.ReportOpenViewEvent(
+            StringHelper.GetFormatedStringByUpperChars(_view.ToString()));
 
     protected override void OnEnable()
     {

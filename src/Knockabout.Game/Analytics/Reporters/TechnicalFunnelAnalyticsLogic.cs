@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports the beginning and the end of each outside service's start-up.</summary>
-public sealed class TechnicalFunnelAnalyticsLogic(AnalyticsFeature analytics, SaveAndLoadDataFeature save) : IInitialize, IDisposable
+public sealed class TechnicalFunnelAnalyticsLogic(AnalyticsFeature analytics, SaveAndLoadDataFeature save)
+    : IInitialize, IDisposable
 {
     private readonly DisposableBag _subscriptions = new();
 

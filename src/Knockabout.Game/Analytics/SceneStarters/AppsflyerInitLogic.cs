@@ -38,7 +38,8 @@ public sealed class AppsflyerInitLogic : AppsflyerCallbacksReceiver
 
     private IEnumerator<Wait> StartService()
     {
-        _attribution.Start(new() { Key = _devKey, StoreId = _appID, Debug = _isDebug, Listener = _getConversionData ? this : null });
+        _attribution.Start(
+            new() { Key = _devKey, StoreId = _appID, Debug = _isDebug, Listener = _getConversionData ? this : null });
         yield return Wait.Until(() => _attribution.IsReady);
         _mediation.Paid += ReportAdRevenue;
     }

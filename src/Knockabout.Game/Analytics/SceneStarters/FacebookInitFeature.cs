@@ -9,6 +9,7 @@ public sealed class FacebookInitFeature : Component
     public void Construct(ISocialNetwork service) => _service = service;
 
     protected override void OnStart() => _service.Start(
-        finished: () => Log.Info($"[Social] Initialised: {_service.IsReady}. Logged in with a token: {_service.AccessToken is not null}"),
+        finished: () =>
+            Log.Info($"[Social] Initialised: {_service.IsReady}. Logged in with a token: {_service.AccessToken is not null}"),
         gameShown: shown => Log.Info($"[Social] Game shown: {shown}"));
 }

@@ -22,7 +22,8 @@ public sealed class CmpStep : BaseStep
         context.SetCmpAnswered();
     }
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         ConsentLog.Info("CMP step started");
         if (await ReasonToSkip(context) is { } reason)

@@ -5,7 +5,8 @@ public sealed class InitStep : BaseStep
 {
     private static readonly TimeSpan Timeout = TimeSpan.FromSeconds(10);
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         if (settings.rulesetId.Length == 0)
         {

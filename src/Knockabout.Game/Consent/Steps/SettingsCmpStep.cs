@@ -5,7 +5,8 @@ public sealed class SettingsCmpStep : BaseStep
 {
     public override bool IsStepReadyToDo(UserConsentContext context) => context.CmpHasServices;
 
-    public override async Task DoStep(UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
+    public override async Task DoStep(
+        UserConsentSettings settings, UserConsentLocalization localization, UserConsentContext context)
     {
         if (context.isSettingsCmpShowing)
         {

@@ -12,7 +12,8 @@ public sealed class UserConsentLocalization : Asset
     public int currentLanguageIndex;
 
     /// <summary>Language and country in lower case, without any further part.</summary>
-    public static string GetLanguageIso(IDevice device) => string.Join('-', device.Locale.Split('-', '_').Take(2)).ToLowerInvariant();
+    public static string GetLanguageIso(IDevice device) =>
+        string.Join('-', device.Locale.Split('-', '_').Take(2)).ToLowerInvariant();
 
     public void DetectLanguage(IDevice device)
     {
@@ -60,7 +61,9 @@ public sealed class UserConsentLocalization : Asset
     };
 
     private static string BrokenIfLong(string text) =>
-        text.Length >= LongButtonText && text.LastIndexOf(' ') is > 0 and var space ? $"{text[..space]}\n{text[(space + 1)..]}" : text;
+        text.Length >= LongButtonText && text.LastIndexOf(' ') is > 0 and var space
+            ? $"{text[..space]}\n{text[(space + 1)..]}"
+            : text;
 
     private int IndexOf(string code)
     {
