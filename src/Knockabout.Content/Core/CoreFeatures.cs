@@ -7,7 +7,8 @@ public static class CoreFeatures
         scope.Mount(new SaveAndLoadDataFeature { data = SettingsStore.Load<StoredData>() }, new SaveAndLoadDataInstaller());
 
     public static void MountMigration(this Node scope) =>
-        scope.Mount(new LoadOlderVersionsDataLogic(SettingsStore.Load<ShopSettings>(), FightersScene.LoadSettings, LevelsContent.Settings));
+        scope.Mount(new LoadOlderVersionsDataLogic(
+            SettingsStore.Load<ShopSettings>(), FightersScene.LoadSettings, LevelsContent.Settings));
 
     public static void MountAnalytics(this Node scope) =>
         scope.Mount(new AnalyticsFeature(SettingsStore.Load<AnalyticsSettings>()), new AnalyticsInstaller())

@@ -40,7 +40,8 @@ public sealed class ApplicationIdentity(IAppIdProvider provider)
                 await Wait.RealSeconds((float)options.RetryInterval.TotalSeconds);
         }
 
-        Note($"Failed to request application identity after {attempts} attempts. [{Default.GetType().Name}] was requested as fallback");
+        Note($"Failed to request application identity after {attempts} attempts. " +
+            $"[{Default.GetType().Name}] was requested as fallback");
         return await Default.RequestAsync(options.Token, options.Timeout);
     }
 }

@@ -17,7 +17,8 @@ public sealed class AnalyticsTests
         Assert.Equal($"{Arena} is_restart hero result time continue reward_soft place hits ko {Global}", KeysOf("level_finish"));
         Assert.Equal($"{Arena} hero continue result reward_soft place is_restart is_ad {Global}", KeysOf("result_window"));
         Assert.Equal($"category item_id value {Global}", KeysOf("soft_currency"));
-        Assert.Equal(["01_sky_garden win 5 2 3 1"], game.Values("level_finish", "location", "result", "hits", "ko", "level_count", "points"));
+        Assert.Equal(
+            ["01_sky_garden win 5 2 3 1"], game.Values("level_finish", "location", "result", "hits", "ko", "level_count", "points"));
     }
 
     [Fact]
@@ -46,9 +47,10 @@ public sealed class AnalyticsTests
         game.Launch();
         game.Open();
 
+        const string First = "user_consent_manager_init_start";
         Assert.Equal(
-            ["user_consent_manager_init_start true", "user_consent_manager_init_start false", "user_consent_manager_init_start false"],
-            game.Values("technical", "step_name", "first_start").Where(step => step.StartsWith("user_consent_manager_init_start")));
+            [$"{First} true", $"{First} false", $"{First} false"],
+            game.Values("technical", "step_name", "first_start").Where(step => step.StartsWith(First)));
         Assert.Empty(game.Exceptions);
     }
 
@@ -88,6 +90,28 @@ public sealed class AnalyticsTests
         Assert.Equal(0.014, (double)game.Events("purchase", "social").Single()["amount"]!, tolerance: 1e-6);
         Assert.All(game.Events("ad_revenue_max", "social"), impression => Assert.Equal(0.01, (double)impression["value"]!));
         Assert.Equal(["[]"], File.ReadAllLines(game.PathOf("fb.data")));
+    }
+
+    [Fact]
+    public void KeysAndUnitIdsStayOutOfTheLog()
+    {
+        string[] secrets =
+        [
+            "AdsSettings.sdkKey", "AdsSettings.rewardedIdAndroid", "AdsSettings.bannerIdAndroid", "AdsSettings.amazonAndroidAppID",
+            "AnalyticsSettings.apiKey", "AnalyticsSettings.appsFlyerConfig.DevKey", "UserConsentSettings.rulesetId",
+        ];
+        const string AllAds = """[{"typeAds":"Rewarded","enableAds":true},{"typeAds":"Banner","enableAds":true}]""";
+        List<string> log = [];
+        void Record(LogLevel level, string line) => log.Add(line);
+        Log.Written += Record;
+        using var game = Shortcuts.ReturningPlayer(
+            null, [$"AdsSettings.adsFlags={AllAds}", .. secrets.Select(key => $"{key}=hush-{key}")]);
+        game.Do(() => game.Get<AdsFeature>().TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
+        game.WatchVideo();
+        Log.Written -= Record;
+
+        Assert.Contains(log, line => line.StartsWith("Banner loaded"));
+        Assert.DoesNotContain(log, line => line.Contains("hush-"));
     }
 
     [Fact]

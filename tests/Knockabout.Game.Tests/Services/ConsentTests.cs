@@ -13,9 +13,8 @@ public sealed class ConsentTests
 
         game.Open();
         string[] services = ["user_consent_manager", "appmetrica", "appsflyer", "firebase", "facebook"];
-        Assert.Equal(
-            [.. services.SelectMany(name => new[] { $"{name}_init_start", $"{name}_init_finish" }), "firebase_remote_config_init_start"],
-            game.Values("technical", "step_name"));
+        IEnumerable<string> steps = services.SelectMany(name => new[] { $"{name}_init_start", $"{name}_init_finish" });
+        Assert.Equal([.. steps, "firebase_remote_config_init_start"], game.Values("technical", "step_name"));
 
         game.Launch();
         game.Until(() => IsLoaded, 1);
@@ -83,7 +82,10 @@ public sealed class ConsentTests
     public void TheLocalePicksTheNearestEntry(string locale, string entry)
     {
         string[] codes = ["pt-PT", "pt-BR", "iw-IL", "en-US"];
-        var texts = new UserConsentLocalization { localizations = [.. codes.Select(code => new UserConsentLanguage { languageIso = code })] };
+        var texts = new UserConsentLocalization
+        {
+            localizations = [.. codes.Select(code => new UserConsentLanguage { languageIso = code })],
+        };
 
         texts.DetectLanguage(new LocalDevice(new DeviceProfile { Locale = locale }));
 

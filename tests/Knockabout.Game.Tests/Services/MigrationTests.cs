@@ -19,7 +19,8 @@ public sealed class MigrationTests
 
         StoredData record = game.Record;
         Assert.Equal("", game.Get<IPreferences>().ReadText("Profile"));
-        Assert.Equal((15, "Zoë", "sumo", true), (record.battlesCount, record.playerName, record.playerCharacterId, record.rateUs.playerRated));
+        Assert.Equal((15, "Zoë", "sumo"), (record.battlesCount, record.playerName, record.playerCharacterId));
+        Assert.True(record.rateUs.playerRated);
         Assert.Equal(["rookie", "sumo"], record.boughtSkins);
         Assert.Equal(SettingsStore.Load<ShopSettings>().clothesUnlockOrder[..2], record.boughtClothes);
         Assert.Equal((0.5f, 7), (record.openClothProgress, record.levels.Single().winsCount));
@@ -40,6 +41,7 @@ public sealed class MigrationTests
         Assert.Empty(game.Exceptions);
     }
 
-    private static Playthrough WithProfile(string text, params string[] overrides) =>
-        new(new Setup().With(overrides), folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), $$"""{"Profile": "{{text}}"}"""));
+    private static Playthrough WithProfile(string text, params string[] overrides) => new(
+        new Setup().With(overrides),
+        folder => File.WriteAllText(Path.Combine(folder, "prefs.json"), $$"""{"Profile": "{{text}}"}"""));
 }

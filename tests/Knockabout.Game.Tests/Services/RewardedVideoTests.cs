@@ -67,7 +67,9 @@ public sealed class RewardedVideoTests
     public void APlaceRulePlaysOneVideoAfterTheResultScreenOfAPreBidUnit()
     {
         using var game = Shortcuts.ReturningPlayer(
-            null, "AdsSettings.amazonEnable=true", """AdsSettings.activeAds=[{"typeAds":"Rewarded","placementForShow":"AfterWin"}]""");
+            null,
+            "AdsSettings.amazonEnable=true",
+            """AdsSettings.activeAds=[{"typeAds":"Rewarded","placementForShow":"AfterWin"}]""");
         game.StartFight("sky_garden").WinWith(hits: 1, knockouts: 1);
         game.Click("Collect");
         game.WatchVideo();

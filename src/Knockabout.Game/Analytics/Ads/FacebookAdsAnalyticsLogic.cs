@@ -26,11 +26,12 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
             return;
 
         ReportImpression(impression);
-        _tracker.fbPurchaseEvents.Add(new() { revenue = impression.Revenue });
+        List<FBPurchaseEvent> collected = _tracker.fbPurchaseEvents;
+        collected.Add(new() { revenue = impression.Revenue });
         if (_tracker.IsBufferFull())
-            ReportPurchase(_tracker.fbPurchaseEvents);
+            ReportPurchase(collected);
         else
-            Log.Info($"[Social] Impressions collected: {_tracker.fbPurchaseEvents.Count}/{FacebookEventsTracker.FbPurchaseEventsBufferSize}");
+            Log.Info($"[Social] Impressions collected: {collected.Count}/{FacebookEventsTracker.FbPurchaseEventsBufferSize}");
         _tracker.SaveFbEventsBuffer();
     }
 

@@ -12,9 +12,9 @@ public sealed class JsonAnalyticsEventSerializer : IAnalyticsEventSerializer
     {
         try
         {
-            return JsonSerializer.Deserialize<SerializableAnalyticsEvent>(text ?? "") is { EventName: { Length: > 0 } name } stored
-                ? new(name, stored.EventParams?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value)), stored.SendFromBuffer)
-                : null;
+            var stored = JsonSerializer.Deserialize<SerializableAnalyticsEvent>(text ?? "");
+            var parameters = stored?.EventParams?.ToDictionary(entry => entry.Key, entry => Plain(entry.Value));
+            return stored is { EventName: { Length: > 0 } name } ? new(name, parameters, stored.SendFromBuffer) : null;
         }
         catch (JsonException)
         {

@@ -51,7 +51,8 @@ public sealed class AppMetricaAnalytics(
         if (!_initialized)
             return;
 
-        service.Report(analyticsEvent.EventName, analyticsEvent.HasEventParams ? JsonSerializer.Serialize(analyticsEvent.EventParams) : null);
+        string? parameters = analyticsEvent.HasEventParams ? JsonSerializer.Serialize(analyticsEvent.EventParams) : null;
+        service.Report(analyticsEvent.EventName, parameters);
         if (analyticsEvent.SendFromBuffer)
             service.Flush();
         analytics.LogEvent(analyticsEvent, "Analytics", "Send game event");

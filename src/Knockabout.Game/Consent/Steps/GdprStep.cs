@@ -5,7 +5,11 @@ public sealed class GdprStep : BaseStep
 {
     /// <param name="fromSettings">The window only shows its texts, and leaves the stored consent alone.</param>
     public static async Task ShowGdprGameUI(
-        UserConsentSettings settings, UserConsentLocalization texts, UserConsentContext context, bool fromSettings, string? languageCode)
+        UserConsentSettings settings,
+        UserConsentLocalization texts,
+        UserConsentContext context,
+        bool fromSettings,
+        string? languageCode)
     {
         if (!string.IsNullOrEmpty(languageCode))
             texts.SetLanguage(languageCode);
