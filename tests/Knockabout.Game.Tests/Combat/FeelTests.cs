@@ -63,8 +63,9 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
         bout.Characters.settings.knockOutDuration = 100;
         bout.Place(bout.Player, new(0, 0, -4.6f));
         bout.Set(bout.Player, EnumCharacterState.KnockedOut);
-        foreach (CharacterRefs rival in bout.Rivals)
-            (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, false);
+        // Two only: a crowd may jostle one of its own over the edge, which is fair play.
+        foreach ((int index, CharacterRefs rival) in bout.Rivals.Index())
+            (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, index >= 2);
         bout.Game.Wait(3);
         Assert.Contains(bout.Rivals, rival => rival.FlatDistanceTo(bout.Player.Position) < 3);
 

@@ -61,7 +61,10 @@ internal sealed class Tour(Setup setup, string folder, string only)
         game.StartFight(arena).Wait(game.Levels.settings.startBattleDelay);
         game.Shot(Path.Combine(folder, "starts", $"{arena}.png"));
         game.Bot = new Bot(game);
-        game.TryUntil(() => game.Characters.player?.state == EnumCharacterState.KnockedOut, 6);
+        // The first blow after the fight has warmed up, or the last one of a very short fight.
+        float warm = Clock.Time + 2.5f;
+        game.TryUntil(() => Array.Exists(game.Characters.allCharacters, fighter => fighter.state == EnumCharacterState.KnockedOut
+            && fighter.timeFromLastStateChange < 0.05f && (Clock.Time > warm || game.Characters.allCharacters.Length <= 3)), 8);
         game.Wait(0.15f);
         game.Shot(Path.Combine(folder, "arenas", $"{arena}.png"));
     }
