@@ -69,7 +69,7 @@ public static class Armoury
         const float Radius = 0.8f;
         var node = new Node("Weapon sphere");
         var shell = new Material(Shading.Shell).Set(MaterialNames.FresnelColor, Color.Hex(0xFFE23A));
-        node.Show(new Mesh(m => m.Ball(Radius, 0xFFF6C8, 20)), shell, castsShadow: false);
+        node.Show(new Mesh(m => m.Ball(Radius, Paint.Of(0xFFF6C8).SeeThrough(0.6f), 20)), shell, castsShadow: false);
         node.AddChild(Effects.Sparkle.Copy());
         node.Add(new SphereCollider { Radius = Radius, IsTrigger = true });
         return node.Add(new WeaponSphereRefs

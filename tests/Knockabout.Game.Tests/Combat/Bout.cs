@@ -8,8 +8,7 @@ internal sealed class Bout : IDisposable
         Game = new Playthrough(overrides);
         Game.Open();
         Game.Press(Key.S);
-        Game.Do(() => Levels.SetState(EnumLevelState.Lobby));
-        Start();
+        Restart();
     }
 
     public Playthrough Game { get; }
@@ -22,11 +21,17 @@ internal sealed class Bout : IDisposable
 
     public CharacterRefs[] Rivals => Characters.allCharacters[1..];
 
-    public void Start()
+    public void Restart(string arena = "checkers")
+    {
+        Game.Do(() => Levels.SetState(EnumLevelState.Lobby));
+        Start(arena);
+    }
+
+    public void Start(string arena = "checkers")
     {
         Game.Do(() =>
         {
-            Levels.selectedLevelTemplate = Levels.settings.GetLevel("checkers");
+            Levels.selectedLevelTemplate = Levels.settings.GetLevel(arena);
             Levels.SetState(EnumLevelState.Running);
         });
         foreach (CharacterRefs rival in Rivals)

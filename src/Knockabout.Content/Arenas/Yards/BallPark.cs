@@ -15,8 +15,9 @@ internal static class BallPark
         "Play ball", EnumLevelObjectType.FootballBall, 0.42f, mass: 3, bounce: 0.55f, m => Balls.FootballSkin(m, 0xFFE14A, 0xF2434F)));
 
     // Smaller than a cannon's: a rival must get near enough to its centre to kick.
-    private static readonly LevelObjectRefs Boulder = Balls.Make(
-        "Big ball", EnumLevelObjectType.FallGuysBall, 0.7f, mass: 120, bounce: 0.4f, m => Balls.StarSkin(m, 0xFF5C8A), Layers.Prop);
+    private static readonly LevelObjectRefs Boulder = Slowed(1.3f, Balls.Make(
+        "Big ball", EnumLevelObjectType.FallGuysBall, 0.7f, mass: 210, bounce: 0.4f,
+        m => Balls.StarSkin(m, 0xFF5C8A), Layers.Prop));
 
     public static LevelRefs Build() => new ArenaBuilder("ball_park", new Mood(0x6FB4FF, 0xFFE3F2))
         .Floor(Ring)
@@ -36,7 +37,13 @@ internal static class BallPark
     private static LevelObjectRefs Lively(LevelObjectRefs ball)
     {
         ball.activatedType = EnumActivateType.Velocity;
-        ball.body!.LinearDrag = 0.5f;
+        return Slowed(0.5f, ball);
+    }
+
+    // Fighters go only for a ball that has come to rest.
+    private static LevelObjectRefs Slowed(float drag, LevelObjectRefs ball)
+    {
+        ball.body!.LinearDrag = drag;
         return ball;
     }
 

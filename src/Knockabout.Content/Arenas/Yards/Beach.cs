@@ -21,7 +21,7 @@ internal static class Beach
         .With(Rain)
         .Ground(Solids.Plate(Outlines.Regular(24, Radius).Select(corner => corner * new Vector2(Stretch, 1))))
         .DeadlyBelow(SeaLevel - 0.6f)
-        .SpawnRing(fighters: 5, radius: 3)
+        .SpawnRing(fighters: 6, radius: 3.1f)
         .Done();
 
     private static void Rain(ArenaBuilder arena)

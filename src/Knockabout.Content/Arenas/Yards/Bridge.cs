@@ -10,6 +10,7 @@ internal static class Bridge
     private const float Width = 6.6f;
     private const float ShaftHeight = 4.3f;
     private const float River = -8;
+    private const float RopeLink = 0.36f;
     private const int RailingBays = 7;
 
     private static readonly Paint Timber = Paint.Gradient(0x7A4A42, 0xA5673C);
@@ -19,6 +20,12 @@ internal static class Bridge
 
     private static readonly Paint[] Foliage =
         [Paint.Gradient(0xD9482F, 0xFF9A3C), Paint.Gradient(0xE88A1F, 0xFFDC4A), Paint.Gradient(0xB5304F, 0xFF6B52)];
+
+    private static readonly Mesh Cord = new(m => m.Rod(Vector3.Zero, Vector3.Down * RopeLink, 0.03f, 0xF2DDB0, segments: 5));
+
+    private static readonly Mesh Lantern = new(m => m
+        .At(0, -0.34f, 0).Ellipsoid(new(0.3f, 0.34f, 0.3f), Paint.Glowing(Paint.Gradient(0xFF8A3C, 0xFFE98A), 0.8f))
+        .Repeat(2, i => m.At(0, -0.06f - i * 0.64f, 0).Cylinder(0.13f, 0.08f, Timber, segments: 8)));
 
     public static LevelRefs Build() => new ArenaBuilder("bridge", new Mood(0x6AAEE8, 0xFFEBD2) { FogRange = new(24, 95) })
         .Floor(Deck)
@@ -33,6 +40,7 @@ internal static class Bridge
         .Ground(Solids.Slab(Length + 2, Width))
         .Obstacles(from side in (int[])[-1, 1] select Solids.Block(new(side * (Length / 2 + 0.6f), -1, 0), new(1.2f, 10, Width)))
         .Spawns(new(-1.5f, 0, -1.2f), new(-4.2f, 0, 0.8f), new(1.6f, 0, 1.2f), new(2.2f, 0, -1.2f), new(-1.4f, 0, 1.5f))
+        .LobbyAt(new(0, 0, 1.4f))
         .Done();
 
     private static void Deck(MeshBuilder m) => m
@@ -140,32 +148,30 @@ internal static class Bridge
 
     private static void Lanterns(ArenaBuilder arena)
     {
-        const int Links = 4;
-        const float Link = 0.36f;
-        var cord = new Mesh(m => m.Rod(Vector3.Zero, Vector3.Down * Link, 0.03f, 0xF2DDB0, segments: 5));
-        var lantern = new Mesh(m => m
-            .At(0, -0.34f, 0).Ellipsoid(new(0.3f, 0.34f, 0.3f), Paint.Glowing(Paint.Gradient(0xFF8A3C, 0xFFE98A), 0.8f))
-            .At(0, -0.06f, 0).Cylinder(0.13f, 0.08f, Timber, segments: 8));
-        foreach (float x in (float[])[-5.4f, -1.8f, 1.8f, 5.4f])
+        Vector3 high = new(5.4f, 3.1f, Width / 2 + 1.3f), low = new(2.4f, -0.55f, -Width / 2 - 0.2f);
+        Vector3[] pole = [new(6.2f, -0.4f, Width / 2), high + new Vector3(0.8f, -0.6f, -0.2f), high + new Vector3(0.6f, 0.1f, 0), high];
+        arena.Scenery(m => m.Mirrored(() => m.Tube(pole, 0.08f, Timber)));
+        foreach (Vector3 hook in (Vector3[])[high, low])
         {
-            Vector3 hook = new(x, 3.1f, Width / 2 + 1.3f);
-            if (MathF.Abs(x) < 3)
-                hook = new(x * 1.3f, -0.55f, -Width / 2 - 0.2f);
-            else
-                arena.Scenery(m => m.Tube([new(x + 0.8f, -0.4f, Width / 2), hook + new Vector3(0.8f, -0.6f, -0.2f), hook + new Vector3(0.6f, 0.1f, 0), hook], 0.08f, Timber));
-
-            var bones = new Body[Links];
-            for (int i = 0; i < Links; i++)
-            {
-                Node link = arena.Root.AddChild("Rope", hook + Vector3.Down * Link * i).Show(i == Links - 1 ? lantern : cord).Node;
-                link.Layer = Layers.Debris;
-                link.Add(new SphereCollider { Center = Vector3.Down * Link / 2, Radius = 0.08f });
-                bones[i] = link.Add(new Body { LinearDrag = 0.3f, AngularDrag = 1, CanSleep = false });
-                link.Add(new BallJoint { Connected = i > 0 ? bones[i - 1] : null });
-            }
-
-            bones[0].Node.Add(new RopeSwaying { rbBones = bones, force = 2.5f });
+            HangLantern(arena, hook);
+            HangLantern(arena, hook with { X = -hook.X });
         }
+    }
+
+    private static void HangLantern(ArenaBuilder arena, Vector3 hook)
+    {
+        var bones = new Body[4];
+        for (int i = 0; i < bones.Length; i++)
+        {
+            Node link = arena.Root.AddChild("Rope", hook + Vector3.Down * RopeLink * i);
+            link.Show(i == bones.Length - 1 ? Lantern : Cord);
+            link.Layer = Layers.Debris;
+            link.Add(new SphereCollider { Center = Vector3.Down * RopeLink / 2, Radius = 0.08f });
+            bones[i] = link.Add(new Body { LinearDrag = 0.3f, AngularDrag = 1, CanSleep = false });
+            link.Add(new BallJoint { Connected = i > 0 ? bones[i - 1] : null });
+        }
+
+        bones[0].Node.Add(new RopeSwaying { rbBones = bones, force = 2.5f });
     }
 
     private static void Traffic(ArenaBuilder arena)

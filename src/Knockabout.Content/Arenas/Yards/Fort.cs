@@ -12,7 +12,7 @@ internal static class Fort
     private static readonly Paint Plaster = 0xFFE9C9;
     private static readonly Paint Glaze = Paint.Glossy(Paint.Gradient(0x1590B5, 0x45E0D5), 0.5f);
 
-    public static LevelRefs Build() => new ArenaBuilder("fort", new Mood(0x3F9BE8, 0xFFE9C2) { FogRange = new(30, 120) })
+    public static LevelRefs Build() => new ArenaBuilder("fort", new Mood(0x3F9BE8, 0xFFE9C2) { FogRange = new(42, 130) })
         .Floor(Roof)
         .Floor(m => m.Terrain(DuneHeight, Paint.Matte(Paint.Gradient(0xE09A52, 0xFFDC94))))
         .Scenery(Keep)
@@ -49,6 +49,8 @@ internal static class Fort
         .Mirrored(() => m.Repeat(9, i => m.At(Width / 2 + 0.1f, -0.17f, i - 3.85f).Box(0.5f, 0.44f, 0.98f, Coping(i), 0.08f, 2)))
         .At(0, Desert / 2 - 0.7f, 1.9f).Box(Width + 0.4f, 1 - Desert, Depth + 4.2f, Clay, 0.1f)
         .Repeat(9, i => m.At((i - 4) * 1.25f, -0.8f, -Depth / 2 - 0.7f).Turn(x: 90).Cylinder(0.11f, 0.6f, 0x8A5A3C, segments: 8))
+        .Repeat(34, i => m.At(m.Random(-5.2f, 5.2f), -1.3f - i % 9 * 0.5f, -Depth / 2 - 0.17f)
+            .Box(0.75f, 0.36f, 0.12f, Paint.Of(0xE8A070).Times(m.Random(0.85f, 1.05f))))
         .Repeat(4, i => m.At((i - 1.5f) * 2.5f, -2.6f, -Depth / 2 - 0.2f).Group(() => Archway(m, 0.42f, 0x5A3558)))
         .Repeat(12, i => m.At((i - 5.5f) * 0.96f, 0.15f, Depth / 2 + 0.4f).Box(0.95f, 0.5f, 0.4f, Coping(i), 0.08f, 2))
         .At(0, 0, 6.5f).Planks(Width + 0.4f, 3.9f, 0xC98552);
@@ -60,12 +62,16 @@ internal static class Fort
         .Repeat(10, i => m.At((i - 4.5f) * 1.2f, 2.75f, 8.65f).Box(0.7f, 0.6f, 0.5f, Plaster, 0.1f, 2))
         .At(0, 2.1f, 8.38f).Box(Width, 0.26f, 0.08f, Glaze, 0.02f)
         .At(0, 0, 8.1f).Group(() => m
-            .At(0, 1.6f, 0.6f).Box(3, 3.6f, 1.6f, Plaster.Grounded(0.15f), 0.1f, 2)
-            .At(0, 0, -0.2f).Group(() => Archway(m, 1, 0x2FB5C0))
-            .At(0, 0, -0.26f).Group(() => Archway(m, 0.78f, 0x8A4A3C))
-            .At(0, 3.4f, 0.7f).Scale(1.2f).Group(() => Cupola(m)))
+            .At(0, 1.6f, 0.6f).Box(3, 3.6f, 1.6f, Clay.Times(1.05f), 0.1f, 2)
+            .Repeat(3, i => m.At((i - 1) * 1.15f, 3.65f, 0.1f).Box(0.7f, 0.6f, 0.6f, Plaster, 0.1f, 2))
+            .At(0, 0, -0.2f).Group(() => Archway(m, 1, Plaster))
+            .At(0, 0, -0.26f).Group(() => Archway(m, 0.8f, 0x5A3558))
+            .Repeat(3, i => m
+                .At((i - 1) * 0.42f, 1, -0.34f).Box(0.1f, 2, 0.08f, Props.Wood, 0.02f)
+                .At(0, 0.5f + i * 0.5f, -0.36f).Box(1.56f, 0.1f, 0.08f, Props.Wood, 0.02f))
+            .At(0, 2.95f, -0.22f).Star(0.34f, 0.16f, Props.Gold))
         .Mirrored(() => m
-            .At(6.6f, 0, 8.4f).Group(() => Tower(m, 1.4f, 2.6f).At(0, 2.6f, 0).Group(() => Cupola(m)))
+            .At(6.6f, 0, 8.4f).Group(() => Tower(m, 1.4f, 2.6f).At(0, 2.6f, 0).Group(() => Canopy(m)))
             .At(4.9f, 0, 5.4f).Scale(0.75f).Barrel(0x8A5A3C)
             .Bunting(new(1.5f, 3.2f, 7.9f), new(5.6f, 2.9f, 7.4f)))
         .At(0, 0, 5.6f).Group(() => m
@@ -78,21 +84,22 @@ internal static class Fort
         .At(0, top - 0.5f, 0).Cylinder(radius, 0.5f, Plaster, 0.08f, 20)
         .At(0, top, 0).Kerb(radius - 0.12f, 12, 0.26f, 0.26f, 0xF2B988);
 
-    private static void Cupola(MeshBuilder m) =>
-        m.Lathe([(0.85f, 0), (1.05f, 0.4f), (0.95f, 0.85f), (0.5f, 1.3f), (0.08f, 1.6f), (0, 1.9f)], Glaze, 18);
+    private static void Canopy(MeshBuilder m) => m
+        .Around(4, _ => m.At(0.7f, 0, 0.7f).Cylinder(0.08f, 1.1f, Props.Wood, segments: 6))
+        .At(0, 1, 0).Turn(y: 45).Cone(1.6f, 0.85f, Glaze, segments: 4, faceted: true);
 
     private static void Archway(MeshBuilder m, float half, Paint paint) => m.Extrude(
-        [new(-half, 0), new(half, 0), new(half, half * 1.7f), new(half * 0.7f, half * 2.3f), new(0, half * 2.8f),
-            new(-half * 0.7f, half * 2.3f), new(-half, half * 1.7f)], 0.1f, paint);
+        [new(-half, 0), new(half, 0), .. Enumerable.Range(0, 9).Select(i => half * new Vector2(Maths.Cos(i * 22.5f), 1.5f + Maths.Sin(i * 22.5f)))],
+        0.1f, paint);
 
     private static void Wilderness(MeshBuilder m) => m
         .Mirrored(() => m.At(13, Desert + 0.42f, 7).Scale(1, 1, 1.5f).Group(() => m
             .Disc(3.1f, Paint.Matte(0x8FCB4A))
             .At(0, 0.03f, 0).Disc(2.3f, Paint.Glossy(Paint.Gradient(0x6FE8DC, 0x1FA8DC), 0.3f))))
         .Repeat(10, i => m.At((i % 2 * 2 - 1) * 13, Desert, 7).Turn(y: i * 67).At(0, 0, 3.7f).Scale(m.Random(1.1f, 1.5f)).Palm())
-        .Repeat(70, i =>
+        .Repeat(130, i =>
         {
-            Vector3 place = Vector3.OnCircle(i * 137.5f, m.Random(10, 34)) + Vector3.Forward * 8;
+            Vector3 place = Vector3.OnCircle(i * 137.5f, m.Random(10, 30)) + Vector3.Forward * 8;
             m.At(place with { Y = DuneHeight(place) - 0.1f }).Turn(y: i * 50).Group(() => DesertThing(m, i));
         })
         .Strew(9, 62, 85, _ => m.At(0, Desert - 2, 0).Scale(m.Random(0.8f, 1.4f))

@@ -51,7 +51,9 @@ internal static class Junkyard
             .WarningKerb(new(Width / 2, 0, -Depth / 2), new(Width / 2, 0, Depth / 2))
             .Repeat(6, i => m.At(1.7f + i % 2 * 3.4f, -2.4f, (i / 2 - 1) * 4.3f).Cylinder(0.34f, 1.7f, Scrap.Rust)));
 
-    private static void Yard(MeshBuilder m) => m.Terrain(YardHeight, Paint.Matte(Paint.Gradient(0x7C4F58, 0xD99A62)), 72);
+    private static void Yard(MeshBuilder m) => m.Shaded(
+        (place, dirt) => dirt * (0.96f + 0.07f * Landscapes.Rolling(place, 4.5f)),
+        () => m.Terrain(YardHeight, Paint.Matte(Paint.Gradient(0x5C4058, 0xCF9468)), 64));
 
     // A bowl round the deck holds the sludge; behind it the yard is level with the deck.
     private static float YardHeight(Vector3 place)
@@ -90,11 +92,12 @@ internal static class Junkyard
         .At(-10.6f, -0.6f, 1.6f).Barrel(0x2F86F0)
         .At(-10.9f, -0.6f, 2.7f).Barrel(0xFFC21F)
         .At(9.6f, -0.5f, 4.2f).Barrel(0xE8404A)
-        .Strew(44, 10.5f, 14, i => m.At(0, -0.42f, 0).Oddment(i), -115, 115);
+        .Mirrored(() => m.At(13.4f, -0.6f, -0.5f).Heap(2.5f).At(11.4f, -0.7f, -7.4f).Heap(2).At(5, -0.8f, -11.4f).Heap(1.6f))
+        .Strew(40, 10.8f, 14, i => m.At(0, -0.42f, 0).Oddment(i));
 
     private static void FarJunk(MeshBuilder m) => m
         .Strew(9, 14.5f, 18, _ => m.At(0, -0.5f, 0).Heap(m.Random(2.6f, 3.6f)), -80, 80)
-        .Strew(8, 27, 36, _ => m.At(0, -0.5f, 0).Scale(1.9f).Heap(3), -55, 55)
+        .Strew(5, 27, 36, _ => m.At(0, -0.5f, 0).Scale(1.9f).Heap(3), -55, 55)
         .Repeat(6, i => m.At((i - 2.5f) * 15, -1, 58 + i % 2 * 8).Group(() => m
             .At(0, 3, 0).Box(10, 6 + i % 3 * 2, 6, 0x8C74B8, 0.2f)
             .At(3, 0, 0).Cone(1.2f, 13 + i % 3 * 3, Paint.Gradient(0x8C74B8, 0xD98A9C), 0.8f, 10)))
@@ -122,7 +125,7 @@ internal static class Junkyard
 
     private static void WreckingBall(ArenaBuilder arena)
     {
-        const float Chain = 6.85f, Radius = 0.7f;
+        const float Chain = 6.6f, Radius = 0.7f;
         Node pivot = arena.Root.AddChild("Wrecking ball", CraneTip);
         pivot.Layer = Layers.Weapon;
         pivot.Show(new Mesh(m => m
@@ -160,7 +163,7 @@ internal static class Junkyard
         weaponsToSpawn = [Armoury.FryingPan, Armoury.Wrench, Armoury.Plunger, Armoury.Mallet, Armoury.RoadSign],
         maxSpawningWeapons = 4,
         additionalYPosForSpawn = 3,
-        spawnDelayRange = new(1.5f, 3),
+        spawnDelayRange = new(0.8f, 2),
         weaponSpawnPoints = [new() { spawnRadiusCenterPoint = arena.Root.AddChild("Weapon drop", new(0, 0, -1.3f)), spawnRadius = 2.6f }],
     });
 

@@ -1,0 +1,66 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class MachineryTests : IDisposable
+{
+    private readonly Bout _bout = new("LevelsSettings.cannonBallSpawnTimeRange=[60,60]");
+
+    private Playthrough Game => _bout.Game;
+
+    private LevelRefs Arena => _bout.Levels.currentLevel;
+
+    public void Dispose() => _bout.Dispose();
+
+    [Fact]
+    public void APlateFiresItsCannonAndAgainForWhoeverStaysOnIt()
+    {
+        _bout.Restart("fort");
+        LevelInteractionButtonRefs plate = Arena.levelInteractionButtons[0];
+        Assert.False(plate.inAction);
+
+        _bout.Place(_bout.Player, plate.Node.Position);
+        Game.Until(() => plate.inAction, seconds: 0.2f);
+        Assert.All(plate.interacteObjectsRefs, cannon => Assert.True(cannon.activated));
+
+        Game.Until(() => Arena.fallGuysBalls.Count == 1, seconds: 2);
+        Assert.True(Arena.fallGuysBalls[0] is { activated: true, body.Velocity.Z: < -5 });
+        Game.Do(Arena.fallGuysBalls[0].Node.Destroy);
+
+        Game.Until(() => !plate.inAction);
+        Game.Until(() => plate.inAction, seconds: 1);
+    }
+
+    [Fact]
+    public void ARailingHoldsAStandingFighterButFallsWithItsPanelsForAThrownOne()
+    {
+        _bout.Restart("bridge");
+        KinematicLevelObjectRefs post = Arena.Node.Require<KinematicLevelObjectsHolder>().kinematicLevelObjects
+            .First(prop => prop.dependentKinematicLevelObjects.Count == 2);
+        RagdollPartRefs head = _bout.Player.Part(EnumBodyPart.Head);
+        var bump = new Contact(head.colliders[0], post.Node.Require<Collider>(), default, Vector3.Up, default);
+
+        Game.Do(() => head.collisionCatcher.OnContactEnter(bump));
+        Assert.True(post.body!.IsKinematic);
+
+        _bout.Set(_bout.Player, EnumCharacterState.KnockedOut);
+        Game.Do(() => head.collisionCatcher.OnContactEnter(bump));
+        Assert.All(post.dependentKinematicLevelObjects.Append(post), prop => Assert.False(prop.body!.IsKinematic));
+        Assert.False(post.meshObstacle!.Carves);
+    }
+
+    [Fact]
+    public void TheMillWheelTurnsBackAtTheEndOfItsShaftAndStopsForAWinner()
+    {
+        _bout.Restart("bridge");
+        Node carriage = Arena.Node.Require<BridgeRotatorRefs>().toMove;
+        carriage.LocalPosition = carriage.LocalPosition with { X = -5.3f };
+        Game.Wait(1);
+        Assert.InRange(carriage.LocalPosition.X, -4.8f, -4);
+
+        foreach (CharacterRefs rival in _bout.Rivals)
+            _bout.Set(rival, EnumCharacterState.Dead);
+        Game.Until(() => _bout.Levels.state == EnumLevelState.LevelComplete);
+        Vector3 stopped = carriage.LocalPosition;
+        Game.Wait(0.5f);
+        Assert.Equal(stopped, carriage.LocalPosition);
+    }
+}
