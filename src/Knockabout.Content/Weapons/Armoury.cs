@@ -14,7 +14,7 @@ public static class Armoury
         new WeaponDesign("Wrench", 1.1f, new(0.45f, 0.22f), Spanner) { Durability = 3, Impulse = 80 }.Build();
 
     public static readonly WeaponRefs Plunger =
-        new WeaponDesign("Plunger", 1.1f, new(0.4f, 0.4f), Cup) { Durability = 2, Impulse = 50, Pieces = 0 }.Build();
+        new WeaponDesign("Plunger", 1.1f, new(0.54f, 0.5f), Cup) { Durability = 2, Impulse = 50, Pieces = 0 }.Build();
 
     public static readonly WeaponRefs Mallet =
         new WeaponDesign("Mallet", 1.4f, new(0.7f, 0.4f), Hammer) { TwoHanded = true, Durability = 2, Impulse = 150 }.Build();

@@ -35,6 +35,9 @@ public sealed partial class Body : Component
     /// <summary>Looks ahead whenever it is fast enough to pass through things. Such an impact does not bounce.</summary>
     public bool IsFast { get; set; }
 
+    /// <summary>It raises contacts as usual, but neither pushes nor is pushed.</summary>
+    public bool OnlyGrazes { get; set; }
+
     /// <summary>Whether those who stand on it move with it. Turn it off for ground whose arena moves the riders itself.</summary>
     public bool CarriesRiders { get; set; } = true;
 

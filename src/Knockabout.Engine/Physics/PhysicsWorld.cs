@@ -24,6 +24,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
             SolveMode = SolveMode.Deterministic,
             BroadPhaseFilter = this,
         };
+        Library.NarrowPhaseFilter = new GrazeFilter(Library);
         Contacts = new ContactTracker(this);
         Triggers = new TriggerTracker(this);
         queries = new PhysicsQueries(Library.DynamicTree);

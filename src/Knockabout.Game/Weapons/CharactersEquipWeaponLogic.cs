@@ -82,12 +82,15 @@ public sealed class CharactersEquipWeaponLogic(CharactersFeature characters, Cha
         fighter.holdingWeaponRagdollParts.Add(hand);
         weapon.owner = fighter;
         weapon.body.IsKinematic = true;
+
+        // The rules deal its blows. Two unstoppable weapons that shoved each other's arms would tear both fighters apart.
+        weapon.body.OnlyGrazes = true;
         weapon.Node.SetParent(hand.Node);
         weapon.Node.SetLocalPose(weapon.position, Quaternion.Euler(weapon.defaultRotation));
         EnableHandLayer(fighter);
         PassThroughHolder(fighter);
 
-        // On any other layer a swing would shove the victim's main body away before it reached a bone.
+        // In the hand it is part of the fighter, and no longer ground to stand on.
         weapons.ChangeWeaponLayer(weapon, characters.settings.ragdollLayer);
         weapon.SwitchColliders(false);
         weapons.CallCharacterEquipedWeapon(fighter);
@@ -111,7 +114,7 @@ public sealed class CharactersEquipWeaponLogic(CharactersFeature characters, Cha
     private void ThrowOutWeapon(WeaponRefs weapon, CharacterRefs fighter)
     {
         weapon.Node.SetParent(levels.currentLevel.Node);
-        weapon.body.IsKinematic = false;
+        weapon.body.IsKinematic = weapon.body.OnlyGrazes = false;
         weapon.body.AddImpulse((weapon.Node.Position - fighter.model.Position).Normalized * Settings.weaponImpulseOnUnequip);
 
         Material material = weapon.meshRenderer.OwnMaterial;

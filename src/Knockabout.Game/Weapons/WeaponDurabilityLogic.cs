@@ -13,7 +13,9 @@ public sealed class WeaponDurabilityLogic(CharactersFeature characters, Characte
         bool alreadyPaidFor = victim.IsDead && victim.prevState == EnumCharacterState.KnockedOut;
         if (!victim.IsDown || alreadyPaidFor || victim.damageSource != EnumDamageSourceType.Character)
             return;
-        if (victim.lastAttackedByCharacter is not { IsDestroyed: false, weapon: { hasDurability: true, durability: > 0 } weapon } attacker)
+
+        CharacterRefs? attacker = victim.lastAttackedByCharacter;
+        if (!attacker.Exists() || attacker.weapon is not { hasDurability: true, durability: > 0 } weapon)
             return;
 
         weapon.durability--;

@@ -32,7 +32,7 @@ public sealed class WeaponTests : IDisposable
 
             (weapon.durability, strikes) = (1, 0);
             _bout.Place(Player, new(0, 0, -1));
-            _bout.Place(_bout.Rivals[0], new(0, 0, 0.4f), heading: 180);
+            _bout.Place(_bout.Rivals[0], new(0, 0, 0.8f), heading: 180);
             Game.Wait(0.4f);
             Game.Press(Key.Space, 0.2f);
             Game.Until(() => Player.weapon is null, seconds: 2);
@@ -41,6 +41,24 @@ public sealed class WeaponTests : IDisposable
             Assert.Equal(0, Player.animator.WeightOf(1));
             Assert.All(weapon.shatteredParts, piece => Assert.True(piece.Node.ActiveInWorld));
             Game.Until(() => !weapon.Exists() && !weapon.shatteredParts.Exists(piece => piece.Exists()));
+        }
+    }
+
+    [Fact]
+    public void TwoArmedFightersSwingingAtCloseQuartersStayInOnePiece()
+    {
+        CharacterRefs rival = _bout.Rivals[0];
+        Arm(Armoury.RoadSign);
+        Game.Do(() => Game.Get<CharactersWeaponsFeature>().CallCharacterWantToEquipWeapon(rival, Armoury.Mallet.Spawn(Arena)));
+        Player.nonDamageable = rival.nonDamageable = true;
+        Player.nonDamageableTime = rival.nonDamageableTime = 60;
+        for (int round = 0; round < 8; round++)
+        {
+            _bout.Place(Player, new(0, 0, -0.5f));
+            _bout.Place(rival, new(0.1f * round - 0.4f, 0, 0.5f), heading: 180);
+            _bout.Swing(Player);
+            _bout.Swing(rival);
+            Assert.False(Game.TryUntil(() => Player.ragdollAndAnimatorMixer.LargestJointGap > 0.1f, seconds: 1));
         }
     }
 

@@ -18,11 +18,15 @@ public static class Landscapes
 
     /// <summary>Ground out to the horizon, finest round the middle. A gradient runs from its hollows to its crests.</summary>
     public static MeshBuilder Terrain(this MeshBuilder m, Func<Vector3, float> height, Paint paint, int cells = 56) =>
-        m.Surface((u, v) => new Vector3(Spread(u), 0, Spread(v)) is var place ? place with { Y = height(place) } : default, cells, cells, paint);
+        m.Surface((u, v) => new(Spread(u), height(new(Spread(u), 0, Spread(v))), Spread(v)), cells, cells, paint);
 
     /// <summary>Soft hills, from -1 to 1, about <paramref name="size"/> apart.</summary>
     public static float Rolling(Vector3 place, float size) =>
         0.6f * Maths.Sin((place.X + place.Z * 0.6f) * 360 / size) + 0.4f * Maths.Sin((place.Z - place.X * 0.35f) * 250 / size + 70);
 
-    private static float Spread(float share) => (2 * share - 1) is var side ? Horizon * side * (0.16f + 0.84f * side * side) : 0;
+    private static float Spread(float share)
+    {
+        float side = 2 * share - 1;
+        return Horizon * side * (0.16f + 0.84f * side * side);
+    }
 }

@@ -30,14 +30,14 @@ internal static class BallPark
         .Ground(Solids.Disc(Radius + 0.2f))
         .Obstacles(Solids.Arc(Radius + 0.1f, -BumperReach, BumperReach, height: 8, thickness: 0.8f))
         .DeadlyBelow(PitLevel - 0.5f)
-        .SpawnRing(fighters: 5, radius: 3.7f)
+        .SpawnRing(fighters: 6, radius: 3.7f)
         .LobbyAt(new(0, 0, -2.6f))
         .Done();
 
     private static LevelObjectRefs Lively(LevelObjectRefs ball)
     {
         ball.activatedType = EnumActivateType.Velocity;
-        return Slowed(0.5f, ball);
+        return Slowed(0.35f, ball);
     }
 
     // Fighters go only for a ball that has come to rest.

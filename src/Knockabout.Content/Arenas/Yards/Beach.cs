@@ -9,7 +9,9 @@ internal static class Beach
 
     private static readonly Paint Sand = Paint.Matte(Paint.Gradient(0xD9A566, 0xFFE7AE));
     private static readonly Paint[] Brights = [0xF2545B, 0x2F9BF5, 0xFFC21F, 0x35C9A5, 0xFF7FB0];
-    private static readonly Vector3[] Clouds = [new(-2.4f, 9, 1.4f), new(2.4f, 9, 1.4f), new(-1.5f, 9, -1.6f), new(1.5f, 9, -1.6f), new(0, 9, 0.3f)];
+
+    private static readonly Vector3[] Clouds =
+        [new(-2.4f, 9, 1.4f), new(2.4f, 9, 1.4f), new(-1.5f, 9, -1.6f), new(1.5f, 9, -1.6f), new(0, 9, 0.3f)];
 
     public static LevelRefs Build() => new ArenaBuilder("beach", new Mood(0x2FA2F5, 0xCFF6FF) { FogRange = new(34, 130) })
         .Sea(SeaLevel, 0x5FEBDD, 0x18A2E6, shallows: 15)

@@ -7,7 +7,7 @@ namespace Knockabout.Content;
 internal static class Bridge
 {
     private const float Length = 14;
-    private const float Width = 6.6f;
+    private const float Width = 7.2f;
     private const float ShaftHeight = 4.3f;
     private const float River = -8;
     private const float RopeLink = 0.36f;
