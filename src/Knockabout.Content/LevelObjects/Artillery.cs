@@ -21,7 +21,8 @@ public static class Artillery
         [new(-0.34f, -0.2f), new(0, 0.02f), new(0.34f, -0.2f), new(0.34f, 0.06f), new(0, 0.28f), new(-0.34f, 0.06f)],
         0.004f, Paint.Glowing(0xFF4436).SeeThrough(0.75f - i * 0.15f), 0)));
 
-    private static readonly Mesh PlateRim = new(m => m.Lathe([(0.78f, 0), (0.72f, 0.06f), (0.62f, 0.06f), (0.62f, 0)], Props.Gold, 28));
+    private static readonly Mesh PlateRim =
+        new(m => m.Lathe([(0.78f, 0), (0.72f, 0.06f), (0.62f, 0.06f), (0.62f, 0)], Props.Gold, 28));
 
     private static readonly Mesh PlateTop = new(m => m
         .Cylinder(0.6f, 0.14f, Paint.Glossy(0xE0E0E0, 0.4f), 0.05f, 28)
@@ -59,8 +60,10 @@ public static class Artillery
             node.Add(new LevelInteractionButtonRefs
             {
                 interacteObjectsRefs = [.. wired],
-                triggerCollider = node.Add(new CylinderCollider { Center = new(0, 0.2f, 0), Radius = 0.6f, Height = 0.4f, IsTrigger = true }),
-                movementPart = node.AddChild("Top").Show(PlateTop, new Material { BaseColor = Color.Hex(colour) }, castsShadow: false),
+                triggerCollider = node.Add(
+                    new CylinderCollider { Center = new(0, 0.2f, 0), Radius = 0.6f, Height = 0.4f, IsTrigger = true }),
+                movementPart = node.AddChild("Top")
+                    .Show(PlateTop, new Material { BaseColor = Color.Hex(colour) }, castsShadow: false),
                 readyToActionColor = Color.Hex(colour),
                 inActionColor = Color.Hex(0x8C86A8),
                 actionAnimationTime = 0.15f,

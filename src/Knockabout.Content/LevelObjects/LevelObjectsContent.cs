@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>Gives the level flow what props need: the shared balls, the dust of a bump, and the logic of plates and loose props.</summary>
+/// <summary>
+/// Gives the level flow what props need: the shared balls, the dust of a bump, and the logic of plates and loose props.
+/// </summary>
 internal static class LevelObjectsContent
 {
     public static void Furnish(LevelsFeature levels)

@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>Weapons made of junk, and the bubble that any weapon can wait in. Describe another with a <see cref="WeaponDesign"/>.</summary>
+/// <summary>
+/// Weapons made of junk, and the bubble that any weapon can wait in. Describe another with a <see cref="WeaponDesign"/>.
+/// </summary>
 public static class Armoury
 {
     private static readonly Paint Iron = Paint.Glossy(Paint.Gradient(0x3A3A5C, 0x62668C), 0.55f);
@@ -25,10 +27,14 @@ public static class Armoury
     public static readonly WeaponSphereRefs Sphere = Bubble();
 
     /// <summary>A shaft in short lengths, so that a break can fall anywhere along it.</summary>
-    public static MeshBuilder Shaft(this MeshBuilder m, float from, float to, float radius, Paint paint) =>
-        m.Lathe([(0, from), .. Enumerable.Range(0, 9).Select(i => (radius, Maths.Lerp(from + 0.02f, to - 0.02f, i / 8f))), (0, to)], paint, 8);
+    public static MeshBuilder Shaft(this MeshBuilder m, float from, float to, float radius, Paint paint)
+    {
+        var rings = Enumerable.Range(0, 9).Select(i => (radius, Maths.Lerp(from + 0.02f, to - 0.02f, i / 8f)));
+        return m.Lathe([(0, from), .. rings, (0, to)], paint, 8);
+    }
 
-    private static MeshBuilder Grip(this MeshBuilder m, Paint paint) => m.At(0, -0.18f, 0).Capsule(0.075f, 0.42f, paint, segments: 8);
+    private static MeshBuilder Grip(this MeshBuilder m, Paint paint) =>
+        m.At(0, -0.18f, 0).Capsule(0.075f, 0.42f, paint, segments: 8);
 
     private static void Pan(MeshBuilder m) => m
         .Grip(Rubber)
@@ -47,7 +53,7 @@ public static class Armoury
 
     private static void Cup(MeshBuilder m) => m
         .Shaft(-0.22f, 0.85f, 0.05f, Ash)
-        .Lathe([(0.05f, 0.72f), (0.1f, 0.74f), (0.1f, 0.83f), (0.22f, 0.93f), (0.27f, 1.1f), (0.22f, 1.1f), (0, 0.92f)], Rubber, 16);
+        .Lathe([(0.05f, 0.72f), (0.1f, 0.74f), (0.1f, 0.83f), (0.22f, 0.93f), (0.27f, 1.1f), (0.22f, 1.1f), (0, 0.92f)], Rubber);
 
     private static void Hammer(MeshBuilder m) => m
         .Grip(Paint.Of(0x3A3A5C))

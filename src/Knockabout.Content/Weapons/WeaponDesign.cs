@@ -34,7 +34,7 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
         {
             twoHand = TwoHanded,
             impulse = Impulse,
-            defaultRotation = new(0, 0, 90),
+            defaultRotation = new(0, TwoHanded ? 0 : 20, 90),
             meshRenderer = node.Show(mesh),
             onHitLevelObjectSound = BallSound,
             throwOutOnBreak = Pieces == 0,
@@ -67,7 +67,8 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
         weapon.FindShatteredParts();
     }
 
-    private BoxCollider Box(float from, float to) => new() { Center = new(0, 0, (from + to) / 2), Size = new(Head.X, Head.Y, to - from) };
+    private BoxCollider Box(float from, float to) =>
+        new() { Center = new(0, 0, (from + to) / 2), Size = new(Head.X, Head.Y, to - from) };
 
     /// <summary>Tosses a piece into the air as it appears.</summary>
     private sealed class Scatter : Component

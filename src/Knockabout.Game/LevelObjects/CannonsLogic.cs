@@ -51,7 +51,8 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
         }
 
         await Wait.Seconds(RandomHelper.Random(cannon.randomDelayBeforeShoot), token);
-        Vector3 velocity = (cannon.cannonBallShotPoint - cannon.Node.Position).Normalized * Settings.fallGuysCannonBallSpawnImpulse;
+        Vector3 direction = (cannon.cannonBallShotPoint - cannon.Node.Position).Normalized;
+        Vector3 velocity = direction * Settings.fallGuysCannonBallSpawnImpulse;
         if (Fire(Settings.fallGuysBallTemplate, cannon.cannonBallSpawnPoint!.Position, velocity) is { } ball)
             Levels.currentLevel.fallGuysBalls.Add(ball);
         cannon.activated = false;

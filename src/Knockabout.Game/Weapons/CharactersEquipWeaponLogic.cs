@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Puts a weapon into the right hand of whoever touches it, and takes it out again when it breaks.</summary>
-public sealed class CharactersEquipWeaponLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
+public sealed class CharactersEquipWeaponLogic(
+    CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
     : IStart, IDisposable
 {
     private const int HandLayer = 1;

@@ -27,7 +27,8 @@ public sealed class BallTests : IDisposable
         Touch(player, ball);
         Game.Until(() => rival.state == KnockedOut, seconds: 1);
 
-        Assert.Equal((EnumDamageSourceType.LevelObject, ball, 1), (rival.damageSource, rival.lastAttackedByLevelObject, player.hitsCount));
+        Assert.Equal((EnumDamageSourceType.LevelObject, ball, 1),
+            (rival.damageSource, rival.lastAttackedByLevelObject, player.hitsCount));
         Game.Until(() => !ball.activated, seconds: 3);
     }
 
@@ -56,7 +57,8 @@ public sealed class BallTests : IDisposable
     [Fact]
     public void FastBallsDoNotPassThroughTheFloor()
     {
-        foreach (LevelObjectRefs template in (LevelObjectRefs[])[Balls.Tennis, Balls.Football, Balls.Beach, Balls.Iron, Balls.Big])
+        LevelObjectRefs[] templates = [Balls.Tennis, Balls.Football, Balls.Beach, Balls.Iron, Balls.Big];
+        foreach (LevelObjectRefs template in templates)
         {
             for (float speed = 15; speed <= 55; speed += 10)
             {
@@ -107,6 +109,7 @@ public sealed class BallTests : IDisposable
     private void Touch(CharacterRefs fighter, LevelObjectRefs ball)
     {
         RagdollPartRefs foot = fighter.Part(EnumBodyPart.FootRight);
-        Game.Do(() => foot.collisionCatcher.OnContactEnter(new(foot.colliders[0], ball.colliders[0], default, Vector3.Up, default)));
+        var contact = new Contact(foot.colliders[0], ball.colliders[0], default, Vector3.Up, default);
+        Game.Do(() => foot.collisionCatcher.OnContactEnter(contact));
     }
 }

@@ -26,13 +26,14 @@ public sealed class WeaponTests : IDisposable
             _bout.Restart();
             _bout.Place(Player, new(0, 0, -2));
             WeaponRefs weapon = null!;
-            Game.Do(() => hub.ChangeWeaponLayer(weapon = template.Spawn(new(-0.5f, 0.25f, -1), Quaternion.Euler(0, 90, 0), Arena), 0));
+            Game.Do(() => weapon = template.Spawn(new(-0.5f, 0.25f, -1), Quaternion.Euler(0, 90, 0), Arena));
+            hub.ChangeWeaponLayer(weapon, Layers.Default);
             Game.Press(Key.W, 0.6f);
             Assert.Same(weapon, Player.weapon);
 
             (weapon.durability, strikes) = (1, 0);
             _bout.Place(Player, new(0, 0, -1));
-            _bout.Place(_bout.Rivals[0], new(0, 0, 0.8f), heading: 180);
+            _bout.Place(_bout.Rivals[0], new(0, 0, weapon.twoHand ? 1.2f : 0.3f), heading: 180);
             Game.Wait(0.4f);
             Game.Press(Key.Space, 0.2f);
             Game.Until(() => Player.weapon is null, seconds: 2);
@@ -83,8 +84,9 @@ public sealed class WeaponTests : IDisposable
         _bout.Swing(Player);
         Player.timeFromLastStateChange = Player.currentAttackClip!.noneDamageableTime;
 
+        var strike = new Contact(weapon.colliders[0], ball.colliders[0], default, Vector3.Up, default);
         for (int i = 0; i < 2; i++)
-            Game.Do(() => weapon.collisionCatcher.OnContactEnter(new(weapon.colliders[0], ball.colliders[0], default, Vector3.Up, default)));
+            Game.Do(() => weapon.collisionCatcher.OnContactEnter(strike));
 
         Assert.Equal(_bout.Levels.settings.GetPushImpulse(ball.type) / ball.body!.Mass, ball.body.Velocity.Length(), 0.1f);
         Assert.True(weapon.colliders[0].Ignores(ball.colliders[0]));

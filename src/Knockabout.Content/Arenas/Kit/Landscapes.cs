@@ -9,7 +9,8 @@ public static class Landscapes
     public static ArenaBuilder Sea(this ArenaBuilder arena, float height, uint near, uint far, float shallows = 14)
     {
         var surface = new Mesh(m => m.Shaded(
-            (place, _) => Color.Lerp(Color.Hex(near), Color.Hex(far), Maths.InverseLerp(shallows * 0.45f, shallows, place.Length())),
+            (place, _) => Color.Lerp(
+                Color.Hex(near), Color.Hex(far), Maths.InverseLerp(shallows * 0.45f, shallows, place.Length())),
             () => m.Terrain(_ => 0, Paint.Glossy(0xFFFFFF, 0.2f), 36)));
         arena.Level.waterMeshRenderer = arena.Root.AddChild("Sea", new(0, height, 0))
             .Show(surface, new Material(Shading.Water), castsShadow: false);
@@ -22,7 +23,8 @@ public static class Landscapes
 
     /// <summary>Soft hills, from -1 to 1, about <paramref name="size"/> apart.</summary>
     public static float Rolling(Vector3 place, float size) =>
-        0.6f * Maths.Sin((place.X + place.Z * 0.6f) * 360 / size) + 0.4f * Maths.Sin((place.Z - place.X * 0.35f) * 250 / size + 70);
+        0.6f * Maths.Sin((place.X + place.Z * 0.6f) * 360 / size)
+            + 0.4f * Maths.Sin((place.Z - place.X * 0.35f) * 250 / size + 70);
 
     private static float Spread(float share)
     {

@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>A padded ring in the ball pit of an inflatable playground. Rivals would rather kick a ball than walk round it.</summary>
+/// <summary>
+/// A padded ring in the ball pit of an inflatable playground. Rivals would rather kick a ball than walk round it.
+/// </summary>
 internal static class BallPark
 {
     private const float Radius = 5.3f;
@@ -9,10 +11,11 @@ internal static class BallPark
     private const float BumperReach = 62;
 
     private static readonly Paint[] Vinyl =
-        [.. new Paint[] { 0xFF5C8A, 0xFFD23E, 0x36C6FF, 0x9B6BFF, 0x5BE36A, 0xFF8A3C }.Select(colour => Paint.Glossy(colour, 0.45f))];
+        Array.ConvertAll([0xFF5C8A, 0xFFD23E, 0x36C6FF, 0x9B6BFF, 0x5BE36A, 0xFF8A3C], rgb => Paint.Glossy(rgb, 0.45f));
 
     private static readonly LevelObjectRefs Kickabout = Lively(Balls.Make(
-        "Play ball", EnumLevelObjectType.FootballBall, 0.42f, mass: 3, bounce: 0.55f, m => Balls.FootballSkin(m, 0xFFE14A, 0xF2434F)));
+        "Play ball", EnumLevelObjectType.FootballBall, 0.42f, mass: 3, bounce: 0.55f,
+        m => Balls.FootballSkin(m, 0xFFE14A, 0xF2434F)));
 
     // Smaller than a cannon's: a rival must get near enough to its centre to kick.
     private static readonly LevelObjectRefs Boulder = Slowed(1.3f, Balls.Make(
@@ -51,7 +54,13 @@ internal static class BallPark
     {
         arena.With(new BallsAsCharactersTarget())
             .With(new CharactersSpecialAttackRefs { specialAttack = Attacks.BallKick() })
-            .With(new BallsSpawnerRefs { arenaCenter = arena.Root, spawnRadius = 2.5f, ballTemplate = Kickabout, maxBallsToSpawn = 5 })
+            .With(new BallsSpawnerRefs
+            {
+                arenaCenter = arena.Root,
+                spawnRadius = 2.5f,
+                ballTemplate = Kickabout,
+                maxBallsToSpawn = 5,
+            })
             .Ball(Boulder, new(-1.2f, 0, 0.9f))
             .Ball(Boulder, new(1.2f, 0, 0.9f));
         foreach (float heading in (float[])[-108, 108, 180])
@@ -83,7 +92,8 @@ internal static class BallPark
         .Around(24, i => m.At(0, PitLevel + 0.4f, 0).Torus(PitRadius + 0.2f, 0.7f, Vinyl[i % 2 + 1], 3, 0, 15));
 
     private static void Bumpers(MeshBuilder m) => m
-        .Repeat(3, i => m.At(0, 0.3f + i * 0.5f, 0).Torus(Radius + 0.1f, 0.32f, Vinyl[2].Times(0.9f + i * 0.06f), 24, -BumperReach, BumperReach))
+        .Repeat(3, i => m.At(0, 0.3f + i * 0.5f, 0)
+            .Torus(Radius + 0.1f, 0.32f, Vinyl[2].Times(0.9f + i * 0.06f), 24, -BumperReach, BumperReach))
         .Repeat(5, i => m.Turn(y: (i - 2) * BumperReach / 2).At(0, 0, Radius + 0.1f).Group(() => m
             .Capsule(0.46f, 1.5f, Vinyl[1])
             .At(0, 2.1f, 0).Ball(0.28f, Vinyl[0])));
@@ -111,7 +121,8 @@ internal static class BallPark
     private static void Park(MeshBuilder m) => m.At(0, PitLevel - 0.2f, 0).Group(() => m
         .Disc(140, Paint.Matte(Paint.Gradient(0x6FCB55, 0x93E05A)))
         .At(0, 0.02f, 0).Disc(13, 0xFFE9C9, segments: 48)
-        .Strew(11, 17, 23, i => m.Scale(m.Random(1.3f, 1.9f)).Tree(i % 3 == 1 ? Paint.Gradient(0xE85FA8, 0xFFC2E0) : null), -85, 85)
+        .Strew(11, 17, 23, i => m.Scale(m.Random(1.3f, 1.9f))
+            .Tree(i % 3 == 1 ? Paint.Gradient(0xE85FA8, 0xFFC2E0) : null), -85, 85)
         .Strew(30, 13.4f, 16, i => m.Scale(1.8f).Flower(Vinyl[i % 6]), -110, 110)
         .Strew(7, 55, 70, _ => m.Scale(1, 0.4f, 1).Dome(m.Random(13, 20), Nature.Grass), -50, 50)
         .Repeat(4, i => m.At((i - 1.5f) * 22, 14 + i % 2 * 5, 72).Scale(2.6f).Cloud()));
@@ -124,6 +135,7 @@ internal static class BallPark
             m.Rod(Vector3.Zero, top, 0.012f, 0xFFFFFF, segments: 3).At(top).Ellipsoid(new(0.36f, 0.44f, 0.36f), Vinyl[i], 10);
         }));
         foreach (float heading in (float[])[-88, -38, 38, 88])
-            arena.Moving(bunch, Vector3.OnCircle(heading, PitRadius, PitLevel + 0.9f), new Drift { Rock = new(4, 15, 7), Period = 4 });
+            arena.Moving(bunch, Vector3.OnCircle(heading, PitRadius, PitLevel + 0.9f),
+                new Drift { Rock = new(4, 15, 7), Period = 4 });
     }
 }

@@ -71,19 +71,23 @@ internal static class Beach
             .Ellipsoid(new(0.07f, 1.14f, 0.085f), 0xFFFFFF, 8)))
         .Strew(16, 15.5f, 18, _ => m.Scale(1.8f).Bush(), -62, 62)
         .Strew(26, 10, 14, i => m.At(0, -0.03f, 0).Group(() => Shell(m, i)), -60, 60)
-        .Repeat(6, i => m.At((i % 2 * 2 - 1) * m.Random(8.6f, 10.4f), SeaLevel, i * 0.9f - 2).Rock(m.Random(0.4f, 0.8f), Nature.Stone.Grounded()));
+        .Repeat(6, i => m.At((i % 2 * 2 - 1) * m.Random(8.6f, 10.4f), SeaLevel, i * 0.9f - 2)
+            .Rock(m.Random(0.4f, 0.8f), Nature.Stone.Grounded()));
 
     private static void Offing(MeshBuilder m) => m
         .Repeat(5, i => m.At((i - 2) * 26, 9 + i % 2 * 7, 84).Scale(3.2f).Cloud())
         .At(-26, SeaLevel, 66).Scale(3, 1.4f, 2).Rock(4, Nature.Leaves, 9)
-        .At(-24, 2, 64).Repeat(5, i => m.At(0, i * 1.7f, 0).Cone(1.5f - i * 0.14f, 1.7f, i % 2 == 0 ? 0xFFFFFF : 0xF2545B, 1.36f - i * 0.14f));
+        .At(-24, 2, 64).Repeat(5, i => m.At(0, i * 1.7f, 0)
+            .Cone(1.5f - i * 0.14f, 1.7f, i % 2 == 0 ? 0xFFFFFF : 0xF2545B, 1.36f - i * 0.14f));
 
     private static void Afloat(ArenaBuilder arena)
     {
         var foam = new Mesh(m => m.Scale(Stretch, 0.25f, 1).Around(46, _ => m.At(0, 0, Radius + 0.48f)
             .Ellipsoid(new(0.5f, 0.3f, m.Random(0.16f, 0.34f)), Paint.Glowing(0xFFFFFF, 0.6f), 8)));
-        var ring = new Mesh(m => m.Around(8, i => m.Torus(0.52f, 0.22f, Paint.Glossy(i % 2 == 0 ? 0xF2545B : 0xFFFFFF), 4, 0, 45)));
-        var buoy = new Mesh(m => m.Ball(0.36f, Paint.Glossy(0xFF8A1F)).Cone(0.16f, 0.95f, 0xFFFFFF, 0.05f).At(0, 0.95f, 0).Ball(0.12f, 0xFFD23E));
+        var ring = new Mesh(
+            m => m.Around(8, i => m.Torus(0.52f, 0.22f, Paint.Glossy(i % 2 == 0 ? 0xF2545B : 0xFFFFFF), 4, 0, 45)));
+        var buoy = new Mesh(m => m.Ball(0.36f, Paint.Glossy(0xFF8A1F)).Cone(0.16f, 0.95f, 0xFFFFFF, 0.05f).At(0, 0.95f, 0)
+            .Ball(0.12f, 0xFFD23E));
         var boat = new Mesh(m => m
             .Scale(2.4f, 0.9f, 1).Ball(0.8f, Paint.Glossy(0xF2545B), to: 20)
             .At(0, 0.2f, 0).Scale(2.3f, 1, 0.95f).Disc(0.78f, Props.Wood)
@@ -92,7 +96,8 @@ internal static class Beach
             .Extrude([new(-1.4f, 0.6f), new(-0.1f, 0.6f), new(-0.1f, 2.9f)], 0.04f, Paint.Glowing(0xFFD23E, 0.4f)));
         arena.Moving(foam, new(0, SeaLevel, 0), new Drift { Swell = new(0.025f, 0, 0.025f), Period = 3.2f })
             .Moving(ring, new(-7.7f, SeaLevel + 0.05f, -2.6f), Drift.Afloat(0.06f, 3))
-            .Moving(buoy, new(7.6f, SeaLevel, -3.2f), new Drift { Rock = new(5, 0, 10), Travel = new(0, 0.06f, 0), Period = 2.6f })
+            .Moving(buoy, new(7.6f, SeaLevel, -3.2f),
+                new Drift { Rock = new(5, 0, 10), Travel = new(0, 0.06f, 0), Period = 2.6f })
             .Moving(buoy, new(-7.8f, SeaLevel, 3.4f), new Drift { Rock = new(8, 0, 6), Travel = new(0, 0.06f, 0), Period = 3 })
             .Moving(boat, new(12, SeaLevel + 0.15f, 0.6f), Drift.Afloat(0.08f, 4), scale: 0.8f)
             .Moving(boat, new(16, SeaLevel + 0.3f, 52), Drift.Afloat(0.15f), scale: 2);
@@ -125,7 +130,7 @@ internal static class Beach
         .Turn(z: 9).Group(() => m
             .Cylinder(0.04f, 2.35f, 0xFFFFFF, segments: 6)
             .Around(10, i => m.Surface(
-                (u, v) => Vector3.OnCircle(u * 36, 0.01f + (1 - v) * 1.3f, 2.3f - 0.5f * (1 - v) * (1 - v)) * new Vector3(-1, 1, 1),
+                (u, v) => Vector3.OnCircle(u * -36, 0.01f + (1 - v) * 1.3f, 2.3f - 0.5f * (1 - v) * (1 - v)),
                 2, 4, i % 2 == 0 ? paint : 0xFFFFFF)))
         .Repeat(5, i => m.At(0.9f, 0.08f, i * 0.3f - 0.7f).Box(0.85f, 0.05f, 0.3f, i % 2 == 0 ? paint : 0xFFFFFF, 0.01f));
 

@@ -48,7 +48,8 @@ internal static class Bridge
         .Repeat(2, side => m.At(0, 0, (side - 0.5f) * (Width - 0.2f)).Group(() => m
             .At(0, -0.27f, 0).Box(Length + 2, 0.6f, 0.36f, Timber, 0.06f)
             .Tube(t => new Vector3((t - 0.5f) * (Length + 2), -0.7f - 14 * (t - 0.5f) * (t - 0.5f), 0), 14, 0.24f, Lacquer)
-            .Repeat(9, i => m.Rod(new((i - 4) * 1.6f, -0.4f, 0), new((i - 4) * 1.6f, -0.7f - 0.14f * (i - 4) * (i - 4), 0), 0.12f, Timber))));
+            .Repeat(9, i => m.Rod(new((i - 4) * 1.6f, -0.4f, 0), new((i - 4) * 1.6f, -0.7f - 0.14f * (i - 4) * (i - 4), 0),
+                0.12f, Timber))));
 
     private static void Gate(MeshBuilder m) => m.At(Length / 2 + 0.4f, 0, 0).Group(() => m
         .Repeat(2, side => m
@@ -65,9 +66,11 @@ internal static class Bridge
     });
 
     private static void Bluff(MeshBuilder m, float radius, bool hasRoad) => m
-        .Rock([(radius * 1.15f, River - 1), (radius * 0.95f, -5), (radius * 1.05f, -2.5f), (radius, -0.3f), (0, -0.3f)], Cliff, 12, 0.07f)
+        .Rock([(radius * 1.15f, River - 1), (radius * 0.95f, -5), (radius * 1.05f, -2.5f), (radius, -0.3f), (0, -0.3f)], Cliff,
+            12, 0.07f)
         .At(0, -0.45f, 0).Cylinder(radius * 1.02f, 0.45f, Turf, 0.18f, 20)
-        .Strew(hasRoad ? 3 : 4, radius * 0.5f, radius * 0.8f, i => m.Scale(m.Random(0.9f, 1.3f)).Tree(Foliage[(int)m.Random(0, 2.99f)]),
+        .Strew(hasRoad ? 3 : 4, radius * 0.5f, radius * 0.8f,
+            _ => m.Scale(m.Random(0.9f, 1.3f)).Tree(Foliage[(int)m.Random(0, 2.99f)]),
             hasRoad ? -60 : 0, hasRoad ? 60 : 360)
         .Strew(5, radius * 0.7f, radius * 0.9f, i => m.Bush(Foliage[i % 3]))
         .Strew(12, 1, radius * 0.9f, _ => m.Tuft(Turf));
@@ -78,7 +81,8 @@ internal static class Bridge
             [new(0, -1.5f, 1), new(0, -1.7f, -0.6f), new(0, -3.5f, -1.4f), new(0, River, -2)], 0.42f,
             Paint.Glowing(Paint.Gradient(i % 2 == 0 ? 0x6FD8F0 : 0xA8ECFA, 0xFFFFFF), 0.5f)))
         .At(0, River, 23.8f).Scale(0.9f).Cloud()
-        .Repeat(14, i => m.At((i % 2 * 2 - 1) * m.Random(4.8f, 6.5f), River, i * 1.8f - 2).Rock(m.Random(0.5f, 1.1f), Nature.Stone.Grounded()))
+        .Repeat(14, i => m.At((i % 2 * 2 - 1) * m.Random(4.8f, 6.5f), River, i * 1.8f - 2)
+            .Rock(m.Random(0.5f, 1.1f), Nature.Stone.Grounded()))
         .Strew(8, 58, 78, _ => m.At(0, River, 0).Scale(m.Random(0.8f, 1.3f))
             .Rock([(15, 0), (9, 11), (4, 19), (0, 24)], Paint.Gradient(0x7C78C0, 0xF4EEFF), 7), -48, 48);
 
@@ -89,7 +93,8 @@ internal static class Bridge
         Vector3 paddle = new(1.1f, 1.1f, 0.45f);
         Node carriage = arena.Root.AddChild("Carriage", new(5.4f, ShaftHeight, 0));
         carriage.AddChild("Lane", new(0, 0.012f - ShaftHeight, 0)).Show(
-            new Mesh(m => m.Box(paddle.X, 0.004f, Width - 0.6f, Paint.Glowing(0xFF4436).SeeThrough(0.3f), 0)), castsShadow: false);
+            new Mesh(m => m.Box(paddle.X, 0.004f, Width - 0.6f, Paint.Glowing(0xFF4436).SeeThrough(0.3f), 0)),
+            castsShadow: false);
 
         Node wheel = carriage.AddChild("Wheel");
         wheel.Layer = Layers.Weapon;
@@ -98,7 +103,7 @@ internal static class Bridge
             .Repeat(Paddles, i => m.Turn(x: 360f * i / Paddles).Group(() => m
                 .Mirrored(() => m.Rod(new(0.2f, 0, 0), new(0.34f, Reach, 0), 0.08f, Timber))
                 .Repeat(3, band => m.At(0, Reach + (band - 1) * paddle.Y / 3, 0)
-                    .Box(paddle with { Y = paddle.Y / 3 + 0.04f }, Paint.Glossy(band == 1 ? 0xFFFFFF : 0xF2434F, 0.4f), 0.14f, 2))))));
+                    .Box(paddle with { Y = 0.4f }, Paint.Glossy(band == 1 ? 0xFFFFFF : 0xF2434F, 0.4f), 0.14f, 2))))));
         for (int i = 0; i < Paddles; i++)
         {
             var turn = Quaternion.Euler(360f * i / Paddles, 0, 0);
@@ -121,7 +126,8 @@ internal static class Bridge
         foreach (float z in (float[])[0.14f - Width / 2, Width / 2 - 0.14f])
         {
             var panels = Enumerable.Range(0, RailingBays)
-                .Select(i => Loose(panel, new((i + 0.5f - RailingBays / 2f) * Bay, 0.62f, z), new(Bay - 0.3f, 0.58f, 0.14f))).ToList();
+                .Select(i => Loose(panel, new((i + 0.5f - RailingBays / 2f) * Bay, 0.62f, z), new(Bay - 0.3f, 0.58f, 0.14f)))
+                .ToList();
             panels.ForEach(each => each.activateKinematicObjectsOnCollision = true);
             for (int i = 0; i <= RailingBays; i++)
             {
@@ -149,7 +155,8 @@ internal static class Bridge
     private static void Lanterns(ArenaBuilder arena)
     {
         Vector3 high = new(5.4f, 3.1f, Width / 2 + 1.3f), low = new(2.4f, -0.55f, -Width / 2 - 0.2f);
-        Vector3[] pole = [new(6.2f, -0.4f, Width / 2), high + new Vector3(0.8f, -0.6f, -0.2f), high + new Vector3(0.6f, 0.1f, 0), high];
+        Vector3[] pole = [new(6.2f, -0.4f, Width / 2), high + new Vector3(0.8f, -0.6f, -0.2f),
+            high + new Vector3(0.6f, 0.1f, 0), high];
         arena.Scenery(m => m.Mirrored(() => m.Tube(pole, 0.08f, Timber)));
         foreach (Vector3 hook in (Vector3[])[high, low])
         {
@@ -182,16 +189,19 @@ internal static class Bridge
             .Repeat(3, i => m.At(i % 2 * 0.3f - 0.15f, 0.65f, i * 0.75f - 0.75f).Scale(1, 0.8f, 1).Ball(0.36f, Foliage[i % 2])));
         var round = arena.Root.AddChild("Boat route", new(0, River, 0)).Add(new Spline
         {
-            Points = [new(-2.6f, 0, 20), new(-3, 0, 8), new(0, 0, 2), new(3, 0, 8), new(2.6f, 0, 20), new(0, 0, 22), new(-2.6f, 0, 20)],
+            Points = [new(-2.6f, 0, 20), new(-3, 0, 8), new(0, 0, 2), new(3, 0, 8), new(2.6f, 0, 20), new(0, 0, 22),
+                new(-2.6f, 0, 20)],
             IsLoop = true,
         });
-        arena.Root.AddChild("Boat", new(-2.6f, River, 20)).Show(punt).Node.Add(new MoveToPathSpline { spline = round, SpeedMove = 1.4f });
+        arena.Root.AddChild("Boat", new(-2.6f, River, 20)).Show(punt)
+            .Node.Add(new MoveToPathSpline { spline = round, SpeedMove = 1.4f });
 
         var bird = new Mesh(m => m
             .Ellipsoid(new(0.14f, 0.13f, 0.36f), 0xFFFFFF, 8)
             .At(0, 0, 0.3f).Turn(x: 90).Cone(0.06f, 0.2f, 0xFFB62E, segments: 5)
             .Mirrored(() => m.At(0.42f, 0.1f, 0).Turn(y: 12, z: 16).Ellipsoid(new(0.42f, 0.03f, 0.15f), 0xFFFFFF, 8)));
-        Node[] corners = [.. Enumerable.Range(0, 18).Select(i => arena.Root.AddChild("Waypoint", Vector3.OnCircle(i * 20, 4.6f, -2) + Vector3.Forward * 13))];
+        Node[] corners = [.. Enumerable.Range(0, 18)
+            .Select(i => arena.Root.AddChild("Waypoint", Vector3.OnCircle(i * 20, 4.6f, -2) + Vector3.Forward * 13))];
         var circuit = arena.Root.AddChild("Bird route").Add(new PathComponent { Points = corners, IsCycle = true });
         foreach (int start in (int[])[0, 2, 9])
         {

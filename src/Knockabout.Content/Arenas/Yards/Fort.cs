@@ -89,7 +89,8 @@ internal static class Fort
         .At(0, 1, 0).Turn(y: 45).Cone(1.6f, 0.85f, Glaze, segments: 4, faceted: true);
 
     private static void Archway(MeshBuilder m, float half, Paint paint) => m.Extrude(
-        [new(-half, 0), new(half, 0), .. Enumerable.Range(0, 9).Select(i => half * new Vector2(Maths.Cos(i * 22.5f), 1.5f + Maths.Sin(i * 22.5f)))],
+        [new(-half, 0), new(half, 0), .. Enumerable.Range(0, 9)
+            .Select(i => half * new Vector2(Maths.Cos(i * 22.5f), 1.5f + Maths.Sin(i * 22.5f)))],
         0.1f, paint);
 
     private static void Wilderness(MeshBuilder m) => m
@@ -115,7 +116,8 @@ internal static class Fort
         }
 
         m.Capsule(0.3f, 1.9f, Nature.Leaves, segments: 8).Repeat(2, arm => m.Turn(y: arm * 180)
-            .Tube([new(0, 0.8f + arm * 0.4f, 0), new(0.6f, 0.9f + arm * 0.4f, 0), new(0.7f, 1.6f + arm * 0.3f, 0)], 0.18f, Nature.Leaves));
+            .Tube([new(0, 0.8f + arm * 0.4f, 0), new(0.6f, 0.9f + arm * 0.4f, 0), new(0.7f, 1.6f + arm * 0.3f, 0)], 0.18f,
+                Nature.Leaves));
     }
 
     private static void Flags(ArenaBuilder arena)

@@ -111,7 +111,8 @@ internal static class Junkyard
         shredder.Show(new Mesh(m => m
             .At(0, -0.95f, 0).Box(2.5f, 1.3f, Length + 0.6f, Scrap.Tar, 0.1f)
             .At(1.25f, -0.2f, 0).Box(0.35f, 1.7f, Length + 0.9f, Paint.Of(0xE8404A).Grounded(), 0.1f, 2)
-            .Repeat(2, end => m.At(0, -0.3f, (end - 0.5f) * (Length + 0.5f)).Box(2.5f, 1.5f, 0.4f, Paint.Of(0xE8404A).Grounded(), 0.1f, 2))
+            .Repeat(2, end => m.At(0, -0.3f, (end - 0.5f) * (Length + 0.5f))
+                .Box(2.5f, 1.5f, 0.4f, Paint.Of(0xE8404A).Grounded(), 0.1f, 2))
             .WarningKerb(new(1.25f, 0.68f, -Length / 2), new(1.25f, 0.68f, Length / 2))));
         shredder.Add(new BoxCollider { Size = new(2, 0.9f, Length) });
         shredder.Add(new LevelObjectRefs { type = EnumLevelObjectType.DeathObject, activatedType = EnumActivateType.Always });
@@ -120,7 +121,8 @@ internal static class Junkyard
             .At(0, 0, -Length / 2).Turn(x: 90).Cylinder(0.26f, Length, Scrap.Tar, segments: 8)
             .Repeat(11, i => m.At(0, 0, (i - 5) * 0.66f).Turn(z: i * 17).Star(0.6f, 0.3f, Props.Steel, points: 8, inner: 0.66f)));
         foreach (int side in (int[])[-1, 1])
-            arena.Moving(roller, shredder.LocalPosition + new Vector3(side * 0.5f, 0, side * 0.16f), new Drift { Spin = new(0, 0, side * 200) });
+            arena.Moving(roller, shredder.LocalPosition + new Vector3(side * 0.5f, 0, side * 0.16f),
+                new Drift { Spin = new(0, 0, side * 200) });
     }
 
     private static void WreckingBall(ArenaBuilder arena)
@@ -129,14 +131,16 @@ internal static class Junkyard
         Node pivot = arena.Root.AddChild("Wrecking ball", CraneTip);
         pivot.Layer = Layers.Weapon;
         pivot.Show(new Mesh(m => m
-            .Repeat(19, i => m.At(0, -0.2f - i * 0.33f, 0).Turn(x: 90, y: i * 90).Scale(1, 1, 1.6f).Torus(0.1f, 0.035f, Props.Steel, 8))
+            .Repeat(19, i => m.At(0, -0.2f - i * 0.33f, 0).Turn(x: 90, y: i * 90).Scale(1, 1, 1.6f)
+                .Torus(0.1f, 0.035f, Props.Steel, 8))
             .At(0, -Chain, 0).Ball(Radius, Paint.Glossy(Paint.Gradient(0x2B2A45, 0x666A92)), 20)
             .At(0, -Chain, 0).Ball(Radius + 0.01f, Paint.Glossy(0xF2434F), 20, from: -14, to: 14)));
         pivot.Add(new SphereCollider { Center = Vector3.Down * Chain, Radius = Radius });
         pivot.Add(new Body { IsKinematic = true });
         pivot.Add<CollisionCatcher>();
         pivot.Add(new Pendulum { Reach = new(0, 0, 36), Period = 5 });
-        pivot.Add(new LevelObjectRefs { type = EnumLevelObjectType.KnockOutObject, activatedType = EnumActivateType.Always }).FindComponents();
+        pivot.Add(new LevelObjectRefs { type = EnumLevelObjectType.KnockOutObject, activatedType = EnumActivateType.Always })
+            .FindComponents();
     }
 
     private static void Fragile(ArenaBuilder arena)
@@ -164,7 +168,8 @@ internal static class Junkyard
         maxSpawningWeapons = 4,
         additionalYPosForSpawn = 3,
         spawnDelayRange = new(0.8f, 2),
-        weaponSpawnPoints = [new() { spawnRadiusCenterPoint = arena.Root.AddChild("Weapon drop", new(0, 0, -1.3f)), spawnRadius = 2.6f }],
+        weaponSpawnPoints =
+            [new() { spawnRadiusCenterPoint = arena.Root.AddChild("Weapon drop", new(0, 0, -1.3f)), spawnRadius = 2.6f }],
     });
 
     private static void Fumes(ArenaBuilder arena)

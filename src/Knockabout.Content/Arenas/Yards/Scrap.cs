@@ -27,13 +27,15 @@ public static class Scrap
 
     extension(Node prop)
     {
-        public void CementBlock() => prop.Show(Cement).Node.ShattersAs(ConvexSolid.Box(new(1.3f, 0.9f, 0.7f), new(0, 0.45f, 0)), 0xB9B4CC);
+        public void CementBlock() =>
+            prop.Show(Cement).Node.ShattersAs(ConvexSolid.Box(new(1.3f, 0.9f, 0.7f), new(0, 0.45f, 0)), 0xB9B4CC);
 
         public void ClayPipe() => prop.Show(Pipe).Node.ShattersAs(ConvexSolid.Round(0.5f, 1.1f), 0xC96B42, fewest: 6, most: 9);
 
         public void BurstingCrate() => prop.BurstsInto(
         [
-            .. Enumerable.Range(0, 4).Select(i => new Piece(CrateSide, Vector3.OnCircle(i * 90, 0.43f, 0.48f), new(0, i * 90, 0))),
+            .. Enumerable.Range(0, 4)
+                .Select(i => new Piece(CrateSide, Vector3.OnCircle(i * 90, 0.43f, 0.48f), new(0, i * 90, 0))),
             new(CrateSide, new(0, 0.92f, 0), new(-90, 0, 0)),
         ]);
 
@@ -102,7 +104,8 @@ public static class Scrap
             .Repeat(18, i =>
             {
                 float share = 0.1f + i / 21f;
-                m.Turn(y: i * 137).At(0, radius * 0.82f * (1 - share), radius * share).Turn(x: 30, y: m.Random(0, 360)).Oddment(i);
+                m.Turn(y: i * 137).At(0, radius * 0.82f * (1 - share), radius * share).Turn(x: 30, y: m.Random(0, 360))
+                    .Oddment(i);
             }));
     }
 }
