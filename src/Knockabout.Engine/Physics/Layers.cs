@@ -21,6 +21,9 @@ public static class Layers
     /// <summary>Loose things that bones can touch and main bodies walk through.</summary>
     public const int Weapon = 10;
 
+    /// <summary>The bulk of scenery that can hide things from the camera. Only casts meet it.</summary>
+    public const int Occluder = 14;
+
     /// <summary>Fragments that pass through ragdolls and main bodies.</summary>
     public const int Debris = 17;
 

@@ -74,6 +74,7 @@ public sealed partial class LevelsFeature : Initable
     public event Action? OnCallToRefreshLevelSelection;
     public event Action<LevelPreviewRefs>? OnLevelPreviewCreated;
     public event Action? OnFreeDailyArenaClicked;
+    public event Action<TileBonusRef>? OnTileBonusGenerate;
     public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
     public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
     public event Action? OnSoccerLevelOvertimeStarted;
@@ -125,6 +126,8 @@ public sealed partial class LevelsFeature : Initable
     public bool IsMortalCombatArena => _knockouts.mortalCombat.Of(currentLevel) is not null;
 
     public bool IsRingArena => _knockouts.ringArena.Of(currentLevel) is not null;
+
+    public bool IsSquidGameArena => currentLevel.Exists() && currentLevel.dollHead is not null;
 
     /// <summary>The red-light arena forbids moving just now.</summary>
     public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
@@ -217,6 +220,8 @@ public sealed partial class LevelsFeature : Initable
     public void RefreshLevelSelection() => OnCallToRefreshLevelSelection?.Invoke();
 
     public void CallLevelPreviewCreated(LevelPreviewRefs levelPreview) => OnLevelPreviewCreated?.Invoke(levelPreview);
+
+    public void TileBonusGenerate(TileBonusRef tileBonus) => OnTileBonusGenerate?.Invoke(tileBonus);
 
     public void FreeDailyArenaClicked() => OnFreeDailyArenaClicked?.Invoke();
 

@@ -18,6 +18,10 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<BridgeRotatorLogic>();
         builder.Logic<HexagonsLogic>();
         builder.Logic<CannonsLogic>();
+        builder.Logic<SquidGameLogic>();
+        builder.Logic<TransparentObjectsLogic>();
+        builder.Logic<TileBonusGeneratorLogic>();
+        builder.Logic<MinecraftAnimalsLogic>();
         builder.Logic<DailyLevelViewShowLogic>();
         builder.Logic<DailyLevelSaveAndLoadDataLogic>();
         builder.Logic<DailyLevelDataLogic>();
@@ -27,8 +31,11 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<PenguinLogic>();
         builder.Logic<CylinderFactoryLevelLogic>();
         builder.Logic<LevelCirclePlatformsLogic>();
+        builder.Logic<LevelSpaceLogic>();
+        builder.Logic<LevelSubwayLogic>();
         builder.Logic<SoccerLevelLogic>();
         builder.Logic<SoccerLevelViewShowHideLogic>();
+        builder.Logic<PlaneLevelLogic>();
         builder.Logic<OlympicArcherLevelLogic>();
         builder.Logic<OlympicTennisLevelLogic>();
         builder.Logic<BallsSpawnAndDestroyLogic>();

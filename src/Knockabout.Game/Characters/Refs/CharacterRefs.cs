@@ -120,6 +120,7 @@ public sealed class CharacterRefs : Component
     public ECharacterDeathReason deathReason;
     public LevelObjectRefs? lastDamagedLevelObject;
     public LevelObjectRefs? lastAttackedByLevelObject;
+    public TurretRefs? lastAttackedByTurret;
 
     public CharacterLevelViewRefs? levelView;
     public CharacterCountryAndNameViewRefs? countryAndNameView;
@@ -132,6 +133,7 @@ public sealed class CharacterRefs : Component
     /// <summary>On the device's clock.</summary>
     public DateTime reviveTime;
 
+    public TileBonusRef? wantedBonus;
     public LevelObjectRefs? ballToKick;
 
     public CharacterAttackAnimationInfo attackAnimationInfo = new();
@@ -179,5 +181,14 @@ public sealed class CharacterRefs : Component
         return null;
     }
 
-    public RagdollPartRefs Part(EnumBodyPart type) => ragdollParts.First(part => part.type == type);
+    public RagdollPartRefs Part(EnumBodyPart type)
+    {
+        foreach (var part in ragdollParts)
+        {
+            if (part.type == type)
+                return part;
+        }
+
+        throw new InvalidOperationException($"'{id}' has no {type}.");
+    }
 }

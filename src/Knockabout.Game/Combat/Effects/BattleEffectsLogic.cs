@@ -55,6 +55,7 @@ public sealed class BattleEffectsLogic(
     {
         EnumDamageSourceType.Character => victim.lastAttackedByCharacter?.chestRagdollPart.Node.Position,
         EnumDamageSourceType.LevelObject => victim.lastAttackedByLevelObject?.Node.Position,
+        EnumDamageSourceType.Turret => victim.lastAttackedByTurret?.Node.Position,
         _ => Vector3.Zero,
     };
 

@@ -13,6 +13,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
     private readonly RivalTargeting targeting;
     private readonly RivalSteering steering;
     private readonly RivalAttacks attacks;
+    private readonly RivalErrands errands;
 
     public CharactersAILogic(CharactersFeature characters, LevelsFeature levels, LevelCompleteViewFeature levelComplete)
     {
@@ -22,11 +23,13 @@ public sealed class CharactersAILogic : IStart, IDisposable
         targeting = new(characters, levels);
         steering = new(characters, levels);
         attacks = new(characters, levels);
+        errands = new(characters);
     }
 
     public void Start()
     {
         characters.OnAllCharactersSet += TryStartAI;
+        levels.OnTileBonusGenerate += errands.TryWantTileBonus;
         levels.OnLevelSet += TryInitBallsKickLogic;
         levelComplete.OnLevelCompleteLeaderboardWatched += StopAI;
         levels.OnStateSet += StopAI;
@@ -37,6 +40,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
     {
         fight.Dispose();
         characters.OnAllCharactersSet -= TryStartAI;
+        levels.OnTileBonusGenerate -= errands.TryWantTileBonus;
         levels.OnLevelSet -= TryInitBallsKickLogic;
         levelComplete.OnLevelCompleteLeaderboardWatched -= StopAI;
         levels.OnStateSet -= StopAI;
@@ -89,7 +93,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
 
     private void Decide(CharacterRefs bot)
     {
-        bot.ballToKick = null;
+        RivalErrands.ClearGoals(bot);
         targeting.FindClosestCharacter(bot);
         if (bot.aiCustomControll)
         {

@@ -12,7 +12,7 @@ public sealed class RivalAttacks(CharactersFeature characters, LevelsFeature lev
 
         if (bot.ballToKick is { } ball)
             KickWhenInReach(bot, ball);
-        else if (HasTargetInReach(bot) && IsRested(bot) && !levels.IsStopLight)
+        else if (HasTargetInReach(bot) && IsRested(bot) && (!levels.IsStopLight || LosesNerve()))
             characters.SetCharacterState(bot, bot.superAttackReady ? EnumCharacterState.SupperAttack : EnumCharacterState.Attacking);
     }
 
@@ -34,6 +34,8 @@ public sealed class RivalAttacks(CharactersFeature characters, LevelsFeature lev
             ? !enemy.IsDown && enemy.state != EnumCharacterState.StandingUp
             : levels.currentLevel is { customTargets.Count: > 0, canAttackCustomTarget: true };
     }
+
+    private bool LosesNerve() => RandomHelper.Random(levels.settings.squidGame.opponentFailChanceInPercent / 100);
 
     private bool IsRested(CharacterRefs bot) => !bot.JustLeft(EnumCharacterState.StandingUp, Settings.ai.attackDelayFormStandUp)
         && !bot.JustLeft(EnumCharacterState.Attacking, Settings.attackDelayFromLastAttack);

@@ -19,6 +19,8 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     {
         if (!bot.IsIdle || bot.IsHeldBack || levels.IsStopLight)
             bot.movementDirection = Vector3.Zero;
+        else if (bot.wantedBonus is { isActive: true } tile)
+            CalculateMoveDirectionToTarget(bot, tile.Node);
         else if (bot.ballToKick is { activated: false } ball)
             CalculateMoveDirectionToTarget(bot, ball.Node);
         else if (!bot.lookAtTarget.Exists())

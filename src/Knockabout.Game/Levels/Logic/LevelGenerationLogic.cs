@@ -37,6 +37,7 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
 
         var level = factory.CreateLevel(template);
         CollectSpawnPoints(level);
+        CollectTilesAndAnimals(level);
         level.winsCount = levels.GetStoredData(level.id)?.winsCount ?? 0;
         ApplyAtmosphere(level);
         TuneLight(level);
@@ -52,6 +53,17 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
         level.spawnPoints = [.. level.Node.FindAllBelow<SpawnPointRefs>()];
         foreach (var point in level.spawnPoints)
             point.toDisableAtLevelSpawned?.Active = false;
+    }
+
+    private static void CollectTilesAndAnimals(LevelRefs level)
+    {
+        level.tileBonusPoints = [.. level.Node.FindAllBelow<TileBonusRef>()];
+        foreach (var tile in level.tileBonusPoints)
+            tile.toDisableAtLevelSpawned?.Active = false;
+
+        level.animalsRefs = [.. level.Node.FindAllBelow<MinecraftAnimalRef>()];
+        foreach (var animal in level.animalsRefs)
+            animal.Node.Active = false;
     }
 
     private void ApplyAtmosphere(LevelRefs level)

@@ -60,11 +60,17 @@ public sealed class LevelRefs : Component
     /// <summary>On only in a copy that was built for a fight.</summary>
     public List<Node> runningObjects = [];
     public List<LevelObjectRefs> fallGuysBalls = [];
-    public bool transparentObjectsFound;
+
 
     // Filled when the arena is built.
     public int winsCount;
     public SpawnPointRefs[] spawnPoints = [];
+    public TileBonusRef[] tileBonusPoints = [];
+    public MinecraftAnimalRef[] animalsRefs = [];
+    public TurretRefs[] turrets = [];
+    public SquidGameDollHeadRefs? dollHead;
+    public TransparentObjectRefs[] transparentObjects = [];
+    public bool transparentObjectsFound;
     public NavigationSurface? navigationSurface;
     public List<HexagonRefs> hexagons = [];
     public List<LevelObjectRefs> levelObjects = [];

@@ -81,6 +81,10 @@ public sealed class LevelsSettings : Asset
     public float hexagonToTargetColorTime;
     public float hexagonDisappearTime;
 
+    // Single arenas.
+    public SquidGameSettings squidGame = new();
+    public TileBonusSettings tileBonusSettings = new();
+
     // Water and see-through scenery.
     public float waterMoveSpeed;
     public Node? waterSplashTemplate;

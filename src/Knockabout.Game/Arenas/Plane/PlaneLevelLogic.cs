@@ -1,0 +1,41 @@
+namespace Knockabout.Game;
+
+/// <summary>Flies the plane, in the lobby too: it rolls from side to side while the landscape goes round like a belt.</summary>
+public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLevelRef>(levels), ITick
+{
+    protected override bool RunsInLobby => true;
+
+    public void Tick()
+    {
+        if (Arena is not { } flight)
+            return;
+
+        flight.patternsParent.Position += flight.patternsParent.Rotation * flight.direction * flight.patternsMoveSpeed * Clock.Delta;
+        if (flight.patterns[^1].Node.Position.X >= flight.xPositionForRebuild)
+            Recycle(flight.patterns);
+        foreach (Node part in flight.planeRotationParts)
+            part.Rotate(Vector3.Forward * flight.partsRotationSpeed * Clock.Delta);
+    }
+
+    protected override void Enter(PlaneLevelRef arena) => PlaneRotation(arena);
+
+    private static void PlaneRotation(PlaneLevelRef flight)
+    {
+        int side = Rng.Value > 0.5f ? 1 : -1;
+        var bank = Quaternion.Euler(side * RandomHelper.RandomFromVector(flight.minMaxRotationAngle), 0, 0);
+        Tween.To(() => flight.planeBody.Rotation, flight.planeBody.TurnTo, bank, RandomHelper.RandomFromVector(flight.rotationTimeRange))
+            .After(RandomHelper.RandomFromVector(flight.delayBeforeActionRange))
+            .Eased(Ease.InOutSine)
+            .LinkedTo(flight.plane)
+            .Then(() => PlaneRotation(flight));
+    }
+
+    private static void Recycle(List<PlaneLevelPatternRefs> blocks)
+    {
+        PlaneLevelPatternRefs last = blocks[^1];
+        Vector3 front = blocks[0].Node.LocalPosition;
+        blocks.RemoveAt(blocks.Count - 1);
+        blocks.Insert(0, last);
+        last.Node.SetLocalPose(new(front.X - last.xBoundSize, front.Y, 0), Quaternion.Euler(0, Rng.Value >= 0.5f ? 180 : 0, 0));
+    }
+}

@@ -1,0 +1,55 @@
+namespace Knockabout.Game;
+
+/// <summary>Fades the scenery that stands between the fight camera and the player.</summary>
+public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeature characters, CamerasFeature cameras)
+    : IStart, ITick, IDisposable
+{
+    private readonly List<CastHit> _hits = [];
+
+    public void Start() => levels.OnLevelSet += GetTransparentObjects;
+
+    public void Dispose() => levels.OnLevelSet -= GetTransparentObjects;
+
+    public void Tick()
+    {
+        if (levels.currentLevel is not { transparentObjectsFound: true } arena)
+            return;
+
+        MakeObjectsTransparent(arena);
+        if (cameras.activeRunningCamera.Exists() && characters.player.Exists())
+            MakeTransparentObjectActive(arena, cameras.activeRunningCamera.Node.Position, characters.player.hipRagdollPart.Node.Position);
+    }
+
+    private static void MakeObjectsTransparent(LevelRefs arena)
+    {
+        foreach (TransparentObjectRefs scenery in arena.transparentObjects)
+        {
+            foreach (MeshView view in scenery.meshRenderers)
+                view.Material = scenery.isActive ? scenery.transparentMaterial : scenery.opaqueMaterial;
+        }
+    }
+
+    private void GetTransparentObjects()
+    {
+        LevelRefs arena = levels.currentLevel;
+        arena.transparentObjects = [.. arena.Node.FindAllBelow<TransparentObjectRefs>()];
+        arena.transparentObjectsFound = arena.transparentObjects.Length > 0;
+    }
+
+    private void MakeTransparentObjectActive(LevelRefs arena, Vector3 eye, Vector3 hip)
+    {
+        foreach (TransparentObjectRefs scenery in arena.transparentObjects)
+        {
+            if (scenery.Exists())
+                scenery.isActive = false;
+            else
+                Log.Error($"Transparent object null at {arena.id}");
+        }
+
+        // A ray misses what it starts inside of, so this one starts well behind the camera.
+        Vector3 sight = hip - eye;
+        Physics.CastRayThrough(eye - sight * 2, sight.Normalized, sight.Length() * 3, levels.settings.transparentLayerMask, _hits);
+        foreach (CastHit hit in _hits)
+            hit.Collider.Node.FindAbove<TransparentObjectRefs>()?.isActive = true;
+    }
+}

@@ -1,0 +1,121 @@
+namespace Knockabout.Game;
+
+/// <summary>Drops meteorites on the arena. Each shows where it will land, and floors whoever is still there.</summary>
+public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature levels)
+    : ArenaLogic<LevelSpaceRefs>(levels), ITick, IFixedTick
+{
+    private const float MarkerLift = 0.1f;
+    private const float DecalLift = 0.01f;
+
+    protected override bool WakesEarly => true;
+
+    public override void Start()
+    {
+        base.Start();
+        characters.OnAfterAllCharactersSet += ChangeRandomCharacterHead;
+    }
+
+    public override void Dispose()
+    {
+        characters.OnAfterAllCharactersSet -= ChangeRandomCharacterHead;
+        base.Dispose();
+    }
+
+    public void Tick()
+    {
+        if (Fight is not { spawnMeteorits: true } space)
+            return;
+
+        if (space.meteoritSpawnTimer > 0)
+        {
+            space.meteoritSpawnTimer -= Clock.Delta;
+            return;
+        }
+
+        space.meteoritSpawnTimer = RandomHelper.RandomFromVector(space.meteoritsSpawnDelayRange);
+        Launch(space);
+    }
+
+    public void FixedTick()
+    {
+        if (Fight is not { } space)
+            return;
+
+        space.meteorits.RemoveAll(static meteorite => !meteorite.Exists());
+        foreach (MeteoritRefs meteorite in space.meteorits)
+        {
+            meteorite.body.Velocity = meteorite.moveDirection * space.meteoritsMoveSpeed * Clock.FixedStep;
+            float left = Vector3.Distance(meteorite.body.Position, meteorite.targetPosition)
+                / Vector3.Distance(meteorite.spawnPosition, meteorite.targetPosition);
+            meteorite.hitZone.Node.LocalScale = new(Maths.Lerp(space.hitZoneMinMaxScale.X, space.hitZoneMinMaxScale.Y, 1 - left));
+        }
+    }
+
+    private static void Scorch(LevelSpaceRefs space, Vector3 place)
+    {
+        MeshView decal = space.explosionDecal.Spawn(place, Quaternion.Euler(90, Rng.Range(1, 360), 0), space.Node);
+        decal.Node.LocalScale *= Rng.Range(0.8f, 1.2f);
+        Material paint = decal.OwnMaterial;
+        Tween.To(() => paint.BaseColor, colour => paint.BaseColor = colour, Color.Clear, space.explosionDecalFadeTime)
+            .After(space.explosionDecalFadeDelay)
+            .LinkedTo(decal.Node)
+            .Then(decal.Node.Destroy);
+    }
+
+    private void Launch(LevelSpaceRefs space)
+    {
+        Vector3 centre = space.arenaCenterPoint.Position;
+        Vector3 start = (centre + Rng.InSphere * space.meteoritsSpawnRadius) with { Y = space.meteoritsSpawnHeight };
+        MeteoritRefs meteorite = space.meteoritTemplate.Spawn(start, Quaternion.Identity, space.Node);
+        space.meteorits.Add(meteorite);
+        meteorite.meshFilter.Mesh = space.meteoritsMeshes.Random();
+        meteorite.meshFilter.Node.LocalScale *= RandomHelper.Random(space.meteoritSizeRange);
+
+        Vector3 target = centre + Rng.InSphere.Flat * space.meteoritsHitRadius;
+        meteorite.spawnPosition = start;
+        meteorite.targetPosition = target;
+        meteorite.moveDirection = (target - start).Normalized;
+        meteorite.body.HasGravity = false;
+        meteorite.hitZone = space.meteoritHitZoneTemplate.Spawn(target + Vector3.Up * MarkerLift, Quaternion.Euler(90, 0, 0), space.Node);
+        meteorite.hitZone.Node.LocalScale = Vector3.Zero;
+
+        // The handler dies with the meteorite's own catcher, so it needs no removing.
+        meteorite.collisionCatcher?.OnTriggerEnterEvent += other => Burst(space, meteorite, other);
+    }
+
+    private void Burst(LevelSpaceRefs space, MeteoritRefs meteorite, Collider touched)
+    {
+        if (!space.meteoritLayerMask.Contains(touched.Node.Layer))
+            return;
+
+        if (Fight is not null)
+            KnockOutAround(space, meteorite.body.Position);
+
+        Vector3 mark = meteorite.hitZone.Node.Position;
+        space.meteorits.Remove(meteorite);
+        meteorite.hitVFX.Spawn(mark, Quaternion.Identity, space.Node);
+        Scorch(space, mark + Vector3.Up * DecalLift);
+        meteorite.hitZone.Node.Destroy();
+        meteorite.Node.Destroy();
+    }
+
+    private void KnockOutAround(LevelSpaceRefs space, Vector3 blast)
+    {
+        foreach (CharacterRefs fighter in characters.allCharacters)
+        {
+            Vector3 away = fighter.Position - blast;
+            if (fighter.IsDown || away.Length() > space.meteoritsDamageRadius)
+                continue;
+
+            fighter.damageSource = EnumDamageSourceType.Dynamite;
+            characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
+            fighter.chestRagdollPart.body.AddImpulse(away.Normalized.Flat * space.meteoritKnockOutCharacterForce);
+        }
+    }
+
+    private void ChangeRandomCharacterHead()
+    {
+        if (Arena is { } space && Array.FindAll(characters.allCharacters, fighter => !fighter.isPlayer) is [_, ..] rivals)
+            characters.DressedСlothes(rivals.RandomElement(), space.spaceHelm, EnumClothType.Helm);
+    }
+}

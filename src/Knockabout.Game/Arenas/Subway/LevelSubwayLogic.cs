@@ -1,0 +1,133 @@
+namespace Knockabout.Game;
+
+/// <summary>Sends trains through the arena, which kill whoever they touch, and clears dead rivals off the tracks.</summary>
+public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature characters)
+    : ArenaLogic<LevelSubwayRefs>(levels), ITick, IFixedTick
+{
+    private const float SplashLifetime = 2;
+    private const float FadeDelay = 2;
+    private const float FadeTime = 1;
+
+    protected override bool WakesEarly => true;
+
+    public override void Start()
+    {
+        base.Start();
+        characters.OnPlayerRevivedSet += RemovePlayerCollidersFromIgnoreList;
+        characters.OnCharacterStateSet += ShowHitEffectOnCharacterDeath;
+    }
+
+    public override void Dispose()
+    {
+        characters.OnPlayerRevivedSet -= RemovePlayerCollidersFromIgnoreList;
+        characters.OnCharacterStateSet -= ShowHitEffectOnCharacterDeath;
+        base.Dispose();
+    }
+
+    public void Tick()
+    {
+        if (Fight is not { } subway)
+            return;
+
+        if (subway is { trainSpawning: true, trainsSpawnTimer: > 0 })
+            subway.trainsSpawnTimer -= Clock.Delta;
+        else if (subway.trainSpawning)
+            Dispatch(subway);
+
+        foreach (SubwayTrainRefs train in subway.subwayTrains)
+        {
+            train.lifeTime += Clock.Delta;
+            if (train.lifeTime >= subway.trainLifeTime)
+                train.Node.Destroy();
+        }
+
+        subway.subwayTrains.RemoveAll(static train => !train.Exists());
+    }
+
+    public void FixedTick()
+    {
+        if (Fight is not { } subway)
+            return;
+
+        foreach (SubwayTrainRefs train in subway.subwayTrains)
+        {
+            if (train.Exists())
+                train.body.MoveTo(train.body.Position + train.moveDirection * subway.trainsMoveSpeed * Clock.FixedStep);
+        }
+    }
+
+    private void Dispatch(LevelSubwayRefs subway)
+    {
+        subway.trainsSpawnTimer = RandomHelper.Random(subway.trainsSpawnDelayRange);
+        Node trackEnd = subway.trailSpawnPoints[subway.spawnPointIndex];
+        subway.spawnPointIndex = (subway.spawnPointIndex + 1) % subway.trailSpawnPoints.Count;
+
+        SubwayTrainRefs train = subway.subwayTrainTemplate.Spawn(trackEnd.Position, trackEnd.Rotation, subway.Node);
+        subway.subwayTrains.Add(train);
+        train.mainCollider.IgnoreAll(subway.trainsIgnoringColliders);
+        train.moveDirection = trackEnd.Forward;
+        RegisterTrainCollisions(subway, train);
+    }
+
+    // A train is no danger to a fighter who joins after it has set off.
+    private void RegisterTrainCollisions(LevelSubwayRefs subway, SubwayTrainRefs train)
+    {
+        CharacterRefs[] present = characters.allCharacters;
+        train.collisionCatcher?.OnCollisionEnterEvent += contact =>
+        {
+            if (contact.Node.FindAbove<CharacterRefs>() is { IsDead: false } victim && present.Contains(victim))
+                RunOver(subway, train, victim, contact.Point);
+        };
+    }
+
+    private void RunOver(LevelSubwayRefs subway, SubwayTrainRefs train, CharacterRefs victim, Vector3 point)
+    {
+        victim.damageSource = EnumDamageSourceType.Train;
+        characters.SetCharacterState(victim, EnumCharacterState.Dead);
+        Body struck = victim.ragdollParts[0].body;
+        struck.AddImpulse((struck.Position - point).Normalized * subway.trainKnockForce);
+
+        List<Collider> colliders = victim.Node.FindAllBelow<Collider>(includeInactive: true);
+        train.mainCollider.IgnoreAll(colliders);
+        subway.trainsIgnoringColliders = [.. subway.trainsIgnoringColliders.Union(colliders)];
+    }
+
+    private void ShowHitEffectOnCharacterDeath(CharacterRefs fighter)
+    {
+        if (Arena is not { } subway || !fighter.IsDead)
+            return;
+
+        if (fighter.damageSource == EnumDamageSourceType.Train)
+        {
+            Vector3 chest = fighter.chestRagdollPart.Node.Position;
+            var inwards = Quaternion.LookAlong((subway.arenaCenter.Position - chest) with { Y = 0.5f });
+            characters.settings.bigBloodEffectTemplate.Spawn(chest, inwards).Destroy(SplashLifetime);
+        }
+
+        if (!fighter.isPlayer)
+            FadeAway(fighter);
+    }
+
+    private void FadeAway(CharacterRefs fighter)
+    {
+        List<Material> paints = [];
+        Tween.Value(1, 0, FadeTime, alpha => paints.ForEach(paint => paint.Alpha = alpha))
+            .After(FadeDelay)
+            .LinkedTo(fighter.Node)
+            .OnStart(MakeSeeThrough)
+            .Then(() => fighter.Node.Active = false);
+
+        // Not before the fade: a see-through body casts no shadow, and this one still has its flight to make.
+        void MakeSeeThrough()
+        {
+            paints.AddRange(fighter.Node.FindAllBelow<MeshView>().Select(view => view.OwnMaterial));
+            paints.ForEach(paint => paint.Shading = characters.settings.transparenceShader);
+        }
+    }
+
+    private void RemovePlayerCollidersFromIgnoreList()
+    {
+        if (characters.player is { } player)
+            Arena?.trainsIgnoringColliders.RemoveAll(collider => collider.Node.IsUnder(player.Node));
+    }
+}
