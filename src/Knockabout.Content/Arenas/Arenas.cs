@@ -19,6 +19,13 @@ public static class Arenas
             Fort.Build(),
             BallPark.Build(),
             Bridge.Build(),
+            Circles.Build(),
+            Hexagons.Build(),
+            Graveyard.Build(),
+            IceFloe.Build(),
+            Triangle.Build(),
+            WinterVillage.Build(),
+            Factory.Build(),
         ];
     }
 }

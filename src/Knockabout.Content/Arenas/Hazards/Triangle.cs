@@ -1,0 +1,133 @@
+namespace Knockabout.Content;
+
+/// <summary>A three-cornered slab balanced on a needle of rock, high over a canyon at sunset.</summary>
+internal static class Triangle
+{
+    private const float Reach = 7.2f;
+    private const float RimWidth = 0.9f;
+    private const float RimDrop = 0.33f;
+    private const float Canyon = -9;
+
+    private static readonly Mood Sunset = new(new Sky(Color.Hex(0x7A63D8), Color.Hex(0xFFBE8A)) { Abyss = (-3, -26) })
+    {
+        Shade = Color.Hex(0xB697CE),
+        Sunlight = Color.Hex(0xFFEBCB),
+        FogRange = new(26, 110),
+    };
+
+    private static readonly Paint[] Strata = [0xB5503F, 0xD9713F, 0xC45C48, 0xEE9554, 0xD96F4A, 0xF5AE6A];
+    private static readonly Paint Cactus = Paint.Gradient(0x2B8F62, 0x6CCB6A);
+    private static readonly Mesh Slab = new(Deck);
+    private static readonly Mesh[] Balloons = [new(m => Balloon(m, 0xF0505A)), new(m => Balloon(m, 0x2FB8D8)), new(m => Balloon(m, 0x9A68F0))];
+
+    /// <summary>The top of each table of rock, and its radius.</summary>
+    private static readonly Vector4[] Mesas =
+    [
+        new(-11.6f, -3, 3, 2.8f), new(12.2f, -3.6f, 4, 3), new(-8, -2.6f, 13, 3.2f), new(6.6f, -3.2f, 14.6f, 3.4f), new(-18, -4, 16, 3.6f),
+        new(17, -3, 18, 3.6f), new(-7.4f, -6.4f, -1, 1.5f), new(-16, 3, 44, 6), new(15, 5, 50, 6), new(-1, 0, 58, 7), new(31, 1, 46, 6), new(-33, 1, 52, 7),
+    ];
+
+    public static LevelRefs Build() => new ArenaBuilder("triangle", Sunset)
+        .With(Tilting)
+        .Scenery(m => m.At(0, -1.3f, 0).Rock([(3, Canyon), (1.9f, -5), (1.5f, -3), (0.8f, -1), (0.2f, 0)], Paint.Gradient(0xB5503F, 0xF5AE6A)))
+        .Scenery(m => m.Repeat(Mesas.Length, i => Mesa(m.At(Mesas[i].AsVector3()), Mesas[i].W, Mesas[i].Y - Canyon)))
+        .Backdrop(Valley)
+        .Moving(Balloons[0], new(-9.4f, -1.6f, 7.4f), Drift.Afloat(0.3f))
+        .Moving(Balloons[1], new(8, -4, -0.6f), Drift.Afloat(0.3f, 7), scale: 0.9f)
+        .Moving(Balloons[2], new(11.4f, -2, 11), Drift.Afloat(0.4f, 8))
+        .Moving(Balloons[0], new(7, 5, 32), Drift.Afloat(0.5f, 8), scale: 1.3f)
+        .With(new TriangleLevelLogic())
+
+        // The rim can be walked while the slab is level, and becomes a slide on the side that dips.
+        .With(new CharactersLevelGroundAngleLimiterRefs { maxAngle = 27 })
+        .SpawnRing(fighters: 5, radius: 2.7f)
+        .DeadlyBelow(-5)
+        .Done();
+
+    /// <summary>The flat top's outline, grown by a margin. Its corners are cut off, and one points at the camera.</summary>
+    private static Vector3[] Outline(float margin, float y) =>
+    [
+        .. from corner in Enumerable.Range(0, 3)
+           from side in new[] { -1, 1 }
+           let heading = 180 + corner * 120
+           select Vector3.OnCircle(heading, Reach - 1.4f + margin, y) + Vector3.OnCircle(heading + side * 90, 0.81f + margin * 0.577f),
+    ];
+
+    private static void Tilting(ArenaBuilder arena)
+    {
+        var floor = arena.Root.AddChild("Tilting floor");
+        floor.Add(new Body { IsKinematic = true });
+        var top = floor.FaceUp();
+        top.Show(Slab);
+        top.Add(new HullCollider { Points = [.. Outline(0, 0), .. Outline(RimWidth, -RimDrop), .. Outline(RimWidth, -1.1f)] });
+        arena.With(new TriangleLevelRefs
+        {
+            rotatePart = floor,
+            rotationTarget = arena.Root.AddChild("Lean target"),
+            rotateTime = 2.2f,
+            rotateDelayRange = new(0.4f, 1.4f),
+            height = 10,
+            radius = 3.4f,
+        });
+    }
+
+    private static void Deck(MeshBuilder m)
+    {
+        Paint[] rings = [0x27B3B9, 0xFFE9C0, 0xF9D9A0, 0xFFE9C0, 0xF9D9A0];
+        float[] margins = [0, -0.16f, -0.75f, -1.4f, -2.1f];
+        for (var i = 0; i < rings.Length; i++)
+        {
+            var outline = i < 3 ? Outline(margins[i], 0).Select(corner => new Vector2(corner.X, corner.Z)) : Outlines.Regular(3, Reach + 2 * margins[i], 180);
+            m.At(0, i * 0.003f, 0).Slab([.. outline], 0.2f, rings[i], 0.01f);
+        }
+
+        m.At(0, 0.01f, 0).Medallion(0.95f, 0x27B3B9, 0xFFD23E);
+        Band(m, Outline(0, 0), Outline(RimWidth, -RimDrop), stripes: true, 0xF07F45);
+        Band(m, Outline(RimWidth, -RimDrop), Outline(RimWidth, -0.85f), stripes: false, 0x27A3B0);
+        Band(m, Outline(RimWidth, -0.85f), [.. Outline(0, -1.5f).Select(corner => corner * new Vector3(0.05f, 1, 0.05f))], stripes: false, 0xC45C48);
+    }
+
+    /// <summary>Joins two outlines with faces, in stripes if they are to warn of a slope.</summary>
+    private static void Band(MeshBuilder m, Vector3[] upper, Vector3[] lower, bool stripes, Paint paint) => m.Repeat(upper.Length, side =>
+    {
+        var next = (side + 1) % upper.Length;
+        var count = side % 2 == 0 ? 3 : 13;
+        m.Repeat(count, i => m.Polygon(
+            [At(upper, i), At(lower, i), At(lower, i + 1), At(upper, i + 1)], stripes && (i + side) % 2 == 0 ? 0xFFB95A : paint));
+
+        Vector3 At(Vector3[] outline, int step) => Vector3.Lerp(outline[side], outline[next], (float)step / count);
+    });
+
+    private static void Mesa(MeshBuilder m, float radius, float height) => m.Group(() => m
+        .Repeat(Strata.Length, i =>
+        {
+            var (layer, width) = (height / Strata.Length, radius * (i == Strata.Length - 1 ? 1 : 1.22f - i * 0.08f));
+            m.At(0, (i - Strata.Length) * layer, 0).Turn(y: i * 23)
+                .Rock([(width * 0.94f, 0), (width, layer * 0.6f), (width * 0.93f, layer), (0, layer)], Strata[i].Grounded(0.15f), 10, 0.05f);
+        })
+        .Strew(2, radius * 0.3f, radius * 0.55f, _ => Saguaro(m.Scale(m.Random(0.6f, 1) * radius / 3)))
+        .Strew(3, radius * 0.3f, radius * 0.75f, _ => m.Rock(m.Random(0.2f, 0.42f), Strata[1]))
+        .Strew(6, radius * 0.2f, radius * 0.8f, _ => m.Scale(1.3f).Tuft(Paint.Gradient(0x9A8F3C, 0xE0D66A))));
+
+    private static void Saguaro(MeshBuilder m) => m.Group(() => m
+        .Capsule(0.3f, 2, Cactus)
+        .At(0, 2.15f, 0).Flower(0xFF6FA8)
+        .Repeat(2, i => m.Turn(y: i * 180).At(0, 0.7f + i * 0.4f, 0)
+            .Rod(Vector3.Zero, new(0.68f, 0.05f, 0), 0.19f, 0x3FA364)
+            .Rod(new(0.68f, 0.05f, 0), new(0.72f, 0.75f, 0), 0.19f, Cactus)));
+
+    private static void Balloon(MeshBuilder m, Paint colour) => m
+        .At(0, 0.2f, 0).Box(0.5f, 0.4f, 0.5f, Props.Wood.Grounded(), 0.06f)
+        .Around(4, _ => m.Rod(new(0.2f, 0.4f, 0.2f), new(0.26f, 1, 0.26f), 0.015f, 0x7A4A32, segments: 4))
+        .Around(12, gore => m.Surface(
+            (across, up) => Vector3.OnCircle(-across * 30, 1.15f * Maths.Sin(18 + 162 * up * MathF.Sqrt(up)), 1 + 2.4f * Maths.Sin(up * 90)),
+            2, 12, gore % 2 == 0 ? colour : 0xFFF4DC));
+
+    private static void Valley(MeshBuilder m) => m
+        .At(0, Canyon, 0).Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44)
+        .At(0, Canyon + 0.45f, 0).Surface(
+            (u, v) => new Vector3(u * 90 - 45, 0, 15 + v * 3 + 7 * Maths.Sin(u * 1000 + 20)), 70, 1, Paint.Glowing(0x4FD0E0, 0.5f))
+        .At(0, Canyon, 0).Strew(22, 6, 26, _ => Saguaro(m.Scale(0.6f)), -110, 110)
+        .At(4, 6, 90).Ball(8, Paint.Glowing(Paint.Gradient(0xFF9A4A, 0xFFF3B0)), 24)
+        .Repeat(4, i => m.At(i * 22 - 34, 12 + i % 2 * 4, 70).Scale(3, 1.4f, 2).Cloud(Paint.Gradient(0xF58FA8, 0xFFE9D0)));
+}
