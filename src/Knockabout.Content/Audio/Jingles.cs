@@ -8,7 +8,8 @@ internal static class Jingles
 {
     public static Signal Click() => Bubble(520, 980, 0.07f).With(Band.WoodBlock(1500, 0), 0.3f);
 
-    public static Signal PopupShow() => Swish(600, 2800).With(Bubble(330, 880, 0.16f), at: 0.05f).With(Bubble(880, 1320, 0.1f), 0.5f, 0.13f);
+    public static Signal PopupShow() =>
+        Swish(600, 2800).With(Bubble(330, 880, 0.16f), at: 0.05f).With(Bubble(880, 1320, 0.1f), 0.5f, 0.13f);
 
     public static Signal PopupHide() => Swish(2400, 500).With(Bubble(740, 300, 0.15f), at: 0.02f);
 
@@ -24,7 +25,8 @@ internal static class Jingles
         .InRoom(0.5f, 0.25f);
 
     /// <summary>Coins into a till, and a sparkle.</summary>
-    public static Signal Purchase() => Crackle(0.3f, 60, 2).BandPass(5200, 30).With(Crackle(0.3f, 50, 6).BandPass(3700, 30)).Levelled(0.6f)
+    public static Signal Purchase() =>
+        Crackle(0.3f, 60, 2).BandPass(5200, 30).With(Crackle(0.3f, 50, 6).BandPass(3700, 30)).Levelled(0.6f)
         .With(Phrase(Band.Chime, 0.42f, "C5 E5 G5 D6 E6 G6"), at: 0.06f)
         .With(Phrase(Band.Marimba, 0.42f, "C4 . . G4 . C5"), 0.6f, at: 0.06f)
         .InRoom(0.8f, 0.3f);

@@ -4,8 +4,9 @@ namespace Knockabout.Content;
 internal static class ReviveWindow
 {
     private static readonly Drawing Heart = new(240, 240, Drawings.Fade("heart", "#FF8A7A", "#E8203F") + """
-        <path id="shape" d="M120 218C58 174 14 136 14 86C14 50 40 28 70 28C92 28 110 40 120 60C130 40 148 28 170 28
-            C200 28 226 50 226 86C226 136 182 174 120 218Z" fill="url(#heart)" stroke="#1D1A45" stroke-width="8" stroke-linejoin="round"/>
+        <path d="M120 218C58 174 14 136 14 86C14 50 40 28 70 28C92 28 110 40 120 60C130 40 148 28 170 28
+            C200 28 226 50 226 86C226 136 182 174 120 218Z"
+            fill="url(#heart)" stroke="#1D1A45" stroke-width="8" stroke-linejoin="round"/>
         <path d="M36 84C36 64 50 49 70 48" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="11" stroke-linecap="round"/>
         """);
 

@@ -17,7 +17,11 @@ public sealed class PauseGameViewLogic : Component
 
     [Inject]
     public void Construct(
-        PauseGameFeature pause, AdsFeature ads, LevelsFeature levels, ViewFeature views, IPublisher<PlayerLeavedLevelMessage> playerLeft)
+        PauseGameFeature pause,
+        AdsFeature ads,
+        LevelsFeature levels,
+        ViewFeature views,
+        IPublisher<PlayerLeavedLevelMessage> playerLeft)
     {
         _pause = pause;
         _ads = ads;

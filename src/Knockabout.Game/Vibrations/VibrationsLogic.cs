@@ -29,7 +29,8 @@ public sealed class VibrationsLogic(VibrationsFeature vibrations, CharactersFeat
         && fighter.lastAttackedByCharacter.Exists() && fighter.lastAttackedByCharacter.isPlayer;
 
     private bool WasFinishedOff(CharacterRefs fighter) => fighter.lastAttackedByCharacter.Exists()
-        && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SupperAttack || levels.IsMortalCombatArena || levels.IsRingArena);
+        && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SupperAttack
+            || levels.IsMortalCombatArena || levels.IsRingArena);
 
     private void TryPlayMediumOnActive() => Play(HapticStrength.Medium);
 

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the haptics switch in the saved record.</summary>
-public sealed class VibrationsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, VibrationsFeature vibrations) : IStart, IDisposable
+public sealed class VibrationsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, VibrationsFeature vibrations)
+    : IStart, IDisposable
 {
     public void Start()
     {

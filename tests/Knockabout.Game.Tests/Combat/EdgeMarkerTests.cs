@@ -41,8 +41,8 @@ public sealed class EdgeMarkerTests : IDisposable
         foreach (CharacterRefs mate in (CharacterRefs[])[_bout.Player, _bout.Rivals[0]])
             (mate.inTeam, mate.teamId) = (true, 7);
         _bout.Game.Step();
-        Assert.Equal([_bout.Rivals[0]],
-            RivalMarkers.Where(marker => marker.backgroundImage.Color == Markers.settings.allieColor).Select(marker => marker.character));
+        var friendly = Assert.Single(RivalMarkers, marker => marker.backgroundImage.Color == Markers.settings.allieColor);
+        Assert.Same(_bout.Rivals[0], friendly.character);
 
         _bout.Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
         _bout.Start();

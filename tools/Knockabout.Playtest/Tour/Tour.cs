@@ -88,7 +88,12 @@ internal sealed class Tour(Setup setup, string folder, string only)
 
     private void PictureFighter(Playthrough game, CharacterRefs fighter, string group, string name, float yaw)
     {
-        var picture = new ModelPicture(() => fighter.Node, 360, 420) { Yaw = yaw, Atmosphere = () => new(), Outline = OutlineStyle.Ink };
+        var picture = new ModelPicture(() => fighter.Node, 360, 420)
+        {
+            Yaw = yaw,
+            Atmosphere = () => new(),
+            Outline = OutlineStyle.Ink,
+        };
         game.Window.SavePicture(picture, Path.Combine(Directory.CreateDirectory(Path.Combine(folder, group)).FullName, $"{name}.png"));
     }
 }

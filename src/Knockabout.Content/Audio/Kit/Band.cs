@@ -59,7 +59,8 @@ internal static class Band
         .With(Noise(0.2f, 4).Decaying(0.028f), at: 0.018f)
         .BandPass(1500, 1.2f);
 
-    public static Signal Shaker(float hertz, float seconds) => Noise(0.09f, 5).BandPass(7500, 1.4f).Decaying(0.018f).Faded(0.006f, 0.02f);
+    public static Signal Shaker(float hertz, float seconds) =>
+        Noise(0.09f, 5).BandPass(7500, 1.4f).Decaying(0.018f).Faded(0.006f, 0.02f);
 
     public static Signal Cymbal(float hertz, float seconds) => Noise(1.5f, 6).HighPass(4200).LowPass(11000).Decaying(0.22f);
 

@@ -33,7 +33,7 @@ internal sealed partial class Signal
         return Noise(seconds, seed).Map((sample, _) => MathF.Abs(sample) < chance ? sample / chance : 0);
     }
 
-    /// <summary>Something struck. Each overtone is a multiple of the pitch with a level; the higher it is, the sooner it dies.</summary>
+    /// <summary>Something struck. Overtones are multiples of the pitch; the higher they are, the sooner they die.</summary>
     public static Signal Struck(float pitch, float halfLife, params (float Ratio, float Level)[] overtones)
     {
         const int HalfLivesHeard = 8;

@@ -27,7 +27,8 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
             return;
 
         Vector2 spawnDelays = characters.settings.spawnDelayRange;
-        AsyncCallUtil.DelayedCall((spawnDelays.X + spawnDelays.Y) / 2, () => views.RequestShow(EnumView.PrepareToBattle), _lifecycle.Token);
+        float meanDelay = (spawnDelays.X + spawnDelays.Y) / 2;
+        AsyncCallUtil.DelayedCall(meanDelay, () => views.RequestShow(EnumView.PrepareToBattle), _lifecycle.Token);
     }
 
     private void TryHideView(EnumView view, bool visible)
