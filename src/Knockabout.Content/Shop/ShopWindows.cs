@@ -23,6 +23,7 @@ internal static class ShopWindows
             selectedYAnchorPosition = -12,
         });
         AddStage(view, refs, "shop_turn_hint", "shop_select", out refs.characterCostText);
+        refs.equipBtn.Sounding(EnumSound.CharacterSelect);
         refs.characterRarityButtons = AddCatalogue(view, refs);
         view.With(new ShopWithCharactersLogic { _viewRefs = refs });
     }
@@ -32,6 +33,8 @@ internal static class ShopWindows
         var refs = view.Node.Add(new ShopWithClothesViewRefs { clothTemplate = ShopCards.Cloth() });
         var actions = AddStage(view, refs, "shop_unlock_hint", "shop_wear", out refs.labelCostSelectedClothes);
         refs.unequipBtn = actions.AddTextButton("Unequip", "shop_take_off", Theme.Red, ActionWidth, ActionHeight).Off();
+        refs.equipBtn.Sounding(EnumSound.ClothEquip);
+        refs.unequipBtn.Sounding(EnumSound.ClothUnequip);
         refs.buttonsSort = [.. AddCatalogue(view, refs)];
         view.With(new ShopWithClothesLogic { _viewRefs = refs });
     }

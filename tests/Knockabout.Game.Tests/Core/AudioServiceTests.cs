@@ -80,6 +80,7 @@ public sealed class AudioServiceTests : CoreStage
     {
         Audio.settings.sounds[0].clips = [];
         Audio.settings.tracks[0].clip = null;
+        Audio.settings.voices = [];
         Audio.PlaySound(EnumSound.Hit);
         Audio.PlaySound(EnumSound.Whoosh);
         Audio.PlayVoice(EnumVoice.DeadBoy);
