@@ -26,6 +26,12 @@ public static class Arenas
             Triangle.Build(),
             WinterVillage.Build(),
             Factory.Build(),
+            Ring.Build(),
+            Sumo.Build(),
+            Boxing.Build(),
+            Rooftop.Build(),
+            Gauntlet.Build(),
+            Taekwondo.Build(),
         ];
     }
 }

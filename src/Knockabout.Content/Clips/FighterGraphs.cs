@@ -16,6 +16,7 @@ public static class FighterGraphs
     private static readonly AnimationParameter IsDead = "IsDead";
     private static readonly AnimationParameter TwoHanded = "TwoHanded";
     private static readonly AnimationParameter CheerSpeed = "Speed";
+    private static readonly AnimationParameter IsNeedCounting = RefereeLogic.COUNTING_ANIMATION_FLAG;
 
     /// <summary>A fighter's body, and over it the arm that holds a weapon (both arms while "TwoHanded" is set).</summary>
     public static AnimationGraph Fighter { get; } = new(Body(), WeaponArm());
@@ -25,6 +26,25 @@ public static class FighterGraphs
         [Cheers.Wave, Cheers.Pump, Cheers.Clap, Cheers.Hop], animator => animator.Number(CheerSpeed));
 
     public static AnimationGraph SeatedFan { get; } = Spectator([Cheers.Seated], speed: null);
+
+    /// <summary>A referee, who counts while "IsNeedCounting" is set. The opening is played by its clip's name.</summary>
+    public static AnimationGraph Officiating(Clip watch, Clip opening, Clip count) => new(new AnimationLayer(
+        new("Idle", watch),
+        new("Walk", Footwork.Jogs) { Heading = "Direction", Speed = JogSpeed },
+        new(opening.Name, opening),
+        new("Count", count),
+        new("Dead", Tumbles.Dead))
+    {
+        Transitions =
+        [
+            new("Walk", "Idle", 0.1f) { When = animator => !Moving(animator) },
+            new("Idle", "Count", 0.2f) { When = animator => animator.Flag(IsNeedCounting) },
+            new("Count", "Idle", 0.3f) { When = animator => !animator.Flag(IsNeedCounting) },
+            .. BackOnFoot(opening.Name),
+            new("Idle", "Walk", 0.07f) { When = Moving },
+            new("Count", "Walk", 0.07f) { When = Moving },
+        ],
+    });
 
     private static AnimationLayer Body() => new(
         new("Idle", Footwork.Idle),

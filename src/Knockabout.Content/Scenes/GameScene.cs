@@ -42,7 +42,9 @@ public static class GameScene
         root.MountAds();
         root.MountFighters();
         root.MountWeapons();
+        root.MountStaminaDuels();
         root.MountFighterAppearance();
+        root.MountFightModes();
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());
         root.MountLevels();
         root.MountResults();

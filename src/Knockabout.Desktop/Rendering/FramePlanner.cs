@@ -85,6 +85,7 @@ internal sealed class FramePlanner
         var body = sighting.Size < detail.BodiesBelow ? coarse ??= Place(item.Mesh.Coarse, item) : Place(item.Mesh, item);
         var haloed = sighting.Outlined && item.Outline!.IsHalo;
         var pass = item.Material.Shading == Shading.XRay ? Pass.XRay
+            : item.Material.Shading == Shading.Film ? Pass.Film
             : item.IsBlended ? Pass.Blended
             : haloed ? Pass.Haloed : Pass.Solid;
 
@@ -94,7 +95,8 @@ internal sealed class FramePlanner
         if (sighting.Outlined)
         {
             var hull = sighting.Size < detail.OutlinesBelow ? coarse ?? Place(item.Mesh.Coarse, item) : body;
-            strokes.Add(new Stroke(haloed ? Pass.Halo : Pass.Ink, default, null, item.Outline, item.Outline!.GetHashCode(), hull));
+            var hullPass = item.Outline!.ThroughWalls ? Pass.XRayHalo : haloed ? Pass.Halo : Pass.Ink;
+            strokes.Add(new Stroke(hullPass, default, null, item.Outline, item.Outline.GetHashCode(), hull));
         }
     }
 
@@ -120,7 +122,7 @@ internal sealed class FramePlanner
     private static Shading ShaderFor(Shading shading) => shading switch
     {
         Shading.Faded or Shading.XRay => Shading.Lit,
-        Shading.Glow => Shading.Unlit,
+        Shading.Glow or Shading.Film => Shading.Unlit,
         _ => shading,
     };
 

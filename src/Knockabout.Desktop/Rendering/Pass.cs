@@ -13,5 +13,7 @@ internal enum Pass
     Halo,
     Blended,
     Ribbon,
+    Film,
+    XRayHalo,
     XRay,
 }

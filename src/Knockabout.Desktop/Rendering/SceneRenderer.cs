@@ -84,7 +84,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
 
     private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
     {
-        Gl.Switch(Gl.DepthTest, !outline.ThroughWalls);
+
         hull.Use();
         hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
         hull.Set("ink", outline.Color.ToVector());
@@ -133,23 +133,24 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         return program;
     }
 
-    private static bool IsBlended(Pass pass) => pass is Pass.Blended or Pass.Ribbon;
+    private static bool IsBlended(Pass pass) => pass is Pass.Blended or Pass.Ribbon or Pass.Film;
 
     private static void Enter(Pass pass)
     {
         var blended = IsBlended(pass);
-        Gl.Enable(Gl.DepthTest);
-        Gl.DepthMask((byte)(blended || pass is Pass.Halo or Pass.Sky ? 0 : 1));
+        var halo = pass is Pass.Halo or Pass.XRayHalo;
+        Gl.Switch(Gl.DepthTest, pass is not (Pass.Film or Pass.XRayHalo));
+        Gl.DepthMask((byte)(blended || halo || pass == Pass.Sky ? 0 : 1));
         Gl.DepthRange(0, pass == Pass.XRay ? XRayDepth : 1);
         Gl.Switch(Gl.Blend, blended);
         Gl.Switch(Gl.Culling, pass is not (Pass.Sky or Pass.Ribbon));
 
         // In a left-handed world OpenGL takes outsides for back faces. Hulls show their insides, and so do shadow
         // casters, which keeps lit surfaces from shadowing themselves.
-        Gl.CullFace(pass is Pass.Shadow or Pass.Ink or Pass.Halo ? Gl.Back : Gl.Front);
+        Gl.CullFace(halo || pass is Pass.Shadow or Pass.Ink ? Gl.Back : Gl.Front);
 
         var marks = pass == Pass.Haloed;
-        Gl.Switch(Gl.StencilTest, marks || pass == Pass.Halo);
+        Gl.Switch(Gl.StencilTest, marks || halo);
         Gl.StencilFunc(marks ? Gl.Always : Gl.NotEqual, 1, 1);
         Gl.StencilOp(Gl.Keep, marks ? Gl.Replace : Gl.Keep, marks ? Gl.Replace : Gl.Keep);
     }

@@ -22,6 +22,7 @@ public sealed class CameraLogic(
         levels.OnStateSet += TryChangeCameraForLevelComplete;
         characters.OnCharacterStateSet += TryChangeRunningCamera;
         characters.OnShowXRayFatality += TryWatchOnFatality;
+        characters.OnCharacterRevived += WatchRevived;
         levels.OnLevelSet += PrepareForLevel;
         levels.OnInit += FindCamerasTransposers;
         cameras.OnCameraRefreshed += InitCamera;
@@ -36,6 +37,7 @@ public sealed class CameraLogic(
         levels.OnStateSet -= TryChangeCameraForLevelComplete;
         characters.OnCharacterStateSet -= TryChangeRunningCamera;
         characters.OnShowXRayFatality -= TryWatchOnFatality;
+        characters.OnCharacterRevived -= WatchRevived;
         levels.OnLevelSet -= PrepareForLevel;
         levels.OnInit -= FindCamerasTransposers;
         cameras.OnCameraRefreshed -= InitCamera;
@@ -77,6 +79,7 @@ public sealed class CameraLogic(
 
     private void InitCamera()
     {
+        EndCloseUp();
         bool inLobby = levels.state == EnumLevelState.Lobby;
         cameras.orbitalRunningCamera.Priority = cameras.freeLookCamera.Priority = Parked;
         foreach (CameraShot shot in cameras.runningCameras)
@@ -209,6 +212,8 @@ public sealed class CameraLogic(
         if (!levels.IsMortalCombatArena || victim.state != EnumCharacterState.Dead)
             return;
 
+        KillPunches();
+        EndCloseUp();
         ChangeCamerasPriorities();
         if (knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
             WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token).Forget();
@@ -218,12 +223,12 @@ public sealed class CameraLogic(
     {
         float resting = FieldOfViewRange.X;
         foreach (CameraShot shot in cameras.runningCameras)
-            shot.TweenFieldOfView(closeUp, 1).OnRealTime();
+            shot.TweenFieldOfView(closeUp, 1).OnRealTime().OwnedBy(this);
         WatchWithFightCameras(victim.mainBody.Node);
 
         await Wait.RealSeconds(realSeconds, token);
         foreach (CameraShot shot in cameras.runningCameras)
-            shot.TweenFieldOfView(resting, 1);
+            shot.TweenFieldOfView(resting, 1).OwnedBy(this);
         WatchWithFightCameras(PlayerBody);
         if (!victim.isPlayer)
             return;
@@ -231,6 +236,20 @@ public sealed class CameraLogic(
         await Wait.Seconds(1, token);
         if (victim.Exists() && victim.state == EnumCharacterState.Dead)
             WatchWithFightCameras(null);
+    }
+
+    /// <summary>A close-up must not play on into the next round or the next fight.</summary>
+    private void EndCloseUp()
+    {
+        _lifecycleCts.Renew();
+        Tween.KillAll(this);
+    }
+
+    // The cameras let go of a player who has been finished.
+    private void WatchRevived(CharacterRefs fighter)
+    {
+        if (fighter.isPlayer && levels.IsMortalCombatArena)
+            WatchWithFightCameras(PlayerBody);
     }
 
     private void WatchWithFightCameras(Node? target)

@@ -11,6 +11,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
         builder.Logic<FansLogic>();
+        builder.Logic<RefereeLogic>();
         builder.Logic<CharactersSpawnLogic>();
         builder.Logic<CharactersTakeDamageLogic>();
         builder.Logic<CharactersAILogic>();

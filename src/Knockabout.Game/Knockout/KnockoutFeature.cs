@@ -6,4 +6,5 @@ public sealed class KnockoutFeature : Component
     public readonly CacheKnockoutBehaviour<MortalCombatKnockoutBehaviour> mortalCombat = new();
     public readonly CacheKnockoutBehaviour<RingArenaKnockoutBehaviour> ringArena = new();
     public readonly CacheKnockoutBehaviour<BilliardsKnockoutBehaviour> billiards = new();
+    public readonly CacheKnockoutBehaviour<OlympicGamesKnockoutBehaviour> olympicGames = new();
 }

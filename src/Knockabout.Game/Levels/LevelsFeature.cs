@@ -40,6 +40,7 @@ public sealed partial class LevelsFeature : Initable
     public bool isPortraitOrientation;
     public EnumSquidGameState squidGameState;
     public float squidGameStateTimeLeft;
+    public MortalCombatRoundSettings mortalCombatRoundSettings;
     public int mortalCombatLiveEnemiesCount;
     public bool levelWithBallsSpawnPoints;
     public bool cameraDollyTrackDone;

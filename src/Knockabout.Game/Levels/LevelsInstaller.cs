@@ -22,6 +22,10 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<TransparentObjectsLogic>();
         builder.Logic<TileBonusGeneratorLogic>();
         builder.Logic<MinecraftAnimalsLogic>();
+        builder.Logic<MortalCombatGameLogic>();
+        builder.Logic<MortalCombatViewShowLogic>();
+        builder.Logic<SuperPunchViewShowLogic>();
+        builder.Logic<XRayFatalityLogic>();
         builder.Logic<DailyLevelViewShowLogic>();
         builder.Logic<DailyLevelSaveAndLoadDataLogic>();
         builder.Logic<DailyLevelDataLogic>();

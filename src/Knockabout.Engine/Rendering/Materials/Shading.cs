@@ -29,4 +29,7 @@ public enum Shading
 
     /// <summary>Lit, and drawn in front of everything else.</summary>
     XRay,
+
+    /// <summary>Flat colour, blended over everything but x-ray meshes and the outlines that show through walls.</summary>
+    Film,
 }

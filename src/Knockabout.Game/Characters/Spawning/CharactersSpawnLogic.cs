@@ -139,9 +139,25 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (level.id == levels.arenasIdsOrder.FirstOrDefault())
             points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
-        var fighters = FillPoints([.. points]);
+        var fighters = levels.IsMortalCombatArena ? QueueUp([.. points]) : FillPoints([.. points]);
         strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
+    }
+
+    /// <summary>The rivals of a fight in rounds all wait, unseen, on the second point.</summary>
+    private List<CharacterRefs> QueueUp(List<SpawnPointRefs> points)
+    {
+        List<CharacterRefs> fighters = [];
+        for (var i = 0; i <= levels.mortalCombatRoundSettings.enemyCount; i++)
+        {
+            var (isPlayer, point) = (i == 0, points[Math.Min(i, 1)]);
+            var fighter = SpawnCharacter(GetSpawnCharacterTemplate(point, fighters, isPlayer), point, isPlayer)!;
+            if (!isPlayer)
+                (fighter.Node.Active, fighter.inTeam, fighter.teamId) = (false, true, 1);
+            fighters.Add(fighter);
+        }
+
+        return fighters;
     }
 
     private List<CharacterRefs> FillPoints(List<SpawnPointRefs> points)

@@ -1,0 +1,38 @@
+namespace Knockabout.Game;
+
+/// <summary>Rivals come from the cheapest price that is dear enough, and the last of three is a special one.</summary>
+public sealed class MortalCombatLevelCharacterTemplateSelection : CharacterTemplateSelectionStrategy
+{
+    private const int QueueWithSpecialRival = 3;
+
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly KnockoutFeature _knockoutFeature = null!;
+
+    private CharacterRefs[] Roster => _characters.settings.characters;
+
+    public override CharacterRefs? GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters)
+    {
+        if (_knockoutFeature.mortalCombat.Of(_levels.currentLevel)?.settings is not { } settings)
+            return null;
+        if (settings.debug)
+            return settings.debugCharacter;
+
+        MortalCombatRoundSettings round = _levels.mortalCombatRoundSettings;
+        if (round.enemyCount != QueueWithSpecialRival || spawnedCharacters.Count != QueueWithSpecialRival)
+            return Rng.Pick(Tier(_characters.player!.cost, round.AdditionalCost) is [_, ..] tier ? tier : Roster);
+
+        return (Rng.Value < 0.5f ? settings.specialEnemyPrefabA : settings.specialEnemyPrefabB)
+            ?? Roster.Where(MayBeRival).MaxBy(each => each.cost);
+    }
+
+    private CharacterRefs[] Tier(int own, int extra)
+    {
+        CharacterRefs[] dearer =
+            [.. _characters.GetPossibleAIBasedOnWinCount().Where(each => each.cost >= own + extra).OrderBy(each => each.cost)];
+        if (dearer.Length == 0)
+            dearer = Array.FindAll(Roster, each => each.cost >= Math.Min(own, own - extra));
+        return Array.FindAll(dearer, each => each.cost == dearer[0].cost && MayBeRival(each));
+    }
+
+    private bool MayBeRival(CharacterRefs fighter) => !_characters.settings.ai.ignoringCharactersIDSforAI.Contains(fighter.id);
+}

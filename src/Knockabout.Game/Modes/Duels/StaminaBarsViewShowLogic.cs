@@ -1,0 +1,50 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the stamina bars on screen during a duel, except behind the settings window.</summary>
+public sealed class StaminaBarsViewShowLogic(
+    OlympicDamageFeature stamina, LevelsFeature levels, CharactersFeature characters, LobbyUIFeature lobby, ViewFeature views)
+    : IStart, IDisposable
+{
+    public void Start()
+    {
+        levels.OnLevelSet += Refresh;
+        levels.OnStateSet += OnChangeStateLevel;
+        characters.OnCharacterRevived += OnCharactersRevived;
+        lobby.OnChangeVisibleOtherView += OnChangeVisibleView;
+    }
+
+    public void Dispose()
+    {
+        levels.OnLevelSet -= Refresh;
+        levels.OnStateSet -= OnChangeStateLevel;
+        characters.OnCharacterRevived -= OnCharactersRevived;
+        lobby.OnChangeVisibleOtherView -= OnChangeVisibleView;
+    }
+
+    private void Refresh()
+    {
+        if (stamina.IsDuelRunning)
+            views.RequestShow(EnumView.StaminaBar);
+        else if (stamina.IsOlympicBattle || views.IsActiveView(EnumView.StaminaBar))
+            views.RequestHide(EnumView.StaminaBar);
+    }
+
+    private void OnChangeStateLevel()
+    {
+        if (levels.state == EnumLevelState.LevelComplete)
+            Refresh();
+    }
+
+    private void OnCharactersRevived(CharacterRefs fighter) => Refresh();
+
+    private void OnChangeVisibleView(EnumView view, bool visible)
+    {
+        if (view != EnumView.Settings || !stamina.IsDuelRunning)
+            return;
+
+        if (visible)
+            views.RequestHide(EnumView.StaminaBar);
+        else
+            views.RequestShow(EnumView.StaminaBar);
+    }
+}

@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the ring's HUD on screen for as long as a ring fight runs.</summary>
+public sealed class SuperPunchViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+{
+    public void Start() => levels.OnStateSet += OnStateSet;
+
+    public void Dispose() => levels.OnStateSet -= OnStateSet;
+
+    private void OnStateSet()
+    {
+        if (levels is { state: EnumLevelState.Running, IsRingArena: true })
+            views.RequestShow(EnumView.SuperPunch);
+        else
+            views.RequestHide(EnumView.SuperPunch);
+    }
+}

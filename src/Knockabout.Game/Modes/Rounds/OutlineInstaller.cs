@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Registers the outlines' switch.</summary>
+public sealed class OutlineInstaller : FeatureInstaller<OutlineFeature>;

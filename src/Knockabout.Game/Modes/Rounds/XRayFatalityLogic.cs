@@ -1,0 +1,167 @@
+namespace Knockabout.Game;
+
+/// <summary>Shows a finisher as an x-ray: a screen opens over the victim, whose skeleton flies to bits.</summary>
+public sealed class XRayFatalityLogic(
+    LevelsFeature levels,
+    CharactersFeature characters,
+    DestructionObjectFeature destruction,
+    OutlineFeature outlines,
+    CharactersSkeletonsFeature skeletons,
+    KnockoutFeature knockouts,
+    PauseGameFeature pause) : IStart, ITick, IDisposable
+{
+    private const float OutlineWidth = 0.06f;
+
+    private readonly Dictionary<CharacterRefs, Outline> _charactersOutlineables = [];
+    private readonly RenewableCancellation _sequences = new();
+    private readonly XRayMask _stencilMask = new();
+
+    /// <summary>None on an arena without finishers.</summary>
+    private MortalCombatGameSettings? _settings;
+
+    public void Start()
+    {
+        levels.OnMortalCombatStartedNewRound += skeletons.CreateSkeletonForCharacters;
+        levels.OnBeforeLevelSet += InitArena;
+        characters.OnAllCharactersSet += CreateCharactersOutline;
+        characters.OnPrepareToShowXRayFatality += ShowXRayOnDamagedRagdollPart;
+        characters.OnPlayerRevivedSet += RebindPlayerSkeletonAfterRevive;
+        pause.OnChangedPauseState += OnChangeStatePause;
+    }
+
+    public void Dispose()
+    {
+        _sequences.Dispose();
+        _stencilMask.Remove();
+        levels.OnMortalCombatStartedNewRound -= skeletons.CreateSkeletonForCharacters;
+        levels.OnBeforeLevelSet -= InitArena;
+        characters.OnAllCharactersSet -= CreateCharactersOutline;
+        characters.OnPrepareToShowXRayFatality -= ShowXRayOnDamagedRagdollPart;
+        characters.OnPlayerRevivedSet -= RebindPlayerSkeletonAfterRevive;
+        pause.OnChangedPauseState -= OnChangeStatePause;
+    }
+
+    public void Tick()
+    {
+        if (_settings is null)
+            return;
+
+        if (Input.WasPressed(Key.Z))
+            TogglePeaceMode();
+        skeletons.AnimateAllSkeletons();
+    }
+
+    private static void ChangeRendererLayer(Node root, int layer) =>
+        root.FindAllBelow<MeshView>(includeInactive: true).ForEach(view => view.Node.Layer = layer);
+
+    // However a fight ends, another level is set after it.
+    private void InitArena()
+    {
+        _sequences.Renew();
+        _stencilMask.Remove();
+        _charactersOutlineables.Clear();
+        _settings = knockouts.mortalCombat.Of(levels.currentLevel)?.settings;
+        outlines.outliner = _settings is not null;
+    }
+
+    private void CreateCharactersOutline()
+    {
+        if (_settings is null || levels.state != EnumLevelState.Running)
+            return;
+
+        var style = new OutlineStyle(_settings.outlineColor, OutlineWidth) { ThroughWalls = true };
+        foreach (CharacterRefs fighter in characters.allCharacters.Where(CanBeXRayed))
+            _charactersOutlineables[fighter] = fighter.ragdoll.Add(new Outline { Style = style, Enabled = false });
+    }
+
+    private bool CanBeXRayed(CharacterRefs fighter) => _settings is not null && (_settings.fatalityToPlayer || !fighter.isPlayer);
+
+    private void ShowXRayOnDamagedRagdollPart(CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker)
+    {
+        if (CanBeXRayed(victim))
+            XRayAsync(victim, part, attacker, _settings!, _sequences.Token).Forget();
+    }
+
+    // The work is spread over frames, so that the blow's own frame does not stutter.
+    private async Task XRayAsync(
+        CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker, MortalCombatGameSettings settings, CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        ChangeRendererLayer(victim.model, settings.outerLayer);
+        _stencilMask.OpenOn(victim.model, settings);
+
+        await Wait.NextFrame(token);
+        SkeletonXRayRefs? skeleton = SkeletonOf(victim);
+        skeletons.EnableDisableSkeletonRenderers(skeleton, true);
+        foreach (DestructionBodyPartSettings bone in skeleton?.destructionBodyPartSettings ?? [])
+            destruction.ShatterObject(new() { character = attacker, shatterPoint = part.Node.Position, destructionObject = bone.destructionObject });
+        characters.ShowXRayOnCharacter(victim);
+
+        await Wait.NextFrame(token);
+        SwitchOutline(victim, true);
+        AsyncCallUtil.DelayedCall(settings.outlineHideDelay, () => HideXRay(victim, skeleton), token, ignoreTimeScale: true);
+
+        await Wait.NextFrame(token);
+        attacker.fatalityHitCount = 0;
+        characters.CharacterStackFatalityAttackCount(attacker);
+
+        await Wait.NextFrame(token);
+        characters.RemoveFatalityAttack(attacker);
+    }
+
+    // A new round or a revive may have replaced the skeleton meanwhile, and the new one's pair must stay.
+    private void HideXRay(CharacterRefs victim, SkeletonXRayRefs? skeleton)
+    {
+        SwitchOutline(victim, false);
+        if (!skeleton.Exists())
+            return;
+
+        skeletons.EnableDisableSkeletonRenderers(skeleton, false);
+        skeleton.Node.Active = false;
+        skeletons.RemoveCharacterSkeletonPair(victim);
+    }
+
+    private void SwitchOutline(CharacterRefs fighter, bool on)
+    {
+        if (_charactersOutlineables.TryGetValue(fighter, out Outline? outline) && outline.Exists())
+            outline.Enabled = on;
+    }
+
+    private void RebindPlayerSkeletonAfterRevive()
+    {
+        if (_settings is null || levels.state != EnumLevelState.Running || characters.player is not { } player)
+            return;
+
+        if (SkeletonOf(player) is { } old)
+        {
+            skeletons.skeletons.Remove(old);
+            skeletons.RemoveCharacterSkeletonPair(player);
+            old.Node.Destroy();
+        }
+
+        _stencilMask.Remove();
+        SwitchOutline(player, false);
+        ChangeRendererLayer(player.model, _settings.defaultLayer);
+        ChangeRendererLayer(player.mainBody.Node, _settings.mainBodyLayer);
+        ChangeRendererLayer(player.ragdoll, _settings.ragdollLayer);
+        if (_settings.fatalityToPlayer)
+            skeletons.BindSkeletonToCharacter(player);
+    }
+
+    private void OnChangeStatePause(bool paused)
+    {
+        if (paused || levels.state == EnumLevelState.Running)
+            _stencilMask.Paused = paused;
+    }
+
+    private void TogglePeaceMode()
+    {
+        foreach (CharacterRefs rival in characters.allCharacters.Where(each => !each.isPlayer && !each.IsDead))
+        {
+            rival.peaceMode = !rival.peaceMode;
+            characters.SetCharacterState(rival, rival.peaceMode ? EnumCharacterState.None : EnumCharacterState.Attacking);
+        }
+    }
+
+    private SkeletonXRayRefs? SkeletonOf(CharacterRefs fighter) => skeletons.skeletons.Find(each => each.targetCharacter == fighter);
+}
