@@ -9,6 +9,7 @@ public sealed class LayerMatrix
     {
         Separate(Layers.MainBody, Layers.Ragdoll, Layers.Skeleton, Layers.Weapon, Layers.Debris, Layers.SolidDebris);
         Separate(Layers.Ragdoll, Layers.Skeleton, Layers.Debris);
+        Separate(Layers.Skeleton, Layers.Debris);
         Separate(Layers.Occluder, [.. Enumerable.Range(0, Layers.Count)]);
     }
 
