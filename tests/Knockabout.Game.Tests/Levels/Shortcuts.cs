@@ -18,6 +18,18 @@ internal static class Shortcuts
     {
         public ShopFeature Shop => game.Get<ShopFeature>();
 
+        public bool Shows(EnumView view) => game.Get<ViewFeature>().IsActiveView(view);
+
+        public List<string> WornIds() => game.Characters.player!.cloths.ConvertAll(cloth => cloth.id);
+
+        /// <summary>Clicks each widget in turn as soon as it can be, and lets the windows settle after the last.</summary>
+        public void Clicks(params string[] names)
+        {
+            foreach (var name in names)
+                game.ClickWhenReady(name);
+            game.Wait(0.6f);
+        }
+
         public void UntilState(EnumLevelState state) => game.Until(() => game.Levels.state == state, what: $"the state {state}");
 
         /// <summary>Wins the running fight on the spot with the given score, and waits for the result screen.</summary>
