@@ -15,8 +15,9 @@ public static class EventsContent
 
         var arenaList = root.FindBelow<LevelSelectionViewRefs>(includeInactive: true)!.View.Node.Parent!;
         var sky = arenaList.AddPanel("Season", PanelMotion.FromTop).Off();
-        events.lobbyLogos = [.. Season.All.Select(season => new EventLobbyLogo { eventType = season.Type, lobbyLogo = Logo(sky, season) })];
-        events.eventLevelView = ArenaButton(root.AddOverlay("Event Arena", ViewKit.BehindViews).AddPanel("Panel", PanelMotion.FromRight).Off());
+        events.lobbyLogos = [.. Season.All.Select(season => Logo(sky, season))];
+        var overlay = root.AddOverlay("Event Arena", ViewKit.BehindViews);
+        events.eventLevelView = ArenaButton(overlay.AddPanel("Panel", PanelMotion.FromRight).Off());
         LabelArenaCards(SettingsStore.Load<LevelsSettings>());
     }
 
@@ -45,25 +46,31 @@ public static class EventsContent
     // Gathered over the little that the lobby's camera sees, and kept away from its lens.
     private static ParticleEmitter AddWeather(EventsFeature events, Node effect, int rate)
     {
-        var style = effect.Require<ParticleEmitter>().Styles[0] with { Rate = rate, Burst = rate * 3, Area = new(13, 7, 9) };
+        var style = effect.Require<ParticleEmitter>().Styles[0];
+        var size = (style.Size.Min * 0.6f, style.Size.Max * 0.6f);
+        style = style with { Rate = rate, Burst = rate * 3, Area = new(13, 7, 9), Size = size };
         var node = events.Node.AddChild(effect.Name, WeatherHeight);
         node.Active = false;
-        return node.Add(new ParticleEmitter { Styles = [style with { Size = (style.Size.Min * 0.6f, style.Size.Max * 0.6f) }], Duration = float.PositiveInfinity });
+        return node.Add(new ParticleEmitter { Styles = [style], Duration = float.PositiveInfinity });
     }
 
-    private static Node Logo(Panel panel, Season season)
+    private static EventLobbyLogo Logo(Panel panel, Season season)
     {
-        var ribbon = panel.AddPlate($"{season.Type} Logo", season.Ribbon with { Radius = 20 }, 300, 48).At(Anchor.Top, 0, -100).Off();
+        var ribbon = panel.AddPlate($"{season.Type} Logo", season.Ribbon with { Radius = 20 }, 300, 48)
+            .At(Anchor.Top, 0, -100).Off();
         ribbon.AddFace().AddTerm(season.Term, 28).Stretch(new Insets(36, 2));
-        ribbon.AddIcon(new Emoji(season.LeftIcon), 62).At(Anchor.Left, 0, 4).Tilted(10).With(new Idle { Bob = new(0, 3), Period = 1.7f });
-        ribbon.AddIcon(new Emoji(season.RightIcon), 62).At(Anchor.Right, 0, 4).Tilted(-10).With(new Idle { Bob = new(0, -3), Period = 1.7f });
-        return ribbon.Node;
+        ribbon.AddIcon(new Emoji(season.LeftIcon), 62).At(Anchor.Left, 0, 4).Tilted(10)
+            .With(new Idle { Bob = new(0, 3), Period = 1.7f });
+        ribbon.AddIcon(new Emoji(season.RightIcon), 62).At(Anchor.Right, 0, 4).Tilted(-10)
+            .With(new Idle { Bob = new(0, -3), Period = 1.7f });
+        return new EventLobbyLogo { eventType = season.Type, lobbyLogo = ribbon.Node };
     }
 
     private static EventLevelBtnViewRefs ArenaButton(Panel panel)
     {
         var pulse = new Idle { Pulse = 0.04f };
-        var button = panel.AddButton("Event Arena", Theme.Red with { Radius = 18 }, 116, 112).Dock(Anchor.TopRight, 14, 344).With(pulse);
+        var button = panel.AddButton("Event Arena", Theme.Red with { Radius = 18 }, 116, 112).Dock(Anchor.TopRight, 14, 344)
+            .With(pulse);
         var picture = button.AddThumbnail("Picture").Stretch(7, 27, 7, 16);
         button.AddTerm("event_arena", 19).Band(Anchor.Top, 24, y: 3, margin: 10);
         return panel.Node.Add(new EventLevelBtnViewRefs
@@ -72,8 +79,10 @@ public static class EventsContent
             playBtn = button,
             eventLevelPreivew = picture,
             animators = [pulse],
-            freePlayStateObject = DailyArenaCard.AddPlayTag(button, "Free", "offer_free", "play", Theme.Gold).At(Anchor.Bottom, 0, 8).Node,
-            adPlayStateObject = DailyArenaCard.AddPlayTag(button, "Video", "lobby_play", "circle-play", Theme.Green).At(Anchor.Bottom, 0, 8).Node,
+            freePlayStateObject = DailyArenaCard.AddPlayTag(button, "Free", "offer_free", "play", Theme.Gold)
+                .At(Anchor.Bottom, 0, 8).Node,
+            adPlayStateObject = DailyArenaCard.AddPlayTag(button, "Video", "lobby_play", "circle-play", Theme.Green)
+                .At(Anchor.Bottom, 0, 8).Node,
         });
     }
 }

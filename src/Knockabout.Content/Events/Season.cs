@@ -5,7 +5,8 @@ namespace Knockabout.Content;
 /// <param name="Floater">Hangs in the air round any arena.</param>
 /// <param name="ArenaIds">The first is played from the event's button.</param>
 internal sealed record Season(
-    EEventType Type, string Term, PlateStyle Ribbon, string LeftIcon, string RightIcon, Mesh Ornament, Mesh Floater, string[] ArenaIds)
+    EEventType Type, string Term, PlateStyle Ribbon, string LeftIcon, string RightIcon,
+    Mesh Ornament, Mesh Floater, string[] ArenaIds)
 {
     public static readonly Season Halloween = new(
         EEventType.Halloween, "event_halloween", Theme.Violet, "jack-o-lantern", "ghost",
@@ -24,8 +25,8 @@ internal sealed record Season(
         SeasonProps.Parasol, SeasonProps.Balloons(0xFFD23E, 0x2FC4F0, 0xFF7A3D), ["boxing", "taekwondo", "archers", "tennis"]);
 
     public static readonly Season Valentine = new(
-        EEventType.ValentineDay, "event_valentine", Theme.Chunky(0xff9ccf, 0xf0479a, 0xab2270), "sparkling-heart", "heart-with-arrow",
-        SeasonProps.Sweets, SeasonProps.HeartBalloons, ["bridge", "sky_garden"]);
+        EEventType.ValentineDay, "event_valentine", Theme.Chunky(0xff9ccf, 0xf0479a, 0xab2270),
+        "sparkling-heart", "heart-with-arrow", SeasonProps.Sweets, SeasonProps.HeartBalloons, ["bridge", "sky_garden"]);
 
     public static readonly Season[] All = [Halloween, Xmas, Football, Summer, Valentine];
 

@@ -7,9 +7,11 @@ namespace Knockabout.Content;
 internal static class SeasonDecorations
 {
     private static readonly Vector3[] LobbyFloaters = [new(-3.1f, 1.1f, 2.2f), new(3.2f, 1.3f, 2.6f)];
-    private static readonly Vector3[] FightFloaters = [new(-7.6f, 1.2f, 1), new(7.6f, 1.4f, 1.5f), new(-5.6f, 2.6f, 6), new(5.8f, 2.4f, 6)];
+    private static readonly Vector3[] FightFloaters =
+        [new(-7.6f, 1.2f, 1), new(7.6f, 1.4f, 1.5f), new(-5.6f, 2.6f, 6), new(5.8f, 2.4f, 6)];
 
-    private static readonly Dictionary<Season, LevelEventObjectsHolder> Templates = Season.All.ToDictionary(season => season, Build);
+    private static readonly Dictionary<Season, LevelEventObjectsHolder> Templates =
+        Season.All.ToDictionary(season => season, Build);
 
     /// <summary>Prepares an arena for every season. An arena with decorations of its own brings the component itself.</summary>
     public static void AddTo(Node arena, Vector3 lobbySpot)
@@ -22,7 +24,8 @@ internal static class SeasonDecorations
             .. Season.All.Select(season => new LevelEventObjects
             {
                 eventType = season.Type,
-                levelEventObjectsSpawnDatas = [new() { parent = arena, levelEventObjects = [Templates[season]], localPosition = lobbySpot }],
+                levelEventObjectsSpawnDatas =
+                    [new() { parent = arena, levelEventObjects = [Templates[season]], localPosition = lobbySpot }],
             }),
         ];
     }

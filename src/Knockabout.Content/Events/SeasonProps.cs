@@ -29,7 +29,8 @@ internal static class SeasonProps
             .Cylinder(0.1f, 0.3f, Nature.Bark)
             .Repeat(3, tier => m.At(0, 0.25f + tier * 0.38f, 0).Group(() => m
                 .Cone(0.62f - tier * 0.15f, 0.66f, Paint.Gradient(0x14784A, 0x4FCB62))
-                .Turn(y: tier * 25).Around(7, i => m.At(0, 0.1f, 0.56f - tier * 0.14f).Ball(0.06f, Paint.Glossy(BaubleColors[i % 3]), 8))))
+                .Turn(y: tier * 25).Around(7, i => m
+                    .At(0, 0.1f, 0.56f - tier * 0.14f).Ball(0.06f, Paint.Glossy(BaubleColors[i % 3]), 8))))
             .At(0, 1.74f, 0).Star(0.19f, 0.1f, Candlelight))
         .At(-0.45f, 0, -0.35f).Turn(y: 25).Scale(0.4f).Present(0xE8404A, 0xFFD23E)
         .At(0.15f, 0, -0.55f).Turn(y: -15).Scale(0.3f).Present(0x2F86F0, 0xFFFFFF));
@@ -39,7 +40,8 @@ internal static class SeasonProps
             .At(0, 0.17f, 0).Box(0.6f, 0.34f, 0.6f, Paint.Of(0x2FA84F).Grounded())
             .At(0, 0.18f, -0.3f).Star(0.12f, 0.05f, Props.Gold)
             .At(0, 0.34f, 0).Lathe(
-                [(0.22f, 0), (0.2f, 0.06f), (0.06f, 0.14f), (0.06f, 0.3f), (0.26f, 0.46f), (0.34f, 0.88f), (0.3f, 0.88f), (0, 0.6f)], Props.Gold)
+                [(0.22f, 0), (0.2f, 0.06f), (0.06f, 0.14f), (0.06f, 0.3f), (0.26f, 0.46f), (0.34f, 0.88f), (0.3f, 0.88f), (0, 0.6f)],
+                Props.Gold)
             .Mirrored(() => m.At(0.34f, 0.98f, 0).Turn(x: 90).Torus(0.15f, 0.035f, Props.Gold, 14)))
         .At(-0.5f, 0.25f, -0.35f).Scale(0.25f).Football());
 
@@ -68,7 +70,8 @@ internal static class SeasonProps
     public static readonly Mesh HeartBalloons =
         Bunch((m, i) => m.Turn(z: BalloonPlaces[i].X * -40).Scale(0.34f).Heart(i == 1 ? 0xFF8FC2u : 0xF5334Bu));
 
-    public static Mesh Balloons(params int[] colors) => Bunch((m, i) => m.Ellipsoid(new(0.28f, 0.34f, 0.28f), Paint.Glossy(colors[i])));
+    public static Mesh Balloons(params int[] colors) =>
+        Bunch((m, i) => m.Ellipsoid(new(0.28f, 0.34f, 0.28f), Paint.Glossy(colors[i])));
 
     private static Mesh Bunch(Action<MeshBuilder, int> balloon) => new(m => m.Repeat(BalloonPlaces.Length, i => m
         .Rod(new(0, -0.5f, 0), BalloonPlaces[i], 0.008f, 0xFFFFFF, segments: 4)
@@ -79,9 +82,13 @@ internal static class SeasonProps
         private MeshBuilder Pumpkin() => m.At(0, 0.37f, 0).Group(() => m
             .Around(9, _ => m.At(0, 0, 0.2f).Ellipsoid(new(0.26f, 0.37f, 0.29f), Paint.Gradient(0xE0560E, 0xFFA52E), 10))
             .At(0, 0.3f, 0).Horn(0.08f, 0.26f, 40, 0x3F8F3A)
-            .Mirrored(() => m.At(0.17f, 0.06f, -0.43f).Extrude([new(-0.09f, 0), new(0.09f, 0), new(0, 0.15f)], 0.1f, Candlelight, 0))
+            .Mirrored(() => m.At(0.17f, 0.06f, -0.43f)
+                .Extrude([new(-0.09f, 0), new(0.09f, 0), new(0, 0.15f)], 0.1f, Candlelight, 0))
             .At(0, -0.08f, -0.44f).Extrude(
-                [new(-0.26f, 0.04f), new(-0.13f, -0.12f), new(0.13f, -0.12f), new(0.26f, 0.04f), new(0.1f, -0.03f), new(0, 0.02f), new(-0.1f, -0.03f)],
+                [
+                    new(-0.26f, 0.04f), new(-0.13f, -0.12f), new(0.13f, -0.12f), new(0.26f, 0.04f),
+                    new(0.1f, -0.03f), new(0, 0.02f), new(-0.1f, -0.03f),
+                ],
                 0.11f, Candlelight, 0));
 
         private MeshBuilder Candle(float height) =>
@@ -95,6 +102,7 @@ internal static class SeasonProps
 
         private MeshBuilder Football() => m.Group(() => Balls.FootballSkin(m, 0xFFFFFF, Theme.Ink));
 
-        private MeshBuilder Heart(uint color) => m.Shaded((_, white) => white * Color.Hex(color), () => m.Add(ParticleMeshes.Heart));
+        private MeshBuilder Heart(uint color) =>
+            m.Shaded((_, white) => white * Color.Hex(color), () => m.Add(ParticleMeshes.Heart));
     }
 }

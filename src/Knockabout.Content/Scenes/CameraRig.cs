@@ -9,7 +9,8 @@ internal static class CameraRig
         Vector3 reach = settings.cameraSettings.followOffsetForRunningCamerasMax;
         Node rig = root.AddChild("Cameras");
         Node track = rig.AddChild("Lobby track");
-        CameraShot shop = Shot(rig, "Shop", new FramingMount { Distance = 6.2f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.21f, 0.555f) });
+        var framing = new FramingMount { Distance = 6.2f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.21f, 0.555f) };
+        CameraShot shop = Shot(rig, "Shop", framing);
         shop.Node.LocalEulerAngles = new(11, -28, 0);
 
         root.Mount(new CamerasFeature
@@ -26,7 +27,7 @@ internal static class CameraRig
             winCamera = Win(rig),
             winCameraTarget = rig.AddChild("Winner"),
             shopCamera = shop,
-            baseShopCameraDistance = shop.Node.Require<FramingMount>().Distance,
+            baseShopCameraDistance = framing.Distance,
             orbitalCameraInputRect = TouchArea(root),
             postProccessingVolume = rig.Add<PostProcessVolume>(),
             shopBlur = new PostProcessProfile(),

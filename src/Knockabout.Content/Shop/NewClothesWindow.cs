@@ -21,7 +21,8 @@ internal static class NewClothesWindow
         var bonus = panel.AddPlate("Bonus", Theme.Pill with { Radius = 16 }, 150, 56).At(Anchor.Center, 122, -164);
         refs.iconBonus = bonus.AddIcon(null, 42).Dock(Anchor.Left, 14);
         refs.labelBonusValue = bonus.AddLabel("Value", 34).Stretch(60, 0, 14, 0).Colored(Theme.GreenText);
-        refs.btnGoToShop = panel.AddTextButton("Go To Shop", "new_clothes_try", Theme.Green, 330, 82).At(Anchor.Center, 0, -266).Pulsing();
+        refs.btnGoToShop = panel.AddTextButton("Go To Shop", "new_clothes_try", Theme.Green, 330, 82).At(Anchor.Center, 0, -266)
+            .Pulsing();
         view.With(new NewClothPopUpViewLogic { _viewRefs = refs });
     }
 
@@ -30,7 +31,8 @@ internal static class NewClothesWindow
         var light = panel.AddBox("Light").Sized(0, 0).At(Anchor.Center, 0, Height);
         var counter = light.AddIcon(Drawings.Rays, 560, "Inner Rays").With(new Idle { Spin = 9 });
         refs.rays = [light.AddRays(820, Color.White), counter];
-        refs.lightingCanvasGroup = light.AddIcon(Drawings.Glow, 440, "Glow").Tinted(Color.White.WithAlpha(0.7f)).Node.Add<WidgetGroup>();
+        refs.lightingCanvasGroup = light.AddIcon(Drawings.Glow, 440, "Glow")
+            .Tinted(Color.White.WithAlpha(0.7f)).Node.Add<WidgetGroup>();
         refs.clothPoint = light.Node;
     }
 
@@ -41,7 +43,8 @@ internal static class NewClothesWindow
         scroll.Content.Node.Require<RowLayout>().Padding = new Insets((CarouselWidth - ItemSize) / 2, 0);
         refs.newClothesScrollRect = scroll;
         refs.scrollRectContent = scroll.Content;
-        refs.container = panel.AddBox("Waiting").Sized(0, 0).At(Anchor.Center, 0, Height).With(new WidgetGroup { Alpha = 0 }).Node;
+        refs.container = panel.AddBox("Waiting").Sized(0, 0).At(Anchor.Center, 0, Height)
+            .With(new WidgetGroup { Alpha = 0 }).Node;
     }
 
     private static NewItemClothRef Item()

@@ -15,7 +15,8 @@ internal static class OffersWindow
         var list = popup.Body.AddImage("Well", Theme.Well).Stretch(210, 0, 0, 0).AddScrollColumn("List", spacing: 12);
 
         var outfits = Banner(list, Theme.Green, "shop_outfits", "offer_outfits", art => art.AddIcon(Wardrobe.All[^1].icon, 150));
-        var fighters = Banner(list, Theme.Blue, "shop_fighters", "offer_fighters", art => art.AddIcon(Roster.All[^1].sprite, 164));
+        var fighters =
+            Banner(list, Theme.Blue, "shop_fighters", "offer_fighters", art => art.AddIcon(Roster.All[^1].sprite, 164));
         var coins = Banner(list, Theme.Violet, "money_title", "offer_coins", art => art.AddCoinHeap(58));
         var chest = Banner(list, Theme.Red, "chest_title", "offer_chest", art => art.AddIcon(new Emoji("wrapped-gift"), 120));
         Action(outfits, "See Outfits", "offer_look").Clicked += () => shop.OpenOnly(EnumView.ClothesShop);
@@ -69,7 +70,8 @@ internal static class OffersWindow
         panel.AddImage("Shade", Theme.Shade).Stretch(-1200).Solid();
         var frame = panel.AddPlate("Frame", Theme.Frame, 480, 520);
         frame.AddTitle("chest_title", 42).Band(Anchor.Top, 60, y: 14, margin: 50);
-        frame.AddIconButton("Close", new Glyph("xmark"), Theme.Red, 56).At(Anchor.TopRight, -12, -12).Clicked += shop.ShowHideDropChanceView;
+        frame.AddIconButton("Close", new Glyph("xmark"), Theme.Red, 56)
+            .At(Anchor.TopRight, -12, -12).Clicked += shop.ShowHideDropChanceView;
 
         var rows = frame.AddColumn("Rarities", spacing: 6).Band(Anchor.Top, 274, y: 80);
         var refs = panel.Node.Add(new DropChanceViewRefs
@@ -90,6 +92,7 @@ internal static class OffersWindow
     {
         var row = rows.AddPlate($"{rare}", ShopPictures.PlateOf(rare) with { Shadow = false }, 410, 50).AddFace();
         row.AddTerm(ShopPictures.TermOf(rare), 26).Stretch(20, 2, 120, 2).Aligned(TextAlign.Left);
-        return new RarityChanceText { rare = rare, rarityText = row.AddLabel("Chance", 28).Stretch(300, 2, 20, 2).Aligned(TextAlign.Right) };
+        var chance = row.AddLabel("Chance", 28).Stretch(300, 2, 20, 2).Aligned(TextAlign.Right);
+        return new RarityChanceText { rare = rare, rarityText = chance };
     }
 }

@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>The lit disc that the fighter stands on in the shops. It is nearly flush, as the floor still carries the fighter.</summary>
+/// <summary>The lit disc that the fighter stands on in the shops. It is nearly flush, and carries nothing.</summary>
 internal static class Podium
 {
     private const float Radius = 0.88f;
@@ -23,7 +23,8 @@ internal static class Podium
         podium.Add(new ParticleEmitter
         {
             Duration = float.PositiveInfinity,
-            Styles = [Particles.Twinkles(0) with { Rate = 5, Radius = Radius + 0.1f, Squash = new(1, 0, 1), Size = (0.05f, 0.1f) }],
+            Styles =
+                [Particles.Twinkles(0) with { Rate = 5, Radius = Radius + 0.1f, Squash = new(1, 0, 1), Size = (0.05f, 0.1f) }],
         });
         return podium;
     }

@@ -64,7 +64,8 @@ internal static class ShopCards
 
     private static void AddOverlays(ShopCardRefs card, out Label cost)
     {
-        card.buyBtn = card.backgroundImage.AddButton("Price", Theme.Pill with { BorderWidth = 0 }, 104, 30).Dock(Anchor.Bottom, 0, 3);
+        card.buyBtn = card.backgroundImage.AddButton("Price", Theme.Pill with { BorderWidth = 0 }, 104, 30)
+            .Dock(Anchor.Bottom, 0, 3);
         card.buyBtn.LockedBrightness = 1;
         card.buyBtn.AddPrice("Cost", 21, out cost);
 

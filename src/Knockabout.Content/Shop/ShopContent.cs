@@ -48,7 +48,8 @@ public static class ShopContent
         return panel.Node.Add(new MoneyViewRefs
         {
             moneyText = amount,
-            btn = pill.AddIconButton("More Money", new Glyph("plus"), Theme.Green with { Radius = 12 }, 44).Dock(Anchor.Right, -4),
+            btn = pill.AddIconButton("More Money", new Glyph("plus"), Theme.Green with { Radius = 12 }, 44)
+                .Dock(Anchor.Right, -4),
             viewsWithActivePlusBtn = [EnumView.LevelSelection, EnumView.CharactersShop, EnumView.ClothesShop],
             viewsWithInactivePlusBtn = [EnumView.IapsShop],
         });

@@ -51,7 +51,8 @@ internal static class ShopWindows
         refs.inputRect = stage.AddPart("Turn", new InputRectTransform()).Stretch();
 
         var actions = stage.AddBox("Actions").Sized(ActionWidth, ActionHeight).Dock(Anchor.Bottom, 0, Margin);
-        actions.AddImage("Hint", Theme.Pill).Stretch(8, 14, 8, 14).AddTerm(hintTerm, 21).Stretch(new Insets(18, 4)).Tinted(Theme.PaleText);
+        actions.AddImage("Hint", Theme.Pill).Stretch(8, 14, 8, 14).AddTerm(hintTerm, 21).Stretch(new Insets(18, 4))
+            .Tinted(Theme.PaleText);
         refs.equipBtn = actions.AddTextButton("Equip", equipTerm, Theme.Green, ActionWidth, ActionHeight).Off();
         refs.buyBtn = actions.AddButton("Buy", Theme.Gold with { Radius = 18 }, ActionWidth, ActionHeight).Off();
         var face = refs.buyBtn.AddFace();
@@ -62,7 +63,8 @@ internal static class ShopWindows
 
     private static List<RarityButtonData> AddCatalogue(ViewComponent view, ShopGridViewRefs refs)
     {
-        var frame = view.AddPanel("Catalogue", PanelMotion.FromRight).Off().AddImage("Frame", Theme.Frame with { Gloss = false }).Solid();
+        var frame = view.AddPanel("Catalogue", PanelMotion.FromRight).Off()
+            .AddImage("Frame", Theme.Frame with { Gloss = false }).Solid();
         frame.Dock(Anchor.Right, Margin, (Margin - HeaderHeight) / 2);
         (frame.Widget.AnchorMin, frame.Widget.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
         frame.Widget.Size = new Vector2(CatalogueWidth, -HeaderHeight - Margin);
@@ -89,7 +91,8 @@ internal static class ShopWindows
         return new RarityButtonData
         {
             rare = rare,
-            buttonData = new() { button = button, image = button.Node.Require<Image>(), baseState = resting, pressedState = color },
+            buttonData =
+                new() { button = button, image = button.Node.Require<Image>(), baseState = resting, pressedState = color },
         };
     }
 }

@@ -16,7 +16,8 @@ public static class SocialContent
     public static void MountShare(this Node scene)
     {
         var panel = scene.AddPanelView(EnumView.ShareButton, PanelMotion.FromLeft);
-        var button = panel.AddTile("Share", new Emoji("megaphone"), "share", Theme.Blue).Dock(Anchor.TopLeft, 24, 344).Blockable();
+        var button = panel.AddTile("Share", new Emoji("megaphone"), "share", Theme.Blue).Dock(Anchor.TopLeft, 24, 344)
+            .Blockable();
         var refs = panel.Node.Add(new ShareButtonRef { btn = button });
         panel.With(new ShareButtonLogic { _buttonRef = refs, _config = SettingsStore.Load<ShareLocalConfig>() });
 

@@ -15,6 +15,7 @@ public sealed class RateUsViewFeature : Component
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly PopUpCheckerFeature _popUps = null!;
     [Inject] private readonly TutorialFeature _tutorial = null!;
+    [Inject] private readonly DailyRewardFeature _dailyReward = null!;
 
     public event Action<int>? OnRate;
 
@@ -28,7 +29,7 @@ public sealed class RateUsViewFeature : Component
         return readyToShowView;
     }
 
-    public bool BlockToShowRateUs() => _tutorial.currentTutorial != EnumTutorialStep.None;
+    public bool BlockToShowRateUs() => _dailyReward.readyToShowView || _tutorial.currentTutorial != EnumTutorialStep.None;
 
     /// <summary>Notes that the player has been asked, so that the prompt stays away until the counters move on.</summary>
     public void RememberCounters() => (lastRatedWinsCount, lastRatedGamesCount) = (_levels.WinsCount, _levels.battlesCount);

@@ -48,7 +48,8 @@ public sealed class DailyArenaTests
     {
         using var game = WithDailyArena();
 
-        game.Get<SaveAndLoadDataFeature>().data.dailyLevelArenaEndTime = game.Get<TimeFeature>().CurrentDate.AddSeconds(secondsLeft).Ticks;
+        game.Get<SaveAndLoadDataFeature>().data.dailyLevelArenaEndTime = game.Get<TimeFeature>()
+            .CurrentDate.AddSeconds(secondsLeft).Ticks;
         game.Wait(2);
 
         Assert.StartsWith(start, game.Get<DailyLevelPreviewRefs>().timerText.Text);
@@ -82,7 +83,8 @@ public sealed class DailyArenaTests
         var cards = game.Get<LevelSelectionViewRefs>().levelsPreviews;
         void AssertClear()
         {
-            var bounds = cards.Take(3).Select(card => Widget.Of(card.Node)).Prepend(game.Find("Daily Arena")).Select(card => card.ScreenBounds);
+            var bounds = cards.Take(3).Select(card => Widget.Of(card.Node)).Prepend(game.Find("Daily Arena"))
+                .Select(card => card.ScreenBounds);
             Assert.All(bounds.Zip(bounds.Skip(1)), pair => Assert.InRange(pair.Second.Min.X - pair.First.Max.X, 1, 60));
         }
 

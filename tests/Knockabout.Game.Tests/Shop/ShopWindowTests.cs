@@ -5,7 +5,8 @@ public sealed class ShopWindowTests
     [Fact]
     public void APlayerEarnsShopsAndRenamesByClicksAndKeepsItAll()
     {
-        using var game = Shortcuts.ReturningPlayer(data => (data.battlesCount, data.money, data.openClothProgress) = (1, 500, 0.68f));
+        using var game = Shortcuts.ReturningPlayer(
+            data => (data.battlesCount, data.money, data.openClothProgress) = (1, 700, 0.68f));
         game.StartFight("sky_garden").WinWith(hits: 4, knockouts: 2);
         game.Click("Collect");
         game.ClickWhenReady("Go To Shop");
@@ -71,7 +72,8 @@ public sealed class ShopWindowTests
     [Fact]
     public void AClothOwnedWithoutEverBeingUnlockedCanBeWornAndTakenOff()
     {
-        using var game = Shortcuts.ReturningPlayer(data => (data.unlockedClothes, data.boughtClothes) = (["oven_mitts"], ["bear_paws"]));
+        using var game = Shortcuts.ReturningPlayer(
+            data => (data.unlockedClothes, data.boughtClothes) = (["oven_mitts"], ["bear_paws"]));
 
         game.Clicks("Outfits", "Cloth bear_paws", "ClothesShop/Equip");
         Assert.Equal(["bear_paws"], game.Characters.clothesIdsOnPlayer);

@@ -21,7 +21,8 @@ public sealed class RateAndShareTests
         game.Clicks(stars > 0 ? [$"Empty Star {stars}", "RateUs/Rate"] : ["Back"]);
 
         Assert.False(game.Shows(EnumView.RateUs) || rateUs.CanBeShown());
-        Assert.Equal(pages, ((RecordedLinkOpener)game.Get<ILinkOpener>()).Opened.Count(url => url.StartsWith($"http://{host}/store/")));
+        var opened = ((RecordedLinkOpener)game.Get<ILinkOpener>()).Opened;
+        Assert.Equal(pages, opened.Count(url => url.StartsWith($"http://{host}/store/")));
         game.Do(() => game.Levels.WinsCount = 20);
         Assert.Equal(!rated, rateUs.CanBeShown());
 
@@ -29,7 +30,8 @@ public sealed class RateAndShareTests
         var log = string.Concat(Directory.GetFiles(Path.Combine(game.DataFolder, "analytics")).Select(File.ReadAllText));
         Assert.Contains($"\"show_reason\":\"reach_first_wins_count\",\"rate_result\":{stars}", log);
         game.Launch();
-        Assert.Equal((rated, 5), (game.Open().Get<RateUsViewFeature>().playerRated, game.Get<RateUsViewFeature>().lastRatedWinsCount));
+        var reloaded = game.Open().Get<RateUsViewFeature>();
+        Assert.Equal((rated, 5), (reloaded.playerRated, reloaded.lastRatedWinsCount));
     }
 
     [Fact]

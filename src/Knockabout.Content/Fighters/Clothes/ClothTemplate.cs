@@ -25,7 +25,7 @@ public static class ClothTemplate
 
         // An open helm is pictured on a dummy, or the eye would see through its hollow back.
         var shown = fit == HelmFit.Open ? new Mesh(m => m.Add(mesh).Ball(Skull.Radius, Dye.Charcoal)) : mesh;
-        var icon = ModelPicture.Of(shown, 256, pitch: helm.isFullHead ? 12 : 28);
+        var icon = ModelPicture.Of(shown, 384, pitch: helm.isFullHead ? 12 : 28);
         return root.Add(new ClothRefs { id = id, type = EnumClothType.Helm, helm = helm, icon = icon });
     }
 
@@ -39,7 +39,7 @@ public static class ClothTemplate
         {
             id = id,
             type = EnumClothType.Gloves,
-            icon = ModelPicture.Of(pair, 256, yaw: 180),
+            icon = ModelPicture.Of(pair, 384, yaw: 180),
             gloves = new()
             {
                 leftGlove = left.Node,

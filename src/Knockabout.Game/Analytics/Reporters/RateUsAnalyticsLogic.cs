@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Reports why the rate-us pop-up opened, and the stars it was closed with: 0 for none.</summary>
 public sealed class RateUsAnalyticsLogic(
-    AnalyticsFeature analytics, RateUsViewFeature rateUs, PopUpShowerFeature popUps, PopUpCheckerFeature rules) : IStart, IDisposable
+    AnalyticsFeature analytics, RateUsViewFeature rateUs, PopUpShowerFeature popUps, PopUpCheckerFeature rules)
+    : IStart, IDisposable
 {
     public void Start()
     {
@@ -18,7 +19,8 @@ public sealed class RateUsAnalyticsLogic(
         rateUs.OnRate -= FillPopupCloseResult;
     }
 
-    private static int ParseRateResult(string result) => int.TryParse(result, out var stars) && stars is >= 1 and <= 5 ? stars : 0;
+    private static int ParseRateResult(string result) =>
+        int.TryParse(result, out var stars) && stars is >= 1 and <= 5 ? stars : 0;
 
     private void FillPopupShowReason(EnumView view)
     {

@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Chooses the daily arena on entering the lobby, and keeps it until its deadline.</summary>
-public sealed class DailyLevelDataLogic(LevelsFeature levels, ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, TimeFeature time)
-    : IStart, IDisposable
+public sealed class DailyLevelDataLogic(
+    LevelsFeature levels, ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, TimeFeature time) : IStart, IDisposable
 {
     private StoredData Data => saveAndLoad.data;
 
@@ -89,5 +89,6 @@ public sealed class DailyLevelDataLogic(LevelsFeature levels, ConfigFeature conf
         return null;
     }
 
-    private LevelRefs RandomArena() => Rng.Pick(Array.FindAll(levels.settings.levels, level => level.id != Data.lastDailyLevelArenaID));
+    private LevelRefs RandomArena() =>
+        Rng.Pick(Array.FindAll(levels.settings.levels, level => level.id != Data.lastDailyLevelArenaID));
 }

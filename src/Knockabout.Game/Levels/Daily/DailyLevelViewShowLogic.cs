@@ -9,7 +9,8 @@ public sealed class DailyLevelViewShowLogic(
 
     private bool IsVideoReady => ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.DailyArena);
 
-    private bool IsOnOffer => levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true, IsDailyArenaReadyToShow: true }
+    private bool IsOnOffer =>
+        levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true, IsDailyArenaReadyToShow: true }
         && levels.IsDailyLevelUnlocked()
         && views.IsActiveView(EnumView.LevelSelection)
         && !views.IsActiveViewHigherPriorityThan(EnumView.LevelSelection)

@@ -20,7 +20,8 @@ public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature
         levels.OnLevelPreviewCreated -= CreateFootballLabel;
     }
 
-    private static void AddLabel(LevelPreviewRefs card, string name, Picture? sprite, Vector2 anchor, Vector2 position, Vector2 size)
+    private static void AddLabel(
+        LevelPreviewRefs card, string name, Picture? sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var label = Widget.Of(card.Node.AddChild(name));
         label.AnchorAt(anchor);

@@ -18,7 +18,8 @@ public sealed class ClothProgressLogic(ShopFeature shop, ShopStock stock, Charac
 
     private void TryAddClothProgressOnLevelComplete()
     {
-        if (levels is { state: EnumLevelState.LevelComplete, lastLevelWon: true } && characters.settings.enableClothOpeningByLevelWins)
+        if (levels is { state: EnumLevelState.LevelComplete, lastLevelWon: true }
+            && characters.settings.enableClothOpeningByLevelWins)
             shop.AddOpenClothProgress(shop.settings.clothProgressToAddAtLevelComplete);
     }
 

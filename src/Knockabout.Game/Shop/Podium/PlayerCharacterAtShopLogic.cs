@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Puts the lobby's fighter on the podium while a shop is open, and has each previewed one throw a greeting punch.</summary>
+/// <summary>Puts the lobby's fighter on the podium while a shop is open, and has each previewed one greet.</summary>
 public sealed class PlayerCharacterAtShopLogic(
     ShopFeature shop, CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras, ViewFeature views,
     LobbyUIFeature lobbyUI, DebugSettings debug) : IStart, ITick, IDisposable

@@ -128,8 +128,8 @@ public sealed class ShopWithCharactersLogic : Component
         _audio.PlaySound(EnumSound.CharacterBuy);
         _shop.AddMoney(-character.cost, "hero_unlock", character.id);
         _shop.AddBoughtSkin(character.id);
-        _skinUnlocks.Publish(new(
-            SkinUnlockSkinType.Hero, character.id, SkinUnlockRarity.ToString(character.rare), SkinUnlockCurrency.Soft, character.cost));
+        var rarity = SkinUnlockRarity.ToString(character.rare);
+        _skinUnlocks.Publish(new(SkinUnlockSkinType.Hero, character.id, rarity, SkinUnlockCurrency.Soft, character.cost));
         EquipCharacter();
         _stock.CheckAvailableCharacterToBuy();
     }

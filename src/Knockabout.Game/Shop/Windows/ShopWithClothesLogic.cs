@@ -180,8 +180,9 @@ public sealed class ShopWithClothesLogic : Component
             return;
 
         var worn = _characters.clothesIdsOnPlayer.Select(_characters.settings.FindCloth).OfType<ClothRefs>();
+        string[] remaining = [.. worn.Where(each => each.type != cloth.type).Select(each => each.id)];
         _shop.playerClothesIdsAtShop.Remove(cloth.id);
-        _characters.SetClothesIdsOnPlayer(isSelected: true, [.. worn.Where(each => each.type != cloth.type).Select(each => each.id)]);
+        _characters.SetClothesIdsOnPlayer(isSelected: true, remaining);
         Refresh();
     }
 }
