@@ -32,6 +32,11 @@ public static class Arenas
             Rooftop.Build(),
             Gauntlet.Build(),
             Taekwondo.Build(),
+            Soccer.Build(),
+            Billiards.Build(),
+            Archers.Build(),
+            Tennis.Build(),
+            Racing.Build(),
         ];
     }
 }

@@ -76,7 +76,7 @@ public static class Balls
     private static Vector3 Gore(float across, float down) =>
         Vector3.OnCircle(across * 60, Maths.Sin(1 + down * 178), Maths.Cos(1 + down * 178));
 
-    private static void TennisSkin(MeshBuilder m) => m
+    public static void TennisSkin(MeshBuilder m) => m
         .Ball(1, Paint.Matte(0xD8F03C))
         .Mirrored(() => m.At(0.62f, 0, 0).Turn(z: 90).Torus(0.76f, 0.06f, 0xFFFFFF));
 }

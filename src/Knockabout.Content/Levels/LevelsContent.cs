@@ -17,6 +17,7 @@ public static class LevelsContent
             .AddPart("Tap Catcher", new SpriteTapCatcher()).Stretch().Off();
 
         LevelsHud.Build(root, levels);
+        root.AddDynamicView(EnumView.SoccerLevel, SoccerHud.Build);
         var list = ArenaListWindow.Build(root.AddPanelView(EnumView.LevelSelection, PanelMotion.FromBottom));
         levels.Node.Add(new LevelSelectionViewLogic { _viewRefs = list });
         levels.Node.Add(new LevelSelectionAnimationLogic { _levelSelectionView = list });

@@ -33,7 +33,9 @@ public sealed class Bot(Playthrough game)
         Vector3 goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
         float distance = (goal - here).Flat.Length();
         Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
-        if (distance > CloseEnough)
+        if (Striker.Play(_levels, player) is { } runUp)
+            Walk(here, runUp);
+        else if (distance > CloseEnough)
             Walk(here, goal);
     }
 

@@ -1,0 +1,198 @@
+namespace Knockabout.Content;
+
+/// <summary>A giant's billiard table. A punch turns its victim into a ball, and the pockets are the only way out.</summary>
+internal static class Billiards
+{
+    private const float HalfWidth = 7;
+    private const float HalfDepth = 4.3f;
+    private const float CornerPocket = 1.55f;
+    private const float SidePocket = 1.2f;
+    private const float BallRadius = 0.68f;
+    private const float RailHeight = 0.55f;
+    private const float Carpet = -6;
+
+    private static readonly Mood Lounge = new(0x3A1F66, 0x8A3F86) { Shade = Color.Hex(0xA596CF), FogRange = new(26, 90) };
+    private static readonly Paint Baize = Paint.Matte(0x22B58A);
+    private static readonly Paint Walnut = Paint.Glossy(Paint.Gradient(0x6B3226, 0xB5602F), 0.45f);
+    private static readonly int[] BallColours = [0xFFC21F, 0x2F6FF0, 0xF0384A, 0x8E4BF0, 0xFF7F1F, 0xFF6FB0];
+    private static readonly PhysicsMaterial Rubber = new(0.05f, Bounce: 0.9f);
+
+    public static LevelRefs Build() => new ArenaBuilder("billiards", Lounge)
+        .Floor(m => Quarters(m, () => Cloth(m)))
+        .Floor(Markings)
+        .Scenery(m => Quarters(m, () => Rails(m)))
+        .Scenery(Tackle)
+        .Backdrop(m => m.At(0, Carpet, 0).Group(() => Room(m)))
+        .Moving(new Mesh(m => BallSkin(m.Scale(1.5f), 0x2B2A45)), new(10.5f, -0.5f, 9), new Drift { Spin = new(0, 40, 0) })
+        .Ground(((int[])[-1, 1]).Select(Bed))
+        .Obstacles(Cushions())
+        .With(Rules)
+        .DeadlyBelow(-4)
+        .SpawnRing(fighters: 5, radius: 2.9f)
+        .CardView(Viewpoint.Orbiting(new(0, 0, 0.6f), 22, -24, 32))
+        .Done();
+
+    private static void Rules(ArenaBuilder arena)
+    {
+        var rule = SettingsStore.Load<BilliardsKnockoutBehaviour>();
+        rule._balls = [.. BallColours.Select(Ball)];
+        rule._effectTransformToBallTemplate = new Node("Turning into a ball").Add(new Puff()).Node;
+        rule.EffectCollisionBallTemplate = Effects.Bump;
+        arena.Level.knockoutBehaviour = rule;
+        arena.With(new LevelBilliardsRef { cameraTarget = arena.Root.AddChild("Camera target") });
+
+        // Deep enough that a fighter who comes out of its ball there cannot catch on the rim.
+        foreach (Vector3 place in Pockets())
+        {
+            Node pocket = arena.Root.AddChild("Pocket", place);
+            pocket.Add(Solids.Block(Vector3.Down * 4, new(5, 2.3f, 5))).IsTrigger = true;
+            pocket.Add<CollisionCatcher>();
+            pocket.Add<DeathZoneRefs>();
+        }
+    }
+
+    private static IEnumerable<Vector3> Pockets() =>
+        from x in (int[])[-1, 0, 1] from z in (int[])[-1, 1] select new Vector3(x * HalfWidth, 0, z * HalfDepth);
+
+    private static BilliardsBallRef Ball(int colour)
+    {
+        var node = new Node("Billiard ball") { Layer = Layers.Prop };
+        node.Show(new Mesh(m => BallSkin(m.Scale(BallRadius), colour)));
+        node.Add<Outline>();
+        node.Add(new SphereCollider { Radius = BallRadius, Material = new(0.6f, Bounce: 0.3f) });
+        return node.Add(new BilliardsBallRef
+        {
+            body = node.Add(new Body { Mass = 90, LinearDrag = 0.3f, AngularDrag = 0.5f, CanSleep = false, CarriesRiders = false }),
+            collisionCatcher = node.Add<CollisionCatcher>(),
+        });
+    }
+
+    // The spots show a dazed face where a number would be.
+    private static void BallSkin(MeshBuilder m, Paint colour) => m.Group(() => m
+        .Ball(1, Paint.Glossy(colour, 0.85f), 24)
+        .Around(2, _ => m
+            .Spot(1.012f, 0, 0, 68, 68, Paint.Glossy(0xFFFFFF))
+            .Spot(1.024f, 0, -14, 16, 13, Dye.Ink)
+            .Mirrored(() => m.OnSphere(1.01f, 13, 8).Repeat(2, i => m.Turn(z: 45 + i * 90).Box(0.28f, 0.07f, 0.04f, Dye.Ink, 0)))));
+
+    /// <summary>Half of the bed, its corners cut off where the pockets are.</summary>
+    private static HullCollider Bed(int side)
+    {
+        const float CornerCut = CornerPocket * 1.25f, SideCut = SidePocket * 1.2f;
+        Vector2[] quarter = [new(0, HalfDepth - SideCut), new(SideCut, HalfDepth), new(HalfWidth - CornerCut, HalfDepth), new(HalfWidth, HalfDepth - CornerCut)];
+        return Solids.Plate(quarter.SelectMany(corner => (Vector2[])[corner * new Vector2(side, 1), corner * new Vector2(side, -1)]));
+    }
+
+    // They reach far above the rails, so that nobody lands out there, and wall the pockets in from behind.
+    private static IEnumerable<Collider> Cushions()
+    {
+        const float Thick = 1.2f, Tall = 12, Run = HalfWidth - CornerPocket - SidePocket;
+        foreach (int side in (int[])[-1, 1])
+        {
+            yield return Cushion(side * (HalfWidth + Thick / 2), 0, Thick, 2 * (HalfDepth - CornerPocket), Rubber);
+            yield return Cushion(SidePocket + Run / 2, side * (HalfDepth + Thick / 2), Run, Thick, Rubber);
+            yield return Cushion(-SidePocket - Run / 2, side * (HalfDepth + Thick / 2), Run, Thick, Rubber);
+            yield return Cushion(side * (HalfWidth + Thick * 1.5f), 0, Thick, 2 * HalfDepth + 4, PhysicsMaterial.Frictionless);
+            yield return Cushion(0, side * (HalfDepth + Thick * 1.5f), 2 * HalfWidth + 4, Thick, PhysicsMaterial.Frictionless);
+        }
+
+        static BoxCollider Cushion(float x, float z, float width, float depth, PhysicsMaterial material) =>
+            new() { Center = new(x, Tall / 2 - 3, z), Size = new(width, Tall, depth), Material = material };
+    }
+
+    private static void Quarters(MeshBuilder m, Action quarter) => m.Around(2, _ => m.Mirrored(quarter));
+
+    private static IEnumerable<Vector2> Arc(Vector2 centre, float radius, float from, float to) =>
+        Enumerable.Range(0, 9).Select(i => Maths.Lerp(from, to, i / 8f)).Select(angle => centre + radius * new Vector2(Maths.Sin(angle), Maths.Cos(angle)));
+
+    private static void Cloth(MeshBuilder m) => m.Slab(
+        [new(0, 0), new(HalfWidth, 0), .. Arc(new(HalfWidth, HalfDepth), CornerPocket, 180, 270), .. Arc(new(0, HalfDepth), SidePocket, 90, 180)],
+        0.7f, Paint.Matte(Paint.Gradient(0x0E4A48, Baize)), bevel: 0);
+
+    private static void Markings(MeshBuilder m)
+    {
+        Paint chalk = Paint.Matte(0x8FE8C8);
+        m.At(0, 0.002f, 0).Scale(1.6f, 1, 0.8f).Disc(3.6f, Paint.Matte(Paint.Gradient(Baize, 0x3FD0A0)), segments: 40)
+            .At(-3.6f, 0, 0).Box(0.07f, 0.012f, HalfDepth * 2, chalk, 0)
+            .At(-3.6f, 0.007f, 0).Disc(1.7f, chalk, innerRadius: 1.63f, from: 180, to: 360)
+            .Repeat(3, i => m.At((i - 1) * 3.6f, 0.007f, 0).Disc(0.14f, chalk));
+    }
+
+    private static void Rails(MeshBuilder m)
+    {
+        const float Run = HalfWidth - CornerPocket - SidePocket;
+        Rail(m.At(SidePocket + Run / 2, 0, HalfDepth), Run, diamonds: 3);
+        Rail(m.At(HalfWidth, 0, 0).Turn(y: 90), 2 * (HalfDepth - CornerPocket), diamonds: 3);
+        Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180);
+        Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90);
+        m.At(HalfWidth - 2.6f, Carpet, HalfDepth - 1.2f)
+            .Lathe([(0.8f, 0), (0.5f, 0.5f), (0.7f, 2), (1.15f, 3.2f), (0.7f, 3.8f), (1.1f, 4.4f)], Walnut);
+    }
+
+    private static void Rail(MeshBuilder m, float length, int diamonds) => m.Group(() => m
+        .At(0, RailHeight / 2, 0.25f).Box(length, RailHeight, 0.5f, Paint.Matte(Paint.Gradient(0x0F7A66, 0x2CC99A)), 0.16f, 2)
+        .At(0, RailHeight - 1.05f, 0.9f).Box(length + 0.2f, 2.2f, 0.95f, Walnut, 0.16f, 2)
+        .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45).Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
+
+    private static void Pocket(MeshBuilder m, float radius, float from, float to) => m.Group(() => m
+        .At(0, RailHeight - 0.08f, 0).Torus(radius + 0.14f, 0.24f, Props.Gold, (int)(to - from) / 12, from, to)
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2, Paint.Matte(Paint.Gradient(0x120A24, 0x4A2630)))
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2, Walnut)
+        .At(0, -2.3f, 0).Disc(radius + 0.3f, Paint.Glowing(0x120A24))
+        .At(0, -0.69f, 0).Surface((u, v) => Vector3.OnCircle(u * 360, radius + 0.02f, (v - 1) * 1.7f), 20, 1, Paint.Glowing(Paint.Gradient(0x120A24, 0x1E1636))));
+
+    private static void Tackle(MeshBuilder m) => m
+        .At(3.9f, RailHeight + 0.4f, HalfDepth + 0.95f).Turn(y: 20).Group(() => m
+            .Box(0.8f, 0.66f, 0.8f, 0xFFD23E).At(0, 0.2f, 0).Box(0.7f, 0.5f, 0.7f, Paint.Matte(0x4FB0FF), 0.08f))
+        .At(-2.2f, RailHeight + 0.22f, HalfDepth + 0.9f).Toward(new(-1, 0, 0.13f)).Group(() => Cue(m))
+        .Repeat(3, i => m.At(HalfWidth + 0.95f, RailHeight + 0.06f + i * 0.1f, -1 + i % 2 * 0.08f).Cylinder(0.36f, 0.09f, Props.Gold));
+
+    private static void Cue(MeshBuilder m) => m
+        .Cylinder(0.09f, 0.12f, 0x4FB0FF, segments: 10)
+        .At(0, 0.12f, 0).Cylinder(0.09f, 0.35f, Dye.Ivory, segments: 10)
+        .At(0, 0.45f, 0).Cone(0.09f, 7, Paint.Glossy(0xF2C583, 0.4f), 0.16f, 10)
+        .At(0, 7.4f, 0).Cylinder(0.18f, 0.25f, Props.Gold, segments: 10)
+        .At(0, 7.6f, 0).Capsule(0.17f, 4, Paint.Glossy(Dye.Wine, 0.5f), 0.22f, 10);
+
+    private static void Room(MeshBuilder m) => m
+        .At(0, -0.1f, 8).Turn(y: 45).Checkerboard(18, 18, 4, Paint.Matte(0x6B3F9E), Paint.Matte(0x7E4FB3))
+        .At(-10.5f, 0, 9.5f).Group(() => Stool(m, 0xF0384A))
+        .At(10.5f, 0, 9).Group(() => Stool(m, 0x2F86F0))
+        .At(-13, 0, 1).Group(() => Stool(m, 0xFFC21F))
+        .At(13.2f, 0, 0).Group(() => Stool(m, 0xF0384A))
+        .At(-1, 0, 13).Group(() => Snacks(m))
+        .At(0, 0, 30).Group(() => BackWall(m));
+
+    private static void Stool(MeshBuilder m, Paint leather) => m
+        .Lathe([(1.7f, 0), (1.5f, 0.25f), (0.3f, 0.5f), (0.3f, 3.3f)], Props.Steel)
+        .At(0, 1.6f, 0).Torus(1.2f, 0.1f, Props.Steel)
+        .At(0, 3.1f, 0).Cylinder(2, 0.3f, Props.Steel, segments: 24)
+        .At(0, 3.3f, 0).Cylinder(2.1f, 0.75f, Paint.Glossy(leather, 0.5f), 0.3f, 24);
+
+    private static void Snacks(MeshBuilder m) => m
+        .Lathe([(2, 0), (0.5f, 0.5f), (0.5f, 3.2f)], Walnut)
+        .At(0, 3.2f, 0).Cylinder(4.4f, 0.5f, Walnut, 0.2f, 32)
+        .At(-2, 3.7f, -1).Group(() => m
+            .Cone(0.7f, 2.3f, Paint.Glossy(Paint.Gradient(0xFF6A2B, 0xFFD23E)), 0.95f)
+            .At(0, 2.3f, 0).Torus(0.95f, 0.07f, Paint.Glossy(0xFFFFFF))
+            .Tube([new(0.2f, 2, 0), new(0.5f, 3.4f, 0), new(1.2f, 3.7f, 0)], 0.09f, Dye.Pink)
+            .At(-0.9f, 2.3f, 0).Turn(x: 90).Cylinder(0.55f, 0.12f, Dye.Lime))
+        .At(1.5f, 3.7f, -1.2f).Group(() => m
+            .Lathe([(0.7f, 0), (1.4f, 0.5f), (1.55f, 1), (0, 0.9f)], Paint.Glossy(Dye.Teal), 20)
+            .Strew(22, 0, 1.2f, _ => m.At(0, m.Random(1, 1.4f), 0).Ball(0.3f, Paint.Gradient(0xFFC94A, 0xFFF8E0), 6)));
+
+    private static void BackWall(MeshBuilder m) => m
+        .Repeat(24, i => m.At((i - 11.5f) * 4, 16, 0).Box(4, 32, 0.4f, i % 2 == 0 ? 0x7A3580 : 0x6A2C78, 0))
+        .Repeat(16, i => m.At((i - 7.5f) * 6, 2.6f, -0.4f).Box(5.9f, 5.2f, 0.6f, Walnut, 0.2f))
+        .Repeat(5, i => m.At(8 + i * 1.1f, 17, -1).Turn(z: 180).Group(() => Cue(m)))
+        .At(10.2f, 7, -0.8f).Box(6.4f, 0.6f, 1, Walnut, 0.2f)
+        .At(-10, 10, -0.5f).Turn(x: -90).Repeat(5, i => m.Cylinder(3 - i * 0.62f, 0.3f + i * 0.03f, i % 2 == 0 ? Dye.Red : Dye.Cream, segments: 24))
+        .Repeat(3, row => m.Repeat(row + 1, i => m.At((i - row / 2f) * 2.1f, 12 - row * 1.85f, -0.6f)
+            .Ellipsoid(new(0.95f, 0.95f, 0.4f), Paint.Glowing(BallColours[row * (row + 1) / 2 + i], 0.7f))));
+
+    /// <summary>The rule takes its effect away as soon as the ball is there, so the smoke is left to the arena.</summary>
+    private sealed class Puff : Component
+    {
+        protected override void OnWake() => Effects.Poof.Spawn(Node.Position, parent: Node.Parent);
+    }
+}
