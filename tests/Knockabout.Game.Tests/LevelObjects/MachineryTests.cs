@@ -30,6 +30,25 @@ public sealed class MachineryTests : IDisposable
     }
 
     [Fact]
+    public void ATimedPropSwitchesItselfOnAndOffUntilItsArenaGoes()
+    {
+        _bout.Levels.settings.GetLevel("checkers")!.Node.Add(new LevelObjectRefs
+        {
+            activatedType = EnumActivateType.RandomFromRange,
+            activateDelayRange = new(0.4f, 0.5f),
+            activatedDuration = 0.3f,
+        });
+        _bout.Restart();
+        LevelObjectRefs prop = Assert.Single(Arena.levelObjects);
+
+        Game.Until(() => prop.activeStateTime > 0.2f, seconds: 1);
+        Game.Until(() => !prop.activated, seconds: 0.2f);
+        _bout.Restart();
+
+        Assert.False(Game.TryUntil(() => prop.activated, seconds: 1));
+    }
+
+    [Fact]
     public void ARailingHoldsAStandingFighterButFallsWithItsPanelsForAThrownOne()
     {
         _bout.Restart("bridge");

@@ -193,8 +193,8 @@ internal static class Bridge
                 new(-2.6f, 0, 20)],
             IsLoop = true,
         });
-        arena.Root.AddChild("Boat", new(-2.6f, River, 20)).Show(punt)
-            .Node.Add(new MoveToPathSpline { spline = round, SpeedMove = 1.4f });
+        Node boat = arena.Root.AddChild("Boat", new(-3, River, 8)).Show(punt).Node;
+        boat.Add(new MoveToPathSpline { spline = round, NumberPoint = 1, SpeedMove = 1.4f });
 
         var bird = new Mesh(m => m
             .Ellipsoid(new(0.14f, 0.13f, 0.36f), 0xFFFFFF, 8)

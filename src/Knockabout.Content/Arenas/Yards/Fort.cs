@@ -22,6 +22,7 @@ internal static class Fort
         .With(Flags)
         .Ground(Solids.Slab(Width + 0.5f, Depth + 0.5f))
         .Obstacles(Solids.Block(new(0, -1, Depth / 2 + 2.25f), new(Width + 0.5f, 9, 4)))
+        .Obstacles(from side in (int[])[-1, 1] select Solids.Post(new(side * Bastion, Desert, -0.4f), 0.8f, height: 14))
         .SpawnRing(fighters: 5, radius: 3.3f)
         .Done();
 
