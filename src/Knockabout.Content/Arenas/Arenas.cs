@@ -37,6 +37,11 @@ public static class Arenas
             Archers.Build(),
             Tennis.Build(),
             Racing.Build(),
+            Farmyard.Build(),
+            SubwayStation.Build(),
+            MailPlane.Build(),
+            OwlStump.Build(),
+            SpaceDeck.Build(),
         ];
     }
 }

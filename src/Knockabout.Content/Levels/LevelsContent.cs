@@ -18,6 +18,7 @@ public static class LevelsContent
 
         LevelsHud.Build(root, levels);
         root.AddDynamicView(EnumView.SoccerLevel, SoccerHud.Build);
+        root.AddDynamicView(EnumView.DontMove, DontMoveSign.Build);
         var list = ArenaListWindow.Build(root.AddPanelView(EnumView.LevelSelection, PanelMotion.FromBottom));
         levels.Node.Add(new LevelSelectionViewLogic { _viewRefs = list });
         levels.Node.Add(new LevelSelectionAnimationLogic { _levelSelectionView = list });
@@ -30,6 +31,7 @@ public static class LevelsContent
         var settings = SettingsStore.Load<LevelsSettings>();
         settings.levels = Arenas.All;
         settings.confetti = Effects.ConfettiBurst;
+        BonusTiles.Furnish(settings.tileBonusSettings);
         return settings;
     }
 
