@@ -17,6 +17,7 @@ public sealed class Bot(Playthrough game)
     private readonly LevelsFeature _levels = game.Get<LevelsFeature>();
     private readonly CamerasFeature _cameras = game.Get<CamerasFeature>();
     private readonly NavigationPath _path = new();
+    private readonly Lookout _lookout = new(game.Get<LevelsFeature>());
 
     public void Steer()
     {
@@ -25,10 +26,16 @@ public sealed class Bot(Playthrough game)
 
         LetGo();
         CharacterRefs? player = _characters.player;
-        if (_levels.state != EnumLevelState.Running || !player.Exists())
+        if (_levels.state != EnumLevelState.Running || !player.Exists() || _lookout.MustKeepStill)
             return;
 
         Vector3 here = player.mainBody.Node.Position;
+        if (_lookout.Refuge(here) is { } refuge)
+        {
+            Walk(here, refuge);
+            return;
+        }
+
         CharacterRefs? rival = NearestRival(player, here);
         Vector3 goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
         float distance = (goal - here).Flat.Length();

@@ -10,9 +10,12 @@ internal static class FarmAnimals
         .Mirrored(() => m.At(0.25f, 0.28f, -0.03f).Ellipsoid(new(0.06f, 0.12f, 0.17f), Dye.Cream, 8)));
 
     private static readonly Mesh Piglet = new(m => Beast(m, 0xFFA6C2)
-        .At(0, 0.28f, 0.27f).Ellipsoid(new(0.11f, 0.08f, 0.07f), Dye.Pink, 8)
-        .At(0, 0.36f, -0.29f).Turn(z: 90).Torus(0.05f, 0.02f, Dye.Pink, 8)
-        .Mirrored(() => m.At(0.14f, 0.47f, 0.08f).Turn(z: -20).Horn(0.08f, 0.18f, 60, Dye.Pink, 6)));
+        .At(0, 0.3f, -0.2f).Ellipsoid(new(0.26f, 0.23f, 0.28f), 0xFFA6C2)
+        .At(0, 0.29f, 0.22f).Turn(x: 90).Cylinder(0.1f, 0.15f, Dye.Pink, segments: 10)
+        .At(0, 0.38f, -0.5f).Turn(z: 90).Torus(0.05f, 0.02f, Dye.Pink, 8)
+        .Mirrored(() => m
+            .At(0.14f, 0, -0.28f).Cylinder(0.06f, 0.2f, Dye.Pink, segments: 6)
+            .At(0.14f, 0.47f, 0.08f).Turn(z: -20).Horn(0.09f, 0.22f, 80, Dye.Pink, 6)));
 
     private static readonly Mesh Duck = new(m => Beast(m, Dye.Yellow)
         .At(0, 0.3f, 0.29f).Ellipsoid(new(0.12f, 0.04f, 0.11f), Dye.Orange, 8)

@@ -5,7 +5,7 @@ public static class Wetlands
 {
     extension(MeshBuilder m)
     {
-        public MeshBuilder LilyPad(bool flowering) => m.Scale(m.Random(0.5f, 0.9f)).Group(() =>
+        public MeshBuilder LilyPad(bool flowering) => m.At(0, m.Random(0, 0.06f), 0).Scale(m.Random(0.5f, 0.9f)).Group(() =>
         {
             m.Disc(1, Paint.Matte(Paint.Gradient(0x2FA85F, 0x7ADB6B)), segments: 14, from: 18, to: 342);
             if (flowering)

@@ -10,6 +10,7 @@ internal static class Archipelago
     /// <summary>A block reaches this far either side of the belt's middle, so that it may be turned about.</summary>
     private const float Reach = 56;
 
+    private static readonly Paint CloudPaint = Paint.Gradient(0xE6D2F5, 0xFFFFFF);
     private static readonly Paint Sand = Paint.Matte(Paint.Gradient(0xF0C987, 0xFFEDB8));
 
     private static readonly Mesh[] Stretches = [.. Enumerable.Range(1, Blocks).Select(seed => new Mesh(m => Stretch(m.Seed(seed), seed)))];
@@ -28,13 +29,25 @@ internal static class Archipelago
         }
     }
 
+    /// <summary>Balloons and high clouds, far enough off to seem to stand still.</summary>
+    public static void FillSky(ArenaBuilder arena) => arena
+        .Backdrop(m => m.Repeat(6, i => m.At(19 * (i - 2.5f), i % 3 * 6 - 3, 84 + i % 2 * 10).Scale(3.2f).Cloud(CloudPaint)))
+        .Moving(Balloon(Dye.Pink, Dye.Cream), new(-13, 3.5f, 40), Drift.Afloat(0.5f, 9), scale: 2)
+        .Moving(Balloon(Dye.Violet, Dye.Yellow), new(16, 1, 46), Drift.Afloat(0.5f, 8), scale: 2.3f)
+        .Moving(Balloon(Dye.Orange, Dye.Teal), new(-19, -7, 22), Drift.Afloat(0.5f, 7), scale: 1.5f);
+
+    private static Mesh Balloon(Paint even, Paint odd) => new(m => m
+        .Around(8, i => m.At(0, 0, 0.42f).Turn(x: 14).Ellipsoid(new(0.48f, 1.15f, 0.55f), i % 2 == 0 ? even : odd, 10))
+        .Around(4, _ => m.Rod(new(0, -1, 0.25f), new(0, -1.55f, 0.18f), 0.015f, Dye.Brown, segments: 4))
+        .At(0, -1.65f, 0).Box(0.42f, 0.3f, 0.42f, Props.Wood));
+
     private static void Stretch(MeshBuilder m, int seed) => m
         .Repeat(4, i => m.At(((i + seed) % 2 * 2 - 1) * m.Random(4, 12), 0, 27 * (i - 1.5f) + m.Random(-4, 4))
             .Turn(y: m.Random(0, 360)).Scale(m.Random(0.85f, 1.25f)).Group(() => Isle(m, i + seed)))
         .Repeat(70, _ => m.At(m.Random(-Length, Length) / 2, 0, m.Random(-Reach, Reach)).Scale(m.Random(0.5f, 1.1f), 1, 0.13f)
             .Disc(1, Paint.Glowing(0xB8EBFF, 0.7f), segments: 6))
-        .Repeat(2, i => m.At(m.Random(-16, 16), m.Random(7, 13), (i * 2 - 1) * m.Random(22, 50)).Scale(m.Random(1.2f, 1.8f))
-            .Cloud(Paint.Gradient(0xE6D2F5, 0xFFFFFF)))
+        .Repeat(4, i => m.At(m.Random(-18, 18), m.Random(9, 15), (i % 2 * 2 - 1) * (30 + i / 2 * 16 + m.Random(-5, 5)))
+            .Scale(m.Random(1, 1.6f)).Cloud(CloudPaint))
         .Repeat(2, i => m.At(m.Random(-20, 20), 0, 54 * i - 27).Turn(y: m.Random(-30, 30)).Group(() => Sailboat(m)));
 
     private static void Isle(MeshBuilder m, int kind)

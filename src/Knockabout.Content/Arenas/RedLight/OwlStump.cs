@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>A giant tree stump in a moonlit marsh, where a clockwork owl keeps watch with an acorn gun for every fighter.</summary>
 internal static class OwlStump
 {
-    private const float Radius = 6.2f;
+    private const float Radius = 6.8f;
     private const float Marsh = -2.6f;
 
     private static readonly Mood Moonlight = new(new Sky(Color.Hex(0x1B1B66), Color.Hex(0x3F6FC2)) { Stars = 0.8f, Glow = Color.Hex(0x20305A), Abyss = (-4, -20) })
@@ -29,14 +29,15 @@ internal static class OwlStump
         .With(arena => Fireflies.Spawn(new Vector3(0, 0, 4), parent: arena.Root))
         .With(arena => OwlWatch.AddTo(arena, Radius))
         .Ground(Solids.Disc(Radius + 0.2f))
-        .Obstacles(Solids.Post(new(0, Marsh, 8.2f), 2, 12))
-        .SpawnRing(OwlWatch.Turrets, radius: 3.8f)
+        .Obstacles(Solids.Post(new(0, Marsh, Radius + 2), 2, 12))
+        .SpawnRing(OwlWatch.Turrets, radius: 4.2f)
         .CardView(Viewpoint.Orbiting(new(0, 1, 3), 21, -10, 20))
         .Done();
 
     private static void Stump(MeshBuilder m) => m
-        .Repeat(9, i => m.At(0, -0.002f * (9 - i), 0).Lathe(
-            [(Radius * (1 - i / 9f), -0.01f), (Radius * (1 - i / 9f) - 0.07f, 0), (Radius * MathF.Max(0.88f - i / 9f, 0), 0.001f)],
+        .At(0, -0.05f, 0).Disc(Radius + 0.1f, 0x8F5A3C, segments: 56)
+        .Repeat(9, i => m.At(0, -0.004f * (9 - i), 0).Lathe(
+            [(Radius * (1 - i / 9f), -0.001f), (Radius * (1 - i / 9f) - 0.07f, 0), (Radius * MathF.Max(0.8f - i / 9f, 0), 0.001f)],
             Paint.Matte(Paint.Gradient(0xD9A066, i % 2 == 0 ? 0xF5CE94 : 0xF0C488)), 56,
             wobble: heading => 1 + (i == 0 ? 0 : 0.018f * Maths.Sin(heading * 3 + i * 25) + 0.01f * Maths.Sin(heading * 7 + i * 40))))
         .Repeat(5, i => m.Turn(y: 40 + i * 73).At(0, 0.006f, Radius)
@@ -49,7 +50,7 @@ internal static class OwlStump
         .Strew(12, Radius + 0.35f, Radius + 0.45f, _ => m.At(0, m.Random(-1.2f, -0.4f), 0).Scale(1.2f, 0.7f, 1.2f).Bush(Moss));
 
     private static void Pond(MeshBuilder m) => m.At(0, Marsh + 0.04f, 0).Group(() => m
-        .Strew(34, 8.4f, 15, i => m.LilyPad(i % 3 == 0))
+        .Strew(34, 9, 15, i => m.LilyPad(i % 3 == 0))
         .Strew(16, 9.5f, 14, _ => m.Scale(1.4f).Reeds())
         .Strew(12, 10, 14, i => m.Rock(0.9f, Moss).Repeat(3, cap => m
             .Turn(y: cap * 120).At(0, 0.2f, 0.4f).Turn(x: 12).Scale(0.9f - cap * 0.22f)

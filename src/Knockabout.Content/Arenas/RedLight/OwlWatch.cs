@@ -11,7 +11,6 @@ internal static class OwlWatch
 
     private const float Muzzle = 0.85f;
 
-    private static readonly Vector3 Perch = new(0, -1.9f, 8.3f);
     private static readonly Paint Plumage = Paint.Glossy(Paint.Gradient(0x4A3AA8, 0x8F6BE8), 0.35f);
     private static readonly Paint Down = Paint.Gradient(0xEBCFB0, 0xFFF3D9);
     private static readonly Paint Lit = Paint.Glowing(0xFFFFFF);
@@ -48,7 +47,7 @@ internal static class OwlWatch
         .At(0, -0.5f, 0).Turn(x: 180).Horn(0.08f, 0.3f, 50, Dye.Brown)
         .Lathe([(0.14f, 0.35f), (0.13f, 0.7f), (0.21f, Muzzle), (0.15f, Muzzle), (0, 0.7f)], Props.Gold, 12)));
 
-    private static readonly Mesh Beam = new(m => m.Cylinder(0.022f, 1, Paint.Glowing(0xFF3B4E), 0.001f, 6));
+    private static readonly Mesh Beam = new(m => m.Cylinder(0.035f, 1, Paint.Glowing(0xFF3B4E), 0.001f, 6));
 
     private static readonly Node Shot = Once(
         "Shot", Bang(0.7f), Puffs(6), Sparks(10, Yellow, Red) with { Spread = 2, Speed = (14, 38), Drag = 1, Gravity = 0, Size = (0.3f, 0.45f) });
@@ -57,7 +56,7 @@ internal static class OwlWatch
 
     public static void AddTo(ArenaBuilder arena, float floorRadius)
     {
-        Node owl = arena.Root.AddChild("Owl", Perch).Show(Body).Node;
+        Node owl = arena.Root.AddChild("Owl", new(0, -2.1f, floorRadius + 2.1f)).Show(Body).Node;
 
         // The head turns about its neck's z axis, so that axis points up.
         Node neck = owl.AddChild("Neck", new(0, 4.05f, 0));

@@ -6,7 +6,7 @@ namespace Knockabout.Content;
 /// <summary>The meteorites of the space arena, the marks they leave, and the helmet that one rival brings.</summary>
 internal static class MeteorShower
 {
-    private const float BlastRadius = 1.7f;
+    private const float BlastRadius = 1.9f;
 
     private static readonly Paint Ember = Paint.Glowing(Paint.Gradient(0xFFB52E, 0x6B3550), 0.45f);
     private static readonly Paint Warning = Paint.Glowing(0xFF3B3B);
@@ -46,12 +46,12 @@ internal static class MeteorShower
         meteoritSizeRange = new(0.85f, 1.2f),
         meteoritsSpawnHeight = 15,
         meteoritsSpawnRadius = 11,
-        meteoritsHitRadius = 5.4f,
+        meteoritsHitRadius = 4.8f,
         meteoritsMoveSpeed = 380,
-        meteoritsSpawnDelayRange = new(1, 4),
+        meteoritsSpawnDelayRange = new(1, 3),
         meteoritSpawnTimer = 2.5f,
         meteoritLayerMask = LayerMask.Of(Layers.Default),
-        meteoritKnockOutCharacterForce = 400,
+        meteoritKnockOutCharacterForce = 480,
         meteoritsDamageRadius = BlastRadius,
         meteoritHitZoneTemplate = new Node("Landing mark").Show(Target, Flat, castsShadow: false),
         hitZoneMinMaxScale = new(0.7f, BlastRadius),

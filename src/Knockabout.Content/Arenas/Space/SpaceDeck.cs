@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>The landing deck of an outpost on an asteroid, high over a ringed planet and under a shower of meteorites.</summary>
 internal static class SpaceDeck
 {
-    private const float Radius = 6.6f;
+    private const float Radius = 6.9f;
     private const float Apothem = Radius * 0.924f;
 
     private static readonly Mood Orbit = new(new Sky(Color.Hex(0x150E45), Color.Hex(0x4A2A96))
@@ -41,7 +41,7 @@ internal static class SpaceDeck
         .With(Orbiters)
         .With(MeteorShower.AddTo)
         .Ground(Solids.Plate(Outlines.Regular(8, Radius + 0.25f, 22.5f)))
-        .Obstacles(Solids.Block(new(0, 0, Apothem + 0.3f), new(5.2f, 8, 0.6f)))
+        .Obstacles(Solids.Block(new(0, 0, Apothem + 0.35f), new(5.2f, 8, 0.6f)))
         .SpawnRing(fighters: 5, radius: 3.5f)
         .DeadlyBelow(-2.6f)
         .Done();
@@ -57,9 +57,9 @@ internal static class SpaceDeck
         .At(0, 0.012f, 0).Turn(x: 90).Star(1.15f, 0.03f, 0xE8EEFF, points: 4, inner: 0.36f)
         .Around(8, side => m
             .Slab(Sector(2, 3.8f), 0.2f, side % 2 == 0 ? 0xBAC6F2 : 0xB0BDEE)
-            .Slab(Sector(3.8f, 5.6f), 0.2f, side % 2 == 0 ? 0xA6B4EA : 0xB0BDEE)
-            .Slab(Sector(5.6f, Apothem), 0.2f, 0x353A78)
-            .Repeat(7, i => m.At(0.64f * (i - 3), 0.012f, 5.85f)
+            .Slab(Sector(3.8f, Apothem - 0.5f), 0.2f, side % 2 == 0 ? 0xA6B4EA : 0xB0BDEE)
+            .Slab(Sector(Apothem - 0.5f, Apothem), 0.2f, 0x353A78)
+            .Repeat(7, i => m.At(0.64f * (i - 3), 0.012f, Apothem - 0.25f)
                 .Slab([new(-0.3f, -0.18f), new(0.02f, -0.18f), new(0.3f, 0.18f), new(-0.02f, 0.18f)], 0.05f, 0xFFC531, 0.005f))
             .Mirrored(() => m.At(1.85f, 0, 5.25f).Scale(1, 0.3f, 1).Dome(0.09f, Frame, 8))
             .Repeat(3, i => m.At(1.5f * (i - 1), -0.4f, Apothem + 0.27f).Box(1, 0.14f, 0.08f, Lamp))
@@ -148,7 +148,7 @@ internal static class SpaceDeck
             .Moving(Satellite, new(11.5f, -2.5f, 2), new() { Travel = new(0, 0.3f, 0), Rock = new(8, 25, 10), Period = 11 }, scale: 0.8f);
         Vector4[] rocks =
         [
-            new(-10, -2, -1.5f, 0.8f), new(-12, -3, 5, 1.1f), new(9.5f, -5, -2.5f, 0.7f), new(15, -4, 11, 1.3f), new(-8, -7, -1, 0.5f),
+            new(-10, -1, 4.5f, 0.6f), new(-14, -1, 8, 1), new(9.5f, -5, -2.5f, 0.7f), new(15, -4, 11, 1.3f), new(-8, -7, -1, 0.5f),
             new(-15, -1, 15, 0.9f), new(-11, 7, 34, 1.3f), new(12, 6, 30, 1), new(4, -8, -2, 0.45f), new(20, -7, 21, 1),
         ];
         foreach (Vector4 rock in rocks)

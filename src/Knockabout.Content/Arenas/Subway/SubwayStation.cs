@@ -3,16 +3,16 @@ namespace Knockabout.Content;
 /// <summary>A tiled station whose concourse bridges a canal, with two tracks laid flush across it.</summary>
 internal static class SubwayStation
 {
-    public const float HalfWidth = 6.6f;
+    public const float HalfWidth = 7.3f;
     public const float TrackWidth = 2.1f;
 
-    private const float Front = -5.8f;
-    private const float Back = 6.2f;
+    private const float Front = -6.2f;
+    private const float Back = 6.8f;
     private const float TunnelMouth = 10.4f;
     private const float Canal = -3.4f;
 
     /// <summary>Where the tracks lie along z.</summary>
-    public static readonly float[] Tracks = [2.8f, -2.6f];
+    public static readonly float[] Tracks = [3.9f, -3.7f];
 
     private static readonly Mood Underground = new(new Sky(Color.Hex(0x16305A), Color.Hex(0x12506B)) { Abyss = (-2, -14) })
     {
@@ -41,8 +41,8 @@ internal static class SubwayStation
         .With(SubwayTrains.AddTo)
         .Ground(Solids.Slab(HalfWidth * 2, Back - Front, new(0, 0, (Back + Front) / 2)))
         .Obstacles(Solids.Block(new(0, Canal, Back + 0.05f), new(TunnelMouth * 2, 14, 1.5f)))
-        .Obstacles(new[] { -1, 1 }.Select(side => Solids.Block(new(side * (TunnelMouth + 1), Canal, 0), new(2, 14, 12))))
-        .Spawns(new(0, 0, -4.5f), new(-4.2f, 0, 0.1f), new(4.2f, 0, 0.1f), new(-2.4f, 0, 4.7f), new(2.4f, 0, 4.7f))
+        .Obstacles(new[] { -1, 1 }.Select(side => Solids.Block(new(side * (TunnelMouth + 1), Canal, 0), new(2, 14, 14))))
+        .Spawns(new(0, 0, -1.7f), new(-4.6f, 0, -1.2f), new(4.6f, 0, -1.2f), new(-3.4f, 0, 1.6f), new(3.4f, 0, 1.6f), new(0, 0, 1.7f))
         .CardView(Viewpoint.Orbiting(new(0, 0.8f, 1), 19, -20, 22))
         .Done();
 
@@ -51,16 +51,17 @@ internal static class SubwayStation
         float[] edges = [Front, Tracks[1] - TrackWidth / 2, Tracks[1] + TrackWidth / 2, Tracks[0] - TrackWidth / 2, Tracks[0] + TrackWidth / 2, Back];
         m.Repeat(3, i => Platform(m, edges[i * 2], edges[i * 2 + 1]))
             .At(0, -0.55f, (Front + Back) / 2).Box(HalfWidth * 2 + 0.2f, 0.9f, Back - Front + 0.2f, Iron, 0.1f)
-            .Repeat(17, i => m.At(0.78f * (i - 8), -0.55f, Front - 0.1f).Ball(0.07f, Props.Gold, 6))
+            .Repeat(19, i => m.At(0.78f * (i - 9), -0.55f, Front - 0.1f).Ball(0.07f, Props.Gold, 6))
             .Repeat(4, i => m.At(3.9f * (i - 1.5f), Canal - 0.5f, Front + 0.7f).Scale(1.2f).Pillar(0xC9765A));
     }
 
     private static void Platform(MeshBuilder m, float from, float to)
     {
         const float Line = 0.26f;
-        const int Columns = 12;
-        float width = HalfWidth * 2 / Columns, depth = (to - from - Line * 2) / 2;
-        m.Repeat(Columns * 2, i => m.At(width * (i % Columns + 0.5f) - HalfWidth, -0.1f, from + Line + depth * (i / Columns + 0.5f))
+        const int Columns = 14;
+        int rows = Maths.RoundToInt(to - from - Line * 2);
+        float width = HalfWidth * 2 / Columns, depth = (to - from - Line * 2) / rows;
+        m.Repeat(Columns * rows, i => m.At(width * (i % Columns + 0.5f) - HalfWidth, -0.1f, from + Line + depth * (i / Columns + 0.5f))
                 .Box(width, 0.2f, depth, Paint.Of((i + i / Columns) % 2 == 0 ? 0xF3E6D2 : 0xE6D6C4).Times(m.Random(0.98f, 1.02f)), 0.025f))
             .Repeat(Columns * 4, i => m.At(width * (i / 2 + 0.5f) / 2 - HalfWidth, -0.095f, i % 2 == 0 ? from + Line / 2 : to - Line / 2)
                 .Box(width / 2, 0.2f, Line, i / 2 % 2 == 0 ? 0xFFC531 : 0xF0A81E, 0.025f));

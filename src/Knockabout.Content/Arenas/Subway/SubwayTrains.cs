@@ -29,8 +29,8 @@ internal static class SubwayTrains
         {
             subwayTrainTemplate = Train(),
             trainSpawning = true,
-            trainsSpawnTimer = 7,
-            trainsSpawnDelayRange = new(4.5f, 7),
+            trainsSpawnTimer = 3,
+            trainsSpawnDelayRange = new(6.5f, 9),
             trainsMoveSpeed = Speed,
             trainLifeTime = Depot * 2 / Speed,
             trainKnockForce = 420,

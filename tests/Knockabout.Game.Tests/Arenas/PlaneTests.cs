@@ -1,0 +1,25 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class PlaneTests
+{
+    [Fact]
+    public void InTheLobbyThePlaneKeepsRollingAndTheLandscapeNeverOpensAGap()
+    {
+        using Playthrough game = Shortcuts.ReturningPlayer(data => data.lastPlayedLevelId = "plane");
+        var flight = game.Levels.currentLevel.Node.Require<PlaneLevelRef>();
+        List<float> banks = [];
+        for (int second = 0; second < 30; second++)
+        {
+            game.Wait(1);
+            banks.Add(Maths.DeltaAngle(0, flight.plane.EulerAngles.X));
+            Assert.InRange(flight.patterns[^1].Node.Position.X, 0, flight.xPositionForRebuild);
+            Assert.All(
+                flight.patterns.Zip(flight.patterns.Skip(1)),
+                pair => Assert.Equal(pair.First.xBoundSize, pair.Second.Node.Position.X - pair.First.Node.Position.X, 0.01f));
+        }
+
+        Assert.InRange(banks.Max(MathF.Abs), flight.minMaxRotationAngle.X - 0.1f, flight.minMaxRotationAngle.Y);
+        Assert.True(banks[15..].Max() - banks[15..].Min() > 1);
+        Assert.InRange(game.Characters.player!.Position.Y, -0.2f, 0.2f);
+    }
+}

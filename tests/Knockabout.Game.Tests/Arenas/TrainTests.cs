@@ -1,0 +1,72 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class TrainTests : IDisposable
+{
+    private readonly Bout _bout = new();
+
+    public TrainTests() => _bout.Restart("subway");
+
+    private LevelSubwayRefs Subway => _bout.Levels.currentLevel.Node.Require<LevelSubwayRefs>();
+
+    private Vector3 OnFirstTrack => Subway.trailSpawnPoints[0].Position with { X = 3 };
+
+    public void Dispose() => _bout.Dispose();
+
+    [Fact]
+    public void TrainsAreAnnouncedTakeTheTracksInTurnAndLeave()
+    {
+        _bout.Restart("subway");
+        List<TrainWarning> warnings = Subway.Node.FindAllBelow<TrainWarning>();
+        Subway.trainsSpawnTimer = 1;
+        foreach (int track in new[] { 0, 1, 0 })
+        {
+            _bout.Game.Until(() => warnings[track].IsOn);
+            Assert.Empty(Subway.subwayTrains);
+
+            _bout.Game.Until(() => Subway.subwayTrains.Count > 0);
+            SubwayTrainRefs train = Assert.Single(Subway.subwayTrains);
+            Assert.Equal(Subway.trailSpawnPoints[track].Forward, train.moveDirection);
+            _bout.Game.Until(() => !train.Exists());
+        }
+    }
+
+    [Fact]
+    public void ARivalThatIsRunOverFadesAwayAndLaterTrainsPassThroughIt()
+    {
+        CharacterRefs rival = _bout.Rivals[0];
+        RunOver(rival);
+        Assert.Equal(EnumDamageSourceType.Train, rival.damageSource);
+        Assert.True(NextTrain().mainCollider.Ignores(rival.hipRagdollPart.colliders[0]));
+
+        _bout.Game.Wait(3.1f);
+        Assert.False(rival.Node.Active);
+    }
+
+    [Fact]
+    public void ThePlayerDoesNotFadeAndCanBeHitAgainOnceRevived()
+    {
+        Collider hip = _bout.Player.hipRagdollPart.colliders[0];
+        RunOver(_bout.Player);
+        Assert.Contains(hip, Subway.trainsIgnoringColliders);
+
+        _bout.Game.Do(() => _bout.Characters.PlayerRevived = true);
+        Assert.False(NextTrain().mainCollider.Ignores(hip));
+
+        _bout.Game.Wait(3.1f);
+        Assert.True(_bout.Player.Node.Active);
+    }
+
+    private void RunOver(CharacterRefs fighter)
+    {
+        _bout.Place(fighter, OnFirstTrack);
+        NextTrain();
+        _bout.Game.Until(() => fighter.IsDead, 2);
+    }
+
+    private SubwayTrainRefs NextTrain()
+    {
+        Subway.trainsSpawnTimer = 0;
+        _bout.Game.Step();
+        return Subway.subwayTrains[^1];
+    }
+}
