@@ -25,6 +25,9 @@ public sealed class KnockaboutGame : IDisposable
         }
     }
 
+    /// <summary>The words of the developer console.</summary>
+    public static CommandTable Commands { get; } = new(typeof(Boot).Assembly, typeof(KnockaboutGame).Assembly);
+
     public World World { get; }
 
     /// <summary>Runs one frame, unless the game has lost focus and is frozen.</summary>

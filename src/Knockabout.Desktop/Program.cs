@@ -26,7 +26,7 @@ internal static class Program
 
     private static void PrintProblem(LogLevel level, string line)
     {
-        if (level is LogLevel.Error or LogLevel.Exception)
+        if (Log.Enabled && level is LogLevel.Error or LogLevel.Exception)
             Console.Error.WriteLine(Log.WithoutTags(line));
     }
 

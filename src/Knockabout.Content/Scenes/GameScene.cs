@@ -56,6 +56,7 @@ public static class GameScene
         root.MountDailyReward();
         root.MountAchievements();
         root.MountLeaderboard();
+        root.MountDebug();
     }
 
     // Initialising the levels builds the lobby, which needs all the others.

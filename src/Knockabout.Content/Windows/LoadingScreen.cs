@@ -23,6 +23,7 @@ internal static class LoadingScreen
             _maxFillTime = 0.8f,
             _refs = panel.Node.Add(new LoaderViewRefs { View = panel, progressRect = bar.Widget, progressWidthRange = new(BarWidth, 0) }),
             loaderCanvas = canvas.Node,
+            inGameDebugConsole = DebugContent.Console(root),
             debugSettings = SettingsStore.Load<DebugSettings>(),
         }, new LoaderInstaller());
     }

@@ -7,6 +7,13 @@ public static partial class Log
 {
     public static event Action<LogLevel, string>? Written;
 
+    /// <summary>Whether lines should be shown anywhere. Tools that watch the game hear them regardless.</summary>
+    public static bool Enabled
+    {
+        get => !World.IsRunning || World.Current.LogEnabled;
+        set => World.Current.LogEnabled = value;
+    }
+
     public static void Info(string message) => Written?.Invoke(LogLevel.Info, message);
 
     public static void Warning(string message) => Written?.Invoke(LogLevel.Warning, message);

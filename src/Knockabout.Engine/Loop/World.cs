@@ -37,6 +37,8 @@ public sealed class World : IDisposable, IShared
     /// <summary>How far the frame's time lies between the last physics step and the next, in 0..1.</summary>
     public float StepFraction => Maths.Clamp01((float)(unsimulatedTime / Time.FixedStep));
 
+    internal bool LogEnabled { get; set; } = true;
+
     internal Random Random { get; }
 
     internal FrameTime Time { get; }

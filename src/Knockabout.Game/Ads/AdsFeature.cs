@@ -72,6 +72,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
         this.mediation = mediation;
     }
 
+    [Command("inter", "Enable Disable interstitials")]
     public static void DisableInter() => ContainerAccess.Resolve<AdsFeature>()!.interDisabled ^= true;
 
     public bool AdLoaded(EnumAdType type) => type switch

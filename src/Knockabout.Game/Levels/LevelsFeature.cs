@@ -133,8 +133,10 @@ public sealed partial class LevelsFeature : Initable
     /// <summary>The red-light arena forbids moving just now.</summary>
     public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
 
+    [Command("battles", "Show battles count")]
     public static void ShowBattlesCount() => Log.Info($"Battles count : {Instance.battlesCount}");
 
+    [Command("checklevelstored", "show stored levels data")]
     public static void ChecklevelStoredData()
     {
         foreach (var data in Instance.levelStoredDatas)

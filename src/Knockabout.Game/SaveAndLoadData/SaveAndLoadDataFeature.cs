@@ -31,6 +31,7 @@ public sealed class SaveAndLoadDataFeature : Initable
     private DebugSettings debugSettings = null!;
     private Routine? savingRoutine;
     private bool loadAttempted;
+    private bool _deleted;
 
     /// <summary>Nothing is stored: the chance to bring over a previous generation's profile.</summary>
     public event Action? OnLoadOlderVersionsData;
@@ -51,7 +52,12 @@ public sealed class SaveAndLoadDataFeature : Initable
     }
 
     /// <summary>Empties the whole preference store, not only the record.</summary>
-    public static void DeleteSavedData() => ContainerAccess.Resolve<IPreferences>()?.Clear();
+    public static void DeleteSavedData()
+    {
+        // Nothing more is saved in this run, or the next save would bring it all back.
+        ContainerAccess.Resolve<SaveAndLoadDataFeature>()?._deleted = true;
+        ContainerAccess.Resolve<IPreferences>()?.Clear();
+    }
 
     public static string CompressString(string json)
     {
@@ -127,7 +133,7 @@ public sealed class SaveAndLoadDataFeature : Initable
     public void SaveLocalData()
     {
         // Until then the live record is the authored one, and writing it would wipe the player's.
-        if (!loadAttempted)
+        if (!loadAttempted || _deleted)
             return;
 
         // One owner that fails must not cost everyone else's progress.

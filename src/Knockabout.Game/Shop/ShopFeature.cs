@@ -68,6 +68,7 @@ public sealed class ShopFeature : Initable
         }
     }
 
+    [Command("money", "Add money")]
     public static void AddMoneyForTests(int delta) =>
         ContainerAccess.Resolve<ShopFeature>()?.AddMoney(delta, "console", "console_money");
 

@@ -17,6 +17,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
     public event Action<bool>? Initialized;
     public event Action<AdReport>? Reported;
     public event Action<AdImpression>? Paid;
+    public event Action? DebuggerOpened;
 
     public bool IsInitialized { get; private set; }
     public string CountryCode => device.Region;
@@ -60,7 +61,10 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
     // Nothing here can put a banner on screen.
     public void HideBanner(string unitId) { }
 
-    public void OpenDebugger() => Log.Info($"[Ads] Initialised: {IsInitialized}. Loaded: {string.Join(", ", _loaded.Values)}");
+    public void OpenDebugger() => DebuggerOpened?.Invoke();
+
+    public string Describe() =>
+        $"Initialised: {IsInitialized}\nConsent: {HasConsent}\nVideos: {device.Profile.Video}\nLoaded: {string.Join(", ", _loaded.Values)}";
 
     private static async Task NextFrame(Action answer)
     {

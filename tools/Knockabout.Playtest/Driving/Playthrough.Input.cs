@@ -65,7 +65,7 @@ public sealed partial class Playthrough
     public void Console(string line)
     {
         string? problem = null;
-        Do(() => problem = new CommandTable(typeof(Boot).Assembly, typeof(KnockaboutGame).Assembly).Run(line));
+        Do(() => problem = KnockaboutGame.Commands.Run(line));
         if (problem is not null)
             throw new PlaytestFailure(problem);
         Step();

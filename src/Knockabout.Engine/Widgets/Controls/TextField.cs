@@ -19,6 +19,9 @@ public sealed class TextField : Control
     /// <summary>Raised by Enter, Escape (which restores the old text), a press elsewhere and switching the field off.</summary>
     public event Action<string>? EditEnded;
 
+    /// <summary>The editing was ended with Enter.</summary>
+    public event Action<string>? Submitted;
+
     public Label Label { get; set; } = null!;
 
     /// <summary>Switched on while the field is empty and idle.</summary>
@@ -106,6 +109,8 @@ public sealed class TextField : Control
             };
             if (rune.Value is '\n' or '\e')
                 EndEdit();
+            if (rune.Value == '\n')
+                Submitted?.Invoke(_text);
         }
     }
 }

@@ -17,6 +17,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
     }
 
     /// <summary>For the debug menu: puts every fighter on a level, counted as the labels show it.</summary>
+    [Command("fighterlevel", "Put every fighter on a level")]
     public static void DebugAddLevelToCharacter(int level)
     {
         if (!ContainerAccess.TryResolve(out CharactersLevelsLogic? instance))

@@ -1,0 +1,32 @@
+namespace Knockabout.Game;
+
+/// <summary>A line that helps to author a scene. It is drawn only in debug mode.</summary>
+public abstract class Guide : Component
+{
+    private static readonly Color Ink = Color.Hex(0xFF2FA0);
+
+    [Inject] private readonly DebugSettings _debug = null!;
+    private LineView? _line;
+
+    /// <summary>Adds the line's points, in the world.</summary>
+    protected abstract void Trace(List<Vector3> points);
+
+    protected override void OnEnable()
+    {
+        if (_debug.debugMode)
+        {
+            _line = Node.Add(new LineView { InWorld = true, StartWidth = 0.04f, EndWidth = 0.04f, StartColor = Ink, EndColor = Ink });
+        }
+    }
+
+    protected override void OnDisable() => _line?.Remove();
+
+    protected override void OnLateUpdate()
+    {
+        if (_line is null)
+            return;
+
+        _line.Points.Clear();
+        Trace(_line.Points);
+    }
+}
