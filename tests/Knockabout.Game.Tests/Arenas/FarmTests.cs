@@ -84,7 +84,8 @@ public sealed class FarmTests : IDisposable
         _bout.Game.Wait(Settings.timeDetonate + 0.1f);
 
         Assert.Equal(!fightEnds, _bout.Player.IsDown);
-        Assert.False(Tile.isActive || Tile.dynamite.Active || _bout.Rivals.MaxBy(rival => rival.FlatDistanceTo(Tile.Node.Position))!.IsDown);
+        Assert.False(Tile.isActive || Tile.dynamite.Active);
+        Assert.False(_bout.Rivals.MaxBy(rival => rival.FlatDistanceTo(Tile.Node.Position))!.IsDown);
     }
 
     [Fact]

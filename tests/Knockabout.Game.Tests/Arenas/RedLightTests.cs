@@ -54,6 +54,22 @@ public sealed class RedLightTests : IDisposable
         Assert.True(_bout.Player is { IsDead: true, damageSource: EnumDamageSourceType.Turret });
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(100, true)]
+    public void ARivalWithSomeoneInReachAttacksUnderTheRedLightOnlyByChance(float percent, bool shot)
+    {
+        CharacterRefs rival = _bout.Rivals[0];
+        _bout.Levels.settings.squidGame.opponentFailChanceInPercent = percent;
+        _bout.Place(rival, _bout.Player.Position + Vector3.Forward * 1.1f, heading: 180);
+        _bout.Game.Wait(0.5f);
+        SkipTo(RedLight);
+        rival.dontMoveAndAttack = false;
+        _bout.Game.Wait(1);
+
+        Assert.Equal(shot, rival.IsDead);
+    }
+
     [Fact]
     public void LeavingUnderTheRedLightCarriesNothingIntoTheNextFight()
     {

@@ -1,6 +1,6 @@
 namespace Knockabout.Playtest;
 
-/// <summary>The warnings on the screen that any player heeds: the sign that says to keep still, and a flashing track.</summary>
+/// <summary>The warnings on the screen that any player heeds: the sign that says to keep still, and a lit track.</summary>
 internal sealed class Lookout(LevelsFeature levels)
 {
     private const float Clearance = 2.1f;

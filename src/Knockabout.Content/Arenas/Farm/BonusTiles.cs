@@ -9,9 +9,11 @@ internal static class BonusTiles
     private const float Size = 1.2f;
 
     private static readonly Node Buff = Once(
-        "Buff", Shockwave(3.4f, Yellow), Twinkles(18) with { Radius = 1.4f, Size = (0.3f, 0.55f), Gravity = -12 }, Stars(6) with { Size = (0.3f, 0.45f) });
+        "Buff", Shockwave(3.4f, Yellow), Stars(6) with { Size = (0.3f, 0.45f) },
+        Twinkles(18) with { Radius = 1.4f, Size = (0.3f, 0.55f), Gravity = -12 });
 
-    private static readonly Node Fuse = Endless("Fuse", Sparks(0) with { Rate = 45, Speed = (2, 4), Size = (0.07f, 0.13f), Radius = 0 });
+    private static readonly Node Fuse =
+        Endless("Fuse", Sparks(0) with { Rate = 45, Speed = (2, 4), Size = (0.07f, 0.13f), Radius = 0 });
 
     private static readonly Mesh Hatch = new(m => m
         .At(0, -0.035f, 0).Box(Size, 0.1f, Size, 0xC9955C)
@@ -41,7 +43,8 @@ internal static class BonusTiles
         .Disc(1, Paint.Glowing(Dye.Red).SeeThrough(0.4f, 0.1f), segments: 40)
         .At(0, 0.005f, 0).Disc(1, Paint.Glowing(Dye.Red), 0.96f, 40)));
 
-    public static void Furnish(TileBonusSettings settings) => (settings.explosionTemplate, settings.buffTemplate) = (Effects.Explosion, Buff);
+    public static void Furnish(TileBonusSettings settings) =>
+        (settings.explosionTemplate, settings.buffTemplate) = (Effects.Explosion, Buff);
 
     public static void AddTo(ArenaBuilder arena)
     {

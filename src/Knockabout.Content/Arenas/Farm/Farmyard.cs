@@ -20,7 +20,8 @@ internal static class Farmyard
 
     private static readonly Mesh Sails = new(m => m.Turn(x: -90).Group(() => m
         .Ball(0.25f, Dye.Red)
-        .Around(4, _ => m.At(0, 0, 1.1f).Box(0.1f, 0.1f, 2.2f, Dye.Brown).At(0.3f, 0, 1.35f).Box(0.55f, 0.04f, 1.6f, Dye.Cream))));
+        .Around(4, _ => m
+            .At(0, 0, 1.1f).Box(0.1f, 0.1f, 2.2f, Dye.Brown).At(0.3f, 0, 1.35f).Box(0.55f, 0.04f, 1.6f, Dye.Cream))));
 
     public static LevelRefs Build() => new ArenaBuilder("farm", Morning)
         .Floor(Yard)
@@ -53,7 +54,8 @@ internal static class Farmyard
         .At(0, -0.02f, 0).Slab(Outlines.Rounded(Width + 0.4f, Depth + 0.4f, 1.3f), 0.35f, Turf, 0.14f)
         .Slab(Outlines.Rounded(Width - 1, Depth - 1, 2.6f), 0.1f, Paint.Matte(0xEDC88C), 0.02f)
         .At(0, -0.3f, 0).Slab(Outlines.Rounded(Width, Depth, 1.2f), 2, Nature.Earth)
-        .Strew(26, 1.2f, 4.6f, _ => m.At(0, 0.003f, 0).Scale(1, 1, 0.6f).Disc(m.Random(0.25f, 0.6f), Paint.Matte(0xE6BD80), segments: 10))
+        .Strew(26, 1.2f, 4.6f, _ => m
+            .At(0, 0.003f, 0).Scale(1, 1, 0.6f).Disc(m.Random(0.25f, 0.6f), Paint.Matte(0xE6BD80), segments: 10))
         .Strew(50, 0.8f, 4.9f, _ => m.At(0, 0.01f, 0).Box(0.35f, 0.02f, 0.035f, 0xFFE58A, 0.005f))
         .Repeat(21, i => Stake(m, new(0.52f * (i - 10), 0, -Depth / 2 - 0.15f)))
         .Mirrored(() => m
@@ -81,7 +83,8 @@ internal static class Farmyard
             .Cylinder(1.3f, 3.8f, Paint.Glossy(Paint.Gradient(0x9AA7C7, 0xEDF2FF), 0.4f), segments: 20)
             .Repeat(4, i => m.At(0, 0.8f + i, 0).Torus(1.3f, 0.05f, Slate))
             .At(0, 3.8f, 0).Dome(1.36f, Paint.Glossy(0x1FBFC4, 0.4f), 20))
-        .At(9.4f, 0, 11).Group(() => m.Cone(1.4f, 3.2f, Paint.Of(Dye.Cream).Grounded(), 0.9f, 8, true).At(0, 3.2f, 0).Cone(1.15f, 1.2f, BarnRed))
+        .At(9.4f, 0, 11).Group(() => m
+            .Cone(1.4f, 3.2f, Paint.Of(Dye.Cream).Grounded(), 0.9f, 8, true).At(0, 3.2f, 0).Cone(1.15f, 1.2f, BarnRed))
         .Repeat(3, i => m.At(4 + i * 0.7f, 0.4f + i % 2 * 0.8f, 7.2f).Turn(y: m.Random(-8, 8)).Group(() => Bale(m)))
         .At(6.6f, 0, 7.4f).Scale(0.9f).Barrel(Props.Wood)
         .At(-3.2f, 0, 6.9f).Turn(y: 15).Scale(0.8f).Crate()
@@ -89,7 +92,8 @@ internal static class Farmyard
 
     private static void Barn(MeshBuilder m)
     {
-        Vector2[] gable = [new(-2.9f, 0), new(2.9f, 0), new(2.9f, 2.5f), new(1.9f, 3.9f), new(0, 4.7f), new(-1.9f, 3.9f), new(-2.9f, 2.5f)];
+        Vector2[] gable =
+            [new(-2.9f, 0), new(2.9f, 0), new(2.9f, 2.5f), new(1.9f, 3.9f), new(0, 4.7f), new(-1.9f, 3.9f), new(-2.9f, 2.5f)];
         m.Extrude(gable, 4, BarnRed, 0.05f).Mirrored(() => m
             .At(2.5f, 3.2f, 0).Turn(z: -54.5f).Box(2.15f, 0.22f, 4.6f, Slate, 0.07f)
             .At(0.97f, 4.38f, 0).Turn(z: -22.8f).Box(2.25f, 0.22f, 4.6f, Slate, 0.07f)
@@ -116,9 +120,12 @@ internal static class Farmyard
             .Star(0.42f, 0.08f, Paint.Glowing(Dye.Yellow, 0.4f), 11, 0.62f)
             .Ellipsoid(new(0.19f, 0.19f, 0.1f), Dye.Brown, 8));
 
-    private static void Crops(MeshBuilder m) => m.Repeat(2, side => m.Repeat(3, row => m.At((side * 2 - 1) * (11 + row * 1.4f), 0, 2.6f).Group(() => m
+    private static void Crops(MeshBuilder m) => m.Repeat(2, side => m
+        .Repeat(3, row => m.At((side * 2 - 1) * (11 + row * 1.4f), 0, 2.6f).Group(() => Furrow(m, (side + row) % 2 == 0))));
+
+    private static void Furrow(MeshBuilder m, bool pumpkins) => m
         .Box(0.95f, 0.2f, 8.6f, Paint.Matte(0xA5673C), 0.09f)
-        .Repeat(7, i => m.At(0, 0.32f, 1.2f * (i - 3)).Scale(m.Random(0.8f, 1.1f)).Group(() => Vegetable(m, (side + row) % 2 == 0))))));
+        .Repeat(7, i => m.At(0, 0.32f, 1.2f * (i - 3)).Scale(m.Random(0.8f, 1.1f)).Group(() => Vegetable(m, pumpkins)));
 
     private static void Vegetable(MeshBuilder m, bool pumpkin)
     {

@@ -18,7 +18,7 @@ internal static class Triangle
     private static readonly Paint[] Strata = [0xB5503F, 0xD9713F, 0xC45C48, 0xEE9554, 0xD96F4A, 0xF5AE6A];
     private static readonly Paint Cactus = Paint.Gradient(0x2B8F62, 0x6CCB6A);
     private static readonly Mesh Slab = new(Deck);
-    private static readonly Mesh[] Balloons = [new(m => Balloon(m, 0xF0505A)), new(m => Balloon(m, 0x2FB8D8)), new(m => Balloon(m, 0x9A68F0))];
+    private static readonly Mesh[] Balloons = [new(m => m.HotAirBalloon(0xF0505A)), new(m => m.HotAirBalloon(0x2FB8D8)), new(m => m.HotAirBalloon(0x9A68F0))];
 
     /// <summary>The top of each table of rock, and its radius.</summary>
     private static readonly Vector4[] Mesas =
@@ -115,13 +115,6 @@ internal static class Triangle
         .Repeat(2, i => m.Turn(y: i * 180).At(0, 0.7f + i * 0.4f, 0)
             .Rod(Vector3.Zero, new(0.68f, 0.05f, 0), 0.19f, 0x3FA364)
             .Rod(new(0.68f, 0.05f, 0), new(0.72f, 0.75f, 0), 0.19f, Cactus)));
-
-    private static void Balloon(MeshBuilder m, Paint colour) => m
-        .At(0, 0.2f, 0).Box(0.5f, 0.4f, 0.5f, Props.Wood.Grounded(), 0.06f)
-        .Around(4, _ => m.Rod(new(0.2f, 0.4f, 0.2f), new(0.26f, 1, 0.26f), 0.015f, 0x7A4A32, segments: 4))
-        .Around(12, gore => m.Surface(
-            (across, up) => Vector3.OnCircle(-across * 30, 1.15f * Maths.Sin(18 + 162 * up * MathF.Sqrt(up)), 1 + 2.4f * Maths.Sin(up * 90)),
-            2, 12, gore % 2 == 0 ? colour : 0xFFF4DC));
 
     private static void Valley(MeshBuilder m) => m
         .At(0, Canyon, 0).Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44)

@@ -45,6 +45,14 @@ public static class Props
             .Extrude([new(-0.31f, 0), new(-0.31f, -0.92f), new(0, -1.22f), new(0.31f, -0.92f), new(0.31f, 0)], 0.05f, cloth)
             .At(0, -0.55f, -0.03f).Star(0.22f, 0.09f, Gold));
 
+        /// <summary>About 3.4 m tall, basket included.</summary>
+        public MeshBuilder HotAirBalloon(Paint colour) => m.Group(() => m
+            .At(0, 0.2f, 0).Box(0.5f, 0.4f, 0.5f, Wood.Grounded(), 0.06f)
+            .Around(4, _ => m.Rod(new(0.2f, 0.4f, 0.2f), new(0.26f, 1, 0.26f), 0.015f, 0x7A4A32, segments: 4))
+            .Around(12, gore => m.Surface(
+                (across, up) => Vector3.OnCircle(-across * 30, 1.15f * Maths.Sin(18 + 162 * up * MathF.Sqrt(up)), 1 + 2.4f * Maths.Sin(up * 90)),
+                2, 12, gore % 2 == 0 ? colour : 0xFFF4DC)));
+
         /// <summary>A sagging line of pennants.</summary>
         public MeshBuilder Bunting(Vector3 from, Vector3 to, float sag = 0.5f)
         {

@@ -22,9 +22,11 @@ public static class Wetlands
 
         /// <summary>A spotted cap, 2 m wide and half a metre high, on a stalk.</summary>
         public MeshBuilder Toadstool(float stalk, Paint cap) => m.Group(() => m
-            .Lathe([(0.45f, 0), (0.3f, stalk * 0.4f), (0.26f, stalk - 0.2f), (0.95f, stalk)], Paint.Gradient(0xB8A6D1, 0xFFF3D9), 10)
+            .Lathe([(0.45f, 0), (0.3f, stalk * 0.4f), (0.26f, stalk - 0.2f), (0.95f, stalk)], Paint.Gradient(0xB8A6D1, 0xFFF3D9),
+                10)
             .At(0, stalk, 0).Scale(1, 0.55f, 1).Group(() => m
                 .Dome(1, cap, 14)
-                .Repeat(6, i => m.OnSphere(0.96f, i * 60, 22 + i % 2 * 22).Ellipsoid(new(0.15f, 0.19f, 0.06f), Paint.Glowing(0xFFF8E8, 0.5f), 6))));
+                .Repeat(6, i => m.OnSphere(0.96f, i * 60, 22 + i % 2 * 22)
+                    .Ellipsoid(new(0.15f, 0.19f, 0.06f), Paint.Glowing(0xFFF8E8, 0.5f), 6))));
     }
 }

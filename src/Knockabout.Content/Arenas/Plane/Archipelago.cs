@@ -13,11 +13,13 @@ internal static class Archipelago
     private static readonly Paint CloudPaint = Paint.Gradient(0xE6D2F5, 0xFFFFFF);
     private static readonly Paint Sand = Paint.Matte(Paint.Gradient(0xF0C987, 0xFFEDB8));
 
-    private static readonly Mesh[] Stretches = [.. Enumerable.Range(1, Blocks).Select(seed => new Mesh(m => Stretch(m.Seed(seed), seed)))];
+    private static readonly Mesh[] Stretches =
+        [.. Enumerable.Range(1, Blocks).Select(seed => new Mesh(m => Stretch(m.Seed(seed), seed)))];
 
     public static void Unroll(ArenaBuilder arena, PlaneLevelRef flight)
     {
-        arena.Backdrop(m => m.At(0, SeaLevel - 0.1f, 20).Disc(260, Paint.Glowing(Paint.Gradient(0x3FB4F0, 0x1779DE), 0.6f), segments: 48));
+        arena.Backdrop(m => m
+            .At(0, SeaLevel - 0.1f, 20).Disc(260, Paint.Glowing(Paint.Gradient(0x3FB4F0, 0x1779DE), 0.6f), segments: 48));
         flight.patternsParent = arena.Root.AddChild("Landscape", new(0, SeaLevel, Reach + 2));
         flight.direction = Vector3.Right;
         flight.patternsMoveSpeed = 11;
@@ -25,21 +27,19 @@ internal static class Archipelago
         foreach ((int index, Mesh mesh) in Stretches.Index())
         {
             Node block = flight.patternsParent.AddChild("Block", new(Length * (index - Blocks / 2), 0, 0));
-            flight.patterns.Add(block.Add(new PlaneLevelPatternRefs { xBoundSize = Length, meshRenderers = [block.Show(mesh, castsShadow: false)] }));
+            MeshView view = block.Show(mesh, castsShadow: false);
+            flight.patterns.Add(block.Add(new PlaneLevelPatternRefs { xBoundSize = Length, meshRenderers = [view] }));
         }
     }
 
     /// <summary>Balloons and high clouds, far enough off to seem to stand still.</summary>
     public static void FillSky(ArenaBuilder arena) => arena
         .Backdrop(m => m.Repeat(6, i => m.At(19 * (i - 2.5f), i % 3 * 6 - 3, 84 + i % 2 * 10).Scale(3.2f).Cloud(CloudPaint)))
-        .Moving(Balloon(Dye.Pink, Dye.Cream), new(-13, 3.5f, 40), Drift.Afloat(0.5f, 9), scale: 2)
-        .Moving(Balloon(Dye.Violet, Dye.Yellow), new(16, 1, 46), Drift.Afloat(0.5f, 8), scale: 2.3f)
-        .Moving(Balloon(Dye.Orange, Dye.Teal), new(-19, -7, 22), Drift.Afloat(0.5f, 7), scale: 1.5f);
+        .Moving(Balloon(Dye.Pink), new(-13, 3.5f, 40), Drift.Afloat(0.5f, 9), scale: 2)
+        .Moving(Balloon(Dye.Violet), new(16, 1, 46), Drift.Afloat(0.5f, 8), scale: 2.3f)
+        .Moving(Balloon(Dye.Orange), new(-19, -7, 22), Drift.Afloat(0.5f, 7), scale: 1.5f);
 
-    private static Mesh Balloon(Paint even, Paint odd) => new(m => m
-        .Around(8, i => m.At(0, 0, 0.42f).Turn(x: 14).Ellipsoid(new(0.48f, 1.15f, 0.55f), i % 2 == 0 ? even : odd, 10))
-        .Around(4, _ => m.Rod(new(0, -1, 0.25f), new(0, -1.55f, 0.18f), 0.015f, Dye.Brown, segments: 4))
-        .At(0, -1.65f, 0).Box(0.42f, 0.3f, 0.42f, Props.Wood));
+    private static Mesh Balloon(Paint colour) => new(m => m.At(0, -2, 0).HotAirBalloon(colour));
 
     private static void Stretch(MeshBuilder m, int seed) => m
         .Repeat(4, i => m.At(((i + seed) % 2 * 2 - 1) * m.Random(4, 12), 0, 27 * (i - 1.5f) + m.Random(-4, 4))
@@ -58,7 +58,8 @@ internal static class Archipelago
             .Lathe([(3.8f, 0.4f), (3.5f, 0.9f), (2, 1.3f), (0, 1.45f)], Nature.Grass, 28, wobble: Coast)
             .Strew(7, 2, 3, _ => m.At(0, 1.5f, 0).Ball(m.Random(0.55f, 0.9f), Nature.Leaves, 8));
         if (kind % 3 == 0)
-            m.Repeat(4, i => m.At(0, 1.3f + i * 0.9f, 0).Cone(0.7f - i * 0.07f, 0.9f, i % 2 == 0 ? Dye.White : Dye.Red, 0.63f - i * 0.07f, 8))
+            m.Repeat(4, i => m
+                .At(0, 1.3f + i * 0.9f, 0).Cone(0.7f - i * 0.07f, 0.9f, i % 2 == 0 ? Dye.White : Dye.Red, 0.63f - i * 0.07f, 8))
                 .At(0, 5.2f, 0).Ball(0.45f, Paint.Glowing(0xFFE96A), 8);
         else if (kind % 3 == 1)
             m.At(0, 1, 0).Rock([(2.1f, 0), (1.3f, 1.8f), (0.6f, 3), (0, 3.4f)], Paint.Gradient(0x7F7BB8, 0xE6DDF5), 7);
@@ -67,7 +68,8 @@ internal static class Archipelago
                 .Box(1.1f, 0.9f, 1.1f, Dye.Cream)
                 .At(0, 0.45f, 0).Turn(y: 45).Cone(1, 0.7f, Dye.Ginger, segments: 4, faceted: true)));
 
-        float Coast(float heading) => 1 + 0.16f * Maths.Sin(heading * 2 + kind * 70) + 0.09f * Maths.Sin(heading * 3 + kind * 130);
+        float Coast(float heading) =>
+            1 + 0.16f * Maths.Sin(heading * 2 + kind * 70) + 0.09f * Maths.Sin(heading * 3 + kind * 130);
     }
 
     private static void Sailboat(MeshBuilder m) => m

@@ -68,7 +68,7 @@ internal static class MailPlane
         {
             plane = plane,
             planeBody = plane.Add(new Body { IsKinematic = true }),
-            minMaxRotationAngle = new(5, 16),
+            minMaxRotationAngle = new(5, 15),
             rotationTimeRange = new(2, 4),
             delayBeforeActionRange = new(1, 3),
             planeRotationParts =
@@ -93,12 +93,12 @@ internal static class MailPlane
     }
 
     private static void WingTop(MeshBuilder m) => m
-        .At(0, -0.03f, 0).Slab(Outlines.Rounded(Chord + 0.35f, Span + 0.35f, 2.75f), 0.6f, Scarlet, 0.22f)
         .Repeat(11, i => m.Slab(Panel(1.32f * (i - 5.5f), 1.32f * (i - 4.5f)), 0.1f, PanelPaint(Math.Abs(i - 5)), 0.025f))
         .Repeat(8 * 14, i => m.At(0.6f * (i % 14 - 6.5f), 0, 1.32f * (i / 14 - 3.5f) + 0.12f)
             .Scale(1, 0.4f, 1).Dome(0.045f, 0xD9B27A, 6))
         .Group(() => Emblem(m))
-        .Repeat(2, i => m.At(0, -0.25f, (Span / 2 + 0.15f) * (i * 2 - 1)).Ball(0.2f, Paint.Glowing(i == 0 ? 0xFFE96A : 0x6BFF9E), 10))
+        .Repeat(2, i => m
+            .At(0, -0.25f, (Span / 2 + 0.15f) * (i * 2 - 1)).Ball(0.2f, Paint.Glowing(i == 0 ? 0xFFE96A : 0x6BFF9E), 10))
         .Repeat(2, i => m.At(Chord / 2 + 0.3f, -0.3f, 5 * i - 2.5f).Turn(z: -12).Box(0.9f, 0.14f, 2.2f, Canvas, 0.06f));
 
     private static void Emblem(MeshBuilder m) => m
@@ -126,13 +126,16 @@ internal static class MailPlane
     }
 
     private static void Airframe(MeshBuilder m) => m
+        .At(0, -0.03f, 0).Slab(Outlines.Rounded(Chord + 0.35f, Span + 0.35f, 2.75f), 0.6f, Scarlet, 0.22f)
         .At(0, Axis, 0).Turn(z: 90).Group(() => m
-            .Lathe([(0, -11), (0.4f, -10.7f), (0.9f, -8), (1.45f, -4.5f), (1.55f, 0), (1.55f, 5.5f), (1.35f, 7.4f)], Paint.Glossy(0xF04448, 0.5f), 24)
+            .Lathe([(0, -11), (0.4f, -10.7f), (0.9f, -8), (1.45f, -4.5f), (1.55f, 0), (1.55f, 5.5f), (1.35f, 7.4f)],
+                Paint.Glossy(0xF04448, 0.5f), 24)
             .Lathe([(1.42f, 7.2f), (1.4f, 7.9f), (1.1f, 8.5f), (0.8f, 8.55f), (0, 8.3f)], Paint.Glossy(Dye.Cream), 24)
             .Repeat(2, i => m.At(0, -6.2f - i * 0.8f, 0).Scale(1, 3, 1).Torus(1.13f - i * 0.125f, 0.08f, Dye.Cream, 24)))
         .At(-6.1f, Axis + 1.15f, 0).Ellipsoid(new(1.2f, 0.9f, 0.95f), Glass, 18)
         .At(-6.1f, Axis + 1.15f, 0).Turn(z: 90).Torus(0.92f, 0.06f, Dye.Cream)
-        .At(0, Axis, 0).Extrude([new(7.4f, 0.6f), new(10.8f, 0.1f), new(11.1f, 3), new(10.6f, 3.5f), new(9.7f, 3.4f)], 0.3f, Scarlet, 0.12f)
+        .At(0, Axis, 0)
+            .Extrude([new(7.4f, 0.6f), new(10.8f, 0.1f), new(11.1f, 3), new(10.6f, 3.5f), new(9.7f, 3.4f)], 0.3f, Scarlet, 0.12f)
         .At(9.9f, Axis + 2.1f, 0).Star(0.62f, 0.7f, Props.Gold, points: 10, inner: 0.75f)
         .At(9.7f, Axis + 0.4f, 0).Slab(Outlines.Rounded(2.2f, 6.4f, 1), 0.24f, Canvas, 0.1f)
         .Repeat(2, i => m.Scale(1, 1, i * 2 - 1).Group(() => Side(m)));

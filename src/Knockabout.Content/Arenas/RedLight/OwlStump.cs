@@ -1,12 +1,19 @@
 namespace Knockabout.Content;
 
-/// <summary>A giant tree stump in a moonlit marsh, where a clockwork owl keeps watch with an acorn gun for every fighter.</summary>
+/// <summary>A giant tree stump in a moonlit marsh, watched by a clockwork owl with an acorn gun for every fighter.</summary>
 internal static class OwlStump
 {
     private const float Radius = 6.8f;
     private const float Marsh = -2.6f;
 
-    private static readonly Mood Moonlight = new(new Sky(Color.Hex(0x1B1B66), Color.Hex(0x3F6FC2)) { Stars = 0.8f, Glow = Color.Hex(0x20305A), Abyss = (-4, -20) })
+    private static readonly Sky Night = new(Color.Hex(0x1B1B66), Color.Hex(0x3F6FC2))
+    {
+        Stars = 0.8f,
+        Glow = Color.Hex(0x20305A),
+        Abyss = (-4, -20),
+    };
+
+    private static readonly Mood Moonlight = new(Night)
     {
         Shade = Color.Hex(0x9A9CDB),
         Sunlight = Color.Hex(0xFFF0E0),
@@ -14,12 +21,21 @@ internal static class OwlStump
     };
 
     private static readonly Paint Bark = Paint.Matte(Paint.Gradient(0x45305E, 0x8F5A3C));
+    private static readonly Paint[] Caps = [Paint.Gradient(0x2A9FF0, 0x9CF4FF), Paint.Gradient(0xB04BF0, 0xFFB3F5)];
     private static readonly Paint Moss = Paint.Matte(Paint.Gradient(0x17696B, 0x4FBF6B));
     private static readonly Paint Needles = Paint.Matte(Paint.Gradient(0x1A3F7A, 0x2A8F8F));
 
     private static readonly Node Fireflies = EffectKit.Endless(
         "Fireflies",
-        Particles.Twinkles(0, 0xE8FF7A, 0xFFE96A) with { Rate = 14, Life = (2, 3.5f), Size = (0.07f, 0.13f), Area = new(28, 3, 22), Gravity = 0, Flutter = 0.4f });
+        Particles.Twinkles(0, 0xE8FF7A, 0xFFE96A) with
+        {
+            Rate = 14,
+            Life = (2, 3.5f),
+            Size = (0.07f, 0.13f),
+            Area = new(28, 3, 22),
+            Gravity = 0,
+            Flutter = 0.4f,
+        });
 
     public static LevelRefs Build() => new ArenaBuilder("red_light", Moonlight)
         .Floor(Stump)
@@ -37,15 +53,17 @@ internal static class OwlStump
     private static void Stump(MeshBuilder m) => m
         .At(0, -0.05f, 0).Disc(Radius + 0.1f, 0x8F5A3C, segments: 56)
         .Repeat(9, i => m.At(0, -0.004f * (9 - i), 0).Lathe(
-            [(Radius * (1 - i / 9f), -0.001f), (Radius * (1 - i / 9f) - 0.07f, 0), (Radius * MathF.Max(0.8f - i / 9f, 0), 0.001f)],
+            [(Radius * (1 - i / 9f), -0.001f), (Radius * (1 - i / 9f) - 0.07f, 0),
+                (Radius * MathF.Max(0.8f - i / 9f, 0), 0.001f)],
             Paint.Matte(Paint.Gradient(0xD9A066, i % 2 == 0 ? 0xF5CE94 : 0xF0C488)), 56,
-            wobble: heading => 1 + (i == 0 ? 0 : 0.018f * Maths.Sin(heading * 3 + i * 25) + 0.01f * Maths.Sin(heading * 7 + i * 40))))
+            wobble: heading =>
+                1 + (i == 0 ? 0 : 0.018f * Maths.Sin(heading * 3 + i * 25) + 0.01f * Maths.Sin(heading * 7 + i * 40))))
         .Repeat(5, i => m.Turn(y: 40 + i * 73).At(0, 0.006f, Radius)
             .Polygon([new(0.1f, 0, 0), new(m.Random(-0.2f, 0.2f), 0, -m.Random(1, 2)), new(-0.1f, 0, 0)], 0xA8693F))
         .Around(44, _ => m.At(0, -1.6f, Radius + 0.12f).Turn(x: -4)
             .Box(0.95f, 3.2f + m.Random(0, 0.2f), 0.5f, Bark.Times(m.Random(0.88f, 1.12f)), 0.14f, 2))
-        .Around(9, _ => m.Turn(y: 20).Tube(
-            [new(0, -1.3f, Radius - 0.3f), new(0, -1.9f, Radius + 0.9f), new(0.3f, Marsh, Radius + 1.9f), new(0.7f, Marsh - 0.3f, Radius + 3)],
+        .Around(9, _ => m.Turn(y: 20).At(0, 0, Radius).Tube(
+            [new(0, -1.3f, -0.3f), new(0, -1.9f, 0.9f), new(0.3f, Marsh, 1.9f), new(0.7f, Marsh - 0.3f, 3)],
             0.85f, Paint.Matte(0x6B4650), 0.3f))
         .Strew(12, Radius + 0.35f, Radius + 0.45f, _ => m.At(0, m.Random(-1.2f, -0.4f), 0).Scale(1.2f, 0.7f, 1.2f).Bush(Moss));
 
@@ -54,7 +72,7 @@ internal static class OwlStump
         .Strew(16, 9.5f, 14, _ => m.Scale(1.4f).Reeds())
         .Strew(12, 10, 14, i => m.Rock(0.9f, Moss).Repeat(3, cap => m
             .Turn(y: cap * 120).At(0, 0.2f, 0.4f).Turn(x: 12).Scale(0.9f - cap * 0.22f)
-            .Toadstool(1.4f, Paint.Glowing(i % 2 == 0 ? Paint.Gradient(0x2A9FF0, 0x9CF4FF) : Paint.Gradient(0xB04BF0, 0xFFB3F5), 0.8f))), -115, 115));
+            .Toadstool(1.4f, Paint.Glowing(Caps[i % Caps.Length], 0.8f))), -115, 115));
 
     private static void Forest(MeshBuilder m) => m
         .At(0, Marsh, 0).Strew(14, 16, 19, _ => m.Scale(3.2f, 2.2f, 3.2f).Bush(Moss), -80, 80)

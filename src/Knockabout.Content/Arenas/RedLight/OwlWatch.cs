@@ -19,9 +19,11 @@ internal static class OwlWatch
         .At(0, 1.5f, 0).Ellipsoid(new(1.9f, 2.1f, 1.65f), Plumage, 24)
         .At(0, 1.6f, -0.6f).Ellipsoid(new(1.35f, 1.6f, 1.2f), Down, 20)
         .At(0, 3.15f, 0).Torus(1.15f, 0.16f, Props.Gold, 24)
-        .Repeat(5, i => m.At(0, 1.6f, -0.55f).OnSphere(1.28f, 180 + 19 * (i - 2), 28 + i % 2 * 14).Ellipsoid(new(0.17f, 0.22f, 0.08f), Props.Gold, 8))
+        .Repeat(5, i => m.At(0, 1.6f, -0.55f).OnSphere(1.28f, 180 + 19 * (i - 2), 28 + i % 2 * 14)
+            .Ellipsoid(new(0.17f, 0.22f, 0.08f), Props.Gold, 8))
         .Mirrored(() => m.Repeat(3, i => m
-            .At(1.7f + i * 0.12f, 1.9f - i * 0.25f, -0.35f + i * 0.35f).Turn(z: 14).Ellipsoid(new(0.4f, 1.3f, 0.6f), Plumage.Times(0.85f + i * 0.08f)))));
+            .At(1.7f + i * 0.12f, 1.9f - i * 0.25f, -0.35f + i * 0.35f).Turn(z: 14)
+                .Ellipsoid(new(0.4f, 1.3f, 0.6f), Plumage.Times(0.85f + i * 0.08f)))));
 
     private static readonly Mesh Head = new(m => m
         .Ellipsoid(new(1.7f, 1.3f, 1.4f), Plumage, 28)
@@ -38,7 +40,8 @@ internal static class OwlWatch
             .Rod(Vector3.Zero, Vector3.Forward * 0.55f, 0.1f, Props.Gold)
             .Mirrored(() => m.At(0.36f, 0, 0.6f).Turn(x: 90).Torus(0.28f, 0.1f, Props.Gold))));
 
-    private static readonly Mesh Eyes = new(m => m.Mirrored(() => m.Place(EyeSocket).At(0, 0, 0.15f).Lens(0.53f, 0.53f, 0.17f, Lit, 20)));
+    private static readonly Mesh Eyes =
+        new(m => m.Mirrored(() => m.Place(EyeSocket).At(0, 0, 0.15f).Lens(0.53f, 0.53f, 0.17f, Lit, 20)));
 
     private static readonly Mesh Gun = new(m => m.Turn(x: 90).Group(() => m
         .Ellipsoid(new(0.38f, 0.5f, 0.38f), Paint.Glossy(0xE89A45))
@@ -50,9 +53,11 @@ internal static class OwlWatch
     private static readonly Mesh Beam = new(m => m.Cylinder(0.035f, 1, Paint.Glowing(0xFF3B4E), 0.001f, 6));
 
     private static readonly Node Shot = Once(
-        "Shot", Bang(0.7f), Puffs(6), Sparks(10, Yellow, Red) with { Spread = 2, Speed = (14, 38), Drag = 1, Gravity = 0, Size = (0.3f, 0.45f) });
+        "Shot", Bang(0.7f), Puffs(6),
+        Sparks(10, Yellow, Red) with { Spread = 2, Speed = (14, 38), Drag = 1, Gravity = 0, Size = (0.3f, 0.45f) });
 
-    private static Matrix4x4 EyeSocket => Matrix4x4.CreateRotationY(162 * Maths.DegToRad) * Matrix4x4.CreateTranslation(0.7f, 0.08f, -1.14f);
+    private static Matrix4x4 EyeSocket =>
+        Matrix4x4.CreateRotationY(162 * Maths.DegToRad) * Matrix4x4.CreateTranslation(0.7f, 0.08f, -1.14f);
 
     public static void AddTo(ArenaBuilder arena, float floorRadius)
     {
@@ -68,7 +73,8 @@ internal static class OwlWatch
         var rim = new Mesh(m => m
             .At(0, 0.012f, 0).Disc(floorRadius - 0.14f, Lit, floorRadius - 0.27f, 64)
             .Around(22, _ => m.At(0, 0.1f, floorRadius + 0.14f).Ball(0.16f, Lit, 10)));
-        arena.With(new SignalLamps { Lamps = [head.AddChild("Eyes").Show(Eyes), arena.Root.AddChild("Lamps").Show(rim, castsShadow: false)] });
+        MeshView ring = arena.Root.AddChild("Lamps").Show(rim, castsShadow: false);
+        arena.With(new SignalLamps { Lamps = [head.AddChild("Eyes").Show(Eyes), ring] });
 
         for (int i = 0; i < Turrets; i++)
             Turret(arena, Vector3.OnCircle((i % 2 * 2 - 1) * (27 + i / 2 * 22), floorRadius + 1.9f, 1.9f - i / 2 * 0.3f));
@@ -77,7 +83,8 @@ internal static class OwlWatch
     private static void Turret(ArenaBuilder arena, Vector3 place)
     {
         const float Stalk = 4.2f;
-        arena.Scenery(m => m.At(place + Vector3.Down * (Stalk + 0.85f)).Toadstool(Stalk, Paint.Glossy(Paint.Gradient(0xE8602E, 0xFFA63C), 0.3f)));
+        arena.Scenery(m => m
+            .At(place + Vector3.Down * (Stalk + 0.85f)).Toadstool(Stalk, Paint.Glossy(Paint.Gradient(0xE8602E, 0xFFA63C), 0.3f)));
         Node turret = arena.Root.AddChild("Turret", place);
         Node gun = turret.AddChild("Gun").Show(Gun).Node;
         gun.LocalRotation = Quaternion.LookAlong(-place.Flat);

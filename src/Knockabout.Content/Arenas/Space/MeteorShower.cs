@@ -12,7 +12,8 @@ internal static class MeteorShower
     private static readonly Paint Warning = Paint.Glowing(0xFF3B3B);
     private static readonly Material Flat = new(Shading.Unlit);
 
-    private static readonly Mesh[] Rocks = [.. Enumerable.Range(5, 3).Select(sides => new Mesh(m => m.Boulder(0.62f, Ember, sides)))];
+    private static readonly Mesh[] Rocks =
+        [.. Enumerable.Range(5, 3).Select(sides => new Mesh(m => m.Boulder(0.62f, Ember, sides)))];
 
     private static readonly Mesh Target = new(m => m.Turn(x: -90).Group(() => m
         .Disc(1, Warning.SeeThrough(0.45f, 0.12f), segments: 40)
@@ -31,8 +32,8 @@ internal static class MeteorShower
 
     private static readonly Node Tail = Endless(
         "Tail",
-        Puffs(0, Yellow, Orange) with { Rate = 55, EndColor = Color.Hex(0xC2306B), Size = (0.3f, 0.55f), Speed = (0.3f, 1), Radius = 0.2f },
-        Glow(1.5f, 0xFF7A20) with { Burst = 0, Rate = 8, Follows = true });
+        Puffs(0, Yellow, Orange) with { Rate = 55, EndColor = Color.Hex(0xC2306B), Size = (0.3f, 0.55f), Speed = (0.3f, 1) },
+        Glow(1.2f, 0x8A3A10) with { Burst = 0, Rate = 8, Follows = true });
 
     private static readonly ClothRefs Helmet =
         ClothTemplate.Helm("space_helm", BubbleHelmet, HelmFit.Open).Sold(EObjectRare.Rare, 0, EnumBonusType.HelmDurability, 2);

@@ -20,7 +20,8 @@ internal static class SpaceDeck
     private static readonly Paint Lamp = Paint.Glowing(0x7DF3FF);
     private static readonly Paint Regolith = Paint.Matte(Paint.Gradient(0x4B3A8C, 0x9C86CF));
 
-    private static readonly Mesh Asteroid = new(m => m.Boulder(1, Regolith).At(0.2f, 0.6f, 0).Scale(0.6f).Group(() => Crystals(m)));
+    private static readonly Mesh Asteroid =
+        new(m => m.Boulder(1, Regolith).At(0.2f, 0.6f, 0).Scale(0.6f).Group(() => Crystals(m)));
 
     private static readonly Mesh Dish = new(m => m.Turn(x: -50).Group(() => m
         .Lathe([(0, -0.1f), (0.6f, 0), (1.1f, 0.4f), (1.05f, 0.45f), (0.55f, 0.12f), (0, 0.05f)], Hull, 20)
@@ -76,7 +77,8 @@ internal static class SpaceDeck
         .At(0, -0.6f, 10.4f).Scale(2, 1, 0.86f).Group(() => m
             .Rock([(0, -5), (2.6f, -3.6f), (4.4f, -1.6f), (5.2f, -0.4f), (4.9f, 0), (0, 0)], Regolith, 18, 0.05f))
         .At(0, -0.6f, 0).Strew(9, 8.4f, 12, _ => m
-            .Scale(m.Random(0.5f, 0.9f)).Lathe([(1, 0), (0.75f, 0.22f), (0.6f, 0.2f), (0.45f, 0.03f), (0, 0.02f)], Regolith, 12), -42, 42);
+            .Scale(m.Random(0.5f, 0.9f))
+                .Lathe([(1, 0), (0.75f, 0.22f), (0.6f, 0.2f), (0.45f, 0.03f), (0, 0.02f)], Regolith, 12), -42, 42);
 
     private static void Outpost(MeshBuilder m) => m.At(0, -0.6f, 0).Group(() => m
         .At(0, 0, Apothem + 0.5f).Group(() => Airlock(m))
@@ -119,7 +121,8 @@ internal static class SpaceDeck
 
     private static void SolarPanel(MeshBuilder m) => m
         .Box(2.1f, 0.07f, 1.2f, Hull)
-        .Repeat(8, i => m.At(0.5f * (i % 4) - 0.75f, 0.03f, 0.55f * (i / 4) - 0.27f).Box(0.44f, 0.05f, 0.49f, Paint.Glossy(0x2B63E0), 0.01f));
+        .Repeat(8, i => m
+            .At(0.5f * (i % 4) - 0.75f, 0.03f, 0.55f * (i / 4) - 0.27f).Box(0.44f, 0.05f, 0.49f, Paint.Glossy(0x2B63E0), 0.01f));
 
     private static void Crystals(MeshBuilder m) => m.Around(3, i => m.Turn(x: 8 + i * 13).Scale(1 - i * 0.2f)
         .Rock([(0.12f, 0), (0.22f, 0.7f), (0, 1.05f)], Paint.Glowing(Paint.Gradient(0xC23DE0, 0xFFB3F5), 0.6f), 5, 0.02f));
@@ -135,23 +138,25 @@ internal static class SpaceDeck
         int[] bands = [0xC2488A, 0xF0708A, 0xFFA66B, 0xFFD99A, 0xFF9A6B, 0xFFC27D, 0xF0708A, 0xFFB27D, 0xFFE3B0];
         m.Repeat(bands.Length, i => m.Ball(radius, Paint.Glowing(Paint.Matte(bands[i]), 0.35f), 48, i * 20 - 90, i * 20 - 70))
             .Mirrored(() => m.Repeat(2, i => m.Scale(1, 0.06f, 1)
-                .Torus(radius * (1.4f + i * 0.32f), radius * 0.13f, Paint.Glowing(i == 0 ? 0xF7C9E8 : 0xA98BEB, 0.7f), 32, 0, 180)));
+                .Torus(radius * (1.4f + i * 0.32f), radius * 0.13f, Paint.Glowing(i == 0 ? 0xF7C9E8 : 0xA98BEB, 0.7f), 32, 0,
+                    180)));
     }
 
     private static void Moon(MeshBuilder m, float radius) => m
         .Ball(radius, Paint.Glowing(Paint.Matte(Paint.Gradient(0x2F7FC9, 0x8CF0DC)), 0.3f), 32)
-        .Repeat(12, i => m.Spot(radius * 1.01f, i * 67, m.Random(-20, 60), 9 + i % 3 * 4, 8 + i % 3 * 3, Paint.Glowing(0x3FA8C9, 0.3f)));
+        .Repeat(12, i => m
+            .Spot(radius * 1.01f, i * 67, m.Random(-20, 60), 9 + i % 3 * 4, 8 + i % 3 * 3, Paint.Glowing(0x3FA8C9, 0.3f)));
 
     private static void Orbiters(ArenaBuilder arena)
     {
         arena.Moving(Dish, new(3.6f, 1.2f, 8), new() { Rock = new(0, 50, 0), Period = 9 }, castsShadow: true)
-            .Moving(Satellite, new(11.5f, -2.5f, 2), new() { Travel = new(0, 0.3f, 0), Rock = new(8, 25, 10), Period = 11 }, scale: 0.8f);
+            .Moving(Satellite, new(11.5f, -2.5f, 2), new() { Rock = new(8, 25, 10), Period = 11 }, scale: 0.8f);
         Vector4[] rocks =
         [
-            new(-10, -1, 4.5f, 0.6f), new(-14, -1, 8, 1), new(9.5f, -5, -2.5f, 0.7f), new(15, -4, 11, 1.3f), new(-8, -7, -1, 0.5f),
+            new(-10, -1, 4.5f, 0.6f), new(-14, -1, 8, 1), new(9.5f, -5, -2.5f, 0.7f), new(15, -4, 11, 1.3f),
             new(-15, -1, 15, 0.9f), new(-11, 7, 34, 1.3f), new(12, 6, 30, 1), new(4, -8, -2, 0.45f), new(20, -7, 21, 1),
         ];
         foreach (Vector4 rock in rocks)
-            arena.Moving(Asteroid, rock.AsVector3(), new() { Travel = new(0, 0.35f, 0), Spin = new(rock.Z, 9, rock.X), Period = 8 }, rock.W);
+            arena.Moving(Asteroid, rock.AsVector3(), new() { Travel = new(0, 0.3f, 0), Spin = new(rock.Z, 9, rock.X) }, rock.W);
     }
 }

@@ -42,13 +42,15 @@ internal static class SubwayStation
         .Ground(Solids.Slab(HalfWidth * 2, Back - Front, new(0, 0, (Back + Front) / 2)))
         .Obstacles(Solids.Block(new(0, Canal, Back + 0.05f), new(TunnelMouth * 2, 14, 1.5f)))
         .Obstacles(new[] { -1, 1 }.Select(side => Solids.Block(new(side * (TunnelMouth + 1), Canal, 0), new(2, 14, 14))))
-        .Spawns(new(0, 0, -1.7f), new(-4.6f, 0, -1.2f), new(4.6f, 0, -1.2f), new(-3.4f, 0, 1.6f), new(3.4f, 0, 1.6f), new(0, 0, 1.7f))
+        .Spawns(new(0, 0, -1.7f), new(-4.6f, 0, -1.2f), new(4.6f, 0, -1.2f), new(-3.4f, 0, 1.6f), new(3.4f, 0, 1.6f),
+            new(0, 0, 1.7f))
         .CardView(Viewpoint.Orbiting(new(0, 0.8f, 1), 19, -20, 22))
         .Done();
 
     private static void Concourse(MeshBuilder m)
     {
-        float[] edges = [Front, Tracks[1] - TrackWidth / 2, Tracks[1] + TrackWidth / 2, Tracks[0] - TrackWidth / 2, Tracks[0] + TrackWidth / 2, Back];
+        const float Half = TrackWidth / 2;
+        float[] edges = [Front, Tracks[1] - Half, Tracks[1] + Half, Tracks[0] - Half, Tracks[0] + Half, Back];
         m.Repeat(3, i => Platform(m, edges[i * 2], edges[i * 2 + 1]))
             .At(0, -0.55f, (Front + Back) / 2).Box(HalfWidth * 2 + 0.2f, 0.9f, Back - Front + 0.2f, Iron, 0.1f)
             .Repeat(19, i => m.At(0.78f * (i - 9), -0.55f, Front - 0.1f).Ball(0.07f, Props.Gold, 6))
@@ -61,15 +63,19 @@ internal static class SubwayStation
         const int Columns = 14;
         int rows = Maths.RoundToInt(to - from - Line * 2);
         float width = HalfWidth * 2 / Columns, depth = (to - from - Line * 2) / rows;
-        m.Repeat(Columns * rows, i => m.At(width * (i % Columns + 0.5f) - HalfWidth, -0.1f, from + Line + depth * (i / Columns + 0.5f))
-                .Box(width, 0.2f, depth, Paint.Of((i + i / Columns) % 2 == 0 ? 0xF3E6D2 : 0xE6D6C4).Times(m.Random(0.98f, 1.02f)), 0.025f))
-            .Repeat(Columns * 4, i => m.At(width * (i / 2 + 0.5f) / 2 - HalfWidth, -0.095f, i % 2 == 0 ? from + Line / 2 : to - Line / 2)
+        m.Repeat(Columns * rows, i => m
+            .At(width * (i % Columns + 0.5f) - HalfWidth, -0.1f, from + Line + depth * (i / Columns + 0.5f))
+                .Box(width, 0.2f, depth, Paint.Of((i + i / Columns) % 2 == 0 ? 0xF3E6D2 : 0xE6D6C4).Times(m.Random(0.98f, 1.02f)),
+                    0.025f))
+            .Repeat(Columns * 4, i => m
+                .At(width * (i / 2 + 0.5f) / 2 - HalfWidth, -0.095f, i % 2 == 0 ? from + Line / 2 : to - Line / 2)
                 .Box(width / 2, 0.2f, Line, i / 2 % 2 == 0 ? 0xFFC531 : 0xF0A81E, 0.025f));
     }
 
     private static void Track(MeshBuilder m) => m
         .At(0, -0.12f, 0).Box(HalfWidth * 2, 0.16f, TrackWidth, 0x77739E, 0.01f)
-        .Repeat(31, i => m.At(0.72f * (i - 15), -0.08f, 0).Box(0.3f, 0.13f, 1.8f, Paint.Of(0x9A6E5C).Times(m.Random(0.92f, 1.08f)), 0.025f))
+        .Repeat(31, i => m
+            .At(0.72f * (i - 15), -0.08f, 0).Box(0.3f, 0.13f, 1.8f, Paint.Of(0x9A6E5C).Times(m.Random(0.92f, 1.08f)), 0.025f))
         .Repeat(2, i => m.At(0, 0, 1.2f * i - 0.6f).Group(() => m
             .At(0, -0.02f, 0).Box(TunnelMouth * 2 + 1, 0.12f, 0.12f, Props.Steel, 0.025f)
             .At(0, -0.3f, 0).Box(TunnelMouth * 2 + 1, 0.3f, 0.14f, Iron)
@@ -88,13 +94,18 @@ internal static class SubwayStation
     /// <summary>Along x, facing -z.</summary>
     private static void TiledWall(MeshBuilder m, float width)
     {
-        int[] courses = [0x9E5A55, 0xB3675A, 0xB3675A, 0xC9765A, 0xC9765A, 0x1F9AA3, 0x25ADB3, 0xFF9A3C, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0x25ADB3];
+        int[] courses =
+        [
+            0x9E5A55, 0xB3675A, 0xB3675A, 0xC9765A, 0xC9765A, 0x1F9AA3, 0x25ADB3,
+            0xFF9A3C, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0x25ADB3,
+        ];
         int columns = (int)(width / 1.15f);
         m.At(0, 3, 0.25f).Box(width, 14, 0.5f, 0x8F84A8, 0.01f).Repeat(columns * 19, i =>
         {
             (int row, int column) = Math.DivRem(i, columns);
             Paint glaze = Paint.Glossy(row < courses.Length ? courses[row] : 0xEBDDD2, 0.25f).Times(m.Random(0.95f, 1.02f));
-            m.At(width * ((column + 0.5f) / columns - 0.5f), Canal + 0.68f * (row + 0.5f), -0.02f).Card(width / columns - 0.04f, 0.64f, glaze);
+            m.At(width * ((column + 0.5f) / columns - 0.5f), Canal + 0.68f * (row + 0.5f), -0.02f)
+                .Card(width / columns - 0.04f, 0.64f, glaze);
         });
     }
 
@@ -103,7 +114,8 @@ internal static class SubwayStation
         .At(0, spring, 0).Turn(x: -90).Group(() => m
             .Cylinder(radius, 0.03f, Dark, 0.01f, 24)
             .Kerb(radius + 0.18f, 9, 0.5f, 0.42f, Nature.Stone, -90, 90))
-        .Mirrored(() => m.At(radius + 0.18f, spring / 2 - 0.2f, 0).Box(0.42f, spring + 0.4f, 0.5f, Nature.Stone.Grounded(), 0.08f));
+        .Mirrored(() => m
+            .At(radius + 0.18f, spring / 2 - 0.2f, 0).Box(0.42f, spring + 0.4f, 0.5f, Nature.Stone.Grounded(), 0.08f));
 
     private static void Furniture(MeshBuilder m) => m.At(0, 0, Back).Group(() => m
         .At(0, 3.35f, -0.05f).Turn(x: -90).Group(() => m
@@ -127,10 +139,13 @@ internal static class SubwayStation
     private static void RouteMap(MeshBuilder m)
     {
         int[] lines = [0xF5333F, 0x2F86F0, 0x35B653];
-        m.Box(3, 1.3f, 0.1f, Iron).At(0, 0, -0.03f).Box(2.8f, 1.1f, 0.08f, Paint.Glowing(0xFFFFFF, 0.6f)).Repeat(lines.Length, line =>
+        m.Box(3, 1.3f, 0.1f, Iron).At(0, 0, -0.03f).Box(2.8f, 1.1f, 0.08f, Paint.Glowing(0xFFFFFF, 0.6f));
+        m.Repeat(lines.Length, line =>
         {
-            Vector3[] stops = [.. Enumerable.Range(0, 5).Select(i => new Vector3(0.58f * (i - 2), 0.36f * Maths.Sin(i * 55 + line * 120), -0.08f))];
-            m.Tube(stops, 0.035f, Paint.Glowing(lines[line], 0.6f), segments: 5).Repeat(stops.Length, i => m.At(stops[i]).Ball(0.07f, Dark, 6));
+            Vector3[] stops =
+                [.. Enumerable.Range(-2, 5).Select(i => new Vector3(0.58f * i, 0.36f * Maths.Sin(i * 55 + line * 120), -0.08f))];
+            m.Tube(stops, 0.035f, Paint.Glowing(lines[line], 0.6f), segments: 5)
+                .Repeat(stops.Length, i => m.At(stops[i]).Ball(0.07f, Dark, 6));
         });
     }
 
@@ -139,7 +154,10 @@ internal static class SubwayStation
         .At(0, 0, -0.03f).Box(1.52f, 1.52f, 0.08f, Paint.Glowing(Paint.Gradient(0xFFF0C0, sky), 0.7f), 0.01f)
         .At(0.32f, 0.3f, -0.08f).Star(0.32f, 0.03f, Paint.Glowing(0xFFD23E), 10, 0.75f)
         .At(0, 0, -0.09f).Extrude(
-            [new(-0.76f, -0.76f), new(0.76f, -0.76f), new(0.76f, -0.4f), new(0.4f, -0.1f), new(0.12f, -0.35f), new(-0.3f, 0.25f), new(-0.76f, -0.3f)],
+            [
+                new(-0.76f, -0.76f), new(0.76f, -0.76f), new(0.76f, -0.4f), new(0.4f, -0.1f),
+                new(0.12f, -0.35f), new(-0.3f, 0.25f), new(-0.76f, -0.3f),
+            ],
             0.03f, Paint.Glowing(Paint.Gradient(0x2B8F6B, 0x7A6BE0), 0.6f), 0.005f);
 
     private static void Bench(MeshBuilder m) => m

@@ -54,7 +54,8 @@ internal static class SubwayTrains
     {
         Node lights = track.AddChild("Warning");
         lights.AddChild("Wash").Show(Wash, new Material(Shading.Unlit), castsShadow: false);
-        lights.AddChild("Arrows").Show(Arrows, castsShadow: false);
+        lights.AddChild("Arrows").Show(Arrows, castsShadow: false)
+            .Node.Add(new Drift { Travel = new(0, 0, 0.35f), Period = 0.4f });
         lights.Active = false;
         return lights;
     }
@@ -81,5 +82,6 @@ internal static class SubwayTrains
         .At(0, 0.38f, CarLength / 2 - 0.1f).Box(1.6f, 0.28f, 0.45f, Dye.Charcoal, 0.1f)
         .Mirrored(() => m
             .At(0.45f, 0.85f, CarLength / 2 - 0.02f).Lens(0.19f, 0.19f, 0.12f, Paint.Glowing(0xFFF7B8))
-            .Repeat(4, i => m.At(0.55f, 0.32f, (i / 2 * 2 - 1) * (1.5f + i % 2 * 0.75f)).Turn(z: -90).Cylinder(0.3f, 0.3f, Dye.Charcoal)));
+            .Repeat(4, i => m
+                .At(0.55f, 0.32f, (i / 2 * 2 - 1) * (1.5f + i % 2 * 0.75f)).Turn(z: -90).Cylinder(0.3f, 0.3f, Dye.Charcoal)));
 }

@@ -1,12 +1,12 @@
 namespace Knockabout.Content;
 
-/// <summary>Flashes a track's lights from shortly before its train is due until the train is in the station.</summary>
+/// <summary>Keeps a track's lights on from shortly before its train is due until the train is in the station.</summary>
 public sealed class TrainWarning : Component
 {
     private const float Lead = 1.7f;
     private const float Arrival = 1.1f;
-    private const float Pulse = 0.4f;
 
+    private LevelsFeature _levels = null!;
     private float _quietAt;
 
     public required LevelSubwayRefs Subway { get; init; }
@@ -18,11 +18,14 @@ public sealed class TrainWarning : Component
 
     public bool IsOn => Clock.Time < _quietAt;
 
+    [Inject]
+    public void Construct(LevelsFeature levels) => _levels = levels;
+
     protected override void OnUpdate()
     {
         // The timetable stands still outside a fight, and a warning must not hang on with it.
-        if (LevelsFeature.Instance.state == EnumLevelState.Running && Subway.spawnPointIndex == Track && Subway.trainsSpawnTimer < Lead)
+        if (_levels.state == EnumLevelState.Running && Subway.spawnPointIndex == Track && Subway.trainsSpawnTimer < Lead)
             _quietAt = Clock.Time + Arrival;
-        Lights.Active = IsOn && Clock.Time % Pulse < Pulse * 0.7f;
+        Lights.Active = IsOn;
     }
 }

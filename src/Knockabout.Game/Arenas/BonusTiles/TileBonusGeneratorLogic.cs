@@ -22,7 +22,8 @@ public sealed class TileBonusGeneratorLogic(LevelsFeature levels) : IStart, ITic
         SetTimeForGeneration();
     }
 
-    private void SetTimeForGeneration() => _timeForGeneration = Rng.Range(Settings.timeForGenerationMin, Settings.timeForGenerationMax);
+    private void SetTimeForGeneration() =>
+        _timeForGeneration = Rng.Range(Settings.timeForGenerationMin, Settings.timeForGenerationMax);
 
     private void GenerateBonusTiles()
     {

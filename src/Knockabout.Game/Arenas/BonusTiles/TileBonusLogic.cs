@@ -137,7 +137,8 @@ public sealed class TileBonusLogic : Component, ITriggerListener
         fighter.dontMoveAndAttackTillHit = false;
         fighter.damageSource = EnumDamageSourceType.Dynamite;
         _characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
-        head.body.AddImpulse((head.body.Position - Node.Position).Normalized * new Vector3(1, BlastLift, 1) * Settings.impulseDetonator);
+        Vector3 away = (head.body.Position - Node.Position).Normalized;
+        head.body.AddImpulse(away * new Vector3(1, BlastLift, 1) * Settings.impulseDetonator);
         _characters.CharacterDamagedByDynamite(fighter);
     }
 

@@ -10,7 +10,8 @@ public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLeve
         if (Arena is not { } flight)
             return;
 
-        flight.patternsParent.Position += flight.patternsParent.Rotation * flight.direction * flight.patternsMoveSpeed * Clock.Delta;
+        Node belt = flight.patternsParent;
+        belt.Position += belt.Rotation * flight.direction * flight.patternsMoveSpeed * Clock.Delta;
         if (flight.patterns[^1].Node.Position.X >= flight.xPositionForRebuild)
             Recycle(flight.patterns);
         foreach (Node part in flight.planeRotationParts)
@@ -23,7 +24,8 @@ public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLeve
     {
         int side = Rng.Value > 0.5f ? 1 : -1;
         var bank = Quaternion.Euler(side * RandomHelper.RandomFromVector(flight.minMaxRotationAngle), 0, 0);
-        Tween.To(() => flight.planeBody.Rotation, flight.planeBody.TurnTo, bank, RandomHelper.RandomFromVector(flight.rotationTimeRange))
+        int seconds = RandomHelper.RandomFromVector(flight.rotationTimeRange);
+        Tween.To(() => flight.planeBody.Rotation, flight.planeBody.TurnTo, bank, seconds)
             .After(RandomHelper.RandomFromVector(flight.delayBeforeActionRange))
             .Eased(Ease.InOutSine)
             .LinkedTo(flight.plane)

@@ -58,7 +58,8 @@ public sealed class SquidGameLogic(LevelsFeature levels, CharactersFeature chara
     private void TurnGreen()
     {
         SetLight(EnumSquidGameState.GreenLight, Settings.greenLightDuration);
-        AsyncCallUtil.DelayedCall(Settings.redGreenSoundDelay, () => audio.PlaySound(EnumSound.RedGreenLight), _pendingSound.Token);
+        AsyncCallUtil.DelayedCall(Settings.redGreenSoundDelay, () => audio.PlaySound(EnumSound.RedGreenLight),
+            _pendingSound.Token);
         views.RequestHide(EnumView.DontMove);
         RotateDollHead(Settings.headRotationFromTime);
     }

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Works the turrets of the red-light arena: each follows its fighter, and shoots it for moving under the red light.</summary>
+/// <summary>Works the turrets: each follows its own fighter, and shoots it for moving under the red light.</summary>
 public sealed class TurretBattery(LevelsFeature levels, CharactersFeature characters, AudioFeature audio)
 {
     private const float ReviveGrace = 2;

@@ -16,8 +16,9 @@ public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeat
             return;
 
         MakeObjectsTransparent(arena);
-        if (cameras.activeRunningCamera.Exists() && characters.player.Exists())
-            MakeTransparentObjectActive(arena, cameras.activeRunningCamera.Node.Position, characters.player.hipRagdollPart.Node.Position);
+        CameraShot? camera = cameras.activeRunningCamera;
+        if (camera.Exists() && characters.player.Exists())
+            MakeTransparentObjectActive(arena, camera.Node.Position, characters.player.hipRagdollPart.Node.Position);
     }
 
     private static void MakeObjectsTransparent(LevelRefs arena)
@@ -48,7 +49,8 @@ public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeat
 
         // A ray misses what it starts inside of, so this one starts well behind the camera.
         Vector3 sight = hip - eye;
-        Physics.CastRayThrough(eye - sight * 2, sight.Normalized, sight.Length() * 3, levels.settings.transparentLayerMask, _hits);
+        Physics.CastRayThrough(eye - sight * 2, sight.Normalized, sight.Length() * 3, levels.settings.transparentLayerMask,
+            _hits);
         foreach (CastHit hit in _hits)
             hit.Collider.Node.FindAbove<TransparentObjectRefs>()?.isActive = true;
     }

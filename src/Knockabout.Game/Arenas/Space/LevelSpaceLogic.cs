@@ -76,7 +76,8 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         meteorite.targetPosition = target;
         meteorite.moveDirection = (target - start).Normalized;
         meteorite.body.HasGravity = false;
-        meteorite.hitZone = space.meteoritHitZoneTemplate.Spawn(target + Vector3.Up * MarkerLift, Quaternion.Euler(90, 0, 0), space.Node);
+        meteorite.hitZone =
+            space.meteoritHitZoneTemplate.Spawn(target + Vector3.Up * MarkerLift, Quaternion.Euler(90, 0, 0), space.Node);
         meteorite.hitZone.Node.LocalScale = Vector3.Zero;
 
         // The handler dies with the meteorite's own catcher, so it needs no removing.
