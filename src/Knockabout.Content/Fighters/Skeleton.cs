@@ -36,7 +36,7 @@ public static class Skeleton
             animatedParts = true,
             additionalRandomVelocity = true,
             ignoreSelfCollision = true,
-            maxRandomForce = 4.5f,
+            maxRandomForce = 11,
             objectRenderer = node.Show(whole, InFront, castsShadow: false),
             shatteredParts = [.. pieces.Select(piece => AddFragment(node, upright, piece.At, piece.Shapes))],
         });

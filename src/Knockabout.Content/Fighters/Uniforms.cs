@@ -25,9 +25,11 @@ public static class Uniforms
     public static CharacterRefs PaddedSuit { get; } = FighterTemplate.BuildBody("sumo_suit", new Figure(StandInSkin)
         .Top(Padding, Sleeves.Long).Pauldrons(Padding).Belly(Padding).Collar(Dye.White)
         .On(Bone.Hip, m => m
-            .At(0, 0.04f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.36f, 0.095f, Dye.Red)
-            .At(0, -0.08f, 0.41f).Box(0.24f, 0.3f, 0.07f, Dye.Red))
+            .At(0, 0.04f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.4f, 0.095f, Dye.Red)
+            .At(0, -0.08f, 0.46f).Box(0.24f, 0.3f, 0.07f, Dye.Red))
         .On(Bone.UpperLegRight, m => m.At(0, 0.12f, 0).Ball(0.2f, Padding, 12))
+        .On(Bone.Stomach, m => m.At(0, 0.04f, 0.02f).Ellipsoid(new(0.47f, 0.36f, 0.41f), Padding, 16))
+        .On(Bone.UpperArmRight, m => m.At(0, 0.16f, 0).Ball(0.18f, Padding, 10))
         .Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
 
     public static IReadOnlyList<CharacterRefs> All { get; } = [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];

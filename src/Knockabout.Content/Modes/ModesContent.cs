@@ -47,10 +47,11 @@ internal static class ModesContent
             return arena;
         }
 
-        public ArenaBuilder StaminaDuel(TypeAnimationAttackRules attacks, CharacterSelectionStrategyAsset lineup)
+        /// <summary>The two start far enough apart that the player cannot get a blow in before the rival may move.</summary>
+        public ArenaBuilder StaminaDuel(TypeAnimationAttackRules attacks, CharacterSelectionStrategyAsset lineup, Vector3 rivalsStart)
         {
             arena.Level.ruleAttack = attacks;
-            return arena.RuledBy(new OlympicGamesKnockoutBehaviour(), lineup).Spawns(new Vector3(-2, 0, -0.4f), new Vector3(2, 0, 0.4f));
+            return arena.RuledBy(new OlympicGamesKnockoutBehaviour(), lineup).Spawns(-rivalsStart, rivalsStart);
         }
     }
 

@@ -14,6 +14,9 @@ public sealed class CameraDirector : WorldSystem
 
     public CameraShot? Live { get; private set; }
 
+    /// <summary>Blends and catches up at full speed, however slowly the game runs.</summary>
+    public bool OnRealTime { get; set; }
+
     protected internal override int Order => 50;
 
     /// <summary>Makes the next frame a cut: no blend, and no lag behind the targets.</summary>
@@ -28,10 +31,11 @@ public sealed class CameraDirector : WorldSystem
 
     protected internal override void BeforeDraw()
     {
+        float delta = OnRealTime ? Clock.UnscaledDelta : Clock.Delta;
         CameraShot? best = Live is { IsRunning: true } ? Live : null;
         foreach (CameraShot shot in shots)
         {
-            shot.Advance(Clock.Delta, damped: !cutNext);
+            shot.Advance(delta, damped: !cutNext);
             if (best is null || shot.Priority > best.Priority)
                 best = shot;
         }
@@ -40,7 +44,7 @@ public sealed class CameraDirector : WorldSystem
 
         if (best != Live)
             (Live, blendFrom, blend) = (best, shown, 0);
-        blend = cutNext || best.BlendSeconds <= 0 ? 1 : blend + Clock.Delta / best.BlendSeconds;
+        blend = cutNext || best.BlendSeconds <= 0 ? 1 : blend + delta / best.BlendSeconds;
         cutNext = false;
 
         float t = Maths.SmoothStep(blend);

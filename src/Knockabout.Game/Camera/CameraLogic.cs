@@ -226,7 +226,9 @@ public sealed class CameraLogic(
             shot.TweenFieldOfView(closeUp, 1).OnRealTime().OwnedBy(this);
         WatchWithFightCameras(victim.mainBody.Node);
 
+        CameraDirector.Current.OnRealTime = true;
         await Wait.RealSeconds(realSeconds, token);
+        CameraDirector.Current.OnRealTime = false;
         foreach (CameraShot shot in cameras.runningCameras)
             shot.TweenFieldOfView(resting, 1).OwnedBy(this);
         WatchWithFightCameras(PlayerBody);
@@ -243,6 +245,7 @@ public sealed class CameraLogic(
     {
         _lifecycleCts.Renew();
         Tween.KillAll(this);
+        CameraDirector.Current.OnRealTime = false;
     }
 
     // The cameras let go of a player who has been finished.

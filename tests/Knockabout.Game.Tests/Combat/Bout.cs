@@ -19,7 +19,7 @@ internal sealed class Bout : IDisposable
 
     public CharacterRefs Player => Characters.player!;
 
-    public CharacterRefs[] Rivals => Characters.allCharacters[1..];
+    public CharacterRefs[] Rivals => Array.FindAll(Characters.allCharacters, each => !each.isPlayer && !each.dummy);
 
     public void Restart(string arena = "checkers")
     {
@@ -36,8 +36,8 @@ internal sealed class Bout : IDisposable
         });
         foreach (CharacterRefs rival in Rivals)
             rival.dontMoveAndAttack = true;
-        Game.Until(
-            () => Rivals.All(rival => rival.Node.Active) && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
+        Game.Until(() => (Levels.IsMortalCombatArena || Rivals.All(rival => rival.Node.Active))
+            && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
     }
 
     public void Set(CharacterRefs fighter, EnumCharacterState state) => Game.Do(() => Characters.SetCharacterState(fighter, state));

@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>A practice ring in an old brick gym, with the morning sun on its boards.</summary>
 internal static class Boxing
 {
-    private const float Side = 7;
+    private const float Side = 8;
     private const float Boards = -0.55f;
     private const float BackWall = 8;
 
@@ -25,7 +25,7 @@ internal static class Boxing
         .Watched([new(-2.6f, Boards, 5.6f), new(-1.4f, Boards, 5.8f), new(1.8f, Boards, 5.7f), new(5.3f, Boards, 3), new(-5.3f, Boards, 0.4f)])
         .Ground(Solids.Slab(Side + 1, Side + 1))
         .Enclosed(Enclosures.Rectangle(Side, Side))
-        .StaminaDuel(TypeAnimationAttackRules.Box, Lineups.Boxing)
+        .StaminaDuel(TypeAnimationAttackRules.Box, Lineups.Boxing, rivalsStart: new(3.3f, 0, 3.3f))
         .CardView(Viewpoint.Orbiting(new(0, 0.4f, 0.8f), 17, -12, 25))
         .Done();
 
@@ -42,6 +42,11 @@ internal static class Boxing
         .Repeat(3, i => m.At(-7.9f + i * 0.35f, 0.32f, -3.2f + i * 0.8f).Turn(y: i * 35).Scale(0.5f).Group(() => Barbell(m, 0.5f, Dye.Yellow)))
         .Repeat(3, i => m.At(7.9f + i % 2 * 0.1f, 0.24f + i * 0.46f, 3.9f).Torus(0.6f, 0.26f, Iron))
         .Repeat(3, i => m.At(5.6f + i * 0.85f, 0.36f, -3.6f - i % 2 * 0.6f).Ball(0.36f, Paint.Glossy(i == 1 ? Dye.Teal : Dye.Orange, 0.3f)))
+        .Repeat(2, i => m.At(i * 2.5f - 3.4f, 0.05f, -6.1f).Turn(y: i * 9 - 4).Box(2.3f, 0.1f, 1.5f, i == 0 ? Dye.Red : Dye.Teal, 0.05f, 2))
+        .At(2.8f, 0.05f, -5.8f).Tube(t => Vector3.OnCircle(t * 640, 0.3f + t * 0.5f), 28, 0.045f, Dye.Yellow, segments: 5)
+        .Repeat(2, i => m.At(-3.7f + i * 0.6f, 0.3f, -6).Turn(x: 90, y: i * 50).Scale(1.2f).Group(() => Garments.Mitt(Dye.Yellow, Dye.White)(m)))
+        .Repeat(4, i => m.At(-10.4f, 0, i * 1.5f - 2).Group(() => m.Cone(0.3f, 0.7f, Dye.Orange, 0.06f).Box(0.7f, 0.1f, 0.7f, Dye.Orange)))
+        .At(-10.5f, 0, BackWall - 1.2f).Group(() => m.Scale(1.1f).Barrel(Dye.Cream).At(0, 1, 0).Scale(0.6f).Palm())
         .Mirrored(() => m.At(4.7f, 0, -2.2f).Scale(0.5f).Barrel(Props.Steel))
         .Repeat(5, i => m.At(3.6f + i * 1.02f, 1.2f, BackWall - 0.6f).Group(() => Locker(m, i == 3 ? Dye.Yellow : Dye.Teal)))
         .At(-3, 0, BackWall - 0.8f).Group(() => m

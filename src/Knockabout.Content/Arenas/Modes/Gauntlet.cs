@@ -18,6 +18,7 @@ internal static class Gauntlet
     public static LevelRefs Build() => new ArenaBuilder("gauntlet", AfterHours)
         .Floor(Stage)
         .Floor(m => m.At(0, Marble, 0).Checkerboard(20, 12, 1.8f, Paint.Glossy(0x35528F, 0.3f), Paint.Glossy(0x2C447E, 0.3f)))
+        .Floor(m => m.At(0, Marble, 0).Group(() => Runners(m)))
         .Scenery(m => m.Mirrored(() => Cordon(m)))
         .Scenery(m => m.At(0.4f, Marble, 6.2f).Scale(0.86f).Group(() => Dinosaur(m)))
         .Scenery(m => m.At(0, Marble, 0).Mirrored(() => Exhibits(m)))
@@ -41,6 +42,11 @@ internal static class Gauntlet
         .Repeat(2, i => m.At(0, 0.012f, 0).Turn(y: 40 + i * 100).Mirrored(() => m
             .At(0.4f, 0, 0).Box(0.8f, 0.01f, 0.22f, Dye.Cream, 0)
             .Repeat(2, knob => m.At(0.85f, 0.006f, knob * 0.26f - 0.13f).Disc(0.19f, Dye.Cream))));
+
+    private static void Runners(MeshBuilder m) => m
+        .Repeat(2, i => m.At(0, i * 0.01f, -7.4f).Box(3.4f - i * 0.4f, 0.04f, 7.2f, i == 0 ? Props.Gold : 0xA8445E, 0.01f))
+        .Repeat(13, i => m.At(i * 1.9f - 11.4f, 0.035f, -5.5f - i % 2 * 0.7f).Turn(y: 90).Repeat(3, toe => m
+            .Turn(y: (toe - 1) * 32).At(0, 0, 0.3f).Scale(0.35f, 1, 1).Disc(0.38f, 0x7FA8E0, segments: 10)));
 
     private static void Cordon(MeshBuilder m)
     {

@@ -3,7 +3,7 @@ namespace Knockabout.Content;
 /// <summary>An eight-sided mat in the courtyard of a mountain school, in autumn, with the pupils looking on.</summary>
 internal static class Taekwondo
 {
-    private const float Radius = 4.9f;
+    private const float Radius = 5.3f;
     private const float Yard = -0.3f;
 
     private static readonly Mood Autumn = new(0x4AA3F0, 0xFFEFD0);
@@ -19,11 +19,11 @@ internal static class Taekwondo
         .Scenery(m => m.At(0, Yard, 10.6f).Group(() => School(m)))
         .Scenery(m => m.At(0, Yard, 0).Group(() => Garden(m)))
         .Backdrop(m => m.Strew(9, 42, 56, _ => m.Rock([(15, -2), (9, 5), (4, 11), (0, m.Random(13, 19))], Paint.Gradient(0x5C9A8A, 0xB8C8F0)), -60, 60))
-        .Watched(Enumerable.Range(0, 14).Select(i => Vector3.OnCircle((i < 7 ? -77 : -7) + i * 6.5f, 6.3f + i % 2 * 0.8f, Yard)), shirt: Dye.White)
+        .Watched(Enumerable.Range(0, 14).Select(i => Vector3.OnCircle((i < 7 ? -77 : -7) + i * 6.5f, 6.6f + i % 2 * 0.8f, Yard)), shirt: Dye.White)
         .With(arena => arena.Root.AddChild(Leaves()))
         .Ground(Solids.Disc(Radius + 1))
         .Enclosed(Mat)
-        .StaminaDuel(TypeAnimationAttackRules.OnlyLegs, Lineups.Taekwondo)
+        .StaminaDuel(TypeAnimationAttackRules.OnlyLegs, Lineups.Taekwondo, rivalsStart: new(4.3f, 0, 0))
         .Done();
 
     private static Node Leaves()
@@ -38,10 +38,10 @@ internal static class Taekwondo
         .At(0, -0.005f, 0).Slab(Outlines.Regular(8, Radius - 0.8f, 22.5f), 0.1f, Dye.Cream, 0.005f)
         .Around(8, i => m.Slab([new(0, 0), .. Outlines.Regular(8, Radius - 0.95f, 22.5f)[..2]], 0.1f, i % 2 == 0 ? 0x92CBF5 : 0x86C1F0, 0.008f))
         .At(0, 0.006f, 0).Disc(1.1f, Dye.Cream, 0.98f, 40)
-        .Repeat(2, i => m.At(i * 4 - 2, 0, 0).Box(0.16f, 0.02f, 1, i == 0 ? Dye.Blue : Dye.Red, 0));
+        .Repeat(2, i => m.At(i * 6 - 3, 0, 0).Box(0.16f, 0.02f, 1, i == 0 ? Dye.Blue : Dye.Red, 0));
 
     private static void Bolsters(MeshBuilder m) => m.Around(8, i => m
-        .At(0, 0.3f, Radius * 0.924f + 0.22f).Box(3.55f, 0.6f, 0.42f, Paint.Glossy(i % 2 == 0 ? Dye.Blue : Dye.White, 0.35f), 0.17f, 3)
+        .At(0, 0.3f, Radius * 0.924f + 0.22f).Box(Radius * 0.73f, 0.6f, 0.42f, Paint.Glossy(i % 2 == 0 ? Dye.Blue : Dye.White, 0.35f), 0.17f, 3)
         .Turn(y: 22.5f).At(0, 0, Radius + 0.22f).Capsule(0.24f, 0.62f, Paint.Glossy(Dye.Red, 0.4f)));
 
     private static void Courtyard(MeshBuilder m) => m
