@@ -36,7 +36,7 @@ public static class Skeleton
             animatedParts = true,
             additionalRandomVelocity = true,
             ignoreSelfCollision = true,
-            maxRandomForce = 11,
+            maxRandomForce = 15,
             objectRenderer = node.Show(whole, InFront, castsShadow: false),
             shatteredParts = [.. pieces.Select(piece => AddFragment(node, upright, piece.At, piece.Shapes))],
         });

@@ -47,11 +47,11 @@ internal static class ModesContent
             return arena;
         }
 
-        /// <summary>The two start far enough apart that the player cannot get a blow in before the rival may move.</summary>
-        public ArenaBuilder StaminaDuel(TypeAnimationAttackRules attacks, CharacterSelectionStrategyAsset lineup, Vector3 rivalsStart)
+        /// <summary>The two start close, so that a run-up does not hand the player the first blow.</summary>
+        public ArenaBuilder StaminaDuel(TypeAnimationAttackRules attacks, CharacterSelectionStrategyAsset lineup, Vector3 mark)
         {
             arena.Level.ruleAttack = attacks;
-            return arena.RuledBy(new OlympicGamesKnockoutBehaviour(), lineup).Spawns(-rivalsStart, rivalsStart);
+            return arena.RuledBy(new OlympicGamesKnockoutBehaviour(), lineup).Spawns(-mark, mark);
         }
     }
 

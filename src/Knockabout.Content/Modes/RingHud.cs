@@ -23,13 +23,13 @@ internal static class RingHud
     private static SuperPunchAvaterRefs Card(LineLayout line, bool isPlayer)
     {
         Widget card = line.AddBox("Fighter").Sized(208, 68);
-        card.AddImage("Back", Theme.Pill with { Radius = 16 }).Stretch(30, 3, 0, 3);
+        card.AddImage("Back", Theme.Card with { Radius = 16 }).Stretch(30, 1, 0, 1);
         var refs = card.Node.Add(new SuperPunchAvaterRefs
         {
             avatar = card.AddFrame(isPlayer ? Theme.Blue : Theme.Red, 68).Dock(Anchor.Left).AddPortrait(),
-            nameChar = card.AddName(20, 124).Dock(Anchor.TopLeft, 74, 6).Aligned(TextAlign.Left),
+            nameChar = card.AddName(20, 124).Dock(Anchor.TopLeft, 74, 5).Aligned(TextAlign.Left),
         });
-        card.AddMeter(104, out refs.progress, out refs.superPunchStateIcon).Dock(Anchor.BottomLeft, 74, 11);
+        card.AddMeter(104, out refs.progress, out refs.superPunchStateIcon).Dock(Anchor.BottomLeft, 74, 14);
         return refs;
     }
 }

@@ -22,10 +22,10 @@ internal static class Boxing
         .Scenery(m => m.At(0, Boards, 0).Group(() => Equipment(m)))
         .Backdrop(m => m.At(0, Boards, BackWall).Group(() => Wall(m)))
         .With(Bags)
-        .Watched([new(-2.6f, Boards, 5.6f), new(-1.4f, Boards, 5.8f), new(1.8f, Boards, 5.7f), new(5.3f, Boards, 3), new(-5.3f, Boards, 0.4f)])
+        .Watched([new(-2.6f, Boards, 5.6f), new(-1.4f, Boards, 5.8f), new(1.8f, Boards, 5.7f), new(5.6f, Boards, 3), new(-5.6f, Boards, 0.4f)])
         .Ground(Solids.Slab(Side + 1, Side + 1))
         .Enclosed(Enclosures.Rectangle(Side, Side))
-        .StaminaDuel(TypeAnimationAttackRules.Box, Lineups.Boxing, rivalsStart: new(3.3f, 0, 3.3f))
+        .StaminaDuel(TypeAnimationAttackRules.Box, Lineups.Boxing, mark: Vector3.OnCircle(45, 1.6f))
         .CardView(Viewpoint.Orbiting(new(0, 0.4f, 0.8f), 17, -12, 25))
         .Done();
 
@@ -47,7 +47,7 @@ internal static class Boxing
         .Repeat(2, i => m.At(-3.7f + i * 0.6f, 0.3f, -6).Turn(x: 90, y: i * 50).Scale(1.2f).Group(() => Garments.Mitt(Dye.Yellow, Dye.White)(m)))
         .Repeat(4, i => m.At(-10.4f, 0, i * 1.5f - 2).Group(() => m.Cone(0.3f, 0.7f, Dye.Orange, 0.06f).Box(0.7f, 0.1f, 0.7f, Dye.Orange)))
         .At(-10.5f, 0, BackWall - 1.2f).Group(() => m.Scale(1.1f).Barrel(Dye.Cream).At(0, 1, 0).Scale(0.6f).Palm())
-        .Mirrored(() => m.At(4.7f, 0, -2.2f).Scale(0.5f).Barrel(Props.Steel))
+        .Mirrored(() => m.At(5.2f, 0, -2.2f).Scale(0.5f).Barrel(Props.Steel))
         .Repeat(5, i => m.At(3.6f + i * 1.02f, 1.2f, BackWall - 0.6f).Group(() => Locker(m, i == 3 ? Dye.Yellow : Dye.Teal)))
         .At(-3, 0, BackWall - 0.8f).Group(() => m
             .At(0, 0.55f, 0).Box(4, 0.14f, 0.7f, Props.Wood)

@@ -23,7 +23,7 @@ internal static class Taekwondo
         .With(arena => arena.Root.AddChild(Leaves()))
         .Ground(Solids.Disc(Radius + 1))
         .Enclosed(Mat)
-        .StaminaDuel(TypeAnimationAttackRules.OnlyLegs, Lineups.Taekwondo, rivalsStart: new(4.3f, 0, 0))
+        .StaminaDuel(TypeAnimationAttackRules.OnlyLegs, Lineups.Taekwondo, mark: new(1.6f, 0, 0))
         .Done();
 
     private static Node Leaves()
@@ -38,7 +38,7 @@ internal static class Taekwondo
         .At(0, -0.005f, 0).Slab(Outlines.Regular(8, Radius - 0.8f, 22.5f), 0.1f, Dye.Cream, 0.005f)
         .Around(8, i => m.Slab([new(0, 0), .. Outlines.Regular(8, Radius - 0.95f, 22.5f)[..2]], 0.1f, i % 2 == 0 ? 0x92CBF5 : 0x86C1F0, 0.008f))
         .At(0, 0.006f, 0).Disc(1.1f, Dye.Cream, 0.98f, 40)
-        .Repeat(2, i => m.At(i * 6 - 3, 0, 0).Box(0.16f, 0.02f, 1, i == 0 ? Dye.Blue : Dye.Red, 0));
+        .Repeat(2, i => m.At(i * 3.2f - 1.6f, 0, 0).Box(0.16f, 0.02f, 1, Dye.Cream, 0));
 
     private static void Bolsters(MeshBuilder m) => m.Around(8, i => m
         .At(0, 0.3f, Radius * 0.924f + 0.22f).Box(Radius * 0.73f, 0.6f, 0.42f, Paint.Glossy(i % 2 == 0 ? Dye.Blue : Dye.White, 0.35f), 0.17f, 3)
