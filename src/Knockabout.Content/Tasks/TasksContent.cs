@@ -7,11 +7,25 @@ public static class TasksContent
 {
     private static readonly Dictionary<EnumTaskType, string> Icons = new()
     {
-        [Wins] = "trophy", [Plays] = "boxing-glove", [X5] = "star", [Kills] = "skull", [WinsAfterRevive] = "red-heart",
-        [WinsWithBoost] = "flexed-biceps", [WatchAd] = "clapper-board", [OpenCloth] = "top-hat", [WinsInARow] = "fire",
-        [OpenCharacters] = "busts-in-silhouette", [MultiHits] = "collision", [KillsPerFight] = "crossed-swords",
-        [MinHitsPerFight] = "oncoming-fist", [MinMoneyPerFight] = "money-bag", [WinsWith2Clothes] = "t-shirt",
-        [WinsWith1Cloth] = "billed-cap", [MaxLevel] = "crown", [WinsWithOnlyLastStandingEnemyHitted] = "fox", [OpenArena] = "stadium",
+        [Wins] = "trophy",
+        [Plays] = "boxing-glove",
+        [X5] = "star",
+        [Kills] = "skull",
+        [WinsAfterRevive] = "red-heart",
+        [WinsWithBoost] = "flexed-biceps",
+        [WatchAd] = "clapper-board",
+        [OpenCloth] = "top-hat",
+        [WinsInARow] = "fire",
+        [OpenCharacters] = "busts-in-silhouette",
+        [MultiHits] = "collision",
+        [KillsPerFight] = "crossed-swords",
+        [MinHitsPerFight] = "oncoming-fist",
+        [MinMoneyPerFight] = "money-bag",
+        [WinsWith2Clothes] = "t-shirt",
+        [WinsWith1Cloth] = "billed-cap",
+        [MaxLevel] = "crown",
+        [WinsWithOnlyLastStandingEnemyHitted] = "fox",
+        [OpenArena] = "stadium",
     };
 
     public static void MountTasks(this Node scene)
