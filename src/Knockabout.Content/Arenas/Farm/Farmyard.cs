@@ -13,7 +13,7 @@ internal static class Farmyard
     private static readonly Paint Slate = 0x4F6FB8;
     private static readonly Paint Straw = Paint.Matte(Paint.Gradient(0xE0A32E, 0xFFDE6B));
     private static readonly Paint Turf = Paint.Matte(0x7FD140);
-    private static readonly Material Ghost = new(Shading.Faded) { Alpha = 0.28f };
+    private static readonly Material Ghost = new(Shading.Faded) { Alpha = 0.17f };
 
     private static readonly Mesh AppleTree = new(m => m.Tree().At(0, 2.15f, 0).Repeat(12, i => m
         .OnSphere(1.27f - i % 3 * 0.07f, i * 30, i % 3 * 24 - 6).Ball(0.13f, Paint.Glossy(Dye.Red), 8)));
