@@ -11,6 +11,7 @@ internal static class Archers
     private const float WaterLevel = -1.1f;
     private const float TargetHeight = 1.2f;
 
+    private static readonly Vector3 FenceEnd = new(Width / 2 - 0.15f, 0, Depth / 2 - 0.15f);
     private static readonly Mood Autumn = new(0x5FA8F0, 0xFFE6B8) { Shade = Color.Hex(0xB8A3C9) };
     private static readonly Paint Timber = Paint.Gradient(0x6B4030, 0xA8693A);
     private static readonly Paint[] Foliage =
@@ -47,7 +48,9 @@ internal static class Archers
         .With(arena => arena.Root.AddChild(EffectKit.Endless(
             "Leaves", Particles.Drift(ParticleMeshes.Paper, rate: 7, width: 22, Particles.Orange, Particles.Yellow, Particles.Red))).LocalPosition = new(0, 5, 3))
         .With(Volleys)
+        .Scenery(m => m.Fence(FenceEnd with { X = -FenceEnd.X }, FenceEnd, Timber))
         .Ground(Solids.Slab(Width, Depth))
+        .Obstacles(Solids.Block(new(0, 0, FenceEnd.Z + 0.3f), new(Width, 9, 0.8f)))
         .DeadlyBelow(WaterLevel - 0.7f)
         .SpawnRing(fighters: 5, radius: 3.2f)
         .CardView(Viewpoint.Orbiting(new(1.5f, 0.3f, 1), 20, 32, 24))
@@ -70,7 +73,7 @@ internal static class Archers
         attackLineLocalPosition = new(0, 0.16f, 0),
         arrowTemplate = Arrow(),
         arrowSpeed = 15,
-        arrowPushForce = 330,
+        arrowPushForce = 480,
         olympicArchersAttackPatterns =
         [
             new OlympicArchersAllAtTheSameTimeAttackPatternAsset(),
@@ -79,8 +82,8 @@ internal static class Archers
             new OlympicArchersFromCenterAttackPatternAsset { delay = 0.6f },
             new OlympicArchersToCenterAttackPatternAsset { delay = 0.6f },
         ],
-        timeToEndPattern = 3.5f,
-        delayBetweenAttackPatterns = 2.5f,
+        timeToEndPattern = 2.5f,
+        delayBetweenAttackPatterns = 1.2f,
     });
 
     private static Node Stand(ArenaBuilder arena, int lane)

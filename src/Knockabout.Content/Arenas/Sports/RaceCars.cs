@@ -36,7 +36,8 @@ internal static class RaceCars
         node.AddChild("Shell").Show(new Mesh(m => Shell(m, Paint.Glossy(enamel))));
         node.AddChild("Blast", new(0, 0.05f, 0)).Show(BlastRing, new Material(Shading.Unlit), castsShadow: false).Node.LocalScale = default;
         node.Add(new BoxCollider { Center = new(0, 0.42f, 0), Size = new(1.25f, 0.84f, 2.2f) });
-        var body = node.Add(new Body { Mass = Mass, IsKinematic = true, LockedRotation = Axes.X | Axes.Z, AngularDrag = 1, CarriesRiders = false });
+        var body = node.Add(new Body { Mass = Mass, IsKinematic = true, LockedRotation = Axes.X | Axes.Z, CarriesRiders = false });
+        (body.LinearDrag, body.AngularDrag) = (0.8f, 1);
         Node smoke = node.AddChild(Effects.Fire.Copy());
         smoke.LocalPosition = new(0, 0.7f, -0.6f);
         return node.Add(new RaceCarRef

@@ -38,7 +38,7 @@ internal static class Racing
 
     // Low only under the ramp, where the stunt cars fly in.
     private static IEnumerable<Collider> Walls() => Oval(Barrier + 0.3f).Zip(Oval(Barrier + 0.3f)[1..], (from, to) =>
-        Solids.Wall(from, to, height: from.Z > 0 && from.X * to.X == 0 ? 1.2f : 9, thickness: 0.8f));
+        Solids.Wall(from, to, height: from.Z > 0 && MathF.Abs(from.X + to.X) < 2 * Straight + 2 ? 1 : 9, thickness: 0.8f));
 
     private static void Race(ArenaBuilder arena)
     {
@@ -69,10 +69,10 @@ internal static class Racing
         directionMoveCrashCar = arena.Root.AddChild("Aim"),
         leftDeviationDirectionCrashCar = -2.4f,
         rightDeviationDirectionCrashCar = 2.4f,
-        forceImpulseCrashCar = RaceCars.Mass * 7.6f,
+        forceImpulseCrashCar = RaceCars.Mass * 14.5f,
         numberLayerFloor = Layers.Default,
-        forceImpulseMoveCrashCarOnGround = RaceCars.Mass * 150,
-        secondsLifeCrashCar = 2,
+        forceImpulseMoveCrashCarOnGround = RaceCars.Mass * 50,
+        secondsLifeCrashCar = 1.6f,
         secondsForExplosion = 1.3f,
         radiusDamageExplosion = RaceCars.BlastRadius * RaceCars.BlastRadius,
         forceImpulseExplosionCar = 430,

@@ -46,19 +46,21 @@ internal static class Tennis
     private static void Doubles(ArenaBuilder arena)
     {
         arena.Level.charactersSelectionStrategy = Lineups.Tennis;
-        arena.Teams(new(3, 0, -1.5f), new(3.6f, 0, 1.5f));
+        arena.Teams(new(3.6f, 0, -1.5f), new(4, 0, 1.5f));
         arena.With(new OlympicTennisLevelRefs { blueTeamRacketTemplate = Racket(Dye.Blue), redTeamRacketTemplate = Racket(Dye.Red) })
             .With(new BallsAsCharactersTarget())
-            .With(new BallsSpawnerRefs { arenaCenter = arena.Root, spawnRadius = 2, ballTemplate = BigBall, maxBallsToSpawn = 2 })
-            .Ball(BigBall, new(-0.9f, 0, -1.5f))
-            .Ball(BigBall, new(1.2f, 0, 1.5f));
+            .With(new BallsSpawnerRefs { arenaCenter = arena.Root, spawnRadius = 2, ballTemplate = BigBall, maxBallsToSpawn = 3 })
+            .Ball(BigBall, new(1.7f, 0, -1.5f))
+            .Ball(BigBall, new(2, 0, 1.5f))
+            .Ball(BigBall, new(-2, 0, 1.5f));
         foreach (float x in (float[])[-4.2f, -2.4f, 2.4f, 4.2f])
             arena.Chair(new(x, 0, Depth / 2 - 0.8f));
     }
 
     private static LevelObjectRefs Ball()
     {
-        LevelObjectRefs ball = Balls.Make("Big tennis ball", EnumLevelObjectType.TennisBall, 0.36f, mass: 0.6f, bounce: 0.7f, Balls.TennisSkin);
+        LevelObjectRefs ball = Balls.Make("Big tennis ball", EnumLevelObjectType.TennisBall, 0.46f, mass: 0.6f, bounce: 0.5f, Balls.TennisSkin);
+        (ball.body!.LinearDrag, ball.body.AngularDrag) = (0.7f, 5);
         ball.Node.AddChild(EffectKit.Trail("Trail", Particles.Yellow, width: 0.4f, seconds: 0.18f));
         return ball;
     }
@@ -71,7 +73,7 @@ internal static class Tennis
             .Repeat(10, i => m.Turn(z: i / 5 * 90).At((i % 5 - 2) * 0.12f, 0, 0)
                 .Box(0.022f, 0.7f - Math.Abs(i % 5 - 2) * 0.08f, 0.022f, Dye.Cream, 0))))
     {
-        Impulse = 30,
+        Impulse = 90,
         Pieces = 0,
         BallSound = EnumSound.TennisRacketHit,
     }.Build();
