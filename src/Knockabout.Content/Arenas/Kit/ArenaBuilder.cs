@@ -75,6 +75,22 @@ public sealed class ArenaBuilder
         return this;
     }
 
+    /// <summary>Two teams in mirrored places, given for team 2 on the right. The player leads team 1, on the left.</summary>
+    public ArenaBuilder SpawnTeams(CharacterSelectionStrategyAsset lineup, params Vector3[] places)
+    {
+        Level.charactersSelectionStrategy = lineup;
+        foreach ((int team, int side) in ((int, int)[])[(1, -1), (2, 1)])
+        {
+            foreach (Vector3 place in places)
+            {
+                SpawnPointRefs point = SpawnPoint(EnumSpawnPointType.Arena, place with { X = place.X * side });
+                (point.inTeam, point.teamId) = (true, team);
+            }
+        }
+
+        return this;
+    }
+
     /// <summary>A spawn point that faces the middle, for the caller to give a team or other orders.</summary>
     public SpawnPointRefs SpawnPoint(EnumSpawnPointType type, Vector3 place)
     {

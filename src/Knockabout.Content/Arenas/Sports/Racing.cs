@@ -69,7 +69,7 @@ internal static class Racing
         directionMoveCrashCar = arena.Root.AddChild("Aim"),
         leftDeviationDirectionCrashCar = -2.4f,
         rightDeviationDirectionCrashCar = 2.4f,
-        forceImpulseCrashCar = RaceCars.Mass * 14.5f,
+        forceImpulseCrashCar = RaceCars.Mass * 16,
         numberLayerFloor = Layers.Default,
         forceImpulseMoveCrashCarOnGround = RaceCars.Mass * 50,
         secondsLifeCrashCar = 1.6f,

@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>Three a side in a boarded pitch under floodlights. Nobody can fall out: the goals decide.</summary>
+/// <summary>Football in a boarded pitch under floodlights. Nobody can fall out: the goals decide.</summary>
 internal static class Soccer
 {
     private const float GoalLine = 6.6f;
@@ -45,24 +45,18 @@ internal static class Soccer
         .Fans([new(-2.9f, 0, 4.7f), new(-1.3f, 0, 4.7f), new(1.3f, 0, 4.7f), new(2.9f, 0, 4.7f)])
         .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1))
         .Obstacles(Boards.Concat(Netting).SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
-        .With(arena => arena.Teams(new(2.6f, 0, -1.2f), new(3.2f, 0, 2), new(5, 0, 0)))
+        .SpawnTeams(Lineups.Teams, new(2.6f, 0, -1.8f), new(2.6f, 0, 2), new(4.2f, 0, 0))
+        .With(Keeper)
         .With(Match)
         .LobbyAt(new(0, 0, -2.6f))
         .CardView(Viewpoint.Orbiting(new(1.5f, 0.4f, 1), 19, 28, 26))
         .Done();
 
-    /// <summary>Two teams in mirrored places, given for the right side. The player's team, 1, has the left.</summary>
-    public static void Teams(this ArenaBuilder arena, params Vector3[] places)
+    // Only the player aims its shots, so the visitors get a keeper to even things out.
+    private static void Keeper(ArenaBuilder arena)
     {
-        arena.Level.charactersSelectionStrategy ??= Lineups.Teams;
-        foreach (int team in (int[])[SoccerLevelRef.HomeTeam, SoccerLevelRef.AwayTeam])
-        {
-            foreach (Vector3 place in places)
-            {
-                SpawnPointRefs point = arena.SpawnPoint(EnumSpawnPointType.Arena, team == SoccerLevelRef.HomeTeam ? Opposite(place) : place);
-                (point.inTeam, point.teamId) = (true, team);
-            }
-        }
+        SpawnPointRefs post = arena.SpawnPoint(EnumSpawnPointType.Arena, new(GoalLine - 0.6f, 0, 0));
+        (post.inTeam, post.teamId, post.dontMoveBeforeHit) = (true, SoccerLevelRef.AwayTeam, true);
     }
 
     private static Vector3 Opposite(Vector3 place) => place with { X = -place.X };

@@ -38,6 +38,7 @@ internal static class Tennis
         .Ground(Solids.Slab(Width, Depth))
         .Obstacles(Solids.Wall(new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
         .Obstacles(((int[])[-1, 1]).Select(side => Solids.Wall(new(0, 0, side * NetStub), new(0, 0, side * NetPost), 1, 0.16f)))
+        .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
         .With(Doubles)
         .LobbyAt(new(-2.9f, 0, -2))
         .CardView(Viewpoint.Orbiting(new(0, 0, 1.2f), 21, -28, 25))
@@ -45,8 +46,6 @@ internal static class Tennis
 
     private static void Doubles(ArenaBuilder arena)
     {
-        arena.Level.charactersSelectionStrategy = Lineups.Tennis;
-        arena.Teams(new(3.6f, 0, -1.5f), new(4, 0, 1.5f));
         arena.With(new OlympicTennisLevelRefs { blueTeamRacketTemplate = Racket(Dye.Blue), redTeamRacketTemplate = Racket(Dye.Red) })
             .With(new BallsAsCharactersTarget())
             .With(new BallsSpawnerRefs { arenaCenter = arena.Root, spawnRadius = 2, ballTemplate = BigBall, maxBallsToSpawn = 3 })

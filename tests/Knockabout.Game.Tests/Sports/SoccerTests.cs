@@ -1,0 +1,109 @@
+using static Knockabout.Game.SoccerLevelRef;
+
+namespace Knockabout.Game.Tests;
+
+public sealed class SoccerTests : IDisposable
+{
+    private readonly Bout _bout = new();
+
+    public SoccerTests() => _bout.Restart("soccer");
+
+    private Playthrough Game => _bout.Game;
+
+    private SoccerLevelRef Match => _bout.Levels.currentLevel.Node.Require<SoccerLevelRef>();
+
+    private SoccerLevelViewRefs Hud => Game.Get<ViewFeature>().GetView<SoccerLevelViewRefs>(EnumView.SoccerLevel)!;
+
+    public void Dispose() => _bout.Dispose();
+
+    [Theory]
+    [InlineData(AwayTeam, "1:0", 1, true)]
+    [InlineData(HomeTeam, "0:1", 0, false)]
+    public void AGoalCountsForTheOtherTeamAndOwnGoalsCreditNobody(int goal, string board, int credited, bool banner)
+    {
+        _bout.Restart("soccer");
+        int level = _bout.Player.level;
+
+        Shoot(goal);
+
+        Assert.Equal(board, $"{Hud.allieScoreText.Text}:{Hud.enemiesScoreText.Text}");
+        Assert.Equal((credited, credited), (Match.charactersGoals[_bout.Player], Match.charactersGoals.Values.Sum()));
+        Assert.Equal((banner, level + credited), (Hud.goalView.IsVisible, _bout.Player.level));
+        Assert.Equal(2, Match.Node.FindAllBelow<LevelObjectRefs>().Count);
+    }
+
+    [Fact]
+    public void ATieGoesToOvertimeWhereOnlyTheFirstGoalCountsAndTheTableShowsIt()
+    {
+        RunOutTheClock();
+        Assert.True(Match.overtime && Hud.overtimeView.IsVisible);
+        Assert.Equal("00:00", Hud.matchTimerText.Text);
+        Assert.DoesNotContain(_bout.Rivals, fighter => fighter.IsDead);
+
+        Shoot(AwayTeam);
+        Shoot(HomeTeam);
+
+        Assert.All(_bout.Characters.allCharacters, fighter => Assert.Equal(fighter.teamId == AwayTeam, fighter.IsDead));
+        Game.Until(() => _bout.Levels.state == EnumLevelState.LevelComplete);
+        Game.Until(() => Game.Get<LeaderboardRefs>().leaderboardEntries.Count > 0);
+        Assert.Equal("1", Game.Get<LeaderboardRefs>().leaderboardEntries.Single(row => row.character!.isPlayer).soccerGoalsCountText.Text);
+        Assert.False(Game.Get<ViewFeature>().IsActiveView(EnumView.SoccerLevel));
+    }
+
+    [Fact]
+    public void AReviveAfterTheWhistleBringsTheTeamBackForExtraTime()
+    {
+        Shoot(HomeTeam);
+        RunOutTheClock();
+        Assert.All(_bout.Characters.allCharacters, fighter => Assert.Equal(fighter.teamId == HomeTeam, fighter.IsDead));
+
+        Game.ClickWhenReady("Offer/Revive");
+        Game.Until(() => !_bout.Player.IsDead);
+        Game.Wait(1);
+
+        Assert.DoesNotContain(_bout.Rivals, fighter => fighter.IsDead || fighter.ragdollAndAnimatorMixer.IsLimp);
+        Assert.InRange(Match.matchTimer, 25, _bout.Levels.settings.soccerLevelSettings.additionalSecondsOnRevive);
+        Assert.Equal(StringHelper.GetMinutesAndSeconds(Match.matchTimer), Hud.matchTimerText.Text);
+    }
+
+    [Fact]
+    public void ABallThatLeavesTheGroundIsReplaced()
+    {
+        LevelObjectRefs lost = Match.balls[0];
+        lost.body!.Teleport(new(20, 0, 0), Quaternion.Identity);
+
+        Game.Until(() => !lost.Exists(), 2);
+
+        Assert.Equal(2, Match.balls.Count(ball => ball.Exists()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OnlyAKickedBallFellsAFan(bool kicked)
+    {
+        CharacterRefs fan = Match.Node.Require<FansSpawnerRefs>().fans[0];
+        LevelObjectRefs ball = Match.balls[0];
+        ball.body!.Teleport(fan.Position + new Vector3(0, 1, -1.2f), Quaternion.Identity);
+        (ball.body.Velocity, ball.activated) = (Vector3.Forward * 8, kicked);
+
+        Game.Wait(0.6f);
+
+        Assert.Equal((kicked, kicked), (fan.IsDead, fan.ragdollAndAnimatorMixer.IsLimp));
+        Assert.DoesNotContain(fan, _bout.Characters.allCharacters);
+    }
+
+    private void Shoot(int goal)
+    {
+        LevelObjectRefs ball = Match.balls[0];
+        ball.lastCollidedCharacter = _bout.Player;
+        ball.body!.Teleport(Match.soccerGoals.Find(each => each.teamId == goal)!.Node.Position + Vector3.Up, Quaternion.Identity);
+        Game.Until(() => !ball.Exists(), 1);
+    }
+
+    private void RunOutTheClock()
+    {
+        Match.matchTimer = 0.01f;
+        Game.Wait(0.1f);
+    }
+}

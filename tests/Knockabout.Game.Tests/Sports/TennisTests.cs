@@ -1,0 +1,52 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class TennisTests : IDisposable
+{
+    private readonly Bout _bout = new();
+
+    public TennisTests() => _bout.Restart("tennis");
+
+    private Node Court => _bout.Levels.currentLevel.Node;
+
+    public void Dispose() => _bout.Dispose();
+
+    [Fact]
+    public void EachSideSharesAHeadAndARacketColour()
+    {
+        var rackets = Court.Require<OlympicTennisLevelRefs>();
+
+
+        Assert.All(_bout.Characters.allCharacters, fighter =>
+        {
+            bool home = fighter.teamId == _bout.Player.teamId;
+            Assert.Equal(home, fighter.id == _bout.Characters.playerCharacterId);
+            WeaponRefs racket = home ? rackets.blueTeamRacketTemplate : rackets.redTeamRacketTemplate;
+            Assert.Same(racket.meshRenderer.Mesh, fighter.weapon!.meshRenderer.Mesh);
+        });
+    }
+
+    [Fact]
+    public void AnArmedFighterKeepsItsWeaponAndNoSpareRacketIsLeftLying()
+    {
+        var weapons = _bout.Game.Get<CharactersWeaponsFeature>();
+        _bout.Characters.OnCharacterSpawned += fighter => weapons.CallCharacterWantToEquipWeapon(fighter, Armoury.Wrench.Spawn());
+
+        _bout.Restart("tennis");
+
+        Assert.Equal("Wrench", _bout.Player.weapon!.Node.Name);
+        Assert.Equal(4, World.Current.Scenes.Root.FindAllBelow<WeaponRefs>().Count);
+    }
+
+    [Fact]
+    public void ASpectatorSitsUntilItsChairMoves()
+    {
+        List<ChairWithCharacterRefs> chairs = Court.FindAllBelow<ChairWithCharacterRefs>();
+        Assert.DoesNotContain(chairs, chair => chair.droppedCharacter || chair.character.IsDead);
+
+        chairs[0].body!.Velocity = Vector3.Back * 2;
+        _bout.Game.Wait(0.2f);
+
+        Assert.Equal([true, false, false, false], chairs.Select(chair => chair.character.ragdollAndAnimatorMixer.IsLimp));
+        Assert.Same(Court, chairs[0].character.Node.Parent);
+    }
+}
