@@ -29,7 +29,7 @@ public static class BattleRows
     {
         var row = Fighter();
         row.UserInfo.labelName.Stretch(116, 4, 216, 4);
-        row.Node.Add(new LeaderboardEntryRefs { soccerGoalsCountText = AddNumber(row, "Goals", GoalsX, 36).Colored(Theme.GoldText) });
+        row.Node.Add<LeaderboardEntryRefs>().soccerGoalsCountText = AddNumber(row, "Goals", GoalsX, 36).Colored(Theme.GoldText);
         return row;
     }
 

@@ -38,7 +38,8 @@ public sealed class OlympicArcher : Component
             return;
 
         Vector3 flight = shootTarget is null ? Node.Forward : (shootTarget.Position - bow.Position).Normalized;
-        ArrowRefs arrow = olympicArcherLevel.arrowTemplate.Spawn(bow.Position, Quaternion.LookAlong(-flight), olympicArcherLevel.Node);
+        var tipFirst = Quaternion.LookAlong(-flight);
+        ArrowRefs arrow = olympicArcherLevel.arrowTemplate.Spawn(bow.Position, tipFirst, olympicArcherLevel.Node);
         (arrow.body.HasGravity, arrow.body.Velocity) = (false, flight * olympicArcherLevel.arrowSpeed);
         arrow.collisionCatcher.OnTriggerEnterEvent += struck => Strike(arrow, struck);
         arrow.Node.Destroy(olympicArcherLevel.arrowLifetime);

@@ -138,8 +138,11 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
         SoccerLevelRef match = Arena!;
         if (Fight is { matchTimer: <= 0 } && characters.player is { } player)
         {
-            foreach (CharacterRefs mate in characters.allCharacters.Where(other => other != player && other.teamId == player.teamId))
-                BringBack(mate);
+            foreach (CharacterRefs other in characters.allCharacters)
+            {
+                if (other != player && other.teamId == player.teamId)
+                    BringBack(other);
+            }
         }
 
         match.overtime = false;

@@ -26,8 +26,9 @@ public sealed class FansLogic(LevelsFeature levels, CharactersFeature characters
     private CharacterRefs SpawnFan(FansSpawnerRefs crowd, Vector3 place)
     {
         CharactersSettings settings = characters.settings;
+        Vector3 facing = crowd.arenaCenter.Position - place;
         CharacterRefs fan = Extras.Spawn(
-            Rng.Pick(settings.characters), place, crowd.arenaCenter.Position - place, crowd.fansParent, settings.fanAnimatorController);
+            Rng.Pick(settings.characters), place, facing, crowd.fansParent, settings.fanAnimatorController);
         fan.animator.Set(Speed, Rng.Range(0.7f, 1.4f));
         fan.animator.FadeToOverFraction($"Idle{Rng.Range(0, IdleCount)}", Rng.Range(0.1f, 0.4f));
         return fan;

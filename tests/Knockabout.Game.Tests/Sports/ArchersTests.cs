@@ -35,7 +35,8 @@ public sealed class ArchersTests : IDisposable
             _bout.Game.Do(volley.Execute);
             _bout.Game.Wait(Beat / 2);
             for (int beat = 0; beat <= beats.Max(); beat++, _bout.Game.Wait(Beat))
-                Assert.Equal(beats.Select(due => due <= beat), Range.archers.Select(archer => archer.character.animator.State == "Shoot"));
+                Assert.Equal(beats.Select(due => due <= beat),
+                    Range.archers.Select(archer => archer.character.animator.State == "Shoot"));
             Assert.Equal(Range.shootClip.Length + length * Beat, volley.timeToEnd);
         }
     }

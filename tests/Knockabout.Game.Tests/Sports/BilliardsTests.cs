@@ -79,7 +79,8 @@ public sealed class BilliardsTests : IDisposable
     }
 
     private static int SolidParts(CharacterRefs fighter) =>
-        fighter.ragdoll.FindAllBelow<Component>(includeInactive: true).Count(part => part is Collider or MeshView && part.Enabled);
+        fighter.ragdoll.FindAllBelow<Component>(includeInactive: true)
+            .Count(part => part is Collider or MeshView && part.Enabled);
 
     private static void Send(BilliardsBallRef ball, Vector3 from, Vector3 velocity)
     {

@@ -46,7 +46,8 @@ public sealed class SoccerTests : IDisposable
         Assert.All(_bout.Characters.allCharacters, fighter => Assert.Equal(fighter.teamId == AwayTeam, fighter.IsDead));
         Game.Until(() => _bout.Levels.state == EnumLevelState.LevelComplete);
         Game.Until(() => Game.Get<LeaderboardRefs>().leaderboardEntries.Count > 0);
-        Assert.Equal("1", Game.Get<LeaderboardRefs>().leaderboardEntries.Single(row => row.character!.isPlayer).soccerGoalsCountText.Text);
+        Assert.Equal("1", Game.Get<LeaderboardRefs>().leaderboardEntries.Single(row => row.character!.isPlayer)
+            .soccerGoalsCountText.Text);
         Assert.False(Game.Get<ViewFeature>().IsActiveView(EnumView.SoccerLevel));
     }
 

@@ -50,7 +50,7 @@ public static class Stands
             return arena;
         }
 
-        /// <summary>Terraces full of bobbing spectators. Unturned, they rise along +z from the middle of their front edge.</summary>
+        /// <summary>Terraces of bobbing spectators. Unturned, they rise along +z from the middle of their front.</summary>
         public ArenaBuilder Grandstand(Vector3 front, float yaw, int seats, int rows, params Paint[] colours)
         {
             arena.Backdrop(m => Terraces(m.At(front).Turn(y: yaw), seats * SeatWidth + 0.4f, rows, colours[0]));
@@ -60,7 +60,8 @@ public static class Stands
                 {
                     (int row, int seat) = Math.DivRem(i, seats);
                     if ((seat + row * 2) % Waves == wave && m.Random(0, 1) > 0.1f)
-                        Onlooker(m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth), colours);
+                        Onlooker(
+                            m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth), colours);
                 }));
                 arena.Moving(crowd, front, new Drift { Travel = new(0, 0.07f, 0), Period = 0.55f + wave * 0.17f });
             }
@@ -79,13 +80,20 @@ public static class Stands
                 .Ellipsoid(new(0.28f, 0.28f, 0.12f), Paint.Glowing(0xFFF8D0), 10))));
 
     private static FansSpawnerRefs CrowdOf(ArenaBuilder arena) => arena.Root.Get<FansSpawnerRefs>()
-        ?? arena.Root.Add(new FansSpawnerRefs { arenaCenter = arena.Root, fansParent = arena.Root.AddChild("Crowd"), fansRagdollImpulse = 220 });
+        ?? arena.Root.Add(new FansSpawnerRefs
+        {
+            arenaCenter = arena.Root,
+            fansParent = arena.Root.AddChild("Crowd"),
+            fansRagdollImpulse = 220,
+        });
 
     private static void Terraces(MeshBuilder m, float width, int rows, Paint trim) => m.Group(() => m
-        .Repeat(rows, row => m.At(0, (row + 1) * RowRise / 2, (row + 0.5f) * RowDepth).Box(width, (row + 1) * RowRise, RowDepth, Concrete, 0.06f))
+        .Repeat(rows, row => m.At(0, (row + 1) * RowRise / 2, (row + 0.5f) * RowDepth)
+            .Box(width, (row + 1) * RowRise, RowDepth, Concrete, 0.06f))
         .At(0, 0.45f, -0.05f).Box(width + 0.2f, 0.9f, 0.2f, trim.Grounded(), 0.08f)
         .Repeat((int)(width / 2), i => m.At((i - ((int)(width / 2) - 1) / 2f) * 2, 0.48f, -0.16f).Star(0.27f, 0.06f, 0xFFFFFF))
-        .At(0, rows * RowRise / 2 + 0.6f, rows * RowDepth + 0.1f).Box(width + 0.2f, rows * RowRise + 1.2f, 0.3f, trim.Grounded(), 0.1f));
+        .At(0, rows * RowRise / 2 + 0.6f, rows * RowDepth + 0.1f)
+        .Box(width + 0.2f, rows * RowRise + 1.2f, 0.3f, trim.Grounded(), 0.1f));
 
     private static void Onlooker(MeshBuilder m, Paint[] shirts)
     {

@@ -17,6 +17,11 @@ internal static class Archers
     private static readonly Paint[] Foliage =
         [Paint.Gradient(0xD9481F, 0xFFA52E), Paint.Gradient(0xE88A1A, 0xFFDC4A), Paint.Gradient(0xB5283C, 0xFF6A3C)];
 
+    private static readonly Paint[] Rings = [Dye.White, Dye.Blue, Dye.Red, Dye.Yellow];
+
+    private static readonly Node FallingLeaves = EffectKit.Endless(
+        "Leaves", Particles.Drift(ParticleMeshes.Paper, rate: 7, width: 22, Particles.Orange, Particles.Yellow, Particles.Red));
+
     private static readonly CharacterRefs Archer = FighterTemplate.Build("archer", new Figure(Skins.Honey)
         .With(new Face(Dye.Brown, Mouth: Mouth.Smirk, Frown: 20) { HasEars = false })
         .Hair(Hoods.Hood(Dye.Violet, Dye.Yellow))
@@ -34,7 +39,7 @@ internal static class Archers
     private static readonly Mesh Butt = new(m => m.Turn(y: -24).Group(() => m
         .At(0, 0, -0.2f).Turn(x: 90).Group(() => m
             .Cylinder(0.85f, 0.3f, Paint.Matte(0xE8C066), 0.1f, 22)
-            .Repeat(4, ring => m.Cylinder(0.72f - ring * 0.18f, 0.31f + ring * 0.01f, ((int[])[0xFFFFFF, Dye.Blue, Dye.Red, Dye.Yellow])[ring], 0, 22)))
+            .Repeat(4, ring => m.Cylinder(0.72f - ring * 0.18f, 0.31f + ring * 0.01f, Rings[ring], 0, 22)))
         .Mirrored(() => m.Rod(new(0.2f, 0.5f, -0.3f), new(0.55f, -TargetHeight, -0.1f), 0.07f, Timber))
         .Rod(new(0, 0.5f, -0.3f), new(0, -TargetHeight, -0.7f), 0.07f, Timber)));
 
@@ -45,8 +50,7 @@ internal static class Archers
         .Backdrop(Shore)
         .Sea(WaterLevel, near: 0x4FD0C8, far: 0x2A8FC0)
         .Moving(new Mesh(Lilies), new(0, WaterLevel + 0.06f, 0), new Drift { Travel = new(0.12f, 0.02f, 0), Period = 7 })
-        .With(arena => arena.Root.AddChild(EffectKit.Endless(
-            "Leaves", Particles.Drift(ParticleMeshes.Paper, rate: 7, width: 22, Particles.Orange, Particles.Yellow, Particles.Red))).LocalPosition = new(0, 5, 3))
+        .With(arena => arena.Root.AddChild(FallingLeaves.Copy()).LocalPosition = new(0, 5, 3))
         .With(Volleys)
         .Scenery(m => m.Fence(FenceEnd with { X = -FenceEnd.X }, FenceEnd, Timber))
         .Ground(Solids.Slab(Width, Depth))
@@ -124,7 +128,8 @@ internal static class Archers
             meshRenderer = node.AddChild("Shaft").Show(new Mesh(m => m.Turn(x: -90).Group(() => m
                 .At(0, -0.85f, 0).Cylinder(0.045f, 1.2f, Dye.Cream, segments: 6)
                 .At(0, 0.28f, 0).Cone(0.05f, 0.2f, Paint.Glossy(Dye.Red), 0.17f, 10)
-                .Around(3, _ => m.At(0, -0.85f, 0).Extrude([new(0, 0.05f), new(0.22f, -0.08f), new(0.22f, 0.2f), new(0, 0.42f)], 0.03f, Dye.Violet))))),
+                .Around(3, _ => m.At(0, -0.85f, 0)
+                    .Extrude([new(0, 0.05f), new(0.22f, -0.08f), new(0.22f, 0.2f), new(0, 0.42f)], 0.03f, Dye.Violet))))),
             trails = [node.AddChild(EffectKit.Trail("Trail", Particles.Orange, width: 0.2f, seconds: 0.22f))],
             hitVFX = Effects.Punch,
         });
@@ -132,7 +137,8 @@ internal static class Archers
 
     private static void Deck(MeshBuilder m) => m
         .Planks(Width - 0.5f, Depth - 0.5f, 0xF2CC8F, board: LaneWidth / 3, length: 3.4f)
-        .At(0, 0.005f, 0).Repeat(3, ring => m.Disc(2.4f - ring * 0.9f, 0xE8A874, innerRadius: MathF.Max(1.95f - ring * 0.98f, 0), segments: 40))
+        .At(0, 0.005f, 0).Repeat(3, ring => m
+            .Disc(2.4f - ring * 0.9f, 0xE8A874, innerRadius: MathF.Max(1.95f - ring * 0.98f, 0), segments: 40))
         .Around(2, _ => m
             .At(0, -0.2f, Depth / 2 - 0.15f).Box(Width, 0.46f, 0.4f, Timber, 0.1f, 2)
             .At(Width / 2 - 0.15f, -0.2f, 0).Box(0.4f, 0.46f, Depth, Timber, 0.1f, 2)
@@ -162,8 +168,10 @@ internal static class Archers
 
     private static void Tent(MeshBuilder m, Paint stripe) => m
         .Around(12, i => m
-            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.6f - v * 0.1f, v * 1.5f), 1, 1, (i % 2 == 0 ? stripe : Dye.Cream).Grounded())
-            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.8f * (1 - v) * (1 - v * 0.4f) + 0.02f, 1.45f + v * 1.4f), 1, 4, i % 2 == 0 ? stripe : Dye.Cream)
+            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.6f - v * 0.1f, v * 1.5f), 1, 1,
+                (i % 2 == 0 ? stripe : Dye.Cream).Grounded())
+            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.8f * (1 - v) * (1 - v * 0.4f) + 0.02f, 1.45f + v * 1.4f), 1, 4,
+                i % 2 == 0 ? stripe : Dye.Cream)
             .At(Vector3.OnCircle(15, 1.72f, 1.42f)).Ball(0.12f, Props.Gold, 6))
         .At(0, 0, -1.6f).Extrude([new(-0.5f, 0), new(0.5f, 0), new(0, 1.3f)], 0.08f, Dye.Plum)
         .Rod(new(0, 2.7f, 0), new(0, 3.5f, 0), 0.04f, Props.Gold)
@@ -188,7 +196,9 @@ internal static class Archers
 
     private static void Lilies(MeshBuilder m) => m.Mirrored(() => m.Repeat(16, i =>
     {
-        Vector3 place = i < 8 ? new(m.Random(0.5f, 9), 0, m.Random(-8.5f, -5.9f)) : new(m.Random(9.3f, 12), 0, m.Random(-5, 4.5f));
+        Vector3 place = i < 8
+            ? new(m.Random(0.5f, 9), 0, m.Random(-8.5f, -5.9f))
+            : new(m.Random(9.3f, 12), 0, m.Random(-5, 4.5f));
         m.At(place + Vector3.Up * i * 0.002f).Turn(y: m.Random(0, 360)).Group(() =>
         {
             m.Disc(m.Random(0.35f, 0.6f), Paint.Gradient(0x3FA53C, 0x8FDC3C), segments: 12, to: 325);

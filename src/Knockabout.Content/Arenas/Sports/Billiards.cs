@@ -62,7 +62,14 @@ internal static class Billiards
         node.Add(new SphereCollider { Radius = BallRadius, Material = new(0.6f, Bounce: 0.3f) });
         return node.Add(new BilliardsBallRef
         {
-            body = node.Add(new Body { Mass = 90, LinearDrag = 0.3f, AngularDrag = 0.5f, CanSleep = false, CarriesRiders = false }),
+            body = node.Add(new Body
+            {
+                Mass = 90,
+                LinearDrag = 0.3f,
+                AngularDrag = 0.5f,
+                CanSleep = false,
+                CarriesRiders = false,
+            }),
             collisionCatcher = node.Add<CollisionCatcher>(),
         });
     }
@@ -73,14 +80,17 @@ internal static class Billiards
         .Around(2, _ => m
             .Spot(1.012f, 0, 0, 68, 68, Paint.Glossy(0xFFFFFF))
             .Spot(1.024f, 0, -14, 16, 13, Dye.Ink)
-            .Mirrored(() => m.OnSphere(1.01f, 13, 8).Repeat(2, i => m.Turn(z: 45 + i * 90).Box(0.28f, 0.07f, 0.04f, Dye.Ink, 0)))));
+            .Mirrored(() => m.OnSphere(1.01f, 13, 8)
+                .Repeat(2, i => m.Turn(z: 45 + i * 90).Box(0.28f, 0.07f, 0.04f, Dye.Ink, 0)))));
 
     /// <summary>Half of the bed, its corners cut off where the pockets are.</summary>
     private static HullCollider Bed(int side)
     {
         const float CornerCut = CornerPocket * 1.25f, SideCut = SidePocket * 1.2f;
-        Vector2[] quarter = [new(0, HalfDepth - SideCut), new(SideCut, HalfDepth), new(HalfWidth - CornerCut, HalfDepth), new(HalfWidth, HalfDepth - CornerCut)];
-        return Solids.Plate(quarter.SelectMany(corner => (Vector2[])[corner * new Vector2(side, 1), corner * new Vector2(side, -1)]));
+        Vector2[] quarter = [new(0, HalfDepth - SideCut), new(SideCut, HalfDepth), new(HalfWidth - CornerCut, HalfDepth),
+            new(HalfWidth, HalfDepth - CornerCut)];
+        return Solids.Plate(quarter.SelectMany(corner =>
+            (Vector2[])[corner * new Vector2(side, 1), corner * new Vector2(side, -1)]));
     }
 
     // They reach far above the rails, so that nobody lands out there, and wall the pockets in from behind.
@@ -103,10 +113,12 @@ internal static class Billiards
     private static void Quarters(MeshBuilder m, Action quarter) => m.Around(2, _ => m.Mirrored(quarter));
 
     private static IEnumerable<Vector2> Arc(Vector2 centre, float radius, float from, float to) =>
-        Enumerable.Range(0, 9).Select(i => Maths.Lerp(from, to, i / 8f)).Select(angle => centre + radius * new Vector2(Maths.Sin(angle), Maths.Cos(angle)));
+        Enumerable.Range(0, 9).Select(i => Maths.Lerp(from, to, i / 8f))
+            .Select(angle => centre + radius * new Vector2(Maths.Sin(angle), Maths.Cos(angle)));
 
     private static void Cloth(MeshBuilder m) => m.Slab(
-        [new(0, 0), new(HalfWidth, 0), .. Arc(new(HalfWidth, HalfDepth), CornerPocket, 180, 270), .. Arc(new(0, HalfDepth), SidePocket, 90, 180)],
+        [new(0, 0), new(HalfWidth, 0), .. Arc(new(HalfWidth, HalfDepth), CornerPocket, 180, 270),
+            .. Arc(new(0, HalfDepth), SidePocket, 90, 180)],
         0.7f, Paint.Matte(Paint.Gradient(0x0E4A48, Baize)), bevel: 0);
 
     private static void Markings(MeshBuilder m)
@@ -132,20 +144,25 @@ internal static class Billiards
     private static void Rail(MeshBuilder m, float length, int diamonds) => m.Group(() => m
         .At(0, RailHeight / 2, 0.25f).Box(length, RailHeight, 0.5f, Paint.Matte(Paint.Gradient(0x0F7A66, 0x2CC99A)), 0.16f, 2)
         .At(0, RailHeight - 1.05f, 0.9f).Box(length + 0.2f, 2.2f, 0.95f, Walnut, 0.16f, 2)
-        .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45).Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
+        .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45)
+            .Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
 
     private static void Pocket(MeshBuilder m, float radius, float from, float to) => m.Group(() => m
         .At(0, RailHeight - 0.08f, 0).Torus(radius + 0.14f, 0.24f, Props.Gold, (int)(to - from) / 12, from, to)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2, Paint.Matte(Paint.Gradient(0x120A24, 0x4A2630)))
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2, Walnut)
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2,
+            Paint.Matte(Paint.Gradient(0x120A24, 0x4A2630)))
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2,
+            Walnut)
         .At(0, -2.3f, 0).Disc(radius + 0.3f, Paint.Glowing(0x120A24))
-        .At(0, -0.69f, 0).Surface((u, v) => Vector3.OnCircle(u * 360, radius + 0.02f, (v - 1) * 1.7f), 20, 1, Paint.Glowing(Paint.Gradient(0x120A24, 0x1E1636))));
+        .At(0, -0.69f, 0).Surface((u, v) => Vector3.OnCircle(u * 360, radius + 0.02f, (v - 1) * 1.7f), 20, 1,
+            Paint.Glowing(Paint.Gradient(0x120A24, 0x1E1636))));
 
     private static void Tackle(MeshBuilder m) => m
         .At(3.9f, RailHeight + 0.4f, HalfDepth + 0.95f).Turn(y: 20).Group(() => m
             .Box(0.8f, 0.66f, 0.8f, 0xFFD23E).At(0, 0.2f, 0).Box(0.7f, 0.5f, 0.7f, Paint.Matte(0x4FB0FF), 0.08f))
         .At(-2.2f, RailHeight + 0.22f, HalfDepth + 0.9f).Toward(new(-1, 0, 0.13f)).Group(() => Cue(m))
-        .Repeat(3, i => m.At(HalfWidth + 0.95f, RailHeight + 0.06f + i * 0.1f, -1 + i % 2 * 0.08f).Cylinder(0.36f, 0.09f, Props.Gold));
+        .Repeat(3, i => m.At(HalfWidth + 0.95f, RailHeight + 0.06f + i * 0.1f, -1 + i % 2 * 0.08f)
+            .Cylinder(0.36f, 0.09f, Props.Gold));
 
     private static void Cue(MeshBuilder m) => m
         .Cylinder(0.09f, 0.12f, 0x4FB0FF, segments: 10)
@@ -186,7 +203,8 @@ internal static class Billiards
         .Repeat(16, i => m.At((i - 7.5f) * 6, 2.6f, -0.4f).Box(5.9f, 5.2f, 0.6f, Walnut, 0.2f))
         .Repeat(5, i => m.At(8 + i * 1.1f, 17, -1).Turn(z: 180).Group(() => Cue(m)))
         .At(10.2f, 7, -0.8f).Box(6.4f, 0.6f, 1, Walnut, 0.2f)
-        .At(-10, 10, -0.5f).Turn(x: -90).Repeat(5, i => m.Cylinder(3 - i * 0.62f, 0.3f + i * 0.03f, i % 2 == 0 ? Dye.Red : Dye.Cream, segments: 24))
+        .At(-10, 10, -0.5f).Turn(x: -90)
+        .Repeat(5, i => m.Cylinder(3 - i * 0.62f, 0.3f + i * 0.03f, i % 2 == 0 ? Dye.Red : Dye.Cream, segments: 24))
         .Repeat(3, row => m.Repeat(row + 1, i => m.At((i - row / 2f) * 2.1f, 12 - row * 1.85f, -0.6f)
             .Ellipsoid(new(0.95f, 0.95f, 0.4f), Paint.Glowing(BallColours[row * (row + 1) / 2 + i], 0.7f))));
 

@@ -34,9 +34,16 @@ internal static class RaceCars
     {
         var node = new Node("Car") { Layer = Layers.Prop };
         node.AddChild("Shell").Show(new Mesh(m => Shell(m, Paint.Glossy(enamel))));
-        node.AddChild("Blast", new(0, 0.05f, 0)).Show(BlastRing, new Material(Shading.Unlit), castsShadow: false).Node.LocalScale = default;
+        node.AddChild("Blast", new(0, 0.05f, 0)).Show(BlastRing, new Material(Shading.Unlit), castsShadow: false)
+            .Node.LocalScale = default;
         node.Add(new BoxCollider { Center = new(0, 0.42f, 0), Size = new(1.25f, 0.84f, 2.2f) });
-        var body = node.Add(new Body { Mass = Mass, IsKinematic = true, LockedRotation = Axes.X | Axes.Z, CarriesRiders = false });
+        var body = node.Add(new Body
+        {
+            Mass = Mass,
+            IsKinematic = true,
+            LockedRotation = Axes.X | Axes.Z,
+            CarriesRiders = false,
+        });
         (body.LinearDrag, body.AngularDrag) = (0.8f, 1);
         Node smoke = node.AddChild(Effects.Fire.Copy());
         smoke.LocalPosition = new(0, 0.7f, -0.6f);
@@ -47,7 +54,8 @@ internal static class RaceCars
             smoke = smoke,
             animator = node.Add(new Animator { Graph = Fuse }),
             animatorKeyStop = StopTrigger,
-            wheels = [.. Enumerable.Range(0, 4).Select(i => AddWheel(node, new(i % 2 * 1.1f - 0.55f, WheelRadius, i / 2 * 1.3f - 0.68f)))],
+            wheels = [.. Enumerable.Range(0, 4)
+                .Select(i => AddWheel(node, new(i % 2 * 1.1f - 0.55f, WheelRadius, i / 2 * 1.3f - 0.68f)))],
             templateWheel = LooseWheel,
         });
     }
@@ -64,7 +72,13 @@ internal static class RaceCars
     {
         var node = new Node("Loose wheel") { Layer = Layers.Debris };
         node.Show(Wheel);
-        node.Add(new CylinderCollider { Radius = WheelRadius, Height = 0.3f, Orientation = Quaternion.Euler(0, 0, 90), Material = new(0.6f, 0.5f) });
+        node.Add(new CylinderCollider
+        {
+            Radius = WheelRadius,
+            Height = 0.3f,
+            Orientation = Quaternion.Euler(0, 0, 90),
+            Material = new(0.6f, 0.5f),
+        });
         return node.Add(new Body());
     }
 

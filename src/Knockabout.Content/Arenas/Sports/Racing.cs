@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>The infield of a desert speedway. The cars stop for nobody, and the stunt ramp points straight at the fight.</summary>
+/// <summary>The infield of a desert speedway. The cars stop for nobody, and the stunt ramp points at the fight.</summary>
 internal static class Racing
 {
     private const float Straight = 1.7f;
@@ -32,7 +32,8 @@ internal static class Racing
     private static Vector3 Lap(float heading, float radius) =>
         Vector3.OnCircle(heading, radius) + Vector3.Right * Straight * MathF.Sign(MathF.Round(Maths.Sin(heading), 3));
 
-    private static Vector3[] Oval(float radius) => [.. Enumerable.Range(0, LapPoints + 1).Select(i => Lap(360f * i / LapPoints, radius))];
+    private static Vector3[] Oval(float radius) =>
+        [.. Enumerable.Range(0, LapPoints + 1).Select(i => Lap(360f * i / LapPoints, radius))];
 
     private static Vector2[] Plan(float radius) => [.. Oval(radius)[1..].Select(point => new Vector2(point.X, point.Z))];
 
@@ -50,7 +51,11 @@ internal static class Racing
             lane.Add(new PathComponentSpline { spline = lane.Add(new Spline { Points = Oval(radius), IsLoop = true }) });
         }
 
-        arena.Root.Add(new PathsComponents { PlaceForMovingObject = arena.Root.AddChild("Cars"), PlaceForExplosion = arena.Root }).FindAllPathInChild();
+        arena.Root.Add(new PathsComponents
+        {
+            PlaceForMovingObject = arena.Root.AddChild("Cars"),
+            PlaceForExplosion = arena.Root,
+        }).FindAllPathInChild();
         arena.With(Cars(arena));
         var race = arena.Root.Add<LevelRacingTrackLogic>();
         Node warning = arena.Root.AddChild("Warning");
@@ -61,7 +66,8 @@ internal static class Racing
 
     private static LevelRacingTrackRefs Cars(ArenaBuilder arena) => new()
     {
-        templatesCar = [RaceCars.Build(Dye.Red, speed: 7.5f), RaceCars.Build(Dye.Blue, speed: 10), RaceCars.Build(Dye.Lime, speed: 10)],
+        templatesCar = [RaceCars.Build(Dye.Red, speed: 7.5f), RaceCars.Build(Dye.Blue, speed: 10),
+            RaceCars.Build(Dye.Lime, speed: 10)],
         carSpawnData = [new(indexPath: 0, startPoint: 4, indexCar: 0), new(1, 12, 1), new(1, 28, 2)],
         forceHitCar = 420,
         secondsBetweenCrashCar = 5.5f,
@@ -83,7 +89,8 @@ internal static class Racing
     private static void Warning(MeshBuilder m) => m
         .Repeat(3, i => m.At(RampLip + new Vector3((i - 1) * 0.8f, -0.55f, -0.22f)).Ball(0.32f, 0xFF3B30))
         .Repeat(3, i => m.At(0, 0.04f, 3.2f - i * 1.6f).Scale(1 + i * 0.45f, 1, 1)
-            .Slab([new(0, -0.7f), new(1, 0), new(1, 0.5f), new(0, -0.2f), new(-1, 0.5f), new(-1, 0)], 0.01f, Paint.Of(0xFF3B30).SeeThrough(0.6f), 0));
+            .Slab([new(0, -0.7f), new(1, 0), new(1, 0.5f), new(0, -0.2f), new(-1, 0.5f), new(-1, 0)], 0.01f,
+                Paint.Of(0xFF3B30).SeeThrough(0.75f), 0));
 
     private static void Circuit(MeshBuilder m) => m
         .At(0, -0.02f, 0).Slab(Plan(Barrier), 0.2f, Paint.Matte(0x5C5A80), 0)
@@ -91,7 +98,8 @@ internal static class Racing
         .At(0, 0.004f, 0).Slab(Plan(Infield - 1.2f), 0.1f, Paint.Matte(0x93DE63), 0)
         .At(0, 0.008f, 0).Slab(Plan(Infield - 2.4f), 0.1f, Paint.Matte(0x86D65A), 0)
         .Medallion(1.1f, Dye.Orange, Dye.Cream)
-        .Group(() => Along(m, Infield + 0.05f, (i, length) => m.Box(0.5f, 0.08f, length + 0.05f, i % 2 == 0 ? Dye.Red : Dye.White, 0.03f)))
+        .Group(() => Along(m, Infield + 0.05f, (i, length) => m
+            .Box(0.5f, 0.08f, length + 0.05f, i % 2 == 0 ? Dye.Red : Dye.White, 0.03f)))
         .Group(() => Along(m, Infield + 1.78f, (i, length) => m.Box(0.1f, 0.01f, length * 0.5f, Dye.Cream, 0)))
         .At(0, -0.01f, -Infield - 1.85f).Checkerboard(3, 8, 0.38f, Dye.White, Dye.Ink);
 
@@ -105,7 +113,8 @@ internal static class Racing
             float length = Vector3.Distance(from, to);
             int pieces = length > 1.8f ? 3 : 1;
             for (int i = 0; i < pieces; i++)
-                m.At(Vector3.Lerp(from, to, (i + 0.5f) / pieces)).Turn(Quaternion.LookAlong(to - from)).Group(() => piece(count++, length / pieces));
+                m.At(Vector3.Lerp(from, to, (i + 0.5f) / pieces)).Turn(Quaternion.LookAlong(to - from))
+                    .Group(() => piece(count++, length / pieces));
         }
     }
 
@@ -116,12 +125,14 @@ internal static class Racing
     private static void StuntRamp(MeshBuilder m) => m.At(RampLip).Group(() => m
         .At(0, -RampLip.Y / 2, 2.2f).Box(RampHalfWidth * 2 + 0.6f, RampLip.Y, 4.4f, Paint.Of(Dye.Navy).Grounded(), 0.1f)
         .WarningKerb(new(-RampHalfWidth, 0, 0.2f), new(RampHalfWidth, 0, 0.2f))
-        .Repeat(3, i => m.At((i - 1) * 0.8f, -0.55f, -0.05f).Group(() => m.Ball(0.3f, Paint.Glossy(0x6B2440)).Turn(x: 90).Torus(0.33f, 0.06f, Props.Steel)))
+        .Repeat(3, i => m.At((i - 1) * 0.8f, -0.55f, -0.05f)
+            .Group(() => m.Ball(0.3f, Paint.Glossy(0x6B2440)).Turn(x: 90).Torus(0.33f, 0.06f, Props.Steel)))
         .At(0, 0.9f, 2.7f).Box(RampHalfWidth * 2 + 0.5f, 1.9f, 3.4f, Paint.Glossy(Dye.Orange, 0.3f), 0.4f, 3)
         .At(0, 0.65f, 1).Box(RampHalfWidth * 2 - 0.5f, 1.4f, 0.1f, Paint.Glowing(Dye.Ink), 0.05f)
         .Mirrored(() => m
             .Rod(new(RampHalfWidth + 0.1f, 0, 0.5f), new(RampHalfWidth + 0.7f, 2.6f, 0.5f), 0.05f, Props.Steel)
-            .At(RampHalfWidth + 1.25f, 2.05f, 0.5f).Turn(z: -13).Turn(x: -90).Scale(1, 0.1f, 1).Checkerboard(5, 4, 0.25f, Dye.White, Dye.Ink)));
+            .At(RampHalfWidth + 1.25f, 2.05f, 0.5f).Turn(z: -13).Turn(x: -90).Scale(1, 0.1f, 1)
+            .Checkerboard(5, 4, 0.25f, Dye.White, Dye.Ink)));
 
     private static void Desert(MeshBuilder m) => m
         .At(0, -0.08f, 0).Disc(150, Paint.Matte(Paint.Gradient(0xF2B570, 0xFAD590)))
@@ -155,6 +166,7 @@ internal static class Racing
         public LevelRacingTrackLogic race = null!;
         public Node lights = null!;
 
-        protected override void OnUpdate() => lights.Active = race.TimeToCrash is > 0 and < Notice and var left && left % Flash < Flash * 0.7f;
+        protected override void OnUpdate() =>
+            lights.Active = race.TimeToCrash is > 0 and < Notice and var left && left % Flash < Flash * 0.7f;
     }
 }

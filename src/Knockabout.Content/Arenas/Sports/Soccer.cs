@@ -11,7 +11,7 @@ internal static class Soccer
     private const float GoalDepth = 1.6f;
     private const float Corner = 3.9f;
 
-    private static readonly Mood Evening = new(new Sky(Color.Hex(0x2B3A9E), Color.Hex(0xFF9FB4)) { Stars = 0.5f }) { FogRange = new(28, 110) };
+    private static readonly Mood Evening = new(new Sky(Color.Hex(0x2B3A9E), Color.Hex(0xFF9FB4)) { Stars = 0.5f });
     private static readonly Paint[] Home = [0x2F86F0, 0x6FD3FF, 0xFFFFFF, 0x2F86F0];
     private static readonly Paint[] Away = [0xF5434F, 0xFF9A3C, 0xFFFFFF, 0xF5434F];
     private static readonly Paint Chalk = Paint.Matte(0xF2FFE8);
@@ -42,9 +42,12 @@ internal static class Soccer
         .Grandstand(new(4.6f, 0, 6.9f), 0, seats: 9, rows: 4, Away)
         .Grandstand(new(-10.4f, 0, 1), -90, seats: 11, rows: 3, Home)
         .Grandstand(new(10.4f, 0, 1), 90, seats: 11, rows: 3, Away)
+        .Grandstand(new(-7, 0, -8.3f), 195, seats: 8, rows: 2, Home)
+        .Grandstand(new(7, 0, -8.3f), 165, seats: 8, rows: 2, Away)
         .Fans([new(-2.9f, 0, 4.7f), new(-1.3f, 0, 4.7f), new(1.3f, 0, 4.7f), new(2.9f, 0, 4.7f)])
         .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1))
-        .Obstacles(Boards.Concat(Netting).SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
+        .Obstacles(Boards.Concat(Netting)
+            .SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
         .SpawnTeams(Lineups.Teams, new(2.6f, 0, -1.8f), new(2.6f, 0, 2), new(4.2f, 0, 0))
         .With(Keeper)
         .With(Match)
@@ -99,7 +102,8 @@ internal static class Soccer
     }
 
     private static Node Burst(uint colour) => EffectKit.Once(
-        "Goal", Particles.Bang(1.4f, colour, Particles.White), Particles.Shockwave(4, colour), Particles.Stars(10, colour, Particles.Yellow));
+        "Goal", Particles.Bang(1.4f, colour, Particles.White), Particles.Shockwave(4, colour),
+            Particles.Stars(10, colour, Particles.Yellow));
 
     private static SoccerGoalRefs Goal(ArenaBuilder arena, int team, int side)
     {
@@ -120,7 +124,8 @@ internal static class Soccer
     }
 
     private static void Pitch(MeshBuilder m) => m
-        .Repeat(12, i => m.At((i - 5.5f) * 1.45f, -0.1f, 0.5f).Box(1.45f, 0.2f, 10.8f, Paint.Matte(i % 2 == 0 ? 0x5CC64A : 0x6ED455), 0))
+        .Repeat(12, i => m.At((i - 5.5f) * 1.45f, -0.1f, 0.5f)
+            .Box(1.45f, 0.2f, 10.8f, Paint.Matte(i % 2 == 0 ? 0x5CC64A : 0x6ED455), 0))
         .At(0, 0.006f, 0).Disc(1.9f, Chalk, innerRadius: 1.79f, segments: 48)
         .At(0, 0.006f, 0).Disc(0.18f, Chalk)
         .Box(0.11f, 0.012f, Touchline * 2 - 0.2f, Chalk, 0)
@@ -154,7 +159,7 @@ internal static class Soccer
         Paint white = Paint.Glossy(0xFFFFFF, 0.5f);
         m.Rod(new(0, Crossbar, -Post), new(0, Crossbar, Post), 0.12f, white)
             .Rod(new(GoalDepth, 0.06f, -Post), new(GoalDepth, 0.06f, Post), 0.08f, colour)
-            .At(GoalDepth / 2, 0, 0).Box(GoalDepth, 0.01f, Post * 2, Paint.Matte(colour), 0)
+            .At(GoalDepth / 2, 0, 0).Box(GoalDepth, 0.012f, Post * 2, Paint.Matte(colour), 0)
             .Repeat(12, i => m.Tube(t => Net(t, Post * (i / 5.5f - 1)), 6, 0.018f, white, segments: 3))
             .Repeat(7, i => m.Rod(Net((i + 1) / 8f, -Post), Net((i + 1) / 8f, Post), 0.018f, white, segments: 3));
         foreach (float z in (float[])[-Post, Post])
@@ -181,7 +186,9 @@ internal static class Soccer
         .At(1.6f, 0, 0).Scale(0.6f).Barrel(Dye.Orange);
 
     private static void Grounds(MeshBuilder m) => m
-        .At(0, -0.06f, 0).Disc(120, Paint.Matte(0x5560B8))
+        .At(0, -0.09f, 0).Disc(120, Paint.Matte(0x2F9A62))
+        .At(0, -0.06f, 0).Slab(Outlines.Rounded(29, 25, 5), 0.2f, Paint.Matte(0x6670C4))
+        .Strew(12, 16.5f, 20, _ => m.Scale(m.Random(1.2f, 1.6f)).Tree(), -115, 115)
         .At(0, -0.04f, 0.3f).Slab(Outlines.Rounded(24, 17, 2), 0.2f, Paint.Matte(0xE8745A))
         .Repeat(3, lane => m.At(0, -0.035f, -5.6f - lane * 0.9f).Box(20, 0.01f, 0.08f, 0xFFE3D0, 0))
         .Mirrored(() => m

@@ -24,7 +24,7 @@ internal static class SoccerHud
 
     private static Panel GoalBanner(ViewComponent view)
     {
-        Panel banner = view.AddPanel("Goal", PanelMotion.Slam).Sized(640, 140).Dock(Anchor.Top, 0, 104).Off();
+        Panel banner = view.AddPanel("Goal", PanelMotion.Slam).Sized(640, 140).Dock(Anchor.Bottom, 0, 40).Off();
         banner.AddRays(420, Color.Hex(0xFFE23A, 0.7f));
         var row = banner.AddRow("Row", spacing: 14).Mirrored();
         row.AddIcon(new Emoji("soccer-ball"), 96).Pulsing(0.1f);
@@ -35,7 +35,8 @@ internal static class SoccerHud
     private static Panel OvertimeBanner(ViewComponent view)
     {
         Panel banner = view.AddPanel("Overtime", PanelMotion.Pop).Sized(460, 48).Dock(Anchor.Top, 0, 94).Off();
-        banner.AddPlate("Plate", Theme.Gold.Rounded, 460, 48).Pulsing(0.03f).AddFace().AddTerm("soccer_overtime", 26).Stretch(18, 0, 18, 0);
+        banner.AddPlate("Plate", Theme.Gold.Rounded, 460, 48).Pulsing(0.03f).AddFace().AddTerm("soccer_overtime", 26)
+            .Stretch(18, 0, 18, 0);
         return banner;
     }
 }

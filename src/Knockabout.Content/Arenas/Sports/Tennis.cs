@@ -25,7 +25,8 @@ internal static class Tennis
         .Ellipsoid(new(3, 1.15f, 1.15f), Paint.Glossy(Paint.Gradient(0xF5434F, 0xFFF3D9), 0.4f), 18)
         .At(0, 0, -1.12f).Star(0.6f, 0.14f, Props.Gold)
         .At(0.2f, -1.25f, 0).Box(1.3f, 0.45f, 0.5f, Dye.Navy, 0.18f, 2)
-        .Repeat(2, i => m.Turn(x: i * 90).Extrude([new(-1.9f, 0), new(-3.2f, -1.2f), new(-2.9f, 0), new(-3.2f, 1.2f)], 0.1f, Dye.Red)));
+        .Repeat(2, i => m.Turn(x: i * 90)
+            .Extrude([new(-1.9f, 0), new(-3.2f, -1.2f), new(-2.9f, 0), new(-3.2f, 1.2f)], 0.1f, Dye.Red)));
 
     public static LevelRefs Build() => new ArenaBuilder("tennis", Sunset)
         .Floor(Court)
@@ -36,17 +37,22 @@ internal static class Tennis
         .Moving(Airship, new(-9, 6.5f, 36), new Drift { Travel = new(4, 0.3f, 0), Period = 40 })
         .Moving(Airship, new(11.5f, -3.2f, 4), new Drift { Travel = new(0.6f, 0.25f, 0), Period = 8 }, scale: 0.6f)
         .Ground(Solids.Slab(Width, Depth))
-        .Obstacles(Solids.Wall(new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
+        .Obstacles(Solids.Wall(
+            new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
         .Obstacles(((int[])[-1, 1]).Select(side => Solids.Wall(new(0, 0, side * NetStub), new(0, 0, side * NetPost), 1, 0.16f)))
         .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
-        .With(Doubles)
+        .With(Equipment)
         .LobbyAt(new(-2.9f, 0, -2))
         .CardView(Viewpoint.Orbiting(new(0, 0, 1.2f), 21, -28, 25))
         .Done();
 
-    private static void Doubles(ArenaBuilder arena)
+    private static void Equipment(ArenaBuilder arena)
     {
-        arena.With(new OlympicTennisLevelRefs { blueTeamRacketTemplate = Racket(Dye.Blue), redTeamRacketTemplate = Racket(Dye.Red) })
+        arena.With(new OlympicTennisLevelRefs
+        {
+            blueTeamRacketTemplate = Racket(Dye.Blue),
+            redTeamRacketTemplate = Racket(Dye.Red),
+        })
             .With(new BallsAsCharactersTarget())
             .With(new BallsSpawnerRefs { arenaCenter = arena.Root, spawnRadius = 2, ballTemplate = BigBall, maxBallsToSpawn = 3 })
             .Ball(BigBall, new(1.7f, 0, -1.5f))
@@ -58,7 +64,8 @@ internal static class Tennis
 
     private static LevelObjectRefs Ball()
     {
-        LevelObjectRefs ball = Balls.Make("Big tennis ball", EnumLevelObjectType.TennisBall, 0.46f, mass: 0.6f, bounce: 0.5f, Balls.TennisSkin);
+        LevelObjectRefs ball = Balls.Make(
+            "Big tennis ball", EnumLevelObjectType.TennisBall, 0.46f, mass: 0.6f, bounce: 0.5f, Balls.TennisSkin);
         (ball.body!.LinearDrag, ball.body.AngularDrag) = (0.7f, 5);
         ball.Node.AddChild(EffectKit.Trail("Trail", Particles.Yellow, width: 0.4f, seconds: 0.18f));
         return ball;
@@ -80,7 +87,8 @@ internal static class Tennis
     private static void Court(MeshBuilder m)
     {
         const float Length = 10.2f, Breadth = 6.4f;
-        m.At(0, -0.01f, 2).Slab(Outlines.Rounded(Width, Depth + 4, 0.25f), 0.6f, Paint.Matte(Paint.Gradient(0xC9B8D9, 0x4CC49A)), 0.08f)
+        m.At(0, -0.01f, 2).Slab(
+            Outlines.Rounded(Width, Depth + 4, 0.25f), 0.6f, Paint.Matte(Paint.Gradient(0xC9B8D9, 0x4CC49A)), 0.08f)
             .At(0, -0.05f, 0).Box(Length, 0.1f, Breadth, Paint.Matte(0x5A9BF0), 0)
             .Around(2, _ => m
                 .At(0, 0, Breadth / 2).Box(Length + 0.1f, 0.014f, 0.1f, Line, 0)
@@ -111,7 +119,8 @@ internal static class Tennis
     private static void Terrace(MeshBuilder m) => m.At(0, 0, Depth / 2).Group(() => m
         .At(0, 0.45f, 0).Box(Width - 0.2f, 0.9f, 0.14f, Racing.Grounded(), 0.05f)
         .Repeat(7, i => m.At((i - 3) * 2.02f, 0, 0).Capsule(0.08f, 2.2f, Racing))
-        .Repeat(4, i => m.Rod(new(-6, 1.2f + i * 0.32f, 0), new(6, 1.2f + i * 0.32f, 0), i == 3 ? 0.05f : 0.015f, Props.Steel, segments: 4))
+        .Repeat(4, i => m.Rod(new(-6, 1.2f + i * 0.32f, 0), new(6, 1.2f + i * 0.32f, 0), i == 3 ? 0.05f : 0.015f, Props.Steel,
+            segments: 4))
         .Repeat(37, i => m.At((i - 18) / 3f, 1.5f, 0).Box(0.025f, 1.3f, 0.025f, Props.Steel, 0))
         .Mirrored(() => m
             .Bunting(new(0, 2.25f, -0.1f), new(6, 2.25f, -0.1f), sag: 0.4f)
@@ -131,12 +140,15 @@ internal static class Tennis
         .Rod(Vector3.Zero, new(0, 2.6f, 0), 0.05f, Line)
         .At(0, 0.8f, 0).Cylinder(0.8f, 0.08f, Line)
         .Around(10, i => m.Surface(
-            (u, v) => Vector3.OnCircle(36 - u * 36, 1.6f * (1 - v) + 0.01f, 2 + 0.6f * Maths.Sin(v * 90)), 1, 3, i % 2 == 0 ? Dye.Orange : Dye.Cream));
+            (u, v) => Vector3.OnCircle(36 - u * 36, 1.6f * (1 - v) + 0.01f, 2 + 0.6f * Maths.Sin(v * 90)), 1, 3,
+                i % 2 == 0 ? Dye.Orange : Dye.Cream));
 
     private static void City(MeshBuilder m) => m
         .At(0, Street, 0).Disc(160, 0x8A6BB8)
-        .Repeat(9, i => Tower(m.At(Vector3.OnCircle(-128 + i * 32, m.Random(15, 17.5f), m.Random(-10, -5)) + Vector3.Forward * 2), 5.5f, 5.5f, Facades[(i + 1) % 5]))
-        .Repeat(8, i => Tower(m.At(Vector3.OnCircle(-63 + i * 18, m.Random(28, 33), m.Random(-9, -2))), 6, 6, Facades[(i + 3) % 5]))
+        .At(0, 0, 2).Repeat(9, i => Tower(
+            m.At(Vector3.OnCircle(-128 + i * 32, m.Random(15, 17.5f), m.Random(-10, -5))), 5.5f, 5.5f, Facades[(i + 1) % 5]))
+        .Repeat(8, i => Tower(m.At(Vector3.OnCircle(-63 + i * 18, m.Random(28, 33), m.Random(-9, -2))), 6, 6,
+            Facades[(i + 3) % 5]))
         .Repeat(9, i => Tower(m.At((i - 4) * 9, m.Random(0, 11), m.Random(48, 60)), 6.5f, 5, Facades[i * 2 % 5]))
         .Repeat(3, i => m.At((i - 1) * 26, 15 + i % 2 * 4, 76).Scale(2.6f).Cloud(Paint.Gradient(0xFFB0A8, 0xFFF0E0)));
 
