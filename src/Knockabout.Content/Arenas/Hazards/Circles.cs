@@ -4,9 +4,9 @@ namespace Knockabout.Content;
 internal static class Circles
 {
     private const float Milk = -2.3f;
-    private const float MiddleRadius = 2.6f;
-    private const float OuterRadius = 2.1f;
-    private const float Orbit = 3.85f;
+    private const float MiddleRadius = 2.75f;
+    private const float OuterRadius = 2.25f;
+    private const float Orbit = 4.1f;
 
     private static readonly Mood Sugar = new(0x8F8CF7, 0xFFE0F0) { Shade = Color.Hex(0xC2A8D8), FogRange = new(30, 120) };
     private static readonly Paint[] Flavours = [0xFF6F91, 0x4FCBE8, 0xFFC247, 0x6FD98A, 0xA98AF5, 0xFF9A57];
@@ -22,7 +22,7 @@ internal static class Circles
     private static readonly Mesh[] Doughnuts = [.. Flavours.Select(flavour => new Mesh(m => Doughnut(m, flavour)))];
 
     public static LevelRefs Build() => new ArenaBuilder("circles", Sugar)
-        .Sea(Milk, 0xFFB4D2, 0xF57FB8, shallows: 17)
+        .Sea(Milk, 0xF06AA6, 0xF590C4, shallows: 17)
         .Scenery(Shore)
         .Backdrop(Hills)
         .With(Platforms)
@@ -79,7 +79,8 @@ internal static class Circles
 
     private static void Floats(ArenaBuilder arena)
     {
-        Vector3[] places = [new(-8.2f, Milk, -1.4f), new(8.4f, Milk, 1), new(6.6f, Milk, -3.6f), new(3.4f, Milk, 9.6f), new(-7.2f, Milk, 5)];
+        Vector3[] places =
+            [new(-8.2f, Milk, -1.4f), new(8.4f, Milk, 1), new(6.6f, Milk, -3.6f), new(3.4f, Milk, 9.6f), new(-7.2f, Milk, 5)];
         for (var i = 0; i < places.Length; i++)
         {
             var bobbing = new Drift { Travel = new(0, 0.07f, 0), Spin = new(0, 14, 0), Period = 3 };
@@ -111,11 +112,13 @@ internal static class Circles
     private static void Cake(MeshBuilder m, float radius, Paint icing) => m.Group(() => m
         .At(0, -0.3f, 0).Cylinder(radius - 0.12f, 1, Paint.Gradient(0x6B3A2E, 0xA8653C), 0.1f, 28)
         .At(0, 0.55f, 0).Cylinder(radius, 0.35f, Paint.Glossy(icing.Top.Lighter(0.3f), 0.3f), 0.16f, 28)
-        .Around(20, _ => m.At(0, 0.55f, radius - 0.16f).Ellipsoid(new(0.36f, m.Random(0.2f, 0.45f), 0.17f), icing.Top.Lighter(0.3f), 8))
+        .Around(20, _ =>
+            m.At(0, 0.55f, radius - 0.16f).Ellipsoid(new(0.36f, m.Random(0.2f, 0.45f), 0.17f), icing.Top.Lighter(0.3f), 8))
         .Around(11, i => m.At(0, 0.88f, radius - 0.5f).Scale(1, 1.4f, 1).Dome(0.28f, Paint.Glossy(Flavours[i % 6]), 10)));
 
     private static void Cupcake(MeshBuilder m, int flavour) => m.Group(() => m
-        .Lathe([(0.7f, 0), (1, 0.95f), (0, 0.95f)], Flavours[flavour].Grounded(), 32, true, heading => 1 + 0.04f * Maths.Cos(heading * 16))
+        .Lathe([(0.7f, 0), (1, 0.95f), (0, 0.95f)], Flavours[flavour].Grounded(), 32, true, heading =>
+            1 + 0.04f * Maths.Cos(heading * 16))
         .Repeat(3, i => m.At(0, 1.1f + i * 0.36f, 0).Torus(0.74f - i * 0.27f, 0.33f - i * 0.03f, Cream))
         .At(0, 2.25f, 0).Ball(0.27f, Paint.Glossy(0xF02A4C)));
 

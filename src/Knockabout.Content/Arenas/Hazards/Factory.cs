@@ -10,7 +10,8 @@ internal static class Factory
     private const float Coolant = -2.8f;
     private const float Hall = 10.5f;
 
-    private static readonly Mood Works = new(new Sky(Color.Hex(0x232B66), Color.Hex(0x4A63B0)) { Abyss = (-6, -30) }) { FogRange = new(26, 90) };
+    private static readonly Mood Works =
+        new(new Sky(Color.Hex(0x232B66), Color.Hex(0x4A63B0)) { Abyss = (-6, -30) }) { FogRange = new(26, 90) };
     private static readonly Paint Hazard = Paint.Glossy(0xFFC629, 0.3f);
     private static readonly Paint Dark = 0x363C6B;
     private static readonly Paint Copper = Paint.Glossy(Paint.Gradient(0xC95A2E, 0xFF9A52), 0.5f);
@@ -30,10 +31,12 @@ internal static class Factory
         .Cylinder(0.24f, 0.42f, Props.Steel)));
 
     private static readonly Mesh Glass = new(m => m
-        .Repeat(TankHeadings.Length, i => m.At(Vector3.OnCircle(TankHeadings[i], Hall + 1.2f, -1)).Cylinder(1.15f, 2.5f, 0xFFFFFF, 0.1f, 24))
+        .Repeat(TankHeadings.Length, i =>
+            m.At(Vector3.OnCircle(TankHeadings[i], Hall + 1.2f, -1)).Cylinder(1.15f, 2.5f, 0xFFFFFF, 0.1f, 24))
         .At(0, Coolant, 0).Lathe([(Hall - 0.75f, 0.9f), (Hall - 0.75f, 0)], 0xFFFFFF, 64));
 
-    private static readonly Node Bubbles = EffectKit.Endless("Bubbles", Particles.Smoke(7, Particles.White) with { Radius = 0.6f, Size = (0.08f, 0.18f) });
+    private static readonly Node Bubbles =
+        EffectKit.Endless("Bubbles", Particles.Smoke(7, Particles.White) with { Radius = 0.6f, Size = (0.08f, 0.18f) });
 
     public static LevelRefs Build() => new ArenaBuilder("factory", Works)
         .Sea(Coolant, 0x1FA8A8, 0x3FE8B8, shallows: 12)
@@ -75,6 +78,7 @@ internal static class Factory
     private static PushCylinderRefs AddPiston(Node root, Vector3 place)
     {
         var piston = root.AddChild("Piston", place);
+        var width = PistonRadius * 2;
 
         // At rest it lies just under the bed, which is what is walked on. On a node of its own it stays ground when it rises.
         piston.AddChild("Ground").Add(Solids.Post(Vector3.Down * (PistonLength + 0.05f), PistonRadius, PistonLength));
@@ -82,15 +86,17 @@ internal static class Factory
         {
             meshRenderer = piston.Show(Piston),
             body = piston.Add(new Body { IsKinematic = true }),
-            triggerCollider = piston.Add(new CylinderCollider { IsTrigger = true, Radius = PistonRadius - 0.1f, Center = new(0, 0.4f, 0) }),
-            obstacle = piston.Add(new NavigationObstacle { Enabled = false, IsRound = true, Size = new(PistonRadius * 2, 4, PistonRadius * 2) }),
+            triggerCollider =
+                piston.Add(new CylinderCollider { IsTrigger = true, Radius = PistonRadius - 0.1f, Center = new(0, 0.4f, 0) }),
+            obstacle = piston.Add(new NavigationObstacle { Enabled = false, IsRound = true, Size = new(width, 4, width) }),
         });
     }
 
     private static void Bed(MeshBuilder m) => m
         .Slab(Outlines.Regular(6, BedRadius, 30), 0.7f, Paint.Gradient(0x363C6B, 0x6674AE), 0.06f)
         .Around(6, _ => m
-            .Repeat(13, i => m.At((i - 6) * 0.49f, -0.17f, BedRadius * 0.866f - 0.14f).Box(0.49f, 0.4f, 0.34f, i % 2 == 0 ? Hazard : Dark, 0.03f))
+            .Repeat(13, i => m.At((i - 6) * 0.49f, -0.17f, BedRadius * 0.866f - 0.14f)
+                .Box(0.49f, 0.4f, 0.34f, i % 2 == 0 ? Hazard : Dark, 0.03f))
             .At(0, Coolant - 0.5f, 4.9f).Cylinder(0.4f, -Coolant, Copper))
         .At(0, Coolant - 0.5f, 0).Cylinder(4.6f, -Coolant, Dark, segments: 24);
 
@@ -99,7 +105,8 @@ internal static class Factory
         .At(0, -1.42f, 0).Kerb(Hall - 0.35f, 60, 0.16f, 0.4f, Hazard, -125, 125)
         .Repeat(TankHeadings.Length, i => Tank(m.At(Vector3.OnCircle(TankHeadings[i], Hall + 1.2f, -1.4f))))
         .Repeat(4, i => m.Turn(y: i * 37.3f - 56).At(0, -1.4f, Hall + 0.4f).Group(() => m
-            .Tube([new(0, 0, 1.2f), new(0, 0.6f, 0.9f), new(0, 0.7f, -0.6f), new(0, 0.3f, -1.3f), new(0, -1.6f, -1.4f)], 0.3f, Copper, segments: 10)
+            .Tube([new(0, 0, 1.2f), new(0, 0.6f, 0.9f), new(0, 0.7f, -0.6f), new(0, 0.3f, -1.3f), new(0, -1.6f, -1.4f)], 0.3f,
+                Copper, segments: 10)
             .At(0, 1.1f, 0).Torus(0.36f, 0.07f, Paint.Glossy(0xF0404F), 14)
             .At(0, 0.9f, 0).Cylinder(0.08f, 0.25f, Props.Steel, segments: 6)))
         .At(0, -1.4f, 0).Strew(4, Hall + 0.5f, Hall + 1.4f, i => m.Barrel(i % 2 == 0 ? 0xF0505A : 0xFFC629), 82, 112)

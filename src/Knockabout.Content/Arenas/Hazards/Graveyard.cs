@@ -7,7 +7,10 @@ internal static class Graveyard
     private const float Width = 11;
     private const float Depth = 9;
 
-    private static readonly Mood Midnight = new(new Sky(Color.Hex(0x21164F), Color.Hex(0x6B3FA0)) { Stars = 1, Glow = Color.Hex(0x1C2448), Abyss = (-6, -30) })
+    private static readonly Sky Night =
+        new(Color.Hex(0x21164F), Color.Hex(0x6B3FA0)) { Stars = 1, Glow = Color.Hex(0x1C2448), Abyss = (-6, -30) };
+
+    private static readonly Mood Midnight = new(Night)
     {
         Shade = Color.Hex(0x8A7CC8),
         Sunlight = Color.Hex(0xCFE0FF),
@@ -17,8 +20,11 @@ internal static class Graveyard
 
     private static readonly Vector3[] Corners = [new(-5, 0, 4), new(5, 0, 4)];
 
-    private static readonly Node Mist = EffectKit.Endless("Mist", Particles.Glow(2.6f, 0x0C3A22) with
+    private static readonly Node Mist = EffectKit.Endless("Mist", Particles.Glow(3.2f, 0x124A2C) with
     {
+        Mesh = new(m => m.Turn(x: 90).Add(ParticleMeshes.Haze)),
+        Facing = ParticleFacing.Upright,
+        Lift = 0,
         Burst = 10,
         Rate = 3,
         Life = (4, 6),
@@ -29,13 +35,14 @@ internal static class Graveyard
 
     public static LevelRefs Build() => new ArenaBuilder("graveyard", Midnight)
         .Floor(Crypt)
-        .Floor(m => m.At(0, Soil, 0).Terrain(Hillside, Paint.Matte(Paint.Gradient(0x2E7F6E, 0x2B4F78))))
+        .Floor(m => m.At(0, Soil, 0).Shaded(Moss, () => m.Terrain(Hillside, Paint.Matte(0xFFFFFF), 64)))
         .Scenery(Railings)
         .Scenery(m => m.At(0, Soil, 0).Group(() => Plots(m)))
         .Backdrop(Skyline)
         .With(Haunting)
         .With(Hauntings.Burials)
-        .With(arena => arena.Hands(new Vector4(0, 0, 0, 3.4f), new(-3.5f, 0, -2.4f, 1.2f), new(3.5f, 0, -2.4f, 1.2f), new(0, 0, 2.2f, 1.4f)))
+        .With(arena => arena.Hands(
+            new(0, 0, 0, 3.4f), new(-3.5f, 0, -2.4f, 1.2f), new(3.5f, 0, -2.4f, 1.2f), new(0, 0, 2.2f, 1.4f)))
         .With(CursedGround)
         .Ground(Solids.Block(new(0, Soil, 0), new(Width, -Soil, Depth)), Solids.Slab(90, 90, new(0, Soil, 0)))
         .Obstacles(Solids.Wall(Corners[0], Corners[1], height: 6, thickness: 0.9f))
@@ -43,7 +50,11 @@ internal static class Graveyard
         .DeadlyBelow(Soil - 5)
         .Done();
 
-    private static float Hillside(Vector3 place) => Maths.InverseLerp(22, 50, place.Length()) * (3 + 2.5f * Landscapes.Rolling(place, 34));
+    private static Color Moss(Vector3 place, Color _) =>
+        Color.Lerp(Color.Hex(0x2E8A72), Color.Hex(0x2F4578), 0.45f + 0.45f * Landscapes.Rolling(place, 9));
+
+    private static float Hillside(Vector3 place) =>
+        Maths.InverseLerp(22, 50, place.Length()) * (3 + 2.5f * Landscapes.Rolling(place, 34));
 
     // It begins far enough down that a leg may dangle over the edge.
     private static void CursedGround(ArenaBuilder arena)
@@ -79,7 +90,12 @@ internal static class Graveyard
         .Repeat(2, i => m.At(0, 0.3f + i * 0.7f, 4).Box(9.4f, 0.08f, 0.08f, Hauntings.Iron, 0.02f));
 
     private static void Plots(MeshBuilder m) => m
-        .Repeat(15, i => m.At(Vector3.OnCircle(i * 15 - 105, m.Random(9.2f, 10.4f) + i % 2 * 2.4f)).Turn(y: m.Random(-25, 25)).Grave(i))
+        .Repeat(15, i =>
+            m.At(Vector3.OnCircle(i * 15 - 105, m.Random(9.2f, 10.4f) + i % 2 * 2.4f)).Turn(y: m.Random(-25, 25)).Grave(i))
+        .Repeat(17, i => m.At(Vector3.OnCircle(i * 17 - 136, m.Random(14, 16))).Turn(y: m.Random(-25, 25)).Grave(i))
+        .Repeat(6, i => m.At(Vector3.OnCircle(i * 22 + 125, m.Random(9, 10))).Turn(y: m.Random(-25, 25)).Grave(i))
+        .Strew(22, 7.4f, 14, _ => m.Rock(m.Random(0.18f, 0.42f), Paint.Gradient(0x3F5F88, 0x8C90C4)))
+        .Strew(14, 7.6f, 13, _ => m.Repeat(3, i => Toadstool(m.At(i * 0.3f, 0, i % 2 * 0.3f).Scale(1 - i * 0.22f))))
         .Strew(9, 8.6f, 12, _ => m.Turn(y: m.Random(0, 360)).Scale(m.Random(0.4f, 0.6f)).Pumpkin(carved: false), -110, 110)
         .Strew(60, 7, 17, _ => m.Scale(1.6f).Tuft(Paint.Gradient(0x2B6F68, 0x5FC99A)), -140, 140)
         .At(-8.2f, 0, -1.6f).Turn(y: -20).Scale(0.85f).Pumpkin()
@@ -89,10 +105,15 @@ internal static class Graveyard
         .At(9.4f, 0, 9).Turn(y: 160).Group(() => DeadTree(m))
         .At(3.4f, 0, 15).Group(() => Tomb(m));
 
+    private static void Toadstool(MeshBuilder m) => m.Group(() => m
+        .Cylinder(0.06f, 0.32f, 0xD8F5E8, 0, 6)
+        .At(0, 0.28f, 0).Scale(1, 0.7f, 1).Dome(0.24f, Paint.Glowing(Paint.Gradient(0x3FE0A0, 0xC4FFB0), 0.8f), 8));
+
     private static void DeadTree(MeshBuilder m)
     {
         var bark = Paint.Gradient(0x3A2A58, 0x6A4E86);
-        m.Tube([new(0, -0.2f, 0), new(0.2f, 1.3f, 0), new(-0.25f, 2.5f, 0), new(0.2f, 3.7f, 0), new(0.1f, 4.8f, 0)], 0.55f, bark, 0.08f)
+        m.Tube([new(0, -0.2f, 0), new(0.2f, 1.3f, 0), new(-0.25f, 2.5f, 0), new(0.2f, 3.7f, 0), new(0.1f, 4.8f, 0)], 0.55f,
+            bark, 0.08f)
             .Around(5, i => m.At(0, 1.7f + i * 0.5f, 0).Turn(z: -80).Horn(0.2f - i * 0.02f, 2.2f - i * 0.25f, -85, bark))
             .Around(4, _ => m.At(0.2f, 0.35f, 0).Turn(z: -75).Horn(0.26f, 1.2f, 50, bark));
     }
@@ -111,8 +132,10 @@ internal static class Graveyard
 
     private static void Haunting(ArenaBuilder arena)
     {
-        arena.Moving(Hauntings.Ghost, new(-7.6f, 0.5f, 4.2f), new Drift { Travel = new(0.3f, 0.25f, 0), Rock = new(0, 20, 8), Period = 3.4f })
-            .Moving(Hauntings.Ghost, new(6.4f, 0.6f, 8), new Drift { Travel = new(0.7f, 0.2f, 0), Rock = new(0, 25, 8), Period = 4.3f }, 0.85f);
+        static Drift Hover(float period) => new() { Travel = new(0.5f, 0.25f, 0), Rock = new(0, 22, 8), Period = period };
+
+        arena.Moving(Hauntings.Ghost, new(-7.6f, 0.5f, 4.2f), Hover(3.4f))
+            .Moving(Hauntings.Ghost, new(6.4f, 0.6f, 8), Hover(4.3f), scale: 0.85f);
         foreach (var corner in Corners)
         {
             var candle = new Light { Kind = LightKind.Point, Color = Color.Hex(0xFF9A3C), Intensity = 1.2f, Range = 6 };

@@ -58,7 +58,10 @@ internal static class Hauntings
         Particles.Twinkles(9, Ectoplasm));
 
     private static readonly Node Digging = EffectKit.Lasting(
-        "Digging", 1.1f, Particles.Chunks(0, 0x80586A, 0x4A3352) with { Rate = 16 }, Particles.GroundPuffs(10, 0x8FE8B8, 0x5FB9A0));
+        "Digging",
+        seconds: 1.1f,
+        Particles.Chunks(0, 0x80586A, 0x4A3352) with { Rate = 16 },
+        Particles.GroundPuffs(10, 0x8FE8B8, 0x5FB9A0));
 
     private static Paint Sheet => Paint.Glowing(Paint.Gradient(0xA8F5D0, 0xFFFFFF), 0.7f);
 
@@ -67,11 +70,13 @@ internal static class Hauntings
     public static MeshBuilder Grave(this MeshBuilder m, int kind) => m.Group(() =>
     {
         var stone = Paint.Gradient(0x6F7FA8, 0xC2C6E8);
-        m.At(0, 0, -0.45f).Ellipsoid(new(0.55f, 0.24f, 0.85f), Dirt, 10).At(0, 0.1f, 0.35f).Box(1.15f, 0.26f, 0.5f, stone.Times(0.85f), 0.06f);
+        m.At(0, 0, -0.45f).Ellipsoid(new(0.55f, 0.24f, 0.85f), Dirt, 10)
+            .At(0, 0.1f, 0.35f).Box(1.15f, 0.26f, 0.5f, stone.Times(0.85f), 0.06f);
         m.At(0, 0.2f, 0.35f).Turn(z: m.Random(-7, 7)).Group(() =>
         {
             if (kind % 3 == 0)
-                m.Extrude(Outlines.Arch(0.46f, 1.15f), 0.24f, stone, 0.05f).Repeat(3, i => m.At(0, 0.75f - i * 0.18f, 0).Box(0.5f, 0.06f, 0.26f, 0x595C8F, 0));
+                m.Extrude(Outlines.Arch(0.46f, 1.15f), 0.24f, stone, 0.05f)
+                    .Repeat(3, i => m.At(0, 0.75f - i * 0.18f, 0).Box(0.5f, 0.06f, 0.26f, 0x595C8F, 0));
             else if (kind % 3 == 1)
                 m.At(0, 0.5f, 0).Box(0.85f, 1, 0.24f, stone, 0.08f).At(0, 0.58f, 0).Star(0.28f, 0.42f, 0x595C8F);
             else
@@ -83,13 +88,15 @@ internal static class Hauntings
     public static MeshBuilder Pumpkin(this MeshBuilder m, bool carved = true) => m.At(0, 0.72f, 0).Group(() =>
     {
         var candle = Paint.Glowing(0xFFF07A);
-        m.Around(8, _ => m.At(0, 0, 0.42f).Ellipsoid(new(0.5f, 0.74f, 0.56f), Paint.Glowing(Paint.Gradient(0xD9520F, 0xFF9A2E), 0.35f), 10))
+        m.Around(8, _ =>
+            m.At(0, 0, 0.42f).Ellipsoid(new(0.5f, 0.74f, 0.56f), Paint.Glowing(Paint.Gradient(0xD9520F, 0xFF9A2E), 0.35f), 10))
             .At(0, 0.55f, 0).Horn(0.17f, 0.55f, 50, 0x4FA84A, 6);
         if (!carved)
             return;
 
         m.Mirrored(() => m.At(0.32f, 0.14f, -0.82f).Extrude([new(-0.17f, 0), new(0.17f, 0), new(0.03f, 0.3f)], 0.2f, candle))
-            .At(0, -0.12f, -0.88f).Extrude([new(-0.48f, 0.06f), new(-0.26f, -0.24f), new(0.26f, -0.24f), new(0.48f, 0.06f), new(0, -0.06f)], 0.22f, candle);
+            .At(0, -0.12f, -0.88f).Extrude(
+                [new(-0.48f, 0.06f), new(-0.26f, -0.24f), new(0.26f, -0.24f), new(0.48f, 0.06f), new(0, -0.06f)], 0.22f, candle);
     });
 
     public static void Burials(ArenaBuilder arena) => arena.With(new LevelHalloweenLogic()).With(new LevelHalloweenRefs
@@ -117,7 +124,8 @@ internal static class Hauntings
         {
             handFromGroundTemplate = HandTemplate(),
             handsSpawnPoints =
-                [.. zones.Select(zone => new HandsSpawnPoint { point = arena.Root.AddChild("Hands", zone.AsVector3()), spawnRadius = zone.W })],
+                [.. zones.Select(zone =>
+                    new HandsSpawnPoint { point = arena.Root.AddChild("Hands", zone.AsVector3()), spawnRadius = zone.W })],
             ySpawnPosition = -FloorLevel,
             handDelayToMove = 1.6f,
             handYTargetPos = FloorLevel + HandLength - 0.25f,
@@ -140,7 +148,8 @@ internal static class Hauntings
         hand.Add(new CapsuleCollider { Radius = 0.45f, Height = HandLength, Center = Vector3.Down * HandLength / 2 });
         return root.Add(new HandFromGroundRefs
         {
-            warningSprite = root.AddChild("Mark", new(0, FloorLevel + 0.05f, 0)).Show(Mark, new Material(Shading.Unlit), castsShadow: false),
+            warningSprite =
+                root.AddChild("Mark", new(0, FloorLevel + 0.05f, 0)).Show(Mark, new Material(Shading.Unlit), castsShadow: false),
             handObj = hand,
             groundHole = root.AddChild("Hole").Show(Hole, castsShadow: false).Node,
             collisionCatcher = hand.Add<CollisionCatcher>(),

@@ -35,9 +35,10 @@ internal static class Hexagons
     /// <summary>Where each flower's head is, and its size.</summary>
     private static readonly Vector4[] Flowerbed =
     [
-        new(-9.6f, -2, 1, 1), new(9.8f, -2.4f, 0, 1), new(-8.4f, -0.2f, 8, 1.1f), new(8.2f, -0.4f, 8.4f, 1.15f), new(-3, -1.2f, 11.6f, 0.95f),
-        new(3.4f, -2.4f, 14, 1.1f), new(-13.6f, -3, 8, 1.1f), new(14, -3.4f, 9, 1.2f), new(-7.6f, -4, -2.6f, 0.7f), new(7.4f, -4.4f, -2.4f, 0.7f),
-        new(-11, 3, 24, 1.8f), new(10, 5, 27, 2), new(-3, 6, 36, 2), new(19, 1, 30, 1.8f), new(-20, 4, 34, 2),
+        new(-9.6f, -2, 1, 1), new(9.8f, -2.4f, 0, 1), new(-8.4f, -0.2f, 8, 1.1f), new(8.2f, -0.4f, 8.4f, 1.15f),
+        new(-3, -1.2f, 11.6f, 0.95f), new(3.4f, -2.4f, 14, 1.1f), new(-13.6f, -3, 8, 1.1f), new(14, -3.4f, 9, 1.2f),
+        new(-7.6f, -4, -2.6f, 0.7f), new(7.4f, -4.4f, -2.4f, 0.7f), new(-11, 3, 24, 1.8f), new(10, 5, 27, 2),
+        new(-3, 6, 36, 2), new(19, 1, 30, 1.8f), new(-20, 4, 34, 2),
     ];
 
     public static LevelRefs Build() => new ArenaBuilder("hexagons", Summer with { Sky = Summer.Sky with { Abyss = (-3, -34) } })
@@ -56,7 +57,7 @@ internal static class Hexagons
         {
             var tile = arena.Root.AddChild("Tile", place);
             var isMiddle = place == Vector3.Zero;
-            tile.Add(new HexagonRefs { renderer = tile.Show(Cell, Honeys[index % 3], castsShadow: false), isForPlayerRevive = isMiddle });
+            tile.Add(new HexagonRefs { renderer = tile.Show(Cell, Honeys[index % 3]), isForPlayerRevive = isMiddle });
             tile.Add(Solids.Plate(Outlines.Regular(6, Tile)));
             if (isMiddle)
                 tile.AddChild("Throne").Show(Throne, castsShadow: false);
@@ -68,15 +69,18 @@ internal static class Hexagons
         foreach (var (index, flower) in Flowerbed.Index())
         {
             var head = flower.AsVector3();
-            arena.Moving(Blooms[index % Blooms.Length], head, new Drift { Rock = new(1.5f, 4, 2), Period = 4 + index % 3 }, flower.W);
+            arena.Moving(Blooms[index % Blooms.Length], head, new Drift { Rock = new(1.5f, 4, 2), Period = 4 + index % 3 },
+                flower.W);
             if (index < 6)
-                arena.Moving(Bee, head + Vector3.Up * 1.5f, new Drift { Spin = new(0, 70 + index * 13, 0), Travel = new(0, 0.2f, 0), Period = 1.1f });
+                arena.Moving(Bee, head + Vector3.Up * 1.5f,
+                    new Drift { Spin = new(0, 70 + index * 13, 0), Travel = new(0, 0.2f, 0), Period = 1.1f });
         }
     }
 
     private static void Bloom(MeshBuilder m, Paint petals) => m
         .Tube([new(0, -9, 1.2f), new(0, -3, 1), new(0, -1, 0.5f), new(0, -0.1f, 0)], 0.18f, Nature.Leaves)
-        .Repeat(2, side => m.At(0, -2.4f - side, 0.9f).Turn(y: side * 170, z: 25).At(1.3f, 0, 0).Ellipsoid(new(1.4f, 0.07f, 0.6f), Nature.Leaves, 10))
+        .Repeat(2, side => m.At(0, -2.4f - side, 0.9f).Turn(y: side * 170, z: 25).At(1.3f, 0, 0)
+            .Ellipsoid(new(1.4f, 0.07f, 0.6f), Nature.Leaves, 10))
         .Turn(x: -28).Group(() => m
             .Around(10, i => m.Turn(x: -9 - i % 2 * 7).At(0, 0, 1.25f)
                 .Ellipsoid(new(0.44f, 0.09f, 0.85f), Paint.Glowing(petals.Times(i % 2 == 0 ? 0.92f : 1), 0.25f), 10))
@@ -86,7 +90,8 @@ internal static class Hexagons
     private static void Undergrowth(MeshBuilder m) => m
         .Terrain(place => Landscapes.Rolling(place, 30) * 0.7f, Paint.Matte(Paint.Gradient(0x1F9455, 0x5CC545)), 40)
         .Strew(90, 9, 26, _ => m.Scale(m.Random(6, 11)).Tuft(Nature.Leaves), -125, 125)
-        .Strew(26, 2, 16, _ => m.At(0, 0.8f, 0).Around(3, _ => m.Turn(x: -10).At(0, 0, 0.6f).Ellipsoid(new(0.55f, 0.05f, 0.6f), 0x6CCF4A, 8)))
+        .Strew(26, 2, 16, _ =>
+            m.At(0, 0.8f, 0).Around(3, _ => m.Turn(x: -10).At(0, 0, 0.6f).Ellipsoid(new(0.55f, 0.05f, 0.6f), 0x6CCF4A, 8)))
         .Strew(40, 34, 50, _ => m.Scale(m.Random(20, 34)).Tuft(Nature.Leaves), -50, 50)
         .Repeat(4, i => m.At(i * 21 - 30, 19 + i % 2 * 5, 68).Scale(2.6f).Cloud());
 }

@@ -33,14 +33,16 @@ internal static class IceFloe
     private static (Vector3, Vector2[], Mesh)[] Split()
     {
         var whole = ConvexSolid.Round(Radius, Thickness, sides: 15, foot: Vector3.Down * Thickness);
-        Vector3[] sites = [.. Enumerable.Range(0, FragmentCount).Select(i => Vector3.OnCircle(i * 137.5f, 0.98f * MathF.Sqrt(i + 0.2f)))];
+        Vector3[] sites =
+            [.. Enumerable.Range(0, FragmentCount).Select(i => Vector3.OnCircle(i * 137.5f, 0.98f * MathF.Sqrt(i + 0.2f)))];
         return [.. sites.Select((site, index) =>
         {
             var cell = sites.Where(other => other != site).Aggregate(whole, (rest, other) => rest.Behind(Between(site, other)));
             var top = cell.Faces.First(face => face.All(corner => corner.Y > -0.01f));
             var centre = top.Aggregate(Vector3.Add) / top.Length;
             Vector2[] outline = [.. top.Select(corner => new Vector2(corner.X - centre.X, corner.Z - centre.Z))];
-            var paint = Paint.Glossy(Paint.Gradient(0x1F9BE0, Color.Lerp(Color.Hex(0xC4E8FA), Color.Hex(0xE2F6FF), index * 7 % 5 / 4f)), 0.2f);
+            var paint = Paint.Glossy(Paint.Gradient(0x1F9BE0,
+                Color.Lerp(Color.Hex(0xC4E8FA), Color.Hex(0xE2F6FF), index * 7 % 5 / 4f)), 0.2f);
             return (centre, outline, new Mesh(m => m.Slab(outline, Thickness, paint, 0.04f)));
         })];
     }
@@ -51,8 +53,8 @@ internal static class IceFloe
     private static void Floe(ArenaBuilder arena) => arena.With(new LevelIcePlatformRefs
     {
         destructionPlatform = Platform(arena),
-        delayToStartFallingParts = 3,
-        delayBetweenFallingParts = new(0.7f, 1.2f),
+        delayToStartFallingParts = 2.2f,
+        delayBetweenFallingParts = new(0.4f, 0.75f),
         delayToFallShatteredPart = 1.8f,
         delayToWakeUpPlatformShatteredPart = 2,
         shatterPartYShakeOffset = 0.05f,
@@ -129,7 +131,8 @@ internal static class IceFloe
         Berg(m.At(12, 0, 12), 3);
         m.At(0, 0.8f, 0).Group(() => m
             .At(11.4f, 0, 6.8f).Turn(y: 40).Group(() => Igloo(m))
-            .Repeat(5, i => m.At(-7.6f + i * 0.5f, -0.1f, 12 + i % 2 * 0.5f).Turn(z: 24 - i * 12).Scale(m.Random(0.7f, 1.2f)).Add(Pike))
+            .Repeat(5, i =>
+                m.At(-7.6f + i * 0.5f, -0.1f, 12 + i % 2 * 0.5f).Turn(z: 24 - i * 12).Scale(m.Random(0.7f, 1.2f)).Add(Pike))
             .Repeat(3, i => m.At(6.6f + i * 0.5f, -0.1f, 12.4f).Turn(z: 14 - i * 14).Scale(m.Random(0.7f, 1.1f)).Add(Pike)));
     }
 
@@ -143,21 +146,25 @@ internal static class IceFloe
 
     private static void Igloo(MeshBuilder m) => m
         .Dome(1.5f, 0x9CC8EE)
-        .Repeat(4, row => m.Around(12 - row * 2, _ => m.OnSphere(1.42f, row * 15, 10 + row * 20).Box(0.76f - row * 0.09f, 0.5f, 0.3f, Snow, 0.07f)))
+        .Repeat(4, row => m.Around(12 - row * 2, _ =>
+            m.OnSphere(1.42f, row * 15, 10 + row * 20).Box(0.76f - row * 0.09f, 0.5f, 0.3f, Snow, 0.07f)))
         .At(0, 1.5f, 0).Ellipsoid(new(0.4f, 0.12f, 0.4f), Snow)
         .At(0, 0, -1.5f).Extrude(Outlines.Arch(0.7f, 1.1f), 1, Snow, 0.08f)
         .At(0, 0, -1.53f).Extrude(Outlines.Arch(0.46f, 0.86f), 1, Paint.Glowing(Paint.Gradient(0xFFC95A, 0xE0702A)));
 
     private static void Colony(ArenaBuilder arena)
     {
-        Vector2[] onlookers = [new(-9.6f, 4), new(-10.2f, 5.6f), new(-10.6f, 2.8f), new(-3.6f, 10.8f), new(-4.8f, 10.2f), new(3.6f, 11), new(9.6f, 4.6f)];
+        Vector2[] onlookers = [new(-9.6f, 4), new(-10.2f, 5.6f), new(-10.6f, 2.8f), new(-3.6f, 10.8f), new(-4.8f, 10.2f),
+            new(3.6f, 11), new(9.6f, 4.6f)];
         foreach (var (index, spot) in onlookers.Index())
         {
             var swaying = new Drift { Rock = new(0, 12, 7), Period = 0.9f + index * 0.11f };
-            arena.Moving(Penguins.Onlooker, new(spot.X, SeaLevel + 0.8f, spot.Y), swaying, index % 3 == 2 ? 0.7f : 1, castsShadow: true);
+            arena.Moving(Penguins.Onlooker, new(spot.X, SeaLevel + 0.8f, spot.Y), swaying, index % 3 == 2 ? 0.7f : 1,
+                castsShadow: true);
         }
 
         foreach (var (index, heading) in new float[] { -128, -104, -40, 8, 42, 98, 112, 134 }.Index())
-            arena.Moving(DriftIce, Vector3.OnCircle(heading, 8 + index % 2 * 0.9f, SeaLevel), Drift.Afloat(0.06f, 3), 0.9f - index % 3 * 0.22f);
+            arena.Moving(DriftIce, Vector3.OnCircle(heading, 8 + index % 2 * 0.9f, SeaLevel), Drift.Afloat(0.06f, 3),
+                0.9f - index % 3 * 0.22f);
     }
 }

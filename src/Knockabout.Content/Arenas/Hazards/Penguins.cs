@@ -11,8 +11,12 @@ internal static class Penguins
     private static readonly Mesh Walker = new(m => m.Turn(y: -90).Group(() => Bird(m)));
 
     private static readonly AnimationGraph Moves = AnimationGraph.Of(
-        new Clip("walk", 0.5f, new Track(Figure) { Rotation = time => Quaternion.Euler(12 * Maths.Sin(time * 720), 0, 5) }) { Loops = true },
-        new Clip(PenguinRefs.IdleState, 2, new Track(Figure) { Rotation = time => Quaternion.Euler(0, 20 * Maths.Sin(time * 180), 0) })
+        new Clip("walk", 0.5f, new Track(Figure) { Rotation = time => Quaternion.Euler(12 * Maths.Sin(time * 720), 0, 5) })
+        {
+            Loops = true,
+        },
+        new Clip(PenguinRefs.IdleState, 2,
+            new Track(Figure) { Rotation = time => Quaternion.Euler(0, 20 * Maths.Sin(time * 180), 0) })
         {
             Loops = true,
         },

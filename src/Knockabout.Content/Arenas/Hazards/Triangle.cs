@@ -3,6 +3,7 @@ namespace Knockabout.Content;
 /// <summary>A three-cornered slab balanced on a needle of rock, high over a canyon at sunset.</summary>
 internal static class Triangle
 {
+    private const int Sides = 6;
     private const float Reach = 7.2f;
     private const float RimWidth = 0.9f;
     private const float RimDrop = 0.33f;
@@ -18,18 +19,21 @@ internal static class Triangle
     private static readonly Paint[] Strata = [0xB5503F, 0xD9713F, 0xC45C48, 0xEE9554, 0xD96F4A, 0xF5AE6A];
     private static readonly Paint Cactus = Paint.Gradient(0x2B8F62, 0x6CCB6A);
     private static readonly Mesh Slab = new(Deck);
-    private static readonly Mesh[] Balloons = [new(m => m.HotAirBalloon(0xF0505A)), new(m => m.HotAirBalloon(0x2FB8D8)), new(m => m.HotAirBalloon(0x9A68F0))];
+    private static readonly Mesh[] Balloons =
+        [new(m => m.HotAirBalloon(0xF0505A)), new(m => m.HotAirBalloon(0x2FB8D8)), new(m => m.HotAirBalloon(0x9A68F0))];
 
     /// <summary>The top of each table of rock, and its radius.</summary>
     private static readonly Vector4[] Mesas =
     [
-        new(-11.6f, -3, 3, 2.8f), new(12.2f, -3.6f, 4, 3), new(-8, -2.6f, 13, 3.2f), new(6.6f, -3.2f, 14.6f, 3.4f), new(-18, -4, 16, 3.6f),
-        new(17, -3, 18, 3.6f), new(-7.4f, -6.4f, -1, 1.5f), new(-16, 3, 44, 6), new(15, 5, 50, 6), new(-1, 0, 58, 7), new(31, 1, 46, 6), new(-33, 1, 52, 7),
+        new(-11.6f, -3, 3, 2.8f), new(12.2f, -3.6f, 4, 3), new(-8, -2.6f, 13, 3.2f), new(6.6f, -3.2f, 14.6f, 3.4f),
+        new(-18, -4, 16, 3.6f), new(17, -3, 18, 3.6f), new(-7.4f, -6.4f, -1, 1.5f), new(-16, 3, 44, 6),
+        new(15, 5, 50, 6), new(-1, 0, 58, 7), new(31, 1, 46, 6), new(-33, 1, 52, 7),
     ];
 
     public static LevelRefs Build() => new ArenaBuilder("triangle", Sunset)
         .With(Tilting)
-        .Scenery(m => m.At(0, -1.3f, 0).Rock([(3, Canyon), (1.9f, -5), (1.5f, -3), (0.8f, -1), (0.2f, 0)], Paint.Gradient(0xB5503F, 0xF5AE6A)))
+        .Scenery(m => m.At(0, -1.3f, 0)
+            .Rock([(3, Canyon), (1.9f, -5), (1.5f, -3), (0.8f, -1), (0.2f, 0)], Paint.Gradient(0xB5503F, 0xF5AE6A)))
         .Scenery(m => m.Repeat(Mesas.Length, i => Mesa(m.At(Mesas[i].AsVector3()), Mesas[i].W, Mesas[i].Y - Canyon)))
         .Backdrop(Valley)
         .Moving(Balloons[0], new(-9.4f, -1.6f, 7.4f), Drift.Afloat(0.3f))
@@ -40,7 +44,7 @@ internal static class Triangle
 
         // The rim can be walked while the slab is level, and becomes a slide on the side that dips.
         .With(new CharactersLevelGroundAngleLimiterRefs { maxAngle = 27 })
-        .SpawnRing(fighters: 5, radius: 2.7f)
+        .SpawnRing(fighters: 6, radius: 2.8f)
         .DeadlyBelow(-5)
         .Done();
 
@@ -50,7 +54,8 @@ internal static class Triangle
         .. from corner in Enumerable.Range(0, 3)
            from side in new[] { -1, 1 }
            let heading = 180 + corner * 120
-           select Vector3.OnCircle(heading, Reach - 1.4f + margin, y) + Vector3.OnCircle(heading + side * 90, 0.81f + margin * 0.577f),
+           select Vector3.OnCircle(heading, Reach - 1.4f + margin, y)
+               + Vector3.OnCircle(heading + side * 90, 0.81f + margin * 0.577f),
     ];
 
     private static void Tilting(ArenaBuilder arena)
@@ -73,27 +78,30 @@ internal static class Triangle
 
     private static void Deck(MeshBuilder m)
     {
-        Paint[] rings = [0x27B3B9, 0xFFE9C0, 0xF9D9A0, 0xFFE9C0, 0xF9D9A0];
+        Paint[] rings = [0x1F7FA0, 0xFFE9C0, 0xF9D9A0, 0xFFE9C0, 0xF9D9A0];
         float[] margins = [0, -0.16f, -0.75f, -1.4f, -2.1f];
         for (var i = 0; i < rings.Length; i++)
         {
-            var outline = i < 3 ? Outline(margins[i], 0).Select(corner => new Vector2(corner.X, corner.Z)) : Outlines.Regular(3, Reach + 2 * margins[i], 180);
+            var outline = i < 3
+                ? Outline(margins[i], 0).Select(corner => new Vector2(corner.X, corner.Z))
+                : Outlines.Regular(3, Reach + 2 * margins[i], 180);
             m.At(0, i * 0.003f, 0).Slab([.. outline], 0.2f, rings[i], 0.01f);
         }
 
         m.At(0, 0.01f, 0).Medallion(0.95f, 0x27B3B9, 0xFFD23E);
-        Band(m, Outline(0, 0), Outline(RimWidth, -RimDrop), stripes: true, 0xF07F45);
-        Band(m, Outline(RimWidth, -RimDrop), Outline(RimWidth, -0.85f), stripes: false, 0x27A3B0);
-        Band(m, Outline(RimWidth, -0.85f), [.. Outline(0, -1.5f).Select(corner => corner * new Vector3(0.05f, 1, 0.05f))], stripes: false, 0xC45C48);
+        Band(m, Outline(0, 0), Outline(RimWidth, -RimDrop), stripes: true, 0x2FC4C9);
+        Band(m, Outline(RimWidth, -RimDrop), Outline(RimWidth, -0.85f), stripes: false, 0x1F7FA0);
+        Band(m, Outline(RimWidth, -0.85f), [.. Outline(0, -1.5f).Select(corner => corner * new Vector3(0.05f, 1, 0.05f))],
+            stripes: false, 0xC45C48);
     }
 
     /// <summary>Joins two outlines with faces, in stripes if they are to warn of a slope.</summary>
-    private static void Band(MeshBuilder m, Vector3[] upper, Vector3[] lower, bool stripes, Paint paint) => m.Repeat(upper.Length, side =>
+    private static void Band(MeshBuilder m, Vector3[] upper, Vector3[] lower, bool stripes, Paint paint) => m.Repeat(Sides, side =>
     {
-        var next = (side + 1) % upper.Length;
+        var next = (side + 1) % Sides;
         var count = side % 2 == 0 ? 3 : 13;
         m.Repeat(count, i => m.Polygon(
-            [At(upper, i), At(lower, i), At(lower, i + 1), At(upper, i + 1)], stripes && (i + side) % 2 == 0 ? 0xFFB95A : paint));
+            [At(upper, i), At(lower, i), At(lower, i + 1), At(upper, i + 1)], stripes && (i + side) % 2 == 0 ? 0x9CEBE0 : paint));
 
         Vector3 At(Vector3[] outline, int step) => Vector3.Lerp(outline[side], outline[next], (float)step / count);
     });
@@ -103,7 +111,8 @@ internal static class Triangle
         {
             var (layer, width) = (height / Strata.Length, radius * (i == Strata.Length - 1 ? 1 : 1.22f - i * 0.08f));
             m.At(0, (i - Strata.Length) * layer, 0).Turn(y: i * 23)
-                .Rock([(width * 0.94f, 0), (width, layer * 0.6f), (width * 0.93f, layer), (0, layer)], Strata[i].Grounded(0.15f), 10, 0.05f);
+                .Rock([(width * 0.94f, 0), (width, layer * 0.6f), (width * 0.93f, layer), (0, layer)],
+                    Strata[i].Grounded(0.15f), 10, 0.05f);
         })
         .Strew(2, radius * 0.3f, radius * 0.55f, _ => Saguaro(m.Scale(m.Random(0.6f, 1) * radius / 3)))
         .Strew(3, radius * 0.3f, radius * 0.75f, _ => m.Rock(m.Random(0.2f, 0.42f), Strata[1]))
@@ -117,9 +126,11 @@ internal static class Triangle
             .Rod(new(0.68f, 0.05f, 0), new(0.72f, 0.75f, 0), 0.19f, Cactus)));
 
     private static void Valley(MeshBuilder m) => m
-        .At(0, Canyon, 0).Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44)
+        .At(0, Canyon, 0)
+        .Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44)
         .At(0, Canyon + 0.45f, 0).Surface(
-            (u, v) => new Vector3(u * 90 - 45, 0, 15 + v * 3 + 7 * Maths.Sin(u * 1000 + 20)), 70, 1, Paint.Glowing(0x4FD0E0, 0.5f))
+            (u, v) => new Vector3(u * 90 - 45, 0, 15 + v * 3 + 7 * Maths.Sin(u * 1000 + 20)), 70, 1,
+                Paint.Glowing(0x4FD0E0, 0.5f))
         .At(0, Canyon, 0).Strew(22, 6, 26, _ => Saguaro(m.Scale(0.6f)), -110, 110)
         .At(4, 6, 90).Ball(8, Paint.Glowing(Paint.Gradient(0xFF9A4A, 0xFFF3B0)), 24)
         .Repeat(4, i => m.At(i * 22 - 34, 12 + i % 2 * 4, 70).Scale(3, 1.4f, 2).Cloud(Paint.Gradient(0xF58FA8, 0xFFE9D0)));

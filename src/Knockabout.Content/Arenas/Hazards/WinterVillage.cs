@@ -1,13 +1,16 @@
 namespace Knockabout.Content;
 
-/// <summary>A village square on a snowy ledge at dusk, strung with lamps. The houses close it behind; elsewhere it drops away.</summary>
+/// <summary>A village square on a snowy ledge at dusk, strung with lamps. Only the side with the houses is fenced.</summary>
 internal static class WinterVillage
 {
     private const float Radius = 5.5f;
     private const float FenceReach = 56;
     private const float Valley = -8;
 
-    private static readonly Mood Dusk = new(new Sky(Color.Hex(0x1F2F7A), Color.Hex(0x7F86DC)) { Stars = 0.8f, Glow = Color.Hex(0x2A2040) })
+    private static readonly Sky Evening =
+        new(Color.Hex(0x1F2F7A), Color.Hex(0x7F86DC)) { Stars = 0.8f, Glow = Color.Hex(0x2A2040) };
+
+    private static readonly Mood Dusk = new(Evening)
     {
         Shade = Color.Hex(0x939BDC),
         Sunlight = Color.Hex(0xFFE9D6),
@@ -26,7 +29,8 @@ internal static class WinterVillage
 
     private static readonly (Vector3 Place, float Yaw, Paint Walls)[] Houses =
     [
-        (new(-8.3f, 0, 5.8f), -42, 0xE0565A), (new(-4.4f, 0, 9.3f), -16, 0xF2B45A), (new(4.5f, 0, 9.3f), 16, 0x4FA8C9), (new(8.4f, 0, 5.8f), 42, 0x9A6FD0),
+        (new(-8.3f, 0, 5.8f), -42, 0xE0565A), (new(-4.4f, 0, 9.3f), -16, 0xF2B45A), (new(4.5f, 0, 9.3f), 16, 0x4FA8C9),
+        (new(8.4f, 0, 5.8f), 42, 0x9A6FD0),
     ];
 
     public static LevelRefs Build() => new ArenaBuilder("winter_village", Dusk)
@@ -47,9 +51,12 @@ internal static class WinterVillage
         .Around(6, _ => m
             .At(0, 0.01f, 0.6f).Box(0.11f, 0.03f, 1.2f, 0xFFFFFF, 0)
             .Mirrored(() => m.At(0.16f, 0.01f, 0.88f).Turn(y: 50).Box(0.09f, 0.03f, 0.44f, 0xFFFFFF, 0)))
-        .Around(34, _ => m.At(0, -0.14f, Radius + 0.05f).Ellipsoid(new(0.75f, m.Random(0.22f, 0.28f), m.Random(0.42f, 0.55f)), Snow, 10))
-        .Around(44, _ => m.At(0, -0.25f, Radius + 0.36f).Turn(x: 180).Cone(0.13f, m.Random(0.5f, 1.2f), Paint.Glossy(0xBFEBFF), segments: 5))
-        .At(0, -0.22f, 0).Rock([(Radius * 0.8f, Valley), (Radius * 0.7f, -4), (Radius * 0.9f, -1.4f), (Radius + 0.2f, 0)], Crag, 16, 0.05f)
+        .Around(34, _ =>
+            m.At(0, -0.14f, Radius + 0.05f).Ellipsoid(new(0.75f, m.Random(0.22f, 0.28f), m.Random(0.42f, 0.55f)), Snow, 10))
+        .Around(44, _ =>
+            m.At(0, -0.25f, Radius + 0.36f).Turn(x: 180).Cone(0.13f, m.Random(0.5f, 1.2f), Paint.Glossy(0xBFEBFF), segments: 5))
+        .At(0, -0.22f, 0)
+        .Rock([(Radius * 0.8f, Valley), (Radius * 0.7f, -4), (Radius * 0.9f, -1.4f), (Radius + 0.2f, 0)], Crag, 16, 0.05f)
         .At(0, -0.1f, 9).Scale(2.3f, 1, 1.2f).Island(5.4f, Snow, Crag);
 
     private static void Village(MeshBuilder m) => m
@@ -75,13 +82,16 @@ internal static class WinterVillage
         Vector3.Lerp(PostTop(span), PostTop(span + 1), along) + Vector3.Down * 2.2f * along * (1 - along);
 
     private static void House(MeshBuilder m, Paint walls) => m.Group(() => m
-        .Extrude([new(-1.4f, -0.2f), new(1.4f, -0.2f), new(1.4f, 1.6f), new(0, 2.8f), new(-1.4f, 1.6f)], 2.4f, walls.Grounded(), 0.05f)
+        .Extrude([new(-1.4f, -0.2f), new(1.4f, -0.2f), new(1.4f, 1.6f), new(0, 2.8f), new(-1.4f, 1.6f)], 2.4f, walls.Grounded(),
+            0.05f)
         .At(0, 0, -1.2f).Extrude(Outlines.Arch(0.34f, 1.15f), 0.12f, 0x7A4A32)
-        .At(0, 1.9f, -1.16f).Turn(x: -90).Group(() => m.Cylinder(0.26f, 0.08f, Candlelight).At(0, 0.08f, 0).Torus(0.3f, 0.08f, Needles))
+        .At(0, 1.9f, -1.16f).Turn(x: -90)
+        .Group(() => m.Cylinder(0.26f, 0.08f, Candlelight).At(0, 0.08f, 0).Torus(0.3f, 0.08f, Needles))
         .At(0.7f, 2.7f, 0.4f).Box(0.45f, 1, 0.45f, 0xA5504A)
         .At(0.7f, 3.22f, 0.4f).Box(0.58f, 0.18f, 0.58f, Snow, 0.08f)
         .Mirrored(() => m
-            .At(0.83f, 2.15f, 0).Turn(z: -40.6f).Group(() => m.Box(2.3f, 0.14f, 2.7f, 0x7A4A32).At(0, 0.19f, 0).Box(2.4f, 0.28f, 2.8f, Snow, 0.13f, 2))
+            .At(0.83f, 2.15f, 0).Turn(z: -40.6f)
+            .Group(() => m.Box(2.3f, 0.14f, 2.7f, 0x7A4A32).At(0, 0.19f, 0).Box(2.4f, 0.28f, 2.8f, Snow, 0.13f, 2))
             .At(0.88f, 0.9f, -1.2f).Group(() => m
                 .Box(0.56f, 0.62f, 0.08f, Candlelight)
                 .Box(0.05f, 0.64f, 0.12f, 0x7A4A32, 0)
@@ -114,7 +124,8 @@ internal static class WinterVillage
     private static void Lights(ArenaBuilder arena)
     {
         var onGarlands = Enumerable.Range(0, 21).Select(i => OnGarland(i / 7, (i % 7 + 0.5f) / 7) + Vector3.Down * 0.15f);
-        var onTree = Enumerable.Range(0, 13).Select(i => TreeFoot + Vector3.OnCircle(105 + i * 59 % 150, 1.6f - i * 0.085f, 0.95f + i * 0.17f));
+        var onTree = Enumerable.Range(0, 13)
+            .Select(i => TreeFoot + Vector3.OnCircle(105 + i * 59 % 150, 1.6f - i * 0.085f, 0.95f + i * 0.17f));
         var onRim = Enumerable.Range(0, 17).Select(i => Vector3.OnCircle(68 + i * 14, Radius + 0.3f, 0.16f));
         foreach (var (index, place) in onGarlands.Concat(onTree).Concat(onRim).Index())
             AddLamp(arena.Root, place, Color.Hex(Colours[index % Colours.Length]));

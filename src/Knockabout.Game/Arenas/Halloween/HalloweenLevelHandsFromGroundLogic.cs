@@ -56,7 +56,8 @@ public sealed class HalloweenLevelHandsFromGroundLogic : ArenaComponent<Hallowee
 
     private void OnHandCollision(Contact contact, HandFromGroundRefs hand)
     {
-        if (contact.Node.FindAbove<CharacterRefs>() is not { state: EnumCharacterState.None or EnumCharacterState.Attacking } fighter)
+        if (contact.Node.FindAbove<CharacterRefs>()
+            is not { state: EnumCharacterState.None or EnumCharacterState.Attacking } fighter)
             return;
 
         fighter.damageSource = EnumDamageSourceType.Dynamite;

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Takes the soul of whoever enters the animated death zone, lets the body come to rest, and buries it.</summary>
 public sealed class LevelHalloweenLogic : ArenaComponent<LevelHalloweenRefs>
 {
-    /// <summary>A body that something keeps jostling is buried after this long all the same, or the fight could not end.</summary>
+    /// <summary>A body that something keeps jostling is buried after this long, or the fight could not end.</summary>
     private const float LongestDamping = 3;
 
     /// <summary>A revived fighter's bones may still be on their way out of the zone.</summary>

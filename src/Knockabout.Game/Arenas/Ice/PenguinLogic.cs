@@ -58,7 +58,8 @@ public sealed class PenguinLogic(LevelsFeature levels) : ArenaLogic<LevelIcePlat
     private static void PenguinRotation(PenguinRefs penguin)
     {
         var wanted = Quaternion.LookAlong(penguin.WayAhead) * Sideways;
-        penguin.Node.Rotation = Quaternion.Slerp(penguin.Node.Rotation, wanted, Maths.Clamp01(Clock.Delta * penguin.rotationSpeed));
+        penguin.Node.Rotation =
+            Quaternion.Slerp(penguin.Node.Rotation, wanted, Maths.Clamp01(Clock.Delta * penguin.rotationSpeed));
     }
 
     private static void OnPenguinCollision(PenguinRefs penguin, Contact contact)
