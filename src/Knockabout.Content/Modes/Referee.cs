@@ -5,7 +5,8 @@ namespace Knockabout.Content;
 /// <summary>The ring's referee: the figure, and what it does with its arms.</summary>
 internal static class Referee
 {
-    private static readonly Stance Watching = Standing.Hips(0, -0.07f, -0.03f, lean: 8).Head(nod: -4).Hands(0.2f, -0.5f, 0.2f, flare: 40);
+    private static readonly Stance Watching =
+        Standing.Hips(0, -0.07f, -0.03f, lean: 8).Head(nod: -4).Hands(0.2f, -0.5f, 0.2f, flare: 40);
     private static readonly Stance Bowed = Watching.Hips(0, -0.13f, -0.08f, lean: 18).Spine(lean: 6);
 
     public static Clip Watch { get; } = new Choreography("watch", Watching)

@@ -48,7 +48,8 @@ internal static class RoundsHud
 
     private static Panel Banner(ViewComponent view, string term, float fontSize, float seconds)
     {
-        Panel banner = view.AddPanel(term, PanelMotion.Slam).Sized(760, 130).At(Anchor.Top, 0, -200).With(new PassingBanner(seconds));
+        Panel banner = view.AddPanel(term, PanelMotion.Slam).Sized(760, 130).At(Anchor.Top, 0, -200)
+            .With(new PassingBanner(seconds));
         banner.AddTitle(term, fontSize).Tilted(3);
         return banner;
     }

@@ -30,7 +30,8 @@ internal static class StaminaHud
 
     private static StaminaBarScaleRef Segment(bool isPlayer)
     {
-        Image well = Widget.Of(new Node("Segment")).Node.Add(new Image { Picture = new PlateStyle(Color.Hex(0x3B3872)) { Radius = 9 } });
+        Image well = Widget.Of(new Node("Segment"))
+            .Node.Add(new Image { Picture = new PlateStyle(Color.Hex(0x3B3872)) { Radius = 9 } });
         Image fill = well.Sized(0, 32).Flex().AddImage("Fill", (isPlayer ? Theme.Green : Theme.Gold).Flat with { Radius = 9 });
         fill.FillKind = isPlayer ? FillKind.FromLeft : FillKind.FromRight;
         return well.Node.Add(new StaminaBarScaleRef { progressBar = fill });

@@ -20,12 +20,14 @@ public sealed class DuelTests : IDisposable
         _bout.Restart(arena);
         CharacterRefs rival = Assert.Single(_bout.Rivals);
         TypeAnimationAttackRules rule = _bout.Levels.currentLevel.ruleAttack;
-        Assert.All(Enumerable.Range(0, _bout.Characters.settings.maxLevel + 1), level => Assert.True(Stamina.Config.GetDamage(rule, level) > 0));
+        Assert.All(Enumerable.Range(0, _bout.Characters.settings.maxLevel + 1), level =>
+            Assert.True(Stamina.Config.GetDamage(rule, level) > 0));
 
         StaminaData stamina = Stamina.StaminaStorage[rival];
         _bout.Hit(_bout.Player, rival);
         float afterHit = stamina.currentStamina;
-        Assert.Equal((EnumCharacterState.KnockedOut, stamina.maxStamina - Stamina.Config.GetDamage(rule, 0)), (rival.state, afterHit));
+        Assert.Equal((EnumCharacterState.KnockedOut, stamina.maxStamina - Stamina.Config.GetDamage(rule, 0)),
+            (rival.state, afterHit));
 
         Game.Until(() => rival.IsIdle);
         Assert.InRange(stamina.currentStamina, afterHit + 1, stamina.maxStamina - 1);

@@ -39,7 +39,8 @@ public sealed class RoundsTests : IDisposable
 
             Assert.False(queue[round - 1].Node.Active);
             Assert.True(_bout.Player.IsIdle);
-            Assert.InRange(Vector3.Distance(_bout.Player.hipRagdollPart.Node.Position, _bout.Levels.currentLevel.spawnPoints[0].Node.Position), 0.5f, 1);
+            Assert.InRange(Vector3.Distance(_bout.Player.hipRagdollPart.Node.Position,
+                _bout.Levels.currentLevel.spawnPoints[0].Node.Position), 0.5f, 1);
             Assert.Equal($"Round {round + 1}/3", Hud.roundInfo.Text);
             Assert.Same(Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<MortalCombatAvatarRefs>().characterRef);
         }
@@ -60,12 +61,14 @@ public sealed class RoundsTests : IDisposable
         Finish(_bout.Player, victim);
         Assert.True(victim is { IsDead: true, deadByFatality: true });
         Assert.Equal(_settings.timeScaleWhileFatality, Clock.Scale);
-        Assert.InRange(Vector3.Distance(skeleton.Node.Find("head")!.Position, victim.Part(EnumBodyPart.Head).Node.Position), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(skeleton.Node.Find("head")!.Position, victim.Part(EnumBodyPart.Head).Node.Position), 0,
+            0.1f);
 
         Game.Wait(1.3f);
         List<ShatteredPartRefs> fragments = skeleton.Node.FindAllBelow<ShatteredPartRefs>();
         Assert.NotEmpty(fragments);
-        Assert.All(fragments, part => Assert.InRange(Vector3.Distance(part.Node.Position, victim.Position), 0, _settings.maskScaleMultiplier));
+        Assert.All(fragments, part =>
+            Assert.InRange(Vector3.Distance(part.Node.Position, victim.Position), 0, _settings.maskScaleMultiplier));
         Assert.Equal(_settings.cameraFieldOfView, Camera.Main!.FieldOfView, 0.5f);
 
         Game.Wait(0.5f);
@@ -97,7 +100,11 @@ public sealed class RoundsTests : IDisposable
         Assert.Same(_bout.Rivals[round - 1], Rival);
         Assert.True(_bout.Player is { IsIdle: true, ragdollAndAnimatorMixer.PoseOnly: false });
         Assert.All(_bout.Player.ragdollParts, part => Assert.Equal(Layers.Ragdoll, part.Node.Layer));
-        Assert.True(Skeletons.GetSkeletonCharacterPairByCharacter(_bout.Player)?.skeleton is { IsDestroyed: false, Node.Active: true });
+        Assert.True(Skeletons.GetSkeletonCharacterPairByCharacter(_bout.Player)?.skeleton is
+        {
+            IsDestroyed: false,
+            Node.Active: true
+        });
         Assert.Equal(_bout.Characters.allCharacters.Length, Skeletons.skeletonCharacterBonesPairs.Count);
     }
 

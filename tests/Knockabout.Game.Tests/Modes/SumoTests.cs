@@ -10,7 +10,8 @@ public sealed class SumoTests
         bout.Game.Do(() => bout.Levels.SetState(EnumLevelState.Lobby));
         bout.Characters.playerCharacterId = "long_gone";
         bout.Characters.clothesIdsOnPlayer =
-            [.. new[] { EnumClothType.Helm, EnumClothType.Gloves }.Select(type => settings.clothes.First(each => each.type == type).id)];
+            [.. new[] { EnumClothType.Helm, EnumClothType.Gloves }.Select(type =>
+                settings.clothes.First(each => each.type == type).id)];
         bout.Start("sumo");
 
         Assert.Equal(settings.defaultCharacter.id, bout.Player.id);

@@ -10,7 +10,8 @@ internal static class Audience
     private static readonly Paint[] Hair = [Dye.Brown, Dye.Charcoal, Dye.Blond, Dye.Ginger, Dye.Charcoal];
 
     /// <summary>They stand on the places, face the middle and bounce, out of step with their neighbours.</summary>
-    public static ArenaBuilder Watched(this ArenaBuilder arena, IEnumerable<Vector3> places, float brightness = 1, Paint? shirt = null)
+    public static ArenaBuilder Watched(
+        this ArenaBuilder arena, IEnumerable<Vector3> places, float brightness = 1, Paint? shirt = null)
     {
         foreach (var group in places.Index().GroupBy(each => each.Index % Rhythms, each => each.Item))
         {

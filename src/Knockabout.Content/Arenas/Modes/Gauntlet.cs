@@ -51,15 +51,21 @@ internal static class Gauntlet
     private static void Cordon(MeshBuilder m)
     {
         (float x, float z) = (Width / 2 + 0.15f, Depth / 2 + 0.15f);
-        Vector3[] posts = [new(-x / 5, 0, z), new(x / 5, 0, z), new(x * 0.6f, 0, z), new(x, 0, z), new(x, 0, z / 3), new(x, 0, -z / 3),
-            new(x, 0, -z), new(x * 0.6f, 0, -z), new(x / 5, 0, -z), new(-x / 5, 0, -z)];
+        Vector3[] posts =
+        [
+            new(-x / 5, 0, z), new(x / 5, 0, z), new(x * 0.6f, 0, z), new(x, 0, z), new(x, 0, z / 3),
+            new(x, 0, -z / 3), new(x, 0, -z), new(x * 0.6f, 0, -z), new(x / 5, 0, -z), new(-x / 5, 0, -z),
+        ];
         m.Repeat(posts.Length - 1, i => m
-            .Tube(t => Vector3.Lerp(posts[i], posts[i + 1], t) + Vector3.Up * (0.78f - 1.3f * t * (1 - t)), 8, 0.06f, Dye.Red, segments: 6)
-            .At(posts[i]).Lathe([(0.24f, 0), (0.2f, 0.07f), (0.055f, 0.14f), (0.055f, 0.8f), (0.13f, 0.9f), (0, 1.03f)], Props.Gold, 10));
+            .Tube(t => Vector3.Lerp(posts[i], posts[i + 1], t) + Vector3.Up * (0.78f - 1.3f * t * (1 - t)), 8, 0.06f, Dye.Red,
+                segments: 6)
+            .At(posts[i]).Lathe([(0.24f, 0), (0.2f, 0.07f), (0.055f, 0.14f), (0.055f, 0.8f), (0.13f, 0.9f), (0, 1.03f)],
+                Props.Gold, 10));
     }
 
     // From the tip of the tail (0) to the neck (1).
-    private static Vector3 Backbone(float t) => new(6.8f - 10.6f * t, 1.1f + 1.9f * Maths.Sin(t * 125) - 0.25f * Maths.Sin(t * 360), 0);
+    private static Vector3 Backbone(float t) =>
+        new(6.8f - 10.6f * t, 1.1f + 1.9f * Maths.Sin(t * 125) - 0.25f * Maths.Sin(t * 360), 0);
 
     private static void Dinosaur(MeshBuilder m) => m
         .At(0, 0.4f, 0).Slab(Outlines.Rounded(14.5f, 3.4f, 1.2f), 0.4f, Paint.Gradient(0x2A6A62, 0x3F9A78), 0.1f)
@@ -70,7 +76,8 @@ internal static class Gauntlet
         .Repeat(6, i => m.At(Backbone(0.6f + i * 0.05f)).Scale(0.72f + 0.22f * Maths.Sin(i * 36)).At(0, -0.9f, 0).Turn(z: 90)
             .Torus(0.9f, 0.1f, Fossil, 14, from: -55, to: 235))
         .Repeat(2, side => m.At(Backbone(0.52f) with { Y = 0, Z = side * 1.3f - 0.65f }).Group(() => Leg(m, side * 0.7f)))
-        .Repeat(2, side => m.At(Backbone(0.88f)).Tube([new(0, -0.5f, side - 0.5f), new(-0.3f, -1.1f, side - 0.5f), new(-0.8f, -1, side - 0.5f)], 0.08f, Fossil))
+        .Repeat(2, side => m.At(Backbone(0.88f))
+            .Tube([new(0, -0.5f, side - 0.5f), new(-0.3f, -1.1f, side - 0.5f), new(-0.8f, -1, side - 0.5f)], 0.08f, Fossil))
         .At(Backbone(1) + new Vector3(-0.6f, 0, -0.2f)).Turn(y: -25).Group(() => DinosaurSkull(m));
 
     private static void Leg(MeshBuilder m, float stride) => m
@@ -106,9 +113,11 @@ internal static class Gauntlet
     private static void Wall(MeshBuilder m) => m
         .At(0, 6, 0.5f).Box(40, 12, 0.4f, Paint.Gradient(0x2A3C80, 0x1A2460), 0)
         .At(0, 0.5f, 0.25f).Box(40, 1, 0.3f, 0x6B2F52)
-        .Repeat(8, i => m.At((i - 3.5f) * 4.6f, 0, -0.2f).Cylinder(0.55f, 10, Column).At((i - 3.5f) * 4.6f, 0.3f, -0.2f).Box(1.4f, 0.6f, 1.4f, Column))
+        .Repeat(8, i => m.At((i - 3.5f) * 4.6f, 0, -0.2f).Cylinder(0.55f, 10, Column).At((i - 3.5f) * 4.6f, 0.3f, -0.2f)
+            .Box(1.4f, 0.6f, 1.4f, Column))
         .Repeat(7, i => m.At((i - 3) * 4.6f, 4, 0.25f).Group(() => m
             .Extrude(Outlines.Rounded(2.7f, 5.2f, 1.2f), 0.16f, Props.Gold)
             .At(0, 0, -0.06f).Extrude(Outlines.Rounded(2.4f, 4.9f, 1.1f), 0.16f, Paint.Glowing(Paint.Gradient(0x5FB8F0, 0x2438A0)))
-            .Repeat(4, _ => m.At(m.Random(-0.8f, 0.8f), m.Random(-1.8f, 1.8f), -0.16f).Star(0.14f, 0.02f, Paint.Glowing(Dye.Cream), 4))));
+            .Repeat(4, _ => m.At(m.Random(-0.8f, 0.8f), m.Random(-1.8f, 1.8f), -0.16f)
+                .Star(0.14f, 0.02f, Paint.Glowing(Dye.Cream), 4))));
 }

@@ -35,11 +35,13 @@ internal static class Ring
         .Around(12, _ => m.At(0, 0.012f, 2.15f).Turn(x: 90).Star(0.2f, 0.01f, 0xCDBDF5))
         .Medallion(1.5f, 0x9B6BF5, 0xFFD23E)
         .At(0, Hall / 2 - 0.1f, 0).Box(Side + 1, -Hall - 0.2f, Side + 1, Paint.Gradient(0x2A1870, 0x4D25AC))
-        .Around(4, _ => m.Repeat(7, i => m.At((i - 3) * 1.3f, -0.66f, Side / 2 + 0.52f).Star(0.27f, 0.08f, Paint.Glowing(Props.Gold, 0.5f))));
+        .Around(4, _ => m.Repeat(7, i =>
+            m.At((i - 3) * 1.3f, -0.66f, Side / 2 + 0.52f).Star(0.27f, 0.08f, Paint.Glowing(Props.Gold, 0.5f))));
 
     private static void Ringside(MeshBuilder m) => m
         .Mirrored(() => m
-            .At(5.5f, 0, -3.6f).Repeat(3, step => m.At(step * 0.3f - 0.2f, 0.45f - step * 0.15f, 0).Box(0.36f, 0.9f - step * 0.3f, 1.3f, Props.Steel))
+            .At(5.5f, 0, -3.6f).Repeat(3, step =>
+                m.At(step * 0.3f - 0.2f, 0.45f - step * 0.15f, 0).Box(0.36f, 0.9f - step * 0.3f, 1.3f, Props.Steel))
             .At(5.9f, 0, 2.6f).Group(() => Speaker(m))
             .At(5.9f, 0, -1.6f).Scale(0.55f).Barrel(Dye.Sky))
         .At(-2.6f, 0, 5.9f).Group(() => m
@@ -68,14 +70,16 @@ internal static class Ring
         .Box(15, 1.7f, 0.3f, Dye.Wine, 0.14f, 2)
         .Turn(x: -90).Cylinder(1.9f, 0.4f, Paint.Glowing(Props.Gold, 0.5f), 0.12f, 28)
         .At(0, 0, -0.45f).Star(1.4f, 0.5f, Paint.Glowing(Dye.Cream, 0.6f))
-        .Mirrored(() => m.Repeat(2, i => m.At(3.4f + i * 2.3f, 0, -0.2f).Box(1.4f, 1.3f, 0.2f, Paint.Glowing(Props.Gold, 0.5f), 0.1f)));
+        .Mirrored(() => m.Repeat(2, i =>
+            m.At(3.4f + i * 2.3f, 0, -0.2f).Box(1.4f, 1.3f, 0.2f, Paint.Glowing(Props.Gold, 0.5f), 0.1f)));
 
     private static IEnumerable<Vector3> Seats() =>
         from side in Enumerable.Range(-1, 3)
         from tier in Enumerable.Range(0, side == 0 ? Tiers : Tiers - 1)
         let count = 11 + tier * 2
         from seat in Enumerable.Range(0, count)
-        select Quaternion.Euler(0, side * 90, 0) * new Vector3((seat - (count - 1) / 2f) * 1.22f, Hall + tier * 0.5f, FirstRow + tier * 1.25f);
+        select Quaternion.Euler(0, side * 90, 0) * new Vector3((seat - (count - 1) / 2f) * 1.22f, Hall + tier * 0.5f,
+            FirstRow + tier * 1.25f);
 
     private static void Searchlights(ArenaBuilder arena)
     {

@@ -15,7 +15,8 @@ internal static class Rooftop
     };
 
     private static readonly Paint[] Facades = [0xE8826A, 0x6A78D8, 0xF0B070, 0x58A8C0, 0xB470C8];
-    private static readonly Mesh Fan = new(m => m.Around(4, _ => m.At(0, 0, 0.26f).Turn(z: 20).Box(0.24f, 0.03f, 0.44f, Dye.White, 0.01f)));
+    private static readonly Mesh Fan =
+        new(m => m.Around(4, _ => m.At(0, 0, 0.26f).Turn(z: 20).Box(0.24f, 0.03f, 0.44f, Dye.White, 0.01f)));
 
     private static readonly Mesh Airship = new(m => m
         .Ellipsoid(new(2.6f, 1, 1), Paint.Glossy(Paint.Gradient(Dye.Pink, Dye.Cream), 0.3f), 18)
@@ -56,10 +57,12 @@ internal static class Rooftop
         .Repeat(20, i => Stripe(m.At((i - 9.5f) * 0.6f, 0, 0.22f - Depth / 2), i))
         .Mirrored(() => m.Repeat(15, i => Stripe(m.At(Width / 2 - 0.22f, 0, (i - 6.6f) * 0.6f).Turn(y: 90), i)));
 
-    private static void Stripe(MeshBuilder m, int index) => m.Box(0.6f, 0.03f, 0.42f, index % 2 == 0 ? Dye.Yellow : Dye.Charcoal, 0.01f);
+    private static void Stripe(MeshBuilder m, int index) =>
+        m.Box(0.6f, 0.03f, 0.42f, index % 2 == 0 ? Dye.Yellow : Dye.Charcoal, 0.01f);
 
     private static void Plant(MeshBuilder m) => m
-        .Repeat(10, i => m.At((i - 4.5f) * 1.2f, 0.35f, 0.2f).Box(1.18f, 0.7f, 0.4f, Facades[0].Times(m.Random(0.92f, 1.05f)).Grounded(), 0.06f))
+        .Repeat(10, i => m.At((i - 4.5f) * 1.2f, 0.35f, 0.2f)
+            .Box(1.18f, 0.7f, 0.4f, Facades[0].Times(m.Random(0.92f, 1.05f)).Grounded(), 0.06f))
         .At(0, 0.76f, 0.2f).Box(Width, 0.14f, 0.52f, Dye.Cream, 0.05f)
         .Mirrored(() => m
             .At(0.9f, 0.55f, 1.3f).Box(1.5f, 1.1f, 1.3f, Props.Steel.Grounded(), 0.1f, 2)
@@ -78,7 +81,8 @@ internal static class Rooftop
         .At(0, 0, 3).Group(() => m
             .Mirrored(() => m.At(1.4f, 0, 0.1f).Cylinder(0.08f, 2, Dye.Charcoal))
             .At(0, 2.5f, 0).Box(4.2f, 1.8f, 0.2f, Dye.Plum, 0.09f, 2)
-            .Repeat(3, i => m.At((i - 1) * 1.3f, 2.5f, -0.14f).Star(0.7f - Math.Abs(i - 1) * 0.22f, 0.1f, Paint.Glowing(i == 1 ? Dye.Yellow : Dye.Pink))))
+            .Repeat(3, i => m.At((i - 1) * 1.3f, 2.5f, -0.14f)
+                .Star(0.7f - Math.Abs(i - 1) * 0.22f, 0.1f, Paint.Glowing(i == 1 ? Dye.Yellow : Dye.Pink))))
         .Bunting(new(-3.2f, 2.6f, 1.2f), new(2.7f, 2.4f, 0.9f));
 
     /// <summary>Hangs from its roof at y = 0; only the upper floors, which the haze leaves visible, have windows.</summary>
@@ -104,7 +108,8 @@ internal static class Rooftop
         m.At(x, roof, row * 9 - 6 + m.Random(-1, 1)).Group(() =>
         {
             Tower(m, size, size, Facades[block % Facades.Length]);
-            m.Box(size + 0.3f, 0.35f, size + 0.3f, 0xF2E2DC, 0.06f).At(0, 0.18f, 0).Box(size - 0.5f, 0.04f, size - 0.5f, 0x8E8AC0, 0);
+            m.Box(size + 0.3f, 0.35f, size + 0.3f, 0xF2E2DC, 0.06f).At(0, 0.18f, 0)
+                .Box(size - 0.5f, 0.04f, size - 0.5f, 0x8E8AC0, 0);
             m.At(m.Random(-1.2f, 1.2f), 0.2f, 0.8f).Group(() => RoofDressing(m, block));
         });
     });

@@ -21,7 +21,8 @@ internal static class Sumo
         .Floor(m => m.At(0, Water, 0).Group(() => Banks(m)))
         .Scenery(m => m.At(0, Water + 0.3f, 0).Group(() => Orchard(m)))
         .Scenery(m => m.At(0, Water + 0.2f, 8).Group(() => Footbridge(m)))
-        .Backdrop(m => m.Strew(8, 34, 48, _ => m.Ellipsoid(new(13, m.Random(5, 9), 13), Nature.Grass), -65, 65).At(0, 10, 20).Cloudscape())
+        .Backdrop(m => m.Strew(8, 34, 48, _ => m.Ellipsoid(new(13, m.Random(5, 9), 13), Nature.Grass), -65, 65).At(0, 10, 20)
+            .Cloudscape())
         .Moving(Shoal, new(0, Water + 0.02f, 0), new Drift { Spin = new(0, 9, 0) })
         .Watched(Enumerable.Range(-2, 5).Select(i => Deck(i * 0.2f) + new Vector3(0, Water + 0.35f, 8)))
         .With(Rules)
@@ -35,7 +36,8 @@ internal static class Sumo
         LevelRefs level = arena.With(new SumoLevelRefs()).Level;
         level.customCharactersSpawn = true;
         level.waterMeshRenderer = arena.Root.AddChild("Water", new(0, Water, 0))
-            .Show(new Mesh(m => m.Disc(Pond + 1, Paint.Gradient(0x4FD0D8, 0x1E86C8), segments: 48)), new(Shading.Water), castsShadow: false);
+            .Show(new Mesh(m => m.Disc(Pond + 1, Paint.Gradient(0x4FD0D8, 0x1E86C8), segments: 48)), new(Shading.Water),
+                castsShadow: false);
         level.waterTrigger = arena.Root.AddChild("Surface", new(0, Water - 0.5f, 0))
             .Add(new BoxCollider { IsTrigger = true, Size = new(40, 1, 40) }).Node.Add<CollisionCatcher>();
         (level.moveWater, level.moveWaterDirection) = (true, new(0.3f, 0.2f, 0, 0));
@@ -65,7 +67,8 @@ internal static class Sumo
         .Strew(11, Pond + 1.3f, Pond + 2.6f, _ => m.Scale(m.Random(1.1f, 1.45f)).Tree(Blossom), -100, 100)
         .Strew(7, Pond + 6, Pond + 9, _ => m.Scale(1.9f).Pine(Nature.Leaves), -55, 55)
         .Strew(16, Pond + 0.7f, Pond + 1.2f, _ => m.Scale(1.4f).Bush(), -130, 130)
-        .Mirrored(() => m.At(7.2f, -0.3f, 3.4f).Group(() => StoneLantern(m)).At(8, -0.3f, -2.6f).Scale(0.8f).Group(() => StoneLantern(m)));
+        .Mirrored(() => m.At(7.2f, -0.3f, 3.4f).Group(() => StoneLantern(m)).At(8, -0.3f, -2.6f).Scale(0.8f)
+            .Group(() => StoneLantern(m)));
 
     private static void StoneLantern(MeshBuilder m) => m
         .Rock(0.8f, Nature.Stone.Grounded())
@@ -76,7 +79,8 @@ internal static class Sumo
     private static Vector3 Deck(float along) => new(along * 6.4f, 1.1f * (1 - along * along), 0);
 
     private static void Footbridge(MeshBuilder m) => m
-        .Repeat(23, i => m.At(Deck((i - 11) / 11f)).Turn(z: (11 - i) * 1.75f).Box(0.58f, 0.2f, 1.7f, Props.Wood.Times(m.Random(0.92f, 1.06f))))
+        .Repeat(23, i => m.At(Deck((i - 11) / 11f)).Turn(z: (11 - i) * 1.75f)
+            .Box(0.58f, 0.2f, 1.7f, Props.Wood.Times(m.Random(0.92f, 1.06f))))
         .Repeat(2, side => m.At(0, 0, side * 1.7f - 0.85f).Group(() => m
             .Repeat(2, rail => m.Tube(t => Deck(t * 2 - 1) + Vector3.Up * rail * 0.7f, 14, 0.14f - rail * 0.06f, Lacquer))
             .Repeat(9, i => m.At(Deck((i - 4) / 4f)).Group(() => m

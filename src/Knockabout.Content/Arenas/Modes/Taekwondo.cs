@@ -18,8 +18,10 @@ internal static class Taekwondo
         .Scenery(Bolsters)
         .Scenery(m => m.At(0, Yard, 10.6f).Group(() => School(m)))
         .Scenery(m => m.At(0, Yard, 0).Group(() => Garden(m)))
-        .Backdrop(m => m.Strew(9, 42, 56, _ => m.Rock([(15, -2), (9, 5), (4, 11), (0, m.Random(13, 19))], Paint.Gradient(0x5C9A8A, 0xB8C8F0)), -60, 60))
-        .Watched(Enumerable.Range(0, 14).Select(i => Vector3.OnCircle((i < 7 ? -77 : -7) + i * 6.5f, 6.6f + i % 2 * 0.8f, Yard)), shirt: Dye.White)
+        .Backdrop(m => m.Strew(9, 42, 56, _ =>
+            m.Rock([(15, -2), (9, 5), (4, 11), (0, m.Random(13, 19))], Paint.Gradient(0x5C9A8A, 0xB8C8F0)), -60, 60))
+        .Watched(Enumerable.Range(0, 14)
+            .Select(i => Vector3.OnCircle((i < 7 ? -77 : -7) + i * 6.5f, 6.6f + i % 2 * 0.8f, Yard)), shirt: Dye.White)
         .With(arena => arena.Root.AddChild(Leaves()))
         .Ground(Solids.Disc(Radius + 1))
         .Enclosed(Mat)
@@ -36,33 +38,39 @@ internal static class Taekwondo
     private static void Mats(MeshBuilder m) => m
         .At(0, -0.01f, 0).Slab(Outlines.Regular(8, Radius + 0.6f, 22.5f), 0.3f, 0xF07A62, 0.07f)
         .At(0, -0.005f, 0).Slab(Outlines.Regular(8, Radius - 0.8f, 22.5f), 0.1f, Dye.Cream, 0.005f)
-        .Around(8, i => m.Slab([new(0, 0), .. Outlines.Regular(8, Radius - 0.95f, 22.5f)[..2]], 0.1f, i % 2 == 0 ? 0x92CBF5 : 0x86C1F0, 0.008f))
+        .Around(8, i => m.Slab([new(0, 0), .. Outlines.Regular(8, Radius - 0.95f, 22.5f)[..2]], 0.1f,
+            i % 2 == 0 ? 0x92CBF5 : 0x86C1F0, 0.008f))
         .At(0, 0.006f, 0).Disc(1.1f, Dye.Cream, 0.98f, 40)
         .Repeat(2, i => m.At(i * 3.2f - 1.6f, 0, 0).Box(0.16f, 0.02f, 1, Dye.Cream, 0));
 
     private static void Bolsters(MeshBuilder m) => m.Around(8, i => m
-        .At(0, 0.3f, Radius * 0.924f + 0.22f).Box(Radius * 0.73f, 0.6f, 0.42f, Paint.Glossy(i % 2 == 0 ? Dye.Blue : Dye.White, 0.35f), 0.17f, 3)
+        .At(0, 0.3f, Radius * 0.924f + 0.22f)
+            .Box(Radius * 0.73f, 0.6f, 0.42f, Paint.Glossy(i % 2 == 0 ? Dye.Blue : Dye.White, 0.35f), 0.17f, 3)
         .Turn(y: 22.5f).At(0, 0, Radius + 0.22f).Capsule(0.24f, 0.62f, Paint.Glossy(Dye.Red, 0.4f)));
 
     private static void Courtyard(MeshBuilder m) => m
         .At(0, -0.08f, 0).Disc(70, Paint.Matte(Paint.Gradient(0x7FB548, 0xB5CC4E)))
         .HexPaving(8.2f, 0.85f, 0xE6DCCB, 0xD9CCBC)
         .At(0, -0.04f, 0).Kerb(8.35f, 40, 0.26f, 0.45f, Nature.Stone)
-        .Strew(150, 5.8f, 13, i => m.At(0, 0.02f, 0).Scale(0.7f, 1, 1.2f).Disc(0.13f, i % 3 == 0 ? 0xF0602E : 0xFFC93A, segments: 5));
+        .Strew(150, 5.8f, 13, i => m.At(0, 0.02f, 0).Scale(0.7f, 1, 1.2f)
+            .Disc(0.13f, i % 3 == 0 ? 0xF0602E : 0xFFC93A, segments: 5));
 
     private static void School(MeshBuilder m) => m
-        .Repeat(3, step => m.At(0, 0.12f + step * 0.2f, 1 + step * 0.2f).Box(12.5f - step * 0.5f, 0.24f, 6 - step * 0.5f, Nature.Stone))
+        .Repeat(3, step => m.At(0, 0.12f + step * 0.2f, 1 + step * 0.2f)
+            .Box(12.5f - step * 0.5f, 0.24f, 6 - step * 0.5f, Nature.Stone))
         .At(0, 2, 1.8f).Box(10, 3, 3, Dye.Cream)
         .Repeat(6, i => m.At((i - 2.5f) * 2, 0.6f, -0.6f).Cylinder(0.2f, 2.9f, Paint.Of(0xC83A34).Grounded()))
         .Repeat(5, door => m.At((door - 2) * 2, 1.75f, 0.28f).Group(() => m
             .Box(1.5f, 2.2f, 0.08f, 0x8F4E2A)
-            .Repeat(6, pane => m.At(pane % 2 * 0.66f - 0.33f, (pane / 2 - 1) * 0.66f, -0.04f).Box(0.56f, 0.56f, 0.04f, 0xFFF0C8, 0))))
+            .Repeat(6, pane => m.At(pane % 2 * 0.66f - 0.33f, (pane / 2 - 1) * 0.66f, -0.04f)
+                .Box(0.56f, 0.56f, 0.04f, 0xFFF0C8, 0))))
         .At(0, 3.4f, -0.6f).Box(11, 0.36f, 0.4f, Dye.Teal)
         .Repeat(25, rib => m.Tube(t => Roof((rib - 12) / 12f, t), 5, 0.29f, Tiles.Times(rib % 2 == 0 ? 1 : 0.9f), segments: 6))
         .Tube(t => Roof(t * 2 - 1, 1) + Vector3.Up * 0.25f, 10, 0.26f, Dye.Cream);
 
     private static Vector3 Roof(float across, float up) =>
-        new(across * (6.4f - up * 1.2f), 3.7f + up * (0.7f + up * 1.1f) + MathF.Pow(MathF.Abs(across), 3) * 0.55f, up * 3.4f - 1.5f);
+        new(across * (6.4f - up * 1.2f), 3.7f + up * (0.7f + up * 1.1f) + MathF.Pow(MathF.Abs(across), 3) * 0.55f,
+            up * 3.4f - 1.5f);
 
     private static void Garden(MeshBuilder m) => m
         .Repeat(2, side => m.Scale(side * 2 - 1, 1, 1).Group(() => m

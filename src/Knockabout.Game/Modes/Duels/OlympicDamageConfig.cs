@@ -14,5 +14,6 @@ public sealed class OlympicDamageConfig : Asset
     /// <summary>Stamina regained each second.</summary>
     public float SpeedRecovery;
 
-    public float GetDamage(TypeAnimationAttackRules rule, int level) => Damages.GetValueOrDefault(rule)?.GetValueOrDefault(level) ?? 0;
+    public float GetDamage(TypeAnimationAttackRules rule, int level) =>
+        Damages.GetValueOrDefault(rule)?.GetValueOrDefault(level) ?? 0;
 }

@@ -27,7 +27,8 @@ public sealed class StaminaBarsViewLogic : Component
     private void OnCharactersSpawned()
     {
         foreach ((CharacterRefs fighter, StaminaData stamina) in _stamina.StaminaStorage.Where(entry => !entry.Key.dummy))
-            (fighter.isPlayer ? _staminaBarsRefs.player : _staminaBarsRefs.enemy).SetInitData(fighter, stamina, _stamina.Config.CountScale);
+            (fighter.isPlayer ? _staminaBarsRefs.player : _staminaBarsRefs.enemy)
+                .SetInitData(fighter, stamina, _stamina.Config.CountScale);
     }
 
     private void OnChangeStamina(CharacterRefs fighter, float stamina)

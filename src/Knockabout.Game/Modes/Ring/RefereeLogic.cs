@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Has the referee open the fight, step aside, and count over whoever is down.</summary>
-public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature levels) : ArenaLogic<LevelWithRefereeRef>(levels), ITick
+public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature levels)
+    : ArenaLogic<LevelWithRefereeRef>(levels), ITick
 {
     public const string COUNTING_ANIMATION_FLAG = "IsNeedCounting";
     private const float MIN_DISTANCE_FOR_STOP = 0.1f;

@@ -62,7 +62,7 @@ public sealed class SuperPunchViewLogic : Component
 
     private void RefreshCharacterAvatar(CharacterRefs fighter)
     {
-        foreach (SuperPunchAvaterRefs avatar in Layouts.SelectMany(layout => layout.avatars).Where(each => each.character == fighter))
+        foreach (var avatar in Layouts.SelectMany(layout => layout.avatars).Where(each => each.character == fighter))
             ShowProgress(avatar, fighter);
     }
 

@@ -81,7 +81,8 @@ public sealed class MortalCombatGameLogic(
 
     private void EquipRivals()
     {
-        ClothRefs[] clothes = Array.FindAll(characters.settings.clothes, cloth => !events.settings.eventsClothes.Contains(cloth.id));
+        ClothRefs[] clothes = Array.FindAll(characters.settings.clothes, cloth =>
+            !events.settings.eventsClothes.Contains(cloth.id));
         foreach (CharacterRefs rival in Rivals)
         {
             ClothRefs cloth = Rng.Pick(clothes);
@@ -164,7 +165,8 @@ public sealed class MortalCombatGameLogic(
         characters.RemoveFatalityAttack(player);
 
         LevelRefs level = levels.currentLevel;
-        SpawnPointRefs start = level.spawnPoints.First(point => point.type != EnumSpawnPointType.Lobby && !point.mortalCombatRoundSpawn);
+        SpawnPointRefs start = level.spawnPoints.First(point =>
+            point.type != EnumSpawnPointType.Lobby && !point.mortalCombatRoundSpawn);
         player.Node.LookAt((level.FindSpawnPoint(EnumSpawnPointType.Lobby)?.Node ?? level.Node).Position);
         player.mainBody.Teleport(start.Node.Position, player.Node.Rotation);
         player.mainBody.Velocity = Vector3.Zero;

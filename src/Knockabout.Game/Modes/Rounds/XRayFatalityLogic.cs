@@ -84,7 +84,8 @@ public sealed class XRayFatalityLogic(
 
     // The work is spread over frames, so that the blow's own frame does not stutter.
     private async Task XRayAsync(
-        CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker, MortalCombatGameSettings settings, CancellationToken token)
+        CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker, MortalCombatGameSettings settings,
+        CancellationToken token)
     {
         await Wait.NextFrame(token);
         ChangeRendererLayer(victim.model, settings.outerLayer);
@@ -94,7 +95,8 @@ public sealed class XRayFatalityLogic(
         SkeletonXRayRefs? skeleton = SkeletonOf(victim);
         skeletons.EnableDisableSkeletonRenderers(skeleton, true);
         foreach (DestructionBodyPartSettings bone in skeleton?.destructionBodyPartSettings ?? [])
-            destruction.ShatterObject(new() { character = attacker, shatterPoint = part.Node.Position, destructionObject = bone.destructionObject });
+            destruction.ShatterObject(
+                new() { character = attacker, shatterPoint = part.Node.Position, destructionObject = bone.destructionObject });
         characters.ShowXRayOnCharacter(victim);
 
         await Wait.NextFrame(token);
@@ -163,5 +165,6 @@ public sealed class XRayFatalityLogic(
         }
     }
 
-    private SkeletonXRayRefs? SkeletonOf(CharacterRefs fighter) => skeletons.skeletons.Find(each => each.targetCharacter == fighter);
+    private SkeletonXRayRefs? SkeletonOf(CharacterRefs fighter) =>
+        skeletons.skeletons.Find(each => each.targetCharacter == fighter);
 }

@@ -51,7 +51,8 @@ public sealed class MortalCombatViewLogic : Component
 
     protected override void OnLateUpdate() => Layout.Node.Active = !_levels.isPortraitOrientation;
 
-    private static void Tint(MortalCombatAvatarRefs avatar, Color color) => avatar.stateImages.ForEach(image => image.Color = color);
+    private static void Tint(MortalCombatAvatarRefs avatar, Color color) =>
+        avatar.stateImages.ForEach(image => image.Color = color);
 
     private void AnnounceRound()
     {
@@ -142,7 +143,8 @@ public sealed class MortalCombatViewLogic : Component
         fighting?.Node.MoveToFirst();
     }
 
-    private MortalCombatAvatarRefs? AvatarOf(CharacterRefs fighter) => Layout.avatarRefs.Find(avatar => avatar.characterRef == fighter);
+    private MortalCombatAvatarRefs? AvatarOf(CharacterRefs fighter) =>
+        Layout.avatarRefs.Find(avatar => avatar.characterRef == fighter);
 
     private float FillOf(CharacterRefs fighter) => Maths.Clamp01(fighter.fatalityHitCount / (float)HitsToFatality);
 
