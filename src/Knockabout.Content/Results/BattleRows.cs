@@ -63,6 +63,7 @@ public static class BattleRows
             colorHolderAvatar = Theme.Gold.Top,
         });
 
+        row.With(new LeagueBadge { emblem = row.AddIcon(null, 38, "League").At(Anchor.Left, 103, 17) });
         row.labelHits = AddNumber(row, "Hits", HitsX, 46);
         row.labelKnockouts = AddNumber(row, "Knockouts", KnockoutsX, 46);
         row.labelCountMoney = AddNumber(row, "Money", MoneyX, 64);

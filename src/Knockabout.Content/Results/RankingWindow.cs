@@ -17,6 +17,7 @@ public static class RankingWindow
         refs.leaderboardEntryTemplate = refs.tabBattleLeaderboard.tableRef.templateLeaderboardRow;
         refs.leaderboardEntryTemplateSoccer = BattleRows.Footballer();
         refs.goalsHeading = BattleRows.AddGoalsHeading(Widget.Of(refs.tabBattleLeaderboard.tab.Find("Header")!));
+        HeroPathButtons.AddResultButton(frame);
         panel.Node.Add(new LevelCompleteViewLogic { leaderboardRefs = refs });
     }
 

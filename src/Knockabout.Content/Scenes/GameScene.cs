@@ -52,6 +52,7 @@ public static class GameScene
         root.MountEvents();
         root.MountShop();
         root.MountTasks();
+        root.MountHeroPath();
         root.MountTutorial();
         root.MountDailyReward();
         root.MountAchievements();

@@ -72,6 +72,9 @@ internal sealed class WidgetRenderer
             case Image { Picture: ModelPicture model } image:
                 DrawModel(item, image, _models.Get(model));
                 break;
+            case Pattern { Tile: { } tile } pattern:
+                DrawPattern(item, pattern.Region, tile, cache);
+                break;
         }
     }
 
@@ -89,6 +92,27 @@ internal sealed class WidgetRenderer
         var scale = MathF.Min(RasterScale(item), LargestSprite / MathF.Max(area.Width, area.Height));
         var stamp = new Stamp(item, area, scale) { Fill = image.Fill, FillKind = image.FillKind };
         stamp.Draw(Use(cache.Texture), cache.Get(icon, Vector2.Max(stamp.Size, Vector2.One), scale));
+    }
+
+    private void DrawPattern(in WidgetItem item, Rect region, Icon tile, SpriteCache cache)
+    {
+        var size = item.Bounds.Size / region.Size;
+        if (size.X < 1 || size.Y < 1)
+            return;
+
+        var cut = item with { Clip = item.Clip.Intersection(item.Bounds.Transformed(item.Transform)) };
+        var scale = RasterScale(item);
+        var sprite = cache.Get(tile, Vector2.Round(size * scale), scale);
+        for (var y = MathF.Floor(region.Min.Y); y < region.Max.Y; y++)
+        {
+            for (var x = MathF.Floor(region.Min.X); x < region.Max.X; x++)
+            {
+                var corner = item.Bounds.Min + (new Vector2(x, y) - region.Min) * size;
+                var area = new Rect(corner, corner + size);
+                if (area.Transformed(item.Transform).Overlaps(cut.Clip))
+                    new Stamp(cut, area, scale).Draw(Use(cache.Texture), sprite);
+            }
+        }
     }
 
     private void DrawPlate(in WidgetItem item, Image image, PlateStyle style, SpriteCache cache)

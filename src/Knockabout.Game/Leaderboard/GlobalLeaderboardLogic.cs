@@ -44,6 +44,7 @@ public sealed class GlobalLeaderboardLogic(GlobalLeaderboardFeature leaderboard,
         RepairFlag(member);
         row.UserInfo.Show(member.name, member.isPlayer, member.sprite, member.countryFlag);
         row.Node.Get<LeaderboardEntryRefs>()?.character = member;
+        row.Node.Get<LeagueBadge>()?.Show(member);
         row.labelHits.Text = member.hitsCount.ToString();
         row.labelKnockouts.Text = member.killsCount.ToString();
         row.labelCountMoney.Text = money.ToString();

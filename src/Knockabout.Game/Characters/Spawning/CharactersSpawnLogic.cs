@@ -115,6 +115,10 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
 
     private void RespawnPlayer()
     {
+        // A fighter claimed on the result screen waits for the lobby: the fight's reward is still counted from the old one.
+        if (levels.state == EnumLevelState.LevelComplete)
+            return;
+
         if (!levels.currentLevel.Exists() || levels.currentLevel.FindSpawnPoint(EnumSpawnPointType.Lobby) is not { } point)
             return;
 

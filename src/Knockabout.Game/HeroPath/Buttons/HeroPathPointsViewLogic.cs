@@ -1,0 +1,68 @@
+namespace Knockabout.Game;
+
+/// <summary>The lobby's way into the hero path, with a badge while rewards wait.</summary>
+public sealed class HeroPathPointsViewLogic : HeroPathComponent
+{
+    private static readonly EnumView[] CoveringViews = [EnumView.IapsShop, EnumView.TaskView, EnumView.Settings];
+
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+    [Inject] private readonly LobbyUIFeature _lobbyUI = null!;
+
+    private HeroPathPointsViewRefs Refs => HeroPath.heroPathPointsView;
+
+    protected override void OnEnable()
+    {
+        _levels.OnLevelSet += TryShowHideHeroPathPointsView;
+        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        HeroPath.OnHeroPathPointsViewActiveSet += ShowHideHeroPathPointsView;
+        HeroPath.OnPlayerHeroPathPointsValueChanged += RefreshPointsText;
+        HeroPath.OnHeroPathViewActiveSet += ShowHideRewardsNotification;
+        Refs.openBtn.Clicked += ShowHeroPathViewWithoutProgressAnimation;
+    }
+
+    protected override void OnDisable()
+    {
+        _levels.OnLevelSet -= TryShowHideHeroPathPointsView;
+        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        HeroPath.OnHeroPathPointsViewActiveSet -= ShowHideHeroPathPointsView;
+        HeroPath.OnPlayerHeroPathPointsValueChanged -= RefreshPointsText;
+        HeroPath.OnHeroPathViewActiveSet -= ShowHideRewardsNotification;
+        Refs.openBtn.Clicked -= ShowHeroPathViewWithoutProgressAnimation;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Refs.rays.ActiveInWorld)
+            Refs.rays.LocalEulerAngles += new Vector3(0, 0, Refs.raysRotationSpeed * Clock.Delta);
+    }
+
+    private void OnChangeVisibleView(EnumView view, bool visible) => TryShowHideHeroPathPointsView();
+
+    private void TryShowHideHeroPathPointsView() => HeroPath.IsHeroPathPointsViewActive =
+        _levels.state == EnumLevelState.Lobby && !_views.IsActiveAnyViewFrom(CoveringViews) && HeroPath.IsHeroPathUnlocked;
+
+    private void ShowHideHeroPathPointsView()
+    {
+        if (HeroPath.IsHeroPathPointsViewActive)
+        {
+            RefreshPointsText();
+            Refs.leagueIcon.Picture = Settings.FindLeague(HeroPath.playerLeague)?.leagueOpenBtnIcon;
+            ShowHideRewardsNotification();
+        }
+
+        Refs.View.SetVisible(HeroPath.IsHeroPathPointsViewActive);
+    }
+
+    private void RefreshPointsText() => Refs.pointsText.Text = $"{HeroPath.playerHeroPathPoints}";
+
+    private void ShowHideRewardsNotification()
+    {
+        var rewardsWait = HeroPath.UnrecievedRewards.Any();
+        Refs.notification.ResetScale(rewardsWait ? 1 : 0);
+        if (rewardsWait)
+            Refs.notification.TweenScale(1.1f, 0.5f).Loop(Tween.Forever, LoopMode.BackAndForth);
+    }
+
+    private void ShowHeroPathViewWithoutProgressAnimation() => HeroPath.IsHeroPathViewActive = true;
+}

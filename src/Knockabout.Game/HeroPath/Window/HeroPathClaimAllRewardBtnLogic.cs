@@ -1,0 +1,73 @@
+namespace Knockabout.Game;
+
+/// <summary>Offers to pay every waiting reward at once, as soon as the window's bar has taken in the player's points.</summary>
+public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
+{
+    [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
+
+    private Button ClaimBtn => HeroPath.claimAllRewardsBtnView.claimBtn;
+
+    private bool IsReady => HeroPath.IsHeroPathViewActive
+        && GetUnrecievedRewardsCount() > 0
+        && HeroPath.playerHeroPathPoints == HeroPath.previousPlayerHeroPathPointsSawAtView;
+
+    public int GetUnrecievedRewardsCount() => HeroPath.UnrecievedRewards.Count();
+
+    protected override void OnEnable()
+    {
+        HeroPath.OnHeroPathViewActiveSet += ShowHideClaimAllBtn;
+        HeroPath.OnProgressBarCompleteMoving += ShowHideClaimAllBtn;
+        HeroPath.OnHeroPathRewardRecieved += ShowHideClaimAllBtnOnRewardRecieved;
+        ClaimBtn.Clicked += OnClaimAllBtnClick;
+    }
+
+    protected override void OnDisable()
+    {
+        HeroPath.OnHeroPathViewActiveSet -= ShowHideClaimAllBtn;
+        HeroPath.OnProgressBarCompleteMoving -= ShowHideClaimAllBtn;
+        HeroPath.OnHeroPathRewardRecieved -= ShowHideClaimAllBtnOnRewardRecieved;
+        ClaimBtn.Clicked -= OnClaimAllBtnClick;
+    }
+
+    private void ShowHideClaimAllBtn()
+    {
+        if (IsReady)
+        {
+            ClaimBtn.Interactable = true;
+            ClaimBtn.Node.ResetScale();
+            HeroPath.claimAllRewardsBtnView.View.Show();
+        }
+        else if (!HeroPath.IsHeroPathViewActive)
+        {
+            HeroPath.claimAllRewardsBtnView.View.Hide();
+        }
+    }
+
+    private void ShowHideClaimAllBtnOnRewardRecieved(HeroPathStepReward reward)
+    {
+        if (!IsReady)
+            PutAway();
+    }
+
+    private void OnClaimAllBtnClick()
+    {
+        PutAway();
+        Pay(HeroPath.UnrecievedRewards);
+        foreach (var card in Window.allHeroPathFrameRewardViews.Where(card => card.reward.recieved))
+            card.claimBtn.Node.Active = false;
+
+        // Arenas count as received all along, so the first pass has left them out.
+        Pay(HeroPath.UnlockedRewards.Where(
+            reward => reward.rewardType == EHeroPathRewardType.Arena && !HeroPath.IsArenaRecieved(reward.arenaID)));
+        _saveAndLoad.SaveData();
+    }
+
+    private void Pay(IEnumerable<HeroPathStepReward> rewards) =>
+        rewards.ToList().ForEach(reward => HeroPath.AddReward(reward, saveAfterRecieve: false));
+
+    private void PutAway()
+    {
+        ClaimBtn.Interactable = false;
+        ClaimBtn.Node.Shrink(0.15f);
+    }
+}

@@ -1,0 +1,52 @@
+namespace Knockabout.Game;
+
+/// <summary>Keeps the header on the league that is scrolled to the middle of the screen.</summary>
+public sealed class HeroPathLeagueInfoViewLogic : HeroPathComponent
+{
+    private static readonly Predicate<Component> HasPassedMiddle = part => part.Node.Position.X <= HalfScreen;
+
+    private float _shownPercent;
+
+    private LeaguesInfoViewRefs Header => Window.leaguesInfoView;
+
+    public static string FormatPercent(float percent) => percent > 10 ? $"{MathF.Round(percent)}%" : $"{percent:0.#}%";
+
+    protected override void OnEnable() => Window.scrollRect.Scrolled += RefreshLeagueInfo;
+
+    protected override void OnDisable() => Window.scrollRect.Scrolled -= RefreshLeagueInfo;
+
+    private void RefreshLeagueInfo(float position)
+    {
+        var frames = Window.heroPathLeagueFrameViews;
+        var index = frames.FindLastIndex(HasPassedMiddle);
+        if (index >= 0 && frames[index] != Window.activeLeagueFrame)
+            ShowLeague(index);
+        if (Window.activeLeagueFrame is { } frame)
+            ShowBestPlayers(frame);
+    }
+
+    private void ShowLeague(int index)
+    {
+        var frame = Window.heroPathLeagueFrameViews[index];
+        (Window.activeLeagueFrame, Window.activeLeagueFrameIndex) = (frame, index);
+        Header.Node.Active = frame.HasLeague;
+        if (!frame.HasLeague)
+            return;
+
+        Header.leagueIcon.Picture = frame.leagueSettings.leagueIconWithoutFlag;
+        frame.leagueSettings.ShowName(Header.leagueNameText);
+        frame.leagueSettings.ShowDivision(Header.leagueDivisionText);
+    }
+
+    private void ShowBestPlayers(HeroPathLeagueFrameViewRefs frame)
+    {
+        frame.activeStepIndex = Math.Max(0, frame.stepFrameViews.FindLastIndex(HasPassedMiddle));
+        var next = Window.heroPathLeagueFrameViews.ElementAtOrDefault(Window.activeLeagueFrameIndex + 1);
+        var percent = Maths.Lerp(
+            frame.leagueSettings.bestPlayersPercent,
+            next?.leagueSettings.bestPlayersPercent ?? Settings.maxBestPlayerPercent,
+            (float)frame.activeStepIndex / frame.stepFrameViews.Count);
+        if (percent != _shownPercent)
+            Header.bestPlayersPercentText.Text = FormatPercent(_shownPercent = percent);
+    }
+}
