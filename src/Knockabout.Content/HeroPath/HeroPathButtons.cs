@@ -6,7 +6,7 @@ public static class HeroPathButtons
     public static HeroPathPointsViewRefs AddLobbyButton(Widget canvas)
     {
         var panel = canvas.AddPanel("Panel", PanelMotion.FromTop).Off();
-        var button = panel.AddButton("Hero Path", Theme.Violet, 168, 54).Dock(Anchor.TopLeft, 330, 18).Blockable();
+        var button = panel.AddButton("Hero Path", Theme.Violet, 184, 54).Dock(Anchor.TopLeft, 330, 18).Blockable();
         var rays = button.AddIcon(Drawings.Rays, 120, "Rays").Tinted(Theme.Gold.Top.WithAlpha(0.8f)).At(Anchor.Left, 10, 1);
         var face = button.AddFace();
         face.AddIcon(LeagueArt.Point, 28).Dock(Anchor.Right, 14);
@@ -16,7 +16,7 @@ public static class HeroPathButtons
             rays = rays.Node,
             raysRotationSpeed = -24,
             leagueIcon = button.AddIcon(null, 88, "Emblem").At(Anchor.Left, 10, 1),
-            pointsText = face.AddLabel("Points", 30).Stretch(52, 0, 44, 0),
+            pointsText = face.AddLabel("Points", 30).Stretch(58, 0, 44, 0),
             notification = button.AddBadge("Waiting", size: 28).Node.Parent!,
             pointsTip = button.AddIcon(new Emoji("backhand-index-pointing-up"), 64, "Tip").At(Anchor.Bottom, 0, -30).Node,
         });

@@ -10,7 +10,8 @@ public static class HeroPathFrames
     private const float CardHeight = 232;
 
     private static readonly PlateStyle Podium = Theme.Chunky(0x4a45b4, 0x2a2678, 0x201c5c) with { Radius = 26, Gloss = false };
-    private static readonly Vector3[] Sparkles = [new(-112, 46, 26), new(104, 62, 20), new(128, -12, 28), new(-132, -26, 18), new(-64, 82, 16)];
+    private static readonly Vector3[] Sparkles =
+        [new(-112, 46, 26), new(104, 62, 20), new(128, -12, 28), new(-132, -26, 18), new(-64, 82, 16)];
 
     public static void Attach(HeroPathViewRefs window)
     {
@@ -31,7 +32,7 @@ public static class HeroPathFrames
     {
         var row = parent.AddRow("Best Players", spacing: fontSize * 0.3f).Sized(0, 0).Hug().Mirrored();
         row.AddTerm("hero_path_best", fontSize).Tinted(Theme.PaleText).Sized(0, 0).Hug();
-        percent = row.AddLabel("Percent", fontSize).Colored(Theme.GoldText).Sized(0, 0).Hug();
+        percent = row.AddLabel("Percent", fontSize).Colored(Theme.GoldText).Sized(fontSize * 2.5f, fontSize * 1.5f);
         return row;
     }
 
@@ -70,7 +71,8 @@ public static class HeroPathFrames
         room.AddRays(560, Color.White.WithAlpha(0.5f)).At(Anchor.Center, 0, 180);
         step.stepImage = room.AddImage("Podium", Podium).Band(Anchor.Center, 292, y: -22, margin: 30);
 
-        step.leagueImage = room.AddIcon(null, 214, "Emblem").At(Anchor.Center, 0, 192).With(new Idle { Bob = new(0, 4), Period = 2.6f });
+        step.leagueImage = room.AddIcon(null, 214, "Emblem").At(Anchor.Center, 0, 192)
+            .With(new Idle { Bob = new(0, 4), Period = 2.6f });
         var particles = room.AddBox("Sparkles").Sized(0, 0).At(Anchor.Center, 0, 184).Off();
         foreach (var (i, spot) in Sparkles.Index())
         {
@@ -90,7 +92,7 @@ public static class HeroPathFrames
     {
         var top = step.isEmpty ? BarY + 40 : stemTop ?? y - CardHeight / 2 + 10;
         holder ??= step;
-        step.separatorImage = holder.AddPlate("Stem", new PlateStyle(Color.White) { Border = Theme.Ink, BorderWidth = 3 }, 12, top - BarY)
+        step.separatorImage = holder.AddPlate("Stem", Theme.Plain with { Border = Theme.Ink, BorderWidth = 3 }, 12, top - BarY)
             .At(Anchor.Center, 0, (top + BarY) / 2);
         step.rewardsGroup = holder.AddRow("Rewards", spacing: 16).Sized(CardWidth, CardHeight).At(Anchor.Center, 0, y).Widget;
     }

@@ -30,17 +30,20 @@ internal sealed class SpriteAtlas : IDisposable
     /// <summary>Paints a sprite and returns its place in texture pixels. Its outermost pixels should stay clear.</summary>
     public unsafe Rect Add(int width, int height, Action<SKCanvas> paint)
     {
-        (width, height) = (Math.Clamp(width, 1, Texture.Width), Math.Clamp(height, 1, Texture.Height));
+        // A clear rim keeps the neighbours out of a sprite that is drawn smaller than it was painted.
+        (width, height) = (Math.Clamp(width + 2, 3, Texture.Width), Math.Clamp(height + 2, 3, Texture.Height));
         using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
+        canvas.ClipRect(new SKRect(1, 1, width - 1, height - 1));
+        canvas.Translate(1, 1);
         paint(canvas);
 
         var shelf = ShelfFor(width, height);
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Used += width;
         Raylib.UpdateTextureRec(Texture, new Rectangle(corner, width, height), (void*)bitmap.GetPixels());
-        return new Rect(corner, corner + new Vector2(width, height));
+        return new Rect(corner, corner + new Vector2(width, height)).Grown(-1);
     }
 
     public void Dispose() => Raylib.UnloadTexture(Texture);

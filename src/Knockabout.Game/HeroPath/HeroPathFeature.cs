@@ -70,7 +70,8 @@ public sealed class HeroPathFeature : Component
 
     public bool IsAllHeroPathStepsUnlocked => playerHeroPathPoints >= settings.heroPathSteps[^1].pointsToUnlock;
 
-    public IEnumerable<HeroPathStepReward> UnlockedRewards => heroPathSteps.Where(step => step.unlocked).SelectMany(step => step.rewards);
+    public IEnumerable<HeroPathStepReward> UnlockedRewards =>
+        heroPathSteps.Where(step => step.unlocked).SelectMany(step => step.rewards);
 
     public IEnumerable<HeroPathStepReward> UnrecievedRewards => UnlockedRewards.Where(reward => !IsRewardRecieved(reward));
 

@@ -36,7 +36,8 @@ public sealed class HeroPathTests
         game.Get<LevelCompleteViewFeature>().OnGetCharactersSortedByLeaderboard += () => ranking;
         var (heroPath, roster) = (game.Get<HeroPathFeature>(), game.Characters.allCharacters);
 
-        (game.Levels.state, game.Levels.battlesCount, game.Characters.allCharacters) = (EnumLevelState.LevelComplete, fightsBefore + 1, ranking);
+        game.Levels.battlesCount++;
+        (game.Levels.state, game.Characters.allCharacters) = (EnumLevelState.LevelComplete, ranking);
         game.Do(heroPath.Node.Require<HeroPathPointsLogic>().AddHeroPointsOnLevelComplete);
         (game.Levels.state, game.Characters.allCharacters) = (EnumLevelState.Lobby, roster);
 

@@ -3,7 +3,8 @@ namespace Knockabout.Game;
 /// <summary>The lobby's way into the hero path, with a badge while rewards wait.</summary>
 public sealed class HeroPathPointsViewLogic : HeroPathComponent
 {
-    private static readonly EnumView[] CoveringViews = [EnumView.IapsShop, EnumView.TaskView, EnumView.Settings];
+    private static readonly EnumView[] CoveringViews =
+        [EnumView.IapsShop, EnumView.TaskView, EnumView.Settings, .. ShopFeature.PodiumViews];
 
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly ViewFeature _views = null!;

@@ -59,5 +59,6 @@ public sealed class HeroPathSettings : Asset
         heroLeaguesSettings.FindIndex(entry => entry.leagueType == league && entry.leagueDivision == division);
 
     /// <summary>The first entry of a league, whose emblems all its divisions share.</summary>
-    public HeroLeaguesSettings? FindLeague(EHeroPathLeagueType league) => heroLeaguesSettings.Find(entry => entry.leagueType == league);
+    public HeroLeaguesSettings? FindLeague(EHeroPathLeagueType league) =>
+        heroLeaguesSettings.Find(entry => entry.leagueType == league);
 }

@@ -79,7 +79,8 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
 
     private void TryShowClaimBtnsAfterBarMoveComplete()
     {
-        foreach (var card in Window.allStepsView.Where(step => step.heroPathStep.unlocked).SelectMany(step => step.heroPathFrameRewardViews))
+        var unlocked = Window.allStepsView.Where(step => step.heroPathStep.unlocked);
+        foreach (var card in unlocked.SelectMany(step => step.heroPathFrameRewardViews))
         {
             // A button that was pressed while the bar moved is small too, and has to stay so.
             if (card.claimBtn.Node.LocalScale != Vector3.One && !HeroPath.IsRewardRecieved(card.reward))

@@ -162,8 +162,9 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
 
         ShowIcon(card.levelRewardIcon, type == EHeroPathRewardType.Arena ? levels.GetLevel(reward.arenaID)?.previewSprite : null);
         ShowIcon(card.moneyRewardIcon, type == EHeroPathRewardType.Money ? _settings.moneySprite : null);
-        ShowIcon(card.skinRewardIcon, type == EHeroPathRewardType.Skin ? characters.GetCharacterTemplate(reward.characterSkinID)?.sprite : null);
-        ShowIcon(card.equipmentRewardIcon, type == EHeroPathRewardType.Equipment ? characters.FindCloth(reward.equipmentID)?.icon : null);
+        var (fighter, cloth) = (characters.GetCharacterTemplate(reward.characterSkinID), characters.FindCloth(reward.equipmentID));
+        ShowIcon(card.skinRewardIcon, type == EHeroPathRewardType.Skin ? fighter?.sprite : null);
+        ShowIcon(card.equipmentRewardIcon, type == EHeroPathRewardType.Equipment ? cloth?.icon : null);
         card.levelRewardMask.Active = card.levelRewardIcon.Node.Active;
         card.moneyRewardText.Text = $"{reward.moneyReward}";
         card.moneyRewardText.Node.Active = type == EHeroPathRewardType.Money;
