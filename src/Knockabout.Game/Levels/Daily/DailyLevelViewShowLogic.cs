@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Shows the daily arena's card beside the arena list, as long as there is a way to play it.</summary>
 public sealed class DailyLevelViewShowLogic(
     LevelsFeature levels, ViewFeature views, AdsFeature ads, ConfigFeature config, InternetConnectionFeature connection)
-    : IStart, IDisposable
+    : ViewConditionLogic(EnumView.DailyArena, views)
 {
     private readonly RenewableCancellation _cancellation = new();
 
@@ -12,46 +12,40 @@ public sealed class DailyLevelViewShowLogic(
     private bool IsOnOffer =>
         levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true, IsDailyArenaReadyToShow: true }
         && levels.IsDailyLevelUnlocked()
-        && views.IsActiveView(EnumView.LevelSelection)
-        && !views.IsActiveViewHigherPriorityThan(EnumView.LevelSelection)
+        && Views.IsActiveView(EnumView.LevelSelection)
+        && !Views.IsActiveViewHigherPriorityThan(EnumView.LevelSelection)
         && (!levels.freeDailyArenaPlayed || (IsVideoReady && levels.remoteState && config.isLoadedConfig));
 
-    public void Start()
+    public override void Start()
     {
+        base.Start();
         levels.OnStateSet += ShowHideDailyArena;
         levels.OnIsDailyArenaViewActive += ShowHideDailyArenaView;
         levels.OnDailyArenaReadyToShowChanged += OnDailyArenaReadyToShowChanged;
-        views.OnChangeVisibleView += OnAnyViewVisibilityChanged;
-        views.OnGetConditionOpenView += OnGetConditionOpenView;
+        Views.OnChangeVisibleView += OnAnyViewVisibilityChanged;
         ads.OnLoaded += ShowDailyArenaAfterAdsLoaded;
         connection.OnIsConnectedSet += ShowDailyArenaAfterAdsLoaded;
         ShowHideDailyArena();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
+        base.Dispose();
         levels.OnStateSet -= ShowHideDailyArena;
         levels.OnIsDailyArenaViewActive -= ShowHideDailyArenaView;
         levels.OnDailyArenaReadyToShowChanged -= OnDailyArenaReadyToShowChanged;
-        views.OnChangeVisibleView -= OnAnyViewVisibilityChanged;
-        views.OnGetConditionOpenView -= OnGetConditionOpenView;
+        Views.OnChangeVisibleView -= OnAnyViewVisibilityChanged;
         ads.OnLoaded -= ShowDailyArenaAfterAdsLoaded;
         connection.OnIsConnectedSet -= ShowDailyArenaAfterAdsLoaded;
         _cancellation.Dispose();
     }
 
-    private bool IsVisibleDailyArena() => levels.IsDailyArenaFirstTimeShowed && IsOnOffer;
-
-    private void OnGetConditionOpenView(EnumView view, List<Func<bool>> conditions)
-    {
-        if (view == EnumView.DailyArena)
-            conditions.Add(IsVisibleDailyArena);
-    }
+    protected override bool MayOpen() => levels.IsDailyArenaFirstTimeShowed && IsOnOffer;
 
     // Before its first appearance the card may be wanted already; its opening condition still holds it back.
     private void ShowHideDailyArena() => levels.IsDailyArenaViewActive = IsOnOffer;
 
-    private void ShowHideDailyArenaView() => views.RequestVisibility(EnumView.DailyArena, levels.IsDailyArenaViewActive);
+    private void ShowHideDailyArenaView() => Views.RequestVisibility(View, levels.IsDailyArenaViewActive);
 
     private void OnDailyArenaReadyToShowChanged()
     {
@@ -72,7 +66,7 @@ public sealed class DailyLevelViewShowLogic(
 
     private void OnAnyViewVisibilityChanged(EnumView view, bool visible)
     {
-        if (view != EnumView.DailyArena && levels.state == EnumLevelState.Lobby)
+        if (view != View && levels.state == EnumLevelState.Lobby)
             ShowHideDailyArena();
     }
 

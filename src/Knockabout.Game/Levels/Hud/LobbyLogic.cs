@@ -1,37 +1,22 @@
 namespace Knockabout.Game;
 
 /// <summary>Brings the bottom menu and the tap catcher with the lobby.</summary>
-public sealed class LobbyLogic(LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
+public sealed class LobbyLogic(LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI)
+    : LobbyViewShowLogic(EnumView.LobbyBottomMenu, views, levels, lobbyUI)
 {
-    public void Start()
+    public override void Start()
     {
-        levels.OnStateSet += TryShowHide;
-        levels.OnStateSet += TryShowHideTapCatcher;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleOtherView;
-        views.OnGetConditionOpenView += OnGetConditionOpenView;
-        TryShowHide();
+        base.Start();
+        Levels.OnStateSet += TryShowHideTapCatcher;
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        levels.OnStateSet -= TryShowHide;
-        levels.OnStateSet -= TryShowHideTapCatcher;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleOtherView;
-        views.OnGetConditionOpenView -= OnGetConditionOpenView;
+        base.Dispose();
+        Levels.OnStateSet -= TryShowHideTapCatcher;
     }
 
-    private bool IsVisibleMenu() => levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }
-        && !views.IsActiveViewHigherPriorityThan(EnumView.LobbyBottomMenu);
+    protected override bool MayOpen() => Levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby } && !IsOutranked;
 
-    private void OnGetConditionOpenView(EnumView view, List<Func<bool>> conditions)
-    {
-        if (view == EnumView.LobbyBottomMenu)
-            conditions.Add(IsVisibleMenu);
-    }
-
-    private void OnChangeVisibleOtherView(EnumView view, bool visible) => TryShowHide();
-
-    private void TryShowHide() => views.RequestVisibility(EnumView.LobbyBottomMenu, IsVisibleMenu());
-
-    private void TryShowHideTapCatcher() => levels.tapCatcher.Node.Active = levels.state == EnumLevelState.Lobby;
+    private void TryShowHideTapCatcher() => Levels.tapCatcher.Node.Active = Levels.state == EnumLevelState.Lobby;
 }

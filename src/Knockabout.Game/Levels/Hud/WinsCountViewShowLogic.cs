@@ -1,40 +1,34 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the win counter outside fights, beside the views that have room for it.</summary>
-public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature views) : ViewConditionLogic(EnumView.WinsCount, views)
 {
     // It hears of every view, because the ones it goes with are lobby views.
-    public void Start()
+    public override void Start()
     {
+        base.Start();
         levels.OnStateSet += TryShowHideView;
-        views.OnChangeVisibleView += OnChangeVisibleView;
-        views.OnGetConditionOpenView += OnGetConditionOpenView;
+        Views.OnChangeVisibleView += OnChangeVisibleView;
         TryShowHideView();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
+        base.Dispose();
         levels.OnStateSet -= TryShowHideView;
-        views.OnChangeVisibleView -= OnChangeVisibleView;
-        views.OnGetConditionOpenView -= OnGetConditionOpenView;
+        Views.OnChangeVisibleView -= OnChangeVisibleView;
     }
 
-    private bool IsVisibleWinsCount() =>
-        levels is { battlesCount: > 0, isControlsTutorialCompleted: true, state: EnumLevelState.Lobby or EnumLevelState.LevelComplete }
-        && views.IsActiveAnyViewFrom(EnumView.WinsCount);
-
-    private void OnGetConditionOpenView(EnumView view, List<Func<bool>> conditions)
-    {
-        if (view == EnumView.WinsCount)
-            conditions.Add(IsVisibleWinsCount);
-    }
+    protected override bool MayOpen() => levels is { battlesCount: > 0, isControlsTutorialCompleted: true }
+        && levels.state is EnumLevelState.Lobby or EnumLevelState.LevelComplete
+        && Views.IsActiveAnyViewFrom(View);
 
     private void OnChangeVisibleView(EnumView view, bool visible) => TryShowHideView();
 
     private void TryShowHideView()
     {
-        bool visible = IsVisibleWinsCount();
-        if (!views.HasPendingHideRequest(EnumView.WinsCount) && visible != views.IsActiveView(EnumView.WinsCount))
-            views.RequestVisibility(EnumView.WinsCount, visible);
+        bool visible = MayOpen();
+        if (!Views.HasPendingHideRequest(View) && visible != Views.IsActiveView(View))
+            Views.RequestVisibility(View, visible);
     }
 }

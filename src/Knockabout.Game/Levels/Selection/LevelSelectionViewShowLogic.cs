@@ -1,33 +1,25 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the arena list in the lobby, whenever no more important window is open.</summary>
-public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeature views)
+    : ViewConditionLogic(EnumView.LevelSelection, views)
 {
-    private const EnumView View = EnumView.LevelSelection;
-
-    public void Start()
+    public override void Start()
     {
-        views.OnChangeVisibleView += ViewChangeVisible;
-        views.OnGetConditionOpenView += OnGetConditionOpenView;
+        base.Start();
+        Views.OnChangeVisibleView += ViewChangeVisible;
         levels.OnStateSet += ShowHideView;
         ShowHideView();
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        views.OnChangeVisibleView -= ViewChangeVisible;
-        views.OnGetConditionOpenView -= OnGetConditionOpenView;
+        base.Dispose();
+        Views.OnChangeVisibleView -= ViewChangeVisible;
         levels.OnStateSet -= ShowHideView;
     }
 
-    private bool IsVisibleLevelSelection() =>
-        levels.state == EnumLevelState.Lobby && levels.isControlsTutorialCompleted && !views.IsActiveViewHigherPriorityThan(View);
-
-    private void OnGetConditionOpenView(EnumView view, List<Func<bool>> conditions)
-    {
-        if (view == View)
-            conditions.Add(IsVisibleLevelSelection);
-    }
+    protected override bool MayOpen() => levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true } && !IsOutranked;
 
     private void ViewChangeVisible(EnumView view, bool visible)
     {
@@ -37,10 +29,8 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
 
     private void ShowHideView()
     {
-        var wanted = IsVisibleLevelSelection();
-        if (wanted && !views.IsActiveView(View))
-            views.RequestShow(View);
-        else if (!wanted && views.IsActiveView(View))
-            views.RequestHide(View);
+        bool wanted = MayOpen();
+        if (wanted != Views.IsActiveView(View))
+            Views.RequestVisibility(View, wanted);
     }
 }

@@ -3,20 +3,10 @@ namespace Knockabout.Game;
 /// <summary>Lets the new-clothes pop-up open in the lobby when unlocked clothes wait to be shown.</summary>
 public sealed class NewClothPopUpViewShowLogic(
     ShopFeature shop, ViewFeature views, LevelsFeature levels, PopUpCheckerFeature popUps, TutorialFeature tutorial)
-    : IStart, IDisposable
+    : ViewConditionLogic(EnumView.NewClothes, views)
 {
-    public void Start() => views.OnGetConditionOpenView += OnGetConditionOpenView;
-
-    public void Dispose() => views.OnGetConditionOpenView -= OnGetConditionOpenView;
-
-    private void OnGetConditionOpenView(EnumView view, List<Func<bool>> conditions)
-    {
-        if (view == EnumView.NewClothes)
-            conditions.Add(CanBeShown);
-    }
-
-    private bool CanBeShown() => shop.waitShowUnlockedClothes.Count > 0
+    protected override bool MayOpen() => shop.waitShowUnlockedClothes.Count > 0
         && levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true }
-        && popUps.IsConditionCompleted(EnumView.NewClothes)
+        && popUps.IsConditionCompleted(View)
         && tutorial.currentTutorial == EnumTutorialStep.None;
 }
