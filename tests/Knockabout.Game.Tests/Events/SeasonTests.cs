@@ -2,6 +2,14 @@ namespace Knockabout.Game.Tests;
 
 public sealed class SeasonTests
 {
+    [Fact]
+    public void TheChristmasGiftOpensNoPopUpOverANewPlayersFirstFight()
+    {
+        using var game = new Playthrough("EventsSettings.activeEvent=Xmas").Open();
+        game.Wait(1);
+        Assert.False(game.Shows(EnumView.DailyReward) || game.Shows(EnumView.NewClothes));
+    }
+
     [Theory]
     [InlineData(EEventType.None)]
     [InlineData(EEventType.Halloween)]

@@ -17,6 +17,7 @@ public sealed class PopUpShowerFeature : Component
     private readonly List<EnumView> waitingForLobby = [];
     private EnumView currentView;
     private EnumView prevView;
+    private bool _started;
     private ViewFeature views = null!;
     private LevelsFeature levels = null!;
     private ConfigGetterFeature config = null!;
@@ -44,6 +45,10 @@ public sealed class PopUpShowerFeature : Component
     /// <summary>Orders the pop-ups behind those that are already in the chain.</summary>
     public void RestartDefineOrderShow()
     {
+        // While logic classes start, some have yet to register their conditions. The first lobby orders the pop-ups anyway.
+        if (!_started)
+            return;
+
         foreach (EnumView view in EnabledPopUpsByPriority())
         {
             if (_showOneByOne)
@@ -77,6 +82,8 @@ public sealed class PopUpShowerFeature : Component
         views.OnChangeVisibleView += OnChangeVisibleView;
     }
 
+    protected override void OnStart() => _started = true;
+
     protected override void OnDisable()
     {
         levels.OnLevelSet -= OnLevelSet;
@@ -94,6 +101,7 @@ public sealed class PopUpShowerFeature : Component
     {
         if (levels.state != EnumLevelState.Lobby)
             return;
+
 
         if (waitingForLobby.Count == 0)
             chain.Clear();
