@@ -9,6 +9,9 @@ public static class ConsentContent
     public static void MountConsent(this Node scope)
     {
         UserConsentSettings settings = SettingsStore.Load<UserConsentSettings>();
+        SettingsViewSettings links = SettingsStore.Load<SettingsViewSettings>();
+        (settings.termsLink, settings.privacyLink) = (links.androidTermsOfServiceURL, links.androidPrivacyPolicyURL);
+        (settings.termsLinkIos, settings.privacyLinkIos) = (links.iosTermsOfServiceURL, links.iosPrivacyPolicyURL);
         settings.steps = [new GdprStep(), new CmpStep()];
         settings.companyLogo = new Emoji("shield");
         settings.popupTemplate = Window();

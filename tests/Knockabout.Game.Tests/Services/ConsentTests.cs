@@ -92,6 +92,14 @@ public sealed class ConsentTests
         Assert.Equal(entry, texts.GetLocalization().languageIso);
     }
 
+    [Theory]
+    [InlineData("https://localhost/terms", true)]
+    [InlineData("https://knockabout.example/terms", false)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("", false)]
+    public void OnlyARealWebPageIsHandedToTheBrowser(string address, bool opens) =>
+        Assert.Equal(opens, SystemLinkOpener.PageOf(address) is not null);
+
     private static bool IsLoaded => World.Current.Scenes.ActiveName == SceneNames.Game;
 
     private sealed class BrokenStep : BaseStep
