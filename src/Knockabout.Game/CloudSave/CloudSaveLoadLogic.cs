@@ -65,13 +65,20 @@ public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFe
         _merged = true;
         Log.Info($"<color=green>Try to override local data </color> with :{text} data");
         if (ReadRecord(text) is not var (json, playTime))
-            KeepLocal("Cloud data cannot presented as 'StoredData', so push local data");
+            ReplaceUnreadable(text);
         else if (playTime < saveAndLoadData.data.playTime)
             KeepLocal("Cloud data older then local. Push local data to cloud");
         else if (GameHasLoaded)
             Log.Warning("The cloud record is further on, but came too late for this run. It is left as it is.");
         else
             TakeCloud(json);
+    }
+
+    private void ReplaceUnreadable(string text)
+    {
+        if (text.Length > 0)
+            saveAndLoadData.KeepDamagedText("CloudData", text);
+        KeepLocal("Cloud data cannot presented as 'StoredData', so push local data");
     }
 
     private void KeepLocal(string reason)

@@ -97,7 +97,7 @@ public sealed class SaveAndLoadDataFeature : Initable
         }
         else if (!storedKeys.Any(TryLoadFrom))
         {
-            Array.ForEach(storedKeys, KeepDamagedText);
+            Log.Error("No stored text holds a record; going on with a new one.");
             dataLoaded = true;
         }
     }
@@ -153,6 +153,10 @@ public sealed class SaveAndLoadDataFeature : Initable
     /// <exception cref="JsonException">The text is not a record; the live one stays.</exception>
     public void OverrideLocalSavedData(string newData) => Adopt(SavedJson.Read<StoredData>(newData));
 
+    /// <summary>Keeps a text that is of no use as a record, because the next save will take its place.</summary>
+    public void KeepDamagedText(string source, string text) =>
+        Log.Error($"The damaged text was kept under {DamagedData.KeepText(preferences, source, text)}.");
+
     protected override void OnEnable() => App.Current.Quitting += TrySaveData;
 
     protected override void OnDisable()
@@ -190,11 +194,15 @@ public sealed class SaveAndLoadDataFeature : Initable
     {
         string text = preferences.ReadText(key);
         if (Decode(key, text) is not { } record)
+        {
+            KeepDamagedText(key, text);
             return false;
+        }
 
         if (record.dataVersion < lastValidDataVersion)
         {
             Log.Error($"<color=green>Stored data {record.dataVersion} less than valid {lastValidDataVersion} </color> : {text}");
+            KeepDamagedText(key, text);
             return true;
         }
 
@@ -207,15 +215,9 @@ public sealed class SaveAndLoadDataFeature : Initable
     {
         dataLoaded = true;
         data = record;
+        data.Repair();
         data.sessionsCount++;
         OnLocalDataLoaded?.Invoke();
     }
 
-    private void KeepDamagedText(string key)
-    {
-        string aside =
-            Enumerable.Range(1, int.MaxValue).Select(number => $"{key}.damaged-{number}").First(name => !preferences.Has(name));
-        preferences.Write(aside, preferences.ReadText(key));
-        Log.Error($"The damaged text was kept under {aside}; going on with a new record.");
-    }
 }

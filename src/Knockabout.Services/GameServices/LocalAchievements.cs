@@ -2,12 +2,13 @@ using System.Text.Json;
 
 namespace Knockabout.Services;
 
-/// <summary>Keeps the player's steps and scores in cloud/achievements.json, and asks whoever listens to show them as lists.</summary>
+/// <summary>Keeps the player's steps and scores in cloud/achievements.json, and asks whoever listens to show them.</summary>
 public sealed class LocalAchievements(DataFolder folder, IGameServices account) : IAchievements
 {
     private readonly OrderedDictionary<string, (string Title, int Steps)> _catalogue = [];
     private Ledger? _ledger;
     private bool _changed;
+    private bool _fileIsUnread;
 
     public event Action<IReadOnlyList<AchievementState>>? AchievementsShown;
 
@@ -57,6 +58,9 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
         try
         {
             Directory.CreateDirectory(folder.PathOf("cloud"));
+            if (_fileIsUnread && File.Exists(FilePath))
+                Log.Warning($"[Game services] The unreadable achievements were kept as {DamagedData.KeepFile(FilePath)}.");
+            _fileIsUnread = false;
             File.WriteAllText($"{FilePath}.new", JsonSerializer.Serialize(Books, JsonSerializerOptions.Web));
             File.Move($"{FilePath}.new", FilePath, overwrite: true);
         }
@@ -78,13 +82,15 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
     {
         try
         {
-            if (JsonSerializer.Deserialize<Ledger>(File.ReadAllText(FilePath), JsonSerializerOptions.Web) is { Achievements: not null, Scores: not null } read)
+            Ledger? read = JsonSerializer.Deserialize<Ledger>(File.ReadAllText(FilePath), JsonSerializerOptions.Web);
+            if (read is { Achievements: not null, Scores: not null })
                 return read;
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException)
         {
             Log.Info("[Game services] No achievements are on file.");
         }
+        _fileIsUnread = true;
         return new([], []);
     }
 

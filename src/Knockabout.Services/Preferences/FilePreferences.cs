@@ -81,18 +81,17 @@ public sealed class FilePreferences : IPreferences
         values[key] = value;
     }
 
-    // Copied rather than moved: a kill between the two steps would leave no file, which reads as a new player.
+
     private OrderedDictionary<string, object> Recover()
     {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"damaged-{number}.json"))
-            .First(candidate => !File.Exists(candidate));
-        File.Copy(path, aside);
-
+        var aside = DamagedData.KeepFile(path);
         var previous = File.Exists(previousPath) ? Read(previousPath) : null;
+        if (previous is null && File.Exists(previousPath))
+            DamagedData.KeepFile(previousPath);
+
         var recovered = previous ?? [];
         AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, recovered));
-        Log.Error($"[Preferences] {path} is damaged and was kept as {Path.GetFileName(aside)}. " +
+        Log.Error($"[Preferences] {path} is damaged and was kept as {aside}. " +
             (previous is null ? "Starting afresh." : "Going on with the previous copy."));
         return recovered;
     }

@@ -79,6 +79,17 @@ public sealed class CloudSaveTests
         Assert.Equal(1, cloud.Stored.PlayedTime.TotalSeconds, tolerance: 0.1);
     }
 
+    [Fact]
+    public void DeletingAllDataEmptiesTheCloudTooSoNothingComesBack()
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.money = 500);
+        game.Do(() => game.Shop.AddMoney(1, "test", "test"));
+        game.Do(LobbyCheats.DeleteAllData);
+        game.Wait(1);
+        game.Restart(() => Assert.False(File.Exists(game.PathOf(Snapshot))));
+        Assert.Equal((100, 0), (game.Shop.money, game.Levels.WinsCount));
+    }
+
     private static StoredData InCloud(Playthrough game) =>
         SavedJson.Read<StoredData>(SaveAndLoadDataFeature.DecompressString(File.ReadAllText(game.PathOf(Snapshot))));
 

@@ -37,6 +37,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
         GrantClothes(record);
         record.levels.AddRange(
             loadLevels().levels.Zip(profile.WinPerArena, (level, wins) => new LevelStoredData { id = level.id, winsCount = wins }));
+        record.Repair();
 
         // Saved first: until then the profile is the only copy.
         _save.dataLoaded = true;
@@ -67,7 +68,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
     {
         record.money = profile.Money;
         record.winsCount = profile.Wins;
-        record.battlesCount = profile.Wins + profile.Looses;
+        record.battlesCount = int.CreateSaturating((long)profile.Wins + profile.Looses);
         record.isTutorialComplete = record.battlesCount > 0;
         record.isAttackBtnActive = profile.AttackButton;
         record.playerCountryCode = profile.PlayerCountry;
