@@ -1,3 +1,4 @@
 namespace Knockabout.Game;
 
+/// <summary>Registers the loading screen.</summary>
 public sealed class LoaderInstaller : FeatureInstaller<LoaderFeature>;

@@ -1,5 +1,6 @@
 namespace Knockabout.Game;
 
+/// <summary>The parts of the loading screen.</summary>
 public sealed class LoaderViewRefs : BaseViewRefs
 {
     public Widget progressRect = null!;

@@ -1,5 +1,6 @@
 namespace Knockabout.Game;
 
+/// <summary>The names by which scenes are defined and loaded.</summary>
 public static class SceneNames
 {
     public const string Boot = "Boot";

@@ -101,7 +101,8 @@ public sealed class TimeFeature(TimeSettings settings) : Component
         try
         {
             var time = SavedJson.Read<TimeContent>(json);
-            SetTime(new(time.year, time.month, time.day, time.hour, time.minute, time.seconds, time.milliSeconds, DateTimeKind.Utc));
+            SetTime(new DateTime(
+                time.year, time.month, time.day, time.hour, time.minute, time.seconds, time.milliSeconds, DateTimeKind.Utc));
         }
         catch (Exception problem) when (problem is JsonException or ArgumentOutOfRangeException)
         {

@@ -18,7 +18,8 @@ public static class Tasks
         WaitWhile(condition, Timeout.InfiniteTimeSpan, token, pollingInterval);
 
     /// <exception cref="TimeoutException">The condition still held when the time was up.</exception>
-    public static async Task WaitWhile(Func<bool> condition, TimeSpan timeout, CancellationToken token = default, TimeSpan? pollingInterval = null)
+    public static async Task WaitWhile(
+        Func<bool> condition, TimeSpan timeout, CancellationToken token = default, TimeSpan? pollingInterval = null)
     {
         using var limited = CancellationTokenSource.CreateLinkedTokenSource(token);
         limited.CancelAfter(Checked(timeout));
@@ -79,9 +80,12 @@ public static class Tasks
     }
 
     /// <summary>The task's value, unless the token fires first. The task itself runs on.</summary>
-    public static async Task<T> WithCancellation<T>(this Task<T> task, CancellationToken token, bool continueOnCapturedContext = true) =>
+    public static async Task<T> WithCancellation<T>(
+        this Task<T> task, CancellationToken token, bool continueOnCapturedContext = true) =>
         await task.WaitAsync(token).ConfigureAwait(continueOnCapturedContext);
 
     private static TimeSpan Checked(TimeSpan time) =>
-        time == Timeout.InfiniteTimeSpan || time.TotalMilliseconds is >= 0 and <= int.MaxValue ? time : throw new ArgumentOutOfRangeException(nameof(time));
+        time == Timeout.InfiniteTimeSpan || time.TotalMilliseconds is >= 0 and <= int.MaxValue
+            ? time
+            : throw new ArgumentOutOfRangeException(nameof(time));
 }

@@ -1,5 +1,6 @@
 namespace Tavrix.Common.Availability;
 
+/// <summary>Always available.</summary>
 public sealed class Available : IAvailability
 {
     public static readonly Available Instance = new();

@@ -1,5 +1,6 @@
 namespace Tavrix.Common.Availability;
 
+/// <summary>Never available.</summary>
 public sealed class Unavailable : IAvailability
 {
     public static readonly Unavailable Instance = new();

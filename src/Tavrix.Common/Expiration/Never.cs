@@ -1,5 +1,6 @@
 namespace Tavrix.Common.Expiration;
 
+/// <summary>Never runs out.</summary>
 public sealed class Never : IExpiration
 {
     public static readonly Never Instance = new();

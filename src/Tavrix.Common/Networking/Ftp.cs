@@ -5,13 +5,15 @@ public sealed class Ftp(IFtpClient client) : IFtpClient
 {
     public Ftp(string host, string userName, string password) : this(new FtpConfig(host, userName, password)) { }
 
-    public Ftp(FtpConfig config) : this(config.Attempts > 1 ? new ReliableFtpClient(new FtpClient(config), config) : new FtpClient(config)) { }
+    public Ftp(FtpConfig config)
+        : this(config.Attempts > 1 ? new ReliableFtpClient(new FtpClient(config), config) : new FtpClient(config)) { }
 
     public Task<bool> IsFolderExistAsync(string path) => client.IsFolderExistAsync(path);
 
     public Task<bool> CreateFolderAsync(string path) => client.CreateFolderAsync(path);
 
-    public Task<bool> UploadFileAsync(string from, string to, CancellationToken token = default) => client.UploadFileAsync(from, to, token);
+    public Task<bool> UploadFileAsync(string from, string to, CancellationToken token = default) =>
+        client.UploadFileAsync(from, to, token);
 
     public Task<bool> DeleteFileAsync(string path) => client.DeleteFileAsync(path);
 

@@ -12,12 +12,14 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
         {
             using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
             // A quick server has already said that the listing is complete by the time the reply is read.
-            bool exists = reply.StatusCode is FtpStatusCode.OpeningData or FtpStatusCode.DataAlreadyOpen or FtpStatusCode.ClosingData;
+            bool exists = reply.StatusCode
+                is FtpStatusCode.OpeningData or FtpStatusCode.DataAlreadyOpen or FtpStatusCode.ClosingData;
             // Hanging up on a listing would count as a broken transfer.
             await reply.GetResponseStream().CopyToAsync(Stream.Null);
             return exists;
         }
-        catch (WebException refusal) when (refusal.Response is FtpWebResponse { StatusCode: FtpStatusCode.ActionNotTakenFileUnavailable })
+        catch (WebException refusal)
+            when (refusal.Response is FtpWebResponse { StatusCode: FtpStatusCode.ActionNotTakenFileUnavailable })
         {
             return false;
         }
@@ -67,7 +69,8 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
         }
     });
 
-    public Task<IReadOnlyList<string>> GetDirectoryFilesAsync(string path) => UnlessCancelled<IReadOnlyList<string>>([], async () =>
+    public Task<IReadOnlyList<string>> GetDirectoryFilesAsync(string path) =>
+        UnlessCancelled<IReadOnlyList<string>>([], async () =>
     {
         using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
         using var listing = new StreamReader(reply.GetResponseStream());

@@ -1,5 +1,6 @@
 namespace Tavrix.Common.Networking;
 
+/// <summary>File operations on one FTP server.</summary>
 public interface IFtpClient
 {
     Task<bool> IsFolderExistAsync(string path);

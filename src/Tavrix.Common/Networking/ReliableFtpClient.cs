@@ -12,7 +12,8 @@ public sealed class ReliableFtpClient(IFtpClient client, FtpConfig config) : IFt
 
     public Task<bool> DeleteFileAsync(string path) => UntilTrue(() => client.DeleteFileAsync(path));
 
-    public Task<bool> DownloadFileAsync(string remotePath, string localPath) => UntilTrue(() => client.DownloadFileAsync(remotePath, localPath));
+    public Task<bool> DownloadFileAsync(string remotePath, string localPath) =>
+        UntilTrue(() => client.DownloadFileAsync(remotePath, localPath));
 
     public async Task<IReadOnlyList<string>> GetDirectoryFilesAsync(string path) =>
         await ExecuteAsync(() => client.GetDirectoryFilesAsync(path), _ => true) ?? [];

@@ -20,7 +20,8 @@ public static class Directories
     }
 
     public static IOperationResult<string?> Find(string location, string pattern, uint searchUpwardsLevel) => Search.Upwards(
-        location, pattern, searchUpwardsLevel, Find, $"Directory not found at [{location}] and within [{searchUpwardsLevel}] steps upwards");
+        location, pattern, searchUpwardsLevel, Find,
+        $"Directory not found at [{location}] and within [{searchUpwardsLevel}] steps upwards");
 
     /// <exception cref="IOException">The target exists and is not empty.</exception>
     public static void Copy(string source, string target)

@@ -15,7 +15,8 @@ internal static class Search
     }
 
     public static IOperationResult<string?> Upwards(
-        string location, string pattern, uint searchUpwardsLevel, Func<string, string, IOperationResult<string?>> find, string notFound)
+        string location, string pattern, uint searchUpwardsLevel,
+        Func<string, string, IOperationResult<string?>> find, string notFound)
     {
         string? folder = Start(location, pattern);
         if (searchUpwardsLevel == 0)
@@ -31,5 +32,6 @@ internal static class Search
 
     public static IOperationResult<string?> Found(string? path) => new OperationResult<string?>(Paths.Normalize(path));
 
-    public static IOperationResult<string?> Failure(string message, string? result = "") => new OperationResult<string?>(result, false, message);
+    public static IOperationResult<string?> Failure(string message, string? result = "") =>
+        new OperationResult<string?>(result, false, message);
 }

@@ -74,7 +74,8 @@ public sealed class Terminal(bool throwExceptions)
         if (process.ExitCode != 0)
         {
             throw new InvalidOperationException(
-                $"[PANIC]: Process [{description.FileName} {description.Arguments}]\n[PANIC]: Exited with code [{process.ExitCode}]");
+                $"[PANIC]: Process [{description.FileName} {description.Arguments}]\n" +
+                $"[PANIC]: Exited with code [{process.ExitCode}]");
         }
     }
 

@@ -2,6 +2,7 @@ using System.Xml.Linq;
 
 namespace Tavrix.Common;
 
+/// <summary>XML documents for tools.</summary>
 public static class Xml
 {
     public static XDocument GetOrCreate(string filePath) => File.Exists(filePath) ? XDocument.Load(filePath) : Create(filePath);
@@ -9,7 +10,10 @@ public static class Xml
     /// <summary>Makes the file's folder and gives an empty document, which is not yet on disk.</summary>
     public static XDocument Create(string filePath)
     {
-        Directories.Create(Paths.GetDirectoryName(filePath) is { Length: > 0 } folder ? folder : throw new DirectoryNotFoundException(filePath));
+        if (Paths.GetDirectoryName(filePath) is not { Length: > 0 } folder)
+            throw new DirectoryNotFoundException(filePath);
+
+        Directories.Create(folder);
         return new XDocument();
     }
 }

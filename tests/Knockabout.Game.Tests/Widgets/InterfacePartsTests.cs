@@ -16,6 +16,32 @@ public sealed class InterfacePartsTests : CanvasScene
     }
 
     [Fact]
+    public void AClickOnATextFieldIsHeardUntilTheListenersAreCleared()
+    {
+        var field = Canvas.AddTextField("Name", 300);
+        var listener = field.Node.Add(new PointerClickListenerForInput { input = field });
+        var clicks = 0;
+        listener.OnClick += () => clicks++;
+        Click(field);
+        listener.ClearSubscription();
+        Click(field);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void AClickedLinkOpensItsOwnAddressAndOneWithoutAnAddressNothing()
+    {
+        var links = new RecordedLinkOpener();
+        ContainerAccess.SetContainer(new ScopeBuilder().Instance<ILinkOpener>(links).Build());
+        var label = Canvas.AddLabel("Terms", 20, "<link=\"0\">aaaa</link> or <link=\"1\">bbbb</link>");
+        label.With(new ClickableText { textMeshPro = label, linkDatas = [new(1, "second")] });
+        Frames();
+        foreach (var x in new[] { -40, 0, 40 })
+            Drag(CenterOf(label) + new Vector2(x, 0), Vector2.Zero);
+        Assert.Equal(["second"], links.Opened);
+    }
+
+    [Fact]
     public void TheSafeAreaFollowsWhatCoversTheScreen()
     {
         var area = Canvas.AddBox("SafeArea");

@@ -19,6 +19,33 @@ public sealed class SceneComponentTests : CanvasScene
         }
     }
 
+    [Fact]
+    public void AScaleLoopGoesThereAndBackAndStopsWhereItIs()
+    {
+        LoopScaler loop = World.Current.Scenes.Root.AddChild("Prize").Add(new LoopScaler { time = 0.5f, scaleForce = 2 });
+        foreach (float scale in new[] { 2, 1, 2 })
+        {
+            Frames(30);
+            Assert.Equal(scale, loop.Node.LocalScale.X, tolerance: 0.15f);
+        }
+        loop.Node.Active = false;
+        Frames(30);
+        Assert.Equal(2, loop.Node.LocalScale.X, tolerance: 0.15f);
+    }
+
+    [Fact]
+    public void OnlyAMarkedObjectOutlivesItsScene()
+    {
+        SceneHost scenes = World.Current.Scenes;
+        List<Node> nodes = [];
+        scenes.Define("first", root => nodes.AddRange(root.AddChild("Kept").Add<DontDestroy>().Node, root.AddChild("Lost")));
+        scenes.Define("second", _ => { });
+        scenes.Open("first");
+        scenes.Open("second");
+        Frames();
+        Assert.Equal([true, false], nodes.Select(node => node.Exists()));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -18,7 +18,8 @@ public sealed class ButtonBlocker : Component
 
     private static Registry Shared => World.Current.Local<Registry>();
 
-    private bool MayBlock => !dontBlockIfNoConnection || (ContainerAccess.Resolve<InternetConnectionFeature>()?.isConnected ?? true);
+    private bool MayBlock =>
+        !dontBlockIfNoConnection || (ContainerAccess.Resolve<InternetConnectionFeature>()?.isConnected ?? true);
 
     public static void UnblockAllBtns()
     {

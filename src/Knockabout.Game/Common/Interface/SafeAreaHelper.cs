@@ -9,7 +9,11 @@ public sealed class SafeAreaHelper : Component
     private LevelsFeature? _levels;
 
 
-    public static event Action OnResolutionOrOrientationChanged { add => Shared.changed += value; remove => Shared.changed -= value; }
+    public static event Action OnResolutionOrOrientationChanged
+    {
+        add => Shared.changed += value;
+        remove => Shared.changed -= value;
+    }
 
     private static Watch Shared => World.Current.Local<Watch>();
 
