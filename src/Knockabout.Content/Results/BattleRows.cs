@@ -11,8 +11,7 @@ public static class BattleRows
     private const float KnockoutsX = -98;
     private const float MoneyX = -40;
 
-    private static readonly PlateStyle Silver = Theme.Chunky(0xf6f9ff, 0xb4bfdc, 0x7f89ad);
-    private static readonly PlateStyle Bronze = Theme.Chunky(0xf7b271, 0xcf7434, 0x93481d);
+
     private static readonly PlateStyle Highlight = Theme.Blue with { Border = Color.White, Lip = default, Shadow = false };
 
     public static void AddHeadings(Widget header)
@@ -38,17 +37,28 @@ public static class BattleRows
 
     public static LeaderboardBattleRowRefs Fighter()
     {
-        var row = new Node("Row").Add<LeaderboardBattleRowRefs>().Sized(0, Height).With(new Image { Picture = Theme.Well });
-        var highlight = row.AddImage("Player", Highlight);
-        row.Place = AddPlace(row);
+        var row = Row<LeaderboardBattleRowRefs>(Theme.Well, placeWidth: 40);
+        row.With(new LeagueBadge { emblem = row.AddIcon(null, 38, "League").At(Anchor.Left, 103, 17) });
+        row.labelHits = AddNumber(row, "Hits", HitsX, 46);
+        row.labelKnockouts = AddNumber(row, "Knockouts", KnockoutsX, 46);
+        row.labelCountMoney = AddNumber(row, "Money", MoneyX, 64);
+        return row;
+    }
 
-        var holder = row.AddPlate("Avatar", Theme.Plain.Rounded, 52, 52).At(Anchor.Left, 82);
+    /// <summary>The left half of any leaderboard's row: the place, the portrait and the name.</summary>
+    public static TRow Row<TRow>(PlateStyle plate, float placeWidth) where TRow : LeaderboardRow, new()
+    {
+        var row = new Node("Row").Add<TRow>().Sized(0, Height).With(new Image { Picture = plate });
+        var highlight = row.AddImage("Player", Highlight);
+        row.Place = AddPlace(row, placeWidth);
+
+        var holder = row.AddPlate("Avatar", Theme.Plain.Rounded, 52, 52).At(Anchor.Left, placeWidth + 42);
         var field = holder.AddImage("Field", Theme.Card.Flat).Stretch(2.5f);
         row.UserInfo = row.Node.Add(new LeaderboardUserInfoRefs
         {
             iconCharacter = field.AddPart("Portrait", new Image { Covers = true, CornerRadius = 23 }).Stretch(),
             flag = holder.AddIcon(null, 22, "Flag").At(Anchor.BottomRight, -5, 9),
-            labelName = row.AddLabel("Name", 23).Aligned(TextAlign.Left).Stretch(120, 4, 174, 4),
+            labelName = row.AddLabel("Name", 23).Aligned(TextAlign.Left).Stretch(placeWidth + 80, 4, 174, 4),
         });
         row.UserInfo.labelName.Rich = false;
         row.CurrentUser = row.Node.Add(new LeaderboardCurrentUserRef
@@ -62,24 +72,19 @@ public static class BattleRows
             holderAvatar = holder,
             colorHolderAvatar = Theme.Gold.Top,
         });
-
-        row.With(new LeagueBadge { emblem = row.AddIcon(null, 38, "League").At(Anchor.Left, 103, 17) });
-        row.labelHits = AddNumber(row, "Hits", HitsX, 46);
-        row.labelKnockouts = AddNumber(row, "Knockouts", KnockoutsX, 46);
-        row.labelCountMoney = AddNumber(row, "Money", MoneyX, 64);
         return row;
     }
 
-    private static LeaderBoardPlaceRefs AddPlace(Component row)
+    private static LeaderBoardPlaceRefs AddPlace(Component row, float width)
     {
-        var place = row.AddPart("Place", new LeaderBoardPlaceRefs()).Sized(40, 40).At(Anchor.Left, 30);
+        var place = row.AddPart("Place", new LeaderBoardPlaceRefs()).Sized(width, 40).At(Anchor.Left, 10 + width / 2);
         place.placeHolder = place.AddImage("Medal", null);
         place.labelPlace = place.AddLabel("Number", 25).Stretch(2, 0, 2, 3);
-        place.spritesPlace = [Theme.Gold.Rounded, Silver.Rounded, Bronze.Rounded];
+        place.spritesPlace = [Theme.Gold.Rounded, Theme.Silver.Rounded, Theme.Bronze.Rounded];
         place.colorsFontPlace = [Color.Hex(0xfffbe0), Color.White, Color.Hex(0xffeedd)];
         return place;
     }
 
-    private static Label AddNumber(Component row, string name, float x, float width) =>
+    public static Label AddNumber(Component row, string name, float x, float width) =>
         row.AddLabel(name, 26).Sized(width, 40).At(Anchor.Right, x);
 }

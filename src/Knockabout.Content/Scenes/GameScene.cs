@@ -57,6 +57,7 @@ public static class GameScene
         root.MountDailyReward();
         root.MountAchievements();
         root.MountLeaderboard();
+        root.MountHeroRace();
         root.MountDebug();
     }
 

@@ -162,6 +162,11 @@ public sealed partial class CharactersFeature : Initable
         ];
     }
 
+    /// <summary>What a fighter without a name is called.</summary>
+    public static string NameOrDefault(string name) => string.IsNullOrEmpty(name) ? Terms.Translate("player_name") : name;
+
+    public string DrawRivalName() => namesAndCountryCodes.Length > 0 ? Rng.Pick(namesAndCountryCodes).name : "";
+
     public Picture? GetCountryFlag(string countyCode) =>
         settings.FindFlag(countyCode) ?? settings.FindFlag(settings.defaultCountryCode);
 

@@ -18,6 +18,8 @@ public static class Theme
     public static readonly PlateStyle Red = Chunky(0xff7a62, 0xec2d45, 0xa31640);
     public static readonly PlateStyle Violet = Chunky(0xb983ff, 0x7a42ea, 0x4d25ac);
     public static readonly PlateStyle Grey = Chunky(0xc3c9e0, 0x8a90b4, 0x5c6088);
+    public static readonly PlateStyle Silver = Chunky(0xf6f9ff, 0xb4bfdc, 0x7f89ad);
+    public static readonly PlateStyle Bronze = Chunky(0xf7b271, 0xcf7434, 0x93481d);
     public static readonly PlateStyle Card = Chunky(0x6f7fe0, 0x434cb0, 0x2c2f80) with { Radius = 18 };
     public static readonly PlateStyle Frame = Chunky(0x5a68d6, 0x3a3fa0, 0x26286f) with { Radius = 28, BorderWidth = 4 };
 

@@ -163,6 +163,10 @@ public sealed class CharactersSettings : Asset
 
     public ClothRefs? FindCloth(string id) => Array.Find(clothes, cloth => cloth.id == id);
 
+    /// <summary>A rival's country, by the countries' chances.</summary>
+    public string DrawCountry() =>
+        RandomHelper.Random(countryChances, Array.ConvertAll(countryChances, entry => entry.chance))?.country ?? defaultCountryCode;
+
     public Picture? FindFlag(string countryCode)
     {
         var name = countryCode.ToLowerInvariant();

@@ -68,10 +68,8 @@ internal sealed class FighterSetup(CharactersFeature characters, LevelsFeature l
         }
         else
         {
-            var chances = Settings.countryChances;
-            var drawn = RandomHelper.Random(chances, [.. chances.Select(each => each.chance)]);
-            fighter.countryCode = drawn?.country ?? Settings.defaultCountryCode;
-            fighter.name = characters.namesAndCountryCodes is { Length: > 0 } names ? Rng.Pick(names).name : "";
+            fighter.countryCode = Settings.DrawCountry();
+            fighter.name = characters.DrawRivalName();
         }
 
         fighter.countryFlag = characters.GetCountryFlag(fighter.countryCode);

@@ -12,6 +12,8 @@ public sealed class LeaderboardTableRef : Component
     /// <summary>A fill only runs while this is set, and clears it.</summary>
     public bool needUpdateVisual = true;
 
+    public ILeaderboardRow? PlayersRow => activeLeaderboard.Find(row => row is not LeaderboardEmpty && row.CurrentUser.IsCurrentPlayer);
+
     public void Clear()
     {
         activeLeaderboard.ForEach(row => row.RowObject.Destroy());

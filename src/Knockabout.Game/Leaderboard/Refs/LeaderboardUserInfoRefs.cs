@@ -9,7 +9,7 @@ public sealed class LeaderboardUserInfoRefs : Component
 
     public void Show(string name, bool isPlayer, Picture? portrait, Picture? countryFlag)
     {
-        var shownName = string.IsNullOrEmpty(name) ? Terms.Translate("player_name") : name;
+        var shownName = CharactersFeature.NameOrDefault(name);
         labelName.Text = isPlayer ? $"{shownName} ({Terms.Translate("player_you")})" : shownName;
         LocalizationHelper.Localize(labelName);
         iconCharacter.Picture = portrait;

@@ -60,6 +60,7 @@ public sealed class BackBtnViewLogic(
 
         TryHide(EnumView.TaskView);
         TryHide(EnumView.GlobalLeaderboard);
+        TryHide(EnumView.HeroRace);
         TryHide(EnumView.NewClothes);
     }
 

@@ -58,7 +58,7 @@ public sealed class BottomLobbyMenuViewLogic : Component
             return;
 
         Refs.openSkinShopBtn.Node.Active = Refs.openClothesShopBtn.Node.Active = _levels.battlesCount > 0;
-        Refs.playerNameInputField.Text = _characters.playerName == "" ? Terms.Translate("player_name") : _characters.playerName;
+        Refs.playerNameInputField.Text = CharactersFeature.NameOrDefault(_characters.playerName);
         LocalizationHelper.Localize(Refs.playerNameInputField);
     }
 

@@ -34,12 +34,6 @@ public sealed class OpenTasksBtnViewLogic : Component
 
     private void RefreshMark<T>(T cause) => RefreshMark();
 
-    private void RefreshMark()
-    {
-        bool waiting = _tasks.tasksDatas.Exists(task => task is { IsFinished: true, collected: false });
-        refs.exclamationMark.KillTweens();
-        refs.exclamationMark.LocalScale = new(waiting ? 1 : 0);
-        if (waiting)
-            refs.exclamationMark.TweenScale(1.1f, 0.5f).Loop(mode: LoopMode.BackAndForth);
-    }
+    private void RefreshMark() =>
+        refs.exclamationMark.PulseOrVanish(_tasks.tasksDatas.Exists(task => task is { IsFinished: true, collected: false }));
 }

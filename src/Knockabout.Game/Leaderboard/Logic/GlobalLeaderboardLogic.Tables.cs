@@ -1,11 +1,44 @@
 namespace Knockabout.Game;
 
-/// <summary>Fills leaderboard tables.</summary>
-public sealed class GlobalLeaderboardLogic(GlobalLeaderboardFeature leaderboard, CharactersFeature characters) : IStart, IDisposable
+// Filling the tables: the global one in its window, and a fight's on the result screen.
+public sealed partial class GlobalLeaderboardLogic
 {
-    public void Start() => leaderboard.OnStartFillBattleLeaderboard += FillBattleTable;
+    private static void ShowUser(ILeaderboardRow row, LeaderboardPlayerData user) =>
+        row.UserInfo.Show(user.name, user.isPlayer, user.character.sprite, user.flag);
 
-    public void Dispose() => leaderboard.OnStartFillBattleLeaderboard -= FillBattleTable;
+    private void FillGlobalTable(LeaderboardTableRef table)
+    {
+        if (!table.needUpdateVisual)
+            return;
+
+        table.Clear();
+        foreach (var (index, user) in leaderboard.leaderboard.Index())
+        {
+            var row = table.AddRow<LeaderboardGlobalRowRefs>();
+            FillGlobalRow(row, user);
+            FillPlace(row, user.isPlayer ? leaderboard.GetPlaceCurrentPlayer : index + 1, user.isPlayer, ignorePrizePlace: true);
+        }
+
+        table.PadTo(leaderboard.CountPlayerShowInLeaderboard);
+        table.needUpdateVisual = false;
+    }
+
+    private static void FillGlobalRow(LeaderboardGlobalRowRefs row, LeaderboardPlayerData user)
+    {
+        ShowUser(row, user);
+        row.labelScore.Text = user.currentScore.ToString();
+        row.labelCountGoldMedal.Text = user.countGoldMedal.ToString();
+        row.labelCountSilverMedal.Text = user.countSilverMedal.ToString();
+        row.labelCountBronzeMedal.Text = user.countBronzeMedal.ToString();
+        row.CurrentUser.Apply(
+            user.isPlayer, row.UserInfo.labelName, row.labelCountGoldMedal, row.labelCountSilverMedal, row.labelCountBronzeMedal, row.labelScore);
+    }
+
+    private void RefreshPlayersRow(LeaderboardPlayerData player)
+    {
+        if (Window.tableRef.PlayersRow is { } row)
+            ShowUser(row, player);
+    }
 
     private void FillBattleTable(
         LeaderboardTableRef table, CharacterRefs[] members, LevelCompleteViewSettings settings, Func<int> getPlayersMoney)
@@ -58,11 +91,6 @@ public sealed class GlobalLeaderboardLogic(GlobalLeaderboardFeature leaderboard,
             row.Place.labelPlace.Color = row.CurrentUser.colorFontPlace;
     }
 
-    private string DrawCountry()
-    {
-        var chances = characters.settings.countryChances;
-        return RandomHelper.Random(chances, Array.ConvertAll(chances, entry => entry.chance))?.country ?? "";
-    }
 
     private void RepairFlag(CharacterRefs member)
     {
@@ -72,7 +100,7 @@ public sealed class GlobalLeaderboardLogic(GlobalLeaderboardFeature leaderboard,
         if (member.isPlayer)
             member.countryCode = characters.playerCountryCode;
         else if (string.IsNullOrEmpty(member.countryCode))
-            member.countryCode = DrawCountry();
+            member.countryCode = characters.settings.DrawCountry();
         member.countryFlag = characters.GetCountryFlag(member.countryCode);
     }
 }

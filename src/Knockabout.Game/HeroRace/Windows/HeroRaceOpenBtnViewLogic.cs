@@ -1,0 +1,56 @@
+namespace Knockabout.Game;
+
+/// <summary>The race's button in the lobby. Its mark pulses until a new race has been looked at.</summary>
+public sealed class HeroRaceOpenBtnViewLogic : Component
+{
+    [Inject] private readonly HeroRaceFeature _race = null!;
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly ViewFeature _views = null!;
+
+    private HeroRaceOpenBtnViewRefs Refs => _race.heroRaceOpenBtn;
+
+    protected override void OnEnable()
+    {
+        Refs.openBtn.Clicked += Open;
+        _race.OnHeroRaceStateChanged += UpdateNotification;
+        _views.OnChangeVisibleView += OnChangeVisibleView;
+        _levels.OnLevelSet += ShowOrHide;
+    }
+
+    protected override void OnDisable()
+    {
+        Refs.openBtn.Clicked -= Open;
+        _race.OnHeroRaceStateChanged -= UpdateNotification;
+        _views.OnChangeVisibleView -= OnChangeVisibleView;
+        _levels.OnLevelSet -= ShowOrHide;
+    }
+
+    private void Open()
+    {
+        // The waiting view's own conditions say when it comes unasked.
+        var opened = _race.IsOver
+            ? _race.IsLobbyFree && _views.TryShowView(EnumView.HeroRaceWaiting, skipConditions: true)
+            : _views.TryShowView(EnumView.HeroRace);
+
+        // Only a window that closes again unlocks the cards.
+        if (opened)
+            _levels.LockLevelsViewPlayBtn();
+    }
+
+    private void OnChangeVisibleView(EnumView view, bool visible) => ShowOrHide();
+
+    private void ShowOrHide()
+    {
+        Refs.View.SetVisible(_race.CanShowButton);
+        UpdateNotification();
+    }
+
+    private void UpdateNotification()
+    {
+        if (!Refs.View.IsVisible)
+            return;
+
+        foreach (var mark in Refs.notificators)
+            mark.PulseOrVanish(_race.newRaceStarted);
+    }
+}
