@@ -80,6 +80,9 @@ public static class DebugContent
             ("Restart fast", DebugFeature.SpeedStateChanging),
             ("Click plus", DebugFeature.ClickPlusButton),
             ("Delete all data", LobbyCheats.DeleteAllData),
+            ("10 gold", () => LobbyCheats.AddGoldMedal(10)),
+            ("10 silver", () => LobbyCheats.AddSilverMedal(10)),
+            ("10 bronze", () => LobbyCheats.AddBronzeMedal(10)),
         ];
         foreach ((string name, Action act) in actions)
             Plain(controls, name, 158).Clicked += act;

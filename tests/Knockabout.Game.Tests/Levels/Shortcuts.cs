@@ -30,6 +30,15 @@ internal static class Shortcuts
             game.Wait(0.6f);
         }
 
+        /// <summary>Closes the game and opens it again when the clock has moved on, or back, by so much.</summary>
+        public void ComeBackAfter(TimeSpan away)
+        {
+            game.Quit();
+            game.Now += away;
+            game.Launch();
+            game.Open();
+        }
+
         public void UntilState(EnumLevelState state) => game.Until(() => game.Levels.state == state, what: $"the state {state}");
 
         /// <summary>Wins the running fight on the spot with the given score, and waits for the result screen.</summary>

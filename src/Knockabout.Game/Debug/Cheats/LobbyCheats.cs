@@ -17,6 +17,19 @@ public static class LobbyCheats
 
     public static void AddMoney(int amount) => Shop.AddMoney(amount, "debug", "debug");
 
+    public static void AddGoldMedal(int count) => AddMedal(GlobalLeaderboardFeature.GoldPlace, count);
+
+    public static void AddSilverMedal(int count) => AddMedal(GlobalLeaderboardFeature.SilverPlace, count);
+
+    public static void AddBronzeMedal(int count) => AddMedal(GlobalLeaderboardFeature.BronzePlace, count);
+
+    public static void AddMedal(int place, int count)
+    {
+        var leaderboard = Get<GlobalLeaderboardFeature>();
+        leaderboard.TryAddMedalCurrentPlayer(place, count);
+        leaderboard.UpdateOrderInLeaderboard();
+    }
+
     [Command("medals", "Adds medals")]
     public static void AddWins(int delta)
     {
