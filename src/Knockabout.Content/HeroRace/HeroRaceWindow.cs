@@ -48,7 +48,8 @@ internal static class HeroRaceWindow
         return refs;
     }
 
-    private static LocalizedPlacementDescription Description(int place) => new() { place = place, localizationKey = $"race_place_{place}" };
+    private static LocalizedPlacementDescription Description(int place) =>
+        new() { place = place, localizationKey = $"race_place_{place}" };
 
     private static void AddTimer(Widget side, HeroRaceViewRefs refs)
     {
@@ -83,23 +84,26 @@ internal static class HeroRaceWindow
         ];
 
         ColumnLayout claims = panel.AddColumn("Claims", spacing: 6).Band(Anchor.Bottom, 142, y: 10);
-        refs.getAdRewardBtn = AddClaim(claims, "Double", Theme.Green, out refs.adMoneyRewardText, row => row.AddIcon(new Glyph("circle-play"), 36));
-        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out refs.moneyRewardText, row => row.AddTerm("get_reward", 30).Sized(0, 0).Hug(maxWidth: 100));
+        refs.getAdRewardBtn = AddClaim(claims, "Double", Theme.Green, out RowLayout doubled);
+        doubled.AddIcon(new Glyph("circle-play"), 36);
+        doubled.AddPrice("Prize", 30, out refs.adMoneyRewardText);
+        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out RowLayout plain);
+        plain.AddTerm("get_reward", 30).Sized(0, 0).Hug(maxWidth: 100);
+        plain.AddPrice("Prize", 30, out refs.moneyRewardText);
     }
 
     private static Image AddStep(Widget pedestal, int place, PlateStyle metal, float x, float height)
     {
         Image step = pedestal.AddPlate($"Step {place}", metal with { Radius = 10 }, 88, height).At(Anchor.Bottom, x, height / 2);
         step.AddFace().AddLabel("Place", 18 + height * 0.3f, $"{place}");
-        return step.AddPlate("Winner", Theme.Blue.Flat with { Radius = 14 }, 72, 72).At(Anchor.Top, 0, 38).AddThumbnail("Portrait", radius: 13);
+        return step.AddPlate("Winner", Theme.Blue.Flat with { Radius = 14 }, 72, 72).At(Anchor.Top, 0, 38)
+            .AddThumbnail("Portrait", radius: 13);
     }
 
-    private static Button AddClaim(Component parent, string name, PlateStyle style, out Label amount, Action<RowLayout> addLead)
+    private static Button AddClaim(Component parent, string name, PlateStyle style, out RowLayout caption)
     {
         Button button = parent.AddButton(name, style, ButtonWidth, 66);
-        RowLayout caption = button.AddFace().AddRow("Caption", spacing: 14).Mirrored();
-        addLead(caption);
-        caption.AddPrice("Prize", 30, out amount);
+        caption = button.AddFace().AddRow("Caption", spacing: 14).Mirrored();
         return button;
     }
 

@@ -107,7 +107,8 @@ public sealed class GlobalLeaderboardFeature : Component
     public string GetInfoAboutBest()
     {
         var percent = Math.Max(1, (int)MathF.Round((float)GetPlaceCurrentPlayer / _localConfig.FakeMaxCountPlayer * 100));
-        return string.Format(StringHelper.GetRowWithParametersForArabian(Terms.Translate(_localConfig.TranslationKeyInfoAboutBest)), percent);
+        var sentence = Terms.Translate(_localConfig.TranslationKeyInfoAboutBest);
+        return string.Format(StringHelper.GetRowWithParametersForArabian(sentence), percent);
     }
 
     public void UpdateFlagCurrentPlayer(string countryCode, Picture? flag) =>

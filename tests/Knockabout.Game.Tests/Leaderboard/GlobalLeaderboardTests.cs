@@ -11,7 +11,7 @@ public sealed class GlobalLeaderboardTests
         game.Clicks("Ranks");
 
         Assert.Equal(26, table.activeLeaderboard.Select(row => row.UserInfo.labelName.Text).Distinct().Count());
-        Assert.Equal(board.leaderboard.Select(row => row.currentScore).OrderDescending(), board.leaderboard.Select(row => row.currentScore));
+        Assert.Equal(board.leaderboard.OrderByDescending(row => row.currentScore), board.leaderboard);
         Assert.Equal($"{board.fakePlaceCurrentUser}", table.PlayersRow!.Place.labelPlace.Text);
         Assert.True(table.scrollRect!.Viewport.Contains(table.PlayersRow.RowRect.ScreenBounds.Center));
 
@@ -37,7 +37,7 @@ public sealed class GlobalLeaderboardTests
     public void RivalsWinMedalsWhileTheGameIsClosedUpToTheCap(int hoursAway, int mostGames)
     {
         using var game = Shortcuts.ReturningPlayer(null, "UpdateLeaderboardConfig._weightsPlace=[1]");
-        Dictionary<string, int> before = game.Get<GlobalLeaderboardFeature>().leaderboard.ToDictionary(row => row.name, row => row.countGoldMedal);
+        var before = game.Get<GlobalLeaderboardFeature>().leaderboard.ToDictionary(row => row.name, row => row.countGoldMedal);
 
         game.ComeBackAfter(TimeSpan.FromHours(hoursAway));
 

@@ -80,7 +80,8 @@ public sealed partial class HeroRaceViewLogic
         TryShowPortrait(lane.characterIcon, racer);
         lane.characterIconBackground.Color = racer.isPlayer ? Refs.playerIconBackgroundColor : Refs.botIconBackgroundColor;
         lane.characterCountryFlag.Picture = _characters.GetCountryFlag(racer.countryCode);
-        lane.nameAndCountryHolder.Picture = racer.isPlayer ? Refs.playerNameAndCountyBackgroundSprite : Refs.botNameAndCountryBackgroundSprite;
+        lane.nameAndCountryHolder.Picture =
+            racer.isPlayer ? Refs.playerNameAndCountyBackgroundSprite : Refs.botNameAndCountryBackgroundSprite;
         lane.characterNameText.Text = racer.isPlayer ? CharactersFeature.NameOrDefault(_characters.playerName) : racer.name;
         lane.characterNameText.Color = racer.isPlayer ? Refs.playerNameTextColor : Refs.botNameTextColor;
         LocalizationHelper.Localize(lane.characterNameText);

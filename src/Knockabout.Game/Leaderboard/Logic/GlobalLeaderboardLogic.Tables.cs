@@ -31,7 +31,8 @@ public sealed partial class GlobalLeaderboardLogic
         row.labelCountSilverMedal.Text = user.countSilverMedal.ToString();
         row.labelCountBronzeMedal.Text = user.countBronzeMedal.ToString();
         row.CurrentUser.Apply(
-            user.isPlayer, row.UserInfo.labelName, row.labelCountGoldMedal, row.labelCountSilverMedal, row.labelCountBronzeMedal, row.labelScore);
+            user.isPlayer, row.UserInfo.labelName, row.labelScore,
+            row.labelCountGoldMedal, row.labelCountSilverMedal, row.labelCountBronzeMedal);
     }
 
     private void RefreshPlayersRow(LeaderboardPlayerData player)

@@ -72,7 +72,8 @@ public sealed partial class GlobalLeaderboardLogic(
 
     private LeaderboardPlayerData AddRow(string name, string country, CharacterRefs fighter)
     {
-        var row = new LeaderboardPlayerData { name = name, countryCode = country, flag = characters.GetCountryFlag(country), character = fighter };
+        var flag = characters.GetCountryFlag(country);
+        var row = new LeaderboardPlayerData { name = name, countryCode = country, flag = flag, character = fighter };
         leaderboard.leaderboard.Add(row);
         return row;
     }
