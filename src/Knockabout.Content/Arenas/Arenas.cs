@@ -42,6 +42,9 @@ public static class Arenas
             MailPlane.Build(),
             OwlStump.Build(),
             SpaceDeck.Build(),
+            LumberIsland.Build(),
+            CastleYard.Build(),
+            StormLab.Build(),
         ];
     }
 }

@@ -28,6 +28,7 @@ internal static class CombatScene
         hub.Add<CustomWeaponDurabilityAtLevelLogic>();
         hub.Add<WeaponSpawnLogic>();
         hub.Add<WeaponSpheresSpawnLogic>();
+        hub.Add<AICharactersAtMedievalLevelLogic>();
     }
 
     private static void HelmCounter(Panel panel)

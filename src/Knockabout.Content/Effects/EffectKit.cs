@@ -14,6 +14,14 @@ public static class EffectKit
     public static Node Endless(string name, params ParticleStyle[] styles) =>
         new Node(name).Add(new ParticleEmitter { Styles = styles, Duration = float.PositiveInfinity }).Node;
 
+    /// <summary>Streams from all over the fighter that it is put on.</summary>
+    public static ParticleSystemGroup OnBody(string name, params ParticleStyle[] styles)
+    {
+        Node node = Endless(name, styles);
+        var emitter = node.Require<ParticleEmitter>();
+        return node.Add(new ParticleSystemGroup { allParticleSystems = [emitter], particlesToPlayOnMeshRenderers = [emitter] });
+    }
+
     /// <summary>An emitter that stays where it is put and plays an effect each time it is told to.</summary>
     public static ParticleEmitter OnCue(Node effect)
     {

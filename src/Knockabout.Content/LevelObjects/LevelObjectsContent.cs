@@ -11,6 +11,7 @@ internal static class LevelObjectsContent
         levels.settings.soccerBallTemplate = Balls.Football;
         levels.settings.fallGuysBallTemplate = Balls.Big;
         levels.settings.collisionWithPropsVFXTemplate = Effects.Landing;
+        levels.settings.waterSplashTemplate = Effects.Splash;
         levels.Node.Add<LevelInteractionButtonsLogic>();
         levels.Node.Add<KinematicLevelObjectsLogic>();
     }

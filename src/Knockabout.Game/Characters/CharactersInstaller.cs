@@ -26,6 +26,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         builder.Logic<HelmsLogic>();
         builder.Logic<CharactersSuperAttackLogic>();
         builder.Logic<CharactersSlipperyCollidersLogic>();
+        builder.Logic<AICharactersAtPortalLevelLogic>();
         builder.Logic<CharactersGroundCheckersAngleLimitLogic>();
         builder.Logic<CharactersGlovesCollisionsIgnoringLogic>();
         builder.Logic<HelmDurabilityViewShowLogic>();

@@ -18,6 +18,7 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<BridgeRotatorLogic>();
         builder.Logic<HexagonsLogic>();
         builder.Logic<CannonsLogic>();
+        builder.Logic<LevelWaterLogic>();
         builder.Logic<SquidGameLogic>();
         builder.Logic<TransparentObjectsLogic>();
         builder.Logic<TileBonusGeneratorLogic>();
@@ -33,6 +34,7 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<LevelSelectionViewShowLogic>();
         builder.Logic<LevelIcePlatformLogic>();
         builder.Logic<PenguinLogic>();
+        builder.Logic<LumberIslandLevelLogic>();
         builder.Logic<CylinderFactoryLevelLogic>();
         builder.Logic<LevelCirclePlatformsLogic>();
         builder.Logic<LevelSpaceLogic>();

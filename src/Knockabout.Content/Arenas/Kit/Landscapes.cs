@@ -17,6 +17,17 @@ public static class Landscapes
         return arena;
     }
 
+    /// <summary>Lets the <see cref="Sea"/> flow along x and z during a fight, and splash when something falls in.</summary>
+    public static ArenaBuilder Current(this ArenaBuilder arena, float x, float z)
+    {
+        const float Depth = 2;
+        LevelRefs level = arena.Level;
+        Node water = level.waterMeshRenderer!.Node.AddChild("Water", Vector3.Down * Depth / 2);
+        water.Add(new BoxCollider { Size = new(Horizon, Depth, Horizon), IsTrigger = true });
+        (level.waterTrigger, level.moveWater, level.moveWaterDirection) = (water.Add<CollisionCatcher>(), true, new(x, z, 0, 0));
+        return arena;
+    }
+
     /// <summary>Ground out to the horizon, finest round the middle. A gradient runs from its hollows to its crests.</summary>
     public static MeshBuilder Terrain(this MeshBuilder m, Func<Vector3, float> height, Paint paint, int cells = 56) =>
         m.Surface((u, v) => new(Spread(u), height(new(Spread(u), 0, Spread(v))), Spread(v)), cells, cells, paint);

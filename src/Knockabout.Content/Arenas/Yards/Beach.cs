@@ -15,6 +15,7 @@ internal static class Beach
 
     public static LevelRefs Build() => new ArenaBuilder("beach", new Mood(0x2FA2F5, 0xCFF6FF) { FogRange = new(34, 130) })
         .Sea(SeaLevel, 0x5FEBDD, 0x18A2E6, shallows: 15)
+        .Current(0.3f, -1)
         .Floor(Sandbank)
         .Floor(m => m.Terrain(ShoreHeight, Sand, 72))
         .Scenery(Resort)

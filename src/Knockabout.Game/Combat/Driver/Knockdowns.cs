@@ -35,7 +35,8 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
     /// </summary>
     public static void FollowRagdoll(CharacterRefs fighter)
     {
-        if (!fighter.IsDown && !fighter.IsDoomed)
+        // A posed ragdoll follows the main body, and the two would chase each other into the sky.
+        if ((!fighter.IsDown && !fighter.IsDoomed) || fighter.ragdollAndAnimatorMixer.PoseOnly)
             return;
 
         Node ragdoll = fighter.model.Children[0];

@@ -1,0 +1,80 @@
+namespace Knockabout.Game;
+
+/// <summary>Shrinks a fighter into one portal and grows it out of another.</summary>
+internal sealed class PortalPassage(LevelPortalsRefs arena)
+{
+    /// <summary>Takes a fighter out of the hands of physics and animation, or gives it back.</summary>
+    public static void Hold(CharacterRefs fighter, bool held)
+    {
+        fighter.mainBody.IsKinematic = held;
+        if (!held)
+            fighter.mainBody.Velocity = Vector3.Zero;
+        fighter.animator.Enabled = !held;
+        fighter.ragdollAndAnimatorMixer.PoseOnly = held;
+    }
+
+    public static void ShowLabel(CharacterRefs fighter, float alpha, float seconds)
+    {
+        if (fighter.levelView?.canvasGroup is not { } label)
+            return;
+
+        Tween.KillAll(label);
+        Tween.To(() => label.Alpha, value => label.Alpha = value, alpha, seconds).LinkedTo(label.Node).OwnedBy(label);
+    }
+
+    public IEnumerator<Wait> Carry(CharacterRefs fighter, PortalRefs entrance, List<PortalRefs> exits, Action arrived)
+    {
+        ChangeCharacterAlpha(fighter, enable: false);
+        yield return Wait.AfterStep();
+        Hold(fighter, true);
+        PutRootAt(fighter, fighter.model.Position);
+        yield return Slide(fighter, entrance.center.Position, scale: 0, arena.charactersScaleDownTime);
+
+        PortalRefs exit = exits.Random();
+        ChangeCharacterAlpha(fighter, enable: true);
+        PutRootAt(fighter, exit.center.Position);
+        Vector3 doorstep = exit.center.Position - exit.Node.Forward * arena.characterTeleportOutDistance;
+        yield return Slide(fighter, doorstep, scale: 1, arena.charactersScaleUpTime);
+
+        PutRootAt(fighter, doorstep);
+        yield return Wait.AfterStep();
+        Hold(fighter, false);
+        arrived();
+    }
+
+    // The model wanders off from the root, which must be under it again for the fighter to shrink on the spot.
+    private static void PutRootAt(CharacterRefs fighter, Vector3 place)
+    {
+        fighter.Node.Position = place;
+        (fighter.model.LocalPosition, fighter.ragdoll.LocalPosition) = (Vector3.Zero, Vector3.Zero);
+        fighter.mainBody.Teleport(place, fighter.model.Rotation);
+        fighter.ragdollAndAnimatorMixer.SnapToPose();
+    }
+
+    private Wait Slide(CharacterRefs fighter, Vector3 place, float scale, float seconds)
+    {
+        // Never quite nothing, or the bones could no longer be placed within the root.
+        const float Speck = 0.02f;
+        fighter.Node.TweenPosition(place, seconds);
+        return fighter.Node.TweenScale(MathF.Max(scale, Speck), seconds)
+            .Eased(arena.characterScaleEase)
+            .OnUpdate(fighter.ragdollAndAnimatorMixer.SnapToPose)
+            .Finished();
+    }
+
+    private void ChangeCharacterAlpha(CharacterRefs fighter, bool enable)
+    {
+        float alpha = enable ? 1 : 0;
+        ShowLabel(fighter, alpha, arena.charactersLevelViewFadeTime);
+
+        // One that was killed on the way is dissolving, and is left to it.
+        if (fighter.IsDead)
+            return;
+
+        foreach (MeshView view in fighter.Surfaces)
+        {
+            Tween.KillAll(view.OwnMaterial);
+            view.TweenColor(MaterialNames.BaseColor, view.OwnMaterial.BaseColor.WithAlpha(alpha), arena.timeToChangeCharactersAlpha);
+        }
+    }
+}

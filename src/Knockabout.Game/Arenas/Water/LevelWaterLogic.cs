@@ -1,0 +1,73 @@
+namespace Knockabout.Game;
+
+/// <summary>Lets an arena's water flow during a fight, and splash where a fighter or a prop falls in.</summary>
+public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature characters) : ArenaLogic<LevelRefs>(levels), ITick
+{
+    private const float SplashLifetime = 5;
+
+    private readonly Dictionary<CharacterRefs, bool> _charactersWaterSplachSpawnStates = [];
+    private float _waterOffset;
+
+    public override void Start()
+    {
+        base.Start();
+        characters.OnCharacterStateSet += CharacterStateSet;
+        characters.OnAllCharactersSet += CreateCharactersWaterSplashDatas;
+    }
+
+    public override void Dispose()
+    {
+        characters.OnCharacterStateSet -= CharacterStateSet;
+        characters.OnAllCharactersSet -= CreateCharactersWaterSplashDatas;
+        base.Dispose();
+    }
+
+    public void Tick()
+    {
+        if (Fight is not { moveWater: true, waterMeshRenderer: { } surface } level)
+            return;
+
+        _waterOffset += Clock.Delta * Levels.settings.waterMoveSpeed;
+        surface.OwnMaterial.PictureOffset = level.moveWaterDirection.AsVector2() * _waterOffset;
+    }
+
+    protected override void Enter(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent += TryShowSplash;
+
+    protected override void Leave(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent -= TryShowSplash;
+
+    private void CreateCharactersWaterSplashDatas()
+    {
+        _charactersWaterSplachSpawnStates.Clear();
+        if (Levels.state != EnumLevelState.Running || Levels.currentLevel.waterTrigger is null)
+            return;
+
+        foreach (CharacterRefs fighter in characters.allCharacters)
+            _charactersWaterSplachSpawnStates[fighter] = false;
+    }
+
+    private void CharacterStateSet(CharacterRefs fighter)
+    {
+        if (!fighter.IsDead && _charactersWaterSplachSpawnStates.ContainsKey(fighter))
+            _charactersWaterSplachSpawnStates[fighter] = false;
+    }
+
+    private void TryShowSplash(Collider other)
+    {
+        if (Fight is not { } level)
+            return;
+
+        Node? fallen = other.Node.FindAbove<LevelObjectRefs>() is { } prop ? prop.body?.Node ?? prop.Node : null;
+        if (other.Node.FindAbove<CharacterRefs>() is { } fighter
+            && _charactersWaterSplachSpawnStates.TryGetValue(fighter, out bool splashed))
+        {
+            if (splashed)
+                return;
+
+            _charactersWaterSplachSpawnStates[fighter] = true;
+            fallen ??= fighter.mainBody.Node;
+        }
+
+        if (fallen is not null && Levels.settings.waterSplashTemplate is { } splash)
+            splash.Spawn(fallen.Position + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node).Destroy(SplashLifetime);
+    }
+}
