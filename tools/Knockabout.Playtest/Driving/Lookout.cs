@@ -1,16 +1,17 @@
 namespace Knockabout.Playtest;
 
-/// <summary>The warnings on the screen that any player heeds: the sign that says to keep still, and a lit track.</summary>
+/// <summary>The warnings on the screen that any player heeds: a sign to keep still, a lit track, a glowing grate.</summary>
 internal sealed class Lookout(LevelsFeature levels)
 {
     private const float Clearance = 2.1f;
+    private const float GrateClearance = 2.6f;
 
     private LevelRefs? _arena;
     private List<TrainWarning> _tracks = [];
 
     public bool MustKeepStill => levels.IsStopLight;
 
-    /// <summary>A place to the side of the track, when a train is due on the one at <paramref name="here"/>.</summary>
+    /// <summary>A place to the side of the track, or off the grate, when <paramref name="here"/> is about to be hit.</summary>
     public Vector3? Refuge(Vector3 here)
     {
         if (_arena != levels.currentLevel)
@@ -22,6 +23,11 @@ internal sealed class Lookout(LevelsFeature levels)
             if (track.IsOn && MathF.Abs(aside) < Clearance)
                 return here + (-track.Node.Position).Normalized;
         }
-        return null;
+        return _arena!.Node.Get<MedievalLevelRefs>() is { } pit && Glows(pit) && here.Flat.Length() < GrateClearance
+            ? here + here.Flat.Normalized
+            : null;
     }
+
+    private static bool Glows(MedievalLevelRefs pit) =>
+        pit.gateRenderer.Material.ColorOf(MaterialNames.ArenaAdditiveColor).R > pit.gateColorWhileFireBurst.R * 0.6f;
 }

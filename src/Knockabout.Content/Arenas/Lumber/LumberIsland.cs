@@ -36,7 +36,7 @@ internal static class LumberIsland
         .With(arena => Gunboat.AddTo(arena, [.. Enumerable.Range(0, 6).Select(i => Pile(arena, 30 + i * 60))]))
         .With(Depths)
         .Ground(Solids.Disc(Corner))
-        .SpawnRing(fighters: 5, radius: 3.4f)
+        .SpawnRing(fighters: 6, radius: 3.4f)
         .Done();
 
     private static LumberRefs Pile(ArenaBuilder arena, float heading)

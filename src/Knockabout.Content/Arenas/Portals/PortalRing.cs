@@ -10,8 +10,10 @@ internal static class PortalRing
     private const float TowerDistance = 7.5f;
     private const float OrbHeight = 3.5f;
 
-    // None stands between the camera and the middle, nor edge-on to it.
-    private static readonly float[] Headings = [0, 33, -33, 66, -66, 128, -128];
+    // None stands between the camera and the middle, and those at the sides are turned so as not to be seen edge-on.
+    private static readonly (float Heading, float Yaw)[] Places =
+        [(0, 0), (33, 25), (-33, -25), (68, 42), (-68, -42), (126, 158), (-126, -158)];
+
     private static readonly float[] TowerHeadings = [17, -17, 52, -52, 98, -98, 122, -122];
 
     private static readonly Vector3 Oval = new(0.82f, 1.1f, 1);
@@ -39,7 +41,7 @@ internal static class PortalRing
     {
         var portals = new LevelPortalsRefs
         {
-            portals = [.. Headings.Select(heading => Portal(Stand(arena, "Portal", heading, Distance, 0)))],
+            portals = [.. Places.Select(place => Portal(Stand(arena, "Portal", Vector3.OnCircle(place.Heading, Distance), place.Yaw)))],
             portalStateColors =
             [
                 new(EPortalType.Teleport, Swirl, Rim),
@@ -59,14 +61,14 @@ internal static class PortalRing
             characterTeleportOutDistance = 1.5f,
             safeZoneRadius = Radius,
             safeZoneMaxHeight = 5,
-            teslaTowers = [.. TowerHeadings.Select(heading => Coil(Stand(arena, "Tower", heading, TowerDistance, Terrace)))],
+            teslaTowers = [.. TowerHeadings.Select(heading => Coil(arena, heading))],
             electricStrikeLine = Bolt(),
             electricStrikeLineRange = new(3, 5),
             electricStrikePointsRange = new(5, 8),
             friyngVFX = EffectKit.OnBody(
                 "Frying", Particles.Sparks(0, Particles.Blue, Particles.White, Particles.Yellow) with { Rate = 60, Speed = (3, 7) },
                 Particles.Smoke(7)),
-            characterFriyngColor = Color.Hex(0x24306E),
+            characterFriyngColor = Color.Hex(0x4F66C8),
             characterFriedColor = Color.Hex(0x4A4258),
             characterDeathAnimationTime = 1.8f,
             animationBlinkCount = 10,
@@ -83,10 +85,10 @@ internal static class PortalRing
         });
     }
 
-    private static Node Stand(ArenaBuilder arena, string name, float heading, float distance, float height)
+    private static Node Stand(ArenaBuilder arena, string name, Vector3 place, float yaw)
     {
-        Node node = arena.Root.AddChild(name, Vector3.OnCircle(heading, distance, height));
-        node.LocalEulerAngles = new(0, heading, 0);
+        Node node = arena.Root.AddChild(name, place);
+        node.LocalEulerAngles = new(0, yaw, 0);
         return node;
     }
 
@@ -108,8 +110,9 @@ internal static class PortalRing
         });
     }
 
-    private static TeslaTowerRefs Coil(Node node)
+    private static TeslaTowerRefs Coil(ArenaBuilder arena, float heading)
     {
+        Node node = Stand(arena, "Tower", Vector3.OnCircle(heading, TowerDistance, Terrace), heading);
         node.Show(Tower);
         Node orb = node.AddChild(EffectKit.Endless(
             "Orb",

@@ -126,7 +126,8 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
 
     private void Catch(MedievalLevelRefs arena, CharacterRefs fighter)
     {
-        if (arena.charactersEnteredFireBurstArea.Contains(fighter))
+        // A fight may end in the middle of a burst, which must not floor the winner.
+        if (Levels.state != EnumLevelState.Running || arena.charactersEnteredFireBurstArea.Contains(fighter))
             return;
 
         arena.charactersEnteredFireBurstArea.Add(fighter);

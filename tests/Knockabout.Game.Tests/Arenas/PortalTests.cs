@@ -1,0 +1,104 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class PortalTests : IDisposable
+{
+    private readonly Bout _bout = new();
+
+    public PortalTests()
+    {
+        _bout.Restart("portals");
+        Lab.changePortalsTime = 600;
+    }
+
+    private LevelPortalsRefs Lab => _bout.Levels.currentLevel.Node.Require<LevelPortalsRefs>();
+
+    private AICharactersAtPortalLevelRefs Wishes => Lab.Node.Require<AICharactersAtPortalLevelRefs>();
+
+    public void Dispose() => _bout.Dispose();
+
+    [Theory]
+    [InlineData(EnumCharacterState.None)]
+    [InlineData(EnumCharacterState.KnockedOut)]
+    public void AFighterComesOutOfTheOtherOpenPortalOnceAndWhole(EnumCharacterState state)
+    {
+        // Straight from the arena's own backdrop, which must not leave a second set of handlers.
+        _bout.Restart("portals");
+        Lab.changePortalsTime = 600;
+        (PortalRefs entrance, PortalRefs exit) = OpenOnlyTwo();
+        int entries = 0;
+        Lab.OnCharacterEnterPortal += (_, _) => entries++;
+        CharacterRefs player = _bout.Player;
+        _bout.Place(player, entrance.Node.Position);
+        _bout.Set(player, state);
+
+        _bout.Game.Until(() => player.blockMovement);
+        _bout.Game.Until(() => !player.blockMovement);
+        Assert.InRange(player.FlatDistanceTo(exit.Node.Position), 1, 2);
+
+        _bout.Game.Until(() => player.IsIdle);
+        _bout.Game.Wait(0.5f);
+        Assert.Equal((1, Vector3.One), (entries, player.Node.LocalScale));
+        Assert.All(player.Surfaces, view => Assert.Equal(1, view.Material.Alpha));
+        Assert.InRange(player.Position.Y, -0.1f, 0.1f);
+        Assert.InRange(player.ragdollAndAnimatorMixer.LargestJointGap, 0, 0.03f);
+    }
+
+    [Fact]
+    public void ALoneOpenPortalKills()
+    {
+        (PortalRefs entrance, PortalRefs exit) = OpenOnlyTwo();
+        exit.portalType = EPortalType.Disabled;
+        _bout.Place(_bout.Rivals[0], entrance.Node.Position);
+        _bout.Game.Until(() => _bout.Rivals[0].IsDead);
+    }
+
+    [Fact]
+    public void WithEveryPortalClosedRivalsFightOnUntilSomeOpenAndThenFourStayOpen()
+    {
+        Lab.portals.ForEach(portal => portal.portalType = EPortalType.Disabled);
+        (Wishes.desiredTeleportationCountRange, Wishes.delayToTeleportationStateRange) = (new(2), new(0.1f));
+        Wishes.aiCharacterAtPortalLevels.ForEach(bot => bot.timeToNextTeleportationState = 0.01f);
+        _bout.Game.Wait(0.3f);
+        Assert.DoesNotContain(_bout.Rivals, rival => rival.aiCustomControll);
+
+        (Lab.changePortalsTime, Lab.portalsChangeTypeDelayRange, Lab.portalsChangeTypeCountRange) = (0, new(0), new(99));
+        for (int i = 0; i < 20; i++)
+        {
+            _bout.Game.Wait(0.05f);
+            Assert.InRange(Lab.portals.Count(portal => portal.IsOpen), 4, Lab.portals.Count);
+        }
+
+        _bout.Rivals[0].dontMoveAndAttack = false;
+        _bout.Game.Until(() => _bout.Rivals[0].blockMovement);
+    }
+
+    [Theory]
+    [InlineData(0, -5.9f)]
+    [InlineData(6, 0)]
+    public void WhoeverLeavesTheSafeZoneIsFriedAndDissolvesAndARevivalUndoesItAll(float y, float z)
+    {
+        CharacterRefs victim = _bout.Rivals[0];
+        _bout.Game.Do(() => _bout.Characters.DressedСlothes(victim, _bout.Characters.settings.clothes[0], _bout.Characters.settings.clothes[0].type));
+        _bout.Place(victim, new(0, y, z));
+        _bout.Game.Until(() => victim.state == EnumCharacterState.DeathAnimation);
+        Assert.NotNull(Lab.Node.Find("Bolt"));
+        _bout.Game.Until(() => victim.IsDead && !victim.model.Active);
+        Assert.Null(Lab.Node.Find("Bolt"));
+
+        _bout.Place(victim, Vector3.Up / 2);
+        _bout.Set(victim, EnumCharacterState.None);
+        _bout.Game.Do(() => _bout.Characters.ReviveCharacter(victim));
+        _bout.Game.Wait(1);
+        Assert.True(victim.IsIdle && victim.cloths.Count > 0 && victim.cloths.All(cloth => cloth.Node.ActiveInWorld));
+        Assert.All(victim.Surfaces, view => Assert.Equal((Shading.Lit, Color.White), (view.Material.Shading, view.Material.BaseColor)));
+        Assert.InRange(victim.hipRagdollPart.Node.Position.Length(), 0.4f, 1.5f);
+    }
+
+    private (PortalRefs, PortalRefs) OpenOnlyTwo()
+    {
+        PortalRefs[] open = [.. Lab.portals.Where(portal => portal.IsOpen).Take(2)];
+        foreach (PortalRefs portal in Lab.portals.Except(open))
+            portal.portalType = EPortalType.Disabled;
+        return (open[0], open[1]);
+    }
+}
