@@ -114,7 +114,7 @@ public sealed class ResultScreenTests
         game.FinishFight();
         game.Wait(1);
 
-        var table = game.Get<LeaderboardTableRef>().activeLeaderboard;
+        var table = game.Get<LeaderboardRefs>().tabBattleLeaderboard.tableRef.activeLeaderboard;
         var last = table.OfType<LeaderboardBattleRowRefs>().Last();
         Assert.Equal((rowCount, full), (table.Count, table[^1] == last));
         Assert.Equal(game.Characters.allCharacters.Length.ToString(), last.Place.labelPlace.Text);

@@ -60,9 +60,7 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
     private void ShowHideRewardsNotification()
     {
         var rewardsWait = HeroPath.UnrecievedRewards.Any();
-        Refs.notification.ResetScale(rewardsWait ? 1 : 0);
-        if (rewardsWait)
-            Refs.notification.TweenScale(1.1f, 0.5f).Loop(Tween.Forever, LoopMode.BackAndForth);
+        Refs.notification.PulseOrVanish(rewardsWait);
     }
 
     private void ShowHeroPathViewWithoutProgressAnimation() => HeroPath.IsHeroPathViewActive = true;
