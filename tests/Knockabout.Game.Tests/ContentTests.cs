@@ -122,7 +122,7 @@ public sealed class ContentTests : IDisposable
     private void CheckSounds()
     {
         // A game may be silent altogether. One that has sounds has them all.
-        AudioSettings audio = game.Get<AudioFeature>().settings;
+        AudioSettings audio = game.Get<AudioFeature>().settings!;
         if (audio is { sounds: [], tracks: [], voices: [] })
             return;
 

@@ -3,6 +3,9 @@ namespace Knockabout.Content;
 /// <summary>The game scene's cameras.</summary>
 internal static class CameraRig
 {
+    // All four stay in front of the arena, left and right in turn: a knock-out swings the view without turning the keys round.
+    private static readonly float[] FightSides = [-1, 1, -1, 1];
+
     public static void Mount(Node root)
     {
         CamerasSettings settings = SettingsStore.Load<CamerasSettings>();
@@ -20,8 +23,8 @@ internal static class CameraRig
             camera = rig.AddChild("Camera").Add<Camera>(),
             lobbyCamera = Lobby(rig, track),
             lobbyCameraTrack = track,
-            // All four stay in front of the arena, left and right in turn: a knock-out swings the view without turning the keys round.
-            runningCameras = [.. Enumerable.Range(0, 4).Select(i => Fight(rig, new FollowMount { Offset = reach * new Vector3(i % 2 * 2 - 1, 1, -1) }))],
+            runningCameras =
+                [.. FightSides.Select(side => Fight(rig, new FollowMount { Offset = reach * new Vector3(side, 1, -1) }))],
             orbitalRunningCamera = Fight(rig, new OrbitMount { Offset = new(0, reach.Y, -reach.Z), Damping = Vector3.One }),
             freeLookCamera = Fight(rig, new OrbitMount { Offset = new(0, reach.Y, -reach.Z), Damping = Vector3.One }),
             winCamera = Win(rig),
@@ -36,7 +39,8 @@ internal static class CameraRig
 
     private static CameraShot Lobby(Node rig, Node track)
     {
-        CameraShot shot = Shot(rig, "Lobby", new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.3f, -7.3f)] });
+        var dolly = new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.3f, -7.3f)] };
+        CameraShot shot = Shot(rig, "Lobby", dolly);
         shot.AimOffset = new(0, 0.8f, 0);
         shot.FocusDistance = 9.5f;
         return shot;

@@ -18,8 +18,8 @@ public sealed class InputFeed : WorldSystem
     /// <summary>Set by a text field while it has the keyboard, which hides the keys from the rest of the game.</summary>
     public bool KeysCaptured { get; set; }
 
-    /// <summary>Asks a host with a touch screen to report fingers beyond the first. A mouse is only ever one.</summary>
-    public bool WantsSeveralTouches { get; set; }
+    /// <summary>The pointer and each key that holds a button count as a finger. While this is off, only the first is heard.</summary>
+    public bool WantsSeveralTouches { get; set; } = true;
 
     /// <summary>The characters typed since the last frame.</summary>
     public string TypedText { get; private set; } = "";

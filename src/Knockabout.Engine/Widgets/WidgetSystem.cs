@@ -43,7 +43,7 @@ public sealed class WidgetSystem : WorldSystem
 
     protected internal override void BeginFrame()
     {
-        _pointer.Route(this);
+        _pointer.Route(this, mayPress: Input.Feed.WantsSeveralTouches || !_keys.IsHoldingButton);
         _keys.Route(this);
     }
 

@@ -38,7 +38,6 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     private InternetConnectionFeature internetConnection = null!;
     private ConfigGetterFeature config = null!;
     private LevelsFeature levels = null!;
-    private ViewFeature views = null!;
     private IDevice device = null!;
     private IAdMediation mediation = null!;
 
@@ -60,14 +59,12 @@ public sealed class AdsFeature(AdsSettings settings) : Component
         InternetConnectionFeature internetConnection,
         ConfigGetterFeature config,
         LevelsFeature levels,
-        ViewFeature views,
         IDevice device,
         IAdMediation mediation)
     {
         this.internetConnection = internetConnection;
         this.config = config;
         this.levels = levels;
-        this.views = views;
         this.device = device;
         this.mediation = mediation;
     }
@@ -143,7 +140,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     private bool IsLoaded(string unitId) => mediation.IsInitialized && mediation.IsLoaded(unitId);
 
-    private bool IsRateUsDue() => views.HasView(EnumView.RateUs) && views.CanShowByConditions(EnumView.RateUs);
+    private static bool IsRateUsDue() => ContainerAccess.TryResolve(out RateUsViewFeature? rateUs) && rateUs.CanBeShown();
 
     private void ReportNotLoaded(EnumAdType type)
     {

@@ -1,13 +1,15 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Knockabout.Game;
 
 /// <summary>
 /// Plays music, sound effects and voices from three fixed pools. A request that cannot be met is logged and dropped.
 /// </summary>
-public sealed class AudioFeature(AudioConfig audioConfig) : Initable
+public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
 {
     private const float PitchSpread = 0.1f;
 
-    public readonly AudioSettings settings = audioConfig.AudioSettings;
+    public AudioSettings? settings = audioConfig?.AudioSettings;
     public readonly List<AudioSource> tracksAudioSources = [];
 
     /// <summary>For the clips that depend on the arena. The game scene hands it in once it exists.</summary>
@@ -25,7 +27,7 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
     public float TrackVolumeInPercent
     {
         get;
-        set => Switch(audioConfig.MusicMixerGroup, field = value);
+        set => Switch(audioConfig?.MusicMixerGroup, field = value);
     }
 
     /// <summary>Setting it sets the music's volume too.</summary>
@@ -34,7 +36,7 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
         get;
         set
         {
-            Switch(audioConfig.SoundMixerGroup, field = value);
+            Switch(audioConfig?.SoundMixerGroup, field = value);
             TrackVolumeInPercent = value;
         }
     }
@@ -42,17 +44,24 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
     public float VoiceVolumeInPercent
     {
         get;
-        set => Switch(audioConfig.VoiceMixerGroup, field = value);
+        set => Switch(audioConfig?.VoiceMixerGroup, field = value);
     }
 
     public override void Initialize()
     {
         base.Initialize();
-        PooledAudioSource template = audioConfig.PooledAudioSourceTemplate;
-        tracks.Fill(settings.maximumTracksSources, template, Node, audioConfig.MusicMixerGroup);
-        sounds.Fill(settings.maximumSoundSources, template, Node, audioConfig.SoundMixerGroup);
-        voices.Fill(settings.maximumVoiceSources, template, Node, audioConfig.VoiceMixerGroup);
-        tracksAudioSources.AddRange(tracks.FreeSources);
+        if (audioConfig is null)
+        {
+            Log.Error("[AudioFeature] AudioConfig not set! Audio system will not work properly. "
+                + "Please assign AudioConfig in inspector.");
+        }
+        else
+        {
+            CreatePools(audioConfig);
+        }
+
+        if (settings is null)
+            Log.Error("[AudioFeature] Settings is null! Please assign AudioSettings in inspector or set it in AudioConfig.");
         isInited = true;
         OnInit?.Invoke();
     }
@@ -62,7 +71,7 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
     /// </param>
     public void PlaySound(EnumSound sound, float delay = 0, Node? parent = null, float sourceDistance = 10)
     {
-        if (SoundVolumeInPercent <= 0)
+        if (SoundVolumeInPercent <= 0 || !HasSettingsTo("play sound"))
             return;
 
         if (Array.Find(settings.sounds, each => each.type == sound) is not { } entry)
@@ -89,7 +98,7 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
 
     public void PlayVoice(EnumVoice voice, float delay = 0)
     {
-        if (VoiceVolumeInPercent <= 0)
+        if (VoiceVolumeInPercent <= 0 || !HasSettingsTo("play voice"))
             return;
 
         if (Array.Find(settings.voices, each => each.type == voice) is not { } entry)
@@ -105,6 +114,9 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
     /// <summary>Starts the track from its beginning. Other tracks go on playing.</summary>
     public void ChangeTrack(EnumTrack track, float delay = 0)
     {
+        if (!HasSettingsTo("change track"))
+            return;
+
         tracks.Stop(track);
         if (track == EnumTrack.None)
         {
@@ -132,18 +144,45 @@ public sealed class AudioFeature(AudioConfig audioConfig) : Initable
     /// <param name="delay">The length of the fade; without one, the authored length.</param>
     public void StopTrack(EnumTrack trackToStop, float delay = 0)
     {
-        tracks.Stop(trackToStop, delay > 0 ? delay : settings.trackFadeTime);
+        tracks.Stop(trackToStop, delay > 0 ? delay : settings?.trackFadeTime ?? 0);
         if (trackToStop == CurrentTrack)
             CurrentTrack = EnumTrack.None;
     }
 
-    protected override void OnStart() => audioConfig.AudioMixer.WarmUp([.. settings.AllClips]);
+    protected override void OnStart() => audioConfig?.AudioMixer.WarmUp([.. settings?.AllClips ?? []]);
 
-    private static void Switch(AudioBus bus, float percent) => bus.Decibels = percent > 0 ? 0 : AudioBus.Off;
+    private static void Switch(AudioBus? bus, float percent) => bus?.Decibels = percent > 0 ? 0 : AudioBus.Off;
 
     private static float DrawPitch(bool randomize) => randomize ? Rng.Range(1 - PitchSpread, 1 + PitchSpread) : 1;
 
     private static T? AnyOf<T>(IReadOnlyList<T>? items) where T : class => items.IsEmpty() ? null : Rng.Pick(items);
+
+    private void CreatePools(AudioConfig config)
+    {
+        if (config.PooledAudioSourceTemplate is not { } template)
+        {
+            Log.Error("[AudioFeature] Cannot create audio pool: the config has no source template!");
+        }
+        else if (settings is null)
+        {
+            Log.Error("[AudioFeature] Cannot create audio pool: settings is null!");
+        }
+        else
+        {
+            tracks.Fill(settings.maximumTracksSources, template, Node, config.MusicMixerGroup);
+            sounds.Fill(settings.maximumSoundSources, template, Node, config.SoundMixerGroup);
+            voices.Fill(settings.maximumVoiceSources, template, Node, config.VoiceMixerGroup);
+            tracksAudioSources.AddRange(tracks.FreeSources);
+        }
+    }
+
+    [MemberNotNullWhen(true, nameof(settings))]
+    private bool HasSettingsTo(string action)
+    {
+        if (settings is null)
+            Log.Error($"[AudioFeature] Settings is null! Cannot {action}.");
+        return settings is not null;
+    }
 
     private AudioClip? ClipOfArena(SoundSettings entry) => entry.playLevelBasedClips && levels?.currentLevel?.id is { } id
         ? AnyOf(Array.Find(entry.levelBasedClips, each => each.levels.Contains(id))?.clips)

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Blurs the arena behind the fighter while a shop is open.</summary>
-public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
+public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI)
+    : IStart, IDisposable
 {
 
     private PostProcessVolume Volume => cameras.postProccessingVolume;

@@ -12,7 +12,8 @@ public sealed class CameraLogic(
 
     private CameraSettings Settings => cameras.settings.cameraSettings;
 
-    private Vector2 FieldOfViewRange => levels.isPortraitOrientation ? Settings.fieldOfViewRange : Settings.fieldOfViewRangeLandscape;
+    private Vector2 FieldOfViewRange =>
+        levels.isPortraitOrientation ? Settings.fieldOfViewRange : Settings.fieldOfViewRangeLandscape;
 
     private Node? PlayerBody => characters.player.Exists() ? characters.player.mainBody.Node : null;
 
@@ -119,7 +120,8 @@ public sealed class CameraLogic(
         if (cameras.cameraMode == ECameraMode.FreeLookCamera)
             return;
 
-        if ((cameras.cameraMode == ECameraMode.OrbitalCamera ? cameras.orbitalRunningCamera : cameras.activeRunningCamera) is not { } shot)
+        bool isOrbital = cameras.cameraMode == ECameraMode.OrbitalCamera;
+        if ((isOrbital ? cameras.orbitalRunningCamera : cameras.activeRunningCamera) is not { } shot)
         {
             Log.Error("Camera for running FOV animation is NULL");
             return;
@@ -180,7 +182,8 @@ public sealed class CameraLogic(
         {
             KillPunches();
             orbital.TakeFieldOfView();
-            cameras.fieldOfViewSequences.Add(Punch(cameras.orbitalRunningCamera, range.Y, orbital.TargetFieldOfView).Then(orbital.ReleaseFieldOfView));
+            Tween punch = Punch(cameras.orbitalRunningCamera, range.Y, orbital.TargetFieldOfView);
+            cameras.fieldOfViewSequences.Add(punch.Then(orbital.ReleaseFieldOfView));
         }
     }
 
@@ -203,7 +206,8 @@ public sealed class CameraLogic(
             return;
 
         live.Priority = Standby;
-        cameras.activeRunningCamera = cameras.runningCameras[(Array.IndexOf(cameras.runningCameras, live) + 1) % cameras.runningCameras.Length];
+        CameraShot[] row = cameras.runningCameras;
+        cameras.activeRunningCamera = row[(Array.IndexOf(row, live) + 1) % row.Length];
         cameras.activeRunningCamera.Priority = Live;
     }
 

@@ -1,5 +1,6 @@
 namespace Knockabout.Game;
 
+/// <summary>Registers the camera rig and the logic that steers it.</summary>
 public sealed class CamerasInstaller : FeatureInstaller<CamerasFeature>
 {
     protected override void RegisterFeature(ScopeBuilder builder, CamerasFeature feature)

@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Rides the lobby camera in along its track, and tells the lobby when it has arrived.</summary>
-public sealed class LobbyCameraLogic(CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI)
-    : IStart, IDisposable
+public sealed class LobbyCameraLogic(
+    CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI) : IStart, IDisposable
 {
     private const float RestartDelay = 0.3f;
 
@@ -52,7 +52,7 @@ public sealed class LobbyCameraLogic(CamerasFeature cameras, LevelsFeature level
         levels.cameraDollyTrackDone = false;
         dolly.PathPosition = 0;
         cameras.lobbyCameraDollyTween?.Kill();
-        cameras.lobbyCameraDollyTween = Tween.Value(0, 1, Settings.lobbyCameraTrackDuration, position => dolly.PathPosition = position)
+        cameras.lobbyCameraDollyTween = Tween.Value(0, 1, Settings.lobbyCameraTrackDuration, at => dolly.PathPosition = at)
             .Eased(Settings.lobbyCameraTrackEase)
             .Then(Arrive);
     }

@@ -58,8 +58,9 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
         CameraShot shot = cameras.orbitalRunningCamera;
         if (Steers(ECameraMode.OrbitalCamera) && !_cameraChangingFOV)
             shot.FieldOfView = Maths.Lerp(shot.FieldOfView, TargetFieldOfView, Settings.zoomSmoothForce * Clock.Delta);
+        float tiltRate = Settings.orbitalCameraVerticalRotationSmoothForce;
         if (Steers(ECameraMode.FreeLookCamera))
-            FreeLook.Tilt = Maths.Lerp(FreeLook.Tilt, _targetVerticalRotation, Settings.orbitalCameraVerticalRotationSmoothForce * Clock.Delta);
+            FreeLook.Tilt = Maths.Lerp(FreeLook.Tilt, _targetVerticalRotation, tiltRate * Clock.Delta);
     }
 
     private bool Steers(ECameraMode mode) => levels.state == EnumLevelState.Running && cameras.cameraMode == mode;
@@ -84,7 +85,8 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
     private void Tilt()
     {
         float drag = TouchArea.lookDelta.Y;
+        float tilt = drag * Settings.orbitalCameraVerticalRotationForce / cameras.aspectRatio;
         if (Steers(ECameraMode.FreeLookCamera) && MathF.Abs(drag) >= MinDrag)
-            _targetVerticalRotation = Maths.Clamp(_targetVerticalRotation + drag * Settings.orbitalCameraVerticalRotationForce / cameras.aspectRatio, 0, 0.99f);
+            _targetVerticalRotation = Maths.Clamp(_targetVerticalRotation + tilt, 0, 0.99f);
     }
 }

@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Lets the player feel the knock-outs and deaths that concern them.</summary>
-public sealed class VibrationsLogic(VibrationsFeature vibrations, CharactersFeature characters, LevelsFeature levels, IHaptics haptics)
-    : IStart, IDisposable
+public sealed class VibrationsLogic(
+    VibrationsFeature vibrations, CharactersFeature characters, LevelsFeature levels, IHaptics haptics) : IStart, IDisposable
 {
     public void Start()
     {

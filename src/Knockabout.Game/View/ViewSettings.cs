@@ -10,4 +10,12 @@ public sealed class ViewSettings : Asset
 
     /// <summary>Off lets a pass show one view only; the other requests wait for the next.</summary>
     public bool ShowMultipleViewsSimultaneously { get; set; } = true;
+
+    /// <summary>For authoring: drops the views whose template has been destroyed.</summary>
+    public void ClearNullReferences()
+    {
+        EnumView[] missing = [.. DynamicViews.Keys.Where(view => !DynamicViews[view].Value.Exists())];
+        Array.ForEach(missing, view => DynamicViews.Remove(view));
+        Log.Info($"<color=green>Removed {missing.Length} null references</color>");
+    }
 }

@@ -29,9 +29,10 @@ internal sealed class VisibilityQueue(ViewFeature views)
             request.skipConditions |= known.skipConditions;
         }
 
-        latest[request.view] = request;
-        if (views.Traces(request.view))
-            Log.Info($"[ViewQueue] Enqueue {request.view} show={request.show} order={request.order} deferCount={request.deferCount}");
+        EnumView view = request.view;
+        latest[view] = request;
+        if (views.Traces(view))
+            Log.Info($"[ViewQueue] Enqueue {view} show={request.show} order={request.order} deferCount={request.deferCount}");
         Schedule(request);
     }
 

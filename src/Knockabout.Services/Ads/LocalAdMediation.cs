@@ -63,8 +63,8 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
 
     public void OpenDebugger() => DebuggerOpened?.Invoke();
 
-    public string Describe() =>
-        $"Initialised: {IsInitialized}\nConsent: {HasConsent}\nVideos: {device.Profile.Video}\nLoaded: {string.Join(", ", _loaded.Values)}";
+    public string Describe() => $"Initialised: {IsInitialized}\nConsent: {HasConsent}\n"
+        + $"Videos: {device.Profile.Video}\nLoaded: {string.Join(", ", _loaded.Values)}";
 
     private static async Task NextFrame(Action answer)
     {

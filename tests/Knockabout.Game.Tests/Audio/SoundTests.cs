@@ -8,7 +8,7 @@ public sealed class SoundTests
     public void EverySoundAndVoiceIsAudibleStaysInRangeAndEndsInSilence()
     {
         using var game = new Playthrough();
-        AudioSettings audio = game.Get<AudioFeature>().settings;
+        AudioSettings audio = game.Get<AudioFeature>().settings!;
         Assert.Equal(Enum.GetValues<EnumSound>()[1..], audio.sounds.Select(sound => sound.type).Order());
         Assert.Equal(Enum.GetValues<EnumVoice>()[1..], audio.voices.Select(voice => voice.type).Order());
 
@@ -21,7 +21,7 @@ public sealed class SoundTests
     public void TheThemesAreLongAndLoopWithoutAGapOrAClick()
     {
         using var game = new Playthrough();
-        Assert.All(game.Get<AudioFeature>().settings.tracks, track =>
+        Assert.All(game.Get<AudioFeature>().settings!.tracks, track =>
         {
             ReadOnlySpan<float> samples = track.clip!.Samples;
             Assert.True(track.looping && track.clip.Seconds >= 30);
@@ -46,7 +46,7 @@ public sealed class SoundTests
         Assert.All(peaks, peak => Assert.InRange(peak, 0.1f, 0.99f));
         Assert.True(peaks.Max() > 0.5f, "Hits stand out from the music.");
 
-        game.Do(() => Array.ForEach(audio.settings.sounds, sound => audio.PlaySound(sound.type)));
+        game.Do(() => Array.ForEach(audio.settings!.sounds, sound => audio.PlaySound(sound.type)));
         Assert.InRange(Listen(game, seconds: 0.5f), 0.5f, 0.99f);
 
         (audio.SoundVolumeInPercent, audio.VoiceVolumeInPercent) = (0, 0);

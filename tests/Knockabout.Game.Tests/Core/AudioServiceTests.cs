@@ -12,9 +12,9 @@ public sealed class AudioServiceTests : CoreStage
         Start("AudioSettings.maximumSoundSources=2", "AudioSettings.trackFadeTime=1");
         AudioMixer.Current.IsHeard = true;
         AudioMixer.Current.Listener = World.Current.Scenes.Root;
-        Audio.settings.sounds =
+        Audio.settings!.sounds =
             [new() { type = EnumSound.Hit, clips = [Steady(Hit)] }, new() { type = EnumSound.Fuse, clips = [Steady(Fuse)] }];
-        Audio.settings.tracks = [new() { type = EnumTrack.LobbyTheme, clip = Steady(Theme), looping = true }];
+        Audio.settings!.tracks = [new() { type = EnumTrack.LobbyTheme, clip = Steady(Theme), looping = true }];
     }
 
     private static AudioFeature Audio => Get<AudioFeature>();
@@ -78,9 +78,9 @@ public sealed class AudioServiceTests : CoreStage
     [Fact]
     public void WhatHasNoClipIsHarmless()
     {
-        Audio.settings.sounds[0].clips = [];
-        Audio.settings.tracks[0].clip = null;
-        Audio.settings.voices = [];
+        Audio.settings!.sounds[0].clips = [];
+        Audio.settings!.tracks[0].clip = null;
+        Audio.settings!.voices = [];
         Audio.PlaySound(EnumSound.Hit);
         Audio.PlaySound(EnumSound.Whoosh);
         Audio.PlayVoice(EnumVoice.DeadBoy);
@@ -89,6 +89,24 @@ public sealed class AudioServiceTests : CoreStage
 
         AssertLevel(0);
         Assert.Empty(Errors);
+    }
+
+    [Theory]
+    [InlineData(false, "AudioConfig not set!")]
+    [InlineData(true, "Cannot create audio pool")]
+    public void AServiceWithoutSettingsSaysSoAndStaysSilent(bool hasConfig, string complaint)
+    {
+        AudioConfig? config = hasConfig ? new() { AudioMixer = AudioMixer.Current } : null;
+        AudioFeature bare = World.Current.Scenes.Root.Mount(new AudioFeature(config) { SoundVolumeInPercent = 100 });
+        bare.Initialize();
+        bare.PlaySound(EnumSound.Hit);
+        bare.ChangeTrack(EnumTrack.LobbyTheme);
+        bare.StopTrack(EnumTrack.LobbyTheme);
+
+        AssertLevel(0);
+        Assert.True(bare.isInited);
+        Assert.Contains(complaint, Errors[0]);
+        Assert.Equal(3, Errors.Count(error => error.Contains("Settings is null!")));
     }
 
     private static AudioClip Steady(float level) => new("Steady", 2, samples => Array.Fill(samples, level));

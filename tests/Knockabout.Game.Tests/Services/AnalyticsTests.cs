@@ -22,6 +22,19 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void TheResultWindowOfARestartStillDescribesTheFightBefore()
+    {
+        using var game = Shortcuts.ReturningPlayer().StartFight("sky_garden");
+        game.WinWith(hits: 1, knockouts: 1);
+        game.Clicks("Restart");
+        game.UntilState(EnumLevelState.Running);
+        game.Wait(0.5f);
+
+        Assert.Equal(["1 win true"], game.Values("result_window", "start_num", "result", "is_restart"));
+        Assert.Equal(["1 0", "2 1"], game.Values("level_start", "start_num", "is_restart"));
+    }
+
+    [Fact]
     public void AFightCutShortIsReportedOnceAtTheNextStart()
     {
         using var game = Shortcuts.ReturningPlayer().StartFight("sky_garden");

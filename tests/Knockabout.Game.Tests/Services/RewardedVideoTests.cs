@@ -29,6 +29,34 @@ public sealed class RewardedVideoTests
         Assert.Equal(ended, game.Values("video_ads_watch", "result").SingleOrDefault());
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    [InlineData(false, false)]
+    public void TheBoostAndTheRevivePayOnlyForAVideoThatOpened(bool simulated, bool fails)
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 3);
+        var ads = game.Get<AdsFeature>();
+        game.Get<RewardedAdsLogic>().debugAdsDisabled = simulated;
+        ads.settings.rewardedAdFailedToDisplay = fails;
+        game.Get<DeviceProfile>().Video = fails ? VideoOutcome.Fail : VideoOutcome.Ok;
+
+        game.Clicks("Boost");
+        game.Wait(simulated ? 0 : LocalAdMediation.VideoSeconds);
+        Assert.Equal(!fails, game.Characters.playerHasBoost);
+
+        game.StartFight("sky_garden").Wait(4);
+        game.Do(() => game.Characters.SetCharacterState(game.Characters.player!, EnumCharacterState.Dead));
+        game.Clicks("Offer/Revive");
+        game.Until(() => Clock.Scale == 1 && (game.Characters.PlayerRevived || game.Levels.state != EnumLevelState.Running));
+
+        Assert.Equal(fails ? EnumLevelState.LevelComplete : EnumLevelState.Running, game.Levels.state);
+        Assert.Equal(fails ? [] : ["boost watched", "revive watched"], game.Values("video_ads_watch", "placement", "result"));
+        Assert.False(ads.isWatchingReward);
+        Assert.Empty(game.Exceptions);
+    }
+
     [Fact]
     public void WithoutAVideoThePlayerIsToldAndLoadingIsTriedAgain()
     {

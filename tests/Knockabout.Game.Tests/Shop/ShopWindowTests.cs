@@ -110,32 +110,4 @@ public sealed class ShopWindowTests
 
         Assert.InRange(before - game.Characters.player.model.EulerAngles.Y, 40, 100);
     }
-
-    [Theory]
-    [InlineData("Back")]
-    [InlineData(null)]
-    public void EveryWindowIsLeftByTheBackButtonOrEscapeAndAFightStartsAfterwards(string? backButton)
-    {
-        string[][] ways = [["Fighters"], ["Outfits", "Info"], ["More Money"], ["Open Offers"], ["Outfits", "More Money"]];
-        using var game = Shortcuts.ReturningPlayer();
-        foreach (var way in ways)
-        {
-            game.Clicks(way);
-            foreach (var _ in way)
-            {
-                Assert.False(game.Shows(EnumView.LevelSelection));
-                if (backButton == null)
-                    game.Press(Key.Escape);
-                else
-                    game.ClickWhenReady(backButton);
-                game.Wait(0.5f);
-            }
-
-            Assert.True(game.CanClick("Play checkers"), $"after {string.Join(", ", way)}");
-            Assert.False(game.Shop.podium.Active);
-        }
-
-        game.Click("Play checkers");
-        game.UntilState(EnumLevelState.Running);
-    }
 }

@@ -43,6 +43,29 @@ public sealed class RateAndShareTests
         game.UntilState(EnumLevelState.Running);
 
         Assert.EndsWith("Knockabout! https://game.example", game.Get<IClipboard>().Text);
-        Assert.True(Input.Feed.WantsSeveralTouches);
+    }
+
+    [Fact]
+    public void ASecondFingerCountsOnlyInAFight()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        bool KeyIsHeardBesideThePointer(string name)
+        {
+            Button button = game.Find(name).Node.Require<Button>();
+            button.Key = Key.Tab;
+            Input.Feed.MovePointer(Screen.Size / 2);
+            Input.Feed.SetPointerDown(true);
+            Input.Feed.SetKey(Key.Tab, true);
+            game.Step();
+            bool heard = button.IsHeld;
+            Input.Feed.ReleaseAll();
+            game.Step();
+            return heard;
+        }
+
+        Assert.False(KeyIsHeardBesideThePointer("OpenSettings"));
+        game.StartFight("checkers").Until(() => game.CanClick("OpenSettings"));
+        game.Wait(2);
+        Assert.True(KeyIsHeardBesideThePointer("OpenSettings"));
     }
 }

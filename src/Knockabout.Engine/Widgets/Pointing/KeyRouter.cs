@@ -12,13 +12,17 @@ internal sealed class KeyRouter
     private readonly Pointer _pointer = new();
     private float _nextRepeat;
 
+    public bool IsHoldingButton => Array.Exists(_held, static button => button is { IsHeld: true, IsRunning: true });
+
+    private bool MayPress => Input.Feed.WantsSeveralTouches || !(Input.PointerHeld || IsHoldingButton);
+
     public void Route(WidgetSystem widgets)
     {
         foreach (var key in Keys)
         {
             if (_held[(int)key] is { } button && !Input.IsHeld(key))
                 Release(key, button);
-            else if (Input.WasPressed(key))
+            else if (Input.WasPressed(key) && MayPress)
                 Press(key, widgets.BuildScene());
         }
 

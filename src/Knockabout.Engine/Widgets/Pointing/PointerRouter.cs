@@ -25,11 +25,11 @@ internal sealed class PointerRouter
         return null;
     }
 
-    public void Route(WidgetSystem widgets)
+    public void Route(WidgetSystem widgets, bool mayPress)
     {
         _pointer.Position = Input.Pointer;
         if (Input.PointerPressed)
-            Press(widgets, Under(widgets));
+            Press(widgets, mayPress ? Under(widgets) : null);
         else if (Input.PointerHeld)
             Drag();
         else if (Input.PointerReleased)

@@ -15,6 +15,15 @@ public sealed class AdsAnalyticsLogic(
 
     private static readonly LevelRunInfo BeforeAnyFight = new() { location = "new_player", levelType = "new_player" };
 
+    /// <summary>How far an ad has come.</summary>
+    public enum AdEvent
+    {
+        None = 0,
+        Available = 1,
+        Started = 2,
+        Watched = 3,
+    }
+
     public static string ToLowerUnderscore(string text) => text.ToLowerInvariant().Replace(' ', '_');
 
     public void Start()
@@ -65,30 +74,35 @@ public sealed class AdsAnalyticsLogic(
             ["location"] = mediation.CountryCode,
         });
 
-    private void ReportAdsAvailable() => ReportAdsEvent(
-        AnalyticsEventNames.VideoAdsAvailable, ads.AdReady(ads.lastAdType, ads.lastAdPlacement) ? "success" : "not_available");
+    private void ReportAdsAvailable() =>
+        ReportAdsEvent(AdEvent.Available, ads.AdReady(ads.lastAdType, ads.lastAdPlacement) ? "success" : "not_available");
 
     private void ReportAdsStarted(bool displayed) =>
-        ReportAdsEvent(AnalyticsEventNames.VideoAdsStarted, displayed ? "start" : ads.lastDisplayFailed ? "fail" : "canceled");
+        ReportAdsEvent(AdEvent.Started, displayed ? "start" : ads.lastDisplayFailed ? "fail" : "canceled");
 
-    private void ReportAdsWatched(bool watched) => ReportAdsEvent(
-        AnalyticsEventNames.VideoAdsWatch,
-        ads.lastAdClicked ? "clicked" : watched ? "watched" : "canceled",
-        context.CurrentRun ?? BeforeAnyFight);
+    private void ReportAdsWatched(bool watched) =>
+        ReportAdsEvent(AdEvent.Watched, ads.lastAdClicked ? "clicked" : watched ? "watched" : "canceled");
 
-    private void ReportAdsEvent(string name, string result, LevelRunInfo? run = null)
+    private static string NameOf(AdEvent stage) => stage switch
+    {
+        AdEvent.Available => AnalyticsEventNames.VideoAdsAvailable,
+        AdEvent.Started => AnalyticsEventNames.VideoAdsStarted,
+        _ => AnalyticsEventNames.VideoAdsWatch,
+    };
+
+    private void ReportAdsEvent(AdEvent stage, string result)
     {
         string? type = analytics.settings.types.Find(word => word.type == ads.lastAdType)?.nameAtEvent;
         string? placement = analytics.settings.placements.Find(word => word.placement == ads.lastAdPlacement)?.nameAtEvent;
-        var report = new AnalyticsEvent(name, new()
+        var report = new AnalyticsEvent(NameOf(stage), new()
         {
             [AnalyticsParamsNames.AdType] = ToLowerUnderscore(type ?? ads.lastAdType.ToString()),
             [AnalyticsParamsNames.Placement] = ToLowerUnderscore(placement ?? ads.lastAdPlacement.ToString()),
             [AnalyticsParamsNames.Result] = result,
             [AnalyticsParamsNames.Connection] = device.IsOnline,
         }, sendFromBuffer: false);
-        if (run is not null)
-            report.AddEventParams(run.ArenaParams());
+        if (stage == AdEvent.Watched)
+            report.AddEventParams((context.CurrentRun ?? BeforeAnyFight).ArenaParams());
         analytics.SendAppMetricaEvent(report);
     }
 }

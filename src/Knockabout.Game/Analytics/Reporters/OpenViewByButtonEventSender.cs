@@ -15,11 +15,15 @@ public sealed class OpenViewByButtonEventSender : Component
     protected override void OnEnable()
     {
         _button ??= Node.Get<Button>();
-        if (_button is null)
-            Log.Error("No button component");
-        else
-            _button.Clicked += ReportOpenViewEvent;
+        ButtonOrError()?.Clicked += ReportOpenViewEvent;
     }
 
-    protected override void OnDisable() => _button?.Clicked -= ReportOpenViewEvent;
+    protected override void OnDisable() => ButtonOrError()?.Clicked -= ReportOpenViewEvent;
+
+    private Button? ButtonOrError()
+    {
+        if (_button is null)
+            Log.Error("No button component");
+        return _button;
+    }
 }

@@ -3,11 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Activates the analytics service in a scene that is opened without the loader.</summary>
 public sealed class AppMetricaActivator : Component
 {
-    private Action _activate = null!;
+    [Inject] private readonly IEventAnalytics _service = null!;
+    [Inject] private readonly AnalyticsSettings _settings = null!;
+    [Inject] private readonly SaveAndLoadDataFeature _save = null!;
 
-    [Inject]
-    public void Construct(IEventAnalytics service, AnalyticsSettings settings, SaveAndLoadDataFeature save) =>
-        _activate = () => service.Activate(AppMetricaAnalytics.SetupFor(settings, save.data, userId: null));
-
-    protected override void OnWake() => _activate();
+    protected override void OnWake() => _service.Activate(AppMetricaAnalytics.SetupFor(_settings, _save.data, userId: null));
 }

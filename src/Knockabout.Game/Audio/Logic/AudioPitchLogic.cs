@@ -5,7 +5,7 @@ public sealed class AudioPitchLogic(AudioFeature audio) : ITick
 {
     public void Tick()
     {
-        foreach (TrackSettings track in audio.settings.tracks)
+        foreach (TrackSettings track in audio.settings?.tracks ?? [])
         {
             if (track.pitching)
                 ControllTrackPitch(track);

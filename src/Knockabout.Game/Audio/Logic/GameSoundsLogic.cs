@@ -33,7 +33,7 @@ public sealed class GameSoundsLogic(AudioFeature audio, CharactersFeature charac
         switch (fighter.state)
         {
             case EnumCharacterState.Attacking:
-                audio.PlaySound(EnumSound.Whoosh, audio.settings.whooshDelay);
+                audio.PlaySound(EnumSound.Whoosh, audio.settings?.whooshDelay ?? 0);
                 if (Rng.Value <= ShoutChance)
                     audio.PlayVoice(fighter.isGirl ? EnumVoice.AttackGirl : EnumVoice.AttackBoy);
                 break;

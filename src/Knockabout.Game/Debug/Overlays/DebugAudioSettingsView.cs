@@ -13,7 +13,7 @@ public sealed class DebugAudioSettingsView : Component
 
     public void Init()
     {
-        AudioSettings settings = ContainerAccess.Resolve<AudioFeature>()!.settings;
+        AudioSettings settings = ContainerAccess.Resolve<AudioFeature>()!.settings ?? new();
         foreach (VoiceSettings voice in settings.voices)
             AddRow(voiceGrid).Init(voice);
         foreach (SoundSettings sound in settings.sounds)

@@ -69,7 +69,8 @@ public sealed class OutScreenIndicatorsViewLogic(
     {
         Vector2 reach = Vector2.Abs(direction) / indicating.screenBounds;
         Vector2 onBorder = indicating.screenCentre + direction / MathF.Max(MathF.Max(reach.X, reach.Y), 1e-5f);
-        indicator.Node.Position = Vector3.Lerp(indicator.Node.Position, new(onBorder, 0), Share(Settings.outscreenIndicatingMoveSpeed));
+        Node marker = indicator.Node;
+        marker.Position = Vector3.Lerp(marker.Position, new(onBorder, 0), Share(Settings.outscreenIndicatingMoveSpeed));
 
         Node arrow = indicator.rotationArrow.Node;
         var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(direction.Y, direction.X));
