@@ -4,6 +4,9 @@ public sealed class LeavingWindowsTests
 {
     private const string Card = "Play sky_garden";
 
+    // It is a panel of its own, outside the view registry.
+    private const EnumView HeroPath = EnumView.None;
+
     // A window without clicks that lead to it is one that opens by itself. Each layer that was opened has its own way out.
     private static readonly (EnumView View, string[] WayIn, string[] WayOut)[] Windows =
     [
@@ -15,6 +18,10 @@ public sealed class LeavingWindowsTests
         (EnumView.IapsShop, ["Outfits", "More Money"], ["Back", "Back"]),
         (EnumView.Offers, ["Open Offers"], ["Back"]),
         (EnumView.TaskView, ["Tasks"], ["Back"]),
+        (EnumView.GlobalLeaderboard, ["Ranks"], ["Back"]),
+        (EnumView.HeroRace, ["Race"], ["Back"]),
+        (EnumView.HeroRaceWaiting, [], ["Back"]),
+        (HeroPath, ["Hero Path"], ["Close"]),
         (EnumView.RateUs, [], ["Back"]),
         (EnumView.NewClothes, [], ["Back"]),
         (EnumView.DailyReward, [], ["DailyReward/Close"]),
@@ -41,7 +48,9 @@ public sealed class LeavingWindowsTests
             if (wayIn is [])
                 game.Do(() => OpenByItself(game, view));
             game.Clicks(wayIn);
-            Assert.True(game.Shows(view) && !game.CanClick(Card), $"{view} is not open");
+            var heroPath = game.Get<HeroPathFeature>();
+            Assert.True(view == HeroPath ? heroPath.IsHeroPathViewActive : game.Shows(view), $"{view} is not open");
+            Assert.False(game.CanClick(Card));
 
             foreach (string button in wayOut)
             {
@@ -53,7 +62,7 @@ public sealed class LeavingWindowsTests
             }
 
             Assert.DoesNotContain(AboveTheLobby(game), game.Shows);
-            Assert.False(game.Shop.podium.Active);
+            Assert.False(game.Shop.podium.Active || heroPath.IsHeroPathViewActive);
             Assert.True(game.CanClick(Card), $"No arena can be picked after {view}");
             game.Click(Card);
             game.Until(() => game.Levels.state == EnumLevelState.Running, what: $"a fight after {view}");
