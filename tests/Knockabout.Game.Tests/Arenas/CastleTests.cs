@@ -23,7 +23,8 @@ public sealed class CastleTests : IDisposable
         Assert.True(caught.IsIdle);
 
         _bout.Game.Wait(0.8f);
-        Assert.True(caught is { state: EnumCharacterState.KnockedOut, damageSource: EnumDamageSourceType.Dynamite, Position.X: < -2 });
+        Assert.True(
+            caught is { state: EnumCharacterState.KnockedOut, damageSource: EnumDamageSourceType.Dynamite, Position.X: < -2 });
         Assert.True(dead.IsDead && _bout.Player.IsIdle && !Pit.barrels[0].Node.Active);
         Assert.Equal(Pit.characterBurningColor, caught.Surfaces.First().Material.BaseColor);
 

@@ -78,7 +78,8 @@ public sealed class PortalTests : IDisposable
     public void WhoeverLeavesTheSafeZoneIsFriedAndDissolvesAndARevivalUndoesItAll(float y, float z)
     {
         CharacterRefs victim = _bout.Rivals[0];
-        _bout.Game.Do(() => _bout.Characters.DressedСlothes(victim, _bout.Characters.settings.clothes[0], _bout.Characters.settings.clothes[0].type));
+        ClothRefs cloth = _bout.Characters.settings.clothes[0];
+        _bout.Game.Do(() => _bout.Characters.DressedСlothes(victim, cloth, cloth.type));
         _bout.Place(victim, new(0, y, z));
         _bout.Game.Until(() => victim.state == EnumCharacterState.DeathAnimation);
         Assert.NotNull(Lab.Node.Find("Bolt"));
@@ -89,8 +90,9 @@ public sealed class PortalTests : IDisposable
         _bout.Set(victim, EnumCharacterState.None);
         _bout.Game.Do(() => _bout.Characters.ReviveCharacter(victim));
         _bout.Game.Wait(1);
-        Assert.True(victim.IsIdle && victim.cloths.Count > 0 && victim.cloths.All(cloth => cloth.Node.ActiveInWorld));
-        Assert.All(victim.Surfaces, view => Assert.Equal((Shading.Lit, Color.White), (view.Material.Shading, view.Material.BaseColor)));
+        Assert.True(victim.IsIdle && victim.cloths.Count > 0 && victim.cloths.All(worn => worn.Node.ActiveInWorld));
+        Assert.All(victim.Surfaces,
+            view => Assert.Equal((Shading.Lit, Color.White), (view.Material.Shading, view.Material.BaseColor)));
         Assert.InRange(victim.hipRagdollPart.Node.Position.Length(), 0.4f, 1.5f);
     }
 

@@ -23,7 +23,8 @@ internal static class Gunboat
         .At(0, 1.55f, -0.6f).Box(1.35f, 0.14f, 1.35f, 0x2F6FD0, 0.06f)
         .At(0, 1.6f, -0.8f).Cylinder(0.22f, 0.75f, 0xFFC531)
         .At(0, 2.2f, -0.8f).Cylinder(0.26f, 0.2f, Gunmetal)
-        .Mirrored(() => m.Repeat(3, i => m.At(0.92f - MathF.Abs(i - 1) * 0.09f, 0.3f, i * 0.8f - 0.8f).Turn(z: 90).Torus(0.17f, 0.07f, Gunmetal, 10)))
+        .Mirrored(() => m.Repeat(3, i => m.At(0.92f - MathF.Abs(i - 1) * 0.09f, 0.3f, i * 0.8f - 0.8f).Turn(z: 90)
+            .Torus(0.17f, 0.07f, Gunmetal, 10)))
         .At(Breech with { Y = 0.5f }).Cylinder(0.48f, 0.25f, Props.Gold)
         .At(Breech).Toward(Bore).Group(() => m
             .Ball(0.43f, Gunmetal)
@@ -41,7 +42,8 @@ internal static class Gunboat
         hull.AddChild(EffectKit.Endless(
             "Steam and wake",
             Particles.Smoke(6, Particles.White) with { Offset = new(0, 2.4f, -0.8f) },
-            Particles.GroundPuffs(0) with { Rate = 14, Offset = new(0, 0, -1.8f), Speed = (0.6f, 1.4f), Gravity = 0, Life = (0.8f, 1.3f) }));
+            Particles.GroundPuffs(0)
+                with { Rate = 14, Offset = new(0, 0, -1.8f), Speed = (0.6f, 1.4f), Gravity = 0, Life = (0.8f, 1.3f) }));
 
         arena.With(new LumberIslandLevelRefs
         {
@@ -67,7 +69,7 @@ internal static class Gunboat
 
     private static CannonballRefs Cannonball()
     {
-        LevelObjectRefs ball = Balls.Make("Cannonball", EnumLevelObjectType.CannonBall, BallRadius, mass: 12, bounce: 0.15f, m => m
+        LevelObjectRefs ball = Balls.Make("Shot", EnumLevelObjectType.CannonBall, BallRadius, mass: 12, bounce: 0.15f, m => m
             .Ball(1, Paint.Glossy(Shot), 18)
             .At(0, 0.85f, 0).Cylinder(0.32f, 0.3f, Props.Gold, segments: 10));
         Node node = ball.Node;

@@ -19,11 +19,13 @@ internal static class LumberIsland
     private static readonly Paint Needles = Paint.Matte(Paint.Gradient(0x1C6B55, 0x4DB06A));
     private static readonly Mesh Raft = new(Stack);
     private static readonly Mesh Rampart = new(m => Woodpile(m, 2.1f));
-    private static readonly Mesh Driftwood = new(m => Trunk(m, 0.28f, 2.4f).At(0.3f, 0.2f, 0).Turn(z: -30).Cone(0.1f, 0.5f, Bark, 0.06f, 6));
+    private static readonly Mesh Driftwood =
+        new(m => Trunk(m, 0.28f, 2.4f).At(0.3f, 0.2f, 0).Turn(z: -30).Cone(0.1f, 0.5f, Bark, 0.06f, 6));
 
     private static readonly Mesh Wheel = new(m => m.Turn(x: 90).Group(() => m
         .Repeat(2, i => m.At(0, i * 0.7f - 0.35f, 0).Torus(1.35f, 0.09f, Bark))
-        .Around(10, _ => m.At(0, 0, 1.35f).Box(0.08f, 0.8f, 0.55f, Props.Wood).At(0, -0.35f, 0.65f).Box(0.1f, 0.1f, 1.3f, Bark))));
+        .Around(10, _ => m.At(0, 0, 1.35f).Box(0.08f, 0.8f, 0.55f, Props.Wood).At(0, -0.35f, 0.65f)
+            .Box(0.1f, 0.1f, 1.3f, Bark))));
 
     public static LevelRefs Build() => new ArenaBuilder("lumber_island", new Mood(0x58A8EC, 0xFFE6C4) { FogRange = new(30, 115) })
         .Sea(Lake, 0x3FC9C0, 0x1F86B8, shallows: 15)
@@ -54,7 +56,8 @@ internal static class LumberIsland
         return node.Add(new LumberRefs
         {
             body = node.Add(new Body { IsKinematic = true, Mass = 400, LinearDrag = 1.5f }),
-            navMeshObstacle = node.AddChild("Gap").Add(new NavigationObstacle { IsRound = true, Size = new(2 * Corner - 0.3f), Carves = false }),
+            navMeshObstacle = node.AddChild("Gap")
+                .Add(new NavigationObstacle { IsRound = true, Size = new(2 * Corner - 0.3f), Carves = false }),
         });
     }
 
@@ -67,12 +70,14 @@ internal static class LumberIsland
     }
 
     /// <summary>Lying along x, with a pale cut at each end.</summary>
-    private static MeshBuilder Trunk(MeshBuilder m, float radius, float length) => m.Turn(z: 90).At(0, -length / 2, 0).Group(() => m
+    private static MeshBuilder Trunk(MeshBuilder m, float radius, float length) => m.Turn(z: 90)
+        .At(0, -length / 2, 0).Group(() => m
         .Cylinder(radius, length, Bark.Times(m.Random(0.85f, 1.2f)), 0.03f, 9)
         .At(0, -0.015f, 0).Cylinder(radius * 0.8f, length + 0.03f, Paint.Matte(0xF7D79B), 0, 9));
 
     private static void Woodpile(MeshBuilder m, float length) => m
-        .Repeat(3, i => m.At(0, i == 2 ? 0.6f : 0.23f, i == 2 ? 0 : i * 0.46f - 0.23f).Group(() => Trunk(m, 0.23f, length - i * 0.08f)))
+        .Repeat(3, i => m.At(0, i == 2 ? 0.6f : 0.23f, i == 2 ? 0 : i * 0.46f - 0.23f)
+            .Group(() => Trunk(m, 0.23f, length - i * 0.08f)))
         .Mirrored(() => m.At(length * 0.3f, 0.36f, 0).Turn(z: 90).Torus(0.45f, 0.04f, 0xF2DFB0, 10));
 
     private static float Span(float across) => 2 * Corner - MathF.Abs(across) * Corner / Apothem;
@@ -83,7 +88,8 @@ internal static class LumberIsland
             float near = (i - 4) * Apothem / 4 + 0.015f;
             float far = near + Apothem / 4 - 0.03f;
             (float a, float b) = (Span(near) / 2 - 0.05f, Span(far) / 2 - 0.05f);
-            m.Slab([new(-a, near), new(a, near), new(b, far), new(-b, far)], 0.14f, Paint.Of(0xE9B470).Times(m.Random(0.93f, 1.05f)), 0.03f)
+            m.Slab([new(-a, near), new(a, near), new(b, far), new(-b, far)], 0.14f,
+                    Paint.Of(0xE9B470).Times(m.Random(0.93f, 1.05f)), 0.03f)
                 .Mirrored(() => m.At(0.95f, 0.004f, (near + far) / 2).Disc(0.045f, 0x8A6A55, segments: 6));
         })
         .Repeat(3, layer => m.Turn(y: layer * 60 + 60).Repeat(8, i =>
@@ -93,8 +99,8 @@ internal static class LumberIsland
         })));
 
     private static void Stump(MeshBuilder m) => m
-        .Lathe([(Corner + 0.7f, -2), (Corner + 0.15f, -0.8f), (Corner + 0.04f, -0.04f), (Corner - 0.04f, 0.015f), (0, 0.015f)], Bark, 48,
-            wobble: heading => 1 + 0.014f * Maths.Sin(heading * 12))
+        .Lathe([(Corner + 0.7f, -2), (Corner + 0.15f, -0.8f), (Corner + 0.04f, -0.04f), (Corner - 0.04f, 0.015f), (0, 0.015f)],
+            Bark, 48, wobble: heading => 1 + 0.014f * Maths.Sin(heading * 12))
         .At(0, 0.02f, 0).Disc(Corner - 0.2f, Heartwood, segments: 44)
         .Repeat(6, i => m.At(0.02f * i, 0.025f, 0).Disc(0.2f + i * 0.35f, Paint.Matte(0xD19656), 0.15f + i * 0.35f, 36));
 
@@ -120,7 +126,8 @@ internal static class LumberIsland
             .At(0.8f, 0, -1.62f).Extrude(Outlines.Arch(0.6f, 1.8f), 0.1f, 0x4A2C35)
             .At(-0.9f, 1.3f, -1.62f).Box(0.8f, 0.7f, 0.1f, Paint.Glowing(0xFFD873))
             .At(0, 2.95f, -1.5f).Star(0.45f, 0.08f, Props.Steel, points: 14, inner: 0.78f))
-        .Repeat(4, i => m.At(Ashore(4 + i * 11, 12.7f + i % 2 * 0.6f)).Turn(y: 70 + i * 20).Scale(1.3f).Group(() => Woodpile(m, 2)))
+        .Repeat(4, i => m.At(Ashore(4 + i * 11, 12.7f + i % 2 * 0.6f)).Turn(y: 70 + i * 20).Scale(1.3f)
+            .Group(() => Woodpile(m, 2)))
         .Repeat(22, i => m.At(Ashore(i * 10 - 105, m.Random(11.2f, 11.8f))).Group(() =>
         {
             if (i % 3 == 0)

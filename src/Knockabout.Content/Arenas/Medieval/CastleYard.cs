@@ -19,7 +19,8 @@ internal static class CastleYard
 
     private static readonly Mesh Pennant = new(m => m
         .Cylinder(0.04f, 1.2f, Props.Gold, segments: 6)
-        .Extrude([new(0, 0.6f), new(1.2f, 0.65f), new(0.85f, 0.88f), new(1.2f, 1.1f), new(0, 1.15f)], 0.04f, Paint.Glowing(Crimson, 0.3f)));
+        .Extrude([new(0, 0.6f), new(1.2f, 0.65f), new(0.85f, 0.88f), new(1.2f, 1.1f), new(0, 1.15f)], 0.04f,
+            Paint.Glowing(Crimson, 0.3f)));
 
     public static LevelRefs Build() => new ArenaBuilder("medieval", new Mood(0x5B8FE6, 0xFFD9B8) { FogRange = new(30, 115) })
         .Sea(Moat, 0x2F9FB5, 0x2A7FB8, shallows: 12)
@@ -51,7 +52,8 @@ internal static class CastleYard
         {
             Vector3 place = new Vector3(i % Columns - Columns / 2, 0, i / Columns - Rows / 2) * Flag;
             if (MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) > FirePit.Size / 2)
-                m.At(place with { Y = -0.15f }).Box(Flag - 0.02f, 0.3f, Flag - 0.02f, Paint.Of(0xD9CDBE).Times(m.Random(0.93f, 1.04f)), 0.05f);
+                m.At(place with { Y = -0.15f })
+                    .Box(Flag - 0.02f, 0.3f, Flag - 0.02f, Paint.Of(0xD9CDBE).Times(m.Random(0.93f, 1.04f)), 0.05f);
         })
         .Repeat(12, i => m.At((i - 5.5f) * 1.06f, -0.17f, -Back - 0.1f).Box(1.04f, 0.44f, 0.5f, Coping(m), 0.08f, 2))
         .Repeat(2, i => m.At(0, -1.7f, (i * 2 - 1) * (Back + FirePit.Size / 2 + 0.2f) / 2)
@@ -74,7 +76,8 @@ internal static class CastleYard
         .At(0, 0, -0.15f).Extrude(Outlines.Arch(1.45f, 2.95f), 0.2f, Dressing, 0.05f)
         .At(0, 0, -0.2f).Extrude(Outlines.Arch(1.15f, 2.65f), 0.16f, Gloom)
         .Repeat(5, i => m
-            .At((i - 2) * 0.44f, 1.3f - MathF.Abs(i - 2) * 0.08f, -0.3f).Box(0.1f, 2.6f - MathF.Abs(i - 2) * 0.2f, 0.08f, Props.Wood, 0.02f)
+            .At((i - 2) * 0.44f, 1.3f - MathF.Abs(i - 2) * 0.08f, -0.3f)
+            .Box(0.1f, 2.6f - MathF.Abs(i - 2) * 0.2f, 0.08f, Props.Wood, 0.02f)
             .At(0, 0.3f + i * 0.42f, -0.33f).Box(2.2f, 0.1f, 0.08f, Props.Wood, 0.02f))
         .At(0, 3.3f, -0.25f).Group(() => Shield(m, Crimson))
         .Mirrored(() => m
@@ -92,21 +95,27 @@ internal static class CastleYard
         .Cone(radius * 1.12f, height, Masonry, radius, 18)
         .At(0, height - 0.4f, 0).Cylinder(radius * 1.2f, 0.6f, Dressing, 0.1f, 18)
         .At(0, height + 0.2f, 0).Lathe([(radius * 1.35f, 0), (radius * 0.6f, radius * 0.85f), (0, radius * 2)], Tiles, 18)
-        .Repeat(3, i => m.Turn(y: (i - 1) * 50).At(0, height - 2 - i % 2, -radius * 1.02f).Extrude(Outlines.Arch(0.18f, 0.85f), 0.16f, Gloom));
+        .Repeat(3, i => m.Turn(y: (i - 1) * 50).At(0, height - 2 - i % 2, -radius * 1.02f)
+            .Extrude(Outlines.Arch(0.18f, 0.85f), 0.16f, Gloom));
 
-    private static void Tourney(MeshBuilder m) => m.At(0, Moat + 0.68f, 0).Repeat(2, side => m.Scale(side * 2 - 1, 1, 1).Group(() => m
+    private static void Tourney(MeshBuilder m) => m.At(0, Moat + 0.68f, 0)
+        .Repeat(2, side => m.Scale(side * 2 - 1, 1, 1).Group(() => m
         .At(11.6f, 0, 2.2f).Group(() => Pavilion(m, side == 0 ? Crimson : Tiles))
         .At(12, 0, -2.4f).Scale(0.85f).Group(() => Pavilion(m, side == 0 ? 0xFFC531 : 0x3FB56A))
         .At(14.5f, 0, 0).Scale(1.3f).Tree()
         .Fence(new(10.1f, 0, -6), new(10.1f, 0, 0), Props.Wood)
         .Repeat(3, i => m.At(10, 0.6f, i * 1.8f - 4.8f).Turn(y: 65).Scale(0.8f).Group(() => Shield(m, i == 1 ? Tiles : Crimson)))
         .Repeat(14, i => m.At(m.Random(10.2f, 13), 0, m.Random(-8, 4)).Flower(i % 2 == 0 ? 0xFFFFFF : 0xFFD23E))
+        .Repeat(5, i => m.At(i * 2.4f + 1, 0, m.Random(-10.6f, -9.6f)).Scale(m.Random(0.8f, 1.2f)).Bush())
+        .Repeat(12, i => m.At(i + 0.4f, 0, m.Random(-11.5f, -9.3f)).Flower(i % 2 == 0 ? 0xFFFFFF : 0xFF8FB8))
         .Repeat(6, i => m.At(m.Random(8.7f, 9.1f), -0.7f, i * 1.9f - 6).Reeds())
         .Repeat(7, i => m.At(m.Random(7.1f, 8.2f), -0.66f, i * 1.5f - 6.6f).Scale(0.7f).LilyPad(flowering: i % 3 == side))));
 
     private static void Pavilion(MeshBuilder m, Paint cloth) => m
-        .Around(12, i => m.Surface((u, v) => Vector3.OnCircle(u * 30, 1.3f + v * 0.1f, 1.4f * (1 - v)), 1, 1, i % 2 == 0 ? cloth : 0xFFF8EC)
-            .Surface((u, v) => Vector3.OnCircle(u * 30, 0.01f + v * v * 0.5f + v, 2.6f - v * 1.3f), 1, 3, i % 2 == 0 ? 0xFFF8EC : cloth))
+        .Around(12, i => m.Surface((u, v) => Vector3.OnCircle(u * 30, 1.3f + v * 0.1f, 1.4f * (1 - v)), 1, 1,
+            i % 2 == 0 ? cloth : 0xFFF8EC)
+            .Surface((u, v) => Vector3.OnCircle(u * 30, 0.01f + v * v * 0.5f + v, 2.6f - v * 1.3f), 1, 3,
+                i % 2 == 0 ? 0xFFF8EC : cloth))
         .At(0, 2.6f, 0).Ball(0.13f, Props.Gold, 8);
 
     private static void Keep(MeshBuilder m) => m

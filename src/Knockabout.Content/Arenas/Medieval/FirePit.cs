@@ -9,12 +9,14 @@ internal static class FirePit
 
     private static readonly Paint Iron = Paint.Glossy(0x45405F, 0.4f);
     private static readonly Paint Oak = Paint.Gradient(0x96582F, 0xC98548);
-    private static readonly Mesh Lava = new(m => m.Surface((u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Size, 1, 1, Paint.Glowing(0xFF6A14)));
+    private static readonly Mesh Lava =
+        new(m => m.Surface((u, v) => new Vector3(u - 0.5f, 0, v - 0.5f) * Size, 1, 1, Paint.Glowing(0xFF6A14)));
     private static readonly Mesh Cask = new(m => m.Scale(0.85f, 1, 0.85f).Barrel(Oak));
     private static readonly Mesh Stave = new(m => m.Box(0.26f, 0.95f, 0.07f, Oak, 0.02f).Box(0.27f, 0.1f, 0.09f, Iron, 0.01f));
 
     private static readonly Mesh Grate = new(m => m
-        .Repeat(2, way => m.Turn(y: way * 90).Repeat(7, i => m.At((i - 3) * Size / 8, -0.05f - way * 0.01f, 0).Box(0.11f, 0.1f, Size, Iron, 0.03f)))
+        .Repeat(2, way => m.Turn(y: way * 90)
+            .Repeat(7, i => m.At((i - 3) * Size / 8, -0.05f - way * 0.01f, 0).Box(0.11f, 0.1f, Size, Iron, 0.03f)))
         .Around(4, _ => m
             .At(0, -0.08f, Size / 2).Box(Size + 0.3f, 0.22f, 0.3f, Iron, 0.05f)
             .Repeat(6, i => m.At((i - 2) * Size / 6, 0.03f, Size / 2).Scale(1, 0.5f, 1).Dome(0.08f, Props.Gold, 6))));
@@ -30,20 +32,24 @@ internal static class FirePit
     {
         Node fire = arena.Root.AddChild(EffectKit.Endless(
             "Fire",
-            Particles.Flames(130) with { Area = new(Size - 0.5f, 0.1f, Size - 0.5f), Size = (0.25f, 0.5f), Speed = (2.5f, 5), Spread = 8 },
-            Particles.Sparks(0, Particles.Yellow, Particles.Orange) with { Rate = 30, Spread = 30, Area = new(Size, 0, Size), Drag = 2 },
+            Particles.Flames(130)
+                with { Area = new(Size - 0.5f, 0.1f, Size - 0.5f), Size = (0.25f, 0.5f), Speed = (2.5f, 5), Spread = 8 },
+            Particles.Sparks(0, Particles.Yellow, Particles.Orange)
+                with { Rate = 30, Spread = 30, Area = new(Size, 0, Size), Drag = 2 },
             Particles.Smoke(10) with { Offset = new(0, 2.4f, 0), Area = new(Size / 2, 0, Size / 2) }));
         DestructionObjectRef wreck = BrokenBarrel();
         var pit = new MedievalLevelRefs
         {
             fireBurstActiveTime = 1.5f,
             fireBurstWaitingTime = 3,
-            lavaFloor = arena.Root.AddChild("Lava", Vector3.Down * 0.9f).Show(Lava, new Material(Shading.Water), castsShadow: false).Node,
+            lavaFloor = arena.Root.AddChild("Lava", Vector3.Down * 0.9f)
+                .Show(Lava, new Material(Shading.Water), castsShadow: false).Node,
             lavaFloorYPositions = new(-0.9f, -0.14f),
             gateRenderer = arena.Root.AddChild("Grate").Show(Grate, castsShadow: false),
             gateColorWhileFireBurst = Color.Hex(0xFF4A10),
             fireBurstCollisionCatcher = fire.Add<CollisionCatcher>(),
-            fireBurstCollider = fire.Add(new BoxCollider { Center = Vector3.Up, Size = new(Size - 0.7f, 2, Size - 0.7f), IsTrigger = true }),
+            fireBurstCollider =
+                fire.Add(new BoxCollider { Center = Vector3.Up, Size = new(Size - 0.7f, 2, Size - 0.7f), IsTrigger = true }),
             fireBurstParticles = [fire.Require<ParticleEmitter>()],
             fireBurstHorizontalImpulse = 170,
             fireBurstVerticalImpulse = 280,
@@ -51,13 +57,15 @@ internal static class FirePit
             burnInOutTime = 0.4f,
             burningDuration = 2.5f,
             burningVFX = EffectKit.OnBody("Burning", Particles.Flames(45) with { Area = new(0.15f) }, Particles.Smoke(5)),
-            barrels = [.. ((Vector3[])[new(1.1f, 0, 1.1f), new(-2.3f, 0, -0.9f), new(2.5f, 0, -0.6f)]).Select(at => Barrel(arena, at, wreck))],
+            barrels = [.. ((Vector3[])[new(1.1f, 0, 1.1f), new(-2.3f, 0, -0.9f), new(2.5f, 0, -0.6f)])
+                .Select(at => Barrel(arena, at, wreck))],
         };
         var spheres = new WeaponSphereSpawnerRefs
         {
             weaponSphereTemplate = Armoury.Sphere,
             weaponsToSpawnInsideSphere = [.. Arms],
-            weaponSpawnPoints = [Stand(arena, -4.3f, 3.2f), Stand(arena, 4.3f, 3.2f), Stand(arena, -4.3f, -3), Stand(arena, 4.3f, -3)],
+            weaponSpawnPoints =
+                [Stand(arena, -4.3f, 3.2f), Stand(arena, 4.3f, 3.2f), Stand(arena, -4.3f, -3), Stand(arena, 4.3f, -3)],
             additionalYPosForSpawn = 1,
             spawnDelayRange = new(2, 3.5f),
         };
@@ -100,8 +108,9 @@ internal static class FirePit
             stave.Show(Stave);
             stave.Add(new BoxCollider { Size = new(0.22f, 0.95f, 0.07f) });
             stave.Add(new Body { Mass = 1.4f });
-            var part = new ShatteredPartRefs { transparencyByTime = true, transparencyDelay = 2, transparencyTime = 1, transparencyTimer = 1 };
-            wreck.shatteredParts.Add(stave.Add(part).FindComponents());
+            var part = stave.Add(new ShatteredPartRefs { transparencyByTime = true, transparencyDelay = 2 });
+            part.transparencyTimer = part.transparencyTime = 1;
+            wreck.shatteredParts.Add(part.FindComponents());
         }
 
         return wreck;
@@ -118,11 +127,13 @@ internal static class FirePit
         .Shaft(-0.2f, 0.8f, 0.055f, Oak)
         .At(0, 0.9f, 0).Group(() => m
             .Ball(0.22f, Iron)
-            .Repeat(10, i => m.Toward(Vector3.OnCircle(i * 36, 1, i % 2 - 0.3f)).At(0, 0.18f, 0).Cone(0.07f, 0.15f, Props.Steel, segments: 6)));
+            .Repeat(10, i => m.Toward(Vector3.OnCircle(i * 36, 1, i % 2 - 0.3f)).At(0, 0.18f, 0)
+                .Cone(0.07f, 0.15f, Props.Steel, segments: 6)));
 
     private static void Axe(MeshBuilder m) => m
         .Shaft(-0.22f, 1.38f, 0.055f, Oak)
         .At(0, 1.08f, 0).Mirrored(() => m.Extrude(
-            [new(0, -0.1f), new(0.3f, -0.3f), new(0.42f, -0.12f), new(0.42f, 0.12f), new(0.3f, 0.3f), new(0, 0.1f)], 0.08f, Props.Steel, 0.03f))
+            [new(0, -0.1f), new(0.3f, -0.3f), new(0.42f, -0.12f), new(0.42f, 0.12f), new(0.3f, 0.3f), new(0, 0.1f)], 0.08f,
+                Props.Steel, 0.03f))
         .At(0, 1.08f, 0).Box(0.16f, 0.28f, 0.16f, Props.Gold);
 }

@@ -35,13 +35,15 @@ internal static class PortalRing
         .Repeat(5, i => m.At(0, 1.35f + i * 0.32f, 0).Torus(0.42f - i * 0.045f, 0.1f, Copper, 12))
         .At(0, OrbHeight - 0.4f, 0).Torus(0.42f, 0.13f, Props.Steel, 14)
         .At(0, OrbHeight, 0).Ball(0.36f, Spark)
-        .Repeat(2, i => m.Tube(t => new(0.25f * Maths.Sin(t * 300 + i * 170), 0.06f, -0.4f - t * 1.5f), 8, 0.06f, i == 0 ? 0xE8404A : 0xFFC531)));
+        .Repeat(2, i => m.Tube(t => new(0.25f * Maths.Sin(t * 300 + i * 170), 0.06f, -0.4f - t * 1.5f), 8, 0.06f,
+            i == 0 ? 0xE8404A : 0xFFC531)));
 
     public static void AddTo(ArenaBuilder arena)
     {
         var portals = new LevelPortalsRefs
         {
-            portals = [.. Places.Select(place => Portal(Stand(arena, "Portal", Vector3.OnCircle(place.Heading, Distance), place.Yaw)))],
+            portals = [.. Places.Select(
+                place => Portal(Stand(arena, "Portal", Vector3.OnCircle(place.Heading, Distance), place.Yaw)))],
             portalStateColors =
             [
                 new(EPortalType.Teleport, Swirl, Rim),
@@ -66,7 +68,8 @@ internal static class PortalRing
             electricStrikeLineRange = new(3, 5),
             electricStrikePointsRange = new(5, 8),
             friyngVFX = EffectKit.OnBody(
-                "Frying", Particles.Sparks(0, Particles.Blue, Particles.White, Particles.Yellow) with { Rate = 60, Speed = (3, 7) },
+                "Frying",
+                Particles.Sparks(0, Particles.Blue, Particles.White, Particles.Yellow) with { Rate = 60, Speed = (3, 7) },
                 Particles.Smoke(7)),
             characterFriyngColor = Color.Hex(0x4F66C8),
             characterFriedColor = Color.Hex(0x4A4258),
@@ -103,7 +106,8 @@ internal static class PortalRing
         return node.Add(new PortalRefs
         {
             collisionCatcher = node.Add<CollisionCatcher>(),
-            triggerCollider = node.Add(new BoxCollider { Center = Vector3.Up * Middle, Size = new(0.7f, 2.2f, 0.5f), IsTrigger = true }),
+            triggerCollider =
+                node.Add(new BoxCollider { Center = Vector3.Up * Middle, Size = new(0.7f, 2.2f, 0.5f), IsTrigger = true }),
             portalRenderer = surface.Show(Surface, swirl, castsShadow: false),
             portalParticle = motes.Require<ParticleEmitter>(),
             center = node.AddChild("Centre", Vector3.Up * 0.6f),
@@ -126,7 +130,8 @@ internal static class PortalRing
     {
         var node = new Node("Bolt");
         node.Add<Crackle>();
-        return node.Add(new LineView { StartWidth = 0.16f, EndWidth = 0.08f, StartColor = Color.White, EndColor = Color.Hex(0x7FEFFF) });
+        return node.Add(
+            new LineView { StartWidth = 0.16f, EndWidth = 0.08f, StartColor = Color.White, EndColor = Color.Hex(0x7FEFFF) });
     }
 
     /// <summary>Makes a bolt twitch and flicker between its two ends.</summary>

@@ -17,7 +17,8 @@ internal static class StormLab
     private static readonly Paint Lamplight = Paint.Glowing(Paint.Gradient(0xFF9E3A, 0xFFE98F));
     private static readonly Paint Thunderhead = Paint.Glowing(Paint.Gradient(0x35507F, 0x86A9C9), 0.6f);
 
-    private static readonly Mood Storm = new(new Sky(Color.Hex(0x142A5C), Color.Hex(0x4FB0B5)) { Stars = 0.4f, Abyss = (-3, -24) })
+    private static readonly Mood Storm =
+        new(new Sky(Color.Hex(0x142A5C), Color.Hex(0x4FB0B5)) { Stars = 0.4f, Abyss = (-3, -24) })
     {
         Shade = Color.Hex(0x9FA6D8),
         Sunlight = Color.Hex(0xFFF3E6),
@@ -52,13 +53,15 @@ internal static class StormLab
     private static void Dais(MeshBuilder m) => m
         .At(0, -0.6f, 0).Cylinder(Radius + 0.1f, 0.56f, Iron, 0.08f, 56)
         .HexPaving(Radius - 0.45f, 0.62f, 0xE9E0CE, 0xDED3C2)
-        .At(0, -0.06f, 0).Around(40, i => m.At(0, 0, Radius - 0.26f).Box(0.86f, 0.16f, 0.5f, i % 2 == 0 ? 0xFFC531 : 0x2B3560, 0.04f))
+        .At(0, -0.06f, 0)
+            .Around(40, i => m.At(0, 0, Radius - 0.26f).Box(0.86f, 0.16f, 0.5f, i % 2 == 0 ? 0xFFC531 : 0x2B3560, 0.04f))
         .At(0, -0.06f, 0).Torus(Radius + 0.08f, 0.08f, Spark, 56)
         .At(0, 0.012f, 0).Group(() => m
             .Disc(1.35f, Copper, innerRadius: 1.2f, segments: 40)
             .Disc(1.2f, 0x3FB5B0, segments: 40)
             .Turn(x: 90).Extrude(
-                [new(0.3f, 0.95f), new(-0.5f, -0.12f), new(-0.06f, -0.12f), new(-0.3f, -0.95f), new(0.5f, 0.16f), new(0.06f, 0.16f)],
+                [new(0.3f, 0.95f), new(-0.5f, -0.12f), new(-0.06f, -0.12f), new(-0.3f, -0.95f), new(0.5f, 0.16f),
+                    new(0.06f, 0.16f)],
                 0.03f, 0xFFE27A, 0.005f));
 
     private static void Yard(MeshBuilder m) => m.At(0, Terrace, 0).Group(() => m

@@ -120,7 +120,8 @@ public sealed class LumberIslandLevelLogic(
         foreach (CharacterRefs fighter in characters.allCharacters)
         {
             // A knock-out ends in standing up, so it would bring the dead back.
-            if (fighter.Exists() && !fighter.IsDown && Vector3.Distance(fighter.Position, blast) <= island.charactersExplosionRadius)
+            if (fighter.Exists() && !fighter.IsDown
+                && Vector3.Distance(fighter.Position, blast) <= island.charactersExplosionRadius)
                 KnockOut(fighter, ball);
         }
 

@@ -140,7 +140,8 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
             _characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
         }
 
-        fighter.chestRagdollPart.body.AddImpulse(away * arena.fireBurstHorizontalImpulse + Vector3.Up * arena.fireBurstVerticalImpulse);
+        fighter.chestRagdollPart.body.AddImpulse(
+            away * arena.fireBurstHorizontalImpulse + Vector3.Up * arena.fireBurstVerticalImpulse);
         _burns?.BurnInCharacter(fighter);
     }
 }

@@ -41,7 +41,8 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
         }
     }
 
-    private static void RefreshCharacterNextTeleportationState(AICharactersAtPortalLevelRefs arena, AICharacterAtPortalLevelData bot)
+    private static void RefreshCharacterNextTeleportationState(
+        AICharactersAtPortalLevelRefs arena, AICharacterAtPortalLevelData bot)
     {
         bot.timeToNextTeleportationState = RandomHelper.Random(arena.delayToTeleportationStateRange);
         bot.desiredTeleportationCountLeft = (int)RandomHelper.Random(arena.desiredTeleportationCountRange);

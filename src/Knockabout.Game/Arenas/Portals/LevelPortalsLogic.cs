@@ -82,7 +82,9 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     }
 
     private CharacterRefs? OwnerOfMainBody(Collider other) =>
-        _characters.settings.charactersMainBodyLayerMask.Contains(other.Node.Layer) ? other.Node.FindAbove<CharacterRefs>() : null;
+        _characters.settings.charactersMainBodyLayerMask.Contains(other.Node.Layer)
+            ? other.Node.FindAbove<CharacterRefs>()
+            : null;
 
     private void OnCharacterEnterPortalTrigger(PortalRefs portal, Collider other)
     {

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>The sight of a fighter being struck: bolts from the nearest tower, sparks, and its skeleton flashing.</summary>
 internal sealed class Lightning(
-    LevelPortalsRefs arena, CharactersSkeletonsFeature skeletons, AudioFeature audio, VibrationsFeature vibrations, IHaptics haptics)
+    LevelPortalsRefs arena, CharactersSkeletonsFeature skeletons, AudioFeature audio, VibrationsFeature vibrations,
+    IHaptics haptics)
 {
     private const float FlickerTime = 0.15f;
     private const float OrbScatter = 0.3f;

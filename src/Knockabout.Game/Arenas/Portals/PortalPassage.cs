@@ -74,7 +74,8 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
         foreach (MeshView view in fighter.Surfaces)
         {
             Tween.KillAll(view.OwnMaterial);
-            view.TweenColor(MaterialNames.BaseColor, view.OwnMaterial.BaseColor.WithAlpha(alpha), arena.timeToChangeCharactersAlpha);
+            view.TweenColor(MaterialNames.BaseColor, view.OwnMaterial.BaseColor.WithAlpha(alpha),
+                arena.timeToChangeCharactersAlpha);
         }
     }
 }

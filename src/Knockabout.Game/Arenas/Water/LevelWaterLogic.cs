@@ -68,6 +68,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
         }
 
         if (fallen is not null && Levels.settings.waterSplashTemplate is { } splash)
-            splash.Spawn(fallen.Position + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node).Destroy(SplashLifetime);
+            splash.Spawn(fallen.Position + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node)
+                .Destroy(SplashLifetime);
     }
 }
