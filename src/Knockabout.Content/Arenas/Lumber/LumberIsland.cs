@@ -137,7 +137,7 @@ internal static class LumberIsland
         }));
 
     private static void Forest(MeshBuilder m) => m
-        .Repeat(58, i =>
+        .Repeat(53, i =>
         {
             float heading = i * 61.8f % 200 - 100;
             float nearest = heading is > -30 and < 42 ? 17 : 12.8f;

@@ -18,12 +18,12 @@ internal static class StormLab
     private static readonly Paint Thunderhead = Paint.Glowing(Paint.Gradient(0x35507F, 0x86A9C9), 0.6f);
 
     private static readonly Mood Storm =
-        new(new Sky(Color.Hex(0x142A5C), Color.Hex(0x4FB0B5)) { Stars = 0.4f, Abyss = (-3, -24) })
-    {
-        Shade = Color.Hex(0x9FA6D8),
-        Sunlight = Color.Hex(0xFFF3E6),
-        FogRange = new(30, 120),
-    };
+        new(new Sky(Color.Hex(0x142A5C), Color.Hex(0x4FB0B5)) { Stars = 0.4f, Abyss = (-4, -24) })
+        {
+            Shade = Color.Hex(0x9FA6D8),
+            Sunlight = Color.Hex(0xFFF3E6),
+            FogRange = new(30, 120),
+        };
 
     private static readonly Mesh Cog = new(m => m.Turn(x: 90).Group(() => m
         .Torus(0.85f, 0.14f, Props.Gold)
