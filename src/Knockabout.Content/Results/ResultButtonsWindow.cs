@@ -75,9 +75,28 @@ public static class ResultButtonsWindow
 
         refs.containerButtonNext = holder.Node;
         refs.lockStateButtonNext = locked.Node;
-        refs.animationButtonNext = holder.Node.Add(
-            new AnimationButtonNext { buttonNext = refs.buttonNext.Node, lockStateButtonNext = locked.Node });
+        refs.completedLockStateButtonNext = AddOpenedLock(locked);
+        refs.animationButtonNext = holder.Node.Add(new AnimationButtonNext
+        {
+            buttonNext = refs.buttonNext.Node,
+            lockStateButtonNext = locked.Node,
+            completedLockStateButtonNext = refs.completedLockStateButtonNext,
+            shiny = AddShine(refs.buttonNext),
+            durationAnimation = 0.4f,
+            delayAnimationAnimationRotate = 0.4f,
+        });
     }
+
+    private static Node AddOpenedLock(Image locked)
+    {
+        var opened = locked.AddImage("Opened", Theme.Green with { Radius = 18, Shadow = false }).Off();
+        opened.AddIcon(new Glyph("check"), 28).At(Anchor.Top, 0, -27);
+        AddCaption(opened, "result_next");
+        return opened.Node;
+    }
+
+    private static Shine AddShine(Button button) => button.AddBox("Gleam").Stretch(6).With(new Mask())
+        .AddPlate("Streak", Theme.Plain, 26, 130).Tinted(Color.White.WithAlpha(0.5f)).Tilted(-20).Off().Node.Add<Shine>();
 
     private static Button AddPlayButton(Component parent, string name, string term, string glyph, PlateStyle style)
     {

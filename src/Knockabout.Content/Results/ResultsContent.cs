@@ -12,7 +12,6 @@ public static class ResultsContent
         var dialPanel = root.AddPanelView(EnumView.LevelCompleteReward, PanelMotion.Pop);
         results.levelCompleteRewardView = RewardDialWindow.Build(dialPanel, settings);
 
-        // Beside the buttons window it would pay the base reward a second time.
-        results.Node.Add(new LevelCompleteRewardViewLogic { Enabled = false });
+        results.Node.Add(new LevelCompleteRewardViewLogic { Enabled = settings.showRewardDial });
     }
 }

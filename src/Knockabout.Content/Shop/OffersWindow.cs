@@ -18,11 +18,11 @@ internal static class OffersWindow
         var fighters =
             Banner(list, Theme.Blue, "shop_fighters", "offer_fighters", art => art.AddIcon(Roster.All[^1].sprite, 164));
         var coins = Banner(list, Theme.Violet, "money_title", "offer_coins", art => art.AddCoinHeap(58));
-        var chest = Banner(list, Theme.Red, "chest_title", "offer_chest", art => art.AddIcon(new Emoji("wrapped-gift"), 120));
+        var chest = Chest(list, shop);
+        outfits.With(new OutfitOffersViewRefs()).With(new OutfitOfferFrameViewRefs());
         Action(outfits, "See Outfits", "offer_look").Clicked += () => shop.OpenOnly(EnumView.ClothesShop);
         Action(fighters, "See Fighters", "offer_look").Clicked += () => shop.OpenOnly(EnumView.CharactersShop);
         Action(coins, "See Coins", "offer_free").Clicked += () => shop.OpenOnly(EnumView.IapsShop);
-        Action(chest, "See Odds", "offer_odds").Clicked += shop.ShowHideDropChanceView;
 
         shop.offersView = view.Node.Add(new OffersViewRefs
         {
@@ -38,6 +38,16 @@ internal static class OffersWindow
         shop.dropChanceView = DropChances(popup.Frame, shop);
         popup.Frame.HideStarted += () => shop.IsDropChanceViewActive = false;
         view.With(new OffersViewLogic()).With(new DropChanceViewLogic());
+    }
+
+    private static Image Chest(ScrollView list, ShopFeature shop)
+    {
+        var gift = new DailyGiftOfferFrameViewRefs();
+        var banner = Banner(
+            list, Theme.Red, "chest_title", "offer_chest", art => gift.giftIcon = art.AddIcon(new Emoji("wrapped-gift"), 120));
+        gift.actionBtn = Action(banner, "See Odds", "offer_odds");
+        gift.actionBtn.Clicked += shop.ShowHideDropChanceView;
+        return banner.With(new DailyGiftOffersViewRefs()).With(gift);
     }
 
     private static Image Banner(ScrollView list, PlateStyle color, string title, string text, Action<Widget> picture)

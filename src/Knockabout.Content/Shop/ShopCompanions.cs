@@ -68,9 +68,9 @@ internal static class ShopCompanions
     private static Label Stat(RowLayout row, Picture icon, string term)
     {
         var chip = row.AddPlate(term, Theme.Pill with { Radius = 14 }, 96, 62);
-        chip.AddIcon(icon, 30).Dock(Anchor.TopLeft, 8, 6);
+        var line = chip.Node.Add(new CharacterBonusRefs { iconImage = chip.AddIcon(icon, 30).Dock(Anchor.TopLeft, 8, 6) });
         chip.AddTerm(term, 15).Band(Anchor.Bottom, 20, y: 4, margin: 6).Tinted(Theme.PaleText);
-        return chip.AddLabel("Value", 26).Stretch(40, 4, 6, 24);
+        return line.bonusText = chip.AddLabel("Value", 26).Stretch(40, 4, 6, 24);
     }
 
     private static Label Hint(ColumnLayout hints, Picture? icon, string term)

@@ -16,11 +16,13 @@ internal sealed class FramePlanner
     private readonly ItemTable table = new();
     private readonly List<Sighting> sightings = [];
     private readonly List<Stroke> strokes = [];
+    private LayerMask sunlitLayers;
 
     public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? ribbons.Store : pool.Store;
 
-    public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, bool hasSky)
+    public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, LayerMask sunlit, bool hasSky)
     {
+        sunlitLayers = sunlit;
         pool.BeginFrame(list.Items);
         strokes.Clear();
         Cull(list, view, sun);
@@ -51,7 +53,7 @@ internal sealed class FramePlanner
             var item = list.Items[i];
             var seen = view.Touches(item.Center, item.Radius);
             var solid = !item.IsBlended && item.Material.Shading != Shading.XRay && item.Material.Look.Accent.W < 0.3f;
-            var casts = solid && item.CastsShadow && sun?.Touches(item.Center, item.Radius) == true;
+            var casts = solid && item.CastsShadow && IsInSun(item) && sun?.Touches(item.Center, item.Radius) == true;
             var distance = Vector3.Distance(item.Center, list.Viewpoint.Position);
             var outlined = seen && solid && item.Outline is not null && item.Material.Look.Accent.W == 0;
             if (seen || casts)
@@ -114,9 +116,11 @@ internal sealed class FramePlanner
     private Placement Place(Mesh mesh, in DrawItem item)
     {
         var placement = pool.Claim(mesh);
-        table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint);
+        table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint, IsInSun(item));
         return placement;
     }
+
+    private bool IsInSun(in DrawItem item) => sunlitLayers.Contains(item.Layer);
 
     /// <summary>Shadings that differ only in their row of the item table share a shader, and so a call.</summary>
     private static Shading ShaderFor(Shading shading) => shading switch

@@ -9,7 +9,7 @@ internal sealed unsafe class ItemTable
     private readonly uint texture = Gl.Create(Gl.GenTextures);
     private Row[] rows = new Row[256];
 
-    public void Set(int slot, in Matrix4x4 toWorld, Material material, Vector4 tint)
+    public void Set(int slot, in Matrix4x4 toWorld, Material material, Vector4 tint, bool inSun = true)
     {
         if (slot >= rows.Length)
             Array.Resize(ref rows, slot * 2);
@@ -18,7 +18,7 @@ internal sealed unsafe class ItemTable
         look.Tint *= tint;
         look.Switches.W = material.Shading == Shading.Glow ? 1 : 0;
         var columns = Matrix4x4.Transpose(toWorld);
-        rows[slot] = new Row(columns.X, columns.Y, columns.Z, look, new Vector4(material.PictureOffset, 0, 0));
+        rows[slot] = new Row(columns.X, columns.Y, columns.Z, look, material.PictureOffset, inSun ? 1 : 0, Padding: 0);
     }
 
     public void Upload(int slotCount)
@@ -30,5 +30,6 @@ internal sealed unsafe class ItemTable
     }
 
     [StructLayout(LayoutKind.Sequential)]
-    private readonly record struct Row(Vector4 X, Vector4 Y, Vector4 Z, MaterialLook Look, Vector4 PictureOffset);
+    private readonly record struct Row(
+        Vector4 X, Vector4 Y, Vector4 Z, MaterialLook Look, Vector2 PictureOffset, float InSun, float Padding);
 }

@@ -27,7 +27,8 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
         var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
         hasShadows = sun.ShadowStrength > 0;
-        var strokes = planner.Plan(list, new Frustum(toClip), hasShadows ? new Frustum(toShadow) : null, shot.HasSky);
+        Frustum? sunView = hasShadows ? new Frustum(toShadow) : null;
+        var strokes = planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
 
         uniforms.Upload(list, shot, sun, toClip, toShadow);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);

@@ -1,7 +1,7 @@
 namespace Knockabout.Desktop;
 
 /// <summary>The sun of one frame. A shadow strength of 0 means that no shadow map is drawn.</summary>
-internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float ShadowStrength)
+internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float ShadowStrength, LayerMask LitLayers)
 {
     private static readonly Light Plain = new();
 
@@ -16,7 +16,7 @@ internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float
         }
 
         var shadowStrength = shot.Shadows && sun.CastsShadows ? sun.ShadowStrength : 0;
-        return new Sunlight(toWorld.Z.AsVector3().Normalized, Energy(sun), shadowStrength);
+        return new Sunlight(toWorld.Z.AsVector3().Normalized, Energy(sun), shadowStrength, sun.LitLayers);
     }
 
     /// <summary>Light is added up in squared colours, which is close to how real light adds.</summary>

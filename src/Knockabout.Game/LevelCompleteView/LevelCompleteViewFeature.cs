@@ -3,6 +3,8 @@ namespace Knockabout.Game;
 /// <summary>What a finished fight pays, how its fighters rank, and how much of the reward has been credited.</summary>
 public sealed class LevelCompleteViewFeature : Component
 {
+    private const string RewardCategory = "battle_reward";
+
     public LevelCompleteViewSettings settings = null!;
     public LevelCompleteRewardViewRefs? levelCompleteRewardView;
 
@@ -10,6 +12,9 @@ public sealed class LevelCompleteViewFeature : Component
     public float rewardMultipler;
     public bool baseRewardAdded;
     public bool gotAdReward;
+
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly ShopFeature _shop = null!;
 
     // Provider slots: the provider added last gives the answer.
     public event Func<int>? OnGetMoneyForLevel;
@@ -26,22 +31,43 @@ public sealed class LevelCompleteViewFeature : Component
 
     public void CallOnLevelCompleteLeaderboardWatched() => OnLevelCompleteLeaderboardWatched?.Invoke();
 
-    /// <summary>Puts the base reward into the balance, unless it is there already, without reporting it.</summary>
-    public void CreditBaseRewardSilently(ShopFeature shop)
+    /// <summary>Puts the base reward into the balance without reporting it, unless the fight has paid already.</summary>
+    public void CreditBaseRewardSilently()
     {
-        if (baseRewardAdded)
+        if (baseRewardAdded || gotAdReward)
             return;
 
         baseRewardAdded = true;
-        shop.AddMoneyWithoutCategoryAndID(GetMoneyForLevel());
+        _shop.moneyForLastGame = GetMoneyForLevel();
+        _shop.AddMoneyWithoutCategoryAndID(GetMoneyForLevel());
     }
 
     /// <summary>Pays the base reward openly. A silent credit is taken back first, so the balance grows only once.</summary>
-    public void CollectBaseReward(ShopFeature shop)
+    public void CollectBaseReward()
     {
         if (baseRewardAdded)
-            shop.money -= GetMoneyForLevel();
+            _shop.money -= GetMoneyForLevel();
         baseRewardAdded = true;
-        shop.AddMoney(GetMoneyForLevel(), "battle_reward", "battle_reward_no_ads");
+        _shop.moneyForLastGame = GetMoneyForLevel();
+        _shop.AddMoney(GetMoneyForLevel(), RewardCategory, "battle_reward_no_ads");
+    }
+
+    /// <summary>Pays what a video has earned, less the base reward when that is in the balance already.</summary>
+    public void CollectAdReward(int reward, string itemId)
+    {
+        _shop.moneyForLastGame = reward;
+        _shop.AddMoney(reward - (baseRewardAdded ? GetMoneyForLevel() : 0), RewardCategory, itemId);
+        gotAdReward = true;
+    }
+
+    protected override void OnEnable() => _levels.OnBeforeStateSet += ForgetLastReward;
+
+    protected override void OnDisable() => _levels.OnBeforeStateSet -= ForgetLastReward;
+
+    // Both reward windows go by these flags, so neither may clear them as it opens.
+    private void ForgetLastReward()
+    {
+        if (_levels.state == EnumLevelState.LevelComplete)
+            baseRewardAdded = gotAdReward = false;
     }
 }

@@ -12,6 +12,9 @@ public sealed class LevelCompleteViewSettings : Asset
     public Color playerColorText;
     public int maxCharacterViewCount = 5;
 
+    /// <summary>Puts the reward window with its dial over the result screen. It is read once, as the scene is built.</summary>
+    public bool showRewardDial;
+
     // The reward window's swinging arrow and pulsing dial.
     public Ease multiplierScaleEase;
     public float multiplierScaleMultiplier;

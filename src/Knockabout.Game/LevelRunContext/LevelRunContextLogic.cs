@@ -24,7 +24,7 @@ public sealed class LevelRunContextLogic(
     public void Initialize()
     {
         levels.OnStateSet += OnStateSet;
-        characters.OnPlayerRevivedSet += FillContinueCount;
+        characters.OnPlayerRevivedSet += OnPlayerRevivedSet;
         _subscriptions.Add(leaved.Subscribe(_ => FillContinueCount()));
         _subscriptions.Add(paused.Subscribe(message => OnBackgroundChanged(message.Pause)));
         _subscriptions.Add(focused.Subscribe(message => OnBackgroundChanged(!message.Focus)));
@@ -35,7 +35,7 @@ public sealed class LevelRunContextLogic(
     public void Dispose()
     {
         levels.OnStateSet -= OnStateSet;
-        characters.OnPlayerRevivedSet -= FillContinueCount;
+        characters.OnPlayerRevivedSet -= OnPlayerRevivedSet;
         _subscriptions.Dispose();
     }
 
@@ -83,6 +83,13 @@ public sealed class LevelRunContextLogic(
         run.hits = player?.hitsCount ?? 0;
         run.place = Array.IndexOf(levelComplete.GetCharactersSortedByLeaderboard() ?? [], player) + 1;
         FillContinueCount();
+    }
+
+    // The flag is also cleared between fights, which must not change the record of the last one.
+    private void OnPlayerRevivedSet()
+    {
+        if (characters.PlayerRevived)
+            FillContinueCount();
     }
 
     private void FillContinueCount() => Run?.continueCount = characters.PlayerRevived ? 1 : 0;

@@ -52,6 +52,9 @@ public sealed partial class LevelsFeature : Initable
     public Action? OnLobbyCameraFinishedMoving;
     public Action<int>? OnSoccerLevelScoreChanged;
 
+    /// <summary>Never raised while the game keeps to landscape.</summary>
+    public Action? OnOrientationChanged;
+
     private ConfigFeature _config = null!;
     private SaveAndLoadDataFeature _saveAndLoad = null!;
     private KnockoutFeature _knockouts = null!;

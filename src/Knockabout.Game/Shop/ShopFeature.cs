@@ -39,6 +39,7 @@ public sealed class ShopFeature : Initable
     public List<string> playerClothesIdsAtShop = [];
     public bool NeedShowUnlockNotification;
     public string centeringOnIdCloth = "";
+    public EOfferType openedOfferType;
 
     /// <summary>The shop windows that the money window is covering.</summary>
     public List<EnumView> shopViewsBuffer = [];
@@ -57,6 +58,7 @@ public sealed class ShopFeature : Initable
     public event Action? OnUpdateNotifications;
     public event Action<string>? OnUnlockedClothes;
     public event Action? OnDropChanceViewActiveSet;
+    public event Action? OnOpenedOfferTypeSet;
 
     public bool IsDropChanceViewActive
     {
@@ -165,6 +167,15 @@ public sealed class ShopFeature : Initable
     public void UpdateNotifications() => OnUpdateNotifications?.Invoke();
 
     public void ShowHideDropChanceView() => IsDropChanceViewActive = !IsDropChanceViewActive;
+
+    public void SetOpenedOfferType(EOfferType type)
+    {
+        if (type == openedOfferType)
+            return;
+
+        openedOfferType = type;
+        OnOpenedOfferTypeSet?.Invoke();
+    }
 
     /// <summary>An index drawn by the given weights, or -1 when they are all zero.</summary>
     public static int GetRewardRandomIndex(IReadOnlyList<float> itemsChances)

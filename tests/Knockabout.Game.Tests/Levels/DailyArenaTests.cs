@@ -41,6 +41,36 @@ public sealed class DailyArenaTests
         Assert.Equal("normal", game.Levels.GetLevelType());
     }
 
+    [Fact]
+    public void AVideoAfterTheDailyFightPaysAndLeadsStraightToTheLobby()
+    {
+        using var game = WithDailyArena();
+        game.ClickWhenReady("Daily Arena");
+        game.UntilState(EnumLevelState.Running);
+        game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));
+        var reward = game.Get<LevelCompleteViewFeature>().GetADMoneyForLevel();
+
+        game.Until(() => game.CanClick("Video Reward"));
+        Assert.False(game.CanClick("Restart") || game.CanClick("Next"));
+        game.Click("Video Reward");
+        game.WatchVideo();
+        game.UntilState(EnumLevelState.Lobby);
+        game.Wait(1);
+
+        Assert.Equal(reward, game.Shop.money);
+    }
+
+    [Fact]
+    public void TheShippedListsNameEveryArenaButTheTutorialsOnce()
+    {
+        using var game = WithDailyArena();
+        var remote = game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
+
+        var listed = remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID);
+
+        Assert.Equal(game.Levels.arenasIdsOrder.Skip(1).Order(), listed.Order());
+    }
+
     [Theory]
     [InlineData(3 * 3600 + 5 * 60 + 10, "3:05:0")]
     [InlineData(-100, "0:00:00")]

@@ -21,6 +21,17 @@ public sealed class RunRecordTests
     }
 
     [Fact]
+    public void AReviveStaysInTheRecordWhenItsFlagIsCleared()
+    {
+        using var game = Shortcuts.ReturningPlayer().StartFight("checkers");
+
+        game.Do(() => game.Characters.PlayerRevived = true);
+        game.Do(() => game.Characters.PlayerRevived = false);
+
+        Assert.Equal(1, game.Get<LevelRunContextFeature>().CurrentRun!.continueCount);
+    }
+
+    [Fact]
     public void AFightLeftInTheBackgroundIsSavedAtOnceAndTakenUpAgainOnReturn()
     {
         using var game = Shortcuts.ReturningPlayer().StartFight("checkers");

@@ -45,6 +45,21 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void EachFightPaysAfreshAndTheDialStaysAway()
+    {
+        using var game = AfterAWin();
+        game.CloseVideo(EnumAdPlacementType.RewardMultiplier, rewarded: true);
+        game.Click("Restart");
+        game.UntilState(EnumLevelState.Running);
+
+        game.WinWith(hits: 5, knockouts: 2);
+        Assert.False(game.Shows(EnumView.LevelCompleteReward));
+        game.Click("Collect");
+
+        Assert.Equal(3 * Reward + Reward, game.Shop.money);
+    }
+
+    [Fact]
     public void AVideoThatIsRefusedDoesNotLockTheOtherButtons()
     {
         using var game = AfterAWin();
@@ -123,26 +138,47 @@ public sealed class ResultScreenTests
         Assert.EndsWith("(You)", last.UserInfo.labelName.Text);
     }
 
-    [Fact]
-    public void TheRewardDialIsOffButPaysItsSectorWhenSwitchedOn()
+    [Theory]
+    [InlineData("Just Collect", false, Reward, "battle_reward_no_ads")]
+    [InlineData("Multiply", true, 5 * Reward, "battle_reward_ads_watch_x5")]
+    [InlineData("Multiply", false, Reward, null)]
+    public void TheRewardDialPaysOnceOverTheButtonsWindow(string button, bool watched, int money, string? item)
     {
-        using var game = Shortcuts.ReturningPlayer(null, Rates);
-        var (results, dial) = (game.Get<LevelCompleteViewFeature>(), game.Get<LevelCompleteRewardViewLogic>());
-        Assert.False(dial.Enabled);
+        using var game = Shortcuts.ReturningPlayer(null, [.. Rates, "LevelCompleteViewSettings.showRewardDial=true"]);
+        var results = game.Get<LevelCompleteViewFeature>();
+        var items = new List<string>();
+        game.Shop.OnMoneySet += (_, _, itemId) => items.Add(itemId);
         game.StartFight("sky_garden");
-        game.Do(() =>
-        {
-            dial.Enabled = true;
-            game.Get<LevelCompleteBtnsViewLogic>().Enabled = false;
-            (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
-        });
+        (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
         game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));
 
-        game.Until(() => results.rewardMultipler == 5);
-        game.CloseVideo(EnumAdPlacementType.RewardMultiplier, rewarded: true);
+        game.Until(() => game.CanClick(button) && results.levelCompleteRewardView!.mulptilierArrowAngle is > 86 and < 94);
+        game.Do(game.Find(button).Node.Require<Button>().Click);
+        if (button == "Multiply")
+            game.WatchVideo(toTheEnd: watched);
+        game.UntilState(EnumLevelState.Lobby);
+        game.Wait(1);
 
-        Assert.InRange(results.levelCompleteRewardView!.mulptilierArrowAngle, 78, 102);
-        Assert.Equal(5 * Reward, game.Shop.money);
+        Assert.Equal((money, item), (game.Shop.money, items.SingleOrDefault()));
+        Assert.False(game.Shows(EnumView.LevelCompleteReward));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheNextButtonsAppearanceRevealsItUnlessItIsStopped(bool stopped)
+    {
+        using var game = AfterAWin();
+        var appearance = game.Get<AnimationButtonNext>();
+
+        game.Do(appearance.PlayAnimation);
+        game.Wait(1.5f);
+        if (stopped)
+            game.Do(appearance.StopAnimation);
+        var shone = game.TryUntil(() => appearance.shiny.Node.Active, 1);
+
+        Assert.Equal((!stopped, !stopped), (shone, game.CanClick("Next")));
+        Assert.Equal(Vector3.One, (stopped ? appearance.lockStateButtonNext : appearance.buttonNext).LocalScale);
     }
 
     private static Playthrough AfterAWin()

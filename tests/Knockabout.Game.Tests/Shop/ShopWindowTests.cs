@@ -99,6 +99,20 @@ public sealed class ShopWindowTests
     }
 
     [Fact]
+    public void OnlyLeavingTheShopsAltogetherAsksForTheClosingVideo()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        var ads = game.Get<AdsFeature>();
+        ads.settings.activeAds = [new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.CloseShop }];
+
+        game.Clicks("Fighters", "Outfits Tab");
+        Assert.Equal(EnumAdPlacementType.None, ads.lastAdPlacement);
+        game.Clicks("Back");
+
+        Assert.Equal(EnumAdPlacementType.CloseShop, ads.lastAdPlacement);
+    }
+
+    [Fact]
     public void DraggingTurnsTheFighterOnThePodium()
     {
         using var game = Shortcuts.ReturningPlayer();

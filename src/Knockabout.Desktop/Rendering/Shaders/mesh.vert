@@ -6,7 +6,7 @@ layout(location = 4) in int slot;
 
 // A slot's row of ItemTable.
 uniform samplerBuffer items;
-const int TINT = 3, ADDED = 4, ACCENT = 5, SWITCHES = 6, SWAPS = 7, PICTURE_OFFSET = 13, ROW_LENGTH = 14;
+const int TINT = 3, ADDED = 4, ACCENT = 5, SWITCHES = 6, SWAPS = 7, OFFSET_AND_SUN = 13, ROW_LENGTH = 14;
 
 vec4 item(int column)
 {
@@ -27,6 +27,7 @@ out vec3 local;
 out vec2 uv;
 out vec2 drift;
 out vec3 inShadowMap;
+out float inSun;
 
 // The difference from the replaced colour is kept, and with it any shading baked into the paint.
 vec3 swapColors(vec3 original)
@@ -74,7 +75,9 @@ void main()
     added = vec4(glow.rgb, switches.w);
     accent = item(ACCENT);
     local = position;
-    drift = item(PICTURE_OFFSET).xy;
+    vec3 rest = item(OFFSET_AND_SUN).xyz;
+    drift = rest.xy;
+    inSun = rest.z;
     uv = finish.zw + drift;
     inShadowMap = (toShadow * vec4(placed + turned * 0.05, 1.0)).xyz * 0.5 + 0.5;
 #endif

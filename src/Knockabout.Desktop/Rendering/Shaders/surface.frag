@@ -8,6 +8,7 @@ in vec3 local;
 in vec2 uv;
 in vec2 drift;
 in vec3 inShadowMap;
+in float inSun;
 out vec4 pixel;
 
 uniform sampler2D picture;
@@ -49,7 +50,7 @@ vec3 lampLight(vec3 normal)
 vec3 light(vec3 paint, vec3 normal, vec3 toEye)
 {
     float gloss = surface.x;
-    float open = sunReaching();
+    float open = sunReaching() * inSun;
     float sunlit = smoothstep(-0.1, 0.7, dot(normal, toSun.xyz)) * open;
     vec3 shade = ambient.rgb * mix(vec3(1.35, 1.1, 0.68), vec3(1), normal.y * 0.5 + 0.5);
     shade = mix(shade, vec3(dot(shade, LUMA)), surface.w);

@@ -4,6 +4,7 @@ namespace Knockabout.Engine;
 public sealed class DrawList
 {
     private OutlineStyle? currentOutline;
+    private int currentLayer;
     private bool showsXRayOutlines;
 
     public Viewpoint Viewpoint { get; private set; }
@@ -34,7 +35,7 @@ public sealed class DrawList
                 outline = own.Style;
         }
 
-        currentOutline = outline;
+        (currentOutline, currentLayer) = (outline, node.Layer);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && Viewpoint.Layers.Contains(node.Layer))
@@ -71,7 +72,8 @@ public sealed class DrawList
         if (radius > 0 && tint.W * material.Look.Tint.W > 0)
         {
             var center = Vector3.Transform(data.Center, toWorld);
-            Items.Add(new DrawItem(mesh, toWorld, material, tint, outlined ? currentOutline : null, castsShadow, center, radius));
+            var outline = outlined ? currentOutline : null;
+            Items.Add(new DrawItem(mesh, toWorld, material, tint, outline, castsShadow, center, radius, currentLayer));
         }
     }
 

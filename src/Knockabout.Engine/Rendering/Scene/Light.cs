@@ -14,6 +14,9 @@ public sealed class Light : Component
     public bool CastsShadows { get; set; } = true;
     public float ShadowStrength { get; set; } = 1;
 
+    /// <summary>What a sun shines on. Anything else has only the ambient light and the lamps, and casts no shadow.</summary>
+    public LayerMask LitLayers { get; set; } = LayerMask.All;
+
     /// <summary>How far a point light reaches.</summary>
     public float Range { get; set; } = 6;
 }

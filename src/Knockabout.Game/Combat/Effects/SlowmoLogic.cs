@@ -15,6 +15,7 @@ public sealed class SlowmoLogic(
         characters.OnShowXRayFatality += TryEnableFatalitySlowMotion;
         characters.OnPlayerReviveViewShowed += TryKillSlowMotion;
         ads.OnTriggered += TryKillSlowMotion;
+        levels.OnOrientationChanged += TryDisableSlowMo;
         levels.OnStateSet += OnChangeLevelState;
     }
 
@@ -25,6 +26,7 @@ public sealed class SlowmoLogic(
         characters.OnShowXRayFatality -= TryEnableFatalitySlowMotion;
         characters.OnPlayerReviveViewShowed -= TryKillSlowMotion;
         ads.OnTriggered -= TryKillSlowMotion;
+        levels.OnOrientationChanged -= TryDisableSlowMo;
         levels.OnStateSet -= OnChangeLevelState;
     }
 
@@ -66,6 +68,12 @@ public sealed class SlowmoLogic(
         Pace(scale, baseStep);
         ramp = Tween.To(() => Clock.Scale, value => Pace(value, baseStep), 1, fade)
             .Eased(Ease.Linear).After(hold).OnRealTime().Then(RestoreStep);
+    }
+
+    private void TryDisableSlowMo()
+    {
+        if (levels.state == EnumLevelState.Running && Clock.Scale != 0)
+            TryKillSlowMotion();
     }
 
     private void OnChangeLevelState()

@@ -11,7 +11,10 @@ public sealed partial class LevelCompleteBtnsViewLogic
     private bool CanOfferAd =>
         !_levelComplete.gotAdReward && _ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.RewardMultiplier);
 
-    private bool IsOurAd => _ads.lastAdPlacement == EnumAdPlacementType.RewardMultiplier;
+    // While the reward dial covers this window, a video of the same placement is the dial's.
+    private bool IsOurAd => _ads.lastAdPlacement == EnumAdPlacementType.RewardMultiplier && !IsCoveredByDial;
+
+    private bool IsCoveredByDial => _views.IsActiveView(EnumView.LevelCompleteReward);
 
     private void RefreshMoneyTexts()
     {
@@ -33,29 +36,18 @@ public sealed partial class LevelCompleteBtnsViewLogic
     private void AddBaseLevelRewardWithoutUIRefresh()
     {
         if (_levels.state == EnumLevelState.LevelComplete)
-            _levelComplete.CreditBaseRewardSilently(_shop);
+            _levelComplete.CreditBaseRewardSilently();
     }
 
-    private void EnsureRewardGiven()
-    {
-        if (_levelComplete.gotAdReward || _levelComplete.baseRewardAdded)
-            return;
-
-        _shop.moneyForLastGame = BaseReward;
-        _levelComplete.CreditBaseRewardSilently(_shop);
-    }
+    private void EnsureRewardGiven() => _levelComplete.CreditBaseRewardSilently();
 
     private void OnCollectRewardClicked()
     {
-        if (_isLeaving || !isViewClickable)
+        if (_isLeaving || !isViewClickable || IsCoveredByDial)
             return;
 
         if (!_levelComplete.gotAdReward)
-        {
-            _levelComplete.CollectBaseReward(_shop);
-            _shop.moneyForLastGame = BaseReward;
-        }
-
+            _levelComplete.CollectBaseReward();
         TransitionToLobby();
     }
 
@@ -91,9 +83,7 @@ public sealed partial class LevelCompleteBtnsViewLogic
         refs.moneyText.Text = adReward.ToString();
         refs.containerButtonMoneyForAd.Active = false;
         isViewClickable = true;
-        _shop.moneyForLastGame = adReward;
-        _shop.AddMoney(adReward - (_levelComplete.baseRewardAdded ? BaseReward : 0), "battle_reward", "battle_reward_ads_watch");
-        _levelComplete.gotAdReward = true;
+        _levelComplete.CollectAdReward(adReward, "battle_reward_ads_watch");
         _gotAdReward.Publish(new());
     }
 

@@ -7,7 +7,6 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
 
     public LevelCompleteBtnsViewRefs refs = null!;
 
-    [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly LevelCompleteViewFeature _levelComplete = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly AdsFeature _ads = null!;
@@ -62,8 +61,6 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
     private void ShowState()
     {
         _isLeaving = false;
-        _levelComplete.baseRewardAdded = false;
-        _levelComplete.gotAdReward = false;
         ResetFlags();
         refs.containerButtonRestart.Active = refs.minBattleCountToShowRestartBtn < _levels.battlesCount && !IsDailyArena;
         RefreshMoneyTexts();
@@ -99,6 +96,7 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
         refs.animationButtonNext.StopAnimation();
         refs.buttonNext.Node.Active = !locked;
         refs.lockStateButtonNext.Active = locked;
+        refs.completedLockStateButtonNext.Active = false;
         refs.labelCountToUnlockNext.Text = $"{_levels.WinsCount - from}/{to - from}";
     }
 

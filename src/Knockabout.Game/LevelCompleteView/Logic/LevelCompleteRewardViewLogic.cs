@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>
-/// An alternative reward screen: the player stops a swinging arrow on a multiplier by starting a video. It credits the
-/// base reward by itself, as the buttons window does, so the shipped scene keeps this component off.
+/// An alternative reward screen: the player stops a swinging arrow on a multiplier by starting a video. It is off unless
+/// <see cref="LevelCompleteViewSettings.showRewardDial"/> is set, and then covers the buttons window.
 /// </summary>
 public sealed class LevelCompleteRewardViewLogic : Component
 {
@@ -20,6 +20,8 @@ public sealed class LevelCompleteRewardViewLogic : Component
     private LevelCompleteViewSettings Settings => _levelComplete.settings;
 
     private bool IsAdReady => _ads.AdReady(EnumAdType.Rewarded, Placement);
+
+    private bool IsOurAd => _ads.lastAdPlacement == Placement && _views.IsActiveView(EnumView.LevelCompleteReward);
 
     private int MoneyForAd => (int)(_levelComplete.rewardMultipler * _levelComplete.GetMoneyForLevel());
 
@@ -56,10 +58,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
             Hide();
 
         if (_levels.state == EnumLevelState.Running)
-        {
             _shop.moneyForLastGame = 0;
-            _levelComplete.baseRewardAdded = false;
-        }
     }
 
     private void Hide()
@@ -71,7 +70,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
     private void AddBaseLevelRewardWithoutUIRefresh()
     {
         if (_levels.state == EnumLevelState.LevelComplete)
-            _levelComplete.CreditBaseRewardSilently(_shop);
+            _levelComplete.CreditBaseRewardSilently();
     }
 
     private void OnChangeVisibleView(EnumView view, bool isVisible)
@@ -119,7 +118,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
             return;
 
         Refs.isViewClickable = false;
-        _levelComplete.CollectBaseReward(_shop);
+        _levelComplete.CollectBaseReward();
         GoToLobby();
     }
 
@@ -139,7 +138,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     private void AdDisplayed(bool success)
     {
-        if (_ads.lastAdPlacement != Placement)
+        if (!IsOurAd)
             return;
 
         if (success)
@@ -150,11 +149,8 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     private void TryGiveReward(bool watched)
     {
-        if (!watched || _ads.lastAdPlacement != Placement)
-            return;
-
-        var extra = MoneyForAd - _levelComplete.GetMoneyForLevel();
-        _shop.AddMoney(extra, "battle_reward", $"battle_reward_ads_watch_x{_levelComplete.rewardMultipler}");
+        if (watched && IsOurAd)
+            _levelComplete.CollectAdReward(MoneyForAd, $"battle_reward_ads_watch_x{_levelComplete.rewardMultipler}");
     }
 
     private void GoToLobby()

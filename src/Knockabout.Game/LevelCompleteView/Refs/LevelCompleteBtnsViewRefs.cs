@@ -8,6 +8,7 @@ public sealed class LevelCompleteBtnsViewRefs : ViewRefs
     public Button buttonClose = null!;
     public Button buttonNext = null!;
     public Node lockStateButtonNext = null!;
+    public Node completedLockStateButtonNext = null!;
     public Label labelCountToUnlockNext = null!;
     public Label moneyForAdText = null!;
     public Button moneyBtn = null!;

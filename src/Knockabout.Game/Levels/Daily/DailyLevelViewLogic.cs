@@ -25,6 +25,7 @@ public sealed class DailyLevelViewLogic : Component
     protected override void OnEnable()
     {
         Card.playBtn.Clicked += PlayDailyBtnClicked;
+        _levels.OnBeforeLevelSet += RefreshDailyLevelView;
         _levels.OnStateSet += SetUpWhenReady;
         _levels.OnDailyArenaReadyToShowChanged += SetUpWhenReady;
         _levels.LockLevelsViewPlayBtnRequested += LockButton;
@@ -38,6 +39,7 @@ public sealed class DailyLevelViewLogic : Component
     protected override void OnDisable()
     {
         Card.playBtn.Clicked -= PlayDailyBtnClicked;
+        _levels.OnBeforeLevelSet -= RefreshDailyLevelView;
         _levels.OnStateSet -= SetUpWhenReady;
         _levels.OnDailyArenaReadyToShowChanged -= SetUpWhenReady;
         _levels.LockLevelsViewPlayBtnRequested -= LockButton;
@@ -49,6 +51,14 @@ public sealed class DailyLevelViewLogic : Component
     private void LockButton() => Card.playBtn.Interactable = false;
 
     private void UnlockButton() => Card.playBtn.Interactable = true;
+
+    // Leaving a daily fight early spends the free play all the same.
+    private void RefreshDailyLevelView()
+    {
+        if (_levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running, dailyLevelReward: true })
+            _levels.freeDailyArenaPlayed = true;
+        SetUpWhenReady();
+    }
 
     private void SetUpWhenReady()
     {
@@ -77,7 +87,7 @@ public sealed class DailyLevelViewLogic : Component
 
     private void OnSecondsPassed(int seconds)
     {
-        if (_levels.state == EnumLevelState.Lobby)
+        if (_levels.state == EnumLevelState.Lobby && _levels.IsDailyLevelUnlocked())
             ShowTimeLeft();
     }
 

@@ -89,6 +89,7 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
         light.Intensity = level.lightIntesity == 0 ? Settings.defaultDirectionalLightIntensity : level.lightIntesity;
         light.ShadowStrength = level.shadowStength == 0 ? Settings.defaultShadowsStength : level.shadowStength;
         light.Color = level.lightColor == default ? Settings.defaultDirectionalLightColor : level.lightColor;
+        light.LitLayers = level.lightingCullingMask;
     }
 
     private void BuildNavigation(LevelRefs level)

@@ -17,6 +17,7 @@ public sealed class LevelSelectionViewRefs : BaseViewRefs
     /// <summary>Holder mode: each card is wrapped in a holder, and dragging has limits.</summary>
     public bool blockScrollRect;
     public List<LevelPreviewRefs> levelsPreviews = [];
+    public List<LevelsPreviewGroupViewRefs> lockedLevelsLeagueGroupViews = [];
 
     /// <summary>The row has made room for the daily arena.</summary>
     public bool smallPreviews;

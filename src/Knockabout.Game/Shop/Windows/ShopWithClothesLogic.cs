@@ -136,7 +136,8 @@ public sealed class ShopWithClothesLogic : Component
 
     private void TryOn(ClothAtShopViewRefs card)
     {
-        if (card == _viewRefs.currentSelectedView)
+        // A click can still arrive while the window slides away, and nothing would take that cloth off again.
+        if (card == _viewRefs.currentSelectedView || !_views.IsActiveView(EnumView.ClothesShop))
             return;
 
         _viewRefs.currentSelectedView = card;

@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>Marks the outfit section of the offers window.</summary>
+public sealed class OutfitOffersViewRefs : Component;
