@@ -6,41 +6,50 @@ public static class Arenas
     /// <summary>This world's templates. The first is the tutorial's arena, and the fallback everywhere.</summary>
     public static LevelRefs[] All => World.Current.Local<Catalogue>().Levels;
 
-    public static LevelRefs Find(string id) => Array.Find(All, arena => arena.id == id) ?? throw new ArgumentException($"No arena '{id}'.");
+    /// <summary>The arenas whose cards say that they are new.</summary>
+    public static List<LevelRefs> Newest => [Find("farm"), Find("red_light"), Find("subway"), Find("space")];
+
+    public static LevelRefs Find(string id) =>
+        Array.Find(All, arena => arena.id == id) ?? throw new ArgumentException($"No arena '{id}'.");
 
     private sealed class Catalogue
     {
         public LevelRefs[] Levels { get; } =
         [
+            // Plain brawls, each with one thing to try.
             SkyGarden.Build(),
             Checkers.Build(),
             Beach.Build(),
-            Junkyard.Build(),
-            Fort.Build(),
-            BallPark.Build(),
-            Bridge.Build(),
-            Circles.Build(),
-            Hexagons.Build(),
-            Graveyard.Build(),
-            IceFloe.Build(),
-            Triangle.Build(),
-            WinterVillage.Build(),
-            Factory.Build(),
-            Ring.Build(),
             Sumo.Build(),
-            Boxing.Build(),
-            Rooftop.Build(),
-            Gauntlet.Build(),
-            Taekwondo.Build(),
-            Soccer.Build(),
-            Billiards.Build(),
-            Archers.Build(),
-            Tennis.Build(),
-            Racing.Build(),
+            BallPark.Build(),
             Farmyard.Build(),
-            SubwayStation.Build(),
-            MailPlane.Build(),
+            WinterVillage.Build(),
+            Boxing.Build(),
+
+            // The floor starts to move, and the first games with rules of their own.
+            Hexagons.Build(),
+            Bridge.Build(),
+            Soccer.Build(),
+            Junkyard.Build(),
+            Circles.Build(),
+            Rooftop.Build(),
+            IceFloe.Build(),
+            Billiards.Build(),
+            Fort.Build(),
             OwlStump.Build(),
+            Graveyard.Build(),
+            Tennis.Build(),
+
+            // Arenas that hit back, and the long contests.
+            Triangle.Build(),
+            Ring.Build(),
+            SubwayStation.Build(),
+            Factory.Build(),
+            Archers.Build(),
+            Taekwondo.Build(),
+            Racing.Build(),
+            MailPlane.Build(),
+            Gauntlet.Build(),
             SpaceDeck.Build(),
             LumberIsland.Build(),
             CastleYard.Build(),

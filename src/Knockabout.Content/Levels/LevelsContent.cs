@@ -30,6 +30,7 @@ public static class LevelsContent
     {
         var settings = SettingsStore.Load<LevelsSettings>();
         settings.levels = Arenas.All;
+        settings.newLevelForLabel = Arenas.Newest;
         settings.confetti = Effects.ConfettiBurst;
         BonusTiles.Furnish(settings.tileBonusSettings);
         return settings;
