@@ -7,7 +7,8 @@ public static class Arenas
     public static LevelRefs[] All => World.Current.Local<Catalogue>().Levels;
 
     /// <summary>The arenas whose cards say that they are new.</summary>
-    public static List<LevelRefs> Newest => [Find("farm"), Find("red_light"), Find("subway"), Find("space")];
+    public static List<LevelRefs> Newest =>
+        [Find("farm"), Find("lumber_island"), Find("medieval"), Find("portals"), Find("space")];
 
     public static LevelRefs Find(string id) =>
         Array.Find(All, arena => arena.id == id) ?? throw new ArgumentException($"No arena '{id}'.");
@@ -32,6 +33,7 @@ public static class Arenas
             Soccer.Build(),
             Junkyard.Build(),
             Circles.Build(),
+            LumberIsland.Build(),
             Rooftop.Build(),
             IceFloe.Build(),
             Billiards.Build(),
@@ -42,18 +44,17 @@ public static class Arenas
 
             // Arenas that hit back, and the long contests.
             Triangle.Build(),
+            CastleYard.Build(),
             Ring.Build(),
             SubwayStation.Build(),
             Factory.Build(),
             Archers.Build(),
+            StormLab.Build(),
             Taekwondo.Build(),
             Racing.Build(),
             MailPlane.Build(),
             Gauntlet.Build(),
             SpaceDeck.Build(),
-            LumberIsland.Build(),
-            CastleYard.Build(),
-            StormLab.Build(),
         ];
     }
 }

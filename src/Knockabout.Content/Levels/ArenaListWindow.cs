@@ -43,7 +43,8 @@ public static class ArenaListWindow
     private static LevelPreviewRefs Card()
     {
         var card = new Node("Card").Add<LevelPreviewRefs>().Sized(CardSize.X, CardSize.Y);
-        var button = card.playBtn = card.AddButton("Play", Theme.Card, CardSize.X, CardSize.Y).Blockable().Sounding(EnumSound.LevelSelect);
+        var button = card.playBtn = card.AddButton("Play", Theme.Card, CardSize.X, CardSize.Y)
+            .Blockable().Sounding(EnumSound.LevelSelect);
         card.mainFrame = button.Node.Require<Image>();
         card.border = button.AddImage("Current", Theme.Gold with { Radius = Theme.Card.Radius, Shadow = false }).Node;
         card.previewImage = button.AddThumbnail("Picture").Stretch(10, 10, 10, 48);

@@ -9,7 +9,8 @@ internal static class LevelsHud
     {
         WinCounter(root.AddPanelView(EnumView.WinsCount, PanelMotion.FromTop));
         Banner(root.AddView(EnumView.PrepareToBattle));
-        levels.backBtnView = BackButton(root.AddOverlay("Back Button", BackButtonOrder).AddPanel("Panel", PanelMotion.FromLeft).Off());
+        var overlay = root.AddOverlay("Back Button", BackButtonOrder);
+        levels.backBtnView = BackButton(overlay.AddPanel("Panel", PanelMotion.FromLeft).Off());
     }
 
     private static void WinCounter(Panel panel)

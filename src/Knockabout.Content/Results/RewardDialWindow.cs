@@ -4,6 +4,7 @@ namespace Knockabout.Content;
 public static class RewardDialWindow
 {
     private const float Radius = 190;
+    private const int OverResultsOrder = 32;
     private static readonly string[] SectorColors = ["#52c4ff", "#b983ff", "#ffd22e"];
 
     private static readonly Drawing Arrow = new(40, 150, """
@@ -13,6 +14,7 @@ public static class RewardDialWindow
 
     public static LevelCompleteRewardViewRefs Build(Panel panel, LevelCompleteViewSettings settings)
     {
+        panel.Widget.SortOrder = OverResultsOrder;
         panel.AddImage("Shade", Theme.Shade).Stretch(-400).Solid();
         var frame = panel.AddPlate("Frame", Theme.Frame, 500, 500);
         frame.AddTitle("result_reward", 52).Band(Anchor.Top, 70, y: 14, margin: 30);

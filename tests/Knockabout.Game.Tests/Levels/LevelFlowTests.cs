@@ -76,7 +76,8 @@ public sealed class LevelFlowTests
         using var game = Shortcuts.ReturningPlayer();
         var ads = game.Get<AdsFeature>();
         game.Get<DeviceProfile>().Video = displays ? VideoOutcome.Ok : VideoOutcome.Fail;
-        ads.settings.activeAds = [new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.AfterSelectLevel }];
+        ads.settings.activeAds =
+            [new() { typeAds = EnumAdType.Rewarded, placementForShow = EnumAdPlacementType.AfterSelectLevel }];
 
         game.Click("Play checkers");
         if (displays)

@@ -49,7 +49,7 @@ public sealed class ResultScreenTests
     {
         using var game = AfterAWin();
         game.CloseVideo(EnumAdPlacementType.RewardMultiplier, rewarded: true);
-        game.Click("Restart");
+        game.Clicks("Restart");
         game.UntilState(EnumLevelState.Running);
 
         game.WinWith(hits: 5, knockouts: 2);
@@ -99,8 +99,8 @@ public sealed class ResultScreenTests
     public void TheStandingRankAboveTheDeadAndACoinCountsAsASecond()
     {
         using var game = Shortcuts.ReturningPlayer(null, Rates);
-        CharacterRefs Fighter(string name, EnumCharacterState state, float seconds, int hits = 0) =>
-            new() { name = name, isPlayer = name == "player", state = state, timeFromLastStateChange = seconds, hitsCount = hits };
+        CharacterRefs Fighter(string name, EnumCharacterState state, float time, int hits = 0) =>
+            new() { name = name, isPlayer = name is "player", state = state, timeFromLastStateChange = time, hitsCount = hits };
         var roster = game.Characters.allCharacters;
         game.Characters.allCharacters =
         [

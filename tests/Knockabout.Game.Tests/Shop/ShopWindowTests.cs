@@ -90,7 +90,7 @@ public sealed class ShopWindowTests
         using var game = Shortcuts.ReturningPlayer(null, """ShopSettings.idsTopForPurchaseCharacter=["acrobat"]""");
         var grid = game.Get<ShopWithCharactersViewRefs>().gridLayout.Node;
         string[] FirstCards() =>
-            [.. grid.Children.Where(card => card.Active).Take(3).Select(card => card.Require<CharacterAtShopViewRefs>().character.id)];
+            [.. grid.FindAllBelow<CharacterAtShopViewRefs>().Take(3).Select(card => card.character.id)];
 
         game.Clicks("Fighters");
         Assert.Equal(["acrobat", "rookie", "blue"], FirstCards());

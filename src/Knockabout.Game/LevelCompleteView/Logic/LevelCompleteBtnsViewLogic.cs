@@ -144,7 +144,8 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
     }
 
     private void Play(LevelRefs? level, ELevelStartSource source, EnumAdPlacementType placement) =>
-        _levels.PlayLevel(level, actionBeforeLoadLevel: HideLevelCompleteView, startSource: source, enumAdPlacementType: placement);
+        _levels.PlayLevel(
+            level, actionBeforeLoadLevel: HideLevelCompleteView, startSource: source, enumAdPlacementType: placement);
 
     private void HideLevelCompleteView() => _views.RequestHide(EnumView.LevelComplete);
 

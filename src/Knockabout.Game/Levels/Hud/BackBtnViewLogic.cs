@@ -13,8 +13,8 @@ public sealed class BackBtnViewLogic(
 {
     private readonly List<EnumView> _checkOnTrySetActiveView =
     [
-        EnumView.HeroRace, EnumView.RateUs, EnumView.HeroRaceWaiting, EnumView.GlobalLeaderboard, EnumView.TaskView, EnumView.Settings,
-        EnumView.IapsShop, EnumView.CharactersShop, EnumView.ClothesShop, EnumView.Offers, EnumView.NewClothes,
+        EnumView.HeroRace, EnumView.RateUs, EnumView.HeroRaceWaiting, EnumView.GlobalLeaderboard, EnumView.TaskView,
+        EnumView.Settings, EnumView.IapsShop, EnumView.CharactersShop, EnumView.ClothesShop, EnumView.Offers, EnumView.NewClothes,
     ];
 
     private BackBtnViewRefs Refs => levels.backBtnView;

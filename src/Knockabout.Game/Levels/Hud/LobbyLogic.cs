@@ -16,7 +16,8 @@ public sealed class LobbyLogic(LevelsFeature levels, ViewFeature views, LobbyUIF
         Levels.OnStateSet -= TryShowHideTapCatcher;
     }
 
-    protected override bool MayOpen() => Levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby } && !IsOutranked;
+    protected override bool MayOpen() =>
+        Levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby } && !IsOutranked;
 
     private void TryShowHideTapCatcher() => Levels.tapCatcher.Node.Active = Levels.state == EnumLevelState.Lobby;
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the win counter outside fights, beside the views that have room for it.</summary>
-public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature views) : ViewConditionLogic(EnumView.WinsCount, views)
+public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature views)
+    : ViewConditionLogic(EnumView.WinsCount, views)
 {
     // It hears of every view, because the ones it goes with are lobby views.
     public override void Start()

@@ -44,7 +44,9 @@ public sealed class LevelSelectionScrollManager(
 
     private void LimitOverdrag(Widget content)
     {
-        var margin = view.smallPreviews ? view.additionalXSizeToElasticScrollWithSmallPreviews : view.additionalXSizeToElasticScroll;
+        var margin = view.smallPreviews
+            ? view.additionalXSizeToElasticScrollWithSmallPreviews
+            : view.additionalXSizeToElasticScroll;
         var limit = content.Size.X + margin;
         if (MathF.Abs(content.Offset.X) >= MathF.Abs(limit))
             content.Offset = content.Offset with { X = content.Offset.X < 0 ? -limit : limit };

@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>The arena list: a scrolling row of cards, with its measures for when the daily arena stands beside it and not.</summary>
+/// <summary>The arena list: a scrolling row of cards, with its measures beside the daily arena and without it.</summary>
 public sealed class LevelSelectionViewRefs : BaseViewRefs
 {
     public LevelPreviewRefs levelPreviewTemplate = null!;

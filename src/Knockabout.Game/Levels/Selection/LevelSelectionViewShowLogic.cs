@@ -19,7 +19,8 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
         levels.OnStateSet -= ShowHideView;
     }
 
-    protected override bool MayOpen() => levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true } && !IsOutranked;
+    protected override bool MayOpen() =>
+        levels is { state: EnumLevelState.Lobby, isControlsTutorialCompleted: true } && !IsOutranked;
 
     private void ViewChangeVisible(EnumView view, bool visible)
     {

@@ -31,7 +31,8 @@ public sealed class ShopSettings : Asset
     public Picture? armorIcon;
     public List<ObjectRarityChance> rarityChances = [];
 
-    public Color GetRareOutlineColor(EObjectRare rare) => charactersCardsColor.GetValueOrDefault(rare)?.outlineColor ?? Color.Black;
+    public Color GetRareOutlineColor(EObjectRare rare) =>
+        charactersCardsColor.GetValueOrDefault(rare)?.outlineColor ?? Color.Black;
 
     public Color GetRareBackgroundColor(EObjectRare rare) =>
         charactersCardsColor.GetValueOrDefault(rare)?.backgroundColor ?? Color.Black;
