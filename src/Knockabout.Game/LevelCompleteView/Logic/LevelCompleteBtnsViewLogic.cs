@@ -97,7 +97,7 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
         refs.buttonNext.Node.Active = !locked;
         refs.lockStateButtonNext.Active = locked;
         refs.completedLockStateButtonNext.Active = false;
-        refs.labelCountToUnlockNext.Text = $"{_levels.WinsCount - from}/{to - from}";
+        refs.labelCountToUnlockNext.Text = $"{Math.Max(0, _levels.WinsCount - from)}/{to - from}";
     }
 
     private int GetWinsToReach(int arenaIndex) => _levels.settings.linearUnlockingArenas
