@@ -42,9 +42,14 @@ internal static class Gunboat
         hull.AddChild(EffectKit.Endless(
             "Steam and wake",
             Particles.Smoke(6, Particles.White) with { Offset = new(0, 2.4f, -0.8f) },
-            Particles.GroundPuffs(0)
-                with
-            { Rate = 14, Offset = new(0, 0, -1.8f), Speed = (0.6f, 1.4f), Gravity = 0, Life = (0.8f, 1.3f) }));
+            Particles.GroundPuffs(0) with
+            {
+                Rate = 14,
+                Offset = new(0, 0, -1.8f),
+                Speed = (0.6f, 1.4f),
+                Gravity = 0,
+                Life = (0.8f, 1.3f),
+            }));
 
         arena.With(new LumberIslandLevelRefs
         {

@@ -32,12 +32,20 @@ internal static class FirePit
     {
         Node fire = arena.Root.AddChild(EffectKit.Endless(
             "Fire",
-            Particles.Flames(130)
-                with
-            { Area = new(Size - 0.5f, 0.1f, Size - 0.5f), Size = (0.25f, 0.5f), Speed = (2.5f, 5), Spread = 8 },
-            Particles.Sparks(0, Particles.Yellow, Particles.Orange)
-                with
-            { Rate = 30, Spread = 30, Area = new(Size, 0, Size), Drag = 2 },
+            Particles.Flames(130) with
+            {
+                Area = new(Size - 0.5f, 0.1f, Size - 0.5f),
+                Size = (0.25f, 0.5f),
+                Speed = (2.5f, 5),
+                Spread = 8,
+            },
+            Particles.Sparks(0, Particles.Yellow, Particles.Orange) with
+            {
+                Rate = 30,
+                Spread = 30,
+                Area = new(Size, 0, Size),
+                Drag = 2,
+            },
             Particles.Smoke(10) with { Offset = new(0, 2.4f, 0), Area = new(Size / 2, 0, Size / 2) }));
         DestructionObjectRef wreck = BrokenBarrel();
         var pit = new MedievalLevelRefs
