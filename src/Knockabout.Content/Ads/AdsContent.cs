@@ -23,7 +23,8 @@ public static class AdsContent
     {
         Popup popup = view.AddPopup("no_video_title", 600, 420, Theme.Violet);
         Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
-        well.AddIcon(new Emoji("clapper-board"), 116).Dock(Anchor.Top, 0, 20).Tilted(8);
+        Image medal = well.AddPlate("Medal", Theme.Gold.Rounded, 116, 116).Dock(Anchor.Top, 0, 16);
+        medal.AddFace().AddIcon(new Emoji("clapper-board"), 78).Tilted(8);
         well.AddParagraph("no_video_text").Band(Anchor.Bottom, 84, y: 12, margin: 20);
         Button close = popup.Body.AddTextButton("Close", "ok", Theme.Blue).OnKey(Key.Escape).Dock(Anchor.Bottom);
         var refs = view.Node.Add(new RewardVideoNotLoadedViewRefs { closeBtn = close });

@@ -30,7 +30,8 @@ internal static class FightSounds
     {
         float pitch = 520 + take * 110;
         return Struck(pitch, 0.04f, (1.5f, 0.5f), (2.76f, 0.5f), (4.2f, 0.25f)).Levelled()
-            .With(Sine(0.45f, Sweep.Through(0.4f, pitch * 0.6f, pitch * 1.25f).Wobbling(19, 0.13f)).Decaying(0.08f), 0.9f, at: 0.03f);
+            .With(Sine(0.45f, Sweep.Through(0.4f, pitch * 0.6f, pitch * 1.25f).Wobbling(19, 0.13f)).Decaying(0.08f),
+                0.9f, at: 0.03f);
     }
 
     public static Signal Zap() => Square(0.24f, Sweep.Drop(2600, 170, 0.028f)).LowPass(5000).Decaying(0.05f).Levelled()

@@ -49,7 +49,8 @@ internal static class Band
         Saw(seconds, hertz).LowPass(Sweep.Drop(2200, 420, 0.035f), 1.6f).Driven(1.8f).Faded(0.003f, 0.035f);
 
     public static Signal Kick(float hertz, float seconds) =>
-        Sine(0.26f, Sweep.Drop(210, 52, 0.014f)).Decaying(0.05f).Driven(1.8f).With(Noise(0.02f).LowPass(4000).Decaying(0.003f), 0.4f);
+        Sine(0.26f, Sweep.Drop(210, 52, 0.014f)).Decaying(0.05f).Driven(1.8f)
+            .With(Noise(0.02f).LowPass(4000).Decaying(0.003f), 0.4f);
 
     public static Signal Snare(float hertz, float seconds) =>
         Noise(0.26f, 1).BandPass(3200, 0.6f).Decaying(0.04f).With(Sine(0.14f, Sweep.Drop(300, 185, 0.012f)).Decaying(0.025f), 0.6f);

@@ -23,7 +23,8 @@ internal readonly record struct Chord(string Name)
     }
 
     /// <summary>Its root, third, fifth or octave, in the bass.</summary>
-    public int Bass(string degree) => AtOrAbove(LowestBass, Letter(Name)) + degree switch { "3" => Third, "5" => 7, "8" => 12, _ => 0 };
+    public int Bass(string degree) =>
+        AtOrAbove(LowestBass, Letter(Name)) + degree switch { "3" => Third, "5" => 7, "8" => 12, _ => 0 };
 
     private static int Letter(string name) => Semitones.IndexOf(name[0]) + (name.Contains('#') ? 1 : 0);
 

@@ -26,7 +26,7 @@ internal sealed partial class Signal
         signal.MasterInto(buffer);
     });
 
-    /// <summary>Scales it so that its loudest tenth of a second has the given strength. Layers can then be mixed by ratio.</summary>
+    /// <summary>Scales it so that its loudest tenth of a second has the given strength. Layers then mix by ratio.</summary>
     public Signal Levelled(float loudness = 1)
     {
         int window = Count(0.1f);
@@ -42,7 +42,8 @@ internal sealed partial class Signal
         return Map((sample, _) => sample * gain);
     }
 
-    private void MasterInto(float[] buffer) => Levelled(ClipLoudness).Map((sample, _) => UnderCeiling(sample))._samples.CopyTo(buffer);
+    private void MasterInto(float[] buffer) =>
+        Levelled(ClipLoudness).Map((sample, _) => UnderCeiling(sample))._samples.CopyTo(buffer);
 
     private static float UnderCeiling(float sample)
     {

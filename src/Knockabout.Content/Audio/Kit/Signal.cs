@@ -1,6 +1,6 @@
 namespace Knockabout.Content;
 
-/// <summary>A stretch of sound in the making. It starts as a tone or as noise; every other call changes it and hands it on.</summary>
+/// <summary>A stretch of sound in the making. It starts as a tone or as noise; each call changes it and hands it on.</summary>
 internal sealed partial class Signal
 {
     private const int Rate = AudioClip.SampleRate;
