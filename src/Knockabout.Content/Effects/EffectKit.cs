@@ -19,7 +19,12 @@ public static class EffectKit
     {
         Node node = Endless(name, styles);
         var emitter = node.Require<ParticleEmitter>();
-        return node.Add(new ParticleSystemGroup { allParticleSystems = [emitter], particlesToPlayOnMeshRenderers = [emitter] });
+        return node.Add(new ParticleSystemGroup
+        {
+            allParticleSystems = [emitter],
+            effectPackEffects = [node.Add<PackEffect>()],
+            particlesToPlayOnMeshRenderers = [emitter],
+        });
     }
 
     /// <summary>An emitter that stays where it is put and plays an effect each time it is told to.</summary>

@@ -8,7 +8,7 @@ internal sealed class Lightning(
     private const float FlickerTime = 0.15f;
     private const float OrbScatter = 0.3f;
     private const float BoltScatter = 1.5f;
-    private const float ShakeStrength = 0.2f;
+
 
     private float Duration => arena.characterDeathAnimationTime;
 
@@ -50,9 +50,10 @@ internal sealed class Lightning(
 
     private void CreateFriyngVFX(CharacterRefs fighter)
     {
-        fighter.Wreathe(arena.friyngVFX).Node.Destroy(Duration);
-        if (!fighter.isPlayer)
-            CameraDirector.Current.Shake(ShakeStrength, Duration);
+        ParticleSystemGroup frying = fighter.Wreathe(arena.friyngVFX);
+        foreach (PackEffect effect in frying.effectPackEffects)
+            (effect.shakesCamera, effect.shakeDuration) = (!fighter.isPlayer, Duration);
+        frying.Node.Destroy(Duration);
     }
 
     private void CreateElectricStrike(Vector3 victim)

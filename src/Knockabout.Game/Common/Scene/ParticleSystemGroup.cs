@@ -4,6 +4,7 @@ namespace Knockabout.Game;
 public sealed class ParticleSystemGroup : Component
 {
     public List<ParticleEmitter> allParticleSystems = [];
+    public List<PackEffect> effectPackEffects = [];
 
     /// <summary>Those that are to come off a fighter's body.</summary>
     public List<ParticleEmitter> particlesToPlayOnMeshRenderers = [];
