@@ -25,6 +25,7 @@ public static class StoredDataRepair
         Count(ref record.money);
         Count(ref record.moneyForLastGame);
         Count(ref record.playerHeroPathPoints);
+        Count(ref record.previousPlayerHeroPathPoints);
         Count(ref record.playedOfflineBattlesCount);
         Count(ref record.dailyRewardReceivedCount);
         foreach (LevelStoredData level in record.levels)

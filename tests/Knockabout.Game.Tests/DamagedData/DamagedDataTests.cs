@@ -51,16 +51,28 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
         Damage(target, new JsonMutator(random));
         _files.TryAdd("prefs.json", JsonSerializer.Serialize(_preferences));
 
-        using Playthrough? game = Start(mayRefuse: target == Target.DeviceFile);
+        using Playthrough? game = Start(daysAway: random.Next(3) * random.Next(20), mayRefuse: target == Target.DeviceFile);
         if (game is null)
             return;
 
         Play(game, random);
-        game.Restart();
+        game.Restart(() => game.Now += TimeSpan.FromDays(2));
+        game.ReachLobby();
         game.Quit();
 
         Assert.True(game.Exceptions.Count == 0, game.Exceptions.FirstOrDefault());
         Assert.All(_unreadable, text => Assert.Contains(text, TextsIn(game.DataFolder)));
+    }
+
+    [Theory]
+    [InlineData("view_priority", """[{"view":"LevelSelection","priority":1},{"view":"MoneyHUD","priority":10}]""")]
+    [InlineData("daily_arena_settings", """{"first_chance_arenas_id":"","second_chance_arenas_id":"","refresh_time":1e12}""")]
+    public void AWellFormedRemoteValueCannotLockTheLobby(string key, string value)
+    {
+        _files["remote-config.json"] = $$"""{"interstitial":"60","{{key}}":{{value}}}""";
+        _files["prefs.json"] = JsonSerializer.Serialize(new { StoredData = sound.Record });
+        using Playthrough game = Start(daysAway: 2, mayRefuse: false)!.ReachLobby();
+        Assert.Empty(game.Exceptions);
     }
 
     private static void Play(Playthrough game, Random random)
@@ -85,11 +97,12 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
         return [.. files.Select(File.ReadAllText), .. preferences.Values.Select(value => $"{value}")];
     }
 
-    private Playthrough? Start(bool mayRefuse)
+    private Playthrough? Start(int daysAway, bool mayRefuse)
     {
+        Setup setup = new Setup().With("EventsSettings.activeEvent=Xmas");
         try
         {
-            return new Playthrough(new Setup().With("EventsSettings.activeEvent=Xmas"), WriteFiles);
+            return new Playthrough(setup with { Launch = setup.Launch with { Now = setup.Launch.Now?.AddDays(daysAway) } }, WriteFiles);
         }
         catch (StartupException refusal) when (mayRefuse)
         {

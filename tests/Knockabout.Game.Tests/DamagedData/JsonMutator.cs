@@ -22,7 +22,7 @@ internal sealed class JsonMutator(Random random)
     public string Damage(string json)
     {
         JsonNode root = JsonNode.Parse(json)!;
-        for (int changes = random.Next(1, 2 + root.ToJsonString().Length / 150); changes > 0; changes--)
+        for (int changes = random.Next(1, 2 + root.ToJsonString().Length / 60); changes > 0; changes--)
             Bend(Somewhere(root));
         if (random.Next(5) == 0 && Somewhere(root) is { Parent: not null } victim)
             victim.ReplaceWith(JsonNode.Parse(Pick(Misfits)));

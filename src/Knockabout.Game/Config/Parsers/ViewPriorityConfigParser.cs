@@ -14,6 +14,21 @@ public sealed class ViewPriorityConfigParser : ConfigParserBase
                 priorities[view] = entry.priority;
         }
 
+        RefuseHiddenArenaList(priorities);
         configFeature.popUpConditionConfig.Priority = priorities;
+    }
+
+    // The arena list steps aside for any view above it. Under one that never leaves the lobby, no fight could be started.
+    private static void RefuseHiddenArenaList(Dictionary<EnumView, int> priorities)
+    {
+        if (!priorities.TryGetValue(EnumView.LevelSelection, out int own))
+            return;
+
+        var authored = SettingsStore.Load<ViewLocalConfig>().priority;
+        foreach (var (view, priority) in priorities)
+        {
+            if (priority > own && authored.TryGetValue(view, out int usual) && usual == authored[EnumView.LevelSelection])
+                throw new InvalidDataException($"{view} would hide the arena list for good.");
+        }
     }
 }

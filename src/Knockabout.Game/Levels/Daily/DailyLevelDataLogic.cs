@@ -4,6 +4,9 @@ namespace Knockabout.Game;
 public sealed class DailyLevelDataLogic(
     LevelsFeature levels, ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, TimeFeature time) : IStart, IDisposable
 {
+    // The hours may come from remote configuration, and the deadline they give is saved.
+    private const float MaxHours = 365 * 24;
+
     private StoredData Data => saveAndLoad.data;
 
     private LevelsFeatureRemoteConfig Remote => config.levelsFeatureRemoteConfig;
@@ -53,7 +56,7 @@ public sealed class DailyLevelDataLogic(
         var hours = levels.remoteState ? Remote.remoteHoursForRefreshDailyArena : levels.settings.hoursForRefreshDailyArena;
         levels.freeDailyArenaPlayed = false;
         Data.lastDailyLevelArenaID = GetDailyLevel().id;
-        Data.dailyLevelArenaEndTime = time.CurrentDate.Ticks + TimeSpan.FromHours(hours).Ticks;
+        Data.dailyLevelArenaEndTime = time.CurrentDate.Ticks + TimeSpan.FromHours(hours > 0 ? MathF.Min(hours, MaxHours) : 0).Ticks;
     }
 
     private LevelRefs GetDailyLevel()
