@@ -11,8 +11,8 @@ internal static class AttackRules
 
         settings.animationClipsConfig = new(
             new() { type = TypeAnimationAttackRules.Default, clips = [.. punches, .. kicks, Attacks.DoubleFist(), Attacks.Headbutt()] },
-            new() { type = TypeAnimationAttackRules.Box, clips = punches, needIgnoreLevel = true },
-            new() { type = TypeAnimationAttackRules.OnlyLegs, clips = kicks, needIgnoreLevel = true });
+            new() { type = TypeAnimationAttackRules.Box, clips = punches.ConvertAll(DuelBlows.From), needIgnoreLevel = true },
+            new() { type = TypeAnimationAttackRules.OnlyLegs, clips = kicks.ConvertAll(DuelBlows.From), needIgnoreLevel = true });
         settings.attackClipsSettings = File.ReadAllText(ContentFiles.PathOf("settings", "AttackUsage.json"));
         settings.superAttackClip = Attacks.Super();
         settings.ballKickAnimation = Attacks.BallKick();
