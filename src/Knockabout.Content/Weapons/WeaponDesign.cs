@@ -8,6 +8,7 @@ namespace Knockabout.Content;
 public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Action<MeshBuilder> Shapes)
 {
     private const float Butt = 0.22f;
+    private const float GuardRadius = 0.48f;
     private const float Mass = 2;
 
     public bool TwoHanded { get; init; }
@@ -29,6 +30,8 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
         var mesh = new Mesh(m => m.Turn(x: 90).Group(() => Shapes(m)));
         var node = new Node(Name) { Layer = Layers.Weapon };
         node.Add(Box(-Butt, Length));
+        // Live only during a swing: the glove leads it, and would otherwise land a bare punch before the weapon arrives.
+        node.Add(new SphereCollider { Radius = GuardRadius, Enabled = false });
         node.Add(new Body { Mass = Mass, AngularDrag = 1 });
         var weapon = node.Add(new WeaponRefs
         {

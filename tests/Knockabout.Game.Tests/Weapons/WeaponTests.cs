@@ -45,6 +45,39 @@ public sealed class WeaponTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(EnumCharacterState.Attacking)]
+    [InlineData(EnumCharacterState.SupperAttack)]
+    public void TheWeaponLandsBeforeTheFistAtEveryRangeAndShowsIt(EnumCharacterState attack)
+    {
+        CharactersWeaponsSettings settings = Game.Get<CharactersWeaponsFeature>().settings;
+        foreach (float distance in (float[])[1.25f, 1.55f, 1.85f, 2.15f])
+        {
+            _bout.Restart();
+            Arm(Armoury.Wrench);
+            _bout.Place(Player, new(0, 0, -1));
+            _bout.Place(_bout.Rivals[0], new(0, 0, distance - 1), heading: 180);
+            Game.Wait(0.4f);
+            _bout.Set(Player, attack);
+            Game.Until(() => _bout.Rivals[0].IsDown, seconds: 1);
+
+            Assert.NotNull(Arena.Find(settings.defaultAttackWithWeaponVFX.Name));
+            Assert.Equal(_bout.Rivals[0].IsDead, Arena.Find(settings.killCharacterWithSuperAttackedWeaponVFX.Name) is not null);
+        }
+    }
+
+    [Fact]
+    public void AnArenaThatSetsTheDurabilityBreaksEvenAnEverlastingWeapon()
+    {
+        _bout.Levels.settings.GetLevel("checkers")!.Node.Add<CustomWeaponDurabilityAtLevelRefs>();
+        _bout.Restart();
+        WeaponRefs weapon = Arm(new WeaponDesign("Stick", 1, new(0.2f), m => m.Ball(0.2f, 0xFFFFFF)).Build());
+
+        _bout.Hit(Player, _bout.Rivals[0]);
+
+        Assert.Equal((0, null), (weapon.durability, Player.weapon));
+    }
+
     [Fact]
     public void TwoArmedFightersSwingingAtCloseQuartersStayInOnePiece()
     {
