@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Knockabout.Game.Tests;
 
 /// <summary>The queue of rivals, its HUD and the x-ray finisher, and what interrupting them leaves behind.</summary>
@@ -28,6 +30,7 @@ public sealed class RoundsTests : IDisposable
     {
         CharacterRefs[] queue = _bout.Rivals;
         Assert.Equal([1, 1, _bout.Characters.settings.maxLevel], queue.Select(rival => rival.level));
+        Assert.Distinct(_bout.Characters.allCharacters.Select(fighter => fighter.id));
         Assert.Contains(queue[2].id, new[] { _settings.specialEnemyPrefabA!.id, _settings.specialEnemyPrefabB!.id });
 
         for (int round = 1; round < queue.Length; round++)
@@ -106,6 +109,36 @@ public sealed class RoundsTests : IDisposable
             Node.Active: true
         });
         Assert.Equal(_bout.Characters.allCharacters.Length, Skeletons.skeletonCharacterBonesPairs.Count);
+    }
+
+    [Fact]
+    public void AFinishedRivalIsForgottenWithTheFight()
+    {
+        WeakReference victim = FinishOne();
+        _bout.Restart("gauntlet");
+        Game.Wait(3);
+        GC.Collect();
+
+        Assert.False(victim.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADeveloperCanMakePeace(bool debugMode)
+    {
+        Game.Get<DebugSettings>().debugMode = debugMode;
+        Game.Press(Key.Z);
+
+        Assert.Equal(debugMode, Rival.peaceMode);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference FinishOne()
+    {
+        CharacterRefs victim = Rival;
+        Finish(_bout.Player, victim);
+        return new(victim);
     }
 
     private void Take(string step)

@@ -49,6 +49,8 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
         _referee.ragdollAndAnimatorMixer = _referee.model.Require<RagdollBlender>();
         _referee.animator.Graph = arena.animationController;
         _referee.dummy = true;
+        foreach (RagdollBone bone in _referee.ragdollAndAnimatorMixer.Bones)
+            bone.PositionAccuracy = bone.RotationAccuracy = 1;
     }
 
     // The referee is on the roster by now, and goes when that is replaced.

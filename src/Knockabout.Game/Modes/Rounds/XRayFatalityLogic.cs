@@ -8,7 +8,8 @@ public sealed class XRayFatalityLogic(
     OutlineFeature outlines,
     CharactersSkeletonsFeature skeletons,
     KnockoutFeature knockouts,
-    PauseGameFeature pause) : IStart, ITick, IDisposable
+    PauseGameFeature pause,
+    DebugSettings debug) : IStart, ITick, IDisposable
 {
     private const float OutlineWidth = 0.06f;
 
@@ -46,7 +47,8 @@ public sealed class XRayFatalityLogic(
         if (_settings is null)
             return;
 
-        if (Input.WasPressed(Key.Z))
+        // The key lies beside the walking keys, and a stray finger must not switch the rivals off.
+        if (debug.debugMode && Input.WasPressed(Key.Z))
             TogglePeaceMode();
         skeletons.AnimateAllSkeletons();
     }

@@ -19,19 +19,26 @@ public sealed class MortalCombatLevelCharacterTemplateSelection : CharacterTempl
 
         MortalCombatRoundSettings round = _levels.mortalCombatRoundSettings;
         if (round.enemyCount != QueueWithSpecialRival || spawnedCharacters.Count != QueueWithSpecialRival)
-            return Rng.Pick(Tier(_characters.player!.cost, round.AdditionalCost) is [_, ..] tier ? tier : Roster);
+            return Rng.Pick(Tier(_characters.player!.cost, round.AdditionalCost, spawnedCharacters));
 
         return (Rng.Value < 0.5f ? settings.specialEnemyPrefabA : settings.specialEnemyPrefabB)
             ?? Roster.Where(MayBeRival).MaxBy(each => each.cost);
     }
 
-    private CharacterRefs[] Tier(int own, int extra)
+    // Few fighters share a price, so without leaving out those already cast the whole queue would be the player's double.
+    private CharacterRefs[] Tier(int own, int extra, List<CharacterRefs> cast)
     {
+        CharacterRefs[] others = Array.FindAll(Roster, each => !cast.Exists(fighter => fighter.id == each.id));
         CharacterRefs[] dearer =
-            [.. _characters.GetPossibleAIBasedOnWinCount().Where(each => each.cost >= own + extra).OrderBy(each => each.cost)];
+        [
+            .. _characters.GetPossibleAIBasedOnWinCount().Intersect(others)
+                .Where(each => each.cost >= own + extra).OrderBy(each => each.cost),
+        ];
         if (dearer.Length == 0)
-            dearer = Array.FindAll(Roster, each => each.cost >= Math.Min(own, own - extra));
-        return Array.FindAll(dearer, each => each.cost == dearer[0].cost && MayBeRival(each));
+            dearer = Array.FindAll(others, each => each.cost >= Math.Min(own, own - extra));
+
+        CharacterRefs[] tier = Array.FindAll(dearer, each => each.cost == dearer[0].cost && MayBeRival(each));
+        return tier.Length > 0 ? tier : others;
     }
 
     private bool MayBeRival(CharacterRefs fighter) => !_characters.settings.ai.ignoringCharactersIDSforAI.Contains(fighter.id);

@@ -66,8 +66,11 @@ public sealed class MortalCombatViewLogic : Component
 
     private void ShowFatalityView(CharacterRefs fighter)
     {
-        if (fighter.isPlayer)
-            this.DelayedCall(FillSeconds, () => Refs.fatalityView.Show());
+        if (!fighter.isPlayer)
+            return;
+
+        Log.Info("ShowFatalityView");
+        this.DelayedCall(FillSeconds, () => Refs.fatalityView.Show());
     }
 
     private void CreateCharactersAvatars()
