@@ -86,6 +86,8 @@ public sealed class LevelRacingTrackLogic : Component
         if (contact.Node.FindAbove<CharacterRefs>() is not { IsDead: false } fighter)
             return;
 
+        // Without it the crash would show no hit effect, or show one where some earlier punch landed.
+        fighter.lastDamagedRagdollPart = fighter.chestRagdollPart;
         fighter.damageSource = EnumDamageSourceType.Car;
         _characters.SetCharacterState(fighter, state);
         if (contact.Node.Get<RagdollPartRefs>() is { } part)

@@ -21,6 +21,7 @@ public sealed class RacingTests : IDisposable
         _bout.Game.Until(() => stray.IsDead, 2);
 
         Assert.Equal(EnumDamageSourceType.Car, stray.damageSource);
+        Assert.NotNull(World.Current.Scenes.Root.Find(_bout.Characters.settings.hitPlayerEffectTemplate.Name));
     }
 
     [Fact]
@@ -39,6 +40,7 @@ public sealed class RacingTests : IDisposable
 
         Assert.True(near is { state: EnumCharacterState.KnockedOut, damageSource: EnumDamageSourceType.ExplodeCar });
         Assert.False(far.IsDown);
+        Assert.NotNull(World.Current.Scenes.Root.Find(_bout.Characters.settings.bloodEffectTemplate.Name));
     }
 
     [Fact]
