@@ -21,7 +21,8 @@ public static class Tumbles
         .Head(nod: 14).Hands(0.2f, -0.25f, 0.42f);
 
     /// <summary>Flailing. A limp ragdoll keeps just enough of it to fly spread-eagled.</summary>
-    public static Clip Falling { get; } = new Choreography("falling", Splayed).To(0.22f, Splayed.Mirrored()).Recover(0.22f).Loop();
+    public static Clip Falling { get; } =
+        new Choreography("falling", Splayed).To(0.22f, Splayed.Mirrored()).Recover(0.22f).Loop();
 
     public static Clip Dead { get; } = new Choreography("dead", Splayed)
         .Drive(0.45f, OnBack.Hands(0.7f, -0.1f, -0.1f).Head(nod: -66, turn: 20)).Once();

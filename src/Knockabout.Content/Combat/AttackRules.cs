@@ -8,9 +8,10 @@ internal static class AttackRules
         List<AttackClipSettings> punches =
             [Attacks.Cross(), Attacks.Jab(), Attacks.LeftHook(), Attacks.RightHook(), Attacks.Uppercut(), Attacks.Haymaker()];
         List<AttackClipSettings> kicks = [Attacks.FrontKick(), Attacks.Roundhouse(), Attacks.DropKick()];
+        List<AttackClipSettings> anything = [.. punches, .. kicks, Attacks.DoubleFist(), Attacks.Headbutt()];
 
         settings.animationClipsConfig = new(
-            new() { type = TypeAnimationAttackRules.Default, clips = [.. punches, .. kicks, Attacks.DoubleFist(), Attacks.Headbutt()] },
+            new() { type = TypeAnimationAttackRules.Default, clips = anything },
             new() { type = TypeAnimationAttackRules.Box, clips = punches.ConvertAll(DuelBlows.From), needIgnoreLevel = true },
             new() { type = TypeAnimationAttackRules.OnlyLegs, clips = kicks.ConvertAll(DuelBlows.From), needIgnoreLevel = true });
         settings.attackClipsSettings = File.ReadAllText(ContentFiles.PathOf("settings", "AttackUsage.json"));

@@ -13,7 +13,8 @@ internal static class CombatEffects
 
     public static readonly Node WeaponKill = Once("Weapon kill", Ring(3, Orange), Stars(10), Puffs(12));
 
-    private static readonly Node Splash = Once("Splash", Drops(7, 0x9FE6FF, White) with { Size = (0.05f, 0.1f), Speed = (2.5f, 5) });
+    private static readonly Node Splash =
+        Once("Splash", Drops(7, 0x9FE6FF, White) with { Size = (0.05f, 0.1f), Speed = (2.5f, 5) });
 
     private static readonly Node BigSplash = Once("Big splash", Drops(20, 0x9FE6FF, White));
 

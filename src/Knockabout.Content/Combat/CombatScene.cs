@@ -13,7 +13,8 @@ internal static class CombatScene
         characters.changeAnimationsAtRuntimeView = AttackTuningPanel.Build(root, characters.settings);
         HelmCounter(root.AddPanelView(EnumView.HelmDurability, PanelMotion.FromTop));
         ReviveWindow.Build(root.AddView(EnumView.Revive));
-        BoostButton.Build(root.AddPanelView(EnumView.BoostButton, PanelMotion.FromRight), characters.settings.playerBoostBonusLevels);
+        BoostButton.Build(
+            root.AddPanelView(EnumView.BoostButton, PanelMotion.FromRight), characters.settings.playerBoostBonusLevels);
     }
 
     public static void MountWeapons(this Node root)

@@ -37,7 +37,8 @@ internal static class FightControls
 
         Widget ready = button.AddBox("Super").Off();
         ready.AddRays(330, Color.Hex(0xFFE23A));
-        ready.AddPlate("Plate", Theme.Gold.Rounded, RingSize - 14, RingSize - 14).Pulsing().AddFace().AddIcon(new Glyph("bolt"), 100);
+        ready.AddPlate("Plate", Theme.Gold.Rounded, RingSize - 14, RingSize - 14).Pulsing()
+            .AddFace().AddIcon(new Glyph("bolt"), 100);
         return button.Node.Add(new PlayerSuperAttackViewRefs
         {
             myButton = button,

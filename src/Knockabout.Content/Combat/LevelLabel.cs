@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>The badge over a fighter's head: its level inside a ring of experience, blue for friends and red for rivals.</summary>
+/// <summary>
+/// The badge over a fighter's head: its level inside a ring of experience, blue for friends and red for rivals.
+/// </summary>
 internal static class LevelLabel
 {
     private const float Size = 42;
@@ -52,7 +54,8 @@ internal static class LevelLabel
         });
     }
 
-    private static BonusIconSprite Icon(EnumTileBonus bonus, string emoji) => new() { bonus = bonus, bonusIcon = new Emoji(emoji) };
+    private static BonusIconSprite Icon(EnumTileBonus bonus, string emoji) =>
+        new() { bonus = bonus, bonusIcon = new Emoji(emoji) };
 
     private static Drawing Ring(string color) => new(42, 42, $"""
         <circle cx="21" cy="21" r="15.5" fill="none" stroke="{color}" stroke-width="6"/>

@@ -7,7 +7,8 @@ internal static class StaminaHud
 
     public static void Build(Panel panel)
     {
-        var refs = panel.Node.Add(new StaminaBarsRefs { player = Bar(panel, isPlayer: true), enemy = Bar(panel, isPlayer: false) });
+        var refs =
+            panel.Node.Add(new StaminaBarsRefs { player = Bar(panel, isPlayer: true), enemy = Bar(panel, isPlayer: false) });
         panel.AddIcon(new Emoji("collision"), 62).At(Anchor.Top, 0, -54);
         panel.Node.Add(new StaminaBarsViewLogic { _staminaBarsRefs = refs });
     }

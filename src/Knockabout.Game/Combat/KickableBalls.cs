@@ -10,9 +10,11 @@ public sealed class KickableBalls
     /// <summary>Whether this arena's fighters go for balls at all.</summary>
     public bool AreTargets => balls is not null;
 
-    public static IBallStock? StockOf(LevelRefs? level) => level?.Node.Components.OfType<IBallStock>().MaxBy(stock => stock.IsMatch);
+    public static IBallStock? StockOf(LevelRefs? level) =>
+        level?.Node.Components.OfType<IBallStock>().MaxBy(stock => stock.IsMatch);
 
-    public void Adopt(LevelRefs? level) => balls = level?.Node.Has<BallsAsCharactersTarget>() == true ? StockOf(level)?.Balls : null;
+    public void Adopt(LevelRefs? level) =>
+        balls = level?.Node.Has<BallsAsCharactersTarget>() == true ? StockOf(level)?.Balls : null;
 
     /// <summary>
     /// The nearest resting ball, if it is nearer than <paramref name="rival"/>. Lost balls leave their owner's list.

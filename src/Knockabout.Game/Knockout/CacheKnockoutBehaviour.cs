@@ -7,7 +7,8 @@ public sealed class CacheKnockoutBehaviour<T> where T : BaseKnockoutBehaviour
 {
     private readonly Dictionary<string, T> cachedBehaviours = [];
 
-    public bool TryGetBehaviour(string idLevel, BaseKnockoutBehaviour? knockoutBehaviour, [NotNullWhen(true)] out T? resultBehaviour)
+    public bool TryGetBehaviour(
+        string idLevel, BaseKnockoutBehaviour? knockoutBehaviour, [NotNullWhen(true)] out T? resultBehaviour)
     {
         if (!cachedBehaviours.TryGetValue(idLevel, out resultBehaviour) && knockoutBehaviour is T rule)
             cachedBehaviours[idLevel] = resultBehaviour = rule;

@@ -20,7 +20,8 @@ public sealed class CustomWeaponDurabilityAtLevelLogic : Component
     }
 
     [Inject]
-    private void Construct(LevelsFeature levels, CharactersWeaponsFeature weapons) => (this.levels, this.weapons) = (levels, weapons);
+    private void Construct(LevelsFeature levels, CharactersWeaponsFeature weapons) =>
+        (this.levels, this.weapons) = (levels, weapons);
 
     private void Init() => marker = levels.FightMarker<CustomWeaponDurabilityAtLevelRefs>();
 

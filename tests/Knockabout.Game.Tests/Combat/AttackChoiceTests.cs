@@ -20,7 +20,8 @@ public sealed class AttackChoiceTests : IDisposable
         }
 
         Assert.Empty(bout.Game.Errors);
-        Assert.DoesNotContain(played.Zip(played.Skip(1), played.Skip(2)), run => run.First == run.Second && run.Second == run.Third);
+        Assert.DoesNotContain(
+            played.Zip(played.Skip(1), played.Skip(2)), run => run.First == run.Second && run.Second == run.Third);
     }
 
     [Theory]

@@ -40,7 +40,8 @@ internal sealed class Bout : IDisposable
             && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
     }
 
-    public void Set(CharacterRefs fighter, EnumCharacterState state) => Game.Do(() => Characters.SetCharacterState(fighter, state));
+    public void Set(CharacterRefs fighter, EnumCharacterState state) =>
+        Game.Do(() => Characters.SetCharacterState(fighter, state));
 
     public void Place(CharacterRefs fighter, Vector3 place, float heading = 0)
     {

@@ -46,7 +46,8 @@ public sealed class HazardTests : IDisposable
 
         bout.Swing(holder);
         bout.Touch(blade, glove);
-        Assert.Equal(("twoHandSwing", true, EnumCharacterState.None), (holder.currentAttackClip!.Name, blade.Enabled, victim.state));
+        Assert.Equal(
+            ("twoHandSwing", true, EnumCharacterState.None), (holder.currentAttackClip!.Name, blade.Enabled, victim.state));
 
         holder.timeFromLastStateChange = holder.currentAttackClip.noneDamageableTime;
         bout.Touch(blade, glove);

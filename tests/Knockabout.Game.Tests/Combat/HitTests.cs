@@ -69,7 +69,8 @@ public sealed class HitTests : IDisposable
     public void ANewPlayerHitsHarderAndIsHitSofterUntilItHasWonEnough()
     {
         CharactersSettings settings = bout.Characters.settings;
-        (settings.attackImpulse, settings.maxWinsForPowerCorrection, settings.playerAttackPowerKoef, settings.playerArmorKoef) = (100, 2, 1, 1);
+        (settings.attackImpulse, settings.maxWinsForPowerCorrection, settings.playerAttackPowerKoef, settings.playerArmorKoef) =
+            (100, 2, 1, 1);
         settings.levelDifferencePowerMultiplier = 0.5f;
         var impulse = new HitImpulse(settings, bout.Levels);
         CharacterRefs rival = bout.Rivals[0];

@@ -23,7 +23,8 @@ public sealed class OutcomeTests
         Assert.Equal(EnumLevelState.Running, bout.Levels.state);
 
         bout.Game.Wait(1.1f);
-        Assert.Equal((EnumLevelState.LevelComplete, true, 1), (bout.Levels.state, bout.Levels.lastLevelWon, bout.Levels.WinsCount));
+        Assert.Equal(
+            (EnumLevelState.LevelComplete, true, 1), (bout.Levels.state, bout.Levels.lastLevelWon, bout.Levels.WinsCount));
         Assert.Equal((2, bout.Rivals.Length), (bout.Rivals[^1].placeAtLeaderboard, bout.Rivals[1].placeAtLeaderboard));
     }
 

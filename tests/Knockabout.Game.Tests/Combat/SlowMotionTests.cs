@@ -42,7 +42,8 @@ public sealed class SlowMotionTests : IDisposable
     [Fact]
     public void AFinishersSlowMotionReplacesTheKnockOutsAndEndsWithTheFight()
     {
-        var rounds = new MortalCombatGameSettings { timeScaleWhileFatality = 0.1f, slowMotionDuration = 5, slowMotionFadeout = 1 };
+        var rounds =
+            new MortalCombatGameSettings { timeScaleWhileFatality = 0.1f, slowMotionDuration = 5, slowMotionFadeout = 1 };
         bout.Hit(bout.Player, bout.Rivals[0]);
         bout.UseRule(new MortalCombatKnockoutBehaviour { settings = rounds });
         bout.Set(bout.Rivals[0], EnumCharacterState.Dead);

@@ -14,7 +14,8 @@ public sealed class RingTests : IDisposable
         var hud = _bout.Game.Get<SuperPunchViewRefs>();
         SuperPunchLayoutRefs[] layouts = [hud.horizontalLayout, hud.verticalLayout];
         Assert.Contains(_bout.Characters.allCharacters, each => each.dummy);
-        Assert.All(layouts, layout => Assert.Equal([_bout.Player, .. _bout.Rivals], layout.avatars.Select(each => each.character)));
+        Assert.All(
+            layouts, layout => Assert.Equal([_bout.Player, .. _bout.Rivals], layout.avatars.Select(each => each.character)));
 
         foreach ((int index, CharacterRefs rival) in _bout.Rivals.Index())
         {

@@ -45,7 +45,8 @@ public sealed class RoundsTests : IDisposable
             Assert.InRange(Vector3.Distance(_bout.Player.hipRagdollPart.Node.Position,
                 _bout.Levels.currentLevel.spawnPoints[0].Node.Position), 0.5f, 1);
             Assert.Equal($"Round {round + 1}/3", Hud.roundInfo.Text);
-            Assert.Same(Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<MortalCombatAvatarRefs>().characterRef);
+            Assert.Same(
+                Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<MortalCombatAvatarRefs>().characterRef);
         }
 
         _bout.Set(Rival, EnumCharacterState.Dead);

@@ -5,8 +5,10 @@ internal static class Audience
 {
     private const int Rhythms = 4;
 
-    private static readonly Paint[] Shirts = [Dye.Red, Dye.Blue, Dye.Yellow, Dye.Green, Dye.Pink, Dye.Teal, Dye.Orange, Dye.Violet];
-    private static readonly Paint[] Complexions = [Skins.Shell, Skins.Peach, Skins.Honey, Skins.Amber, Skins.Chestnut, Skins.Umber];
+    private static readonly Paint[] Shirts =
+        [Dye.Red, Dye.Blue, Dye.Yellow, Dye.Green, Dye.Pink, Dye.Teal, Dye.Orange, Dye.Violet];
+    private static readonly Paint[] Complexions =
+        [Skins.Shell, Skins.Peach, Skins.Honey, Skins.Amber, Skins.Chestnut, Skins.Umber];
     private static readonly Paint[] Hair = [Dye.Brown, Dye.Charcoal, Dye.Blond, Dye.Ginger, Dye.Charcoal];
 
     /// <summary>They stand on the places, face the middle and bounce, out of step with their neighbours.</summary>

@@ -15,7 +15,9 @@ internal static class Enclosures
     public static Vector2[] Rectangle(float width, float depth) =>
         [new(-width / 2, -depth / 2), new(width / 2, -depth / 2), new(width / 2, depth / 2), new(-width / 2, depth / 2)];
 
-    /// <summary>A square of three ropes on padded posts, a red and a blue corner among them, low enough for the lobby to see over.</summary>
+    /// <summary>
+    /// A square of three ropes on padded posts, a red and a blue corner among them, low enough for the lobby to see over.
+    /// </summary>
     public static MeshBuilder Ropes(this MeshBuilder m, float side, Paint[] ropes) => m.Around(4, corner =>
     {
         float half = side / 2;

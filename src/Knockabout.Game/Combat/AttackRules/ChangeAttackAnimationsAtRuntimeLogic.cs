@@ -3,7 +3,8 @@ namespace Knockabout.Game;
 /// <summary>
 /// Applies the authored usage text at start, and runs the developer's panel that edits the grids in a running game.
 /// </summary>
-public sealed class ChangeAttackAnimationsAtRuntimeLogic(CharactersFeature characters, IPreferences preferences, IClipboard clipboard)
+public sealed class ChangeAttackAnimationsAtRuntimeLogic(
+    CharactersFeature characters, IPreferences preferences, IClipboard clipboard)
     : IStart, IDisposable
 {
     private const string PreferenceKey = "Attack animations";

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Draws a fighter's next attack from its arena's rule, never the same three times running if there is another.</summary>
+/// <summary>
+/// Draws a fighter's next attack from its arena's rule, never the same three times running if there is another.
+/// </summary>
 public sealed class AttackClipChoice
 {
     private readonly List<AttackClipSettings> candidates = [];

@@ -46,7 +46,8 @@ public sealed class SlowmoLogic(
     {
         bool byPlayer = fighter is { damageSource: EnumDamageSourceType.Character, lastAttackedByCharacter.isPlayer: true };
         if (byPlayer && fighter.state == EnumCharacterState.KnockedOut && !time.blockedChangeTimeScale)
-            SlowDown(Settings.timeScaleAtSlowMo, Settings.fixedTimeScaleAtSlowMo, Settings.slowMoTime, Settings.slowMoFadeOutTime);
+            SlowDown(
+                Settings.timeScaleAtSlowMo, Settings.fixedTimeScaleAtSlowMo, Settings.slowMoTime, Settings.slowMoFadeOutTime);
     }
 
     private void TryEnableFatalitySlowMotion(CharacterRefs victim)

@@ -99,12 +99,14 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
         foreach (CharacterRefs fighter in characters.allCharacters)
         {
             if (!fighter.IsBystander)
-                fighter.levelView?.Node.Active = fighter.Node.Active && !fighter.AwaitsTeam && (fighter.isPlayer || !fighter.IsDead);
+                fighter.levelView?.Node.Active =
+                    fighter.Node.Active && !fighter.AwaitsTeam && (fighter.isPlayer || !fighter.IsDead);
         }
     }
 
     private void ChangeCharacterLevelText(CharacterLevelViewRefs view, CharacterRefs fighter) =>
-        view.levelText.Text = fighter.level >= Settings.maxLevel ? "X" : (fighter.level + 1).ToString(CultureInfo.InvariantCulture);
+        view.levelText.Text =
+            fighter.level >= Settings.maxLevel ? "X" : (fighter.level + 1).ToString(CultureInfo.InvariantCulture);
 
     private bool IsFriendly(CharacterRefs fighter) =>
         fighter.isPlayer || (characters.player is { inTeam: true } player && fighter.SidesWith(player));

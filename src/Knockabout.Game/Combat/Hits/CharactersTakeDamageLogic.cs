@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Listens to every ragdoll part and lands the blows: books them, asks the arena's rule, and throws the victim.</summary>
+/// <summary>
+/// Listens to every ragdoll part and lands the blows: books them, asks the arena's rule, and throws the victim.
+/// </summary>
 public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 {
     /// <summary>A weapon passes through its victim for this long, or it would drag the body along.</summary>
@@ -116,7 +118,8 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
     private void LetWeaponThrough(Hit hit)
     {
         IgnoreWeaponCollider(hit.Attacker, hit.Victim, true);
-        AsyncCallUtil.DelayedCall(WeaponPassThroughTime, () => IgnoreWeaponCollider(hit.Attacker, hit.Victim, false), lifetime.Token);
+        AsyncCallUtil.DelayedCall(
+            WeaponPassThroughTime, () => IgnoreWeaponCollider(hit.Attacker, hit.Victim, false), lifetime.Token);
         weapons.CallAttackingCharacterWithWeaponAtPoint(hit.Attacker, hit.Point);
     }
 

@@ -6,7 +6,8 @@ public static class FinishingPlaces
     /// <summary>Those still standing come first, then the dead, the latest to fall first. Dummies take no place.</summary>
     public static void Assign(IEnumerable<CharacterRefs> fighters)
     {
-        var ranked = fighters.Where(each => !each.dummy).OrderBy(each => each.IsDead).ThenBy(each => each.timeFromLastStateChange);
+        var ranked =
+            fighters.Where(each => !each.dummy).OrderBy(each => each.IsDead).ThenBy(each => each.timeFromLastStateChange);
         foreach ((int place, CharacterRefs fighter) in ranked.Index())
             fighter.placeAtLeaderboard = place;
     }

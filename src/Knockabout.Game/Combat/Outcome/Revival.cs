@@ -46,7 +46,8 @@ public sealed class Revival(CharactersFeature characters, LevelsFeature levels, 
     private void Return(CharacterRefs player)
     {
         LevelRefs arena = levels.currentLevel;
-        SpawnPointRefs? point = arena.FindSpawnPoint(EnumSpawnPointType.Respawn) ?? arena.FindSpawnPoint(EnumSpawnPointType.Lobby);
+        SpawnPointRefs? point =
+            arena.FindSpawnPoint(EnumSpawnPointType.Respawn) ?? arena.FindSpawnPoint(EnumSpawnPointType.Lobby);
         Vector3 place = (point?.Node ?? arena.Node).Position + Vector3.Up * DropHeight;
         player.mainBody.Teleport(place, player.mainBody.Node.Rotation);
         player.mainBody.Velocity = Vector3.Zero;

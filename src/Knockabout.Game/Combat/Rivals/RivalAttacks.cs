@@ -13,7 +13,8 @@ public sealed class RivalAttacks(CharactersFeature characters, LevelsFeature lev
         if (bot.ballToKick is { } ball)
             KickWhenInReach(bot, ball);
         else if (HasTargetInReach(bot) && IsRested(bot) && (!levels.IsStopLight || LosesNerve()))
-            characters.SetCharacterState(bot, bot.superAttackReady ? EnumCharacterState.SupperAttack : EnumCharacterState.Attacking);
+            characters.SetCharacterState(
+                bot, bot.superAttackReady ? EnumCharacterState.SupperAttack : EnumCharacterState.Attacking);
     }
 
     private void KickWhenInReach(CharacterRefs bot, LevelObjectRefs ball)

@@ -75,7 +75,8 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
         if (straight.Length() < characters.settings.ai.minDistanceToWantedBonusToStopMoving)
             bot.movementDirection = Vector3.Zero;
         else
-            bot.movementDirection = ((Arena.navigationSurface.Exists() ? FirstLeg(bot, goal.Position) : null) ?? straight).Normalized;
+            bot.movementDirection =
+                ((Arena.navigationSurface.Exists() ? FirstLeg(bot, goal.Position) : null) ?? straight).Normalized;
     }
 
     private void MoveAroundTarget(CharacterRefs bot, Node centre)

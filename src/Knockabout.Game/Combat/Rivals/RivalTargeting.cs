@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Chooses whom a rival goes for: the nearest enemy on its feet, else one on the ground, else a mark of the arena.</summary>
+/// <summary>
+/// Chooses whom a rival goes for: the nearest enemy on its feet, else one on the ground, else a mark of the arena.
+/// </summary>
 public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature levels)
 {
     /// <summary>The fighter that a bot is facing, when it faces one.</summary>

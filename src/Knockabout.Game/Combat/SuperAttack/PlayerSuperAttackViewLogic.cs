@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Fills the ring of the attack button as the player's super attack charges, and lights it up when it is ready.</summary>
+/// <summary>
+/// Fills the ring of the attack button as the player's super attack charges, and lights it up when it is ready.
+/// </summary>
 public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
     private const float FillTime = 0.15f;

@@ -86,7 +86,8 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
             return;
 
         CharacterRefs? fallen = Array.Find(
-            characters.allCharacters, static each => each.Exists() && (each.IsDown || each.state == EnumCharacterState.StandingUp));
+            characters.allCharacters,
+            static each => each.Exists() && (each.IsDown || each.state == EnumCharacterState.StandingUp));
         if (fallen is not null)
             referee.lookAtTarget = fallen.mainBody.Node;
         referee.animator.Set(COUNTING_ANIMATION_FLAG, fallen is not null);

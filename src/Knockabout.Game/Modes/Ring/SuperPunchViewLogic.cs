@@ -12,7 +12,8 @@ public sealed class SuperPunchViewLogic : Component
 
     private RingArenaKnockoutBehaviour? Rule => _knockouts.ringArena.Of(_levels.currentLevel);
 
-    private IEnumerable<SuperPunchLayoutRefs> Layouts => [_superPunchViewRefs.horizontalLayout, _superPunchViewRefs.verticalLayout];
+    private IEnumerable<SuperPunchLayoutRefs> Layouts =>
+        [_superPunchViewRefs.horizontalLayout, _superPunchViewRefs.verticalLayout];
 
     public float GetSuperPunchProgress(CharacterRefs fighter) =>
         Rule is { } rule ? Maths.Clamp01(fighter.hitsCount / MathF.Max(rule.hitsForKO - 1, 1)) : 0;
