@@ -34,7 +34,7 @@ internal sealed class Arguments(IEnumerable<string> words)
     /// <summary>Takes everything that is left.</summary>
     public Setup TakeSetup()
     {
-        var setup = new Setup { Watched = TakeFlag("--window") };
+        var setup = new Setup { Watched = TakeFlag("--window"), Locale = Take("--locale") };
         if (Take("--size") is { } size)
         {
             setup = size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)

@@ -4,7 +4,8 @@ namespace Knockabout.Playtest;
 internal static class Program
 {
     private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
-        + "monkey --minutes N | tour DIR [--only TEXT] | bench, with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--window] [--log]";
+        + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | bench, "
+        + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--locale ko-KR] [--window] [--log]";
 
     private static int Main(string[] words)
     {

@@ -4,7 +4,6 @@ namespace Knockabout.Content;
 public static class ControlsHintWindow
 {
     private const float KeySize = 46;
-    private static readonly PlateStyle KeyCap = Theme.Chunky(0xffffff, 0xd3dcfa, 0x8e98c8) with { Radius = 10, Gloss = false };
 
     public static void Build(Panel panel)
     {
@@ -14,7 +13,7 @@ public static class ControlsHintWindow
         var card = hint.AddPlate("Card", Theme.Frame, 740, 176).Dock(Anchor.Bottom, 0, 62);
         AddMoveKeys(Section(card, "tutorial_move", Anchor.Left, 250));
         var attack = Section(card, "tutorial_attack", Anchor.Center, 216);
-        KeyText(AddKey(attack, "", 0, 0, width: 168).AddTerm("tutorial_space", 22));
+        attack.AddKeyCap(Key.Space, 168, KeySize);
         AddMouse(Section(card, "tutorial_mouse", Anchor.Right, 250));
         hint.AddTerm("tutorial_start", 30).Sized(760, 44).Dock(Anchor.Bottom, 0, 12).Pulsing();
 
@@ -36,10 +35,10 @@ public static class ControlsHintWindow
     private static void AddMoveKeys(Widget well)
     {
         const float Step = KeySize + 3;
-        AddKey(well, "W", 0, Step / 2);
-        AddKey(well, "A", -Step, -Step / 2);
-        AddKey(well, "S", 0, -Step / 2);
-        AddKey(well, "D", Step, -Step / 2);
+        AddKey(well, Key.W, 0, Step / 2);
+        AddKey(well, Key.A, -Step, -Step / 2);
+        AddKey(well, Key.S, 0, -Step / 2);
+        AddKey(well, Key.D, Step, -Step / 2);
     }
 
     private static void AddMouse(Widget well)
@@ -48,16 +47,6 @@ public static class ControlsHintWindow
         well.AddParagraph("tutorial_mouse_how", 19).Stretch(72, 6, 8, 6);
     }
 
-    private static Widget AddKey(Widget well, string letter, float x, float y, float width = KeySize)
-    {
-        var face = well.AddPlate($"Key {letter}", KeyCap, width, KeySize).At(Anchor.Center, x, y).AddFace();
-        KeyText(face.AddLabel("Letter", 25, letter));
-        return face;
-    }
-
-    private static void KeyText(Label label)
-    {
-        label.Edge = TextEdge.None;
-        label.Color = Theme.Ink;
-    }
+    private static void AddKey(Widget well, Key key, float x, float y) =>
+        well.AddKeyCap(key, KeySize, KeySize).At(Anchor.Center, x, y);
 }

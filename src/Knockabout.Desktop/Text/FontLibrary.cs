@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Knockabout.Desktop;
 
 /// <summary>The game's fonts in fallback order. A font is read when a text first needs it.</summary>
-internal sealed class FontLibrary : ITextMeasurer
+public sealed class FontLibrary : ITextMeasurer
 {
     private readonly (string Name, Lazy<FontFace> Face)[] _fonts =
     [
@@ -15,6 +15,8 @@ internal sealed class FontLibrary : ITextMeasurer
         Entry("NotoSansThai.ttf", 1),
         Entry("NotoSansCJK.otf", 0.9f, thicken: true),
     ];
+
+    public bool Has(Rune rune) => Array.Exists(_fonts, font => font.Face.Value.Has(rune.Value));
 
     public float Measure(string text, string font, bool rightToLeft) => Write(text, font, rightToLeft, 1, Vector2.Zero, null);
 

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Knockabout.Playtest;
 
 /// <summary>The real game, stepped at sixty frames a second and played through pointer and keys. Scripts and tests share it.</summary>
@@ -29,6 +31,8 @@ public sealed partial class Playthrough : IDisposable
         try
         {
             prepare?.Invoke(DataFolder);
+            if (setup.Locale is { } locale)
+                WriteLocale(locale);
             Launch();
         }
         catch
@@ -127,6 +131,16 @@ public sealed partial class Playthrough : IDisposable
         Log.Written -= Record;
         if (_ownsFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
+    }
+
+    private void WriteLocale(string locale)
+    {
+        string path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "device.json");
+        _ = LocalDevice.Load(path); // Refuses a damaged file, which must not be overwritten.
+        JsonNode device = JsonNode.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}", new() { PropertyNameCaseInsensitive = true })
+            ?? new JsonObject();
+        device["locale"] = locale;
+        File.WriteAllText(path, device.ToJsonString());
     }
 
     private void End(Action<KnockaboutGame> how)

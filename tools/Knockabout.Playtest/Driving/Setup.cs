@@ -8,6 +8,9 @@ public sealed record Setup
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
+    /// <summary>The device's locale, such as "ar-EG", written to device.json. Null leaves that file alone.</summary>
+    public string? Locale { get; init; }
+
     /// <summary>Draws the run in a window as it goes, not only for screenshots.</summary>
     public bool Watched { get; init; }
 

@@ -3,18 +3,22 @@ namespace Knockabout.Playtest;
 /// <summary>
 /// Pictures of everything: each arena in mid-fight, each fighter and cloth, and the windows that the scripts in Tour/Stops visit.
 /// A stop's first line may give arguments for its game: "# with --set DebugSettings.debugMode=true".
+/// The texts of every picture that a stop takes are proofread, and a fault in them fails the tour.
 /// </summary>
-internal sealed class Tour(Setup setup, string folder, string only)
+/// <param name="drawn">Parts of the names of the stops' pictures that are wanted; the others are only proofread.</param>
+internal sealed class Tour(Setup setup, string folder, string only, string drawn)
 {
     private const string ArgumentsLine = "# with ";
 
+    private readonly Proofreader _proofreader = new();
     private int _failures;
 
     public static bool Run(Arguments arguments)
     {
         string folder = arguments.TakeWord("tour needs a folder for its pictures.");
         string only = arguments.Take("--only") ?? "";
-        return new Tour(arguments.TakeSetup(), folder, only).VisitAll();
+        string drawn = arguments.Take("--draw") ?? "";
+        return new Tour(arguments.TakeSetup(), folder, only, drawn).VisitAll();
     }
 
     private bool VisitAll()
@@ -35,7 +39,19 @@ internal sealed class Tour(Setup setup, string folder, string only)
     {
         string[] extra = script.StartsWith(ArgumentsLine) ? script.Split('\n')[0][ArgumentsLine.Length..].Split(' ') : [];
         Visit($"windows/{name}", setup with { Launch = LaunchOptions.Parse(extra, setup.Launch) },
-            game => new Script(game, Console.Out, Path.Combine(folder, "windows")).Play(script));
+            game => new Script(game, Console.Out, file => PictureWindow(game, file)).Play(script));
+    }
+
+    private void PictureWindow(Playthrough game, string file)
+    {
+        foreach (string fault in _proofreader.Read().Distinct())
+        {
+            Console.Error.WriteLine($"{file}: {fault}");
+            _failures++;
+        }
+
+        if (drawn.Split(',').Any(file.Contains))
+            game.Shot(Path.Combine(folder, "windows", file));
     }
 
     private void Visit(string name, Setup start, Action<Playthrough> visit)

@@ -3,7 +3,8 @@ using System.Reflection;
 namespace Knockabout.Playtest;
 
 /// <summary>Plays a text of commands, one a line. A line starting with # is a remark.</summary>
-public sealed class Script(Playthrough game, TextWriter output, string shotFolder = "")
+/// <param name="takeShot">What "shot" does with its file name, when that is more than saving a picture.</param>
+public sealed class Script(Playthrough game, TextWriter output, Action<string>? takeShot = null)
 {
     private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
@@ -55,7 +56,7 @@ public sealed class Script(Playthrough game, TextWriter output, string shotFolde
             case ["until", var path, var value]: Until(path, value, 10); break;
             case ["until", var path, var value, var seconds]: Until(path, value, float.Parse(seconds)); break;
             case ["widgets"]: game.Clickable.ForEach(output.WriteLine); break;
-            case ["shot", var file]: game.Shot(Path.Combine(shotFolder, file)); break;
+            case ["shot", var file]: (takeShot ?? game.Shot)(file); break;
             case ["focus", "on" or "off"]: App.Current.SetFocus(words[1] == "on"); break;
             case ["open"]: game.Open(); break;
             case ["lobby"]: game.ReachLobby(); break;

@@ -64,6 +64,16 @@ public static class PictureKit
             return track;
         }
 
+        /// <summary>A key of the keyboard with its name on it.</summary>
+        public Image AddKeyCap(Key key, float width, float height)
+        {
+            var cap = parent.AddPlate($"Key {key}", Theme.KeyCap, width, height);
+            var (face, size) = (cap.AddFace(), height * 0.54f);
+            var name = key == Key.Space ? face.AddTerm("tutorial_space", size) : face.AddLabel("Letter", size, $"{key}");
+            name.Stretch(new Insets(7, 0)).Tinted(Theme.Ink).Edge = TextEdge.None;
+            return cap;
+        }
+
         /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
         public Image AddRays(float size, Color color) =>
             parent.AddIcon(Drawings.Rays, size, "Rays").Tinted(color).With(new Idle { Spin = -14 });

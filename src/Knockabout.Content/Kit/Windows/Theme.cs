@@ -22,6 +22,7 @@ public static class Theme
     public static readonly PlateStyle Bronze = Chunky(0xf7b271, 0xcf7434, 0x93481d);
     public static readonly PlateStyle Card = Chunky(0x6f7fe0, 0x434cb0, 0x2c2f80) with { Radius = 18 };
     public static readonly PlateStyle Frame = Chunky(0x5a68d6, 0x3a3fa0, 0x26286f) with { Radius = 28, BorderWidth = 4 };
+    public static readonly PlateStyle KeyCap = Chunky(0xffffff, 0xd3dcfa, 0x8e98c8) with { Radius = 10, Gloss = false };
 
     /// <summary>A dark hollow inside a frame, for lists and pictures.</summary>
     public static readonly PlateStyle Well = new(Ink.WithAlpha(0.5f)) { Radius = 16 };

@@ -1,0 +1,91 @@
+namespace Knockabout.Playtest;
+
+/// <summary>Measures the texts on the screen with the real fonts, and names those that a player could not read properly.</summary>
+public sealed class Proofreader
+{
+    private const float SmallestShare = 0.6f;
+
+    // A line's box is taller than its letters, so boxes may touch where letters do not. In shares of the font size.
+    private const float Slack = 0.14f;
+
+    private readonly FontLibrary _fonts = new();
+
+    /// <summary>From here on all texts are set with the real fonts, as they are once a window is open.</summary>
+    public Proofreader() => TextLayout.Measurer = _fonts;
+
+    /// <summary>The characters of a text that no font can draw.</summary>
+    public string Undrawable(string text) =>
+        string.Concat(text.EnumerateRunes().Where(rune => rune.Value >= ' ' && !_fonts.Has(rune)).Distinct());
+
+    /// <summary>One line for each fault in what would be drawn now.</summary>
+    public List<string> Read()
+    {
+        List<WidgetItem> items = WidgetSystem.Current.CollectItems();
+        List<Writing> shown = [.. Enumerable.Range(0, items.Count).Select(index => Shown(items, index)).OfType<Writing>()];
+        return
+        [
+            .. Terms.Missing.Select(term => $"the term '{term}' has no text"),
+            .. shown.SelectMany(writing => Lettering(writing.Label).Concat(Placing(writing, shown))
+                .Select(fault => $"{Describe(writing.Label)} {fault}")),
+        ];
+    }
+
+    /// <summary>Null for anything but a text that is in view, and not behind a shade or a window.</summary>
+    private static Writing? Shown(List<WidgetItem> items, int index)
+    {
+        WidgetItem item = items[index];
+        if (item.Graphic is not Label { Text.Length: > 0 } label || item.Tint.A < 0.5f)
+            return null;
+
+        Rect ink = label.TextBounds.Grown(-label.FittedSize * Slack).Transformed(item.Transform);
+        Rect seen = ink.Intersection(item.Clip);
+        List<WidgetItem> covers = [.. items.Skip(index + 1).Where(later => IsSolid(later) && AreaOf(later).Overlaps(seen))];
+        bool hidden = covers.Exists(cover => AreaOf(cover).Intersection(seen) == seen);
+        return hidden || !ink.Overlaps(item.Clip) ? null : new Writing(label, ink, seen, covers.FirstOrDefault().Graphic);
+    }
+
+    private static bool IsSolid(WidgetItem item) =>
+        item.Graphic is Image { Picture: Plate plate } && plate.Style.Top.A * item.Tint.A > 0.5f;
+
+    private static Rect AreaOf(WidgetItem item) => item.Bounds.Transformed(item.Transform).Intersection(item.Clip);
+
+    private static string Describe(Label label) => $"{WidgetProbe.PathOf(label.Widget)} \"{label.Text.ReplaceLineEndings(" ")}\"";
+
+    private static IEnumerable<string> Placing(Writing writing, List<Writing> all)
+    {
+        // Tags over the fighters go wherever the fight takes them.
+        if (writing.IsInWorld)
+            yield break;
+
+        if (writing.Seen != writing.Ink && writing.Label.Node.FindAbove<ScrollView>() is null)
+            yield return "is cut off by a mask or the edge of the screen";
+        if (writing.Cover is { } cover)
+            yield return $"is partly under {WidgetProbe.PathOf(cover.Widget)}";
+        foreach (Writing other in all.TakeWhile(earlier => earlier != writing))
+        {
+            // A copy behind the same words is their shadow.
+            if (!other.IsInWorld && other.Seen.Overlaps(writing.Seen) && other.Label.Text != writing.Label.Text)
+                yield return $"overlaps {Describe(other.Label)}";
+        }
+    }
+
+    private IEnumerable<string> Lettering(Label label)
+    {
+        if (label.FittedSize < label.FontSize * SmallestShare)
+            yield return $"shrank from {label.FontSize:0} to {label.FittedSize:0}";
+        if (label.Layout.Size.X > label.Widget.Width + 1 || label.Layout.Size.Y > label.Widget.Height + 1)
+            yield return "spills out of its rectangle";
+        if (label.Text.Contains("{0}") || (label.Text.Contains('_') && Terms.TryTranslate(label.Text) is not null))
+            yield return "is a raw term";
+        if (Undrawable(label.Text) is { Length: > 0 } lacking)
+            yield return $"has characters that no font holds: {lacking}";
+    }
+
+    /// <param name="Ink">Where the letters are, in screen pixels.</param>
+    /// <param name="Seen">The part of that which no mask cuts away.</param>
+    /// <param name="Cover">A plate that lies over some of it.</param>
+    private sealed record Writing(Label Label, Rect Ink, Rect Seen, Graphic? Cover)
+    {
+        public bool IsInWorld => Label.Node.FindAbove<WorldCanvas>() is not null;
+    }
+}
