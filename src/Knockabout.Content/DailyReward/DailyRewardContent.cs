@@ -40,11 +40,11 @@ public static class DailyRewardContent
     {
         Widget box = body.AddBox($"Day {day + 1}").Sized(DaySize.X, DaySize.Y)
             .At(Anchor.TopLeft, DaySize.X / 2 + day % 3 * (DaySize.X + 12), -DaySize.Y / 2 - 4 - day / 3 * (DaySize.Y + 12));
-        return Frame(box, day < 2 ? Drawings.Coin : new Emoji(day < 4 ? "money-bag" : "gem-stone"), withRays: false);
+        return Frame(box, Drawings.CoinHeap(rows: 1 + day / 2), withRays: false);
     }
 
     private static DailyRewardViewFrameRefs LastDay(Widget body) =>
-        Frame(body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10), new Emoji("money-bag"), withRays: true);
+        Frame(body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10), Drawings.CoinHeap(rows: 4), withRays: true);
 
     private static DailyRewardViewFrameRefs Frame(Widget box, Picture money, bool withRays) => box.Node.Add(new DailyRewardViewFrameRefs
     {
@@ -56,7 +56,7 @@ public static class DailyRewardContent
         dayNumberText = box.AddLabel("Day", withRays ? 40 : 26).Band(Anchor.Top, withRays ? 56 : 36, y: 6, margin: 10),
         characterPreview = box.AddIcon(null, 250, "Fighter").At(Anchor.Center, 0, -14),
         clothIcon = box.AddIcon(null, 200, "Cloth"),
-        moneyIcon = box.AddIcon(money, 58, "Money").At(Anchor.Center, 0, 27),
+        moneyIcon = box.AddImage("Money", money).Sized(120, 58).At(Anchor.Center, 0, 27),
         moneyText = box.AddLabel("Amount", 30).Colored(Theme.GoldText).Sized(160, 36).At(Anchor.Center, 0, -17),
         getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
         successIcon = Tick(box),

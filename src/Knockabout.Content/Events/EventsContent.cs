@@ -16,7 +16,7 @@ public static class EventsContent
         var arenaList = root.FindBelow<LevelSelectionViewRefs>(includeInactive: true)!.View.Node.Parent!;
         var sky = arenaList.AddPanel("Season", PanelMotion.FromTop).Off();
         events.lobbyLogos = [.. Season.All.Select(season => Logo(sky, season))];
-        var overlay = root.AddOverlay("Event Arena", ViewKit.BehindViews);
+        var overlay = root.AddOverlay("Event Arena", ViewKit.BehindShades);
         events.eventLevelView = ArenaButton(overlay.AddPanel("Panel", PanelMotion.FromRight).Off());
         LabelArenaCards(SettingsStore.Load<LevelsSettings>());
     }
@@ -57,11 +57,11 @@ public static class EventsContent
     private static EventLobbyLogo Logo(Panel panel, Season season)
     {
         var ribbon = panel.AddPlate($"{season.Type} Logo", season.Ribbon with { Radius = 20 }, 300, 48)
-            .At(Anchor.Top, 0, -100).Off();
+            .At(Anchor.Top, 0, -106).Off();
         ribbon.AddFace().AddTerm(season.Term, 28).Stretch(new Insets(36, 2));
-        ribbon.AddIcon(new Emoji(season.LeftIcon), 62).At(Anchor.Left, 0, 4).Tilted(10)
+        ribbon.AddIcon(new Emoji(season.LeftIcon), 54).At(Anchor.Left, 0, 4).Tilted(10)
             .With(new Idle { Bob = new(0, 3), Period = 1.7f });
-        ribbon.AddIcon(new Emoji(season.RightIcon), 62).At(Anchor.Right, 0, 4).Tilted(-10)
+        ribbon.AddIcon(new Emoji(season.RightIcon), 54).At(Anchor.Right, 0, 4).Tilted(-10)
             .With(new Idle { Bob = new(0, -3), Period = 1.7f });
         return new EventLobbyLogo { eventType = season.Type, lobbyLogo = ribbon.Node };
     }

@@ -13,7 +13,7 @@ public static class HeroPathContent
         settings.heroLeaguesSettings.ForEach(LeagueArt.Dress);
 
         var heroPath = root.Mount(new HeroPathFeature { settings = settings }, new FeatureInstaller<HeroPathFeature>());
-        heroPath.heroPathPointsView = HeroPathButtons.AddLobbyButton(root.AddOverlay("Hero Path Button", ViewKit.BehindViews));
+        heroPath.heroPathPointsView = HeroPathButtons.AddLobbyButton(root.AddOverlay("Hero Path Button", ViewKit.BehindShades));
         HeroPathWindow.Build(root.AddOverlay("Hero Path Window", WindowOrder), heroPath);
 
         Component[] logic =

@@ -38,6 +38,7 @@ internal static class LevelsHud
     {
         Button button = panel.AddButton("Back", Theme.Blue with { Radius = 18 }, 92, 66).Dock(Anchor.TopLeft, 20, 16).Blockable();
         button.AddFace().AddIcon(new Glyph("arrow-left"), 38);
+        button.With(new BackArrow(panel, button.Node.Add<WidgetGroup>()));
         Vector2 corner = button.Widget.Offset;
         return panel.Node.Add(new BackBtnViewRefs
         {

@@ -38,7 +38,9 @@ public static class SettingsContent
     private static void PauseScreen(Panel panel)
     {
         panel.AddTerm("pause_title", 54).Sized(520, 64).At(Anchor.Center, 0, 298);
-        Button home = panel.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house")).At(Anchor.Center, 0, -296);
+        RowLayout ways = panel.AddRow("Ways", spacing: 24).Sized(740, 76).At(Anchor.Center, 0, -296).Mirrored();
+        Button home = ways.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house"));
+        ways.AddTextButton("Resume", "pause_resume", Theme.Green, 340, 76, new Glyph("play")).With(new BackCross());
         panel.Node.Add(new PauseGameViewLogic { _pauseGameRef = panel.Node.Add(new PauseGameRef { buttonHome = home }) });
     }
 }

@@ -17,7 +17,7 @@ internal static class OffersWindow
         var outfits = Banner(list, Theme.Green, "shop_outfits", "offer_outfits", art => art.AddIcon(Wardrobe.All[^1].icon, 150));
         var fighters =
             Banner(list, Theme.Blue, "shop_fighters", "offer_fighters", art => art.AddIcon(Roster.All[^1].sprite, 164));
-        var coins = Banner(list, Theme.Violet, "money_title", "offer_coins", art => art.AddCoinHeap(58));
+        var coins = Banner(list, Theme.Violet, "money_title", "offer_coins", art => art.AddIcon(Drawings.CoinHeap(rows: 3), 150));
         var chest = Chest(list, shop);
         outfits.With(new OutfitOffersViewRefs()).With(new OutfitOfferFrameViewRefs());
         Action(outfits, "See Outfits", "offer_look").Clicked += () => shop.OpenOnly(EnumView.ClothesShop);

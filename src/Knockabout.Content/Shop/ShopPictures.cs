@@ -11,10 +11,6 @@ internal static class ShopPictures
     public static readonly Picture Fighters = new Emoji("boxing-glove");
     public static readonly Picture Outfits = new Emoji("billed-cap");
 
-    /// <summary>A heap of coins, the front row last so that it covers the others.</summary>
-    private static readonly Vector2[] HeapPlaces =
-        [new(0, 0.62f), new(-0.42f, 0.2f), new(0.42f, 0.2f), new(-0.85f, -0.28f), new(0.85f, -0.28f), new(0, -0.3f)];
-
     public static PlateStyle PlateOf(EObjectRare rare) => rare switch
     {
         EObjectRare.Rare => Theme.Blue,
@@ -25,15 +21,6 @@ internal static class ShopPictures
     };
 
     public static string TermOf(EObjectRare rare) => SettingsStore.Load<ShopSettings>().GetRareTranslate(rare);
-
-    public static Widget AddCoinHeap(this Component parent, float coinSize)
-    {
-        var heap = parent.AddBox("Coins").Sized(coinSize * 2.7f, coinSize * 2);
-        foreach (var place in HeapPlaces)
-            heap.AddIcon(Drawings.Coin, coinSize).At(Anchor.Center, place.X * coinSize, place.Y * coinSize).Tilted(place.X * -25);
-
-        return heap;
-    }
 
     /// <summary>The red dot that says there is news behind a button.</summary>
     public static Node AddNewsMarker(this Component button) => button.AddBadge("News").Node.Parent!;

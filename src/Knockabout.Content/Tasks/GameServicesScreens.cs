@@ -33,6 +33,7 @@ internal sealed class GameServicesScreens : Component
         foreach ((string text, string figure, bool lit) in rows)
         {
             RowLayout line = list.Content.AddPlate("Row", Theme.Well, 0, 52).AddRow("Line", padding: new Insets(16, 0)).Mirrored();
+            line.AddIcon(new Emoji("trophy"), 36).Tinted(lit ? Color.White : Theme.Ink.WithAlpha(0.6f));
             line.AddLabel("Text", 24, text).Leading().Sized(0, 40).Flex();
             line.AddLabel("Figure", 26, figure).Colored(lit ? Theme.GoldText : (Color.White, Theme.PaleText)).Sized(130, 40);
         }

@@ -9,6 +9,9 @@ public static class ViewKit
     /// <summary>The sort order just under the views of the usual canvas, for a backdrop that several of them stand on.</summary>
     public const int BehindViews = 29;
 
+    /// <summary>For lobby buttons that are not views, and that every pop-up's shade must dim.</summary>
+    public const int BehindShades = BehindViews - 1;
+
     /// <summary>The registry with its three canvases, the lobby relay and the pop-up scheduling.</summary>
     public static void MountViews(this Node scene)
     {

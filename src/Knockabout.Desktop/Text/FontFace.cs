@@ -8,6 +8,9 @@ internal sealed class FontFace
 {
     private const float OutlineSize = 100;
 
+    // The outlines on both sides eat into a space, until short words run together. In shares of the font size.
+    private const float ExtraSpace = 0.09f;
+
     private readonly Font _shaper;
     private readonly SKFont _outlines;
     private readonly float _scale;
@@ -49,6 +52,8 @@ internal sealed class FontFace
                 AddGlyph(outlines, (ushort)glyphs[i].Codepoint, size, pen + offset + new Vector2(width, 0));
             }
             width += places[i].XAdvance * _unit * size;
+            if (text[(int)glyphs[i].Cluster] == ' ')
+                width += ExtraSpace * size;
         }
         return width;
     }

@@ -86,7 +86,7 @@ public sealed class HeroRaceTests
         game.WatchVideo();
         game.Until(() => game.CanClick("Kick off"));
         Assert.Equal((0, false), (Race(game).GetPlayerRaceData()!.score, Race(game).playerGotRewardForLastRace));
-        game.Clicks("Back");
+        game.Clicks("Close");
         game.Until(() => game.CanClick("Play checkers"));
     }
 

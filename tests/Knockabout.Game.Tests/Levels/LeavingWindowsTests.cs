@@ -10,19 +10,19 @@ public sealed class LeavingWindowsTests
     // A window without clicks that lead to it is one that opens by itself. Each layer that was opened has its own way out.
     private static readonly (EnumView View, string[] WayIn, string[] WayOut)[] Windows =
     [
-        (EnumView.Settings, ["OpenSettings"], ["Back"]),
+        (EnumView.Settings, ["OpenSettings"], ["Close"]),
         (EnumView.CharactersShop, ["Fighters"], ["Back"]),
         (EnumView.ClothesShop, ["Outfits"], ["Back"]),
-        (EnumView.ClothesInfo, ["Outfits", "ShopSelectionBtns/Info"], ["Back", "Back"]),
-        (EnumView.IapsShop, ["More Money"], ["Back"]),
-        (EnumView.IapsShop, ["Outfits", "More Money"], ["Back", "Back"]),
-        (EnumView.Offers, ["Open Offers"], ["Back"]),
-        (EnumView.TaskView, ["Tasks"], ["Back"]),
-        (EnumView.GlobalLeaderboard, ["Ranks"], ["Back"]),
-        (EnumView.HeroRace, ["Race"], ["Back"]),
-        (EnumView.HeroRaceWaiting, [], ["Back"]),
+        (EnumView.ClothesInfo, ["Outfits", "ShopSelectionBtns/Info"], ["Close", "Back"]),
+        (EnumView.IapsShop, ["More Money"], ["Close"]),
+        (EnumView.IapsShop, ["Outfits", "More Money"], ["Close", "Back"]),
+        (EnumView.Offers, ["Open Offers"], ["Close"]),
+        (EnumView.TaskView, ["Tasks"], ["Close"]),
+        (EnumView.GlobalLeaderboard, ["Ranks"], ["Close"]),
+        (EnumView.HeroRace, ["Race"], ["Close"]),
+        (EnumView.HeroRaceWaiting, [], ["Close"]),
         (HeroPath, ["Hero Path"], ["Close"]),
-        (EnumView.RateUs, [], ["Back"]),
+        (EnumView.RateUs, [], ["Close"]),
         (EnumView.NewClothes, [], ["Back"]),
         (EnumView.DailyReward, [], ["DailyReward/Close"]),
         (EnumView.RewardAdsNotLoaded, [], ["RewardAdsNotLoaded/Close"]),
@@ -51,6 +51,7 @@ public sealed class LeavingWindowsTests
             var heroPath = game.Get<HeroPathFeature>();
             Assert.True(view == HeroPath ? heroPath.IsHeroPathViewActive : game.Shows(view), $"{view} is not open");
             Assert.False(game.CanClick(Card));
+            Assert.False(game.CanClick("Back") && game.CanClick("Close"), $"{view} shows both an arrow and a cross");
 
             foreach (string button in wayOut)
             {

@@ -66,11 +66,11 @@ public sealed class SettingsTests
         game.Press(Key.Escape);
         game.Wait(0.5f);
         Assert.False(views.IsActiveView(EnumView.ServiceUnavailable));
-        Assert.True(game.CanClick("Sounds") && game.CanClick("Back") && !game.CanClick("OpenSettings"));
+        Assert.True(game.CanClick("Sounds") && game.CanClick("Close") && !game.CanClick("OpenSettings"));
 
         game.Press(Key.Escape);
         game.Wait(0.5f);
-        Assert.False(game.CanClick("Sounds") || game.CanClick("Back"));
+        Assert.False(game.CanClick("Sounds") || game.CanClick("Close"));
 
         game.Click("OpenSettings");
         game.ClickWhenReady("Sounds");

@@ -14,7 +14,7 @@ public sealed class ShopWindowTests
 
         game.Clicks("Cloth cooking_pot", "ClothesShop/Buy", "Fighters Tab", "Fighter blue", "CharactersShop/Buy", "Watch");
         game.Until(() => game.Shop.money == earned);
-        game.Clicks("Back", "Fighter blue", "CharactersShop/Buy", "Back", "Profile/Name");
+        game.Clicks("Close", "Fighter blue", "CharactersShop/Buy", "Back", "Profile/Name");
         game.Type("\b\b\b\b\b\bSam\n");
         game.Wait(0.5f);
         game.Kill();

@@ -18,7 +18,7 @@ public sealed class RateAndShareTests
         game.Wait(1);
         Assert.False(game.CanClick("RateUs/Rate"));
 
-        game.Clicks(stars > 0 ? [$"Empty Star {stars}", "RateUs/Rate"] : ["Back"]);
+        game.Clicks(stars > 0 ? [$"Empty Star {stars}", "RateUs/Rate"] : ["Close"]);
 
         Assert.False(game.Shows(EnumView.RateUs) || rateUs.CanBeShown());
         var opened = ((RecordedLinkOpener)game.Get<ILinkOpener>()).Opened;

@@ -1,7 +1,7 @@
 namespace Knockabout.Playtest;
 
 /// <summary>Measures the texts on the screen with the real fonts, and names those that a player could not read properly.</summary>
-public sealed class Proofreader
+public sealed class Proofreader : IDisposable
 {
     private const float SmallestShare = 0.6f;
 
@@ -9,9 +9,12 @@ public sealed class Proofreader
     private const float Slack = 0.14f;
 
     private readonly FontLibrary _fonts = new();
+    private readonly ITextMeasurer _usualMeasurer = TextLayout.Measurer;
 
-    /// <summary>From here on all texts are set with the real fonts, as they are once a window is open.</summary>
+    /// <summary>Until it is disposed all texts are set with the real fonts, as they are once a window is open.</summary>
     public Proofreader() => TextLayout.Measurer = _fonts;
+
+    public void Dispose() => TextLayout.Measurer = _usualMeasurer;
 
     /// <summary>The characters of a text that no font can draw.</summary>
     public string Undrawable(string text) =>

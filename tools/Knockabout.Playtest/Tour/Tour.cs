@@ -6,11 +6,10 @@ namespace Knockabout.Playtest;
 /// The texts of every picture that a stop takes are proofread, and a fault in them fails the tour.
 /// </summary>
 /// <param name="drawn">Parts of the names of the stops' pictures that are wanted; the others are only proofread.</param>
-internal sealed class Tour(Setup setup, string folder, string only, string drawn)
+internal sealed class Tour(Setup setup, string folder, string only, string drawn, Proofreader proofreader)
 {
     private const string ArgumentsLine = "# with ";
 
-    private readonly Proofreader _proofreader = new();
     private int _failures;
 
     public static bool Run(Arguments arguments)
@@ -18,7 +17,8 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         string folder = arguments.TakeWord("tour needs a folder for its pictures.");
         string only = arguments.Take("--only") ?? "";
         string drawn = arguments.Take("--draw") ?? "";
-        return new Tour(arguments.TakeSetup(), folder, only, drawn).VisitAll();
+        using var proofreader = new Proofreader();
+        return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader).VisitAll();
     }
 
     private bool VisitAll()
@@ -44,7 +44,7 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
     private void PictureWindow(Playthrough game, string file)
     {
-        foreach (string fault in _proofreader.Read().Distinct())
+        foreach (string fault in proofreader.Read().Distinct())
         {
             Console.Error.WriteLine($"{file}: {fault}");
             _failures++;

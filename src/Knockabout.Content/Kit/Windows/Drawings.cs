@@ -8,12 +8,13 @@ public static class Drawings
     private const string Chevron =
         """<path d="M68 22l8-8 8 8" fill="none" stroke="#fff" stroke-opacity=".7" stroke-width="4" stroke-linecap="round"/>""";
 
-    public static readonly Drawing Coin = new(52, 52, $"""
-        {Fade("rim", "#fff07a", "#ffa412")}{Fade("face", "#ee8f0c", "#ffc324")}
+    private const string CoinShapes = $"""
         <circle cx="26" cy="28" r="26" fill="{Ink}"/><circle cx="26" cy="26" r="26" fill="{Ink}"/>
         <circle cx="26" cy="26" r="23.2" fill="url(#rim)"/><circle cx="26" cy="26" r="17" fill="url(#face)"/>
         <path d="M26 13l3.7 8 8.7 1-6.5 5.9 1.7 8.6-7.6-4.3-7.6 4.3 1.7-8.6-6.5-5.9 8.7-1z" fill="#fff7b8"/>
-        """);
+        """;
+
+    public static readonly Drawing Coin = CoinHeap(rows: 1);
 
     public static readonly Drawing Helm = new(52, 52, Fade("steel", "#FFFFFF", "#9FAAD6") + """
         <g stroke="#1D1A45" stroke-width="3" stroke-linejoin="round">
@@ -44,6 +45,16 @@ public static class Drawings
         <radialGradient id="halo" gradientUnits="userSpaceOnUse" cx="100" cy="100" r="100">
         <stop offset=".15" stop-color="#fff"/><stop offset="1" stop-color="#fff" stop-opacity="0"/></radialGradient>
         """;
+
+    /// <summary>A pyramid of coins, each row in front of the one above it.</summary>
+    public static Drawing CoinHeap(int rows)
+    {
+        const int Across = 40, Down = 26;
+        var coins = Enumerable.Range(0, rows).SelectMany(row => Enumerable.Range(0, row + 1).Select(place =>
+            $"""<g transform="translate({(rows - 1 - row) * Across / 2 + place * Across} {row * Down})">{CoinShapes}</g>"""));
+        return new(52 + (rows - 1) * Across, 52 + (rows - 1) * Down,
+            Fade("rim", "#fff07a", "#ffa412") + Fade("face", "#ee8f0c", "#ffc324") + string.Concat(coins));
+    }
 
     /// <summary>Declares a top-to-bottom gradient that shapes use as <c>fill="url(#id)"</c>.</summary>
     public static string Fade(string id, string top, string bottom) =>

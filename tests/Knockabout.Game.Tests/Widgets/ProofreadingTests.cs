@@ -1,0 +1,43 @@
+namespace Knockabout.Game.Tests;
+
+public sealed class ProofreadingTests : IDisposable
+{
+    private readonly Proofreader _proofreader = new();
+
+    public void Dispose() => _proofreader.Dispose();
+
+    [Fact]
+    public void TheFontsHoldEveryCharacterOfTheTextsAndTheNames()
+    {
+        var files = new[] { "text", "names", "settings" }.SelectMany(folder => Directory.GetFiles(ContentFiles.PathOf(folder)));
+
+        Assert.All(files, file => Assert.Equal("", _proofreader.Undrawable(File.ReadAllText(file))));
+    }
+
+    [Fact]
+    public void FaultsAreNamedUnlessAShadeHidesThem()
+    {
+        using var game = new Playthrough(new Setup { Locale = "he-IL" }).ReachLobby();
+        Assert.Equal("Hebrew", Terms.Language);
+        Assert.Empty(_proofreader.Read());
+
+        Canvas page = new Node("Page").Add(new Canvas { Order = 9000 });
+        page.AddImage("Paper", Theme.Plain);
+        page.AddLabel("Tight", 30, "Far too long for this").Sized(80, 40).At(Anchor.Top, 0, -50);
+        page.AddLabel("Lost", 30, "Half gone").Sized(200, 40).At(Anchor.Left);
+        page.AddLabel("First", 30, "One text").Sized(200, 40);
+        page.AddLabel("Second", 30, "Another").Sized(200, 40).At(Anchor.Center, 40, 8);
+        page.AddLabel("Odd", 30, "ᚠ").Sized(200, 40).At(Anchor.Bottom, 0, 50);
+        page.AddLabel("Raw", 30, "pause_title").Sized(200, 40).At(Anchor.Bottom, 300, 50);
+        page.AddPlate("Lid", Theme.Blue, 60, 60).At(Anchor.Bottom, 360, 50);
+        Node shown = page.Node.Spawn(game.Levels.Node);
+        game.Step();
+
+        string[] expected = ["shrank", "cut off", "overlaps First", "no font", "raw term", "under Lid"];
+        Assert.Equal(expected, _proofreader.Read().Select(fault => expected.Single(fault.Contains)));
+
+        Widget.Of(shown).AddImage("Shade", Theme.Shade);
+        game.Step();
+        Assert.Empty(_proofreader.Read());
+    }
+}
