@@ -1,7 +1,8 @@
 namespace Knockabout.Playtest;
 
 /// <summary>
-/// Pictures of everything: each arena in mid-fight, each fighter and cloth, and the windows that the scripts in Tour/Stops visit.
+/// Pictures of everything: each arena in mid-fight, behind the lobby and on its card, each fighter and cloth, and the windows
+/// that the scripts in Tour/Stops visit.
 /// A stop's first line may give arguments for its game: "# with --set DebugSettings.debugMode=true".
 /// The texts of every picture that a stop takes are proofread, and a fault in them fails the tour.
 /// </summary>
@@ -24,7 +25,11 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
     private bool VisitAll()
     {
         foreach (string arena in Fights.ArenaIds(setup))
+        {
             Visit($"arenas/{arena}", setup, game => PictureArena(game, arena));
+            Visit($"lobbies/{arena}", setup, game => PictureLobby(game, arena));
+        }
+
         Visit("fighters", setup, PictureFighters);
         Visit("clothes", setup, PictureClothes);
         foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
@@ -85,6 +90,17 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         game.Shot(Path.Combine(folder, "arenas", $"{arena}.png"));
     }
 
+    private void PictureLobby(Playthrough game, string arena)
+    {
+        LevelsFeature levels = game.StartFight(arena).Levels;
+        game.Wait(1);
+        game.Do(() => levels.SetState(EnumLevelState.Lobby));
+        game.ReachLobby().Until(() => levels.cameraDollyTrackDone);
+        game.Shot(Path.Combine(folder, "lobbies", $"{arena}.png"));
+        if (levels.settings.GetLevel(arena)?.previewSprite is ModelPicture card)
+            Save(game, card, "cards", arena);
+    }
+
     private void PictureFighters(Playthrough game)
     {
         foreach (CharacterRefs fighter in game.Open().Characters.settings.characters)
@@ -110,6 +126,9 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
             Atmosphere = () => new(),
             Outline = OutlineStyle.Ink,
         };
-        game.Window.SavePicture(picture, Path.Combine(Directory.CreateDirectory(Path.Combine(folder, group)).FullName, $"{name}.png"));
+        Save(game, picture, group, name);
     }
+
+    private void Save(Playthrough game, ModelPicture picture, string group, string name) => game.Window.SavePicture(
+        picture, Path.Combine(Directory.CreateDirectory(Path.Combine(folder, group)).FullName, $"{name}.png"));
 }
