@@ -31,6 +31,14 @@ public static class Nature
                 .Around(7, i => m.Turn(z: -35 - i % 2 * 22).Scale(1, 1, 2.4f).Horn(0.14f, 2.1f, 95, Leaves))
                 .Around(3, _ => m.At(0, -0.12f, 0.22f).Ball(0.17f, 0x7A4A32, 8))));
 
+        /// <summary>About 3 m tall, and slim.</summary>
+        public MeshBuilder Cypress() =>
+            m.Lathe([(0.15f, 0), (0.42f, 0.5f), (0.46f, 1.2f), (0.28f, 2.3f), (0, 3.1f)], Leaves.Times(0.85f), 8);
+
+        /// <summary>About a metre wide.</summary>
+        public MeshBuilder Fern(Paint? fronds = null) => m.Around(6, i =>
+            m.Turn(z: -12 - i % 2 * 22).Scale(1, 1, 2.6f).Horn(0.055f, m.Random(0.7f, 0.95f), 85, fronds ?? Leaves, 4));
+
         public MeshBuilder Bush(Paint? leaves = null) => m.Repeat(3, i =>
             m.At(i * 0.32f - 0.32f, 0.15f, m.Random(-0.15f, 0.15f)).Ball(m.Random(0.28f, 0.43f), (leaves ?? Leaves).Times(0.93f), 10));
 

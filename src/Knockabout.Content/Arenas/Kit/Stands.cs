@@ -12,8 +12,6 @@ public static class Stands
     private const int Waves = 3;
 
     private static readonly Paint Concrete = Paint.Matte(Paint.Gradient(0x8E8FC0, 0xD9DBF2));
-    private static readonly int[] Faces = [Skins.Shell, Skins.Peach, Skins.Honey, Skins.Amber, Skins.Chestnut, Skins.Umber];
-    private static readonly int[] Hair = [Dye.Brown, Dye.Charcoal, Dye.Blond, Dye.Ginger, Dye.Charcoal];
 
     private static readonly Mesh ChairShape = new(m => m
         .At(0, Cheers.SeatHeight - 0.05f, 0).Box(0.9f, 0.1f, 0.8f, Paint.Glossy(0xFFD23E, 0.4f), 0.05f, 2)
@@ -60,8 +58,8 @@ public static class Stands
                 {
                     (int row, int seat) = Math.DivRem(i, seats);
                     if ((seat + row * 2) % Waves == wave && m.Random(0, 1) > 0.1f)
-                        Onlooker(
-                            m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth), colours);
+                        m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth)
+                            .Turn(y: 180).Spectator(colours);
                 }));
                 arena.Moving(crowd, front, new Drift { Travel = new(0, 0.07f, 0), Period = 0.55f + wave * 0.17f });
             }
@@ -94,21 +92,4 @@ public static class Stands
         .Repeat((int)(width / 2), i => m.At((i - ((int)(width / 2) - 1) / 2f) * 2, 0.48f, -0.16f).Star(0.27f, 0.06f, 0xFFFFFF))
         .At(0, rows * RowRise / 2 + 0.6f, rows * RowDepth + 0.1f)
         .Box(width + 0.2f, rows * RowRise + 1.2f, 0.3f, trim.Grounded(), 0.1f));
-
-    private static void Onlooker(MeshBuilder m, Paint[] shirts)
-    {
-        Paint shirt = shirts[(int)m.Random(0, shirts.Length - 0.01f)];
-        Paint skin = Faces[(int)m.Random(0, Faces.Length - 0.01f)];
-        Paint cap = m.Random(0, 1) < 0.3f ? shirt : Hair[(int)m.Random(0, Hair.Length - 0.01f)];
-        (float hands, float reach) = m.Random(0, 1) < 0.45f ? (0.5f, 0.58f) : (-0.2f, 0.3f);
-        m.Turn(y: m.Random(-18, 18)).Scale(m.Random(0.88f, 1.05f)).Group(() => m
-            .Lathe([(0.27f, -0.1f), (0.3f, 0.3f), (0.14f, 0.55f)], shirt.Grounded(), 7)
-            .At(0, 0.76f, 0).Ball(0.3f, skin, 9)
-            .At(0, 0.8f, 0.02f).Turn(x: 32).Dome(0.315f, cap, 9)
-            .Mirrored(() => m
-                .At(0.11f, 0.8f, -0.28f).Box(0.06f, 0.1f, 0.03f, Dye.Ink, 0)
-                .At(0.2f, 0.38f, 0).Toward(new(0.22f, hands, -0.12f)).Group(() => m
-                    .Cone(0.1f, reach, shirt, 0.07f, 4)
-                    .At(0, reach, 0).Ball(0.1f, skin, 5))));
-    }
 }

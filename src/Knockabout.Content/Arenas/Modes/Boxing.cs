@@ -22,8 +22,8 @@ internal static class Boxing
         .Scenery(m => m.At(0, Boards, 0).Group(() => Equipment(m)))
         .Backdrop(m => m.At(0, Boards, BackWall).Group(() => Wall(m)))
         .With(Bags)
-        .Watched([new(-2.6f, Boards, 5.6f), new(-1.4f, Boards, 5.8f), new(1.8f, Boards, 5.7f), new(5.6f, Boards, 3),
-            new(-5.6f, Boards, 0.4f)])
+        .Watched([new(-3, Boards + 0.6f, 7.2f), new(-1.7f, Boards + 0.6f, 7.2f), new(1.8f, Boards, 6.2f),
+            new(5.8f, Boards, 3.4f), new(6, Boards, 1.8f), new(-5.7f, Boards, 4.6f), new(-5.8f, Boards, 0.2f)])
         .Ground(Solids.Slab(Side + 1, Side + 1))
         .Enclosed(Enclosures.Rectangle(Side, Side))
         .StaminaDuel(TypeAnimationAttackRules.Box, Lineups.Boxing, mark: Vector3.OnCircle(45, 1.6f))

@@ -18,7 +18,7 @@ internal static class Ring
         .Scenery(m => m.At(0, Hall, 0).Group(() => Ringside(m)))
         .Backdrop(m => m.At(0, Hall, 0).Group(() => Stands(m)))
         .Backdrop(m => m.At(0, 5.6f, 14).Group(() => TitleBelt(m)))
-        .Watched(Seats(), brightness: 0.78f)
+        .Crowded(Seats(), brightness: 0.85f)
         .With(Searchlights)
         .Ground(Solids.Slab(Side + 1, Side + 1))
         .Enclosed(Enclosures.Rectangle(Side, Side))

@@ -20,8 +20,8 @@ internal static class Taekwondo
         .Scenery(m => m.At(0, Yard, 0).Group(() => Garden(m)))
         .Backdrop(m => m.Strew(9, 42, 56, _ =>
             m.Rock([(15, -2), (9, 5), (4, 11), (0, m.Random(13, 19))], Paint.Gradient(0x5C9A8A, 0xB8C8F0)), -60, 60))
-        .Watched(Enumerable.Range(0, 14)
-            .Select(i => Vector3.OnCircle((i < 7 ? -77 : -7) + i * 6.5f, 6.6f + i % 2 * 0.8f, Yard)), shirt: Dye.White)
+        .Watched(Enumerable.Range(0, 10)
+            .Select(i => Vector3.OnCircle((i < 5 ? -66 : -33) + i * 11, 6.9f + i % 2 * 0.5f, Yard)), uniform: Dye.White)
         .With(arena => arena.Root.AddChild(Leaves()))
         .Ground(Solids.Disc(Radius + 1))
         .Enclosed(Mat)

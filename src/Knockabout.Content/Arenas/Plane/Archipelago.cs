@@ -48,7 +48,7 @@ internal static class Archipelago
             .Disc(1, Paint.Glowing(0xB8EBFF, 0.7f), segments: 6))
         .Repeat(4, i => m.At(m.Random(-18, 18), m.Random(9, 15), (i % 2 * 2 - 1) * (30 + i / 2 * 16 + m.Random(-5, 5)))
             .Scale(m.Random(1, 1.6f)).Cloud(CloudPaint))
-        .Repeat(2, i => m.At(m.Random(-20, 20), 0, 54 * i - 27).Turn(y: m.Random(-30, 30)).Group(() => Sailboat(m)));
+        .Repeat(2, i => m.At(m.Random(-20, 20), 0, 54 * i - 27).Turn(y: m.Random(-30, 30)).Scale(0.8f).Sailboat(Dye.Ginger));
 
     private static void Isle(MeshBuilder m, int kind)
     {
@@ -71,8 +71,4 @@ internal static class Archipelago
         float Coast(float heading) =>
             1 + 0.16f * Maths.Sin(heading * 2 + kind * 70) + 0.09f * Maths.Sin(heading * 3 + kind * 130);
     }
-
-    private static void Sailboat(MeshBuilder m) => m
-        .Ellipsoid(new(1.3f, 0.4f, 0.5f), Dye.Ginger, 8)
-        .Extrude([new(-0.9f, 0.5f), new(0.7f, 0.5f), new(0.3f, 2.6f)], 0.08f, Paint.Glowing(Dye.White, 0.6f));
 }

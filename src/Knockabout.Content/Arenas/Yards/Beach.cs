@@ -63,9 +63,9 @@ internal static class Beach
         .At(12.4f, -0.1f, 6.6f).Turn(y: 130).Palm()
         .At(11, 0, 13).Turn(y: 20).Scale(1.3f).Palm()
         .At(-14, 0, 12).Scale(1.3f).Palm()
-        .At(2, -0.1f, 9.9f).Group(() => Parasol(m, Brights[0]))
-        .At(6.4f, -0.1f, 9.2f).Turn(y: 30).Group(() => Parasol(m, Brights[1]))
-        .At(-11.6f, -0.1f, 10.4f).Turn(y: -30).Group(() => Parasol(m, Brights[4]))
+        .At(2, -0.1f, 9.9f).Group(() => Sunbed(m, Brights[0]))
+        .At(6.4f, -0.1f, 9.2f).Turn(y: 30).Group(() => Sunbed(m, Brights[1]))
+        .At(-11.6f, -0.1f, 10.4f).Turn(y: -30).Group(() => Sunbed(m, Brights[4]))
         .At(-1.4f, -0.2f, 9.5f).Group(() => Sandcastle(m))
         .Repeat(3, i => m.At(-7.2f + i * 0.55f, 0.8f, 9.8f + i * 0.2f).Turn(x: 8, z: 8 - i * 8).Group(() => m
             .Ellipsoid(new(0.3f, 1.15f, 0.07f), Paint.Glossy(Brights[i + 1], 0.4f))
@@ -127,12 +127,8 @@ internal static class Beach
         .Repeat(4, i => m.At(0, 0.25f + i * 0.38f, -1.5f + i * 0.15f).Box(0.8f, 0.08f, 0.24f, Props.Wood))
         .At(0, 2, -0.92f).Turn(x: 90).Torus(0.24f, 0.08f, 0xFFFFFF, 14);
 
-    private static void Parasol(MeshBuilder m, Paint paint) => m
-        .Turn(z: 9).Group(() => m
-            .Cylinder(0.04f, 2.35f, 0xFFFFFF, segments: 6)
-            .Around(10, i => m.Surface(
-                (u, v) => Vector3.OnCircle(u * -36, 0.01f + (1 - v) * 1.3f, 2.3f - 0.5f * (1 - v) * (1 - v)),
-                2, 4, i % 2 == 0 ? paint : 0xFFFFFF)))
+    private static void Sunbed(MeshBuilder m, Paint paint) => m
+        .Turn(z: 9).Parasol(paint)
         .Repeat(5, i => m.At(0.9f, 0.08f, i * 0.3f - 0.7f).Box(0.85f, 0.05f, 0.3f, i % 2 == 0 ? paint : 0xFFFFFF, 0.01f));
 
     private static void Sandcastle(MeshBuilder m) => m
