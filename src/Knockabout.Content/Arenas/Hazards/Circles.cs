@@ -56,20 +56,22 @@ internal static class Circles
     }
 
     private static void Platform(MeshBuilder m, float radius, Paint flavour) => m
-        .Group(() => Swirl(m, radius, flavour, 0.55f))
+        .Group(() => Swirl(m, radius, flavour, 0.55f, Pale(flavour, 0.52f), Pale(flavour, 0.68f)))
         .At(0, Milk - 1, 0).Cylinder(0.22f, -Milk + 0.6f, Cream);
 
+    // Tone on tone: enough of a swirl to show the spin, and no more, since fighters stand on it.
+    private static Paint Pale(Paint flavour, float share) => Paint.Glossy(Color.Lerp(flavour.Top, Cream.Top, share), 0.2f);
+
     /// <summary>A flat sweet with its face at y = 0.</summary>
-    private static void Swirl(MeshBuilder m, float radius, Paint flavour, float thickness)
+    private static void Swirl(MeshBuilder m, float radius, Paint flavour, float thickness, Paint stripe, Paint between)
     {
-        const int Arms = 5;
-        var face = radius - 0.14f;
-        var stripe = Paint.Glossy(Color.Lerp(flavour.Top, Cream.Top, 0.3f), 0.25f);
+        const int Arms = 3;
+        var face = radius - 0.2f;
         m.At(0, -thickness - 0.004f, 0).Cylinder(radius, thickness, Paint.Glossy(flavour, 0.5f).Grounded(0.2f), 0.1f, 44)
             .Around(Arms * 2, i => m.Surface(
                 (across, outwards) => Vector3.OnCircle(across * 180 / Arms + outwards * 130, Maths.Lerp(0.05f, face, outwards)),
-                3, 10, i % 2 == 0 ? stripe : Cream))
-            .At(0, -0.04f, 0).Cylinder(radius * 0.12f, 0.05f, flavour, 0.01f);
+                6, 10, i % 2 == 0 ? stripe : between))
+            .At(0, -0.04f, 0).Cylinder(radius * 0.12f, 0.05f, stripe, 0.01f);
     }
 
     private static void Doughnut(MeshBuilder m, Paint icing) => m
@@ -131,7 +133,7 @@ internal static class Circles
 
     private static void LollipopTree(MeshBuilder m, int flavour) => m.Group(() => m
         .Cylinder(0.1f, 1.6f, Cream, segments: 8)
-        .At(0, 2.2f, -0.17f).Turn(x: -90).Group(() => Swirl(m, 1.05f, Flavours[flavour], 0.34f)));
+        .At(0, 2.2f, -0.17f).Turn(x: -90).Group(() => Swirl(m, 1.05f, Flavours[flavour], 0.34f, Flavours[flavour], Cream)));
 
     private static void Hills(MeshBuilder m) => m
         .At(0, Milk, 0).Strew(11, 34, 52, i => m.Scale(m.Random(4, 6.5f)).Group(() => m

@@ -12,13 +12,17 @@ internal static class Graveyard
 
     private static readonly Mood Midnight = new(Night)
     {
-        Shade = Color.Hex(0x8A7CC8),
-        Sunlight = Color.Hex(0xCFE0FF),
-        SunIntensity = 0.9f,
+        Shade = Color.Hex(0x9C8ED8),
+        Sunlight = Color.Hex(0xDDE6FF),
+        SunIntensity = 1,
         FogRange = new(22, 80),
     };
 
     private static readonly Vector3[] Corners = [new(-5, 0, 4), new(5, 0, 4)];
+
+    private static readonly Vector3[] Lamps = [new(-8.3f, 0, 3.4f), new(8.2f, 0, -3), new(-7.9f, 0, -4.6f), new(7.8f, 0, 5)];
+    private static readonly Paint Heather = Paint.Matte(Paint.Gradient(0x5B3F9E, 0xC080F0));
+    private static readonly Paint Rust = Paint.Matte(Paint.Gradient(0x8F3A6A, 0xF58A4A));
 
     private static readonly Node Mist = EffectKit.Endless("Mist", Particles.Glow(3.2f, 0x124A2C) with
     {
@@ -38,8 +42,10 @@ internal static class Graveyard
         .Floor(m => m.At(0, Soil, 0).Shaded(Moss, () => m.Terrain(Hillside, Paint.Matte(0xFFFFFF), 64)))
         .Scenery(Railings)
         .Scenery(m => m.At(0, Soil, 0).Group(() => Plots(m)))
+        .Scenery(m => m.At(0, Soil, 0).Group(() => Walk(m)))
         .Backdrop(Skyline)
         .With(Haunting)
+        .Flock(new(0, 2.4f, 9), 4, Dye.Plum)
         .With(Hauntings.Burials)
         .With(arena => arena.Hands(
             new(0, 0, 0, 3.4f), new(-3.5f, 0, -2.4f, 1.2f), new(3.5f, 0, -2.4f, 1.2f), new(0, 0, 2.2f, 1.4f)))
@@ -50,8 +56,24 @@ internal static class Graveyard
         .DeadlyBelow(Soil - 5)
         .Done();
 
-    private static Color Moss(Vector3 place, Color _) =>
-        Color.Lerp(Color.Hex(0x2E8A72), Color.Hex(0x2F4578), 0.45f + 0.45f * Landscapes.Rolling(place, 9));
+    // The light of the lamps and of the crypt's windows is painted on the ground.
+    private static Color Moss(Vector3 place, Color _)
+    {
+        var turf = Color.Lerp(Color.Hex(0x3FA880), Color.Hex(0x41508F), 0.5f + 0.5f * Landscapes.Rolling(place, 7));
+        var fromCrypt = MathF.Max(MathF.Abs(place.X) - Width / 2, MathF.Abs(place.Z) - Depth / 2);
+        var fromLamp = Lamps.Min(lamp => (place - lamp).Flat.Length());
+        var haunted = Color.Lerp(Color.Hex(0x6BF0A0), turf, Maths.SmoothStep(fromCrypt / 2.2f));
+        return Color.Lerp(Color.Hex(0xD9C870), haunted, Maths.SmoothStep(fromLamp / 2.8f));
+    }
+
+    /// <summary>Stepping stones round the crypt, with lamps and a hedge beyond them.</summary>
+    private static void Walk(MeshBuilder m) => m
+        .Repeat(96, i => m.At(Vector3.OnCircle(i * 3.75f, 7.7f + i % 2 * 0.75f, 0.07f)).Turn(y: m.Random(0, 90))
+            .Slab(Outlines.Regular(5, m.Random(0.34f, 0.48f)), 0.1f, Paint.Of(0x9A9CD0).Times(m.Random(0.85f, 1.1f)), 0.04f))
+        .Repeat(Lamps.Length, i => m.At(Lamps[i]).LampPost(Hauntings.Iron))
+        .Strew(13, 12.6f, 13.6f, i => m.Scale(1.9f).Bush(i % 2 == 0 ? Heather : Rust), -135, 135)
+        .Strew(16, 9, 12, _ => m.Scale(1.2f).Fern(Heather))
+        .Strew(110, 6.5f, 14, i => m.At(0, 0.03f, 0).Scale(0.7f, 1, 1.2f).Disc(0.17f, i % 2 == 0 ? 0xFF8A3C : 0xD9588F, segments: 5));
 
     private static float Hillside(Vector3 place) =>
         Maths.InverseLerp(22, 50, place.Length()) * (3 + 2.5f * Landscapes.Rolling(place, 34));
@@ -66,7 +88,7 @@ internal static class Graveyard
     }
 
     private static void Crypt(MeshBuilder m) => m
-        .Checkerboard(8, 6, 1.27f, 0xB4B2D8, 0xA8A5D0)
+        .Checkerboard(8, 6, 1.27f, 0xCCC8E6, 0xBFBADE)
         .Medallion(1.1f, 0x5B3F9E, 0xFF9A2E)
         .Repeat(2, end => m.Repeat(9, i => Coping(m.At((i - 4) * Width / 9, 0, (end - 0.5f) * (Depth - 0.7f)), Width / 9, 0.7f)))
         .Mirrored(() => m.Repeat(6, i => Coping(m.At(Width / 2 - 0.22f, 0, (i - 2.5f) * 1.27f), 0.46f, 1.27f)))
@@ -97,7 +119,7 @@ internal static class Graveyard
         .Strew(22, 7.4f, 14, _ => m.Rock(m.Random(0.18f, 0.42f), Paint.Gradient(0x3F5F88, 0x8C90C4)))
         .Strew(14, 7.6f, 13, _ => m.Repeat(3, i => Toadstool(m.At(i * 0.3f, 0, i % 2 * 0.3f).Scale(1 - i * 0.22f))))
         .Strew(9, 8.6f, 12, _ => m.Turn(y: m.Random(0, 360)).Scale(m.Random(0.4f, 0.6f)).Pumpkin(carved: false), -110, 110)
-        .Strew(60, 7, 17, _ => m.Scale(1.6f).Tuft(Paint.Gradient(0x2B6F68, 0x5FC99A)), -140, 140)
+        .Strew(36, 7, 17, _ => m.Scale(1.6f).Tuft(Paint.Gradient(0x2B6F68, 0x5FC99A)), -140, 140)
         .At(-8.2f, 0, -1.6f).Turn(y: -20).Scale(0.85f).Pumpkin()
         .At(8.4f, 0, 0.4f).Turn(y: 25).Scale(0.95f).Pumpkin()
         .At(-2.6f, 0, 13.4f).Pumpkin()

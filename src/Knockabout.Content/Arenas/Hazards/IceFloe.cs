@@ -25,6 +25,7 @@ internal static class IceFloe
         .Backdrop(m => m.At(0, SeaLevel, 0).Strew(12, 30, 58, _ => Berg(m, m.Random(3, 6)), -50, 50))
         .With(Floe)
         .With(Colony)
+        .With(Expedition.Arrive(SeaLevel))
         .SpawnRing(fighters: 5, radius: 2.9f)
         .DeadlyBelow(SeaLevel - 0.9f)
         .Done();
@@ -123,6 +124,7 @@ internal static class IceFloe
     private static void Coast(MeshBuilder m)
     {
         Shelf(m.At(-12.6f, 0, 5), 4, 0.8f);
+        Shelf(m.At(-12, 0, -1.4f), 2.9f, 0.5f);
         Shelf(m.At(12.4f, 0, 6.4f), 4, 0.8f);
         Shelf(m.At(-5.6f, 0, 13.4f), 4.2f, 0.8f);
         Shelf(m.At(5, 0, 14), 4.2f, 0.8f);
@@ -133,7 +135,8 @@ internal static class IceFloe
             .At(11.4f, 0, 6.8f).Turn(y: 40).Group(() => Igloo(m))
             .Repeat(5, i =>
                 m.At(-7.6f + i * 0.5f, -0.1f, 12 + i % 2 * 0.5f).Turn(z: 24 - i * 12).Scale(m.Random(0.7f, 1.2f)).Add(Pike))
-            .Repeat(3, i => m.At(6.6f + i * 0.5f, -0.1f, 12.4f).Turn(z: 14 - i * 14).Scale(m.Random(0.7f, 1.1f)).Add(Pike)));
+            .Repeat(3, i => m.At(-13 + i * 0.5f, -0.4f, -0.4f).Turn(z: 14 - i * 14).Scale(m.Random(0.7f, 1.1f)).Add(Pike)));
+        m.Strew(34, 7.4f, 12, _ => Shelf(m.Scale(m.Random(0.18f, 0.42f)), 1, 0.3f));
     }
 
     private static void Shelf(MeshBuilder m, float radius, float height) => m.Group(() => m
@@ -155,7 +158,7 @@ internal static class IceFloe
     private static void Colony(ArenaBuilder arena)
     {
         Vector2[] onlookers = [new(-9.6f, 4), new(-10.2f, 5.6f), new(-10.6f, 2.8f), new(-3.6f, 10.8f), new(-4.8f, 10.2f),
-            new(3.6f, 11), new(9.6f, 4.6f)];
+            new(2.6f, 11.4f), new(9.6f, 4.6f)];
         foreach (var (index, spot) in onlookers.Index())
         {
             var swaying = new Drift { Rock = new(0, 12, 7), Period = 0.9f + index * 0.11f };

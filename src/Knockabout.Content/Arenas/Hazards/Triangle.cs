@@ -9,7 +9,7 @@ internal static class Triangle
     private const float RimDrop = 0.33f;
     private const float Canyon = -9;
 
-    private static readonly Mood Sunset = new(new Sky(Color.Hex(0x7A63D8), Color.Hex(0xFFBE8A)) { Abyss = (-3, -26) })
+    private static readonly Mood Sunset = new(new Sky(Color.Hex(0x7A63D8), Color.Hex(0xFFBE8A)) { Abyss = (-5, -45) })
     {
         Shade = Color.Hex(0xB697CE),
         Sunlight = Color.Hex(0xFFEBCB),
@@ -18,7 +18,11 @@ internal static class Triangle
 
     private static readonly Paint[] Strata = [0xB5503F, 0xD9713F, 0xC45C48, 0xEE9554, 0xD96F4A, 0xF5AE6A];
     private static readonly Paint Cactus = Paint.Gradient(0x2B8F62, 0x6CCB6A);
+    private static readonly Paint Pasture = Paint.Matte(Paint.Gradient(0x5FA84A, 0xB5D44F));
     private static readonly Mesh Slab = new(Deck);
+    private static readonly Mesh Sails = new(m => m.Turn(x: 90)
+        .Around(10, i => m.At(0, 0, 0.55f).Turn(z: 20).Box(0.26f, 0.03f, 0.8f, i % 2 == 0 ? Dye.White : Dye.Red, 0)));
+
     private static readonly Mesh[] Balloons =
         [new(m => m.HotAirBalloon(0xF0505A)), new(m => m.HotAirBalloon(0x2FB8D8)), new(m => m.HotAirBalloon(0x9A68F0))];
 
@@ -40,6 +44,9 @@ internal static class Triangle
         .Moving(Balloons[1], new(8, -4, -0.6f), Drift.Afloat(0.3f, 7), scale: 0.9f)
         .Moving(Balloons[2], new(11.4f, -2, 11), Drift.Afloat(0.4f, 8))
         .Moving(Balloons[0], new(7, 5, 32), Drift.Afloat(0.5f, 8), scale: 1.3f)
+        .Scenery(Homestead)
+        .Moving(Sails, Mesas[3].AsVector3() + new Vector3(-1.9f, 3.2f, -1.3f), new Drift { Spin = new(0, 0, 70) })
+        .Flock(new(0, -1.6f, 9), 3.2f, Dye.White)
         .With(new TriangleLevelLogic())
 
         // The rim can be walked while the slab is level, and becomes a slide on the side that dips.
@@ -114,9 +121,12 @@ internal static class Triangle
                 .Rock([(width * 0.94f, 0), (width, layer * 0.6f), (width * 0.93f, layer), (0, layer)],
                     Strata[i].Grounded(0.15f), 10, 0.05f);
         })
-        .Strew(2, radius * 0.3f, radius * 0.55f, _ => Saguaro(m.Scale(m.Random(0.6f, 1) * radius / 3)))
+        .At(0, 0.06f, 0).Lathe([(radius * 0.86f, -0.1f), (radius * 0.8f, 0), (0, 0.02f)], Pasture, 20,
+            wobble: heading => 0.94f + 0.07f * Maths.Sin(heading * 5))
+        .Strew(radius < 5 ? 4 : 0, radius * 0.4f, radius * 0.75f, i => m.Scale(1.5f).Flower(i % 2 == 0 ? Dye.Pink : Dye.White))
+        .Strew(2, radius * 0.55f, radius * 0.7f, _ => Saguaro(m.Scale(m.Random(0.6f, 1) * radius / 3)))
         .Strew(3, radius * 0.3f, radius * 0.75f, _ => m.Rock(m.Random(0.2f, 0.42f), Strata[1]))
-        .Strew(6, radius * 0.2f, radius * 0.8f, _ => m.Scale(1.3f).Tuft(Paint.Gradient(0x9A8F3C, 0xE0D66A))));
+        .Strew(3, radius * 0.2f, radius * 0.8f, _ => m.Scale(1.3f).Tuft(Paint.Gradient(0x9A8F3C, 0xE0D66A))));
 
     private static void Saguaro(MeshBuilder m) => m.Group(() => m
         .Capsule(0.3f, 2, Cactus)
@@ -125,13 +135,46 @@ internal static class Triangle
             .Rod(Vector3.Zero, new(0.68f, 0.05f, 0), 0.19f, 0x3FA364)
             .Rod(new(0.68f, 0.05f, 0), new(0.72f, 0.75f, 0), 0.19f, Cactus)));
 
+    /// <summary>A ranch on the far tables of rock, and the rope bridges that lead to it.</summary>
+    private static void Homestead(MeshBuilder m) => m
+        .At(Mesas[2].AsVector3()).Turn(y: -20).Scale(0.85f).House(Dye.Cream, Dye.Teal, Dye.Red)
+        .At(Mesas[3].AsVector3()).Group(() => m
+            .At(0.6f, 0, 0).Turn(y: 20).Scale(0.8f).House(0xE8504A, Dye.Cream, Dye.White)
+            .At(-1.9f, 0, -1).Around(4, _ => m.Rod(new(0.45f, 0, 0.45f), new(0, 3.2f, 0), 0.06f, Dye.Cream, segments: 4)))
+        .Group(() => RopeBridge(m, Mesas[2], Mesas[3]))
+        .Group(() => RopeBridge(m, Mesas[0], Mesas[2]))
+        .Group(() => RopeBridge(m, Mesas[3], Mesas[1]));
+
+    private static void RopeBridge(MeshBuilder m, Vector4 near, Vector4 far)
+    {
+        var along = (far - near).AsVector3().Flat.Normalized;
+        var (from, to) = (near.AsVector3() + along * near.W * 0.8f, far.AsVector3() - along * far.W * 0.8f);
+        var across = Vector3.Cross(along, Vector3.Up) * 0.55f;
+        var planks = (int)(Vector3.Distance(from, to) / 0.45f);
+        m.Repeat(planks + 1, i => m.At(Sagging((float)i / planks)).Turn(Quaternion.LookAlong(along))
+            .Box(1.1f, 0.08f, 0.36f, Paint.Of(0xFFE0A8).Times(m.Random(0.88f, 1)), 0));
+        foreach (var side in (Vector3[])[across, -across])
+        {
+            m.Tube(t => Sagging(t) + side + Vector3.Up * 0.65f, 10, 0.04f, Dye.Cream, segments: 4)
+                .Repeat(2, end => m.At(Sagging(end) + side).Cylinder(0.1f, 0.8f, Dye.Brown, 0, 6));
+        }
+
+        Vector3 Sagging(float t) => Vector3.Lerp(from, to, t) + Vector3.Up * (0.15f - 2.6f * t * (1 - t));
+    }
+
+    private static float River(float x) => 16.5f + 7 * Maths.Sin((x + 45) * 11.1f + 20);
+
+    // The river keeps the floor of the canyon green, which sets the red rock off.
+    private static Color Meadow(Vector3 place, Color sand) => Color.Lerp(
+        Color.Lerp(Color.Hex(0x2FA878), Color.Hex(0x8FD05A), 0.5f + 0.5f * Landscapes.Rolling(place, 11)),
+        sand, Maths.SmoothStep((MathF.Abs(place.Z - 12) - 16) / 14));
+
     private static void Valley(MeshBuilder m) => m
-        .At(0, Canyon, 0)
-        .Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44)
-        .At(0, Canyon + 0.45f, 0).Surface(
-            (u, v) => new Vector3(u * 90 - 45, 0, 15 + v * 3 + 7 * Maths.Sin(u * 1000 + 20)), 70, 1,
-                Paint.Glowing(0x4FD0E0, 0.5f))
-        .At(0, Canyon, 0).Strew(22, 6, 26, _ => Saguaro(m.Scale(0.6f)), -110, 110)
+        .At(0, Canyon, 0).Shaded(Meadow, () => m
+            .Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44))
+        .At(0, Canyon + 0.45f, 0)
+        .Surface((u, v) => new Vector3(u * 90 - 45, 0, River(u * 90 - 45) + v * 4 - 2), 70, 1, Paint.Glowing(0x4FD0E0, 0.6f))
+        .At(0, Canyon, 0).Strew(34, 5, 30, _ => m.Scale(m.Random(0.5f, 0.8f)).Cypress(), -120, 120)
         .At(4, 6, 90).Ball(8, Paint.Glowing(Paint.Gradient(0xFF9A4A, 0xFFF3B0)), 24)
         .Repeat(4, i => m.At(i * 22 - 34, 12 + i % 2 * 4, 70).Scale(3, 1.4f, 2).Cloud(Paint.Gradient(0xF58FA8, 0xFFE9D0)));
 }

@@ -31,7 +31,7 @@ internal static class LumberIsland
         .Sea(Lake, 0x3FC9C0, 0x1F86B8, shallows: 15)
         .Current(1, 0.2f)
         .Floor(Stump)
-        .Floor(m => m.Terrain(ShoreHeight, Paint.Matte(Paint.Gradient(0x8F8A4A, 0xB9C94F)), 64))
+        .Floor(m => m.Terrain(ShoreHeight, Paint.Matte(Paint.Gradient(0x7FAE48, 0xB9D44F)), 64))
         .Scenery(Sawmill)
         .Backdrop(Forest)
         .With(Flotsam)

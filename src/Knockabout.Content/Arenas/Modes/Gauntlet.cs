@@ -7,9 +7,10 @@ internal static class Gauntlet
     private const float Marble = -0.3f;
     private const float BackWall = 10;
 
-    private static readonly Mood AfterHours = new(0x101848, 0x2A5A8C) { Shade = Color.Hex(0x8E9CD6), FogRange = new(22, 70) };
+    private static readonly Mood AfterHours = new(0x101848, 0x2A5A8C) { Shade = Color.Hex(0xA3A6DC), FogRange = new(22, 70) };
     private static readonly Vector3 Start = new(-2.6f, 0, 0);
     private static readonly Paint Fossil = Paint.Glowing(Dye.Ivory, 0.2f);
+    private static readonly Paint Clay = Paint.Gradient(0xB5503F, 0xF5A562);
     private static readonly Paint Column = Paint.Gradient(0x5F74B8, 0xB8C8F0);
 
     private static readonly Mesh Crystal = new(m => m
@@ -17,11 +18,16 @@ internal static class Gauntlet
 
     public static LevelRefs Build() => new ArenaBuilder("gauntlet", AfterHours)
         .Floor(Stage)
-        .Floor(m => m.At(0, Marble, 0).Checkerboard(20, 12, 1.8f, Paint.Glossy(0x35528F, 0.3f), Paint.Glossy(0x2C447E, 0.3f)))
+        .Floor(m => m.At(0, Marble, 0)
+            .Checkerboard(20, 12, 1.8f, Paint.Glossy(0x5A86C4, 0.3f), Paint.Glossy(0x4C74B5, 0.3f)))
         .Floor(m => m.At(0, Marble, 0).Group(() => Runners(m)))
         .Scenery(m => m.Mirrored(() => Cordon(m)))
         .Scenery(m => m.At(0.4f, Marble, 6.2f).Scale(0.86f).Group(() => Dinosaur(m)))
         .Scenery(m => m.At(0, Marble, 0).Mirrored(() => Exhibits(m)))
+        .Scenery(m => m.At(-9.6f, Marble, 5.6f).Turn(y: -30).Group(() => Ammonite(m)))
+        .Scenery(m => m.At(9.6f, Marble, 5.6f).Group(() => Volcano(m)))
+        .Watched([new(-7, Marble, 3.9f), new(6.9f, Marble, 3.7f), new(-7, Marble, -0.3f), new(7.1f, Marble, -0.2f)])
+        .Moving(Props.Flame, new(9.6f, Marble + 2.5f, 5.6f), Drift.Flame(), scale: 1.2f)
         .Backdrop(m => m.At(0, Marble, BackWall).Group(() => Wall(m)))
         .Moving(Crystal, new(-7.6f, 1.5f, 1.6f), new Drift { Spin = new(0, 40, 0), Travel = new(0, 0.08f, 0) })
         .Moving(Crystal, new(7.6f, 1.5f, 1.6f), new Drift { Spin = new(0, 40, 0), Travel = new(0, 0.08f, 0) })
@@ -46,7 +52,7 @@ internal static class Gauntlet
     private static void Runners(MeshBuilder m) => m
         .Repeat(2, i => m.At(0, i * 0.01f, -7.4f).Box(3.4f - i * 0.4f, 0.04f, 7.2f, i == 0 ? Props.Gold : 0xA8445E, 0.01f))
         .Repeat(13, i => m.At(i * 1.9f - 11.4f, 0.035f, -5.5f - i % 2 * 0.7f).Turn(y: 90).Repeat(3, toe => m
-            .Turn(y: (toe - 1) * 32).At(0, 0, 0.3f).Scale(0.35f, 1, 1).Disc(0.38f, 0x7FA8E0, segments: 10)));
+            .Turn(y: (toe - 1) * 32).At(0, 0, 0.3f).Scale(0.35f, 1, 1).Disc(0.38f, 0xB8D8F8, segments: 10)));
 
     private static void Cordon(MeshBuilder m)
     {
@@ -69,7 +75,8 @@ internal static class Gauntlet
 
     private static void Dinosaur(MeshBuilder m) => m
         .At(0, 0.4f, 0).Slab(Outlines.Rounded(14.5f, 3.4f, 1.2f), 0.4f, Paint.Gradient(0x2A6A62, 0x3F9A78), 0.1f)
-        .Repeat(6, i => m.At(i * 2.5f - 6.3f, 0.4f, i % 2 * 1.9f - 1).Scale(2.4f).Tuft(Nature.Leaves))
+        .Repeat(10, i => m.At(i * 1.45f - 6.5f, 0.4f, i % 2 * 2.1f - 1.1f).Scale(1.1f + i % 2 * 0.7f).Fern())
+        .Repeat(5, i => m.At(i * 2.9f - 5.2f, 0.4f, -1).Rock(m.Random(0.25f, 0.45f), Clay))
         .Repeat(28, i => m.At(Backbone(i / 27f)).Scale(0.4f + 0.6f * Maths.Sin(i * 5)).Group(() => m
             .Ellipsoid(new(0.24f, 0.27f, 0.27f), Fossil, 8)
             .Cone(0.13f, 0.55f, Fossil, segments: 5)))
@@ -101,17 +108,43 @@ internal static class Gauntlet
         .At(7.7f, 1.62f, -2).Group(() => m
             .Ellipsoid(new(0.42f, 0.56f, 0.42f), Paint.Glossy(Dye.Mint, 0.4f))
             .Repeat(6, i => m.Scale(1, 1.33f, 1).Spot(0.425f, i * 60, i % 2 * 45 - 10, 14, 12, Dye.Teal)))
-        .At(9.4f, 0, 5.4f).Group(() => m.Scale(1.2f).Barrel(0xD2694E).At(0, 1.1f, 0).Scale(0.7f).Palm())
+        .At(12.6f, 0, 3.4f).Group(() => m.Scale(1.2f).Barrel(0xD2694E).At(0, 1.1f, 0).Scale(0.7f).Palm())
+        .At(8.6f, 0, -4.8f).Group(() => m.Scale(0.9f).Barrel(0xD2694E).At(0, 0.8f, 0).Scale(1.6f).Fern())
+        .At(4.4f, 0, -5.7f).Group(() => Nest(m))
         .At(10.4f, 0, 0).Group(() => m
             .At(0, 0.55f, 0).Box(1, 0.25f, 2.8f, Dye.Wine, 0.1f, 2)
             .Repeat(2, i => m.At(0, 0.22f, i * 2 - 1).Box(0.8f, 0.44f, 0.2f, Props.Gold)));
 
+    private static void Diorama(MeshBuilder m, float radius, Paint ground) => m
+        .Cylinder(radius, 0.3f, 0xA8445E, 0.08f, 24)
+        .At(0, 0.3f, 0).Torus(radius - 0.1f, 0.07f, Props.Gold, 24)
+        .At(0, 0.31f, 0).Disc(radius - 0.1f, ground);
+
+    private static void Nest(MeshBuilder m) => m
+        .Group(() => Diorama(m, 1.15f, Dye.Khaki))
+        .At(0, 0.4f, 0).Torus(0.65f, 0.17f, Nature.Bark, 14)
+        .Around(3, i => m.At(0, 0.62f, 0.28f).Turn(x: 14)
+            .Ellipsoid(new(0.25f, 0.34f, 0.25f), Paint.Glossy(i == 0 ? Dye.Blush : Dye.Cream, 0.3f), 10));
+
+    private static void Ammonite(MeshBuilder m) => m
+        .Group(() => Diorama(m, 2, Dye.Khaki))
+        .Strew(5, 1.1f, 1.5f, i => m.At(0, 0.3f, 0).Scale(1.2f).Fern(i % 2 == 0 ? Dye.Pink : Dye.Teal))
+        .Repeat(34, i => m.At(0, 1.9f, 0).Turn(z: i * 21 + 200).Scale(MathF.Pow(0.95f, i)).At(0, 1.1f, 0)
+            .Ellipsoid(new(0.36f, 0.55f, 0.5f), i % 2 == 0 ? 0xFFB05C : Fossil, 8));
+
+    private static void Volcano(MeshBuilder m) => m
+        .Group(() => Diorama(m, 2, Nature.Grass))
+        .Rock([(1.6f, 0.3f), (0.95f, 1.3f), (0.55f, 2.5f), (0, 2.4f)], Paint.Gradient(0x7A4A70, 0xC9705A), 9, 0.06f)
+        .Around(5, _ => m.Rod(new(0, 2.45f, 0.45f), new(0, m.Random(1.2f, 1.6f), 0.9f), 0.17f, Paint.Glowing(Dye.Orange), 0.1f))
+        .Strew(6, 1.5f, 1.7f, _ => m.At(0, 0.3f, 0).Scale(0.8f).Fern());
+
     private static void Plinth(MeshBuilder m) => m
+        .At(0, 0.02f, 0).Disc(1.3f, Paint.Glowing(Paint.Gradient(0x5A86C4, 0xFFF0B8), 0.4f))
         .At(0, 0.5f, 0).Box(1, 1, 1, Column, 0.06f)
         .At(0, 1.04f, 0).Box(1.2f, 0.14f, 1.2f, Props.Gold, 0.05f);
 
     private static void Wall(MeshBuilder m) => m
-        .At(0, 6, 0.5f).Box(40, 12, 0.4f, Paint.Gradient(0x2A3C80, 0x1A2460), 0)
+        .At(0, 6, 0.5f).Box(40, 12, 0.4f, Paint.Gradient(0x4A5CB0, 0x2A3480), 0)
         .At(0, 0.5f, 0.25f).Box(40, 1, 0.3f, 0x6B2F52)
         .Repeat(8, i => m.At((i - 3.5f) * 4.6f, 0, -0.2f).Cylinder(0.55f, 10, Column).At((i - 3.5f) * 4.6f, 0.3f, -0.2f)
             .Box(1.4f, 0.6f, 1.4f, Column))

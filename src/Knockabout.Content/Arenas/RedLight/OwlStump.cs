@@ -47,6 +47,7 @@ internal static class OwlStump
         .Ground(Solids.Disc(Radius + 0.2f))
         .Obstacles(Solids.Post(new(0, Marsh, Radius + 2), 2, 12))
         .SpawnRing(OwlWatch.Turrets, radius: 4.2f)
+        .LobbyAt(new(2.6f, 0, 0))
         .CardView(Viewpoint.Orbiting(new(0, 1, 3), 21, -10, 20))
         .Done();
 

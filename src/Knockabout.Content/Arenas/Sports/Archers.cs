@@ -47,10 +47,14 @@ internal static class Archers
         .Floor(Deck)
         .Scenery(m => m.Mirrored(() => m.Repeat(Lanes, i => Plinth(m.At(Lane(i, Range))))))
         .Scenery(Camp)
+        .Scenery(m => m.Mirrored(() => Waterside(m)))
         .Backdrop(Shore)
         .Sea(WaterLevel, near: 0x4FD0C8, far: 0x2A8FC0)
         .Moving(new Mesh(Lilies), new(0, WaterLevel + 0.06f, 0), new Drift { Travel = new(0.12f, 0.02f, 0), Period = 7 })
         .With(arena => arena.Root.AddChild(FallingLeaves.Copy()).LocalPosition = new(0, 5, 3))
+        .Moving(new Mesh(m => m.Turn(y: 65).Dinghy(Dye.Red)), new(-9.9f, WaterLevel, -2.4f), Drift.Afloat(0.04f, 3))
+        .Ducks(new(-6.9f, WaterLevel, -6.4f), 1.1f)
+        .Ducks(new(9.8f, WaterLevel, -3.2f), 0.9f)
         .With(Volleys)
         .Scenery(m => m.Fence(FenceEnd with { X = -FenceEnd.X }, FenceEnd, Timber))
         .Ground(Solids.Slab(Width, Depth))
@@ -189,21 +193,24 @@ internal static class Archers
 
     private static float Bank(Vector3 place)
     {
-        float inland = (new Vector3(place.X / 1.9f, 0, (place.Z + 4) / 1.15f).Length() - 9) / 1.2f;
+        float inland = (new Vector3(place.X / 1.3f, 0, (place.Z + 4) / 1.15f).Length() - 9) / 1.2f;
         float hills = Maths.InverseLerp(22, 60, place.Length()) * (4 + 3 * Landscapes.Rolling(place, 24));
         return WaterLevel - 1 + 1.45f * Maths.SmoothStep(inland) + hills;
     }
 
-    private static void Lilies(MeshBuilder m) => m.Mirrored(() => m.Repeat(16, i =>
-    {
-        Vector3 place = i < 8
-            ? new(m.Random(0.5f, 9), 0, m.Random(-8.5f, -5.9f))
-            : new(m.Random(9.3f, 12), 0, m.Random(-5, 4.5f));
-        m.At(place + Vector3.Up * i * 0.002f).Turn(y: m.Random(0, 360)).Group(() =>
-        {
-            m.Disc(m.Random(0.35f, 0.6f), Paint.Gradient(0x3FA53C, 0x8FDC3C), segments: 12, to: 325);
-            if (i % 3 == 0)
-                m.At(0, -0.15f, 0).Scale(1.6f).Flower(Dye.Blush);
-        });
-    }));
+    private static void Waterside(MeshBuilder m) => m.At(0, WaterLevel, 0).Group(() => m
+        .Repeat(9, i => m.At(Edge(42 + i * 9, 9.25f)).Scale(m.Random(0.9f, 1.3f)).Reeds())
+        .Repeat(9, i => m.At(Edge(38 + i * 9, 9.5f)).Rock(m.Random(0.4f, 0.7f), Nature.Stone.Grounded()))
+        .At(0, 0.45f, 0).Group(() => m
+            .Repeat(7, i => m.At(Edge(48 + i * 10, 10.5f)).Scale(1.3f).Bush(Foliage[i % 3]))
+            .At(Edge(62, 11.6f)).Tree(Foliage[2])
+            .At(Edge(80, 11.8f)).Pine(Nature.Leaves)));
+
+    /// <summary>A place at a heading from the lake's middle. The water ends at a reach of about 9.7.</summary>
+    private static Vector3 Edge(float heading, float reach) =>
+        Vector3.OnCircle(heading, reach) * new Vector3(1.3f, 0, 1.15f) + new Vector3(0, 0, -4);
+
+    private static void Lilies(MeshBuilder m) => m.Mirrored(() => m
+        .Repeat(6, i => m.At(0.8f + i * 0.9f, 0, m.Random(-8, -5.9f)).Turn(y: i * 70).Scale(0.7f).LilyPad(i % 3 == 0))
+        .Repeat(4, i => m.At(9.6f - i * 0.25f, 0, i * 0.8f).Turn(y: i * 70).Scale(0.7f).LilyPad(i % 2 == 0)));
 }

@@ -9,11 +9,11 @@ internal static class Billiards
     private const float SidePocket = 1.2f;
     private const float BallRadius = 0.68f;
     private const float RailHeight = 0.55f;
-    private const float Carpet = -6;
+    private const float Lino = -6;
 
-    private static readonly Mood Lounge = new(0x3A1F66, 0x8A3F86) { Shade = Color.Hex(0xA596CF), FogRange = new(26, 90) };
-    private static readonly Paint Baize = Paint.Matte(0x22B58A);
-    private static readonly Paint Walnut = Paint.Glossy(Paint.Gradient(0x6B3226, 0xB5602F), 0.45f);
+    private static readonly Mood Lounge = new(0xF5A878, 0xFFE9C8) { Shade = Color.Hex(0xB8A3CF), FogRange = new(30, 130) };
+    private static readonly Paint Baize = Paint.Matte(0x2FC290);
+    private static readonly Paint Walnut = Paint.Glossy(Paint.Gradient(0x8F4628, 0xD47F3C), 0.45f);
     private static readonly int[] BallColours = [0xFFC21F, 0x2F6FF0, 0xF0384A, 0x8E4BF0, 0xFF7F1F, 0xFF6FB0];
     private static readonly PhysicsMaterial Rubber = new(0.05f, Bounce: 0.9f);
 
@@ -22,14 +22,15 @@ internal static class Billiards
         .Floor(Markings)
         .Scenery(m => Quarters(m, () => Rails(m)))
         .Scenery(Tackle)
-        .Backdrop(m => m.At(0, Carpet, 0).Group(() => Room(m)))
-        .Moving(new Mesh(m => BallSkin(m.Scale(1.5f), 0x2B2A45)), new(10.5f, -0.5f, 9), new Drift { Spin = new(0, 40, 0) })
+        .Floor(m => m.At(0, Lino, 0).Group(() => MilkBar.Floor(m)))
+        .Scenery(m => m.At(0, Lino, 0).Group(() => MilkBar.Furniture(m)))
+        .Backdrop(m => m.At(0, Lino, 20).Group(() => MilkBar.Wall(m)))
         .Ground(((int[])[-1, 1]).Select(Bed))
         .Obstacles(Cushions())
         .With(Rules)
         .DeadlyBelow(-4)
         .SpawnRing(fighters: 5, radius: 2.9f)
-        .CardView(Viewpoint.Orbiting(new(0, 0, 0.6f), 22, -24, 32))
+        .CardView(Viewpoint.Orbiting(new(0, 0, 2), 24, -20, 26))
         .Done();
 
     private static void Rules(ArenaBuilder arena)
@@ -124,7 +125,7 @@ internal static class Billiards
     private static void Markings(MeshBuilder m)
     {
         Paint chalk = Paint.Matte(0x8FE8C8);
-        m.At(0, 0.002f, 0).Scale(1.6f, 1, 0.8f).Disc(3.6f, Paint.Matte(Paint.Gradient(Baize, 0x3FD0A0)), segments: 40)
+        m.At(0, 0.002f, 0).Scale(1.6f, 1, 0.8f).Disc(3.6f, Paint.Matte(Paint.Gradient(Baize, 0x52DCA8)), segments: 40)
             .At(-3.6f, 0, 0).Box(0.07f, 0.012f, HalfDepth * 2, chalk, 0)
             .At(-3.6f, 0.007f, 0).Disc(1.7f, chalk, innerRadius: 1.63f, from: 180, to: 360)
             .Repeat(3, i => m.At((i - 1) * 3.6f, 0.007f, 0).Disc(0.14f, chalk));
@@ -137,7 +138,7 @@ internal static class Billiards
         Rail(m.At(HalfWidth, 0, 0).Turn(y: 90), 2 * (HalfDepth - CornerPocket), diamonds: 3);
         Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180);
         Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90);
-        m.At(HalfWidth - 2.6f, Carpet, HalfDepth - 1.2f)
+        m.At(HalfWidth - 2.6f, Lino, HalfDepth - 1.2f)
             .Lathe([(0.8f, 0), (0.5f, 0.5f), (0.7f, 2), (1.15f, 3.2f), (0.7f, 3.8f), (1.1f, 4.4f)], Walnut);
     }
 
@@ -170,43 +171,6 @@ internal static class Billiards
         .At(0, 0.45f, 0).Cone(0.09f, 7, Paint.Glossy(0xF2C583, 0.4f), 0.16f, 10)
         .At(0, 7.4f, 0).Cylinder(0.18f, 0.25f, Props.Gold, segments: 10)
         .At(0, 7.6f, 0).Capsule(0.17f, 4, Paint.Glossy(Dye.Wine, 0.5f), 0.22f, 10);
-
-    private static void Room(MeshBuilder m) => m
-        .At(0, -0.1f, 8).Turn(y: 45).Checkerboard(18, 18, 4, Paint.Matte(0x6B3F9E), Paint.Matte(0x7E4FB3))
-        .At(-10.5f, 0, 9.5f).Group(() => Stool(m, 0xF0384A))
-        .At(10.5f, 0, 9).Group(() => Stool(m, 0x2F86F0))
-        .At(-13, 0, 1).Group(() => Stool(m, 0xFFC21F))
-        .At(13.2f, 0, 0).Group(() => Stool(m, 0xF0384A))
-        .At(-1, 0, 13).Group(() => Snacks(m))
-        .At(0, 0, 30).Group(() => BackWall(m));
-
-    private static void Stool(MeshBuilder m, Paint leather) => m
-        .Lathe([(1.7f, 0), (1.5f, 0.25f), (0.3f, 0.5f), (0.3f, 3.3f)], Props.Steel)
-        .At(0, 1.6f, 0).Torus(1.2f, 0.1f, Props.Steel)
-        .At(0, 3.1f, 0).Cylinder(2, 0.3f, Props.Steel, segments: 24)
-        .At(0, 3.3f, 0).Cylinder(2.1f, 0.75f, Paint.Glossy(leather, 0.5f), 0.3f, 24);
-
-    private static void Snacks(MeshBuilder m) => m
-        .Lathe([(2, 0), (0.5f, 0.5f), (0.5f, 3.2f)], Walnut)
-        .At(0, 3.2f, 0).Cylinder(4.4f, 0.5f, Walnut, 0.2f, 32)
-        .At(-2, 3.7f, -1).Group(() => m
-            .Cone(0.7f, 2.3f, Paint.Glossy(Paint.Gradient(0xFF6A2B, 0xFFD23E)), 0.95f)
-            .At(0, 2.3f, 0).Torus(0.95f, 0.07f, Paint.Glossy(0xFFFFFF))
-            .Tube([new(0.2f, 2, 0), new(0.5f, 3.4f, 0), new(1.2f, 3.7f, 0)], 0.09f, Dye.Pink)
-            .At(-0.9f, 2.3f, 0).Turn(x: 90).Cylinder(0.55f, 0.12f, Dye.Lime))
-        .At(1.5f, 3.7f, -1.2f).Group(() => m
-            .Lathe([(0.7f, 0), (1.4f, 0.5f), (1.55f, 1), (0, 0.9f)], Paint.Glossy(Dye.Teal), 20)
-            .Strew(22, 0, 1.2f, _ => m.At(0, m.Random(1, 1.4f), 0).Ball(0.3f, Paint.Gradient(0xFFC94A, 0xFFF8E0), 6)));
-
-    private static void BackWall(MeshBuilder m) => m
-        .Repeat(24, i => m.At((i - 11.5f) * 4, 16, 0).Box(4, 32, 0.4f, i % 2 == 0 ? 0x7A3580 : 0x6A2C78, 0))
-        .Repeat(16, i => m.At((i - 7.5f) * 6, 2.6f, -0.4f).Box(5.9f, 5.2f, 0.6f, Walnut, 0.2f))
-        .Repeat(5, i => m.At(8 + i * 1.1f, 17, -1).Turn(z: 180).Group(() => Cue(m)))
-        .At(10.2f, 7, -0.8f).Box(6.4f, 0.6f, 1, Walnut, 0.2f)
-        .At(-10, 10, -0.5f).Turn(x: -90)
-        .Repeat(5, i => m.Cylinder(3 - i * 0.62f, 0.3f + i * 0.03f, i % 2 == 0 ? Dye.Red : Dye.Cream, segments: 24))
-        .Repeat(3, row => m.Repeat(row + 1, i => m.At((i - row / 2f) * 2.1f, 12 - row * 1.85f, -0.6f)
-            .Ellipsoid(new(0.95f, 0.95f, 0.4f), Paint.Glowing(BallColours[row * (row + 1) / 2 + i], 0.7f))));
 
     /// <summary>The rule takes its effect away as soon as the ball is there, so the smoke is left to the arena.</summary>
     private sealed class Puff : Component
