@@ -23,9 +23,9 @@ internal static class FirePit
 
     private static readonly WeaponRefs[] Arms =
     [
-        new WeaponDesign("Sword", 1.3f, new(0.4f, 0.24f), Sword) { Durability = 3, Impulse = 60 }.Build(),
-        new WeaponDesign("Mace", 1.15f, new(0.5f, 0.5f), Mace) { Durability = 2, Impulse = 100 }.Build(),
-        new WeaponDesign("Battle axe", 1.4f, new(0.8f, 0.24f), Axe) { TwoHanded = true, Durability = 2, Impulse = 140 }.Build(),
+        new WeaponDesign("Sword", 1.3f, new(0.4f, 0.24f), Sword) { Impulse = 60 }.Build(),
+        new WeaponDesign("Mace", 1.15f, new(0.5f, 0.5f), Mace) { Impulse = 100 }.Build(),
+        new WeaponDesign("Battle axe", 1.4f, new(0.8f, 0.24f), Axe) { TwoHanded = true, Impulse = 140 }.Build(),
     ];
 
     public static void AddTo(ArenaBuilder arena)
@@ -70,6 +70,7 @@ internal static class FirePit
             barrels = [.. ((Vector3[])[new(1.1f, 0, 1.1f), new(-2.3f, 0, -0.9f), new(2.5f, 0, -0.6f)])
                 .Select(at => Barrel(arena, at, wreck))],
         };
+        arena.With(new CustomWeaponDurabilityAtLevelRefs { weaponDurabilityOnEquip = 2 });
         var spheres = new WeaponSphereSpawnerRefs
         {
             weaponSphereTemplate = Armoury.Sphere,
