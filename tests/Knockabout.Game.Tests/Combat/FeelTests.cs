@@ -44,6 +44,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
         foreach (CharacterRefs other in bout.Characters.allCharacters.Except([attacker, victim]))
             other.Node.Active = false;
 
+        attacker.totalBonuses.Clear();
         rule.needIgnoreLevel = true;
         List<float?> throws = [];
         foreach (AttackClipSettings attack in rule.clips.ToArray())

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Sets the way a rival walks: to its goal along the arena's paths, or round a target that it may not hit.</summary>
 public sealed class RivalSteering(CharactersFeature characters, LevelsFeature levels)
 {
-    private const float BlindStride = 1.1f;
+    private const float BlindStride = 1.5f;
     private const float FloorTolerance = 0.4f;
 
     private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> circles = [];
