@@ -276,6 +276,7 @@ public sealed class CameraLogic(
             return;
 
         cameras.winCameraTarget.Position = body.Position;
+        WinnerView.StepAside(cameras.winCamera.Node.Require<FollowMount>(), body.Position, characters.allCharacters);
         cameras.winCamera.Watch(cameras.winCameraTarget);
         cameras.winCamera.Priority = Winner;
     }

@@ -147,7 +147,18 @@ public sealed class LevelObjectsLogic(
         balls.RemoveAll(static ball => !ball.Exists());
     }
 
-    private void Init() => _sensors.ListenTo(characters.allCharacters);
+    private void Init()
+    {
+        foreach (CharacterRefs fighter in characters.allCharacters)
+        {
+            if (!fighter.Exists())
+                throw new InvalidOperationException("Level Object logic try init NULLED character");
+            if (fighter.ragdollParts.Any(part => !part.Exists()))
+                throw new InvalidOperationException("Level Object logic try interact with nulled ragdoll part");
+        }
+
+        _sensors.ListenTo(characters.allCharacters);
+    }
 
     private void AddLevelObjectToCurrentLevelList(LevelObjectRefs prop) => levels.currentLevel.levelObjects.Add(prop);
 

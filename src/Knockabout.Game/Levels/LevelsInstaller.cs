@@ -9,14 +9,14 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<LevelsSaveAndLoadDataLogic>();
         builder.Type<LevelFactory>();
         builder.Logic<LevelGenerationLogic>();
-        builder.Logic<LevelObjectsLogic>();
         builder.Logic<LobbyLogic>();
         builder.Logic<WinsCountViewShowLogic>();
+        builder.Logic<LevelObjectsLogic>();
         builder.Logic<PrepareToBattleViewShowHideLogic>();
         builder.Logic<LevelFinishLogic>();
-        builder.Logic<BackBtnViewLogic>();
         builder.Logic<BridgeRotatorLogic>();
         builder.Logic<HexagonsLogic>();
+        builder.Logic<BackBtnViewLogic>();
         builder.Logic<CannonsLogic>();
         builder.Logic<LevelWaterLogic>();
         builder.Logic<SquidGameLogic>();

@@ -36,6 +36,31 @@ public sealed class IceFloeTests : IDisposable
         Assert.Equal((whole, true), (Floe.destructionPlatform.shatteredParts.Count, Floe.penguin.walking));
     }
 
+    [Fact]
+    public void AFloeThatIsCutForTheFightCarriesFightersAndBreaksUpLikeAnAuthoredOne()
+    {
+        var template = _bout.Levels.settings.GetLevel("ice_floe")!.Node;
+        var authored = template.Require<LevelIcePlatformRefs>().destructionPlatform;
+        var slab = ConvexSolid.Round(6, 1, sides: 12, foot: Vector3.Down);
+        authored.Node.Active = false;
+        var cut = template.AddChild("Cut floe").Show(authored.objectRenderer!.Mesh!).Node.ShattersAs(slab, 0xFFFFFF, 30, 30);
+        cut.callToDestruction = false;
+        template.Require<LevelIcePlatformRefs>().destructionPlatform = cut;
+        _bout.Restart("ice_floe");
+        var (stayer, strayer) = (_bout.Player, _bout.Rivals[0]);
+        var edge = Floe.destructionPlatform.shatteredParts.MaxBy(part => part.Node.Position.Length())!.Node.Position.Flat;
+        _bout.Place(stayer, Floe.destructionPlatform.shatteredParts.MinBy(part => part.Node.Position.Length())!.Node.Position.Flat);
+        _bout.Place(strayer, edge);
+        Game.Wait(0.5f);
+        Assert.True(strayer.IsIdle && Navigation.FindNearest(edge, 0.4f, out _));
+
+        (Floe.firstPartsToFallCount, Floe.delayBetweenFallingParts) = (0, new(0.05f, 0.05f));
+        Game.Until(() => strayer.IsDead && Floe.allAvaliablePartsFallen);
+
+        Assert.True(stayer.IsIdle);
+        Assert.False(Navigation.FindNearest(edge, 0.4f, out _));
+    }
+
     [Theory]
     [InlineData(EnumCharacterState.None, false)]
     [InlineData(EnumCharacterState.StandingUp, false)]

@@ -12,19 +12,24 @@ public static class Landscapes
             (place, _) => Color.Lerp(
                 Color.Hex(near), Color.Hex(far), Maths.InverseLerp(shallows * 0.45f, shallows, place.Length())),
             () => m.Terrain(_ => 0, Paint.Glossy(0xFFFFFF, 0.2f), 36)));
-        arena.Level.waterMeshRenderer = arena.Root.AddChild("Sea", new(0, height, 0))
-            .Show(surface, new Material(Shading.Water), castsShadow: false);
+        return arena.Waters(height, surface);
+    }
+
+    /// <summary>Water of any shape, which splashes when something falls in.</summary>
+    public static ArenaBuilder Waters(this ArenaBuilder arena, float height, Mesh surface)
+    {
+        const float Depth = 2;
+        Node water = arena.Root.AddChild("Water", new(0, height, 0));
+        water.Add(new BoxCollider { Center = Vector3.Down * Depth / 2, Size = new(Horizon, Depth, Horizon), IsTrigger = true });
+        arena.Level.waterMeshRenderer = water.Show(surface, new Material(Shading.Water), castsShadow: false);
+        arena.Level.waterTrigger = water.Add<CollisionCatcher>();
         return arena;
     }
 
-    /// <summary>Lets the <see cref="Sea"/> flow along x and z during a fight, and splash when something falls in.</summary>
+    /// <summary>Lets the water flow along x and z during a fight.</summary>
     public static ArenaBuilder Current(this ArenaBuilder arena, float x, float z)
     {
-        const float Depth = 2;
-        LevelRefs level = arena.Level;
-        Node water = level.waterMeshRenderer!.Node.AddChild("Water", Vector3.Down * Depth / 2);
-        water.Add(new BoxCollider { Size = new(Horizon, Depth, Horizon), IsTrigger = true });
-        (level.waterTrigger, level.moveWater, level.moveWaterDirection) = (water.Add<CollisionCatcher>(), true, new(x, z, 0, 0));
+        (arena.Level.moveWater, arena.Level.moveWaterDirection) = (true, new(x, z, 0, 0));
         return arena;
     }
 

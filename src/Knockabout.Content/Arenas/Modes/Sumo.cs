@@ -25,23 +25,15 @@ internal static class Sumo
             .Cloudscape())
         .Moving(Shoal, new(0, Water + 0.02f, 0), new Drift { Spin = new(0, 9, 0) })
         .Watched(Enumerable.Range(-2, 5).Select(i => Deck(i * 0.2f) + new Vector3(0, Water + 0.35f, 8)))
+        .Waters(Water, new Mesh(m => m.Disc(Pond + 1, Paint.Gradient(0x4FD0D8, 0x1E86C8), segments: 48)))
+        .Current(0.3f, 0.2f)
         .With(Rules)
         .Ground(Solids.Disc(Radius + 0.35f))
         .SpawnRing(fighters: 5, radius: 3)
         .DeadlyBelow(Water - 0.2f)
         .Done();
 
-    private static void Rules(ArenaBuilder arena)
-    {
-        LevelRefs level = arena.With(new SumoLevelRefs()).Level;
-        level.customCharactersSpawn = true;
-        level.waterMeshRenderer = arena.Root.AddChild("Water", new(0, Water, 0))
-            .Show(new Mesh(m => m.Disc(Pond + 1, Paint.Gradient(0x4FD0D8, 0x1E86C8), segments: 48)), new(Shading.Water),
-                castsShadow: false);
-        level.waterTrigger = arena.Root.AddChild("Surface", new(0, Water - 0.5f, 0))
-            .Add(new BoxCollider { IsTrigger = true, Size = new(40, 1, 40) }).Node.Add<CollisionCatcher>();
-        (level.moveWater, level.moveWaterDirection) = (true, new(0.3f, 0.2f, 0, 0));
-    }
+    private static void Rules(ArenaBuilder arena) => arena.With(new SumoLevelRefs()).Level.customCharactersSpawn = true;
 
     private static void Clay(MeshBuilder m) => m
         .Lathe([(Radius + 0.2f, Water - 0.3f), (Radius + 0.42f, -0.2f), (Radius + 0.3f, 0)], Paint.Gradient(0x8F5A48, 0xDB9E62), 48)

@@ -35,6 +35,7 @@ internal static class SubwayStation
         .Backdrop(Hall)
         .Scenery(Furniture)
         .Sea(Canal, 0x2FC4B2, 0x14707F)
+        .Current(1, 0)
         .Moving(ClockHand, new(0, 3.35f, Back - 0.3f), new() { Spin = new(0, 0, -30) })
         .Moving(Fan, new(-8.6f, 2.9f, Back - 0.15f), new() { Spin = new(0, 0, 140) })
         .Moving(Fan, new(8.6f, 2.9f, Back - 0.15f), new() { Spin = new(0, 0, -110) })

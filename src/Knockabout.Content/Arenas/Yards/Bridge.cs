@@ -30,6 +30,7 @@ internal static class Bridge
     public static LevelRefs Build() => new ArenaBuilder("bridge", new Mood(0x6AAEE8, 0xFFEBD2) { FogRange = new(24, 95) })
         .Floor(Deck)
         .Sea(River, 0x4FD2DC, 0x2F9BD5, shallows: 20)
+        .Current(0, -1)
         .Scenery(m => m.Mirrored(() => Gate(m)).At(-Length / 2, ShaftHeight, 0).Turn(z: -90).Cylinder(0.11f, Length, Props.Steel))
         .Scenery(Banks)
         .Backdrop(Gorge)

@@ -28,6 +28,7 @@ internal static class Junkyard
         .Backdrop(FarJunk)
         .With(Shredder)
         .With(WreckingBall)
+        .With(arena => Rams.Add(arena, new(3.7f, 0, -1.1f)))
         .With(Fragile)
         .With(WeaponDrops)
         .With(Fumes)

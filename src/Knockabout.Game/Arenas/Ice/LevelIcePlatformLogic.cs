@@ -6,6 +6,7 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
 {
     private const float TintTime = 0.5f;
     private const float ObstacleLift = 0.3f;
+    private const float HoleHeight = 2;
 
     private static readonly Color WarningTint = new(1, 0.5f, 0.5f);
     private static readonly Color WarningGlow = new(1, 0, 0);
@@ -68,6 +69,19 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
         float Distance(ShatteredPartRefs part) => Vector3.Distance(part.Node.Position, centre);
     }
 
+    // A fragment that was cut just now lacks what an authored one brings: ground that keeps its layer, and a hole to leave.
+    private static void MakeWalkable(ShatteredPartRefs part)
+    {
+        if (part.mainCollider is not HullCollider { Points: var corners } hull)
+            return;
+
+        hull.Remove();
+        part.mainCollider = part.Node.AddChild(new Node("Ground")).Add(new HullCollider { Points = corners });
+        var across = 2 * corners.Average(corner => corner.Flat.Length());
+        part.pathObstacle = part.Node.AddChild(new Node("Hole") { Active = false })
+            .Add(new NavigationObstacle { IsRound = true, Size = new(across, HoleHeight, across) });
+    }
+
     private static void Warn(LevelIcePlatformRefs floe, ShatteredPartRefs part)
     {
         part.renderer?.OwnMaterial.Switch(MaterialNames.Additive).Set(MaterialNames.ArenaAdditiveColor, WarningGlow);
@@ -90,9 +104,12 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
     private void MakeIcePlatformReadyToGame(DestructionObjectRef platform)
     {
         platform.objectRenderer?.Enabled = false;
+        platform.Node.Get<Collider>()?.Enabled = false;
         platform.cacheRoot?.SetParent(Levels.currentLevel.Node);
         foreach (var part in platform.RemainingParts)
         {
+            if (platform.cacheOnStart)
+                MakeWalkable(part);
             (part.body!.IsKinematic, part.body.HasGravity) = (true, false);
             (part.Node.Layer, part.Node.Active) = (Layers.Prop, true);
         }

@@ -13,11 +13,15 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     {
         base.Start();
         characters.OnAfterAllCharactersSet += ChangeRandomCharacterHead;
+        characters.OnPlayerRevivedSet += StartStopMeteoritSpawning;
+        Levels.OnStateSet += StartStopMeteoritSpawning;
     }
 
     public override void Dispose()
     {
         characters.OnAfterAllCharactersSet -= ChangeRandomCharacterHead;
+        characters.OnPlayerRevivedSet -= StartStopMeteoritSpawning;
+        Levels.OnStateSet -= StartStopMeteoritSpawning;
         base.Dispose();
     }
 
@@ -112,6 +116,12 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
             characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
             fighter.chestRagdollPart.body.AddImpulse(away.Normalized.Flat * space.meteoritKnockOutCharacterForce);
         }
+    }
+
+    private void StartStopMeteoritSpawning()
+    {
+        if (Levels is { prevState: EnumLevelState.Running, state: EnumLevelState.Lobby or EnumLevelState.Running })
+            Arena?.spawnMeteorits = Levels.state == EnumLevelState.Running;
     }
 
     private void ChangeRandomCharacterHead()
