@@ -3,6 +3,20 @@ namespace Knockabout.Game.Tests;
 public sealed class PlaneTests
 {
     [Fact]
+    public void ABlockIsMeasuredOverItsViewsAndItsOwnPositionAndLosesItsColliders()
+    {
+        using var world = new World();
+        var block = new Node("Block").Add<PlaneLevelPatternRefs>();
+        block.Node.AddChild("Isle", new(5, 0, 0)).Show(new Mesh(m => m.Box(2, 1, 1, Dye.White, 0))).Node.Add<BoxCollider>();
+
+        block.Setup();
+        block.RemoveColliders();
+
+        Assert.Equal(6, block.xBoundSize, 0.001f);
+        Assert.Empty(block.Node.FindAllBelow<Collider>());
+    }
+
+    [Fact]
     public void InTheLobbyThePlaneKeepsRollingAndTheLandscapeNeverOpensAGap()
     {
         using Playthrough game = Shortcuts.ReturningPlayer(data => data.lastPlayedLevelId = "plane");

@@ -12,6 +12,7 @@ public sealed class RestartTests
         game.Levels.selectedLevelTemplate = game.Levels.settings.GetLevel(arena);
         string[] first = CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Running));
 
+        game.Get<SaveAndLoadDataFeature>().data.lastPlayedLevelId = arena;
         CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Lobby));
         Assert.Equal(arena, game.Levels.currentLevel.id);
         Assert.Empty(CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Running)).Except(first));

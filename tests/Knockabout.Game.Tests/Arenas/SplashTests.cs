@@ -22,7 +22,7 @@ public sealed class SplashTests
         bout.Place(bout.Rivals[0], offshore);
         bout.Game.TryUntil(Watch, seconds: 2.5f);
 
-        Assert.InRange(Assert.Single(splashes).Position.Y - surface, -0.6f, 1.2f);
+        Assert.InRange(Assert.Single(splashes).Position.Y - surface, 0, 0.2f);
 
         bool Watch()
         {

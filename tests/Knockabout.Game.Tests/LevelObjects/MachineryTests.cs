@@ -49,6 +49,19 @@ public sealed class MachineryTests : IDisposable
     }
 
     [Fact]
+    public void TheRamWarnsBeforeItFloorsWhoeverStandsOnIt()
+    {
+        _bout.Restart("junkyard");
+        LevelObjectRefs ram = Arena.levelObjects.Single(prop => prop.activatedType == EnumActivateType.RandomFromRange);
+        Game.Until(() => ram.activated && ram.activeStateTime < 0.1f);
+        _bout.Place(_bout.Player, ram.Node.Position);
+
+        Assert.False(Game.TryUntil(() => !_bout.Player.IsIdle, seconds: 0.9f));
+        Game.Until(() => _bout.Player.state == EnumCharacterState.KnockedOut, seconds: 0.5f);
+        Assert.Same(ram, _bout.Player.lastAttackedByLevelObject);
+    }
+
+    [Fact]
     public void ARailingHoldsAStandingFighterButFallsWithItsPanelsForAThrownOne()
     {
         _bout.Restart("bridge");

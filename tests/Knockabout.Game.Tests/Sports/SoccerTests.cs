@@ -68,6 +68,20 @@ public sealed class SoccerTests : IDisposable
     }
 
     [Fact]
+    public void TheWinCameraLooksPastATeamMate()
+    {
+        CharacterRefs mate = _bout.Rivals.First(fighter => fighter.teamId == HomeTeam);
+        _bout.Place(_bout.Player, Vector3.Zero);
+        _bout.Place(mate, new(0.1f, 0, -2.5f));
+
+        Game.Do(() => _bout.Levels.SetState(EnumLevelState.LevelComplete));
+        Game.Wait(1.5f);
+
+        Vector3 sight = (Game.Get<CamerasFeature>().camera.Node.Position - _bout.Player.Position).Flat.Normalized;
+        Assert.True((mate.Position - _bout.Player.Position).Flat.OnPlane(sight).Length() > 1.2f);
+    }
+
+    [Fact]
     public void ABallThatLeavesTheGroundIsReplaced()
     {
         LevelObjectRefs lost = Match.balls[0];

@@ -55,11 +55,16 @@ internal static class Soccer
         .CardView(Viewpoint.Orbiting(new(1.5f, 0.4f, 1), 19, 28, 26))
         .Done();
 
-    // Only the player aims its shots, so the visitors get a keeper to even things out.
+    // Only the player aims its shots, so the visitors get a keeper, and have parked their water barrels inside their posts.
     private static void Keeper(ArenaBuilder arena)
     {
         SpawnPointRefs post = arena.SpawnPoint(EnumSpawnPointType.Arena, new(GoalLine - 0.6f, 0, 0));
         (post.inTeam, post.teamId, post.dontMoveBeforeHit) = (true, SoccerLevelRef.AwayTeam, true);
+        foreach (Vector3 place in (Vector3[])[new(GoalLine, 0, Post - 0.3f), new(GoalLine, 0, 0.3f - Post)])
+        {
+            arena.Scenery(m => m.Repeat(2, tier => m.At(place + Vector3.Up * tier).Scale(0.95f).Barrel(Away[tier])))
+                .Obstacles(Solids.Block(place, new(0.8f, 2 * Crossbar, 0.9f)));
+        }
     }
 
     private static Vector3 Opposite(Vector3 place) => place with { X = -place.X };

@@ -67,8 +67,11 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
             fallen ??= fighter.mainBody.Node;
         }
 
-        if (fallen is not null && Levels.settings.waterSplashTemplate is { } splash)
-            splash.Spawn(fallen.Position + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node)
-                .Destroy(SplashLifetime);
+        if (fallen is null || Levels.settings.waterSplashTemplate is not { } splash)
+            return;
+
+        // A foot may touch the water while the body is still a metre above it.
+        Vector3 place = fallen.Position with { Y = level.waterTrigger!.Node.Position.Y };
+        splash.Spawn(place + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node).Destroy(SplashLifetime);
     }
 }
