@@ -5,7 +5,7 @@ internal static class WinnerView
 {
     private const float EnoughRoom = 1.3f;
 
-    /// <summary>Where the camera may stand as seen from the winner, the best first. Arenas are only open towards the front.</summary>
+    /// <summary>The camera's places round the winner, the best first. Arenas are only open towards the front.</summary>
     private static readonly float[] Headings = [180, 165, 195, 150, 210, 135, 225];
 
     public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters)
