@@ -7,8 +7,6 @@ namespace Knockabout.Desktop;
 /// <summary>Plays the game in a window until that is closed.</summary>
 internal static class Program
 {
-    private const int FramesPerSecond = 60;
-
     private static int Main(string[] arguments)
     {
         Log.Written += PrintProblem;
@@ -35,7 +33,6 @@ internal static class Program
         using var window = new GameWindow();
         using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
         using var speakers = new Speakers(AudioMixer.Current);
-        window.LimitFrameRate(FramesPerSecond);
 
         var lastFrame = Stopwatch.GetTimestamp();
         while (!window.CloseRequested && !App.Current.QuitRequested)
@@ -44,6 +41,7 @@ internal static class Program
             window.ReadInput();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.LimitFrameRate(App.Current.FrameRate);
             window.Draw();
             lastFrame = now;
         }

@@ -16,7 +16,7 @@ public static class DebugContent
         {
             settings = settings,
             audioSettings = settings.debugMode,
-            fpsDisplay = canvas.Node.Add(new FPSDisplay { label = canvas.AddLabel("Frame rate", 22).Sized(130, 28).Dock(Anchor.TopRight, 350, 50) }),
+            fpsDisplay = canvas.Node.Add(new FPSDisplay { setTo60FPS = true, label = FrameRateLabel(canvas) }),
         };
         scene.Mount(feature, new DebugInstaller());
 
@@ -44,6 +44,14 @@ public static class DebugContent
             input = window.AddTextField("Command", 980, 44, maxLength: 200).Dock(Anchor.Bottom, 0, 10),
         });
         return canvas.Node;
+    }
+
+    /// <summary>A twenty-fifth of the screen high, and clear of the money counter.</summary>
+    private static Label FrameRateLabel(Canvas canvas)
+    {
+        Label label = canvas.AddLabel("Frame rate", 28).Aligned(TextAlign.Right).Sized(170, 36).Dock(Anchor.TopRight, 350, 50);
+        label.Edge = TextEdge.None;
+        return label;
     }
 
     private static DebugViewRefs Menu(Widget menu, Widget sheet)

@@ -87,7 +87,7 @@ public static class FighterTemplate
         foreach (var bone in Enum.GetValues<Bone>().Except([Bone.Head, .. hands]))
             rig[bone].Show(figure.MeshOf(bone));
 
-        var ring = rig.Model.AddChild("Ring", new(0, 0.04f, 0)).Show(PlayerRing, Marker, castsShadow: false).Node;
+        var ring = rig.Model.AddChild("Ring").Show(PlayerRing, Marker, castsShadow: false).Node;
         ring.Active = false;
         rig.Root.Add(new FighterPresence
         {

@@ -10,8 +10,7 @@ public static class ShopContent
         shop.Node.Add<EquipClothAfterUnlockLogic>();
         shop.podium = Podium.Build(root);
         shop.moneyView = MoneyCounter(root.AddPanelView(EnumView.MoneyHUD, PanelMotion.FromTop));
-        SettingsStore.Load<CharactersSettings>().shopPreviewClips =
-            [Attacks.Cross(), Attacks.LeftHook(), Attacks.Uppercut(), Attacks.FrontKick(), Attacks.DoubleFist()];
+        FurnishFighters(SettingsStore.Load<CharactersSettings>(), shop.settings);
 
         LobbyMenu.Build(root.AddView(EnumView.LobbyBottomMenu), shop);
         ShopWindows.Characters(root.AddView(EnumView.CharactersShop));
@@ -22,6 +21,17 @@ public static class ShopContent
         root.AddDynamicView(EnumView.ClothesInfo, ShopCompanions.ClothesInfo);
         root.AddDynamicView(EnumView.IapsShop, MoneyWindow.Build);
         root.AddDynamicView(EnumView.NewClothes, NewClothesWindow.Build);
+    }
+
+    private static void FurnishFighters(CharactersSettings fighters, ShopSettings shop)
+    {
+        fighters.shopPreviewClips =
+            [Attacks.Cross(), Attacks.LeftHook(), Attacks.Uppercut(), Attacks.FrontKick(), Attacks.DoubleFist()];
+        fighters.bonusIcons =
+        [
+            .. Enum.GetValues<EnumBonusType>().Except([EnumBonusType.None])
+                .Select(type => new BonusIconSettings { type = type, sprite = shop.GetBonusIcon(type) }),
+        ];
     }
 
     private static ShopSettings LoadSettings()

@@ -8,6 +8,7 @@ public sealed class GameWindow : IDisposable
 {
     private readonly SceneView scene;
     private readonly WidgetRenderer widgets;
+    private int _frameRate;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(int width = 1280, int height = 720)
@@ -27,7 +28,11 @@ public sealed class GameWindow : IDisposable
     public FrameCounts Counts { get; } = new();
 
     /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
-    public void LimitFrameRate(int framesPerSecond) => Raylib.SetTargetFPS(framesPerSecond);
+    public void LimitFrameRate(int framesPerSecond)
+    {
+        if (framesPerSecond != _frameRate)
+            Raylib.SetTargetFPS(_frameRate = framesPerSecond);
+    }
 
     /// <summary>Tells the current world the window's size and focus, and what the keys and the mouse have done.</summary>
     public void ReadInput()

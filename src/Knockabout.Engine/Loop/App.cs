@@ -17,6 +17,9 @@ public sealed class App : IShared
     /// <summary>While false the host runs no frames.</summary>
     public bool HasFocus { get; private set; } = true;
 
+    /// <summary>The most frames that the host runs in a second. Some rules count frames, so there is always a cap.</summary>
+    public int FrameRate { get; set; } = 60;
+
     public bool QuitRequested { get; private set; }
 
     /// <summary>Asks the host to close the window after this frame.</summary>

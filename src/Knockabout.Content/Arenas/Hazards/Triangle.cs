@@ -92,10 +92,10 @@ internal static class Triangle
             var outline = i < 3
                 ? Outline(margins[i], 0).Select(corner => new Vector2(corner.X, corner.Z))
                 : Outlines.Regular(3, Reach + 2 * margins[i], 180);
-            m.At(0, i * 0.003f, 0).Slab([.. outline], 0.2f, rings[i], 0.01f);
+            m.At(0, (i - 3) * 0.003f, 0).Slab([.. outline], 0.2f, rings[i], 0.01f);
         }
 
-        m.At(0, 0.01f, 0).Medallion(0.95f, 0x27B3B9, 0xFFD23E);
+        m.Medallion(0.95f, 0x27B3B9, 0xFFD23E);
         Band(m, Outline(0, 0), Outline(RimWidth, -RimDrop), stripes: true, 0x2FC4C9);
         Band(m, Outline(RimWidth, -RimDrop), Outline(RimWidth, -0.85f), stripes: false, 0x1F7FA0);
         Band(m, Outline(RimWidth, -0.85f), [.. Outline(0, -1.5f).Select(corner => corner * new Vector3(0.05f, 1, 0.05f))],

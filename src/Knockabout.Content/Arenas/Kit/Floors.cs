@@ -54,10 +54,10 @@ public static class Floors
                 .Box(length, height + m.Random(0, 0.03f), width, paint.Times(m.Random(0.93f, 1.07f)), MathF.Min(0.1f, height / 3), 2));
         }
 
-        /// <summary>A round inlay with a star, to mark the middle.</summary>
+        /// <summary>A round inlay with a star, to mark the middle. It lies under a centimetre proud, or soles would sink into it.</summary>
         public MeshBuilder Medallion(float radius, Paint field, Paint star) => m.Group(() => m
-            .At(0, -0.045f, 0).Cylinder(radius, 0.06f, 0xFFF4D8, 0.02f, 40)
-            .At(0, -0.04f, 0).Cylinder(radius * 0.9f, 0.06f, field, 0.01f, 40)
-            .At(0, 0.022f, 0).Turn(x: 90).Star(radius * 0.77f, 0.03f, star));
+            .At(0, 0.003f, 0).Disc(radius, 0xFFF4D8, segments: 40)
+            .At(0, 0.006f, 0).Disc(radius * 0.9f, field, segments: 40)
+            .At(0, 0.009f, 0).Turn(x: 90).Star(radius * 0.77f, 0, star));
     }
 }

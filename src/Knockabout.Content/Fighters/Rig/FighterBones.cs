@@ -92,7 +92,7 @@ public static class FighterBones
             },
             new($"foot.{suffix}", (int)upper + 1, Joint: At(AnkleHeight), Centre: At(0.10f, 0.07f))
             {
-                Size = new(0.24f, 0.18f, 0.38f), IsBox = true, Mass = 2.5f, Strength = 1, Obstacles = obstacles,
+                Size = new(0.24f, 0.18f, 0.38f), IsBox = true, IsFoot = true, Mass = 2.5f, Strength = 1, Obstacles = obstacles,
                 Limit = new BoneLimit.Cone(-Up, -Up, Swing: 60, Twist: 45),
             },
         ];

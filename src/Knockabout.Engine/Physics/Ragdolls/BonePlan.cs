@@ -11,6 +11,9 @@ public sealed record BonePlan(string Name, int Parent, Vector3 Joint, Vector3 Ce
 
     public bool IsBox { get; init; }
 
+    /// <summary>A foot hangs from a shin and that from a thigh. It keeps its spot on the ground while the body is on its feet.</summary>
+    public bool IsFoot { get; init; }
+
     public required float Mass { get; init; }
 
     /// <summary>How firmly it follows the animation, 0..1.</summary>

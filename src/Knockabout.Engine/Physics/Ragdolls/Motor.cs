@@ -7,6 +7,7 @@ namespace Knockabout.Engine;
 public sealed class Motor : Component
 {
     private const float Traction = 75;
+    private const float LeastGrip = 0.2f;
     private const float SteepestGround = 50;
     private const float ProbeRadius = 0.3f;
     private const float ProbeStart = 0.6f;
@@ -21,6 +22,7 @@ public sealed class Motor : Component
     [Transient] private Animator animator = null!;
     [Transient] private RagdollBlender? ragdoll;
     private Vector3? carried;
+    private Vector3 groundVelocity;
     private Vector3 ordered;
     private bool isDown;
 
@@ -34,11 +36,18 @@ public sealed class Motor : Component
     /// <summary>How fast it can be expected to move in the coming step, allowing for whatever held it up in the last.</summary>
     internal Vector3 Velocity { get; private set; }
 
+    /// <summary>False in the air and on ice, where feet are meant to slide.</summary>
+    internal bool HasGrip => Ground is not null && Grip(Ground) > LeastGrip;
+
     /// <summary>
     /// For an arena that moves its riders itself: call it in each fixed step. It stands in for the ground's own velocity
     /// in that step, so nobody is carried twice.
     /// </summary>
     public void Carry(Vector3 groundVelocity) => carried = groundVelocity;
+
+    /// <summary>How fast the ground that it stands on moves at a point close by.</summary>
+    internal Vector3 GroundVelocityAt(Vector3 point) =>
+        groundVelocity + Vector3.Cross(Vector3.Up * (Ground?.CarrySpin ?? 0), point - body.Position);
 
     protected override void OnWake()
     {
@@ -96,7 +105,7 @@ public sealed class Motor : Component
     private void Walk(CastHit foothold, float dt)
     {
         var up = foothold.Normal;
-        var groundVelocity = carried ?? foothold.Collider.CarryVelocity(body.Position, dt);
+        groundVelocity = carried ?? foothold.Collider.CarryVelocity(body.Position, dt);
         var relative = body.Velocity - groundVelocity;
         var rising = Vector3.Dot(relative, up);
         if (rising > StickSpeed)

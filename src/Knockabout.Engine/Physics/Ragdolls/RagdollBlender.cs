@@ -15,6 +15,8 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     [Transient] private Animator animator = null!;
     [Transient] private Motor? motor;
+    [Transient] private Leg[] legs = [];
+    [Transient] private Pose? foreseen;
     [Transient] private bool isJointed;
     [Transient] private bool hasStepped;
     private float timeInState = LimitlessSeconds;
@@ -82,6 +84,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
             return;
 
         Aim();
+        foreseen = null;
         var velocity = motor?.Velocity ?? Vector3.Zero;
         foreach (var bone in Bones)
         {
@@ -114,6 +117,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     {
         animator = Node.Require<Animator>();
         motor = Node.Get<Motor>();
+        legs = [.. Bones.Where(bone => bone.Plan.IsFoot).Select(foot => new Leg(ParentOf(ParentOf(foot)!)!, ParentOf(foot)!, foot))];
         Action<Body, Vector3> spread = Spread;
         for (var i = 0; i < Bones.Count; i++)
         {
@@ -222,6 +226,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     {
         var weight = Maths.Clamp01((timeInState + dt) / RiseSeconds);
         var (velocity, gravity) = (motor?.Velocity ?? Vector3.Zero, Physics.Current.Gravity);
+        PlantFeet(velocity, dt);
         foreach (var bone in Bones)
         {
             if (startsAfresh)
@@ -230,6 +235,25 @@ public sealed class RagdollBlender : Component, ICollisionGroup
             var next = InWorld(bone.Target);
             next = next with { Position = next.Position + velocity * dt };
             bone.Follow(InWorld(bone.TargetBefore), next, weight, animator.Effort, gravity, dt);
+        }
+    }
+
+    private void PlantFeet(Vector3 velocity, float dt)
+    {
+        var model = Pose.Of(Node);
+        var surprise = startsAfresh ? null : foreseen?.RelativeTo(model);
+        foreseen = model with { Position = model.Position + velocity * dt };
+        foreach (var leg in legs)
+        {
+            if (motor is { HasGrip: true } && timeInState >= LimitlessSeconds && surprise?.Position.Length() < FurthestSweep)
+            {
+                leg.Rebase(surprise.Value);
+                leg.Tread(model.Rotation.Inverted * (velocity - motor.GroundVelocityAt(leg.Foot.Body.Position)), animator, dt);
+            }
+            else
+            {
+                leg.Release();
+            }
         }
     }
 

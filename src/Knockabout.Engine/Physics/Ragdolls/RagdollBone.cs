@@ -43,11 +43,16 @@ public sealed class RagdollBone(BonePlan plan, Body body)
 
     internal void Aim(RagdollBone? parent, in JointPose local)
     {
-        Pivot = parent?.Pivot.Apply(new Pose(plan.Joint - parent.Plan.Joint, local.Rotation))
-            ?? new Pose(local.Position == Vector3.Zero ? plan.Joint : local.Position, local.Rotation);
         TargetBefore = Target;
-        Target = Pivot.Apply(new Pose(plan.Centre - plan.Joint, plan.RestRotation));
+        Repose(parent?.Pivot.Apply(new Pose(plan.Joint - parent.Plan.Joint, local.Rotation))
+            ?? new Pose(local.Position == Vector3.Zero ? plan.Joint : local.Position, local.Rotation));
     }
+
+    internal void Repose(in Pose pivot) =>
+        (Pivot, Target) = (pivot, pivot.Apply(new Pose(plan.Centre - plan.Joint, plan.RestRotation)));
+
+    /// <summary>Keeps the last target where it was in the world, given where the model was expected to be by now.</summary>
+    internal void Rebase(in Pose foreseen) => TargetBefore = foreseen.Apply(TargetBefore);
 
     /// <summary>Forgets how the target was moving, so that a cut is not taken for a very fast move.</summary>
     internal void Restart(Vector3 velocity) => (TargetBefore, lastVelocity, lastAngularVelocity) = (Target, velocity, Vector3.Zero);
@@ -60,6 +65,9 @@ public sealed class RagdollBone(BonePlan plan, Body body)
         configured = (dt, limited && IsLimited, limp);
         Joint?.Configure(dt, configured.Limited, limp);
         (body.LinearDrag, body.AngularDrag) = limp ? (LimpLinearDrag, LimpAngularDrag) : (0, 0);
+
+        // A flung foot is thin and fast enough to bury itself in the floor within one step.
+        body.IsFast = limp && plan.IsFoot;
         if (body.CanSleep != limp)
             body.CanSleep = limp;
     }

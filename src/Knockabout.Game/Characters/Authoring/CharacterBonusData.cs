@@ -1,0 +1,8 @@
+namespace Knockabout.Game;
+
+/// <summary>One fighter's row of the table of bonuses.</summary>
+public sealed class CharacterBonusData
+{
+    public string id = "";
+    public List<FormatedBonusData> bonusData = [];
+}
