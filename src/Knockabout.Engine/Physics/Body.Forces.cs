@@ -91,7 +91,7 @@ public sealed partial class Body
             Rigid.Damping = (1 - MathF.Exp(-LinearDrag * dt), 1 - MathF.Exp(-AngularDrag * dt));
         }
 
-        var looksAhead = IsFast && Velocity.Length() * dt > thickness / 2;
+        var looksAhead = AlwaysLooksAhead || (IsFast && Velocity.Length() * dt > thickness / 2);
         if (Rigid.EnableCcd != looksAhead)
             Rigid.EnableCcd = looksAhead;
     }

@@ -35,6 +35,9 @@ public sealed partial class Body : Component
     /// <summary>Looks ahead whenever it is fast enough to pass through things. Such an impact does not bounce.</summary>
     public bool IsFast { get; set; }
 
+    /// <summary>Looks ahead at any speed, so that it stops at a surface instead of being pushed back out of it.</summary>
+    internal bool AlwaysLooksAhead { get; set; }
+
     /// <summary>It raises contacts as usual, but neither pushes nor is pushed.</summary>
     public bool OnlyGrazes { get; set; }
 

@@ -67,7 +67,7 @@ public sealed class RagdollBone(BonePlan plan, Body body)
         (body.LinearDrag, body.AngularDrag) = limp ? (LimpLinearDrag, LimpAngularDrag) : (0, 0);
 
         // A flung foot is thin and fast enough to bury itself in the floor within one step.
-        body.IsFast = limp && plan.IsFoot;
+        body.AlwaysLooksAhead = limp && plan.IsFoot;
         if (body.CanSleep != limp)
             body.CanSleep = limp;
     }
