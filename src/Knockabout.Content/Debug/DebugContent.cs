@@ -79,7 +79,8 @@ public static class DebugContent
 
     private static void AddControls(Widget sheet, DebugFeature feature)
     {
-        GridLayout controls = sheet.AddGrid("Controls", new(158, 40), columns: 4, spacing: 6).Band(Anchor.Bottom, 134, y: 10, margin: 14);
+        GridLayout controls = sheet.AddGrid("Controls", new(158, 40), columns: 4, spacing: 6)
+            .Band(Anchor.Bottom, 134, y: 10, margin: 14);
         DebugAudioSettingsView audio = feature.audioSettingsView = AudioPanel(sheet);
         (string Name, Action Act)[] actions =
         [
@@ -124,7 +125,8 @@ public static class DebugContent
         ScrollView List(string name) => panel.AddScrollColumn(name, spacing: 4).Stretch(6, 64, 6, 16);
     }
 
-    private static Button Tab(Component parent, string name, int place) => Plain(parent, name, 78).At(Anchor.Top, (place - 1) * 82, -78);
+    private static Button Tab(Component parent, string name, int place) =>
+        Plain(parent, name, 78).At(Anchor.Top, (place - 1) * 82, -78);
 
     private static Button Plain(Component parent, string name, float width)
     {

@@ -48,6 +48,8 @@ internal static class FightersScene
         settings.charactersSkinColors.charactersSkinsColors = new(Roster.SkinColors);
         settings.opponentNamesAndCountriesTextAsset = File.ReadAllText(ContentFiles.PathOf("names", "opponents.tsv"));
         settings.flagsSprites = Flags();
+        settings.charactersPreviewSpriteAtlas = [.. Roster.All.Select(fighter => fighter.sprite!)];
+        settings.transparentMaterial = new(Shading.Faded) { Alpha = 0.35f };
         settings.lowFrictionPhysMat = new(Friction: 0.3f);
         settings.superLowFrictionPhysMat = new(Friction: 0.02f);
         settings.fanAnimatorController = FighterGraphs.Fan;
@@ -59,6 +61,7 @@ internal static class FightersScene
     private static void AddClothes(CharactersSettings settings)
     {
         settings.clothes = [.. Wardrobe.All];
+        settings.clothesPreviewSpriteAtlas = [.. Wardrobe.All.Select(cloth => cloth.icon!)];
         var events = SettingsStore.Load<EventsSettings>();
         events.pumpkinHead = Wardrobe.PumpkinHead;
         events.witchHelm = Wardrobe.WitchHelm;

@@ -16,10 +16,12 @@ public static class Uniforms
     public static CharacterRefs BlueKicker { get; } = Kicker("taekwondo_blue", Dye.Blue);
 
     public static CharacterRefs TennisBoy { get; } = FighterTemplate.BuildBody("tennis_male", new Figure(StandInSkin)
-        .Top(Dye.White, sleeve: TennisTrim).Sash(TennisTrim).Shorts(TennisShorts, Dye.White).Boots(Dye.White, TennisTrim).Fists(Dye.White));
+        .Top(Dye.White, sleeve: TennisTrim).Sash(TennisTrim).Shorts(TennisShorts, Dye.White)
+            .Boots(Dye.White, TennisTrim).Fists(Dye.White));
 
     public static CharacterRefs TennisGirl { get; } = FighterTemplate.BuildBody("tennis_female", new Figure(StandInSkin)
-        .Top(Dye.White, Sleeves.None).Sash(TennisTrim).Skirt(TennisShorts, Dye.White).Boots(Dye.White, TennisTrim).Fists(Dye.White));
+        .Top(Dye.White, Sleeves.None).Sash(TennisTrim).Skirt(TennisShorts, Dye.White)
+            .Boots(Dye.White, TennisTrim).Fists(Dye.White));
 
     /// <summary>An inflatable wrestling suit.</summary>
     public static CharacterRefs PaddedSuit { get; } = FighterTemplate.BuildBody("sumo_suit", new Figure(StandInSkin)
@@ -32,7 +34,8 @@ public static class Uniforms
         .On(Bone.UpperArmRight, m => m.At(0, 0.16f, 0).Ball(0.18f, Padding, 10))
         .Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
 
-    public static IReadOnlyList<CharacterRefs> All { get; } = [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];
+    public static IReadOnlyList<CharacterRefs> All { get; } =
+        [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];
 
     private static CharacterRefs Boxer(string id, int side) => FighterTemplate.BuildBody(id, new Figure(StandInSkin)
         .Top(side, Sleeves.None).Braces(Dye.White).Shorts(side, Dye.White).Belt(Dye.White, Dye.Steel).Boots(side).Gloves(side));

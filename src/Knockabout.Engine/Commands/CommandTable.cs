@@ -44,7 +44,8 @@ public sealed class CommandTable(params Assembly[] assemblies) : IShared
         try
         {
             return parameters.Length == words.Length
-                ? [.. parameters.Zip(words, (parameter, text) => Convert.ChangeType(text, parameter.ParameterType, CultureInfo.InvariantCulture))]
+                ? [.. parameters.Zip(words, (parameter, text) =>
+                    Convert.ChangeType(text, parameter.ParameterType, CultureInfo.InvariantCulture))]
                 : null;
         }
         catch (Exception problem) when (problem is FormatException or OverflowException)

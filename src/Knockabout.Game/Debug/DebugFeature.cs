@@ -2,7 +2,7 @@ using static Knockabout.Game.ECommandAvailiableType;
 
 namespace Knockabout.Game;
 
-/// <summary>The developer's overlay: a menu of cheats and a frame-rate label. Outside debug mode it only switches the log off.</summary>
+/// <summary>A menu of cheats and a frame-rate label. Outside debug mode it only switches the log off.</summary>
 public sealed partial class DebugFeature : Component
 {
     public DebugSettings settings = null!;
@@ -103,7 +103,8 @@ public sealed partial class DebugFeature : Component
 
     protected override void OnDisable()
     {
-        foreach (Button button in new[] { debugView.openBtn, debugView.openAlphaZeroBtn, debugView.openWithStopTimeBtn, debugView.closeBtn })
+        Button[] buttons = [debugView.openBtn, debugView.openAlphaZeroBtn, debugView.openWithStopTimeBtn, debugView.closeBtn];
+        foreach (Button button in buttons)
             button.ClearListeners();
         _levels.OnLevelSet -= RefreshDebugCommandsButtons;
         _characters.OnAllCharactersSet -= CheckCharactersCount;

@@ -48,7 +48,8 @@ public sealed class DebugToolsTests
 
         foreach ((string command, Func<bool> holds) in checks)
         {
-            game.ClickAt(WidgetProbe.CenterOf(game.Get<DebugViewRefs>().debugCommandViewRefs.Find(row => row.Node.Name == command)!.actionButton.Widget));
+            game.ClickAt(WidgetProbe.CenterOf(game.Get<DebugViewRefs>().debugCommandViewRefs
+                .Find(row => row.Node.Name == command)!.actionButton.Widget));
             game.Until(holds, 1, command);
         }
         Assert.Empty(game.Exceptions);
@@ -66,7 +67,9 @@ public sealed class DebugToolsTests
             game.Type(amount);
             game.Click("Add money/Run");
         }
-        foreach (string command in new[] { "Unlock All Levels", "Unlock All Skins", "Unlock All Clothes", "Enable Disable Ads", "Delete Game Saved Data" })
+        string[] commands =
+            ["Unlock All Levels", "Unlock All Skins", "Unlock All Clothes", "Enable Disable Ads", "Delete Game Saved Data"];
+        foreach (string command in commands)
             game.Click($"{command}/Run");
 
         Assert.Contains("Cannot parse text to int : lots", game.Errors);
@@ -93,7 +96,69 @@ public sealed class DebugToolsTests
 
         Assert.Empty(game.Exceptions);
         Assert.Equal("Korean", Terms.Language);
-        Assert.Collection(game.Errors, line => Assert.StartsWith("Usage: medals <delta>", line), line => Assert.Contains("'nonsense'", line));
+        Assert.Collection(game.Errors,
+            line => Assert.StartsWith("Usage: medals <delta>", line), line => Assert.Contains("'nonsense'", line));
+    }
+
+    [Fact]
+    public void TheWordsWithArgumentsDoWhatTheySay()
+    {
+        using var game = Shortcuts.ReturningPlayer(null, DebugMode);
+        CharactersSettings fighters = game.Characters.settings;
+        List<MeshView> arena = game.Levels.currentLevel.Node.FindAllBelow<MeshView>();
+        (int wins, int lit) = (game.Levels.WinsCount, CountLit());
+        string atlas = Path.Combine(game.DataFolder, "atlas.png");
+        game.Console("skinnext");
+        Color choice = game.Get<CharactersSkinColorsSaver>().characterSkinColors[1].color;
+
+        (string Line, Func<bool> Holds)[] checks =
+        [
+            ("medals 7", () => game.Levels.WinsCount == wins + 7),
+            ("skinset 1", () => fighters.charactersSkinColors.charactersSkinsColors[fighters.characters[0]] == choice),
+            ("simpleshading true", () => lit > 0 && CountLit() == 0),
+            ("simpleshading false", () => CountLit() == lit),
+            ("casters false", () => arena.TrueForAll(view => !view.CastsShadow)),
+            ("casters true", () => arena.TrueForAll(view => view.CastsShadow)),
+            ($"atlas {atlas}", () => File.Exists(atlas)),
+            ($"atlascolors {atlas}", () => game.Errors.Count == 0),
+            ($"atlascolors {atlas}.missing", () => game.Errors.Count == 1),
+            ($"atlascolors {Path.Combine(game.DataFolder, "prefs.json")}", () => game.Errors.Count == 2),
+            ("skinset 99", () => game.Errors.Count == 3),
+        ];
+        foreach ((string line, Func<bool> holds) in checks)
+        {
+            game.Console(line);
+            Assert.True(holds(), line);
+        }
+        Assert.Empty(game.Exceptions);
+
+        int CountLit() => arena.Count(view => view.Material.Shading == Shading.Lit);
+    }
+
+    [Fact]
+    public void RecordingModeHidesTheOverlayButItsControlsStillWork()
+    {
+        using var game = Shortcuts.ReturningPlayer(null, DebugMode, "DebugSettings.creoMode=true");
+        Assert.False(game.CanClick("Debug/Menu") || game.CanClick("Log") || game.Get<FPSDisplay>().show);
+
+        game.Click("Hidden menu");
+        game.ClickWhenReady("Audio");
+        TrackSettings track = game.Get<AudioFeature>().settings!.tracks[0];
+        game.ClickWhenReady($"{track.type}/Volume");
+        game.Drag($"{track.type}/Volume", new(-200, 0));
+        Assert.Equal((0, "0.00"), (track.volume, game.Find($"{track.type}/Value").Node.Require<Label>().Text));
+
+        game.Click("Done");
+        game.Click("Click plus");
+        game.Until(() => game.Get<ViewFeature>().IsActiveView(EnumView.IapsShop), 2);
+        game.Press(Key.Escape);
+        game.ClickWhenReady("Hidden menu");
+        game.ClickWhenReady("Restart fast");
+        game.Until(() => game.Levels.state == EnumLevelState.Running && game.Characters.allCharacters.Length > 1, 2);
+
+        game.Click("Sheet/Close");
+        Assert.True(game.CanClick("Hidden menu") && !game.CanClick("Debug/Menu"));
+        Assert.Empty(game.Errors.Concat(game.Exceptions));
     }
 
     [Fact]
@@ -120,7 +185,8 @@ public sealed class DebugToolsTests
             objectectsColors = [new(null, [red, green, blue]), new(null, [Color.White])],
         };
         creator.CreateAtlas();
-        var reader = new Node().Show(new Mesh(m => m.Card(1, 1, 0))).Node.Add(new ModelColorsReader { atlasTexture = Png.Decode(File.ReadAllBytes(creator.atlasPath)) });
+        var reader = new Node().Show(new Mesh(m => m.Card(1, 1, 0))).Node
+            .Add(new ModelColorsReader { atlasTexture = Png.Decode(File.ReadAllBytes(creator.atlasPath)) });
         reader.ReadColors();
 
         Assert.Equivalent(new[] { red, green, Color.White, Color.Black }, reader.usingColors, strict: true);

@@ -18,6 +18,23 @@ public class FightFeelTests
     }
 
     [Fact]
+    public void Soles_keep_their_spots_and_limp_feet_stay_out_of_the_floor()
+    {
+        using var game = new Playthrough().ReachLobby();
+        var ringside = new Ringside(game.Characters);
+
+        for (var fight = 0; fight < 2; fight++)
+        {
+            game.StartFight("checkers").Bot = new Bot(game);
+            game.FinishFight(eachFrame: ringside.WatchFeet);
+            game.Bot = null;
+        }
+
+        Assert.InRange(ringside.Slips.Average(), 0, 0.3f);
+        Assert.InRange(ringside.Dips.Average(depth => depth > 0.03f ? 1 : 0), 0, 0.012);
+    }
+
+    [Fact]
     public void Attacks_begun_in_reach_land_and_throw_their_victims_a_few_metres()
     {
         using var game = new Playthrough().ReachLobby();

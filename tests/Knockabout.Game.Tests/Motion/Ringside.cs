@@ -22,6 +22,29 @@ internal sealed class Ringside
     /// <summary>Metres from where each fighter was knocked out to where it got up.</summary>
     public List<float> Throws { get; } = [];
 
+    /// <summary>How fast each sole moved, in each frame that it spent on the floor under a standing fighter.</summary>
+    public List<float> Slips { get; } = [];
+
+    /// <summary>How far each limp foot was inside the floor, in each frame.</summary>
+    public List<float> Dips { get; } = [];
+
+    /// <summary>Call it every frame, on an arena whose floor is level and at least ten metres across.</summary>
+    public void WatchFeet()
+    {
+        foreach (var fighter in characters.allCharacters.Where(each => each.Node.Active && each.model.Position.Y > -0.1f))
+        {
+            foreach (var foot in new[] { fighter.Part(EnumBodyPart.FootLeft).body, fighter.Part(EnumBodyPart.FootRight).body })
+            {
+                var up = Vector3.Abs(foot.Rotation.Inverted * Vector3.Up);
+                var sole = foot.Position.Y - Vector3.Dot(up, FighterBones.Of(Bone.FootLeft).Size) / 2;
+                if (IsStanding(fighter) && sole < 0.02f)
+                    Slips.Add(foot.Velocity.Flat.Length());
+                else if (fighter.state == EnumCharacterState.KnockedOut && foot.Position.Flat.Length() < 5)
+                    Dips.Add(-sole);
+            }
+        }
+    }
+
     private void Note(CharacterRefs fighter)
     {
         if (aimedAt.Remove(fighter, out var target))
@@ -52,5 +75,6 @@ internal sealed class Ringside
             ? rival
             : null;
 
-    private static bool IsStanding(CharacterRefs fighter) => fighter.state is EnumCharacterState.None or EnumCharacterState.Attacking;
+    private static bool IsStanding(CharacterRefs fighter) =>
+        fighter.state is EnumCharacterState.None or EnumCharacterState.Attacking;
 }

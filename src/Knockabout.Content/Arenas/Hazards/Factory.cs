@@ -21,8 +21,8 @@ internal static class Factory
     private static readonly Mesh Piston = new(m => m
         .At(0, -PistonLength, 0).Cylinder(PistonRadius - 0.12f, PistonLength - 0.2f, Props.Steel, segments: 18)
         .At(0, -0.55f, 0).Cylinder(PistonRadius - 0.07f, 0.14f, Hazard, segments: 18)
-        .At(0, -0.3f, 0).Cylinder(PistonRadius, 0.33f, Paint.Glossy(0x9FB0D4, 0.2f), 0.04f, 24)
-        .At(0, 0.034f, 0).Disc(PistonRadius - 0.16f, 0xAEBEDE, segments: 24));
+        .At(0, -0.3f, 0).Cylinder(PistonRadius, 0.306f, Paint.Glossy(0x9FB0D4, 0.2f), 0.04f, 24)
+        .At(0, 0.01f, 0).Disc(PistonRadius - 0.16f, 0xAEBEDE, segments: 24));
 
     private static readonly Mesh Gear = new(m => m.Turn(x: -90).Group(() => m
         .Cylinder(1, 0.3f, Props.Gold, 0.05f, 24)

@@ -47,10 +47,10 @@ internal static class WinterVillage
 
     private static void Square(MeshBuilder m) => m
         .HexPaving(Radius, 0.48f, 0xD9C4CC, 0xCDB6C6)
-        .At(0, -0.04f, 0).Cylinder(1.5f, 0.055f, 0xC9485A, 0.01f, 36)
+        .At(0, -0.05f, 0).Cylinder(1.5f, 0.055f, 0xC9485A, 0.01f, 36)
         .Around(6, _ => m
-            .At(0, 0.01f, 0.6f).Box(0.11f, 0.03f, 1.2f, 0xFFFFFF, 0)
-            .Mirrored(() => m.At(0.16f, 0.01f, 0.88f).Turn(y: 50).Box(0.09f, 0.03f, 0.44f, 0xFFFFFF, 0)))
+            .At(0, -0.005f, 0.6f).Box(0.11f, 0.03f, 1.2f, 0xFFFFFF, 0)
+            .Mirrored(() => m.At(0.16f, -0.005f, 0.88f).Turn(y: 50).Box(0.09f, 0.03f, 0.44f, 0xFFFFFF, 0)))
         .Around(34, _ =>
             m.At(0, -0.14f, Radius + 0.05f).Ellipsoid(new(0.75f, m.Random(0.22f, 0.28f), m.Random(0.42f, 0.55f)), Snow, 10))
         .Around(44, _ =>

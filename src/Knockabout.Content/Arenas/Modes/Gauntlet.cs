@@ -45,7 +45,7 @@ internal static class Gauntlet
         .At(0, -0.01f, 0).Slab(Outlines.Rounded(Width - 0.3f, Depth - 0.3f, 0.1f), 0.1f, Props.Gold, 0.01f)
         .Checkerboard(9, 5, 1.16f, Paint.Glossy(0xF6E8CE, 0.2f), Paint.Glossy(0xEBD8B8, 0.2f))
         .At(0, 0.005f, 0).Disc(1.4f, 0x58B8C0, segments: 40)
-        .Repeat(2, i => m.At(0, 0.012f, 0).Turn(y: 40 + i * 100).Mirrored(() => m
+        .Repeat(2, i => m.At(0, 0.004f, 0).Turn(y: 40 + i * 100).Mirrored(() => m
             .At(0.4f, 0, 0).Box(0.8f, 0.01f, 0.22f, Dye.Cream, 0)
             .Repeat(2, knob => m.At(0.85f, 0.006f, knob * 0.26f - 0.13f).Disc(0.19f, Dye.Cream))));
 

@@ -55,7 +55,7 @@ internal static class SpaceDeck
         .At(0, -0.05f, 0).Slab(Outlines.Regular(8, Radius + 0.3f, 22.5f), 0.7f, Frame, 0.14f)
         .Slab(Outlines.Regular(8, 2.15f, 22.5f), 0.2f, 0x8FA0DE)
         .At(0, 0.01f, 0).Disc(1.55f, Lamp, innerRadius: 1.43f, segments: 40)
-        .At(0, 0.012f, 0).Turn(x: 90).Star(1.15f, 0.03f, 0xE8EEFF, points: 4, inner: 0.36f)
+        .At(0, 0.009f, 0).Turn(x: 90).Star(1.15f, 0, 0xE8EEFF, points: 4, inner: 0.36f)
         .Around(8, side => m
             .Slab(Sector(2, 3.8f), 0.2f, side % 2 == 0 ? 0xBAC6F2 : 0xB0BDEE)
             .Slab(Sector(3.8f, Apothem - 0.5f), 0.2f, side % 2 == 0 ? 0xA6B4EA : 0xB0BDEE)

@@ -42,10 +42,10 @@ internal static class Fort
 
     private static void Roof(MeshBuilder m) => m
         .Checkerboard(11, 9, 1, 0xF7D9A8, 0xF2CB96)
-        .At(0, 0.004f, 0).Group(() => m
+        .At(0, -0.002f, 0).Group(() => m
             .Repeat(2, i => m.Turn(y: i * 45).Box(1.7f, 0.012f, 1.7f, 0x3CC2C4, 0))
-            .Repeat(2, i => m.Turn(y: i * 45).Box(1.1f, 0.02f, 1.1f, Plaster, 0))
-            .Cylinder(0.32f, 0.016f, 0xF2A03C, 0))
+            .Repeat(2, i => m.Turn(y: i * 45).Box(1.1f, 0.018f, 1.1f, Plaster, 0))
+            .Cylinder(0.32f, 0.012f, 0xF2A03C, 0))
         .Repeat(12, i => m.At((i - 5.5f) * 0.98f, -0.17f, -Depth / 2 - 0.1f).Box(0.96f, 0.44f, 0.5f, Coping(i), 0.08f, 2))
         .Mirrored(() => m.Repeat(9, i => m.At(Width / 2 + 0.1f, -0.17f, i - 3.85f).Box(0.5f, 0.44f, 0.98f, Coping(i), 0.08f, 2)))
         .At(0, Desert / 2 - 0.7f, 1.9f).Box(Width + 0.4f, 1 - Desert, Depth + 4.2f, Clay, 0.1f)

@@ -11,7 +11,7 @@ public sealed record BonePlan(string Name, int Parent, Vector3 Joint, Vector3 Ce
 
     public bool IsBox { get; init; }
 
-    /// <summary>A foot hangs from a shin and that from a thigh. It keeps its spot on the ground while the body is on its feet.</summary>
+    /// <summary>A foot hangs from a shin and that from a thigh. It keeps its spot on the ground until it is lifted.</summary>
     public bool IsFoot { get; init; }
 
     public required float Mass { get; init; }

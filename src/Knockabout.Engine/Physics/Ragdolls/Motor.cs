@@ -125,7 +125,7 @@ public sealed class Motor : Component
             body.TurnTo(Quaternion.CreateFromAxisAngle(Vector3.Up, Ground.CarrySpin * dt) * body.Rotation);
     }
 
-    // Each of two walkers may close half of the gap between them; the rest of the stride slides round the other, but not off an edge.
+    // Each of two walkers may close half of the gap; the rest of the stride slides round the other, but not off an edge.
     private Vector3 KeepDistance(Vector3 stride, float dt)
     {
         var left = stride;

@@ -117,7 +117,8 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     {
         animator = Node.Require<Animator>();
         motor = Node.Get<Motor>();
-        legs = [.. Bones.Where(bone => bone.Plan.IsFoot).Select(foot => new Leg(ParentOf(ParentOf(foot)!)!, ParentOf(foot)!, foot))];
+        legs = [.. Bones.Where(bone => bone.Plan.IsFoot)
+            .Select(foot => new Leg(ParentOf(ParentOf(foot)!)!, ParentOf(foot)!, foot))];
         Action<Body, Vector3> spread = Spread;
         for (var i = 0; i < Bones.Count; i++)
         {

@@ -22,14 +22,17 @@ public sealed class GroundChecker : Component
 
     public bool IsGrounded { get; private set; }
 
+    /// <summary>Where the cast starts.</summary>
+    public Vector3 Origin => (_groundCheckerPoint ?? Node).Position + offset;
+
     protected override void OnFixedUpdate()
     {
         if (++fixedStepsSkipped < fixedStepsCountToSkip)
             return;
 
         fixedStepsSkipped = 0;
-        var origin = (_groundCheckerPoint ?? Node).Position + offset;
-        if (Physics.CastSphere(origin, checkRaius, Vector3.Down, checkDistance, groundLayer, out var hit))
+
+        if (Physics.CastSphere(Origin, checkRaius, Vector3.Down, checkDistance, groundLayer, out var hit))
         {
             GroundAngle = Vector3.Up.AngleTo(hit.Normal);
             SetGrounded(GroundAngle < angleLimit);

@@ -105,6 +105,7 @@ public sealed class CharactersSettings : Asset
 
     // Materials.
     public Shading transparenceShader = Shading.Faded;
+    public Material? transparentMaterial;
     public PhysicsMaterial? lowFrictionPhysMat;
     public PhysicsMaterial? superLowFrictionPhysMat;
 
@@ -141,6 +142,11 @@ public sealed class CharactersSettings : Asset
     public Node superAttackHitTemplate = null!;
     public Node superAttackHitTextTemplate = null!;
 
+
+    /// <summary>Every portrait. Each is drawn from its model when it is first shown, so they share no sheet.</summary>
+    public List<Picture> charactersPreviewSpriteAtlas = [];
+
+    public List<Picture> clothesPreviewSpriteAtlas = [];
     public CharacterSelectionStrategyAsset defaultCharactersSpawnStrategy = null!;
     public CharactersSkinColorsSettings charactersSkinColors = null!;
 

@@ -21,7 +21,8 @@ public sealed class AtlasCreator : Component
     public void ReadAllColorsAtObjects() => objectectsColors =
     [
         .. settings.characters.Select(fighter => new ObjectColorPalette(fighter.Node,
-            [.. fighter.Node.FindAllBelow<MeshView>().SelectMany(view => ModelColorsReader.PaintOf(view).Take(ColorsPerMesh)).Distinct()])),
+            [.. fighter.Node.FindAllBelow<MeshView>()
+                .SelectMany(view => ModelColorsReader.PaintOf(view).Take(ColorsPerMesh)).Distinct()])),
     ];
 
     public void CreateAtlas()

@@ -10,8 +10,11 @@ internal static class AuthoringCommands
     private static LevelRefs Arena => ContainerAccess.Resolve<LevelsFeature>()!.currentLevel;
 
     private static CharactersSkinColorsSaver Saver => World.Current.Scenes.Find<CharactersSkinColorsSaver>()
-        ?? Arena.Node.AddChild("Skin colours", new(1.8f, 0, 0)).Add(
-            new CharactersSkinColorsSaver { charactersSettings = Characters.settings, skinColorsSettings = Characters.settings.charactersSkinColors });
+        ?? Arena.Node.AddChild("Skin colours", new(1.8f, 0, 0)).Add(new CharactersSkinColorsSaver
+        {
+            charactersSettings = Characters.settings,
+            skinColorsSettings = Characters.settings.charactersSkinColors,
+        });
 
     [Command("atlas", "Write the fighters' colours to a PNG file")]
     private static void WriteAtlas(string path) => WithFile(() =>
@@ -24,7 +27,8 @@ internal static class AuthoringCommands
     [Command("atlascolors", "Sample an atlas file and log its colours")]
     private static void ReadAtlas(string path) => WithFile(() =>
     {
-        var reader = new Node().Show(Sampler).Node.Add(new ModelColorsReader { atlasTexture = Png.Decode(File.ReadAllBytes(path)) });
+        var reader = new Node().Show(Sampler).Node
+            .Add(new ModelColorsReader { atlasTexture = Png.Decode(File.ReadAllBytes(path)) });
         reader.ReadColors();
         Log.Info($"{reader.usingColors.Count} colours: {string.Join(' ', reader.usingColors.Take(20))}");
     });
@@ -41,10 +45,14 @@ internal static class AuthoringCommands
     [Command("skinset", "Take a listed colour as the shown fighter's skin")]
     private static void SetSkin(int number)
     {
-        if (Saver.characterSkinColors.ElementAtOrDefault(number) is { } choice)
-            choice.SetAsSkinColor();
-        else
+        if (Saver.characterSkinColors.ElementAtOrDefault(number) is not { } choice)
+        {
             Log.Error($"No colour {number} is listed.");
+            return;
+        }
+
+        choice.SetAsSkinColor();
+        Log.Info($"The skin of {choice.character.id} is {choice.color} for this run.");
     }
 
     [Command("simpleshading", "Switch the scene to flat shading (true) or back (false)")]
@@ -70,17 +78,20 @@ internal static class AuthoringCommands
             checker.DisableShadowCasters();
     }
 
-    [Command("guides", "Mark the arena's spawn points and solids, and the player's way to a rival")]
+    [Command("guides", "Mark spawn points, solids, ground checks and the player's way to a rival")]
     private static void ShowGuides()
     {
         foreach (SpawnPointRefs point in Arena.spawnPoints)
             point.Node.Add<Point3dGismos>();
+        foreach (CharacterRefs fighter in Characters.allCharacters)
+            fighter.groundChecker?.Node.Add<GroundCheckerGuide>();
         foreach (Collider solid in Arena.Node.FindAllBelow<Collider>())
         {
             (Vector3 min, Vector3 max) = solid.Bounds;
             solid.Node.Add(new LevelBlockGismos { blockSize = max - min, centerOffset = (min + max) / 2 - solid.Node.Position });
         }
-        Arena.Node.Add(new NavmeshPathDebugger { pathBodyFrom = Characters.player?.mainBody, pathTarget = Characters.allCharacters.LastOrDefault()?.model });
+        Node? rival = Characters.allCharacters.LastOrDefault()?.model;
+        Arena.Node.Add(new NavmeshPathDebugger { pathBodyFrom = Characters.player?.mainBody, pathTarget = rival });
     }
 
     private static T OnArena<T>() where T : Component, new() => Arena.Node.Get<T>() ?? Arena.Node.Add<T>();

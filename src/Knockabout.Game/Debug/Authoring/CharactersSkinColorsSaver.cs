@@ -11,7 +11,7 @@ public sealed class CharactersSkinColorsSaver : Component
     private CharacterRefs? _character;
     private int _index;
 
-    private int Count => charactersSettings.characters.Count();
+    private int Count => charactersSettings.characters.Length;
 
     public void SpawnNextCharacter() => SpawnAndStep(1);
 
@@ -20,6 +20,7 @@ public sealed class CharactersSkinColorsSaver : Component
     public void ResetIndex()
     {
         _index = 0;
+        characterSkinColors.Clear();
         _character?.Node.Destroy();
     }
 
@@ -42,7 +43,7 @@ public sealed class CharactersSkinColorsSaver : Component
     }
 
     public void SaveCharacterSkinColor(CharacterRefs character, Color color) =>
-        skinColorsSettings.charactersSkinsColors[charactersSettings.characters.First(template => template.id == character.id)] = color;
+        skinColorsSettings.charactersSkinsColors[charactersSettings.GetCharacterTemplate(character.id)!] = color;
 
     // A part's mesh may hang on the node that is named after it, or just below.
     private static MeshView? FindPart(CharacterRefs fighter, string word) => fighter.model.Tree()

@@ -11,7 +11,8 @@ public sealed class LevelBlockGismos : Guide
 
     protected override void Trace(List<Vector3> points)
     {
+        Vector3 lowest = Node.Position + centerOffset - blockSize / 2;
         foreach (int corner in Corners)
-            points.Add(Node.Position + centerOffset + blockSize * (new Vector3(corner & 1, corner >> 1 & 1, corner >> 2) - new Vector3(0.5f)));
+            points.Add(lowest + blockSize * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
     }
 }

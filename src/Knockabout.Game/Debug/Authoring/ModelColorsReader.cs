@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Lists the colours that the mesh on its node uses: from an atlas by its texture coordinates, or else its own paint.</summary>
+/// <summary>Lists the colours of the mesh on its node: from an atlas by texture coordinates, or else its own paint.</summary>
 public sealed class ModelColorsReader : Component
 {
     public Bitmap? atlasTexture;
@@ -16,7 +16,8 @@ public sealed class ModelColorsReader : Component
     {
         MeshView view = Node.Require<MeshView>();
         usingColors = atlasTexture is { } atlas
-            ? [.. (view.Mesh?.Data.Vertices ?? []).Select(vertex => atlas[Nearest(vertex.U, atlas.Width), Nearest(vertex.V, atlas.Height)]).Distinct()]
+            ? [.. (view.Mesh?.Data.Vertices ?? [])
+                .Select(vertex => atlas[Nearest(vertex.U, atlas.Width), Nearest(vertex.V, atlas.Height)]).Distinct()]
             : [.. PaintOf(view)];
     }
 

@@ -11,9 +11,11 @@ public sealed class NavmeshPathDebugger : Guide
     protected override void OnUpdate()
     {
         Node? start = pathBodyFrom.Exists() ? pathBodyFrom.Node : pathFrom;
-        if (start.Exists() && pathTarget.Exists() && (!Navigation.FindPath(start.Position, pathTarget.Position, path) || path.Corners.Count < 2))
+        if (start.Exists() && pathTarget.Exists()
+            && (!Navigation.FindPath(start.Position, pathTarget.Position, path) || path.Corners.Count < 2))
             path.Clear();
     }
 
-    protected override void Trace(List<Vector3> points) => points.AddRange(path.Corners.Select(corner => corner + Vector3.Up * 0.1f));
+    protected override void Trace(List<Vector3> points) =>
+        points.AddRange(path.Corners.Select(corner => corner + Vector3.Up * 0.1f));
 }

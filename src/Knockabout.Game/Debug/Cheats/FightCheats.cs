@@ -57,12 +57,14 @@ public static class FightCheats
     [Command("pheadhit", "Hit player to head")]
     public static void HitPlayerHead() => WithPlayer(player => Strike(player, EnumBodyPart.Head, Vector3.Zero, knockOut: true));
 
-    public static void ThrowPlayerUp() => WithPlayer(player => Strike(player, EnumBodyPart.Head, Vector3.Up * UpwardImpulse, knockOut: false));
+    public static void ThrowPlayerUp() =>
+        WithPlayer(player => Strike(player, EnumBodyPart.Head, Vector3.Up * UpwardImpulse, knockOut: false));
 
     public static void ThrowPlayerBack() =>
         WithPlayer(player => Strike(player, EnumBodyPart.Stomach, Vector3.Back * BackwardImpulse, knockOut: true));
 
-    public static void ThrowBotsUp() => ActiveBots.ForEach(bot => Strike(bot, EnumBodyPart.Head, Vector3.Up * UpwardImpulse, knockOut: true));
+    public static void ThrowBotsUp() =>
+        ActiveBots.ForEach(bot => Strike(bot, EnumBodyPart.Head, Vector3.Up * UpwardImpulse, knockOut: true));
 
     public static void DisableAIObjects() => Bots.ForEach(bot => bot.Node.Active = false);
 

@@ -93,7 +93,8 @@ public static class LobbyCheats
     [Command("language", "Changes game language. Available languages: ko")]
     private static void ChangeLanguage(string language)
     {
-        string? known = Terms.Languages.FirstOrDefault(name => name.Equals(language, StringComparison.OrdinalIgnoreCase)) ?? Terms.LanguageOf(language);
+        string? known = Terms.Languages.FirstOrDefault(name => name.Equals(language, StringComparison.OrdinalIgnoreCase))
+            ?? Terms.LanguageOf(language);
         if (known is null)
             Log.Error($"There is no language '{language}'. Try {string.Join(", ", Terms.Languages)}.");
         else

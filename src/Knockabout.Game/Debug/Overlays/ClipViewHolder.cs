@@ -10,11 +10,14 @@ public sealed class ClipViewHolder : Component
 
     private Action<float>? _store;
 
-    public void Init(TrackSettings track) => Init($"Name : {track.clip?.Name}", track.type, track.volume, volume => track.volume = volume);
+    public void Init(TrackSettings track) =>
+        Init($"Name : {track.clip?.Name}", track.type, track.volume, volume => track.volume = volume);
 
-    public void Init(SoundSettings sound) => Init($"Clips count {sound.clips.Length}", sound.type, sound.volume, volume => sound.volume = volume);
+    public void Init(SoundSettings sound) =>
+        Init($"Clips count {sound.clips.Length}", sound.type, sound.volume, volume => sound.volume = volume);
 
-    public void Init(VoiceSettings voice) => Init($"Clips count {voice.clips.Length}", voice.type, voice.volume, volume => voice.volume = volume);
+    public void Init(VoiceSettings voice) =>
+        Init($"Clips count {voice.clips.Length}", voice.type, voice.volume, volume => voice.volume = volume);
 
     public void ChangeClipVolume(float value)
     {

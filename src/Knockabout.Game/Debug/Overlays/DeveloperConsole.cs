@@ -62,7 +62,8 @@ public sealed class DeveloperConsole : Component
         foreach (string line in message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             string shown = line.Length > LongestLine ? $"{Log.WithoutTags(line[..LongestLine])}…" : line;
-            _unshown.Enqueue(level == LogLevel.Info ? shown : $"<color=#{(level == LogLevel.Warning ? "FFD23E" : "FF7A62")}>{shown}</color>");
+            _unshown.Enqueue(
+                level == LogLevel.Info ? shown : $"<color=#{(level == LogLevel.Warning ? "FFD23E" : "FF7A62")}>{shown}</color>");
         }
         while (_unshown.Count > LinesKept)
             _unshown.Dequeue();
