@@ -126,7 +126,7 @@ internal sealed class FramePlanner
     private static Shading ShaderFor(Shading shading) => shading switch
     {
         Shading.Faded or Shading.XRay => Shading.Lit,
-        Shading.Glow or Shading.Film => Shading.Unlit,
+        Shading.Glow or Shading.Film or Shading.Flat => Shading.Unlit,
         _ => shading,
     };
 

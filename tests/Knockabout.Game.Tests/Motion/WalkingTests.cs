@@ -54,8 +54,15 @@ public class WalkingTests
         using var gym = new Gym();
         var fighter = gym.Add(new Vector3(3, 0, 0));
 
-        gym.Run(10, () => gym.Floor.Node.Rotate(new Vector3(0, 0.5f, 0)));
+        var highestFoot = 0f;
 
+        gym.Run(10, () =>
+        {
+            gym.Floor.Node.Rotate(new Vector3(0, 0.5f, 0));
+            highestFoot = Clock.Time < 1 ? 0 : MathF.Max(highestFoot, fighter[Bone.FootLeft].Position.Y);
+        });
+
+        Assert.InRange(highestFoot, 0, 0.115f);
         Assert.InRange(Vector3.Distance(gym.Floor.Node.ToLocal(fighter.Model.Position), new Vector3(3, 0, 0)), 0, 0.1f);
         Assert.InRange(fighter.Model.Rotation.AngleTo(gym.Floor.Node.Rotation), 0, 3);
         Assert.InRange(fighter.PoseError, 0, 0.1f);

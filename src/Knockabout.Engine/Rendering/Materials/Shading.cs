@@ -32,4 +32,7 @@ public enum Shading
 
     /// <summary>Flat colour, blended over everything but x-ray meshes and the outlines that show through walls.</summary>
     Film,
+
+    /// <summary>Flat colour, solid: what a lit surface costs without its lighting.</summary>
+    Flat,
 }

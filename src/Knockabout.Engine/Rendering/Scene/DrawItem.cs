@@ -9,7 +9,7 @@ public readonly record struct DrawItem(
     public bool IsBlended => Material.Shading switch
     {
         Shading.XRay => false,
-        Shading.Lit or Shading.Water or Shading.Dissolve =>
+        Shading.Lit or Shading.Flat or Shading.Water or Shading.Dissolve =>
             Tint.W * Material.Look.Tint.W < 0.995f || Mesh.Data.IsSeeThrough || Material.Picture is not null,
         _ => true,
     };

@@ -5,7 +5,7 @@ public sealed class ShaderChanger : Component
 {
     public Shading mainShader = Shading.Lit;
     public Shading mainTranspShader = Shading.Faded;
-    public Shading mainSimpleLitShader = Shading.Unlit;
+    public Shading mainSimpleLitShader = Shading.Flat;
     public Shading mainTranspSimpleLitShader = Shading.Unlit;
     public List<Material> mainMaterials = [];
     public List<Material> mainTranspMaterials = [];
