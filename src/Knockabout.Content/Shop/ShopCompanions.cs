@@ -69,7 +69,7 @@ internal static class ShopCompanions
     {
         var chip = row.AddPlate(term, Theme.Pill with { Radius = 14 }, 96, 62);
         var line = chip.Node.Add(new CharacterBonusRefs { iconImage = chip.AddIcon(icon, 30).Dock(Anchor.TopLeft, 8, 6) });
-        chip.AddTerm(term, 15).Band(Anchor.Bottom, 20, y: 4, margin: 6).Tinted(Theme.PaleText);
+        chip.AddTerm(term, 17).Band(Anchor.Bottom, 20, y: 4, margin: 5).Tinted(Theme.PaleText);
         return line.bonusText = chip.AddLabel("Value", 26).Stretch(40, 4, 6, 24);
     }
 

@@ -15,7 +15,7 @@ public sealed class ProofreadingTests : IDisposable
     }
 
     [Fact]
-    public void FaultsAreNamedUnlessAShadeHidesThem()
+    public void FaultsAreNamedButNotThePlacingOfWhatAShadeHides()
     {
         using var game = new Playthrough(new Setup { Locale = "he-IL" }).ReachLobby();
         Assert.Equal("Hebrew", Terms.Language);
@@ -33,11 +33,12 @@ public sealed class ProofreadingTests : IDisposable
         Node shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 
-        string[] expected = ["shrank", "cut off", "overlaps First", "no font", "raw term", "under Lid"];
-        Assert.Equal(expected, _proofreader.Read().Select(fault => expected.Single(fault.Contains)));
+        string[] expected = ["shrank", "no font", "raw term", "cut off", "overlaps First", "under Lid"];
+        IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.Single(fault.Contains));
+        Assert.Equal(expected, Found());
 
         Widget.Of(shown).AddImage("Shade", Theme.Shade);
         game.Step();
-        Assert.Empty(_proofreader.Read());
+        Assert.Equal(expected[..3], Found());
     }
 }

@@ -28,8 +28,9 @@ public sealed class Proofreader : IDisposable
         return
         [
             .. Terms.Missing.Select(term => $"the term '{term}' has no text"),
-            .. shown.SelectMany(writing => Lettering(writing.Label).Concat(Placing(writing, shown))
-                .Select(fault => $"{Describe(writing.Label)} {fault}")),
+            // Lettering is judged out of view too, which takes in the far ends of the lists.
+            .. items.Select(item => item.Graphic).OfType<Label>().SelectMany(label => Named(label, Lettering(label))),
+            .. shown.SelectMany(writing => Named(writing.Label, Placing(writing, shown))),
         ];
     }
 
@@ -53,6 +54,9 @@ public sealed class Proofreader : IDisposable
     private static Rect AreaOf(WidgetItem item) => item.Bounds.Transformed(item.Transform).Intersection(item.Clip);
 
     private static string Describe(Label label) => $"{WidgetProbe.PathOf(label.Widget)} \"{label.Text.ReplaceLineEndings(" ")}\"";
+
+    private static IEnumerable<string> Named(Label label, IEnumerable<string> faults) =>
+        faults.Select(fault => $"{Describe(label)} {fault}");
 
     private static IEnumerable<string> Placing(Writing writing, List<Writing> all)
     {
