@@ -14,6 +14,26 @@ public sealed class ProofreadingTests : IDisposable
         Assert.All(files, file => Assert.Equal("", _proofreader.Undrawable(File.ReadAllText(file))));
     }
 
+    // The tour meets only three tasks and a few arena cards.
+    [Fact]
+    public void EveryArenaNameTaskAndNoticeFitsInEveryLanguage()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        ProofreadInPlaceOf(game, game.Find("Play sky_garden/Name"), game.Levels.settings.levels.Select(arena => arena.NameTerm));
+
+        game.Clicks("Tasks");
+        var tasks = Terms.Table(Terms.DefaultLanguage).Keys.Where(term => term.StartsWith("task_"));
+        ProofreadInPlaceOf(game, game.Get<TasksViewRefs>().Node.FindBelow<TaskViewRefs>()!.taskText.Widget, tasks);
+
+        EnumView[] notices = [EnumView.RewardAdsNotLoaded, EnumView.ServiceUnavailable, EnumView.NoInternetNoGame];
+        foreach (EnumView notice in notices)
+        {
+            game.Do(() => game.Get<ViewFeature>().Show(notice));
+            game.Wait(0.6f);
+            InEveryLanguage(game, () => Assert.Empty(_proofreader.Read()));
+        }
+    }
+
     [Fact]
     public void FaultsAreNamedButNotThePlacingOfWhatAShadeHides()
     {
@@ -41,4 +61,21 @@ public sealed class ProofreadingTests : IDisposable
         game.Step();
         Assert.Equal(expected[..3], Found());
     }
+
+    private static void InEveryLanguage(Playthrough game, Action check)
+    {
+        foreach (string language in Terms.Languages)
+        {
+            game.Do(() => Terms.Language = language);
+            game.Step();
+            check();
+        }
+    }
+
+    private void ProofreadInPlaceOf(Playthrough game, Widget place, IEnumerable<string> terms) => InEveryLanguage(game, () =>
+        Assert.All(terms, term =>
+        {
+            place.Node.Require<Label>().Text = Terms.Translate(term).Replace("{0}", "10");
+            Assert.Empty(_proofreader.Read());
+        }));
 }
