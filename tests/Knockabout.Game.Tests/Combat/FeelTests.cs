@@ -45,6 +45,8 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
             other.Node.Active = false;
 
         attacker.totalBonuses.Clear();
+        // Whichever rival was drawn, the clips play at their own speed.
+        attacker.totalBonuses.Clear();
         rule.needIgnoreLevel = true;
         List<float?> throws = [];
         foreach (AttackClipSettings attack in rule.clips.ToArray())
