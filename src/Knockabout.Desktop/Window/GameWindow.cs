@@ -41,8 +41,11 @@ public sealed class GameWindow : IDisposable
             Screen.Size = Size;
 
         App.Current.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+
+        // Taken even without the focus, so that an old click does not land when the focus returns.
+        bool quickClick = QuickClicks.Take();
         if (App.Current.HasFocus)
-            InputReader.Feed(Input.Feed);
+            InputReader.Feed(Input.Feed, quickClick);
     }
 
     /// <summary>Shows the current world as it is now.</summary>

@@ -16,7 +16,7 @@ internal static class InputReader
         (KeyboardKey.LeftControl, Key.Control),
     ];
 
-    public static void Feed(InputFeed feed)
+    public static void Feed(InputFeed feed, bool quickClick)
     {
         // The queue holds taps that began and ended between two frames, which the key states never show.
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
@@ -42,6 +42,8 @@ internal static class InputReader
 
         var mouse = Raylib.GetMousePosition();
         feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        if (quickClick)
+            feed.SetPointerDown(true);
         feed.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
         feed.TurnWheel(Raylib.GetMouseWheelMove());
     }
