@@ -33,16 +33,20 @@ internal static class Program
         using var window = new GameWindow();
         using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
         using var speakers = new Speakers(AudioMixer.Current);
+        game.World.Drawing += window.Draw;
 
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && !App.Current.QuitRequested)
+        while (!window.CloseRequested)
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.LimitFrameRate(App.Current.FrameRate);
-            window.Draw();
+
+            // A frozen game runs no frames, but its window must still be painted and hear of the focus.
+            if (!App.Current.HasFocus)
+                window.Draw();
             lastFrame = now;
         }
     }

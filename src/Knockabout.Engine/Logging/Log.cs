@@ -44,6 +44,29 @@ public static partial class Log
         }
     }
 
+    /// <summary>Raises an event so that a handler which throws does not silence those after it.</summary>
+    public static void GuardEach<T>(Action<T>? handlers, T argument)
+    {
+        foreach (Action<T> handler in Delegate.EnumerateInvocationList(handlers))
+        {
+            try
+            {
+                handler(argument);
+            }
+            catch (Exception exception)
+            {
+                Exception(exception, handler.Target);
+            }
+        }
+    }
+
+    /// <inheritdoc cref="GuardEach{T}"/>
+    public static void GuardEach(Action? handlers)
+    {
+        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
+            Guard(handler);
+    }
+
     public static string WithoutTags(string message) => Tags().Replace(message, "");
 
     [GeneratedRegex("</?(color|b|i|size)(=[^>]*)?>")]

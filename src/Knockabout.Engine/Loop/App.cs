@@ -20,11 +20,6 @@ public sealed class App : IShared
     /// <summary>The most frames that the host runs in a second. Some rules count frames, so there is always a cap.</summary>
     public int FrameRate { get; set; } = 60;
 
-    public bool QuitRequested { get; private set; }
-
-    /// <summary>Asks the host to close the window after this frame.</summary>
-    public void RequestQuit() => QuitRequested = true;
-
     /// <summary>Losing focus also pauses, as it does on a phone.</summary>
     public void SetFocus(bool focused)
     {
@@ -33,18 +28,20 @@ public sealed class App : IShared
 
         HasFocus = focused;
         Input.Feed.ReleaseAll();
-        Raise(() => FocusChanged?.Invoke(focused));
-        Raise(() => PauseChanged?.Invoke(!focused));
+        Raise(FocusChanged, focused);
+        Raise(PauseChanged, !focused);
     }
 
     /// <summary>Sends pause, lets the caller switch the windows off, then sends quit.</summary>
     public void Quit(Action closeWindows)
     {
         if (HasFocus)
-            Raise(() => PauseChanged?.Invoke(true));
+            Raise(PauseChanged, true);
         Raise(closeWindows);
-        Raise(() => Quitting?.Invoke());
+        Raise(Quitting);
     }
 
-    private static void Raise(Action notification) => World.Current.Run(() => Log.Guard(notification));
+    private static void Raise(Action? handlers) => World.Current.Run(() => Log.GuardEach(handlers));
+
+    private static void Raise(Action<bool>? handlers, bool value) => World.Current.Run(() => Log.GuardEach(handlers, value));
 }

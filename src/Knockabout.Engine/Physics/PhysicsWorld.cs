@@ -120,7 +120,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         Sync();
         Drain(NewJoints, static joint => joint.Connect());
         SteerGround(dt);
-        BeforeStep?.Invoke(dt);
+        Log.GuardEach(BeforeStep, dt);
 
         Sync();
         foreach (var body in Bodies)

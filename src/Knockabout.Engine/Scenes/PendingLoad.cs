@@ -19,6 +19,6 @@ public abstract class PendingLoad : IShared
     internal void Finish()
     {
         IsDone = true;
-        Log.Guard(_waiting);
+        Log.GuardEach(_waiting);
     }
 }

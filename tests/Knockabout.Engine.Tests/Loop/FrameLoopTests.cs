@@ -99,6 +99,22 @@ public sealed class FrameLoopTests : IDisposable
         }
     }
 
+    [Fact]
+    public void AHandlerThatThrowsStopsNeitherTheStepNorTheQuit()
+    {
+        Physics.Current.BeforeStep += _ => throw new InvalidOperationException();
+        Physics.Current.BeforeStep += _ => calls.Add("drive");
+        App.Current.Quitting += () => throw new InvalidOperationException();
+        App.Current.Quitting += () => calls.Add("save");
+
+        world.Frame(0.021f);
+        long steps = Physics.Current.Steps;
+        App.Current.Quit(closeWindows: () => calls.Add("close"));
+
+        Assert.Equal(["drive", "close", "save"], calls);
+        Assert.Equal((1, 2), (steps, world.ExceptionCount));
+    }
+
     private Probe OpenScene()
     {
         world.Scenes.Define("test", root =>
