@@ -40,9 +40,6 @@ public static class Effects
         Sparks(16) with { Speed = (12, 20), Size = (0.25f, 0.4f) },
         Chunks(8) with { Speed = (6, 10) });
 
-    public static readonly Node LevelUp = Lasting(
-        "Level up", 0.5f, Shockwave(1.6f, Yellow), Twinkles(0) with { Rate = 36, Squash = new(1, 0, 1), Radius = 0.7f, Gravity = -8 });
-
     public static readonly Node ConfettiBurst = Once("Confetti", Confetti(110), Stars(8) with { Speed = (6, 10) });
 
     public static readonly Node Fireworks = Once(
@@ -66,6 +63,4 @@ public static class Effects
     /// <inheritdoc cref="Snowfall"/>
     public static readonly Node Hearts = Endless(
         "Hearts", Drift(ParticleMeshes.Heart, rate: 9, width: 18, Pink, Red) with { Size = (0.14f, 0.24f) });
-
-    public static readonly Node Streak = Trail("Streak", Orange);
 }

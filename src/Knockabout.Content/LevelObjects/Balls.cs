@@ -15,13 +15,6 @@ public static class Balls
         Make("Football", EnumLevelObjectType.FootballBall, 0.38f, mass: 3, bounce: 0.5f,
             m => FootballSkin(m, 0xFFFFFF, 0x2B2A55));
 
-    public static readonly LevelObjectRefs Tennis =
-        Make("Tennis ball", EnumLevelObjectType.TennisBall, 0.2f, mass: 0.5f, bounce: 0.7f, TennisSkin);
-
-    public static readonly LevelObjectRefs Iron =
-        Make("Cannon ball", EnumLevelObjectType.CannonBall, 0.34f, mass: 12, bounce: 0.15f,
-            m => m.Ball(1, Paint.Glossy(Paint.Gradient(0x2B2A45, 0x5D6184)), 18));
-
     /// <summary>It floors nobody, but bowls fighters along, as it is solid to their main bodies too.</summary>
     public static readonly LevelObjectRefs Big =
         Make("Big ball", EnumLevelObjectType.FallGuysBall, 0.9f, mass: 150, bounce: 0.35f, m => StarSkin(m, 0x8E5BF0),

@@ -25,9 +25,6 @@ public sealed class Animator : Component
     /// <summary>Whether a <see cref="Motor"/> beside it moves the body at <see cref="RootVelocity"/>.</summary>
     public bool RootMotion { get; set; } = true;
 
-    /// <summary>Keeps playing while the game is paused, as a window's decoration should.</summary>
-    public bool RealTime { get; set; }
-
     /// <summary>Set when a ragdoll advances it and reads its pose; it then neither ticks nor touches nodes.</summary>
     public bool Driven { get; set; }
 
@@ -112,7 +109,7 @@ public sealed class Animator : Component
     {
         if (!Driven)
         {
-            Advance(RealTime ? Clock.UnscaledDelta : Clock.Delta);
+            Advance(Clock.Delta);
             Live.Joints.WriteToNodes(Live.Pose);
         }
     }

@@ -16,7 +16,6 @@ public sealed class AudioSource : Component
     public AudioClip? Clip { get; set; }
     public AudioBus? Bus { get; set; }
     public bool Loops { get; set; }
-    public bool Muted { get; set; }
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
 
@@ -72,7 +71,7 @@ public sealed class AudioSource : Component
     private void Steer(AudioVoice playing)
     {
         playing.Pitch = MathF.Max(Pitch, 0);
-        playing.Gain = Placement() * (Muted ? 0 : Volume * (Bus?.Gain ?? 1));
+        playing.Gain = Placement() * (Volume * (Bus?.Gain ?? 1));
     }
 
     private Vector2 Placement()

@@ -15,12 +15,6 @@ public sealed class Camera : Component
 
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
-    public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);
-
-    /// <summary>Left-handed, with depth in 0..1.</summary>
-    public Matrix4x4 Projection(float aspect) =>
-        Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Maths.DegToRad, aspect, Near, Far);
-
     /// <summary>Screen pixels, y up; z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

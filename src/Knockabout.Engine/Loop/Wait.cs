@@ -43,8 +43,6 @@ public readonly struct Wait
 
     public static Wait For(Routine? routine) => Until(() => routine is not { IsDone: false });
 
-    public async Task AsTask() => await this;
-
     public Awaiter GetAwaiter() => new(this);
 
     public readonly struct Awaiter(Wait wait) : ICriticalNotifyCompletion

@@ -46,8 +46,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color Lighter(float amount) => Lerp(this, White.WithAlpha(A), amount);
 
-    public Color Darker(float amount) => Lerp(this, Black.WithAlpha(A), amount);
-
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     /// <summary>Scales the brightness and keeps the alpha.</summary>

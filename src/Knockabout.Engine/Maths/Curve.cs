@@ -6,8 +6,6 @@ public sealed class Curve(params (float Time, float Value)[] keys) : IShared
     public static readonly Curve Linear = new((0, 0), (1, 1));
     public static readonly Curve Arch = new((0, 0), (0.5f, 1), (1, 0));
 
-    public IReadOnlyList<(float Time, float Value)> Keys => keys;
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

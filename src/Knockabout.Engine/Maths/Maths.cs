@@ -38,8 +38,6 @@ public static class Maths
         return turn > 180 ? turn - 360 : turn;
     }
 
-    public static float LerpAngle(float from, float to, float t) => from + DeltaAngle(from, to) * Clamp01(t);
-
     /// <summary>The share of a gap that is closed in <paramref name="delta"/> when 99 % of it takes <paramref name="settleTime"/>.</summary>
     public static float Damp(float settleTime, float delta) => settleTime <= 1e-4f ? 1 : 1 - MathF.Exp(-4.605f * delta / settleTime);
 

@@ -17,15 +17,6 @@ public static class Rng
 
     public static Vector3 InSphere => Direction * MathF.Cbrt(Value);
 
-    public static Vector2 InCircle
-    {
-        get
-        {
-            Vector3 point = Vector3.OnCircle(Range(0f, 360f), MathF.Sqrt(Value));
-            return new(point.X, point.Z);
-        }
-    }
-
     public static Quaternion Rotation => Quaternion.Around(Direction, Range(0f, 360f));
 
     /// <summary>Excludes <paramref name="max"/>; gives <paramref name="min"/> when the range is empty.</summary>

@@ -59,9 +59,6 @@ public static class Rotations
         }
 
         public float AngleTo(Quaternion other) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(q, other)), 1)) * Maths.RadToDeg;
-
-        public Quaternion TurnedTowards(Quaternion target, float maxDegrees) =>
-            q.AngleTo(target) is var angle && angle > maxDegrees ? Quaternion.Slerp(q, target, maxDegrees / angle) : target;
     }
 
     // Rounding leaves tiny negative angles, which must read as 0 and not as 360.

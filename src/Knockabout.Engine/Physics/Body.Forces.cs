@@ -44,23 +44,11 @@ public sealed partial class Body
             Velocity += impulse / Mass;
     }
 
-    public void AddImpulseAt(Vector3 impulse, Vector3 point)
-    {
-        if (!IsFree)
-            return;
-
-        physics!.Sync();
-        AddAngularImpulse(Vector3.Cross(point - (Vector3)Rigid.Position, impulse));
-        AddImpulse(impulse);
-    }
-
     public void AddAngularImpulse(Vector3 impulse) => AngularVelocity += OverInertia(impulse);
 
     public void AddForce(Vector3 force) => AddAcceleration(force / Mass);
 
     public void AddAcceleration(Vector3 change) => acceleration += change;
-
-    public void AddTorque(Vector3 torque) => AddAngularAcceleration(OverInertia(torque));
 
     public void AddAngularAcceleration(Vector3 change) => angularAcceleration += change;
 

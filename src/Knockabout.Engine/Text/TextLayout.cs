@@ -54,7 +54,7 @@ public sealed class TextLayout : IShared
         {
             var lines = Wrap(words, Request.Wrap ? (Request.Room.X + Tolerance) / FontSize : float.PositiveInfinity);
             var fits = HeightOf(lines.Count) * FontSize <= Request.Room.Y + Tolerance;
-            if (fits || !Request.Wrap || !Request.Shrink || FontSize <= SmallestSize)
+            if (fits || !Request.Wrap || FontSize <= SmallestSize)
                 return lines;
             FontSize *= ShrinkStep;
         }
@@ -127,7 +127,7 @@ public sealed class TextLayout : IShared
         var widths = lines.ConvertAll(line => line.Sum(run => run.Width));
         var block = new Vector2(widths.Max(), HeightOf(lines.Count));
         var roomy = MathF.Min((Request.Room.X + Tolerance) / block.X, (Request.Room.Y + Tolerance) / block.Y);
-        if (Request.Shrink && roomy < FontSize)
+        if (roomy < FontSize)
             FontSize = MathF.Max(SmallestSize, MathF.Floor(roomy * 2) / 2);
         Size = block * FontSize;
         for (var i = 0; i < lines.Count; i++)

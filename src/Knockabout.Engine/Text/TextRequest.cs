@@ -7,7 +7,6 @@ public readonly record struct TextRequest(string Text, float FontSize, Vector2 R
     public string Font { get; init; } = "";
     public TextAlign Align { get; init; } = TextAlign.Center;
     public bool Wrap { get; init; }
-    public bool Shrink { get; init; } = true;
     public bool Rich { get; init; } = true;
     public bool Bold { get; init; }
 }

@@ -21,8 +21,6 @@ public sealed class Label : Graphic
 
     public bool Wrap { get; set; }
 
-    public bool ShrinkToFit { get; set; } = true;
-
     /// <summary>Whether tags are read. Turn it off for what a player has typed.</summary>
     public bool Rich { get; set; } = true;
 
@@ -66,7 +64,6 @@ public sealed class Label : Graphic
             Font = Font,
             Align = Align,
             Wrap = Wrap,
-            Shrink = ShrinkToFit,
             Rich = Rich,
             Bold = Bold,
         };

@@ -6,9 +6,6 @@ public static class WidgetTweens
     public static Tween TweenOffset(this Widget widget, Vector2 end, float duration) =>
         widget.Own(Tween.To(() => widget.Offset, value => widget.Offset = value, end, duration));
 
-    public static Tween TweenSize(this Widget widget, Vector2 end, float duration) =>
-        widget.Own(Tween.To(() => widget.Size, value => widget.Size = value, end, duration));
-
     public static Tween TweenAlpha(this WidgetGroup group, float end, float duration) =>
         group.Own(Tween.To(() => group.Alpha, value => group.Alpha = value, end, duration));
 
@@ -20,9 +17,6 @@ public static class WidgetTweens
 
     public static Tween TweenFill(this Image image, float end, float duration) =>
         image.Own(Tween.To(() => image.Fill, value => image.Fill = value, end, duration));
-
-    public static Tween TweenValue(this Slider slider, float end, float duration) =>
-        slider.Own(Tween.To(() => slider.Value, value => slider.Value = value, end, duration));
 
     private static Tween Own(this Component component, Tween tween) => tween.LinkedTo(component.Node).OwnedBy(component);
 }

@@ -7,9 +7,6 @@ public sealed class WorldCanvas : Canvas
 {
     private const float BehindAllWindows = -1000;
 
-    /// <summary>How many units span a metre, so that the canvas shrinks with distance. At 0 it keeps its size on screen.</summary>
-    public float UnitsPerMetre { get; set; }
-
     internal override void LayOut() => Widget.RebuildLayout();
 
     internal override Matrix3x2? Project(out float order)
@@ -19,7 +16,6 @@ public sealed class WorldCanvas : Canvas
         order = BehindAllWindows - point.Z;
         if (camera == null || point.Z < 0.1f)
             return null;
-        var scale = UnitsPerMetre > 0 ? (camera.WorldToScreen(Node.Position + camera.Node.Up).Y - point.Y) / UnitsPerMetre : Scale;
-        return Matrix3x2.CreateScale(scale * MathF.Abs(Node.WorldScale.Y)) * Matrix3x2.CreateTranslation(point.X, point.Y);
+        return Matrix3x2.CreateScale(Scale * MathF.Abs(Node.WorldScale.Y)) * Matrix3x2.CreateTranslation(point.X, point.Y);
     }
 }

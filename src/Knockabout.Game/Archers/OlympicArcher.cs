@@ -26,8 +26,8 @@ public sealed class OlympicArcher : Component
     public void PlayShootAnimation()
     {
         character.animator.FadeToOverFraction("Shoot", DrawBlend);
-        Tween.KillAll(attackLine);
-        Fade(attackLine, 1, LineFadeIn);
+        attackLine.KillTweens();
+        attackLine.TweenAlpha(1, LineFadeIn);
     }
 
     public void ChangeAttackSpeed(float speed) => character.animator.Set("attackSpeed", speed);
@@ -43,7 +43,7 @@ public sealed class OlympicArcher : Component
         (arrow.body.HasGravity, arrow.body.Velocity) = (false, flight * olympicArcherLevel.arrowSpeed);
         arrow.collisionCatcher.OnTriggerEnterEvent += struck => Strike(arrow, struck);
         arrow.Node.Destroy(olympicArcherLevel.arrowLifetime);
-        Fade(attackLine, 0, LineFadeOut).After(LineLinger);
+        attackLine.TweenAlpha(0, LineFadeOut).After(LineLinger);
     }
 
     protected override void OnStart()
@@ -60,10 +60,6 @@ public sealed class OlympicArcher : Component
         var facing = Quaternion.LookAlong((shootTarget.Position - Node.Position).Flat);
         Node.Rotation = Quaternion.Lerp(Node.Rotation, facing, Maths.Clamp01(Clock.Delta * rotationSpeed));
     }
-
-    private static Tween Fade(Visual visual, float alpha, float seconds) => Tween
-        .To(() => visual.OwnMaterial.Alpha, value => visual.OwnMaterial.Alpha = value, alpha, seconds)
-        .LinkedTo(visual.Node).OwnedBy(visual);
 
     private static void Stick(ArrowRefs arrow, Node host)
     {
@@ -95,7 +91,7 @@ public sealed class OlympicArcher : Component
         else if (part is not null)
             Wound(fighter, part, arrow);
 
-        Fade(arrow.meshRenderer, 0, olympicArcherLevel.arrowZeroAlphaTime)
+        arrow.meshRenderer.TweenAlpha(0, olympicArcherLevel.arrowZeroAlphaTime)
             .After(olympicArcherLevel.arrowDelayBeforeZeroAlpha)
             .Then(arrow.Node.Destroy);
     }

@@ -283,7 +283,7 @@ public sealed class CameraLogic(
 
     private void OnExitFromArena()
     {
-        if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+        if (levels.FightWasLeft)
             KillPunches();
     }
 

@@ -55,7 +55,7 @@ public sealed class LevelObjectsLogic(
 
         foreach (LevelObjectRefs prop in LiveProps())
             prop.activeStateTime = prop.activated ? prop.activeStateTime + Clock.Delta : 0;
-        TendFallGuysBalls(levels.currentLevel.fallGuysBalls);
+        TendCannonShots(levels.currentLevel.fallGuysBalls);
     }
 
     public void FixedTick()
@@ -134,7 +134,7 @@ public sealed class LevelObjectsLogic(
         }
     }
 
-    private void TendFallGuysBalls(List<LevelObjectRefs> balls)
+    private void TendCannonShots(List<LevelObjectRefs> balls)
     {
         float lostBelow = levels.deathZone.Node.Position.Y - Settings.fallGuysBallYOffsetToDestroy;
         foreach (LevelObjectRefs ball in balls)

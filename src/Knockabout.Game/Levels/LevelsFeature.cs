@@ -85,6 +85,9 @@ public sealed partial class LevelsFeature : Initable
     public event Action? OnBeforeMortalCombatStartedNewRound;
     public event Action? OnMortalCombatStartedNewRound;
 
+    /// <summary>The lobby was reached from a running fight, without its result screen.</summary>
+    public bool FightWasLeft => state == EnumLevelState.Lobby && prevState == EnumLevelState.Running;
+
     public static LevelsFeature Instance => ContainerAccess.Resolve<LevelsFeature>()!;
 
     public int WinsCount

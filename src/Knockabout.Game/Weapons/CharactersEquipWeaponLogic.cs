@@ -118,11 +118,9 @@ public sealed class CharactersEquipWeaponLogic(
         weapon.body.IsKinematic = weapon.body.OnlyGrazes = false;
         weapon.body.AddImpulse((weapon.Node.Position - fighter.model.Position).Normalized * Settings.weaponImpulseOnUnequip);
 
-        Material material = weapon.meshRenderer.OwnMaterial;
-        material.Shading = Settings.weaponTransparencyShader;
-        Tween.To(() => material.BaseColor, colour => material.BaseColor = colour,
-                Settings.weaponColorAfterUnequipByDurability, Settings.weaponChangingColorTimeAfterUnequip)
-            .After(Settings.weaponChangingColorDelayAfterUnequip)
-            .LinkedTo(weapon.Node);
+        weapon.meshRenderer.OwnMaterial.Shading = Settings.weaponTransparencyShader;
+        weapon.meshRenderer
+            .TweenColor(Settings.weaponColorAfterUnequipByDurability, Settings.weaponChangingColorTimeAfterUnequip)
+            .After(Settings.weaponChangingColorDelayAfterUnequip);
     }
 }

@@ -75,7 +75,7 @@ public sealed class DrawListTests : IDisposable
     private List<DrawItem> Gather()
     {
         var list = new DrawList();
-        list.Begin(Viewpoint.Looking(new(0, 5, -10), Vector3.Zero));
+        list.Begin(new Viewpoint(new(0, 5, -10), Quaternion.LookAlong(new(0, -5, 10)), 33, 0.3f, 400));
         list.Gather(world.Scenes.Root);
         return list.Items;
     }

@@ -21,9 +21,7 @@ public sealed class DailyArenaTests
         PlayDaily(game, arena);
         Assert.Equal(EnumAdPlacementType.DailyArena, game.Get<AdsFeature>().lastAdPlacement);
 
-        game.Quit();
-        game.Now += TimeSpan.FromDays(1);
-        game.Launch();
+        game.ComeBackAfter(TimeSpan.FromDays(1));
         game.ReachLobby();
         Assert.False(game.Levels.freeDailyArenaPlayed);
         Assert.NotEqual(arena, game.Levels.currentDailyLevel!.id);

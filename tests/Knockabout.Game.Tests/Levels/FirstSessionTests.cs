@@ -61,9 +61,7 @@ public sealed class FirstSessionTests
         using var game = new Playthrough().Open();
         for (var start = 0; start < 3; start++)
         {
-            game.Quit();
-            game.Launch();
-            game.Open();
+            game.Restart();
         }
 
         Assert.Equal((2, ELevelStartSource.Tutorial), (game.Levels.battlesCount, game.Levels.lastLevelStartSource));

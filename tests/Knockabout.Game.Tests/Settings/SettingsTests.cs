@@ -133,7 +133,7 @@ public sealed class SettingsTests
     {
         game.Kill();
         if (device is not null)
-            File.WriteAllText(Path.Combine(game.DataFolder, "device.json"), device);
+            File.WriteAllText(game.PathOf("device.json"), device);
         game.Launch();
         game.ReachLobby();
     }

@@ -19,7 +19,6 @@ public sealed class PointerTests : CanvasScene
     [InlineData("lifted over a shade", true)]
     [InlineData("shade", false)]
     [InlineData("locked", false)]
-    [InlineData("locked group", false)]
     [InlineData("masked away", false)]
     [InlineData("scaled to zero", false)]
     public void MouseKeyAndProbeAgreeOnWhatCanBeClicked(string obstacle, bool reached)
@@ -31,7 +30,6 @@ public sealed class PointerTests : CanvasScene
             case "picture on top": Canvas.AddImage("Picture", Theme.Shade); break;
             case "lifted over a shade": button.Widget.SortOrder = 1; break;
             case "locked": button.Interactable = false; break;
-            case "locked group": holder.With(new WidgetGroup { Interactable = false }); break;
             case "masked away": holder.Sized(50, 50).With(new Mask()); button.At(Anchor.Center, 300); break;
             case "scaled to zero": holder.Node.LocalScale = Vector3.Zero; break;
         }

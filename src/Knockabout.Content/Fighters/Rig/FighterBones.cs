@@ -7,7 +7,6 @@ namespace Knockabout.Content;
 public static class FighterBones
 {
     public const int Count = 16;
-    public const float Height = 2.1f;
     public const float HeadRadius = 0.42f;
     public const float GloveRadius = 0.19f;
     public const float ArmSegment = 0.28f;

@@ -5,16 +5,6 @@ public static class ControlKit
 {
     extension(Component parent)
     {
-        /// <summary>A switch whose knob sits right on green when it is on.</summary>
-        public Toggle AddSwitch(string name, bool isOn = false)
-        {
-            var toggle = parent.AddPart(name, new Toggle()).Sized(92, 46).With(new Image { Picture = Theme.Track });
-            toggle.OnMark = SwitchSide(toggle, "On", Theme.Green, Anchor.Right);
-            toggle.OffMark = SwitchSide(toggle, "Off", Theme.Card, Anchor.Left);
-            toggle.SetSilently(isOn);
-            return toggle;
-        }
-
         public Toggle AddCheckBox(string name, float size = 44)
         {
             var toggle = parent.AddPart(name, new Toggle()).Sized(size, size)
@@ -74,12 +64,5 @@ public static class ControlKit
             stick.Handle = stick.Background.AddIcon(Drawings.StickKnob, 72, "Knob").Widget;
             return stick;
         }
-    }
-
-    private static Node SwitchSide(Toggle toggle, string name, PlateStyle color, Vector2 knobSide)
-    {
-        var side = toggle.AddImage(name, color.Flat).Stretch(3);
-        side.AddIcon(Drawings.StickKnob, 44, "Knob").Dock(knobSide, -2);
-        return side.Node;
     }
 }

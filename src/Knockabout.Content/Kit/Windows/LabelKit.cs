@@ -17,15 +17,6 @@ public static class LabelKit
 
         /// <summary>A term on as many lines as it needs.</summary>
         public Label AddParagraph(string term, float fontSize = 26) => parent.AddTerm(term, fontSize).Wrapped();
-
-        /// <summary>A paragraph whose links open the given addresses, in order.</summary>
-        public Label AddLinkedParagraph(string term, float fontSize, params string[] addresses)
-        {
-            var label = parent.AddParagraph(term, fontSize);
-            var links = addresses.Select((address, i) => new LinkData(i, address)).ToList();
-            return label.With(new RTL_RichTextRevers { textMeshPro = label })
-                .With(new ClickableText { textMeshPro = label, linkDatas = links });
-        }
     }
 
     extension(Label label)

@@ -22,9 +22,6 @@ public sealed class ParticleEmitter : Visual
     /// <summary>While this is off the effect keeps time but no particle is born.</summary>
     public bool Emitting { get; set; } = true;
 
-    /// <summary>Ignores pause and slow motion.</summary>
-    public bool RealTime { get; set; }
-
     /// <summary>Multiplies the colour of every particle.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -61,7 +58,7 @@ public sealed class ParticleEmitter : Visual
         if (!IsPlaying)
             return;
 
-        var seconds = RealTime ? Clock.UnscaledDelta : Clock.Delta;
+        var seconds = Clock.Delta;
         now += seconds;
         if (running && seconds > 0)
             Emit(played, played += seconds);

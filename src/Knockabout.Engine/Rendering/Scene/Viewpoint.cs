@@ -11,13 +11,6 @@ public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, f
     public static Viewpoint Of(Camera camera) =>
         new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, camera.Near, camera.Far) { Layers = camera.VisibleLayers };
 
-    public static Viewpoint Looking(Vector3 from, Vector3 at, float fieldOfView = 33)
-    {
-        var direction = at - from;
-        var pitch = MathF.Atan2(-direction.Y, new Vector2(direction.X, direction.Z).Length());
-        return new(from, Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), pitch, 0), fieldOfView);
-    }
-
     /// <summary>Looks at a point from a distance. Yaw 0 looks along +z, 180 into a fighter's face; positive pitch looks down.</summary>
     public static Viewpoint Orbiting(Vector3 target, float distance, float yaw, float pitch, float fieldOfView = 33)
     {

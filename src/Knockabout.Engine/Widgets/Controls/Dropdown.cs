@@ -18,8 +18,6 @@ public sealed class Dropdown : Control, IClickHandler
     /// <summary>A switched-off button with a label inside the list; it is copied for each option.</summary>
     public Button Row { get; set; } = null!;
 
-    public IReadOnlyList<string> Options => _options;
-
     public int Value
     {
         get => _value;
@@ -39,8 +37,6 @@ public sealed class Dropdown : Control, IClickHandler
         _options.AddRange(options);
         Value = _value;
     }
-
-    public void ClearListeners() => Changed = null;
 
     void IClickHandler.OnClick(Pointer pointer)
     {

@@ -49,8 +49,6 @@ public sealed class Slider : Control, IDragHandler
         Show();
     }
 
-    public void ClearListeners() => Changed = null;
-
     protected override void OnEnable() => Show();
 
     protected override void OnPressed(Pointer pointer) => Follow(pointer);

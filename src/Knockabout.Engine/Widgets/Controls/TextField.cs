@@ -52,8 +52,6 @@ public sealed class TextField : Control
         _idleTime = 0;
     }
 
-    public void ClearListeners() => (Changed, EditEnded) = (null, null);
-
     public void BeginEdit()
     {
         if (IsEditing)

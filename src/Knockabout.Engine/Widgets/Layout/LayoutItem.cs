@@ -8,8 +8,6 @@ public sealed class LayoutItem : WidgetPart
 
     public float? PreferredWidth { get; set; }
 
-    public float? PreferredHeight { get; set; }
-
     /// <summary>Its share of the room that the others leave in a row or column.</summary>
     public float Flex { get; set; }
 }

@@ -54,6 +54,6 @@ public abstract class LineLayout(int axis) : LayoutGroup
             return size;
         if (item.Flex > 0)
             size[axis] = 0;
-        return new Vector2(item.PreferredWidth ?? size.X, item.PreferredHeight ?? size.Y);
+        return new Vector2(item.PreferredWidth ?? size.X, size.Y);
     }
 }

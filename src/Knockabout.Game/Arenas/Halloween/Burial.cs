@@ -37,8 +37,7 @@ internal sealed class Burial(LevelHalloweenRefs arena, CamerasFeature cameras)
         }
 
         (fighter.animator.Enabled, fighter.ragdollAndAnimatorMixer.Enabled) = (alive, alive);
-        if (fighter.levelView?.canvasGroup is { } label)
-            Tween.To(() => label.Alpha, alpha => label.Alpha = alpha, alive ? 1 : 0, LabelFade).LinkedTo(label.Node);
+        fighter.levelView?.canvasGroup.TweenAlpha(alive ? 1 : 0, LabelFade);
     }
 
     // Markers and effects are drawn in ways of their own, which a revive could not give back.

@@ -24,7 +24,7 @@ public sealed class HalloweenLevelHandsFromGroundLogic : ArenaComponent<Hallowee
         mark.Node.LocalScale = Vector3.Zero;
         mark.OwnMaterial.Alpha = 0;
         mark.Node.TweenScale(arena.warningSpriteMaxScale, arena.warningSpriteScalingShowTime);
-        mark.TweenColor(MaterialNames.BaseColor, color.WithAlpha(1), arena.warningSpriteScalingShowTime)
+        mark.TweenColor(color.WithAlpha(1), arena.warningSpriteScalingShowTime)
             .Then(() => mark.Node.Active = false);
     }
 

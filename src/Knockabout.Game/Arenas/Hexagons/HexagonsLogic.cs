@@ -69,7 +69,7 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
     private async Task DisappearAsync(HexagonRefs tile, CancellationToken token)
     {
         tile.isStartedDisappearing = true;
-        tile.renderer.TweenColor(MaterialNames.BaseColor, Settings.hexagonTargetColor, Settings.hexagonToTargetColorTime)
+        tile.renderer.TweenColor(Settings.hexagonTargetColor, Settings.hexagonToTargetColorTime)
             .Eased(Settings.hexagonToTargetColorEase)
             .OwnedBy(tile.Node);
         await Wait.Seconds(Settings.hexagonDisappearTime, token);

@@ -85,7 +85,7 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
     private static void Warn(LevelIcePlatformRefs floe, ShatteredPartRefs part)
     {
         part.renderer?.OwnMaterial.Switch(MaterialNames.Additive).Set(MaterialNames.ArenaAdditiveColor, WarningGlow);
-        part.renderer?.TweenColor(MaterialNames.BaseColor, WarningTint, TintTime);
+        part.renderer?.TweenColor(WarningTint, TintTime);
         part.Node.TweenY(part.Node.Position.Y - floe.shatterPartYShakeOffset, floe.shatterPartShakeTime)
             .Loop(mode: LoopMode.BackAndForth);
     }

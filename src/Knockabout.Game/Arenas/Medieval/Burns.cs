@@ -38,13 +38,13 @@ internal sealed class Burns(MedievalLevelRefs arena)
 
     private void Char(MeshView view)
     {
-        Tween.KillAll(view.OwnMaterial);
+        view.KillTweens();
         Color own = view.OwnMaterial.BaseColor;
         if (Vector3.Dot(own.ToVector().AsVector3(), Luma) <= DarkestToChar)
             return;
 
-        view.TweenColor(MaterialNames.BaseColor, arena.characterBurningColor, arena.burnInOutTime)
-            .Then(() => view.TweenColor(MaterialNames.BaseColor, own, arena.burnInOutTime).After(arena.burningDuration));
+        view.TweenColor(arena.characterBurningColor, arena.burnInOutTime)
+            .Then(() => view.TweenColor(own, arena.burnInOutTime).After(arena.burningDuration));
     }
 
     private void SetFlames(CharacterRefs fighter, bool on)

@@ -31,9 +31,9 @@ internal sealed class Lightning(
         audio.PlaySound(EnumSound.Electricity);
         foreach (MeshView view in fighter.Surfaces)
         {
-            Tween.KillAll(view.OwnMaterial);
+            view.KillTweens();
             view.OwnMaterial.Shading = arena.defaultCharacterShader;
-            view.TweenColor(MaterialNames.BaseColor, arena.characterFriyngColor, FlickerTime).Loop(mode: LoopMode.BackAndForth);
+            view.TweenColor(arena.characterFriyngColor, FlickerTime).Loop(mode: LoopMode.BackAndForth);
         }
 
         for (int blink = 0; blink < arena.animationBlinkCount; blink++)

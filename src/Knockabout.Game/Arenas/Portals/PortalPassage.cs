@@ -19,7 +19,7 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
             return;
 
         Tween.KillAll(label);
-        Tween.To(() => label.Alpha, value => label.Alpha = value, alpha, seconds).LinkedTo(label.Node).OwnedBy(label);
+        label.TweenAlpha(alpha, seconds);
     }
 
     public IEnumerator<Wait> Carry(CharacterRefs fighter, PortalRefs entrance, List<PortalRefs> exits, Action arrived)
@@ -73,9 +73,8 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
 
         foreach (MeshView view in fighter.Surfaces)
         {
-            Tween.KillAll(view.OwnMaterial);
-            view.TweenColor(MaterialNames.BaseColor, view.OwnMaterial.BaseColor.WithAlpha(alpha),
-                arena.timeToChangeCharactersAlpha);
+            view.KillTweens();
+            view.TweenAlpha(alpha, arena.timeToChangeCharactersAlpha);
         }
     }
 }

@@ -43,8 +43,8 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
 
         MeshView surface = portal.portalRenderer;
         surface.Node.KillTweens();
-        Tween.KillAll(surface.OwnMaterial);
-        Tween.KillAll(portal.portalParticle.OwnMaterial);
+        surface.KillTweens();
+        portal.portalParticle.KillTweens();
         Color glow = Color.FromVector(colours.intersectionColor.ToVector() * arena.particleEmissionMultiplier);
         Tween[] changes =
         [

@@ -90,7 +90,7 @@ public sealed class SquidGameLogic(LevelsFeature levels, CharactersFeature chara
 
     private void OnChangedStateLevel()
     {
-        if (levels is not { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+        if (!levels.FightWasLeft)
             return;
 
         levels.currentLevel.dollHead?.toRotate.KillTweens();

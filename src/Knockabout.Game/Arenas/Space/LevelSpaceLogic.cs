@@ -59,11 +59,7 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     {
         MeshView decal = space.explosionDecal.Spawn(place, Quaternion.Euler(90, Rng.Range(1, 360), 0), space.Node);
         decal.Node.LocalScale *= Rng.Range(0.8f, 1.2f);
-        Material paint = decal.OwnMaterial;
-        Tween.To(() => paint.BaseColor, colour => paint.BaseColor = colour, Color.Clear, space.explosionDecalFadeTime)
-            .After(space.explosionDecalFadeDelay)
-            .LinkedTo(decal.Node)
-            .Then(decal.Node.Destroy);
+        decal.TweenColor(Color.Clear, space.explosionDecalFadeTime).After(space.explosionDecalFadeDelay).Then(decal.Node.Destroy);
     }
 
     private void Launch(LevelSpaceRefs space)

@@ -14,7 +14,7 @@ public static class FighterPaint
         {
             foreach (MeshView view in fighter.Surfaces)
             {
-                Tween.KillAll(view.OwnMaterial);
+                view.KillTweens();
                 view.OwnMaterial.BaseColor = colour;
             }
         }

@@ -60,7 +60,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
     private void DropHideOfLeftFight()
     {
-        if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+        if (levels.FightWasLeft)
             hiding.Renew();
     }
 

@@ -81,7 +81,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
 
     private void DropPendingWorkOfLeftFight()
     {
-        if (levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running })
+        if (levels.FightWasLeft)
             pending.Renew();
     }
 

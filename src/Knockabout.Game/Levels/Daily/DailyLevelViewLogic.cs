@@ -55,7 +55,7 @@ public sealed class DailyLevelViewLogic : Component
     // Leaving a daily fight early spends the free play all the same.
     private void RefreshDailyLevelView()
     {
-        if (_levels is { state: EnumLevelState.Lobby, prevState: EnumLevelState.Running, dailyLevelReward: true })
+        if (_levels is { FightWasLeft: true, dailyLevelReward: true })
             _levels.freeDailyArenaPlayed = true;
         SetUpWhenReady();
     }
