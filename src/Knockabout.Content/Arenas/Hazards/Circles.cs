@@ -27,6 +27,7 @@ internal static class Circles
         .Backdrop(Hills)
         .With(Platforms)
         .With(Floats)
+        .Moving(new Mesh(Garnish), new(0, Milk, 0), new Drift { Spin = new(0, 1.5f, 0) })
         .With(new LevelCirclePlatformsRefs
         {
             platformsRotationSpeedRange = new(45, 85),
@@ -89,6 +90,16 @@ internal static class Circles
             arena.Moving(Doughnuts[i + 1], places[i], bobbing, scale: 1 - i % 3 * 0.15f);
         }
     }
+
+    private static void Garnish(MeshBuilder m) => m
+        .Strew(9, 7, 7.4f, _ => Strawberry(m.Turn(x: 62).Scale(m.Random(0.8f, 1.05f))))
+        .Strew(14, 6.4f, 8.6f, i => m.Turn(x: 30).At(0, -0.2f, 0)
+            .Cylinder(0.26f, 0.48f, i % 3 == 0 ? Flavours[i % 5].Top.Lighter(0.5f) : Cream, 0.1f, 10));
+
+    private static void Strawberry(MeshBuilder m) => m.Group(() => m
+        .Lathe([(0, -0.6f), (0.25f, -0.45f), (0.5f, 0.1f), (0.42f, 0.4f), (0, 0.48f)], Paint.Glossy(0xE8203F), 12)
+        .Repeat(16, i => m.At(Vector3.OnCircle(i * 137.5f, 0.33f + i * 0.011f, i * 0.03f - 0.3f)).Ball(0.035f, Dye.Blond, 4))
+        .Around(5, _ => m.At(0, 0.45f, 0).Turn(z: -50).Horn(0.11f, 0.42f, 70, Nature.Leaves, 4)));
 
     private static void Shore(MeshBuilder m) => m.At(0, Milk, 0).Group(() =>
     {

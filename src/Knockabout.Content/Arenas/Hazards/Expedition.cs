@@ -7,7 +7,7 @@ internal static class Expedition
     private static readonly Paint Blubber = Paint.Glossy(Paint.Gradient(0x4A4FB8, 0x8A8FF0), 0.4f);
 
     private static readonly Node Snowfall =
-        EffectKit.Endless("Snowfall", Particles.Drift(ParticleMeshes.Paper, rate: 22, width: 24, 0xFFFFFF));
+        EffectKit.Endless("Snowfall", Particles.Drift(ParticleMeshes.Drop, rate: 16, width: 24, 0xFFFFFF));
 
     public static Action<ArenaBuilder> Arrive(float sea) => arena => arena
         .Scenery(m => m.At(5.2f, sea + 0.8f, 13).Group(() => Station(m)))

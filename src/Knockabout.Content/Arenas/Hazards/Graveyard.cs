@@ -73,7 +73,8 @@ internal static class Graveyard
         .Repeat(Lamps.Length, i => m.At(Lamps[i]).LampPost(Hauntings.Iron))
         .Strew(13, 12.6f, 13.6f, i => m.Scale(1.9f).Bush(i % 2 == 0 ? Heather : Rust), -135, 135)
         .Strew(16, 9, 12, _ => m.Scale(1.2f).Fern(Heather))
-        .Strew(110, 6.5f, 14, i => m.At(0, 0.03f, 0).Scale(0.7f, 1, 1.2f).Disc(0.17f, i % 2 == 0 ? 0xFF8A3C : 0xD9588F, segments: 5));
+        .Strew(110, 6.5f, 14, i => m.At(0, 0.03f, 0).Scale(0.7f, 1, 1.2f)
+            .Disc(0.17f, i % 2 == 0 ? 0xFF8A3C : 0xD9588F, segments: 5));
 
     private static float Hillside(Vector3 place) =>
         Maths.InverseLerp(22, 50, place.Length()) * (3 + 2.5f * Landscapes.Rolling(place, 34));
@@ -148,7 +149,7 @@ internal static class Graveyard
         .Mirrored(() => m.At(1.6f, 0.3f, -1.6f).Cylinder(0.24f, 2.3f, 0xB4B2D8));
 
     private static void Skyline(MeshBuilder m) => m
-        .At(-13, 13, 62).Ball(5.5f, Paint.Glowing(Paint.Gradient(0xFFE9A0, 0xFFFDEB)), 28)
+        .At(-9, 5.6f, 36).Ball(3.2f, Paint.Glowing(Paint.Gradient(0xFFE9A0, 0xFFFDEB)), 28)
         .Strew(9, 20, 38, _ => m.At(0, Soil, 0).Scale(m.Random(1.2f, 1.9f)).Group(() => DeadTree(m)), -50, 50)
         .Repeat(12, i => m.At(i * 3.2f - 18, Soil, m.Random(17, 22)).Grave(i));
 

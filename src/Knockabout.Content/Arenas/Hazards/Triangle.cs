@@ -162,19 +162,21 @@ internal static class Triangle
         Vector3 Sagging(float t) => Vector3.Lerp(from, to, t) + Vector3.Up * (0.15f - 2.6f * t * (1 - t));
     }
 
-    private static float River(float x) => 16.5f + 7 * Maths.Sin((x + 45) * 11.1f + 20);
+    private static float River(float x) => 20 + 6 * Maths.Sin((x + 45) * 11.1f + 20);
 
     // The river keeps the floor of the canyon green, which sets the red rock off.
     private static Color Meadow(Vector3 place, Color sand) => Color.Lerp(
         Color.Lerp(Color.Hex(0x2FA878), Color.Hex(0x8FD05A), 0.5f + 0.5f * Landscapes.Rolling(place, 11)),
-        sand, Maths.SmoothStep((MathF.Abs(place.Z - 12) - 16) / 14));
+        sand, Maths.SmoothStep((MathF.Abs(place.Z - 14) - 22) / 14));
 
     private static void Valley(MeshBuilder m) => m
         .At(0, Canyon, 0).Shaded(Meadow, () => m
             .Terrain(place => 0.4f * Landscapes.Rolling(place, 17), Paint.Matte(Paint.Gradient(0xD9784F, 0xF0A562)), 44))
         .At(0, Canyon + 0.45f, 0)
         .Surface((u, v) => new Vector3(u * 90 - 45, 0, River(u * 90 - 45) + v * 4 - 2), 70, 1, Paint.Glowing(0x4FD0E0, 0.6f))
-        .At(0, Canyon, 0).Strew(34, 5, 30, _ => m.Scale(m.Random(0.5f, 0.8f)).Cypress(), -120, 120)
+        .At(0, Canyon, 0).Strew(30, 5, 30, _ => m.Scale(m.Random(0.5f, 0.8f)).Cypress(), -120, 120)
+        .At(0, Canyon, 0).Strew(22, 4, 26, _ => m.Scale(m.Random(0.45f, 0.65f)).Tree(), -100, 100)
+        .At(0, Canyon + 0.2f, 0).Strew(30, 4, 24, i => m.Rock(m.Random(0.3f, 0.8f), Strata[i % 6]), -120, 120)
         .At(4, 6, 90).Ball(8, Paint.Glowing(Paint.Gradient(0xFF9A4A, 0xFFF3B0)), 24)
         .Repeat(4, i => m.At(i * 22 - 34, 12 + i % 2 * 4, 70).Scale(3, 1.4f, 2).Cloud(Paint.Gradient(0xF58FA8, 0xFFE9D0)));
 }

@@ -9,7 +9,9 @@ public static class Audience
     private static readonly Paint[] Shirts =
         [Dye.Red, Dye.Blue, Dye.Yellow, Dye.Green, Dye.Pink, Dye.Teal, Dye.Orange, Dye.Violet];
 
-    private static readonly Paint[] Complexions = [Skins.Shell, Skins.Peach, Skins.Honey, Skins.Amber, Skins.Chestnut, Skins.Umber];
+    private static readonly Paint[] Complexions =
+        [Skins.Shell, Skins.Peach, Skins.Honey, Skins.Amber, Skins.Chestnut, Skins.Umber];
+
     private static readonly Paint[] Hair = [Dye.Brown, Dye.Charcoal, Dye.Blond, Dye.Ginger, Dye.Charcoal];
 
     /// <summary>Where a right hand may be: thrown up, on guard, or on the hip.</summary>
@@ -60,16 +62,16 @@ public static class Audience
                 .Lathe([(0.27f, -0.1f), (0.3f, 0.3f), (0.14f, 0.55f)], shirt.Grounded(), 7)
                 .At(0, 0.76f, 0).Ball(0.3f, skin, 9)
                 .At(0, 0.8f, -0.02f).Turn(x: -32).Dome(0.315f, cap, 9)
-                .At(0, 0.66f, 0.28f).Card(0.14f, 0.07f, Dye.Wine)
+                .At(0, 0.66f, 0.28f).Card(0.14f, 0.045f, Dye.Ink)
                 .Mirrored(() => m
-                    .At(0.11f, 0.8f, 0.283f).Turn(y: 20).Card(0.12f, 0.13f, Paint.Glowing(Dye.White, 0.5f))
+                    .At(0.11f, 0.8f, 0.283f).Turn(y: 20).Card(0.11f, 0.11f, Paint.Glowing(Dye.White, 0.5f))
                     .At(0.1f, 0.79f, 0.295f).Turn(y: 20).Card(0.07f, 0.1f, Dye.Ink)
                     .At(0.2f, 0.38f, 0).Toward(new(0.22f, hands, 0.12f)).Group(() => m
                         .Cone(0.1f, reach, shirt, 0.07f, 4)
                         .At(0, reach, 0).Ball(0.1f, skin, 5))));
         }
 
-        /// <summary>A whole figure, fit to stand near the fighters: 1.7 m tall, and about 2,000 triangles.</summary>
+        /// <summary>A whole figure, fit to stand near the fighters: 1.7 m tall, and about 1,300 triangles.</summary>
         public MeshBuilder Bystander(Paint? uniform = null)
         {
             (Paint accent, Paint skin) = (m.Any(Shirts), m.Any(Complexions));
@@ -91,11 +93,11 @@ public static class Audience
 
         private MeshBuilder Head(Paint skin) => m
             .Ball(HeadRadius, skin)
-            .OnSphere(HeadRadius - 0.03f, 0, -25).Ellipsoid(new(0.12f, m.Random(0.05f, 0.09f), 0.045f), Dye.Wine, 8)
+            .Patch(HeadRadius + 0.004f, (across, down) => (across * 19, -16 - down * 15 * (1 - across * across)), Dye.Ink)
             .Mirrored(() => m
                 .OnSphere(HeadRadius, 88, -6).Ball(0.075f, skin, 6)
-                .OnSphere(HeadRadius - 0.03f, 22, 3).Ellipsoid(new(0.1f, 0.115f, 0.05f), Paint.Glowing(Dye.White), 8)
-                .OnSphere(HeadRadius + 0.005f, 20, 3).Ellipsoid(new(0.055f, 0.07f, 0.03f), Dye.Ink, 6));
+                .OnSphere(HeadRadius - 0.03f, 22, 3).Ellipsoid(new(0.09f, 0.1f, 0.05f), Paint.Glowing(Dye.White, 0.6f), 8)
+                .OnSphere(HeadRadius - 0.003f, 20, 3).Ellipsoid(new(0.066f, 0.082f, 0.034f), Paint.Glossy(Dye.Ink), 8));
 
         private MeshBuilder Hairdo(Paint hair, Paint accent)
         {

@@ -44,10 +44,23 @@ internal static class MailPlane
     public static LevelRefs Build() => new ArenaBuilder("plane", GoldenHour)
         .With(Flight)
         .With(Archipelago.FillSky)
+        .Moving(new Mesh(m => Escort(m, Dye.Violet)), new(-9.5f, -1.6f, 13), Weaving(5))
+        .Moving(new Mesh(m => Escort(m, Dye.Green)), new(6.5f, 1.2f, 16), Weaving(6.5f))
         .Spawns(new(0, 0, -3.8f), new(-2.4f, 0, -1), new(-1.6f, 0, 3.2f), new(1.6f, 0, 3.2f), new(2.4f, 0, -1))
         .DeadlyBelow(-5)
         .CardView(Viewpoint.Orbiting(new(0, -0.6f, 0), 25, 35, 26))
         .Done();
+
+    private static Drift Weaving(float period) => new() { Travel = new(0.7f, 0.3f, 0), Rock = new(9, 0, 3), Period = period };
+
+    private static void Escort(MeshBuilder m, Paint colour) => m
+        .Rod(new(-1.1f, 0, 0), new(1.9f, 0.2f, 0), 0.55f, Paint.Glossy(colour, 0.4f), 0.16f, 12)
+        .Repeat(2, i => m.At(i * -0.2f - 0.5f, i * 1.2f - 0.25f, 0).Slab(Outlines.Rounded(1.1f, 4.6f, 0.5f), 0.12f, Canvas))
+        .Repeat(2, i => m.Rod(new(-0.5f, -0.3f, i * 3 - 1.5f), new(-0.7f, 0.85f, i * 3 - 1.5f), 0.05f, Dye.Brown))
+        .At(1.7f, 0.3f, 0).Slab(Outlines.Rounded(0.6f, 1.8f, 0.28f), 0.08f, Canvas)
+        .Extrude([new(1.2f, 0.3f), new(2.1f, 0.2f), new(2.1f, 1.2f), new(1.8f, 1.2f)], 0.1f, colour)
+        .At(0.3f, 0.1f, 0).Turn(y: -120).Scale(0.8f).Spectator([Dye.Leather])
+        .At(-1.7f, 0, 0).Turn(y: -90).Scale(0.6f).Add(Propeller);
 
     private static void Flight(ArenaBuilder arena)
     {

@@ -16,7 +16,7 @@ internal static class MilkBar
     public static void Furniture(MeshBuilder m) => m
         .At(0, 0, 14).Group(() => Bar(m))
         .Repeat(4, i => Stool(m.At((i - 1.5f) * 6.4f, 0, 10).Scale(0.8f)))
-        .At(-14.6f, 0, 7).Turn(y: -38).Group(() => Jukebox(m))
+        .At(-14.4f, 0, 8.4f).Turn(y: -30).Group(() => Jukebox(m))
         .At(14.6f, 0, 7).Group(() => GumballMachine(m))
         .Mirrored(() => m.At(13, 0, 0).Group(() => m
             .Lathe([(1.6f, 0), (0.3f, 0.4f), (0.3f, 3.2f)], Props.Steel)
@@ -38,7 +38,7 @@ internal static class MilkBar
 
     private static void Bar(MeshBuilder m) => m
         .Repeat(15, i => m.At((i - 7) * 1.6f, Counter / 2, 0).Box(1.6f, Counter - 0.2f, 3, i % 2 == 0 ? Cherry : Cream, 0.2f))
-        .At(0, Counter, 0).Slab(Outlines.Rounded(25.4f, 4.2f, 1), 0.4f, Paint.Glossy(0x7FD8F0, 0.4f), 0.14f)
+        .At(0, Counter, 0).Slab(Outlines.Rounded(25.4f, 4.2f, 1), 0.4f, Paint.Glossy(Paint.Gradient(0xA85A32, 0xF2B46B), 0.3f), 0.14f)
         .At(0, Counter, -0.4f).Group(() =>
         {
             Shake(m.At(-10, 0, 0), Flavours[2]);
