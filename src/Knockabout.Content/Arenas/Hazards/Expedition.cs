@@ -6,17 +6,14 @@ internal static class Expedition
     private static readonly Paint Snow = Paint.Matte(0xFFFFFF);
     private static readonly Paint Blubber = Paint.Glossy(Paint.Gradient(0x4A4FB8, 0x8A8FF0), 0.4f);
 
-    private static readonly Node Snowfall =
-        EffectKit.Endless("Snowfall", Particles.Drift(ParticleMeshes.Drop, rate: 16, width: 24, 0xFFFFFF));
-
-    public static Action<ArenaBuilder> Arrive(float sea) => arena => arena
+    public static void Arrive(ArenaBuilder arena, float sea) => arena
         .Scenery(m => m.At(5.2f, sea + 0.8f, 13).Group(() => Station(m)))
         .Scenery(m => m.At(-11.2f, sea + 0.5f, -1.8f).Turn(y: -55).Group(() => Camp(m)))
         .Moving(new Mesh(m => m.Turn(y: -20).Group(() => Ship(m))), new(-0.6f, sea, 9.2f), Drift.Afloat(0.05f, 4), 0.8f, true)
         .Moving(new Mesh(m => m.Turn(y: 35).Group(() => Whale(m))), new(10.4f, sea, 0), Drift.Afloat(0.16f, 4.5f))
         .Moving(new Mesh(m => m.Buoy()), new(-7.9f, sea, 1), new Drift { Rock = new(6, 0, 9), Period = 2.6f })
         .Flock(new(-9, 2.6f, 8), 2.4f, Dye.White)
-        .With(each => Snowfall.Spawn(new Vector3(0, 5, 3), parent: each.Root));
+        .With(each => Effects.Snowfall.Spawn(new Vector3(0, 5, 3), parent: each.Root));
 
     private static void Station(MeshBuilder m) => m
         .At(0.4f, 0.3f, 0).Turn(y: 18).House(0xF0483F, Snow, Dye.Cream)

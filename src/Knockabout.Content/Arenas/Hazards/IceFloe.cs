@@ -25,7 +25,7 @@ internal static class IceFloe
         .Backdrop(m => m.At(0, SeaLevel, 0).Strew(12, 30, 58, _ => Berg(m, m.Random(3, 6)), -50, 50))
         .With(Floe)
         .With(Colony)
-        .With(Expedition.Arrive(SeaLevel))
+        .With(arena => Expedition.Arrive(arena, SeaLevel))
         .SpawnRing(fighters: 5, radius: 2.9f)
         .DeadlyBelow(SeaLevel - 0.9f)
         .Done();
@@ -158,7 +158,7 @@ internal static class IceFloe
     private static void Colony(ArenaBuilder arena)
     {
         Vector2[] onlookers = [new(-9.6f, 4), new(-10.2f, 5.6f), new(-10.6f, 2.8f), new(-3.6f, 10.8f), new(-4.8f, 10.2f),
-            new(2.6f, 11.4f), new(9.6f, 4.6f)];
+            new(2.6f, 11.4f), new(11.6f, 3.6f)];
         foreach (var (index, spot) in onlookers.Index())
         {
             var swaying = new Drift { Rock = new(0, 12, 7), Period = 0.9f + index * 0.11f };

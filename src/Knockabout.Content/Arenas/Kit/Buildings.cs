@@ -24,6 +24,18 @@ public static class Buildings
                 .Mirrored(() => m.Repeat(storeys, i => m.At(1.3f, 0.85f + i * Storey, 0).Turn(y: 90).Window(shutters))));
         }
 
+        /// <summary>A round striped tent, 3.6 m wide and 3.5 m to its pennant.</summary>
+        public MeshBuilder Pavilion(Paint stripe) => m.Group(() => m
+            .Around(12, i => m
+                .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.6f - v * 0.1f, v * 1.5f), 1, 1,
+                    (i % 2 == 0 ? stripe : Dye.Cream).Grounded())
+                .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.8f * (1 - v) * (1 - v * 0.4f) + 0.02f, 1.45f + v * 1.4f), 1, 4,
+                    i % 2 == 0 ? stripe : Dye.Cream)
+                .At(Vector3.OnCircle(15, 1.72f, 1.42f)).Ball(0.12f, Props.Gold, 6))
+            .At(0, 0, -1.6f).Extrude([new(-0.5f, 0), new(0.5f, 0), new(0, 1.3f)], 0.08f, Dye.Plum)
+            .Rod(new(0, 2.7f, 0), new(0, 3.5f, 0), 0.04f, Props.Gold)
+            .At(0, 3.3f, 0).Extrude([new(0, -0.18f), new(0.7f, 0), new(0, 0.18f)], 0.03f, Dye.Yellow));
+
         /// <summary>A lit lantern on a post, 2.6 m tall.</summary>
         public MeshBuilder LampPost(Paint iron) => m.Group(() => m
             .Lathe([(0.24f, 0), (0.16f, 0.3f), (0.06f, 0.45f), (0.06f, 1.75f), (0.2f, 1.85f)], iron, 6)

@@ -100,8 +100,8 @@ internal static class CastleYard
 
     private static void Tourney(MeshBuilder m) => m.At(0, Moat + 0.68f, 0)
         .Repeat(2, side => m.Scale(side * 2 - 1, 1, 1).Group(() => m
-        .At(11.6f, 0, 2.2f).Group(() => Pavilion(m, side == 0 ? Crimson : Tiles))
-        .At(12, 0, -2.4f).Scale(0.85f).Group(() => Pavilion(m, side == 0 ? 0xFFC531 : 0x3FB56A))
+        .At(11.6f, 0, 2.2f).Scale(0.87f).Pavilion(side == 0 ? Crimson : Tiles)
+        .At(12, 0, -2.4f).Scale(0.85f).Scale(0.87f).Pavilion(side == 0 ? 0xFFC531 : 0x3FB56A)
         .At(14.5f, 0, 0).Scale(1.3f).Tree()
         .Fence(new(10.1f, 0, -6), new(10.1f, 0, 0), Props.Wood)
         .Repeat(3, i => m.At(10, 0.6f, i * 1.8f - 4.8f).Turn(y: 65).Scale(0.8f).Group(() => Shield(m, i == 1 ? Tiles : Crimson)))
@@ -110,13 +110,6 @@ internal static class CastleYard
         .Repeat(12, i => m.At(i + 0.4f, 0, m.Random(-11.5f, -9.3f)).Flower(i % 2 == 0 ? 0xFFFFFF : 0xFF8FB8))
         .Repeat(6, i => m.At(m.Random(8.7f, 9.1f), -0.7f, i * 1.9f - 6).Reeds())
         .Repeat(7, i => m.At(m.Random(7.1f, 8.2f), -0.66f, i * 1.5f - 6.6f).Scale(0.7f).LilyPad(flowering: i % 3 == side))));
-
-    private static void Pavilion(MeshBuilder m, Paint cloth) => m
-        .Around(12, i => m.Surface((u, v) => Vector3.OnCircle(u * 30, 1.3f + v * 0.1f, 1.4f * (1 - v)), 1, 1,
-            i % 2 == 0 ? cloth : 0xFFF8EC)
-            .Surface((u, v) => Vector3.OnCircle(u * 30, 0.01f + v * v * 0.5f + v, 2.6f - v * 1.3f), 1, 3,
-                i % 2 == 0 ? 0xFFF8EC : cloth))
-        .At(0, 2.6f, 0).Ball(0.13f, Props.Gold, 8);
 
     private static void Keep(MeshBuilder m) => m
         .At(0, 2.5f, 19).Box(9, 9, 6, Masonry, 0.15f)

@@ -17,7 +17,7 @@ internal static class Boxing
 
     public static LevelRefs Build() => new ArenaBuilder("boxing", Morning)
         .Floor(Canvas)
-        .Floor(m => m.At(0, Boards, -2).Planks(36, 21, 0xE0A465, board: 0.8f, length: 6))
+        .Floor(m => m.At(0, Boards, -2).Planks(54, 21, 0xE0A465, board: 0.8f, length: 6))
         .Scenery(m => m.Ropes(Side, [Dye.Blue, Dye.White, Dye.Red]))
         .Scenery(m => m.At(0, Boards, 0).Group(() => Equipment(m)))
         .Backdrop(m => m.At(0, Boards, BackWall).Group(() => Wall(m)))
@@ -38,6 +38,11 @@ internal static class Boxing
         .At(0, -0.38f, 0).Box(Side + 1, 0.38f, Side + 1, Paint.Gradient(0x1E5A6E, 0x2C8594));
 
     private static void Equipment(MeshBuilder m) => m
+        .Mirrored(() => m.At(13.4f, 0, BackWall - 0.4f).Group(() => WallBars(m)))
+        .At(11.6f, 0, 2.4f).Turn(y: 20).Group(() => VaultingBox(m))
+        .Repeat(3, i => m.At(11.4f, 0.13f + i * 0.26f, -2).Turn(y: i * 11)
+            .Box(2.2f, 0.26f, 2.8f, i == 1 ? Dye.Yellow : Dye.Blue, 0.1f, 2))
+        .At(-12.4f, 0, 3).Turn(y: -60).Group(() => BenchPress(m))
         .At(7.4f, 0, -0.6f).Turn(y: 72).Group(() => BenchPress(m))
         .At(-7.6f, 0.06f, -2.4f).Turn(y: 14).Box(2.2f, 0.12f, 3, Dye.Blue, 0.06f, 2)
         .Repeat(3, i => m.At(-7.9f + i * 0.35f, 0.32f, -3.2f + i * 0.8f).Turn(y: i * 35).Scale(0.5f)
@@ -63,6 +68,14 @@ internal static class Boxing
             .Repeat(2, i => m.At(0, 0, i * 4.6f).Cylinder(0.11f, 3, Iron).At(0, 0, i * 4.6f).Cylinder(0.4f, 0.12f, Iron))
             .Rod(new(0, 3, 0), new(0, 3, 4.6f), 0.12f, Iron));
 
+    private static void WallBars(MeshBuilder m) => m
+        .Repeat(3, i => m.At((i - 1) * 1.3f, 1.6f, 0).Box(0.14f, 3.2f, 0.3f, Dye.Cream))
+        .Repeat(8, i => m.Rod(new(-1.3f, 0.3f + i * 0.38f, -0.06f), new(1.3f, 0.3f + i * 0.38f, -0.06f), 0.05f, Dye.Blond));
+
+    private static void VaultingBox(MeshBuilder m) => m
+        .Repeat(4, i => m.At(0, 0.14f + i * 0.28f, 0).Box(2.1f - i * 0.08f, 0.27f, 1.3f - i * 0.12f, 0xFFE2B0))
+        .At(0, 1.25f, 0).Box(1.95f, 0.3f, 0.95f, Paint.Glossy(Dye.Teal, 0.4f), 0.13f, 2);
+
     private static void Locker(MeshBuilder m, Paint door) => m.Group(() => m
         .Box(0.98f, 2.4f, 0.8f, Paint.Glossy(door, 0.3f).Grounded(), 0.06f)
         .Repeat(3, i => m.At(0, 0.55f + i * 0.16f, -0.4f).Box(0.55f, 0.06f, 0.04f, door.Times(0.6f), 0))
@@ -79,10 +92,10 @@ internal static class Boxing
         .Repeat(2, i => m.At(reach - 0.15f + i * 0.2f, 0, 0).Turn(z: -90).Cylinder(0.46f - i * 0.1f, 0.18f, plates, 0.05f)));
 
     private static void Wall(MeshBuilder m) => m
-        .At(0, 5, 0.25f).Box(38, 10, 0.3f, 0xE8BFA0, 0)
-        .Repeat(15, row => m.Repeat(24, i => m.At((i - 11.5f + row % 2 * 0.5f) * 1.5f, 0.3f + row * 0.6f, 0.1f)
+        .At(0, 5, 0.25f).Box(54, 10, 0.3f, 0xE8BFA0, 0)
+        .Repeat(15, row => m.Repeat(36, i => m.At((i - 17.5f + row % 2 * 0.5f) * 1.5f, 0.3f + row * 0.6f, 0.1f)
             .Box(1.42f, 0.52f, 0.14f, Paint.Of(row < 2 ? 0x3D8F9C : 0xD2694E).Times(m.Random(0.9f, 1.08f)), 0)))
-        .Repeat(5, i => m.At((i - 2) * 6, 4.6f, 0).Group(() => m
+        .Repeat(7, i => m.At((i - 3) * 6, 4.6f, 0).Group(() => m
             .Box(3.5f, 3.5f, 0.2f, Dye.Cream, 0.08f)
             .Repeat(9, pane => m.At((pane % 3 - 1) * 1.08f, (pane / 3 - 1) * 1.08f, -0.08f)
                 .Box(0.98f, 0.98f, 0.1f, Paint.Glowing(Paint.Gradient(0xFFF6D0, 0xA8E0FF)), 0))))

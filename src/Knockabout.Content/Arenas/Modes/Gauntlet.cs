@@ -19,7 +19,7 @@ internal static class Gauntlet
     public static LevelRefs Build() => new ArenaBuilder("gauntlet", AfterHours)
         .Floor(Stage)
         .Floor(m => m.At(0, Marble, 0)
-            .Checkerboard(20, 12, 1.8f, Paint.Glossy(0x5A86C4, 0.3f), Paint.Glossy(0x4C74B5, 0.3f)))
+            .Checkerboard(30, 12, 1.8f, Paint.Glossy(0x5A86C4, 0.3f), Paint.Glossy(0x4C74B5, 0.3f)))
         .Floor(m => m.At(0, Marble, 0).Group(() => Runners(m)))
         .Scenery(m => m.Mirrored(() => Cordon(m)))
         .Scenery(m => m.At(0.4f, Marble, 6.2f).Scale(0.86f).Group(() => Dinosaur(m)))
@@ -144,11 +144,11 @@ internal static class Gauntlet
         .At(0, 1.04f, 0).Box(1.2f, 0.14f, 1.2f, Props.Gold, 0.05f);
 
     private static void Wall(MeshBuilder m) => m
-        .At(0, 6, 0.5f).Box(40, 12, 0.4f, Paint.Gradient(0x4A5CB0, 0x2A3480), 0)
-        .At(0, 0.5f, 0.25f).Box(40, 1, 0.3f, 0x6B2F52)
-        .Repeat(8, i => m.At((i - 3.5f) * 4.6f, 0, -0.2f).Cylinder(0.55f, 10, Column).At((i - 3.5f) * 4.6f, 0.3f, -0.2f)
+        .At(0, 6, 0.5f).Box(54, 12, 0.4f, Paint.Gradient(0x4A5CB0, 0x2A3480), 0)
+        .At(0, 0.5f, 0.25f).Box(54, 1, 0.3f, 0x6B2F52)
+        .Repeat(12, i => m.At((i - 5.5f) * 4.6f, 0, -0.2f).Cylinder(0.55f, 10, Column).At((i - 5.5f) * 4.6f, 0.3f, -0.2f)
             .Box(1.4f, 0.6f, 1.4f, Column))
-        .Repeat(7, i => m.At((i - 3) * 4.6f, 4, 0.25f).Group(() => m
+        .Repeat(11, i => m.At((i - 5) * 4.6f, 4, 0.25f).Group(() => m
             .Extrude(Outlines.Rounded(2.7f, 5.2f, 1.2f), 0.16f, Props.Gold)
             .At(0, 0, -0.06f).Extrude(Outlines.Rounded(2.4f, 4.9f, 1.1f), 0.16f, Paint.Glowing(Paint.Gradient(0x5FB8F0, 0x2438A0)))
             .Repeat(4, _ => m.At(m.Random(-0.8f, 0.8f), m.Random(-1.8f, 1.8f), -0.16f)

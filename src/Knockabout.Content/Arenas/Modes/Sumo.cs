@@ -20,6 +20,7 @@ internal static class Sumo
         .Floor(Clay)
         .Floor(m => m.At(0, Water, 0).Group(() => Banks(m)))
         .Scenery(m => m.At(0, Water + 0.3f, 0).Group(() => Orchard(m)))
+        .Scenery(m => m.At(0, Water + 0.3f, 0).Mirrored(() => Borders(m)))
         .Scenery(m => m.At(0, Water + 0.2f, 8).Group(() => Footbridge(m)))
         .Backdrop(m => m.Strew(8, 34, 48, _ => m.Ellipsoid(new(13, m.Random(5, 9), 13), Nature.Grass), -65, 65).At(0, 10, 20)
             .Cloudscape())
@@ -34,6 +35,10 @@ internal static class Sumo
         .Done();
 
     private static void Rules(ArenaBuilder arena) => arena.With(new SumoLevelRefs()).Level.customCharactersSpawn = true;
+
+    private static void Borders(MeshBuilder m) => m
+        .Strew(7, Pond + 1.6f, Pond + 4.5f, i => m.Scale(1.5f).Bush(i % 2 == 0 ? Blossom : Nature.Leaves), 72, 122)
+        .Strew(9, Pond + 1, Pond + 5, i => m.Scale(1.6f).Flower(i % 2 == 0 ? Dye.White : Dye.Yellow), 70, 125);
 
     private static void Clay(MeshBuilder m) => m
         .Lathe([(Radius + 0.2f, Water - 0.3f), (Radius + 0.42f, -0.2f), (Radius + 0.3f, 0)], Paint.Gradient(0x8F5A48, 0xDB9E62), 48)

@@ -79,6 +79,12 @@ internal static class Taekwondo
             .At(12.6f, 0, 8.4f).Scale(1.4f).Pine(Nature.Leaves)
             .At(13, 0, 15).Scale(1.8f).Tree(Gold)
             .At(10.4f, 0, -0.6f).Scale(0.9f).Tree(side == 0 ? Russet : Gold)
+            .At(14.4f, 0, 3).Scale(1.3f).Tree(Russet)
+            .At(13.2f, 0, -2.4f).Pine(Nature.Leaves)
+            .At(17.4f, 0, 9).Scale(1.5f).Tree(Gold)
+            .At(7.6f, 0, 5.4f).LampPost(Tiles)
+            .Strew(7, 10, 13, _ => m.Rock(m.Random(0.3f, 0.6f), Nature.Stone.Grounded()), 50, 130)
+            .Strew(9, 9.6f, 13.5f, _ => m.Fern(), 50, 135)
             .At(7.1f, 0, 0.4f).Turn(y: 70).Group(() => BreakingBoards(m))
             .At(6.7f, 0, -2.6f).Scale(0.8f).Barrel(0x9A5B3C)
             .Strew(7, 8.9f, 9.5f, i => m.Bush(i % 2 == 0 ? Russet : Nature.Leaves), 45, 135)));

@@ -29,6 +29,7 @@ internal static class Checkers
         .Scenery(m => m.At(0, Carpet, 0.6f).Scale(1.08f).Group(() => Toys(m)))
         .Backdrop(m => m.At(0, Carpet, 0).Group(() => Room(m)))
         .Moving(Top, new(10.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f }, castsShadow: true)
+        .With(arena => ToyTrain.Run(arena, centre: new(-14.2f, Carpet, 3.6f)))
         .Ground(Solids.Slab(Board, Board))
         .Obstacles(Piles.Select(pile => Solids.Post(pile.Place, 0.46f, pile.Height * 0.24f)))
         .SpawnRing(fighters: 6, radius: 3.5f)
@@ -64,6 +65,9 @@ internal static class Checkers
         Tower(m.At(11.5f, 0, 7), 2);
         Teddy(m.At(6.2f, 0, 10.5f).Turn(y: 205).Scale(2.3f));
         RingStack(m.At(-0.6f, 0, 12));
+        Xylophone(m.At(13.4f, 0, 1.4f).Turn(y: 55));
+        Drum(m.At(15.4f, 0, 7.4f));
+        Drum(m.At(-14, 0, 11));
         m.Strew(9, 7.5f, 11, i => Crayon(m, Toybox[i % Toybox.Length]), 70, 290);
     }
 
@@ -100,6 +104,16 @@ internal static class Checkers
         .Cylinder(2.3f, 0.6f, 0xFFF4DC, 0.2f, 24)
         .Repeat(5, i => m.At(0, 1.15f + i * 1.05f, 0).Torus(1.5f - i * 0.22f, 0.58f, Paint.Glossy(Toybox[i], 0.5f), 24))
         .At(0, 6.4f, 0).Ball(0.75f, Paint.Glossy(Toybox[5], 0.5f)));
+
+    private static void Xylophone(MeshBuilder m) => m.Group(() => m
+        .Repeat(2, side => m.At(0, 0.2f, side * 1.2f - 0.6f).Box(4.8f, 0.4f, 0.3f, Dye.Cream, 0.1f))
+        .Repeat(6, i => m.At((i - 2.5f) * 0.76f, 0.5f, 0).Box(0.64f, 0.2f, 2.8f - i * 0.22f, Paint.Glossy(Toybox[i]), 0.08f)));
+
+    private static void Drum(MeshBuilder m) => m.Group(() => m
+        .Cylinder(1.5f, 1.7f, Dye.Cream, segments: 24)
+        .Repeat(2, i => m.At(0, 0.15f + i * 1.5f, 0).Torus(1.5f, 0.17f, Paint.Glossy(Toybox[0]), 24))
+        .Around(9, _ => m.Mirrored(() => m.Rod(new(0, 0.2f, 1.54f), Vector3.OnCircle(20, 1.54f, 1.6f), 0.05f, Toybox[1])))
+        .Mirrored(() => m.Rod(new(1.3f, 1.9f, -0.9f), new(-0.4f, 1.85f, 0.4f), 0.08f, Props.Wood, 0.18f)));
 
     private static void Crayon(MeshBuilder m, Paint paint) => m.At(0, 0.22f, 0).Turn(x: 90).Group(() => m
         .Cylinder(0.2f, 2.2f, paint, segments: 10)

@@ -156,9 +156,9 @@ internal static class Archers
         .At(0, -0.24f, 0).Cylinder(0.88f, 0.24f, Nature.Stone.Times(1.08f), 0.07f, 8, faceted: true));
 
     private static void Camp(MeshBuilder m) => m.At(0, WaterLevel + 0.45f, 0).Group(() => m
-        .At(-5.2f, 0, 10.4f).Group(() => Tent(m, Dye.Violet))
-        .At(0.4f, 0, 11.6f).Scale(1.2f).Group(() => Tent(m, Dye.Red))
-        .At(6, 0, 10.6f).Group(() => Tent(m, Dye.Blue))
+        .At(-5.2f, 0, 10.4f).Pavilion(Dye.Violet)
+        .At(0.4f, 0, 11.6f).Scale(1.2f).Pavilion(Dye.Red)
+        .At(6, 0, 10.6f).Pavilion(Dye.Blue)
         .Bunting(new(-5.2f, 2.2f, 8.8f), new(0.4f, 2.5f, 9.7f))
         .Bunting(new(0.4f, 2.5f, 9.7f), new(6, 2.2f, 9))
         .At(-2.6f, 0, 8.9f).Scale(0.8f).Barrel(Dye.Leather)
@@ -169,17 +169,6 @@ internal static class Archers
             .At(3.6f, 0, 14).Scale(1.2f).Tree(Foliage[2])
             .Repeat(6, i => m.At(1.2f + i * 2.1f, 0, 8.1f - i * i * 0.05f).Group(() => m
                 .Bush(Foliage[i % 3]).At(0.9f, -0.1f, -0.3f).Rock(m.Random(0.3f, 0.5f), Nature.Stone.Grounded())))));
-
-    private static void Tent(MeshBuilder m, Paint stripe) => m
-        .Around(12, i => m
-            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.6f - v * 0.1f, v * 1.5f), 1, 1,
-                (i % 2 == 0 ? stripe : Dye.Cream).Grounded())
-            .Surface((u, v) => Vector3.OnCircle(30 - u * 30, 1.8f * (1 - v) * (1 - v * 0.4f) + 0.02f, 1.45f + v * 1.4f), 1, 4,
-                i % 2 == 0 ? stripe : Dye.Cream)
-            .At(Vector3.OnCircle(15, 1.72f, 1.42f)).Ball(0.12f, Props.Gold, 6))
-        .At(0, 0, -1.6f).Extrude([new(-0.5f, 0), new(0.5f, 0), new(0, 1.3f)], 0.08f, Dye.Plum)
-        .Rod(new(0, 2.7f, 0), new(0, 3.5f, 0), 0.04f, Props.Gold)
-        .At(0, 3.3f, 0).Extrude([new(0, -0.18f), new(0.7f, 0), new(0, 0.18f)], 0.03f, Dye.Yellow);
 
     private static void Shore(MeshBuilder m) => m
         .Terrain(Bank, Paint.Matte(Paint.Gradient(0x9CC23F, 0xE0CC52)))

@@ -18,7 +18,9 @@ internal static class Racing
         .Floor(Circuit)
         .Scenery(TyreWall)
         .Scenery(StuntRamp)
+        .Scenery(Paddock)
         .Backdrop(Desert)
+        .Watched([new(-11.2f, 0, 1.4f), new(-11.3f, 0, 0.1f), new(11.2f, 0, 1.2f), new(11.3f, 0, -0.2f)], uniform: Dye.Orange)
         .Grandstand(new(-6.7f, 0, 8.4f), -24, seats: 7, rows: 3, Supporters)
         .Grandstand(new(6.7f, 0, 8.4f), 24, seats: 7, rows: 3, [.. Enumerable.Reverse(Supporters[..3])])
         .Ground(Solids.Slab(2 * (Straight + Barrier), 2 * Barrier))
@@ -134,9 +136,16 @@ internal static class Racing
             .At(RampHalfWidth + 1.25f, 2.05f, 0.5f).Turn(z: -13).Turn(x: -90).Scale(1, 0.1f, 1)
             .Checkerboard(5, 4, 0.25f, Dye.White, Dye.Ink)));
 
+    private static void Paddock(MeshBuilder m) => m.Repeat(2, side => m.Scale(side * 2 - 1, 1, 1).Group(() => m
+        .At(13.2f, 0, 4.4f).Turn(y: 40).Pavilion(side == 0 ? Dye.Teal : Dye.Red)
+        .At(13.4f, 0, -1.4f).Parasol(Dye.Blue)
+        .At(12.6f, 0, -2).Turn(y: 20).Scale(0.8f).Crate()
+        .At(13.6f, 0, 1.2f).Tyres(3)));
+
     private static void Desert(MeshBuilder m) => m
         .At(0, -0.08f, 0).Disc(150, Paint.Matte(Paint.Gradient(0xF2B570, 0xFAD590)))
-        .Strew(18, 11.6f, 15, i => Wayside(m, i), 55, 305)
+        .Strew(10, 11.6f, 15, i => Wayside(m, i), 108, 252)
+        .Mirrored(() => m.Strew(5, 16.4f, 18, i => Wayside(m, i), 55, 105))
         .Strew(12, 15, 24, i => Wayside(m.Scale(1.6f), i), -60, 60)
         .Strew(9, 42, 62, _ => m.Scale(m.Random(5, 8), m.Random(6, 12), m.Random(5, 8))
             .Rock([(1.3f, 0), (0.85f, 0.35f), (0.8f, 0.95f), (0.7f, 1), (0, 1)], Sandstone), -55, 55)

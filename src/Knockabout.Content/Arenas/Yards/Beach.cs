@@ -21,6 +21,8 @@ internal static class Beach
         .Scenery(Resort)
         .Backdrop(Offing)
         .With(Afloat)
+        .Watched([new(-2.6f, -0.15f, 9.7f), new(4, -0.1f, 9.6f), new(4.9f, -0.1f, 10.1f)])
+        .Flock(new(-11, 1.6f, 1), 2, Dye.White)
         .With(Rain)
         .Ground(Solids.Plate(Outlines.Regular(24, Radius).Select(corner => corner * new Vector2(Stretch, 1))))
         .DeadlyBelow(SeaLevel - 0.6f)
@@ -87,20 +89,15 @@ internal static class Beach
             .Ellipsoid(new(0.5f, 0.3f, m.Random(0.16f, 0.34f)), Paint.Glowing(0xFFFFFF, 0.6f), 8)));
         var ring = new Mesh(
             m => m.Around(8, i => m.Torus(0.52f, 0.22f, Paint.Glossy(i % 2 == 0 ? 0xF2545B : 0xFFFFFF), 4, 0, 45)));
-        var buoy = new Mesh(m => m.Ball(0.36f, Paint.Glossy(0xFF8A1F)).Cone(0.16f, 0.95f, 0xFFFFFF, 0.05f).At(0, 0.95f, 0)
-            .Ball(0.12f, 0xFFD23E));
-        var boat = new Mesh(m => m
-            .Scale(2.4f, 0.9f, 1).Ball(0.8f, Paint.Glossy(0xF2545B), to: 20)
-            .At(0, 0.2f, 0).Scale(2.3f, 1, 0.95f).Disc(0.78f, Props.Wood)
-            .Cylinder(0.05f, 3.4f, Props.Wood)
-            .Extrude([new(0.1f, 0.6f), new(1.7f, 0.6f), new(0.1f, 3.3f)], 0.04f, Paint.Glowing(0xFFFFFF, 0.4f))
-            .Extrude([new(-1.4f, 0.6f), new(-0.1f, 0.6f), new(-0.1f, 2.9f)], 0.04f, Paint.Glowing(0xFFD23E, 0.4f)));
+        var buoy = new Mesh(m => m.Buoy());
+        var boat = new Mesh(m => m.Sailboat(Brights[0]));
         arena.Moving(foam, new(0, SeaLevel, 0), new Drift { Swell = new(0.025f, 0, 0.025f), Period = 3.2f })
             .Moving(ring, new(-7.7f, SeaLevel + 0.05f, -2.6f), Drift.Afloat(0.06f, 3))
             .Moving(buoy, new(7.6f, SeaLevel, -3.2f),
                 new Drift { Rock = new(5, 0, 10), Travel = new(0, 0.06f, 0), Period = 2.6f })
             .Moving(buoy, new(-7.8f, SeaLevel, 3.4f), new Drift { Rock = new(8, 0, 6), Travel = new(0, 0.06f, 0), Period = 3 })
-            .Moving(boat, new(12, SeaLevel + 0.15f, 0.6f), Drift.Afloat(0.08f, 4), scale: 0.8f)
+            .Moving(boat, new(12, SeaLevel, 0.6f), Drift.Afloat(0.08f, 4))
+            .Moving(new Mesh(m => m.Turn(y: 40).Dinghy(Brights[2])), new(-12, SeaLevel, 0.4f), Drift.Afloat(0.06f, 3.4f))
             .Moving(boat, new(16, SeaLevel + 0.3f, 52), Drift.Afloat(0.15f), scale: 2);
     }
 

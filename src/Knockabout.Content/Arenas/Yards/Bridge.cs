@@ -74,6 +74,8 @@ internal static class Bridge
             _ => m.Scale(m.Random(0.9f, 1.3f)).Tree(Foliage[(int)m.Random(0, 2.99f)]),
             hasRoad ? -60 : 0, hasRoad ? 60 : 360)
         .Strew(5, radius * 0.7f, radius * 0.9f, i => m.Bush(Foliage[i % 3]))
+        .Repeat(hasRoad ? 24 : 0, i => m.At((i - 11.5f) * 0.44f, 0.01f, i % 3 - 1).Turn(y: i * 50)
+            .Disc(m.Random(0.38f, 0.52f), Paint.Of(0xF2DDB0).Times(m.Random(0.9f, 1)), segments: 6))
         .Strew(12, 1, radius * 0.9f, _ => m.Tuft(Turf));
 
     private static void Gorge(MeshBuilder m) => m
