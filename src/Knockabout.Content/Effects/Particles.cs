@@ -195,6 +195,7 @@ public static class Particles
         Speed = (-1.7f, -1),
         Spread = 12,
         Area = new(width, 7, width),
+        NearestLook = 7,
         Flutter = 0.3f,
         Facing = ParticleFacing.Camera,
         ShrinkFrom = 0.85f,

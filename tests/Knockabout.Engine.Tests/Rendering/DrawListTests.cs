@@ -64,6 +64,18 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(0, CountAfter(1.1f));
     }
 
+    [Theory]
+    [InlineData(1, 0.025f)]
+    [InlineData(8, 0.1f)]
+    public void AFlakeBesideTheCameraLooksNoLargerThanOneFurtherOff(float distance, float size)
+    {
+        var style = new ParticleStyle(Ball) { Burst = 1, Size = (0.1f, 0.1f), GrowUntil = 0, NearestLook = 4 };
+        world.Scenes.Root.AddChild("Snow", new(0, 5, distance - 10)).Add(new ParticleEmitter { Styles = [style] });
+
+        Assert.Equal(1, CountAfter(0.1f));
+        Assert.Equal(size, Gather()[0].ToWorld.Y.Length(), 0.001f);
+    }
+
     private int CountAfter(float seconds)
     {
         for (int frame = 0; frame < seconds * 60; frame++)

@@ -104,7 +104,8 @@ public static class Audience
             m.Turn(x: -30).Dome(HeadRadius + 0.03f, hair, 12);
             return (int)m.Random(0, 3.99f) switch
             {
-                0 => m.Repeat(5, i => m.Turn(x: i % 2 * -25, z: (i - 2) * 24).At(0, 0.32f, 0).Cone(0.15f, 0.3f, hair, segments: 6)),
+                0 => m.Repeat(5, i => m.Turn(x: i % 2 * -25, z: (i - 2) * 24)
+                    .At(0, 0.32f, 0).Cone(0.15f, 0.3f, hair, segments: 6)),
                 1 => m.Mirrored(() => m.OnSphere(HeadRadius + 0.1f, 100, 42).Ball(0.17f, hair, 8)),
                 2 => m.Turn(x: -24).At(0, 0.06f, 0).Group(() => m
                     .Dome(HeadRadius + 0.03f, accent, 12)

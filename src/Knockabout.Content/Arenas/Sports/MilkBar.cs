@@ -38,7 +38,8 @@ internal static class MilkBar
 
     private static void Bar(MeshBuilder m) => m
         .Repeat(15, i => m.At((i - 7) * 1.6f, Counter / 2, 0).Box(1.6f, Counter - 0.2f, 3, i % 2 == 0 ? Cherry : Cream, 0.2f))
-        .At(0, Counter, 0).Slab(Outlines.Rounded(25.4f, 4.2f, 1), 0.4f, Paint.Glossy(Paint.Gradient(0xA85A32, 0xF2B46B), 0.3f), 0.14f)
+        .At(0, Counter, 0)
+        .Slab(Outlines.Rounded(25.4f, 4.2f, 1), 0.4f, Paint.Glossy(Paint.Gradient(0xA85A32, 0xF2B46B), 0.3f), 0.14f)
         .At(0, Counter, -0.4f).Group(() =>
         {
             Shake(m.At(-10, 0, 0), Flavours[2]);

@@ -65,6 +65,9 @@ public sealed record ParticleStyle(Mesh Mesh) : IShared
     /// <summary>How far particles are drawn towards the camera, so that a flash is not buried in what it hit.</summary>
     public float Lift { get; init; }
 
+    /// <summary>Nearer to the camera than this, a particle looks no larger, so that a snowflake cannot hide the scene.</summary>
+    public float NearestLook { get; init; }
+
     /// <summary>Used in place of the emitter's material.</summary>
     public Material? Material { get; init; }
 
@@ -81,6 +84,9 @@ public sealed record ParticleStyle(Mesh Mesh) : IShared
         position += toCamera * (Lift / MathF.Max(toCamera.Length(), 2 * Lift + 1e-3f));
 
         var size = scatter.Between(Size) * origin.Y.Length() * Swell(share);
+        if (NearestLook > 0)
+            size *= MathF.Min(toCamera.Length() / NearestLook, 1);
+
         var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Turn(ref scatter, age, velocity, origin, viewpoint));
         toWorld.Translation = position;
 
