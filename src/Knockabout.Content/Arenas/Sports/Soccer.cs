@@ -7,6 +7,7 @@ internal static class Soccer
     private const float Touchline = 4.3f;
     private const float FarBoards = 5.3f;
     private const float Post = 2.2f;
+    private const float Gap = 1.4f;
     private const float Crossbar = 2.2f;
     private const float GoalDepth = 1.6f;
     private const float Corner = 3.9f;
@@ -60,11 +61,9 @@ internal static class Soccer
     {
         SpawnPointRefs post = arena.SpawnPoint(EnumSpawnPointType.Arena, new(GoalLine - 0.6f, 0, 0));
         (post.inTeam, post.teamId, post.dontMoveBeforeHit) = (true, SoccerLevelRef.AwayTeam, true);
-        foreach (Vector3 place in (Vector3[])[new(GoalLine, 0, Post - 0.3f), new(GoalLine, 0, 0.3f - Post)])
-        {
-            arena.Scenery(m => m.Repeat(2, tier => m.At(place + Vector3.Up * tier).Scale(0.95f).Barrel(Away[tier])))
-                .Obstacles(Solids.Block(place, new(0.8f, 2 * Crossbar, 0.9f)));
-        }
+        arena.Scenery(m => m.Repeat(4, i => m.At(GoalLine + 0.35f, i / 2, (i % 2 * 2 - 1) * (Gap + 0.35f)).Barrel(Away[i / 2])))
+            .Obstacles(
+                Wall(new(GoalLine, 0, -Post), new(GoalLine, 0, -Gap)), Wall(new(GoalLine, 0, Gap), new(GoalLine, 0, Post)));
     }
 
     private static Vector3 Opposite(Vector3 place) => place with { X = -place.X };
@@ -97,7 +96,9 @@ internal static class Soccer
         arena.With(new SoccerLevelRef
         {
             soccerGoals = [Goal(arena, SoccerLevelRef.HomeTeam, side: -1), Goal(arena, SoccerLevelRef.AwayTeam, side: 1)],
-            arenaCenter = arena.Root,
+
+            // New balls drop in the home half, so that a team whose player only watches stays under siege.
+            arenaCenter = arena.Root.AddChild("Ball drop", new(-2, 0, 0)),
             ballsSpawnRadius = 2,
             ballTemplate = MatchBall,
             allieTeamGoalVFX = Burst(Particles.Blue),
