@@ -9,7 +9,14 @@ public static class DailyRewardContent
     {
         DailyRewardSettings settings = SettingsStore.Load<DailyRewardSettings>();
         settings.possibleCharactersForDailyReward = [.. Roster.All.Where(fighter => fighter.rare == EObjectRare.Epic)];
-        settings.eventDailyRewards = [new() { enabled = true, eventType = EEventType.Halloween, cloth = Wardrobe.PumpkinHead }];
+        settings.eventDailyRewards =
+        [
+            Seasonal(EEventType.Halloween, "prankster", Wardrobe.PumpkinHead),
+            Seasonal(EEventType.Xmas, "acrobat", Wardrobe.SantaHat),
+            Seasonal(EEventType.FootballGames, "tornado"),
+            Seasonal(EEventType.SummerGames, "drifter"),
+            Seasonal(EEventType.ValentineDay, "blossom"),
+        ];
         settings.baseFrameDefaultStateSprite = Theme.Card;
         settings.sevenDayFrameDefaultStateSprite = Theme.Violet with { Radius = 18 };
         settings.baseFrameCurrentDayStateSprite = Theme.Blue with { Radius = 18 };
@@ -21,6 +28,9 @@ public static class DailyRewardContent
         scene.Mount(new DailyRewardFeature { settings = settings }, new DailyRewardInstaller());
         scene.AddDynamicView(EnumView.DailyReward, Window);
     }
+
+    private static EventDailyReward Seasonal(EEventType season, string fighterId, ClothRefs? cloth = null) =>
+        new() { enabled = true, eventType = season, character = Roster.All.First(fighter => fighter.id == fighterId), cloth = cloth };
 
     private static void Window(ViewComponent view)
     {
@@ -43,15 +53,18 @@ public static class DailyRewardContent
         return Frame(box, Drawings.CoinHeap(rows: 1 + day / 2), withRays: false);
     }
 
-    private static DailyRewardViewFrameRefs LastDay(Widget body) =>
-        Frame(body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10), Drawings.CoinHeap(rows: 4), withRays: true);
+    private static DailyRewardViewFrameRefs LastDay(Widget body)
+    {
+        Widget box = body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10);
+        return Frame(box, Drawings.CoinHeap(rows: 4), withRays: true);
+    }
 
     private static DailyRewardViewFrameRefs Frame(Widget box, Picture money, bool withRays) => box.Node.Add(new DailyRewardViewFrameRefs
     {
         glow = box.AddImage("Glow", Theme.Gold.Flat with { Radius = 24 }).Stretch(-6).Node,
         defaultStateIcon = box.AddImage("Plate", null),
         newStateIcon = box.AddImage("State", null),
-        rays = withRays ? box.AddBox("Window").Stretch(6).With(new Mask()).AddIcon(Drawings.Rays, 480, "Rays").Tinted(Color.White.WithAlpha(0.7f)).Node : null,
+        rays = withRays ? Rays(box) : null,
         dayInfoLocalize = "daily_reward_day",
         dayNumberText = box.AddLabel("Day", withRays ? 40 : 26).Band(Anchor.Top, withRays ? 56 : 36, y: 6, margin: 10),
         characterPreview = box.AddIcon(null, 250, "Fighter").At(Anchor.Center, 0, -14),
@@ -61,6 +74,9 @@ public static class DailyRewardContent
         getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
         successIcon = Tick(box),
     });
+
+    private static Node Rays(Widget box) =>
+        box.AddBox("Window").Stretch(6).With(new Mask()).AddIcon(Drawings.Rays, 480, "Rays").Tinted(Color.White.WithAlpha(0.7f)).Node;
 
     private static Image Tick(Widget box)
     {

@@ -11,8 +11,8 @@ public static class Roster
     public static IReadOnlyList<CharacterRefs> All { get; } =
     [
         Boy("rookie", CommonLooks.Newcomer(), None, 0, 0, 0, 0, 0),
-        Boy("blue", CommonLooks.Skater(), None, 600, 4, 0, 0, 0),
-        Girl("pink", CommonLooks.Cheerleader(), None, 600, 0, 4, 0, 0),
+        Boy("blue", CommonLooks.Skater(), None, 500, 4, 0, 0, 0),
+        Girl("pink", CommonLooks.Cheerleader(), None, 500, 0, 4, 0, 0),
         Boy("orange", CommonLooks.Builder(), None, 900, 0, 2, 2, 4),
         Boy("haki", CommonLooks.Explorer(), None, 1200, 4, 2, 0, 2),
         Girl("red", CommonLooks.Sprinter(), None, 1200, 8, 0, 0, 0),

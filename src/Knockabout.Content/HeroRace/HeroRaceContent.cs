@@ -24,5 +24,6 @@ public static class HeroRaceContent
         node.Add<HeroRaceOpenBtnViewLogic>();
         node.Add<HeroRaceLogic>();
         node.Add<SoccerGoalsRaceLogic>();
+        node.Add<HeroRaceAnalyticsLogic>();
     }
 }

@@ -9,7 +9,8 @@ public static class LeaderboardContent
         {
             _localConfig = SettingsStore.Load<GlobalLeaderboardLocalConfig>(),
             updateLeaderboardConfig = SettingsStore.Load<UpdateLeaderboardConfig>(),
-            openLeaderboard = LeaderboardWindow.BuildButton(root.AddPanelView(EnumView.OpenGlobalLeaderboardButton, PanelMotion.FromLeft)),
+            openLeaderboard =
+                LeaderboardWindow.BuildButton(root.AddPanelView(EnumView.OpenGlobalLeaderboardButton, PanelMotion.FromLeft)),
             globalLeaderBoardRef = LeaderboardWindow.Build(root.AddView(EnumView.GlobalLeaderboard).Node),
         };
         Node node = root.Mount(leaderboard, new GlobalLeaderboardInstaller()).Node;

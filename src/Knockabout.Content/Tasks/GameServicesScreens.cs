@@ -17,7 +17,8 @@ internal sealed class GameServicesScreens : Component
 
     private void ShowAchievements(IReadOnlyList<AchievementState> achievements) => Show(
         "services_achievements",
-        achievements.OrderByDescending(each => each.Percent).Select(each => (each.Title, $"{each.Steps}/{each.TotalSteps}", each.Completed)));
+        achievements.OrderByDescending(each => each.Percent)
+            .Select(each => (each.Title, $"{each.Steps}/{each.TotalSteps}", each.Completed)));
 
     private void ShowLeaderboards(IReadOnlyDictionary<string, long> scores) => Show(
         "services_top_winners",

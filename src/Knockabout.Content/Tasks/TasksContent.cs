@@ -45,7 +45,7 @@ public static class TasksContent
         settings.tasksSettings = SettingsStore.Load<TasksSettings>();
         settings.ConvertAchievementTasks();
         settings.ResetAchievementsAtGameServices();
-        foreach ((AchievementTaskData level, PlatformAchievement listed) in settings.achievementTasksDatas.Zip(settings.gameServicesSettings))
+        foreach (var (level, listed) in settings.achievementTasksDatas.Zip(settings.gameServicesSettings))
         {
             EnumTaskType family = Enum.Parse<EnumTaskType>(level.Family);
             // These two have rules of their own, and a streak cannot be counted in steps that only ever grow.

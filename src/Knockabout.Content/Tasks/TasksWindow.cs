@@ -43,7 +43,8 @@ internal static class TasksWindow
 
     private static TaskViewRefs Card()
     {
-        Panel panel = Widget.Of(new Node("Template")).AddPanel("Task", PanelMotion.Pop).Sized(CardWidth, CardHeight).Dock(Anchor.Top, 0, 4);
+        Panel panel = Widget.Of(new Node("Template")).AddPanel("Task", PanelMotion.Pop)
+            .Sized(CardWidth, CardHeight).Dock(Anchor.Top, 0, 4);
         var card = panel.Node.Add(new TaskViewRefs
         {
             cantBeCollectedHolderObj = panel.AddImage("In progress", Theme.Card).Node,
@@ -57,12 +58,14 @@ internal static class TasksWindow
         card.iconImage = line.AddPlate("Socket", Theme.Well, 80, 80).AddIcon(null, 62);
         Widget middle = line.AddBox("Middle").Sized(0, 84).Flex();
         card.taskText = middle.AddLabel("Text", 26).Leading().Band(Anchor.Top, 46);
-        card.progressText = middle.AddBar("Progress", Theme.Green, 370, 28, out card.progressFillImage).Dock(Anchor.Bottom, 0, 5).AddLabel("Count", 20);
+        card.progressText = middle.AddBar("Progress", Theme.Green, 370, 28, out card.progressFillImage).Dock(Anchor.Bottom, 0, 5)
+            .AddLabel("Count", 20);
         line.AddBox("Reward").Sized(110, 60).AddPrice("Price", 30, out card.moneyRewardText);
 
         Widget slot = line.AddBox("Slot").Sized(128, 64);
         card.collectRewardBtn = slot.AddTextButton("Get", "get_reward", Theme.Gold, 128, 64);
         card.collectRewardBtnImage = card.collectRewardBtn.Node.Require<Image>();
+        card.collectText = card.collectRewardBtn.Node.FindBelow<Label>()!;
         card.okMarkObj = slot.AddIcon(new Glyph("check"), 52, "Tick").Node;
         return card;
     }

@@ -8,7 +8,8 @@ public static class TutorialContent
     public static void MountTutorial(this Node root)
     {
         var tutorial = root.Mount(new TutorialFeature(), new TutorialInstaller());
-        tutorial.blackScreen = root.AddOverlay("Tutorial Shade", HighlightOrder - 2).AddImage("Shade", Theme.Shade).Node.Add<WidgetGroup>();
+        tutorial.blackScreen =
+            root.AddOverlay("Tutorial Shade", HighlightOrder - 2).AddImage("Shade", Theme.Shade).Node.Add<WidgetGroup>();
         tutorial.Node.Add<HowToPlayLevelTutorialLogic>();
         ControlsHintWindow.Build(root.AddPanelView(EnumView.TutorialControlsHint, PanelMotion.FromBottom));
     }

@@ -15,7 +15,8 @@ internal static class AchievementCommands
 
     [Command("showach", "Show achievements data")]
     private static void LogLevels() => Feature.achievementTasksDatas.ForEach(level => Log.Info(
-        $"<color=green> ACH : {level.name} | collected : {level.localCollected} | progress : {level.progress} | maxprogress : {level.maxProgress} </color>"));
+        $"<color=green> ACH : {level.name} | collected : {level.localCollected} "
+        + $"| progress : {level.progress} | maxprogress : {level.maxProgress} </color>"));
 
     [Command("cach", "Complete achievements by order")]
     private static void CompleteNext()
@@ -35,15 +36,18 @@ internal static class AchievementCommands
 
         level.progress += Maths.RoundToInt(level.maxProgress / 2f);
         level.localCollected = level.progress >= level.maxProgress || level.maxProgress <= 1;
-        Feature.SubmitIncrementalAchievement(AchievementFeature.GetAchievementNameByAchievementData(level), level.localCollected ? 100 : 50);
+        Feature.SubmitIncrementalAchievement(
+            AchievementFeature.GetAchievementNameByAchievementData(level), level.localCollected ? 100 : 50);
     }
 
     [Command("achData", "submit saved data")]
-    private static void BackFill() => ContainerAccess.Resolve<SubmitAchievementsWithPlayerDataLogic>()!.TrySubmitSavedDataAsCompletedAchievements();
+    private static void BackFill() =>
+        ContainerAccess.Resolve<SubmitAchievementsWithPlayerDataLogic>()!.TrySubmitSavedDataAsCompletedAchievements();
 
     [Command("showsach", "Show service achievements data")]
-    private static void LogServiceState() => Feature.LoadServiceAchievements(() => Log.Info("SERVICE ACHIEVEMENTS DATA \n " + string.Concat(
-        Feature.serviceAchievements.Select(entry => $"SACH : {entry.name} with id :{entry.id} | percent : {entry.percentCompleted} | state : {entry.completed}\n"))));
+    private static void LogServiceState() => Feature.LoadServiceAchievements(() =>
+        Log.Info("SERVICE ACHIEVEMENTS DATA \n " + string.Concat(Feature.serviceAchievements.Select(entry =>
+            $"SACH : {entry.name} with id :{entry.id} | percent : {entry.percentCompleted} | state : {entry.completed}\n"))));
 
     [Command("achgen", "Generate an achievement list from the tasks, and log it")]
     private static void Generate()

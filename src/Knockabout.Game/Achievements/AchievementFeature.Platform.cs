@@ -57,14 +57,16 @@ public sealed partial class AchievementFeature
         Log.Info(entries.Count == 0 ? "No achievements returned" : $"Got {entries.Count} achievement instances");
         foreach (AchievementState entry in entries)
         {
-            string name = settings.gameServicesSettings.Find(known => known.idGoogle == entry.Id)?.name ?? $"{AchievementNames.NONE}";
+            string name = settings.gameServicesSettings.Find(known => known.idGoogle == entry.Id)?.name
+                ?? $"{AchievementNames.NONE}";
             AddServiceAchievement(new(name, entry.Id, entry.Percent, entry.Completed, entry.LastReported));
         }
         if (entries.Count > 0)
             loaded();
     });
 
-    private string IdOf(AchievementNames name) => settings.gameServicesSettings.Find(known => known.name == $"{name}")?.idGoogle ?? "";
+    private string IdOf(AchievementNames name) =>
+        settings.gameServicesSettings.Find(known => known.name == $"{name}")?.idGoogle ?? "";
 
     // One at a time, and never again after a failure: the next sign-in makes up for what was lost.
     private IEnumerator<Wait> SendQueue()

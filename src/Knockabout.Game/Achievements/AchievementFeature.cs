@@ -11,7 +11,8 @@ public sealed partial class AchievementFeature : Component
 
     public AchievementTaskData? GetAvailableAchievementDataByTaskType(EnumTaskType type) => OpenLevelOf($"{type}");
 
-    public List<AchievementTaskData> GetAllAchievementDatasByTaskType(EnumTaskType type) => achievementTasksDatas.FindAll(level => level.IsOf(type));
+    public List<AchievementTaskData> GetAllAchievementDatasByTaskType(EnumTaskType type) =>
+        achievementTasksDatas.FindAll(level => level.IsOf(type));
 
     public void AddAchievementProgress(AchievementTaskData? data, int progress)
     {

@@ -17,6 +17,8 @@ public sealed class DailyRewardFeature : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly EventsFeature _events = null!;
 
+    private int _nextOfferAtBattle;
+
     public event Action? OnDailyRewardRecived;
 
     /// <summary>What was taken, and whether by video.</summary>
@@ -24,6 +26,7 @@ public sealed class DailyRewardFeature : Component
 
     public bool CanShowDailyReward() => readyToShowView
         && _levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }
+        && _levels.battlesCount >= _nextOfferAtBattle
         && _ads.AdLoaded(EnumAdType.Rewarded)
         && _popUpChecker.IsConditionCompleted(EnumView.DailyReward)
         && _tutorial.currentTutorial == EnumTutorialStep.None;
@@ -36,6 +39,8 @@ public sealed class DailyRewardFeature : Component
             days[special] = ChooseSpecialReward();
         return days;
     }
+
+    public void Postpone() => _nextOfferAtBattle = _levels.battlesCount + settings.fightsBetweenReminders;
 
     public void RecordTake(EDailyRewardType type, bool byVideo)
     {

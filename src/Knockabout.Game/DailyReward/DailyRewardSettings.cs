@@ -9,6 +9,9 @@ public sealed class DailyRewardSettings : Asset
     public List<CharacterRefs> possibleCharactersForDailyReward = [];
     public List<EventDailyReward> eventDailyRewards = [];
 
+    /// <summary>How long a calendar that was closed with its day untaken stays away. The next start offers it at once.</summary>
+    public int fightsBetweenReminders;
+
     public Picture? baseFrameCurrentDayStateSprite;
     public Picture? baseFrameRecivedDayStateSprite;
     public Picture? baseFrameDefaultStateSprite;

@@ -140,7 +140,9 @@ public sealed class HeroPathFeature : Component
 
     public void CallProgressBarCompleteMoving() => OnProgressBarCompleteMoving?.Invoke();
 
-    public void OnStepViewRewarded(HeroPathStepFrameViewRefs stepFrameView) => OnHeroPathStepFrameViewRewarded?.Invoke(stepFrameView);
+    public void OnStepViewRewarded(HeroPathStepFrameViewRefs stepFrameView) =>
+        OnHeroPathStepFrameViewRewarded?.Invoke(stepFrameView);
 
-    public void OnLeagueFrameViewFill(HeroPathLeagueFrameViewRefs leagueFrameView) => OnLeagueFrameViewFilled?.Invoke(leagueFrameView);
+    public void OnLeagueFrameViewFill(HeroPathLeagueFrameViewRefs leagueFrameView) =>
+        OnLeagueFrameViewFilled?.Invoke(leagueFrameView);
 }

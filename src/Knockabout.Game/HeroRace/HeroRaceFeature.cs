@@ -70,7 +70,8 @@ public sealed class HeroRaceFeature : Component
     /// <summary>The player wins ties.</summary>
     public void UpdateCharactersPlacesByScores()
     {
-        heroRaceCharactersData = [.. heroRaceCharactersData.OrderByDescending(row => row.score).ThenByDescending(row => row.isPlayer)];
+        heroRaceCharactersData =
+            [.. heroRaceCharactersData.OrderByDescending(row => row.score).ThenByDescending(row => row.isPlayer)];
         foreach (var (index, row) in heroRaceCharactersData.Index())
             row.place = index + 1;
     }

@@ -94,7 +94,8 @@ public sealed class GlobalLeaderboardFeature : Component
         row.currentScore += CalculateScoreFor(place, countMedal);
     }
 
-    public int CalculateScoreFor(int playerPlace, int count) => count * _configGetter.GetScoresForPlace.GetValueOrDefault(playerPlace);
+    public int CalculateScoreFor(int playerPlace, int count) =>
+        count * _configGetter.GetScoresForPlace.GetValueOrDefault(playerPlace);
 
     public void RecalculateScoreBaseOnMedals(LeaderboardPlayerData row) => row.currentScore =
         CalculateScoreFor(GoldPlace, row.countGoldMedal)

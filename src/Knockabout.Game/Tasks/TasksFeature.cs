@@ -73,6 +73,10 @@ public sealed class TasksFeature : Initable
     /// <summary>Seconds until the tasks can be refreshed by video again.</summary>
     public float GetTasksRefreshTime()
     {
+        // A clock that was set back must not stretch the cooldown beyond its full length.
+        if (_time.IsInitedTime)
+            lastTaskRefreshTicks = Math.Min(lastTaskRefreshTicks, _time.CurrentDate.Ticks);
+
         double since = ((double)_time.CurrentDate.Ticks - lastTaskRefreshTicks) / TimeSpan.TicksPerSecond;
         return (float)Math.Max(settings.tasksRefreshCooldownInHours * 3600 - since, 0);
     }

@@ -3,6 +3,8 @@ namespace Knockabout.Game;
 /// <summary>Which tutorial step runs now and which are done. Lobby pop-ups hold back while a step runs.</summary>
 public sealed class TutorialFeature : Component
 {
+    public TutorialSettings settings = new();
+
     /// <summary>Darkens the screen around whatever a step points at.</summary>
     public WidgetGroup? blackScreen;
     public EnumTutorialStep currentTutorial;

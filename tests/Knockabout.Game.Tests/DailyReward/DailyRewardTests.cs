@@ -20,6 +20,31 @@ public sealed class DailyRewardTests
     }
 
     [Fact]
+    public void ACalendarThatWasClosedComesBackOnlyAfterSeveralFights()
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 3, "DailyRewardSettings.fightsBetweenReminders=2");
+        foreach (bool reminds in (bool[])[false, true, false])
+        {
+            game.StartFight("checkers").WinWith(hits: 1, knockouts: 1);
+            game.Clicks("Collect");
+            Assert.Equal(reminds, game.TryUntil(() => game.Shows(EnumView.DailyReward), 3));
+        }
+    }
+
+    [Fact]
+    public void ASeasonPutsItsClothAndThenItsFighterOnTheSeventhDay()
+    {
+        using var game = Shortcuts.ReturningPlayer(
+            data => (data.battlesCount, data.dailyRewardCurrentDay) = (3, 6), "EventsSettings.activeEvent=Halloween");
+        DailyRewardFeature daily = StartAt(game, new DateTime(2026, 10, 30));
+
+        game.Clicks("DailyReward/Take");
+
+        Assert.Contains("pumpkin_head", game.WornIds());
+        Assert.Equal("prankster", daily.GetDays()[^1].character?.id);
+    }
+
+    [Fact]
     public void AWeekPaysEachDayOnceAndEndsWithAFighter()
     {
         using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 3);

@@ -21,15 +21,15 @@ public sealed class ShopWindowTests
         game.Launch();
         game.ReachLobby();
 
-        Assert.Equal((earned - 600, "blue", "Sam"), (game.Shop.money, game.Characters.player!.id, game.Characters.playerName));
+        Assert.Equal((earned - 500, "blue", "Sam"), (game.Shop.money, game.Characters.player!.id, game.Characters.playerName));
         Assert.Equal(["cooking_pot"], game.WornIds());
         Assert.Empty(game.Shop.waitShowUnlockedClothes);
     }
 
     [Theory]
-    [InlineData("Fighters", "Fighter blue", 600, 0)]
+    [InlineData("Fighters", "Fighter blue", 500, 0)]
     [InlineData("Fighters", "Fighter blue", 2000, 1400)]
-    [InlineData("Fighters", "Fighter blue", 599, 599)]
+    [InlineData("Fighters", "Fighter blue", 499, 499)]
     [InlineData("Outfits", "Cloth cooking_pot", 300, 0)]
     [InlineData("Outfits", "Cloth cooking_pot", 1000, 700)]
     [InlineData("Outfits", "Cloth cooking_pot", 299, 299)]

@@ -58,12 +58,16 @@ public sealed class TasksTests
         Assert.False(game.CanClick("Refresh"));
     }
 
-    [Fact]
-    public void ARichFightCountsOnceAndNotAgainAfterARestart()
+    [Theory]
+    [InlineData("Collect")]
+    [InlineData("Restart")]
+    public void ARichFightCountsOnceHoweverItsResultIsLeft(string button)
     {
         using var game = WithTasks(new TaskData(EnumTaskType.MinMoneyPerFight, 9, 1));
         game.StartFight("checkers").WinWith(hits: 50, knockouts: 5);
-        game.ReachLobby().Launch();
+        game.Clicks(button);
+        game.Until(() => game.Levels.state != EnumLevelState.LevelComplete);
+        game.Launch();
 
         Assert.Equal(1, game.ReachLobby().Get<TasksFeature>().tasksDatas[0].progress);
     }
@@ -78,8 +82,44 @@ public sealed class TasksTests
 
         Assert.Equal(95, achievements.achievementTasksDatas.Select(AchievementFeature.GetAchievementNameByAchievementData).Distinct().Count());
         Assert.Equal([10, 25, 5, 0, 0], achievements.GetAllAchievementDatasByTaskType(EnumTaskType.Wins).Select(level => level.progress));
-        Assert.Equal([100, 100, 10, 0, 0], achievements.serviceAchievements.Where(each => each.name.StartsWith("Wins_")).Select(each => each.percentCompleted));
+        Assert.Equal(
+            [100, 100, 10, 0, 0],
+            achievements.serviceAchievements.Where(each => each.name.StartsWith("Wins_")).Select(each => each.percentCompleted));
         Assert.Contains("\"TopWinner\":40", File.ReadAllText(Path.Combine(game.DataFolder, "cloud", "achievements.json")));
+    }
+
+    [Fact]
+    public void TheAuthoringOperationsMakeLevelsFromTasksAndTakeIdsFromAnExport()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        TaskSettings[] kinds =
+        [
+            new() { type = EnumTaskType.Wins, maxProgresses = [3, 5] },
+            new() { type = EnumTaskType.Plays, maxProgresses = [4] },
+            new() { type = EnumTaskType.Kills, maxProgresses = [6] },
+        ];
+        var draft = new AchievementsSettings
+        {
+            tasksSettings = new() { tasks = kinds, availableTasks = [EnumTaskType.Wins, EnumTaskType.Kills] },
+            googlePlayServiceAchievementsCSVResource = """achievementletswin,"Id1". achievementother,"Id2" """,
+            searchType = EnumTaskType.Wins,
+        };
+
+        draft.CreateAchievementsByTasks();
+        draft.ConvertAchievementTasks();
+        draft.SortAchievemenents();
+        draft.ResetAchievementsAtGameServices();
+        draft.gameServicesSettings[1].storeName = "Let's win!";
+        draft.RefreshAchievementsAtGameServices();
+        draft.FillGoogleStoreAchievementKeysToLocalData();
+        draft.CreateLevelProgressText();
+        Array.ForEach(["achgen", "achlevels wins", "achids", "achData", "showach", "cach", "icach", "leader"], game.Console);
+
+        Assert.Equal(
+            [("Kills_0", "TEMP"), ("Wins_1", "Id1"), ("Wins_2", "TEMP")],
+            draft.gameServicesSettings.Select(each => (each.name, each.idGoogle)));
+        Assert.Equal("lv.1 : 3 \nlv.2 : 5 \n", draft.result);
+        Assert.Empty(game.Exceptions);
     }
 
     private static Playthrough WithTasks(params List<TaskData> tasks) => Shortcuts.ReturningPlayer(data => data.tasks = tasks);

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Advances achievements from the tasks' reports, and counts streaks and kills at the end of each fight.</summary>
-public sealed class AchievementsProgressLogic(AchievementFeature achievements, TasksFeature tasks, LevelsFeature levels, CharactersFeature characters)
+public sealed class AchievementsProgressLogic(
+    AchievementFeature achievements, TasksFeature tasks, LevelsFeature levels, CharactersFeature characters)
     : IStart, IDisposable
 {
     public void Start()
@@ -33,6 +34,7 @@ public sealed class AchievementsProgressLogic(AchievementFeature achievements, T
         else
             AchievementFeature.SetAchievementProgress(streak, 0);
 
-        achievements.AddAchievementProgress(achievements.GetAvailableAchievementDataByTaskType(EnumTaskType.Kills), characters.player?.killsCount ?? 0);
+        achievements.AddAchievementProgress(
+            achievements.GetAvailableAchievementDataByTaskType(EnumTaskType.Kills), characters.player?.killsCount ?? 0);
     }
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Lays the saved progress over the authored levels: the targets are always the authored ones.</summary>
-public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, SaveAndLoadDataFeature saveAndLoad) : IStart, IDisposable
+public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, SaveAndLoadDataFeature saveAndLoad)
+    : IStart, IDisposable
 {
     public void Start()
     {
@@ -16,7 +17,8 @@ public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, S
     {
         AchievementTaskData level = saveAndLoad.data.achievementTasksDatas.Find(saved => saved.name == authored.name)
             ?? new() { name = authored.name, progress = authored.progress };
-        (level.maxProgress, level.incremental, level.copyTaskLogic) = (authored.maxProgress, authored.incremental, authored.copyTaskLogic);
+        (level.maxProgress, level.incremental, level.copyTaskLogic) =
+            (authored.maxProgress, authored.incremental, authored.copyTaskLogic);
         return level;
     }
 

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Signs in, and brings the platform's achievements up to what the player has done.</summary>
 public sealed class SubmitAchievementsWithPlayerDataLogic(
-    AchievementFeature achievements, IGameServices account, SaveAndLoadDataFeature saveAndLoad, ShopFeature shop, LevelsFeature levels) : IStart
+    AchievementFeature achievements, IGameServices account, SaveAndLoadDataFeature saveAndLoad, ShopFeature shop, LevelsFeature levels)
+    : IStart
 {
     public void Start() => account.SignIn(status =>
     {
@@ -28,7 +29,8 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
 
     private void BackFill(EnumTaskType family, int amount)
     {
-        if (amount > 0 && achievements.GetAllAchievementDatasByTaskType(family).TrueForAll(level => level is { progress: <= 0, localCollected: false }))
+        if (amount > 0
+            && achievements.GetAllAchievementDatasByTaskType(family).TrueForAll(level => level is { progress: <= 0, localCollected: false }))
             achievements.AddAchievementProgress(achievements.GetAvailableAchievementDataByTaskType(family), amount);
     }
 
@@ -39,7 +41,8 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
         foreach (AchievementTaskData level in achievements.achievementTasksDatas)
         {
             AchievementNames name = AchievementFeature.GetAchievementNameByAchievementData(level);
-            ServiceAchievement? remote = achievements.serviceAchievements.Find(entry => entry.name.Equals($"{name}", StringComparison.OrdinalIgnoreCase));
+            ServiceAchievement? remote = achievements.serviceAchievements
+                .Find(entry => entry.name.Equals($"{name}", StringComparison.OrdinalIgnoreCase));
             if (level.localCollected)
                 PushCompleted(level, name, remote);
             else if (level.incremental)
@@ -68,7 +71,8 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
         if (missing <= 0)
             return;
 
-        Log.Info($"<color=red> TRY push local achievement {(remote is null ? "with NULLED service " : "")}{name} progress :{missing}</color>");
+        Log.Info(
+            $"<color=red> TRY push local achievement {(remote is null ? "with NULLED service " : "")}{name} progress :{missing}</color>");
         achievements.SubmitIncrementalAchievement(name, missing);
     }
 }

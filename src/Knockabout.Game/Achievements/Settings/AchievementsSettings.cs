@@ -19,16 +19,16 @@ public sealed class AchievementsSettings : Asset
 
     public void CreateAchievementsByTasks() => achievementTasks =
     [
-        .. tasksSettings.tasks.Where(task => tasksSettings.availableTasks.Contains(task.type)).Select(task => new AchievementTaskSettings
-        {
-            name = $"{task.type}", type = task.type, icon = task.icon, localizedTextKey = task.localizedTextKey, maxProgresses = task.maxProgresses,
-        }),
+        .. tasksSettings.tasks.Where(task => tasksSettings.availableTasks.Contains(task.type)).Select(FamilyOf),
     ];
 
     public void ConvertAchievementTasks() => achievementTasksDatas =
     [
-        .. achievementTasks.SelectMany(family => family.maxProgresses.Select((target, level) =>
-            new AchievementTaskData { name = $"{family.type}_{(family.maxProgresses.Length > 1 ? level + 1 : 0)}", maxProgress = target })),
+        .. achievementTasks.SelectMany(family => family.maxProgresses.Select((target, level) => new AchievementTaskData
+        {
+            name = $"{family.type}_{(family.maxProgresses.Length > 1 ? level + 1 : 0)}",
+            maxProgress = target,
+        })),
     ];
 
     public void ResetAchievementsAtGameServices()
@@ -37,8 +37,14 @@ public sealed class AchievementsSettings : Asset
         RefreshAchievementsAtGameServices();
     }
 
-    public void RefreshAchievementsAtGameServices() => gameServicesSettings.AddRange(
-        [.. achievementTasksDatas.Select(level => level.name).Except(gameServicesSettings.Select(known => known.name)).Select(name => new PlatformAchievement(name))]);
+    public void RefreshAchievementsAtGameServices()
+    {
+        foreach (AchievementTaskData level in achievementTasksDatas)
+        {
+            if (!gameServicesSettings.Exists(known => known.name == level.name))
+                gameServicesSettings.Add(new(level.name));
+        }
+    }
 
     public void SortAchievemenents()
     {
@@ -58,13 +64,25 @@ public sealed class AchievementsSettings : Asset
         foreach (PlatformAchievement achievement in gameServicesSettings)
         {
             string key = string.Concat(achievement.storeName.Where(letter => !". !-?'".Contains(letter)));
-            achievement.idGoogle = storeData.LastOrDefault(row => row.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value ?? achievement.idGoogle;
+            achievement.idGoogle = storeData.LastOrDefault(row => row.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value
+                ?? achievement.idGoogle;
         }
     }
 
     public void CheckTypedDatas() => Log.Info("Ach result \n " + string.Concat(Enum.GetValues<EnumTaskType>().Select(type =>
-        $"<color=yellow>{type}</color> task type count : <color=yellow> {achievementTasksDatas.Count(level => level.IsOf(type))} </color> \n")));
+        $"<color=yellow>{type}</color> task type count : "
+        + $"<color=yellow> {achievementTasksDatas.Count(level => level.IsOf(type))} </color> \n")));
 
     public void CreateLevelProgressText() => result = string.Concat(
-        achievementTasksDatas.Where(level => level.IsOf(searchType)).Select((level, index) => $"lv.{index + 1} : {level.maxProgress} \n"));
+        achievementTasksDatas.Where(level => level.IsOf(searchType))
+            .Select((level, index) => $"lv.{index + 1} : {level.maxProgress} \n"));
+
+    private static AchievementTaskSettings FamilyOf(TaskSettings task) => new()
+    {
+        name = $"{task.type}",
+        type = task.type,
+        icon = task.icon,
+        localizedTextKey = task.localizedTextKey,
+        maxProgresses = task.maxProgresses,
+    };
 }

@@ -7,6 +7,7 @@ public static class LocalizationHelper
     public const string FONT_MATERIAL = "FONT_MATERIAL";
     public const string FONT_MATERIAL_BLUE_SHADOW = "FONT_MATERIAL_BLUE_SHADOW";
     public const string FONT_MATERIAL_BROWN_SHADOW = "FONT_MATERIAL_BROWN_SHADOW";
+    public const string FONT_MATERIAL_GRAY_SHADOW = "FONT_MATERIAL_GRAY_SHADOW";
     public const string FONT_MATERIAL_BLACK_ALPHA_SHADOW = "NotoSans-Bold SDF Black Alpha Shadow";
     public const string FONT_MATERIAL_DARK_BLUE_OUTLINE = "FONT_MATERIAL_DARK_BLUE_OUTLINE";
     public const string FONT_MATERIAL_WHITE_FAT_OUTLINE = "FONT_MATERIAL_WHITE_FAT_OUTLINE";
@@ -69,6 +70,7 @@ public static class LocalizationHelper
     {
         FONT_MATERIAL_BLUE_SHADOW => new(Color.Hex(0x153c96), Drop: 1.6f),
         FONT_MATERIAL_BROWN_SHADOW => new(Color.Hex(0x6b2d08), Drop: 1.6f),
+        FONT_MATERIAL_GRAY_SHADOW => new(Color.Hex(0x45475c), Drop: 1.6f),
         FONT_MATERIAL_BLACK_ALPHA_SHADOW => new(Color.Hex(0x000000, 0.45f), Width: 0.5f, Drop: 1.6f),
         FONT_MATERIAL_DARK_BLUE_OUTLINE => new(Color.Hex(0x12246e)),
         FONT_MATERIAL_WHITE_FAT_OUTLINE => new(Color.White, Width: 1.5f, Drop: 0),

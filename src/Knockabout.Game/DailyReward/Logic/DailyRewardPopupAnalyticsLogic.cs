@@ -30,6 +30,7 @@ public sealed class DailyRewardPopupAnalyticsLogic(PopUpShowerFeature popUps, Da
             EDailyRewardType.Skin => "got_daily_reward_skin",
             _ => "",
         });
-        analytics.SendAppMetricaEvent(new(AnalyticsEventNames.DailyReward, new() { ["day_num"] = daily.currentDay, ["x2"] = byVideo }, false));
+        analytics.SendAppMetricaEvent(
+            new(AnalyticsEventNames.DailyReward, new() { ["day_num"] = daily.currentDay, ["x2"] = byVideo }, false));
     }
 }

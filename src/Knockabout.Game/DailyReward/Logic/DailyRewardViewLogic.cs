@@ -76,10 +76,7 @@ public sealed class DailyRewardViewLogic : Component
         bool onOffer = _daily.readyToShowView;
         refs.takeRewardBtn.Interactable = refs.takeRewardADBtn.Interactable = onOffer;
         foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
-        {
-            frame.getButton.Interactable = onOffer && frame == Today && _ads.AdLoaded(EnumAdType.Rewarded);
-            frame.getButton.Node.Require<Image>().Picture = frame.getButton.Interactable ? Settings.activeADBtnSprite : Settings.disabledADBtnSprite;
-        }
+            frame.SetUsable(onOffer && frame == Today && _ads.AdLoaded(EnumAdType.Rewarded), Settings);
     }
 
     private void OnWatched(bool toTheEnd)
@@ -106,15 +103,17 @@ public sealed class DailyRewardViewLogic : Component
             GiveCloth(cloth);
         else if (reward is { rewardType: EDailyRewardType.Skin, character: { } fighter })
             GiveFighter(fighter, select: !byVideo);
+        else if (byVideo)
+            _shop.AddMoney(reward.moneyReward * 2, Category, "daily_reward_ads_watch");
         else
-            _shop.AddMoney(reward.moneyReward * (byVideo ? 2 : 1), Category, byVideo ? "daily_reward_ads_watch" : "daily_reward_no_ads");
+            _shop.AddMoney(reward.moneyReward, Category, "daily_reward_no_ads");
     }
 
     private void GiveCloth(ClothRefs cloth)
     {
         _shop.UnlockCloth(cloth.id);
         _shop.BoughtClothes(cloth.id);
-        _unlocks.Publish(new(SkinUnlockSkinType.ForCloth(cloth.type), cloth.id, SkinUnlockRarity.ToString(cloth.rare), SkinUnlockCurrency.Daily, 0));
+        ReportUnlock(SkinUnlockSkinType.ForCloth(cloth.type), cloth.id, cloth.rare);
         _shop.waitShowUnlockedClothes.Remove(cloth.id);
         List<string> worn = [.. _characters.clothesIdsOnPlayer];
         _characters.PutOnCloth(cloth, ref worn, isSelected: true);
@@ -123,10 +122,17 @@ public sealed class DailyRewardViewLogic : Component
     private void GiveFighter(CharacterRefs fighter, bool select)
     {
         _shop.AddBoughtSkin(fighter.id);
-        _unlocks.Publish(new(SkinUnlockSkinType.Hero, fighter.id, SkinUnlockRarity.ToString(fighter.rare), SkinUnlockCurrency.Daily, 0));
+        ReportUnlock(SkinUnlockSkinType.Hero, fighter.id, fighter.rare);
         if (select)
             _characters.SetPlayerCharacterId(fighter.id, isSelected: true);
     }
 
-    private void Close() => _views.RequestHide(EnumView.DailyReward);
+    private void ReportUnlock(string type, string id, EObjectRare rarity) =>
+        _unlocks.Publish(new(type, id, SkinUnlockRarity.ToString(rarity), SkinUnlockCurrency.Daily, 0));
+
+    private void Close()
+    {
+        _daily.Postpone();
+        _views.RequestHide(EnumView.DailyReward);
+    }
 }

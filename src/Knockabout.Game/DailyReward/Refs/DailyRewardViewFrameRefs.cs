@@ -10,6 +10,9 @@ public sealed class DailyRewardViewFrameRefs : Component
     public Image characterPreview = null!;
     public Image moneyIcon = null!;
     public Image clothIcon = null!;
+
+    /// <summary>Lights up with the day's own button, but does nothing itself. A frame may go without.</summary>
+    public Button? adButton;
     public Button getButton = null!;
     public Image successIcon = null!;
 
@@ -33,6 +36,7 @@ public sealed class DailyRewardViewFrameRefs : Component
         moneyIcon.Node.Active = moneyText.Node.Active = isMoney;
         moneyText.Text = $"{reward.moneyReward}";
         getButton.Node.Active = isMoney && day >= today;
+        adButton?.Node.Active &= isMoney;
         characterPreview.Picture = reward.rewardType == EDailyRewardType.Skin ? reward.character?.sprite : null;
         clothIcon.Picture = reward.rewardType == EDailyRewardType.Cloth ? reward.cloth?.icon : null;
 
@@ -40,6 +44,15 @@ public sealed class DailyRewardViewFrameRefs : Component
         successIcon.Node.Active = day < today;
         defaultStateIcon.Picture = IsLast ? settings.sevenDayFrameDefaultStateSprite : settings.baseFrameDefaultStateSprite;
         newStateIcon.Picture = day < today ? Received(settings) : day == today ? Current(settings) : null;
+    }
+
+    public void SetUsable(bool usable, DailyRewardSettings settings)
+    {
+        foreach (Button? button in (ReadOnlySpan<Button?>)[getButton, adButton])
+        {
+            button?.Interactable = usable;
+            button?.Node.Require<Image>().Picture = usable ? settings.activeADBtnSprite : settings.disabledADBtnSprite;
+        }
     }
 
     public void PlayReceived(DailyRewardSettings settings)

@@ -9,4 +9,15 @@ public sealed class HeroPathStepReward
     public string characterSkinID = "";
     public string equipmentID = "";
     public int moneyReward;
+
+    // For an editor of the track, which offers only the field of the chosen type.
+    public bool IsRewardExist => rewardType != EHeroPathRewardType.None;
+
+    public bool ArenasInspectorDisabled => rewardType != EHeroPathRewardType.Arena;
+
+    public bool CharactersSkinsInspectorDisabled => rewardType != EHeroPathRewardType.Skin;
+
+    public bool EquipmentsInspectorDisabled => rewardType != EHeroPathRewardType.Equipment;
+
+    public bool MoneyInspectorDisabled => rewardType != EHeroPathRewardType.Money;
 }

@@ -34,7 +34,8 @@ public sealed partial class HeroRaceViewLogic
     {
         var place = _race.GetPlayerRaceData()?.place;
         var description = Refs.localizedPlacements.Find(entry => entry.place == place) ?? Refs.localizedPlacements[^1];
-        LocalizationHelper.Localize(_race.playerWinTheRace ? Refs.winnerDescription : Refs.loserDescription, description.localizationKey);
+        LocalizationHelper.Localize(
+            _race.playerWinTheRace ? Refs.winnerDescription : Refs.loserDescription, description.localizationKey);
         Refs.moneyRewardText.Text = Spaced(Prize);
         Refs.adMoneyRewardText.Text = Spaced(PrizeWithVideo);
     }

@@ -92,7 +92,6 @@ public sealed partial class GlobalLeaderboardLogic
             row.Place.labelPlace.Color = row.CurrentUser.colorFontPlace;
     }
 
-
     private void RepairFlag(CharacterRefs member)
     {
         if (member.countryFlag != null)

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Makes up the global table, keeps the player's row true, and runs its window.</summary>
 public sealed partial class GlobalLeaderboardLogic(
-    GlobalLeaderboardFeature leaderboard, CharactersFeature characters, LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+    GlobalLeaderboardFeature leaderboard, CharactersFeature characters, LevelsFeature levels, ViewFeature views)
+    : IStart, IDisposable
 {
     private readonly CancellationTokenSource _cancellation = new();
 
@@ -56,7 +57,8 @@ public sealed partial class GlobalLeaderboardLogic(
         }
 
         var fighter = characters.settings.GetCharacterTemplateOrDefault(characters.playerCharacterId);
-        leaderboard.currentPlayer = AddRow(CharactersFeature.NameOrDefault(characters.playerName), characters.playerCountryCode, fighter);
+        leaderboard.currentPlayer =
+            AddRow(CharactersFeature.NameOrDefault(characters.playerName), characters.playerCountryCode, fighter);
         leaderboard.currentPlayer.isPlayer = true;
         leaderboard.UpdateOrderInLeaderboard();
     }

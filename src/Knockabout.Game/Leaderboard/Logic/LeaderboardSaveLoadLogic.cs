@@ -20,7 +20,8 @@ public sealed class LeaderboardSaveLoadLogic : Component
 
     private void LoadData(LeaderboardSaveData saved)
     {
-        _leaderboard.dateLastUpdateLeaderboard = new DateTime(Math.Clamp(saved.tickLastUpdateLeaderboard, 0, DateTime.MaxValue.Ticks));
+        _leaderboard.dateLastUpdateLeaderboard =
+            new DateTime(Math.Clamp(saved.tickLastUpdateLeaderboard, 0, DateTime.MaxValue.Ticks));
         _leaderboard.fakePlaceCurrentUser = saved.fakePlaceCurrentUser;
         _leaderboard.leaderboard.AddRange(saved.fakeEnemy.Select(Restore));
         _leaderboard.currentPlayer = _leaderboard.leaderboard.Find(row => row.isPlayer);

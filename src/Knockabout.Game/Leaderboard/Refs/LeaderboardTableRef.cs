@@ -6,13 +6,17 @@ public sealed class LeaderboardTableRef : Component
     public Node grid = null!;
     public LeaderboardRow templateLeaderboardRow = null!;
     public LeaderboardEmpty templateEmptyRow = null!;
+
+    /// <summary>Stands for the rows that a shortened table leaves out.</summary>
+    public Widget? templateSkipRow;
     public ScrollView? scrollRect;
     public List<ILeaderboardRow> activeLeaderboard = [];
 
     /// <summary>A fill only runs while this is set, and clears it.</summary>
     public bool needUpdateVisual = true;
 
-    public ILeaderboardRow? PlayersRow => activeLeaderboard.Find(row => row is not LeaderboardEmpty && row.CurrentUser.IsCurrentPlayer);
+    public ILeaderboardRow? PlayersRow =>
+        activeLeaderboard.Find(row => row is not LeaderboardEmpty && row.CurrentUser.IsCurrentPlayer);
 
     public void Clear()
     {
@@ -25,6 +29,24 @@ public sealed class LeaderboardTableRef : Component
         var row = (TRow)templateLeaderboardRow.Spawn(grid);
         activeLeaderboard.Add(row);
         return row;
+    }
+
+    /// <summary>Marks the gap: above a player who is beyond the rows shown, or else at the table's end.</summary>
+    public void AddSkipRow(List<Node> rows, int playerIndex, int shownCount)
+    {
+        if (templateSkipRow?.Spawn(grid).Node is not { } skip)
+            return;
+
+        if (playerIndex < shownCount)
+        {
+            rows.Add(skip);
+            return;
+        }
+
+        // The row that it replaces keeps its place among the siblings until the frame ends.
+        rows[shownCount - 2].Destroy();
+        rows[shownCount - 2] = skip;
+        this.CallAfterFrameEnded(() => skip.SiblingIndex = shownCount - 1);
     }
 
     public void PadTo(int rowCount)

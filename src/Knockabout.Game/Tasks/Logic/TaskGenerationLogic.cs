@@ -35,7 +35,8 @@ public sealed class TaskGenerationLogic(TasksFeature tasks, ShopFeature shop, Ch
         return task;
     }
 
-    private bool CanGive(EnumTaskType type) => IsTaskCanBeCompleted(type) && tasks.settings.Of(type) is { maxProgresses.Length: > 0 };
+    private bool CanGive(EnumTaskType type) =>
+        IsTaskCanBeCompleted(type) && tasks.settings.Of(type) is { maxProgresses.Length: > 0 };
 
     private void RefillPool()
     {

@@ -17,7 +17,8 @@ public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature ana
         tasks.TaskCollected -= ReportCollected;
     }
 
-    private static string TaskTypeToQuestId(EnumTaskType type) => System.Text.Json.JsonNamingPolicy.SnakeCaseLower.ConvertName($"{type}");
+    private static string TaskTypeToQuestId(EnumTaskType type) =>
+        System.Text.Json.JsonNamingPolicy.SnakeCaseLower.ConvertName($"{type}");
 
     private void ReportGiven(TaskData task) => SendQuestAction("get", task.type);
 
@@ -28,6 +29,7 @@ public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature ana
     private void SendQuestAction(string action, EnumTaskType type)
     {
         if (type != EnumTaskType.None)
-            analytics.SendAppMetricaEvent(new(AnalyticsEventNames.QuestAction, new() { ["action"] = action, ["quest_id"] = TaskTypeToQuestId(type) }, false));
+            analytics.SendAppMetricaEvent(
+                new(AnalyticsEventNames.QuestAction, new() { ["action"] = action, ["quest_id"] = TaskTypeToQuestId(type) }, false));
     }
 }

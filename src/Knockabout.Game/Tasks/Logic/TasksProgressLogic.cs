@@ -3,7 +3,8 @@ using static Knockabout.Game.EnumTaskType;
 namespace Knockabout.Game;
 
 /// <summary>Turns what happens in the game into progress for tasks and achievements.</summary>
-public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels, CharactersFeature characters, AdsFeature ads, ShopFeature shop)
+public sealed class TasksProgressLogic(
+    TasksFeature tasks, LevelsFeature levels, CharactersFeature characters, AdsFeature ads, ShopFeature shop)
     : IStart, IDisposable
 {
     private const int ManyHits = 5;
@@ -11,6 +12,7 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
 
     public void Start()
     {
+        levels.OnBeforeStateSet += JudgePay;
         levels.OnStateSet += OnStateSet;
         characters.OnCharacterLevelSet += OnLevelSet;
         characters.OnCharacterKillsCountSet += OnKill;
@@ -22,6 +24,7 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
 
     public void Dispose()
     {
+        levels.OnBeforeStateSet -= JudgePay;
         levels.OnStateSet -= OnStateSet;
         characters.OnCharacterLevelSet -= OnLevelSet;
         characters.OnCharacterKillsCountSet -= OnKill;
@@ -52,10 +55,11 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
             JudgeFight(player, levels.lastLevelWon);
         else if (levels.state == EnumLevelState.Running)
             shop.moneyForLastGame = 0;
-        else if (levels.state == EnumLevelState.Lobby)
-            // The first lobby of a run follows no fight: its saved pay has been counted already.
-            Report(MinMoneyPerFight, levels.prevState == EnumLevelState.LevelComplete && shop.moneyForLastGame >= MuchMoney);
     }
+
+    // A video can raise the pay for as long as the result is up, so it counts on leaving, for the lobby or the next fight.
+    private void JudgePay() =>
+        Report(MinMoneyPerFight, levels.prevState == EnumLevelState.LevelComplete && shop.moneyForLastGame >= MuchMoney);
 
     private void JudgeFight(CharacterRefs player, bool won)
     {
@@ -75,8 +79,11 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
 
     private void OnLevelSet(CharacterRefs fighter)
     {
-        Report(X5, fighter.isPlayer && fighter.level == characters.settings.playerBoostBonusLevels && levels.state == EnumLevelState.Running);
-        Report(MaxLevel, fighter.isPlayer && fighter.level == characters.settings.maxLevel);
+        if (!fighter.isPlayer)
+            return;
+
+        Report(X5, fighter.level == characters.settings.playerBoostBonusLevels && levels.state == EnumLevelState.Running);
+        Report(MaxLevel, fighter.level == characters.settings.maxLevel);
     }
 
     private void OnKill(CharacterRefs killer)
@@ -86,7 +93,9 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
 
         bool wasMate = killer is { inTeam: true, killedCharacters: [.., { inTeam: true } last] } && last.teamId == killer.teamId;
         Report(Kills, !wasMate);
-        Report(KillsPerFight, killer.killedCharacters.Count(victim => !killer.inTeam || (victim.inTeam && victim.teamId != killer.teamId)) == 2);
+        Report(KillsPerFight, killer.killedCharacters.Count(IsEnemy) == 2);
+
+        bool IsEnemy(CharacterRefs victim) => !killer.inTeam || (victim.inTeam && victim.teamId != killer.teamId);
     }
 
     private void OnFighterStateSet(CharacterRefs fighter)
@@ -97,7 +106,8 @@ public sealed class TasksProgressLogic(TasksFeature tasks, LevelsFeature levels,
         Report(MultiHits, fighter.damageSource switch
         {
             EnumDamageSourceType.Character => IsPlayersSecondHit(fighter.lastAttackedByCharacter),
-            EnumDamageSourceType.LevelObject => fighter.lastAttackedByLevelObject?.activatedByCharacter is not { } pusher || IsPlayersSecondHit(pusher),
+            EnumDamageSourceType.LevelObject =>
+                fighter.lastAttackedByLevelObject?.activatedByCharacter is not { } pusher || IsPlayersSecondHit(pusher),
             _ => true,
         });
     }

@@ -10,6 +10,7 @@ public sealed class TaskViewRefs : BaseViewRefs
     public Label moneyRewardText = null!;
     public Node okMarkObj = null!;
     public Button collectRewardBtn = null!;
+    public Label collectText = null!;
     public Image collectRewardBtnImage = null!;
     public Picture taskReadyCollectRewardBtnSprite = null!;
     public Picture taskNotReadyCollectRewardBtnSprite = null!;
@@ -32,6 +33,9 @@ public sealed class TaskViewRefs : BaseViewRefs
         collectRewardBtn.Node.Active = !data.collected;
         collectRewardBtn.Interactable = data.IsFinished;
         collectRewardBtnImage.Picture = data.IsFinished ? taskReadyCollectRewardBtnSprite : taskNotReadyCollectRewardBtnSprite;
+        LocalizationHelper.LocalizeMaterial(
+            collectText,
+            data.IsFinished ? LocalizationHelper.FONT_MATERIAL_BROWN_SHADOW : LocalizationHelper.FONT_MATERIAL_GRAY_SHADOW);
         canBeCollectedHolderObj.Active = data is { IsFinished: true, collected: false };
         cantBeCollectedHolderObj.Active = !data.IsFinished;
     }
