@@ -70,4 +70,21 @@ public sealed class GlobalLeaderboardTests
             Assert.InRange(config.GetPlaceBaseOnLag(lag: 190, prevLag: 200, currentPlace: 500), 120, 499);
         }
     }
+
+    [Theory]
+    [InlineData(20, 4)]
+    [InlineData(2, 6)]
+    public void ASkipRowGoesAboveAPlayerOutOfSightAndOtherwiseAtTheEnd(int playerIndex, int position)
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 4);
+        game.Clicks("Ranks");
+        LeaderboardTableRef table = game.Get<GlobalLeaderboardRef>().tableRef;
+        List<Node> rows = [.. table.activeLeaderboard.Take(6).Select(row => row.RowObject)];
+
+        game.Do(() => table.AddSkipRow(rows, playerIndex, shownCount: 6));
+        game.Step();
+
+        Assert.Equal(position, rows.FindIndex(row => row.Name == "Skip Row"));
+        Assert.Empty(game.Exceptions);
+    }
 }

@@ -28,7 +28,7 @@ public sealed class ShopWindowTests
 
     [Theory]
     [InlineData("Fighters", "Fighter blue", 500, 0)]
-    [InlineData("Fighters", "Fighter blue", 2000, 1400)]
+    [InlineData("Fighters", "Fighter blue", 2000, 1500)]
     [InlineData("Fighters", "Fighter blue", 499, 499)]
     [InlineData("Outfits", "Cloth cooking_pot", 300, 0)]
     [InlineData("Outfits", "Cloth cooking_pot", 1000, 700)]
