@@ -78,16 +78,14 @@ internal sealed class FloorBaker(CellLayout layout)
 
         var columns = known.Columns ?? [];
         columns.Clear();
-        for (var i = 0; i < collider.PieceCount; i++)
-            Probe(collider.Piece(i), collider is MeshCollider ? min.Y : null, columns);
+        Probe(collider, columns);
         probed[collider] = (pose, max - min, columns);
         return columns;
     }
 
-    /// <param name="solidDownTo">Triangles have no underside, so a mesh counts as filled down to its lowest point.</param>
-    private void Probe(ColliderPiece piece, float? solidDownTo, List<Column> columns)
+    private void Probe(Collider collider, List<Column> columns)
     {
-        var (min, max) = piece.Bounds;
+        var (min, max) = collider.Bounds;
         var (fromX, fromZ) = layout.Locate(min);
         var (toX, toZ) = layout.Locate(max);
         for (var z = fromZ; z <= toZ; z++)
@@ -97,11 +95,11 @@ internal sealed class FloorBaker(CellLayout layout)
                 foreach (var probe in Probes)
                 {
                     var above = layout.CenterOf(x, z, max.Y + 1) + probe;
-                    if (!piece.CastRay(above, -Vector3.UnitY, out var top, out var normal))
+                    if (!collider.CastRay(above, -Vector3.UnitY, out var top, out var normal))
                         continue;
 
-                    var bottom = solidDownTo
-                        ?? (piece.CastRay(above with { Y = min.Y - 1 }, Vector3.UnitY, out var under, out _) ? under.Y : min.Y);
+                    var below = above with { Y = min.Y - 1 };
+                    var bottom = collider.CastRay(below, Vector3.UnitY, out var under, out _) ? under.Y : min.Y;
                     columns.Add(new Column(layout.Cell(x, z), bottom, top.Y, normal.Y >= SteepestNormal));
                     break;
                 }

@@ -18,10 +18,10 @@ internal readonly record struct MassShape(Vector3 Center, Vector3 InertiaPerKilo
         Vector3 firstMoment = default, secondMoment = default;
         foreach (var collider in colliders)
         {
-            if (collider.IsTrigger || collider is not ConvexCollider)
+            if (collider.IsTrigger)
                 continue;
 
-            var shape = collider.Shapes[0];
+            var shape = collider.Shape!;
             shape.CalculateBoundingBox(JQuaternion.Identity, JVector.Zero, out var box);
             shape.GetCenter(out var shapeCenter);
             Vector3 center = shapeCenter, size = box.Max - box.Min;

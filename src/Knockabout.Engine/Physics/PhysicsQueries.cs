@@ -72,7 +72,6 @@ internal sealed class PhysicsQueries
         }
 
         hits.Sort(static (a, b) => (a.Distance, a.Collider.Serial).CompareTo((b.Distance, b.Collider.Serial)));
-        DropRepeatedColliders(hits);
     }
 
     public void FindInSphere(Vector3 center, float radius, List<Collider> found)
@@ -94,7 +93,7 @@ internal sealed class PhysicsQueries
         nearby.Sort(static (a, b) => ColliderOf(a).Serial.CompareTo(ColliderOf(b).Serial));
         foreach (var proxy in nearby)
         {
-            if (Accepts(proxy) && (found.Count == 0 || found[^1] != ColliderOf(proxy)))
+            if (Accepts(proxy))
                 found.Add(ColliderOf(proxy));
         }
     }
@@ -102,26 +101,8 @@ internal sealed class PhysicsQueries
     private static bool Reaches(Collider collider, Vector3 center, float radius)
     {
         var sphere = SupportPrimitives.CreateSphere(radius);
-        foreach (var shape in collider.Shapes)
-        {
-            var rigid = shape.RigidBody;
-            if (NarrowPhase.Overlap(sphere, shape, JQuaternion.Identity, rigid.Orientation, center, rigid.Position))
-                return true;
-        }
-
-        return false;
-    }
-
-    private static void DropRepeatedColliders(List<CastHit> hits)
-    {
-        for (var i = 0; i < hits.Count; i++)
-        {
-            for (var later = hits.Count - 1; later > i; later--)
-            {
-                if (hits[later].Collider == hits[i].Collider)
-                    hits.RemoveAt(later);
-            }
-        }
+        var rigid = collider.Rigid!;
+        return NarrowPhase.Overlap(sphere, collider.Shape!, JQuaternion.Identity, rigid.Orientation, center, rigid.Position);
     }
 
     private bool Accepts(IDynamicTreeProxy proxy)

@@ -36,9 +36,6 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     /// </summary>
     public event Action<float>? BeforeStep;
 
-    /// <summary>Raised when the bodies have moved, before their contacts are reported.</summary>
-    public event Action<float>? AfterStep;
-
     public LayerMatrix Matrix { get; } = new();
 
     public Vector3 Gravity
@@ -62,12 +59,11 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     internal List<Body> ChangedBodies { get; } = [];
     internal List<Collider> ChangedColliders { get; } = [];
     internal List<Body> ReshapedBodies { get; } = [];
-    internal List<Joint> NewJoints { get; } = [];
+    internal List<BallJoint> NewJoints { get; } = [];
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy a, IDynamicTreeProxy b) => Collide(ColliderOf(a), ColliderOf(b));
 
-    internal static Collider ColliderOf(IDynamicTreeProxy proxy) =>
-        proxy is PlacedShape shape ? shape.Collider : ((MeshCollider.Triangle)proxy).Collider;
+    internal static Collider ColliderOf(IDynamicTreeProxy proxy) => ((PlacedShape)proxy).Collider;
 
     internal bool Collide(Collider a, Collider b) => !a.IsTrigger && !b.IsTrigger && Meet(a, b);
 
@@ -136,7 +132,6 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         Triggers.Report(touches);
         Contacts.Report(touches);
         Show(1);
-        AfterStep?.Invoke(dt);
         touches.Deliver();
     }
 

@@ -184,7 +184,7 @@ public sealed class BodyTests : PhysicsScene
     }
 
     [Fact]
-    public void ARopeHangsFromItsPinAndAHingeStopsAtItsLimit()
+    public void ARopeHangsFromItsPinUntilALinkIsDestroyed()
     {
         List<Body> links = [];
         for (var i = 0; i < 5; i++)
@@ -195,11 +195,8 @@ public sealed class BodyTests : PhysicsScene
             links.Add(link);
         }
 
-        var flap = Crate(new(0, 0, 5));
-        flap.Node.Add(new HingeJoint { Anchor = new(-1, 0, 0), Axis = Vector3.Forward, Range = new(-30, 30) });
         Run(8);
         Near(new(0, -1.8f, 0), links[4].Position, 0.1f);
-        Near(new(-0.134f, -0.5f, 5), flap.Position, 0.05f);
 
         links[2].Node.Destroy();
         Run(2);

@@ -25,23 +25,6 @@ public sealed class ContactTests : PhysicsScene
     }
 
     [Fact]
-    public void RollingOverAMeshIsOneContact()
-    {
-        var ground = Root.AddChild("ground").Add(new MeshCollider
-        {
-            Points = [new(-5, 0, -5), new(-5, 0, 5), new(5, 0, 5), new(5, 0, -5)],
-            Triangles = [0, 1, 2, 0, 2, 3],
-        }).Node.Add<Listener>();
-        var ball = Ball(new(-3, 0.5f, 0));
-        ball.Velocity = new(4, 0, 0);
-        Run(2);
-
-        Assert.Equal(["touch"], ground.Heard);
-        Assert.InRange(ball.Position.X, 2, 5);
-        Assert.Equal(0.5f, ball.Position.Y, 0.03f);
-    }
-
-    [Fact]
     public void AHandlerMayDestroyAndSpawn()
     {
         var floor = Floor().Node;

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 namespace Knockabout.Engine;
 
 /// <summary>A box.</summary>
-public sealed class BoxCollider : ConvexCollider
+public sealed class BoxCollider : Collider
 {
     public Vector3 Size { get; set => Reshape(ref field, value); } = Vector3.One;
 

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 namespace Knockabout.Engine;
 
 /// <summary>A capsule along y, unless its orientation turns it.</summary>
-public sealed class CapsuleCollider : ConvexCollider
+public sealed class CapsuleCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 

@@ -4,11 +4,14 @@ using Jitter2.Dynamics;
 namespace Knockabout.Engine;
 
 /// <summary>
-/// A solid or a trigger, scaled with its node. It belongs to the nearest <see cref="Engine.Body"/> at or above that node;
-/// without one it is scenery, which pushes and carries when its node is moved.
+/// A convex solid or trigger that stretches with its node. It belongs to the nearest <see cref="Engine.Body"/> at or above
+/// that node; without one it is scenery, which pushes and carries when its node is moved.
 /// </summary>
 public abstract class Collider : Component
 {
+    /// <summary>The library rejects forms without thickness.</summary>
+    private protected const float Thinnest = 0.001f;
+
     /// <summary>A shape scaled to nothing has no inverse, and casts against it would give NaN.</summary>
     private const float LeastScale = 0.001f;
 
@@ -47,10 +50,7 @@ public abstract class Collider : Component
         get
         {
             physics?.Sync();
-            var (min, max) = PieceCount > 0 ? Piece(0).Bounds : (Node.Position, Node.Position);
-            for (var i = 1; i < PieceCount; i++)
-                (min, max) = (Vector3.Min(min, Piece(i).Bounds.Min), Vector3.Max(max, Piece(i).Bounds.Max));
-            return (min, max);
+            return Shape is null ? (Node.Position, Node.Position) : (Shape.WorldBoundingBox.Min, Shape.WorldBoundingBox.Max);
         }
     }
 
@@ -67,9 +67,7 @@ public abstract class Collider : Component
     internal RigidBody? Rigid { get; private set; }
 
     [field: Transient]
-    internal RigidBodyShape[] Shapes { get; private set; } = [];
-
-    internal int PieceCount => Shapes.Length;
+    internal PlacedShape? Shape { get; private set; }
 
     /// <summary>Its inertia as a share of that of the box around it.</summary>
     internal abstract float InertiaShare { get; }
@@ -113,7 +111,13 @@ public abstract class Collider : Component
         return (Rigid!.PoseAfter(dt).Apply(spot.Position) - point) / dt;
     }
 
-    internal ColliderPiece Piece(int index) => new(Shapes[index]);
+    /// <summary>Casts against this collider alone, which must be in the world.</summary>
+    internal bool CastRay(Vector3 origin, Vector3 direction, out Vector3 point, out Vector3 normal)
+    {
+        var hit = Shape!.RayCast(origin, direction, out var surfaceNormal, out var distance);
+        (point, normal) = (origin + direction * distance, surfaceNormal);
+        return hit;
+    }
 
     /// <summary>Asks to be brought up to date before the next step or query.</summary>
     internal void Touch()
@@ -152,18 +156,11 @@ public abstract class Collider : Component
         }
     }
 
-    /// <summary>Moves the shapes to where the node now is within the body.</summary>
+    /// <summary>Moves the shape to where the node now is within the body.</summary>
     internal void Refit()
     {
-        if (!TryPlaceShapes(Placement()))
-        {
-            RemoveShapes();
-            AddShapes();
-            return;
-        }
-
-        foreach (var shape in Shapes)
-            physics!.Library.DynamicTree.Update(shape);
+        Shape!.Place(Placement());
+        physics!.Library.DynamicTree.Update(Shape);
         Rigid!.ClearContactCache();
         Rigid.SetActivationState(true);
     }
@@ -198,10 +195,7 @@ public abstract class Collider : Component
             other.ignored?.Remove(this);
     }
 
-    private protected abstract RigidBodyShape[] CreateShapes(in Matrix4x4 placement);
-
-    /// <summary>False when the shapes cannot be moved and have to be made again.</summary>
-    private protected abstract bool TryPlaceShapes(in Matrix4x4 placement);
+    private protected abstract RigidBodyShape CreateForm();
 
     private protected void Reshape<T>(ref T setting, T value)
     {
@@ -231,7 +225,10 @@ public abstract class Collider : Component
         Rigid = owner?.Rigid ?? anchor!.Rigid;
         Layer = Node.Layer;
         Serial = world.NextSerial();
-        AddShapes();
+        Shape = new PlacedShape(this, CreateForm());
+        Shape.Place(Placement());
+        world.Contacts.Remember(Shape.ShapeId, this);
+        Rigid.AddShape(Shape, MassInertiaUpdateMode.Preserve);
         owner?.Adopt(this);
         if (IsTrigger)
             world.Triggers.Add(this);
@@ -246,28 +243,11 @@ public abstract class Collider : Component
         Serial = 0;
         physics!.Contacts.Refresh(Rigid!);
         physics.Triggers.Remove(this);
-        RemoveShapes();
+        Rigid!.RemoveShape(Shape!, MassInertiaUpdateMode.Preserve);
+        physics.Contacts.Forget(Shape!.ShapeId);
         owner?.Release(this);
         anchor?.Remove();
-        (owner, anchor, Rigid) = (null, null, null);
-    }
-
-    private void AddShapes()
-    {
-        Shapes = CreateShapes(Placement());
-        foreach (var shape in Shapes)
-        {
-            physics!.Contacts.Remember(shape.ShapeId, this);
-            Rigid!.AddShape(shape, MassInertiaUpdateMode.Preserve);
-        }
-    }
-
-    private void RemoveShapes()
-    {
-        Rigid!.RemoveShapes(Shapes, MassInertiaUpdateMode.Preserve);
-        foreach (var shape in Shapes)
-            physics!.Contacts.Forget(shape.ShapeId);
-        Shapes = [];
+        (owner, anchor, Rigid, Shape) = (null, null, null, null);
     }
 
     private void RefreshContacts()

@@ -4,7 +4,7 @@ using Jitter2.LinearMath;
 namespace Knockabout.Engine;
 
 /// <summary>The convex hull of some points. Every point costs time in every contact, so keep them to a few dozen.</summary>
-public sealed class HullCollider : ConvexCollider
+public sealed class HullCollider : Collider
 {
     public Vector3[] Points { get; set => Reshape(ref field, value); } = [Vector3.Zero];
 

@@ -3,7 +3,7 @@ using Jitter2.Collision.Shapes;
 namespace Knockabout.Engine;
 
 /// <summary>A ball.</summary>
-public sealed class SphereCollider : ConvexCollider
+public sealed class SphereCollider : Collider
 {
     public float Radius { get; set => Reshape(ref field, value); } = 0.5f;
 

@@ -4,7 +4,7 @@ using Jitter2.Dynamics;
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Turns the library's events, which come per shape and in no fixed order, into ordered events per collider pair.
+/// Turns the library's events, which come in no fixed order, into ordered events per collider pair.
 /// </summary>
 internal sealed class ContactTracker(PhysicsWorld physics)
 {
@@ -78,24 +78,12 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             begun += change.Begins ? 1 : 0;
         var ended = group.Length - begun;
 
-        // Sliding over a mesh begins and ends contacts with its triangles without ever leaving the collider.
+        // A touch that came and went within one step is told as both.
         var pair = group[0].Pair;
-        var isMesh = pair.First is MeshCollider || pair.Second is MeshCollider;
-        var touching = isMesh ? CountShapeContacts(pair) : Math.Max(0, begun - ended);
-        var touchedBefore = touching - begun + ended > 0;
-
-        if (begun > 0 && !touchedBefore)
+        if (begun >= ended)
             queue.Add(TouchQueue.Kind.ContactEnter, pair, group[0].Contact);
-        if (touching == 0)
+        if (ended >= begun)
             queue.Add(TouchQueue.Kind.ContactExit, pair);
-    }
-
-    private int CountShapeContacts(ColliderPair pair)
-    {
-        var count = 0;
-        foreach (var arbiter in (pair.First is MeshCollider ? pair.Second : pair.First).Rigid!.Contacts)
-            count += PairOf(arbiter).Key == pair.Key ? 1 : 0;
-        return count;
     }
 
     private void Begin(Arbiter arbiter)

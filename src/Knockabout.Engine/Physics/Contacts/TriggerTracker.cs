@@ -21,10 +21,7 @@ internal sealed class TriggerTracker(PhysicsWorld physics)
         (inside, wasInside) = (wasInside, inside);
         inside.Clear();
         foreach (var trigger in triggers)
-        {
-            foreach (var shape in trigger.Shapes)
-                FindVisitors(trigger, shape);
-        }
+            FindVisitors(trigger, trigger.Shape!);
 
         CollectionsMarshal.AsSpan(inside).Sort();
         ReportMissing(wasInside, inside, TouchQueue.Kind.TriggerExit, queue);

@@ -1,22 +1,48 @@
-using Jitter2.Dynamics;
 using Jitter2.Dynamics.Constraints;
 
 namespace Knockabout.Engine;
 
-/// <summary>A joint that swings every way: a link of rope, a shoulder.</summary>
-public sealed class BallJoint : Joint
+/// <summary>
+/// Pins its node's body to another body, or to the world, as they stand at the first step: a link of rope. It swings every
+/// way, and the two do not collide.
+/// </summary>
+public sealed class BallJoint : Component
 {
-    /// <summary>Degrees the axis may lean from where it began; null for no limit.</summary>
-    public float? Swing { get; set; }
+    [Transient] private BallSocket? _socket;
 
-    /// <summary>Degrees the body may turn either way about the axis; null for no limit.</summary>
-    public float? Twist { get; set; }
+    /// <summary>Null pins the body to the world.</summary>
+    public Body? Connected { get; set; }
 
-    private protected override void Limit(RigidBody other, RigidBody own, Vector3 axis)
+    /// <summary>The pivot, in the node's space.</summary>
+    public Vector3 Anchor { get; set; }
+
+    protected override void OnEnable() => Physics.Current.NewJoints.Add(this);
+
+    protected override void OnDisable()
     {
-        if (Swing is { } swing)
-            Add<ConeLimit>(other, own).Initialize(axis, AngularLimit.FromDegree(0, swing));
-        if (Twist is { } twist)
-            Add<TwistAngle>(other, own).Initialize(axis, axis, AngularLimit.FromDegree(-twist, twist));
+        var physics = Physics.Current;
+        physics.NewJoints.Remove(this);
+
+        // A destroyed body has taken its constraints with it.
+        if (_socket is { IsValid: true })
+            physics.Library.Remove(_socket);
+        _socket = null;
+    }
+
+    internal void Connect()
+    {
+        if (Node.Get<Body>() is not { } body || (Connected is not null && !Connected.Exists()))
+            return;
+
+        var library = Physics.Current.Library;
+        _socket = library.CreateConstraint<BallSocket>(Connected?.Rigid ?? library.NullBody, body.Rigid);
+        _socket.Initialize(Node.ToWorld(Anchor));
+        _socket.Softness = 1e-4f;
+
+        foreach (var own in body.Colliders)
+        {
+            foreach (var neighbour in Connected?.Colliders ?? [])
+                own.Ignore(neighbour);
+        }
     }
 }

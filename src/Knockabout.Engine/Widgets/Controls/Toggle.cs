@@ -11,9 +11,6 @@ public sealed class Toggle : Control, IClickHandler
     /// <summary>Switched on while the toggle is.</summary>
     public Node? OnMark { get; set; }
 
-    /// <summary>Switched on while the toggle is off.</summary>
-    public Node? OffMark { get; set; }
-
     public bool IsOn
     {
         get => _isOn;
@@ -30,7 +27,6 @@ public sealed class Toggle : Control, IClickHandler
     {
         _isOn = isOn;
         OnMark?.Active = isOn;
-        OffMark?.Active = !isOn;
     }
 
     public void ClearListeners() => Changed = null;
