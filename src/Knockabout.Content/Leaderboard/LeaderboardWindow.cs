@@ -15,7 +15,7 @@ internal static class LeaderboardWindow
     public static OpenGlobalLeaderboardRef BuildButton(Panel panel) => panel.Node.Add(new OpenGlobalLeaderboardRef
     {
         buttonOpenGlobalLeaderboard =
-            panel.AddTile("Ranks", new Emoji("crown"), "ranks", Theme.Blue).Dock(Anchor.TopLeft, 24, 232).Blockable(),
+            panel.AddTile("Ranks", new Emoji("crown"), "ranks", Theme.Blue).Dock(Anchor.TopLeft, 24, 344).Blockable(),
     });
 
     public static GlobalLeaderboardRef Build(Node view)

@@ -16,13 +16,13 @@ public static class SocialContent
     public static void MountShare(this Node scene)
     {
         var panel = scene.AddPanelView(EnumView.ShareButton, PanelMotion.FromLeft);
-        var button = panel.AddTile("Share", new Emoji("megaphone"), "share", Theme.Blue).Dock(Anchor.TopLeft, 24, 344)
+        var button = panel.AddTile("Share", new Emoji("megaphone"), "share", Theme.Blue).Dock(Anchor.TopLeft, 24, 232)
             .Blockable();
         var refs = panel.Node.Add(new ShareButtonRef { btn = button });
         panel.With(new ShareButtonLogic { _buttonRef = refs, _config = SettingsStore.Load<ShareLocalConfig>() });
 
         // On a desktop the invitation goes to the clipboard, where the player would never notice it.
-        var toast = panel.AddPanel("Copied", PanelMotion.Pop).Sized(300, 46).Dock(Anchor.TopLeft, 132, 366).Off();
+        var toast = panel.AddPanel("Copied", PanelMotion.Pop).Sized(300, 46).Dock(Anchor.TopLeft, 132, 254).Off();
         toast.AddImage("Plate", Theme.Pill).AddTerm("share_copied", 22).Stretch(new Insets(18, 4));
         button.Clicked += () => toast.Show();
         toast.Shown += () => AsyncCallUtil.DelayedCall(ToastSeconds, () => toast.Hide());

@@ -137,8 +137,8 @@ public sealed partial class Playthrough : IDisposable
     {
         string path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "device.json");
         _ = LocalDevice.Load(path); // Refuses a damaged file, which must not be overwritten.
-        JsonNode device = JsonNode.Parse(File.Exists(path) ? File.ReadAllText(path) : "{}", new() { PropertyNameCaseInsensitive = true })
-            ?? new JsonObject();
+        string json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+        JsonNode device = JsonNode.Parse(json, new() { PropertyNameCaseInsensitive = true }) ?? new JsonObject();
         device["locale"] = locale;
         File.WriteAllText(path, device.ToJsonString());
     }
