@@ -66,6 +66,9 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
         bout.Characters.settings.knockOutDuration = 100;
         bout.Place(bout.Player, new(0, 0, -4.6f));
         bout.Set(bout.Player, EnumCharacterState.KnockedOut);
+        // Passing boots would shove the body along the edge and over it, which is another matter.
+        foreach (RagdollPartRefs part in bout.Player.ragdollParts)
+            part.body.IsKinematic = true;
         // Two only: a crowd may jostle one of its own over the edge, which is fair play.
         foreach ((int index, CharacterRefs rival) in bout.Rivals.Index())
             (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, index >= 2);

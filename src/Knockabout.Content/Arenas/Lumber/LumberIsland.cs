@@ -99,10 +99,10 @@ internal static class LumberIsland
         })));
 
     private static void Stump(MeshBuilder m) => m
-        .Lathe([(Corner + 0.7f, -2), (Corner + 0.15f, -0.8f), (Corner + 0.04f, -0.04f), (Corner - 0.04f, 0.015f), (0, 0.015f)],
+        .Lathe([(Corner + 0.7f, -2), (Corner + 0.15f, -0.8f), (Corner + 0.04f, -0.04f), (Corner - 0.04f, 0.002f), (0, 0.002f)],
             Bark, 48, wobble: heading => 1 + 0.014f * Maths.Sin(heading * 12))
-        .At(0, 0.02f, 0).Disc(Corner - 0.2f, Heartwood, segments: 44)
-        .Repeat(6, i => m.At(0.02f * i, 0.025f, 0).Disc(0.2f + i * 0.35f, Paint.Matte(0xD19656), 0.15f + i * 0.35f, 36));
+        .At(0, 0.006f, 0).Disc(Corner - 0.2f, Heartwood, segments: 44)
+        .Repeat(6, i => m.At(0.02f * i, 0.01f, 0).Disc(0.2f + i * 0.35f, Paint.Matte(0xD19656), 0.15f + i * 0.35f, 36));
 
     private static float ShoreHeight(Vector3 place)
     {

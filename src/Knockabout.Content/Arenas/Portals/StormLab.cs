@@ -56,7 +56,7 @@ internal static class StormLab
         .At(0, -0.06f, 0)
             .Around(40, i => m.At(0, 0, Radius - 0.26f).Box(0.86f, 0.16f, 0.5f, i % 2 == 0 ? 0xFFC531 : 0x2B3560, 0.04f))
         .At(0, -0.06f, 0).Torus(Radius + 0.08f, 0.08f, Spark, 56)
-        .At(0, 0.012f, 0).Group(() => m
+        .At(0, 0.005f, 0).Scale(1, 0.3f, 1).Group(() => m
             .Disc(1.35f, Copper, innerRadius: 1.2f, segments: 40)
             .Disc(1.2f, 0x3FB5B0, segments: 40)
             .Turn(x: 90).Extrude(
