@@ -99,6 +99,9 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         game.Shot(Path.Combine(folder, "lobbies", $"{arena}.png"));
         if (levels.settings.GetLevel(arena)?.previewSprite is ModelPicture card)
             Save(game, card, "cards", arena);
+        game.Click("Fighters");
+        game.Wait(1.2f);
+        game.Shot(Path.Combine(folder, "podiums", $"{arena}.png"));
     }
 
     private void PictureFighters(Playthrough game)

@@ -39,6 +39,7 @@ internal static class Farmyard
         .Obstacles(Solids.Block(new(0, Pond - 2, Depth / 2 + 0.5f), new(24, 14, 1)))
         .SpawnRing(fighters: 5, radius: 3.2f)
         .DeadlyBelow(Pond - 0.7f)
+        .LobbyAt(new(0, 0, -2.6f))
         .Done();
 
     /// <summary>A tree between the camera and the yard, which fades while the player is behind it.</summary>

@@ -99,7 +99,10 @@ public sealed class ArenaBuilder
         return node.Add(new SpawnPointRefs { type = type });
     }
 
-    /// <summary>Where the player poses in the lobby, if not in the middle. Keep the 9 m in front of it clear.</summary>
+    /// <summary>
+    /// Where the player poses in the lobby, if not in the middle. Keep the 9 m in front of it clear, and as much to the front
+    /// right, where the shop's camera stands.
+    /// </summary>
     public ArenaBuilder LobbyAt(Vector3 place) => Set(ref _lobbySpot, place);
 
     public ArenaBuilder RespawnAt(Vector3 place) => Set(ref _respawnSpot, place);

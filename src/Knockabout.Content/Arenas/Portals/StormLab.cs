@@ -48,6 +48,7 @@ internal static class StormLab
         .Ground(Solids.Disc(Radius))
         .Obstacles(Solids.Disc(Parapet, Vector3.Up * Terrace))
         .SpawnRing(fighters: 5, radius: 2.9f)
+        .LobbyAt(new(0, 0, -2.2f))
         .Done();
 
     private static void Dais(MeshBuilder m) => m

@@ -52,7 +52,7 @@ internal static class Soccer
         .SpawnTeams(Lineups.Teams, new(2.6f, 0, -1.8f), new(2.6f, 0, 2), new(4.2f, 0, 0))
         .With(Keeper)
         .With(Match)
-        .LobbyAt(new(-1.7f, 0, 0.6f))
+        .LobbyAt(new(1.7f, 0, 0.6f))
         .CardView(Viewpoint.Orbiting(new(1.5f, 0.4f, 1), 19, 28, 26))
         .Done();
 

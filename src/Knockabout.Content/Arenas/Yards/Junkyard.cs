@@ -98,7 +98,7 @@ internal static class Junkyard
 
     private static void FarJunk(MeshBuilder m) => m
         .Strew(9, 14.5f, 18, _ => m.At(0, -0.5f, 0).Heap(m.Random(2.6f, 3.6f)), -80, 80)
-        .Strew(5, 27, 36, _ => m.At(0, -0.5f, 0).Scale(1.9f).Heap(3), -55, 55)
+        .Strew(4, 27, 36, _ => m.At(0, -0.5f, 0).Scale(1.9f).Heap(3), -55, 55)
         .Repeat(6, i => m.At((i - 2.5f) * 15, -1, 58 + i % 2 * 8).Group(() => m
             .At(0, 3, 0).Box(10, 6 + i % 3 * 2, 6, 0x8C74B8, 0.2f)
             .At(3, 0, 0).Cone(1.2f, 13 + i % 3 * 3, Paint.Gradient(0x8C74B8, 0xD98A9C), 0.8f, 10)))
