@@ -13,9 +13,17 @@ internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
     private readonly Dictionary<ModelPicture, (Texture2D Texture, long UsedAt)> _textures = [];
     private long _uses;
 
-    public Texture2D Get(ModelPicture picture)
+    /// <summary>How many more pictures may be rendered in this frame.</summary>
+    public int Allowance { get; set; } = int.MaxValue;
+
+    /// <summary>Nothing while the picture waits for its turn.</summary>
+    public Texture2D? Get(ModelPicture picture)
     {
-        var texture = _textures.TryGetValue(picture, out var known) ? known.Texture : Create(picture);
+        var isKnown = _textures.TryGetValue(picture, out var known);
+        if (!isKnown && Allowance-- <= 0)
+            return null;
+
+        var texture = isKnown ? known.Texture : Create(picture);
         _textures[picture] = (texture, ++_uses);
         return texture;
     }

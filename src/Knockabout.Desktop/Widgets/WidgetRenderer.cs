@@ -21,8 +21,10 @@ internal sealed class WidgetRenderer
         TextLayout.Measurer = _fonts;
     }
 
-    public void Draw()
+    /// <param name="newPictures">How many pictures of models may be rendered for the first time.</param>
+    public void Draw(int newPictures)
     {
+        _models.Allowance = newPictures;
         var cache = CacheForScreen();
         _lastTexture = 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
@@ -69,8 +71,8 @@ internal sealed class WidgetRenderer
             case Image { Picture: Icon icon } image:
                 DrawIcon(item, image, icon, cache);
                 break;
-            case Image { Picture: ModelPicture model } image:
-                DrawModel(item, image, _models.Get(model));
+            case Image { Picture: ModelPicture model } image when _models.Get(model) is { } texture:
+                DrawModel(item, image, texture);
                 break;
             case Pattern { Tile: { } tile } pattern:
                 DrawPattern(item, pattern.Region, tile, cache);

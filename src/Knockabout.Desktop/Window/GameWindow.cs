@@ -24,6 +24,9 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
+    /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
+    public bool PacesPictures { get; init; }
+
     /// <summary>Of the last frame drawn.</summary>
     public FrameCounts Counts { get; } = new();
 
@@ -79,7 +82,7 @@ public sealed class GameWindow : IDisposable
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        widgets.Draw();
+        widgets.Draw(PacesPictures ? 1 : int.MaxValue);
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)

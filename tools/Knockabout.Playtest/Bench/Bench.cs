@@ -41,8 +41,9 @@ internal sealed class Bench(Setup setup, string[] arenas)
         NoteWorst("triangles", costs, cost => cost.Triangles);
         Note("heapGrowth", HeapGrowth());
 
-        (double seconds, double megabytes) = StartProbe.Measure(setup);
+        (double uncached, double seconds, double megabytes) = StartProbe.Measure(setup);
         Note("startSeconds", seconds);
+        Note("startSecondsUncached", uncached);
         Note("rssMb", megabytes);
         Console.WriteLine(JsonSerializer.Serialize(_figures));
     }

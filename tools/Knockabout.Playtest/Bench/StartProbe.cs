@@ -7,12 +7,18 @@ internal static class StartProbe
 {
     public const string Flag = "--start-only";
 
-    public static (double Seconds, double Megabytes) Measure(Setup setup)
+    /// <summary>Starts twice: the first start leaves the runtime's start-up cache for the second.</summary>
+    public static (double UncachedSeconds, double Seconds, double Megabytes) Measure(Setup setup)
     {
         using var game = new Playthrough(setup);
         game.ReachLobby().Quit();
+        var (first, second) = (Start(game.DataFolder), Start(game.DataFolder));
+        return (first.Seconds, second.Seconds, Math.Max(first.Megabytes, second.Megabytes));
+    }
 
-        string[] arguments = [typeof(StartProbe).Assembly.Location, "bench", Flag, "--data", game.DataFolder];
+    private static (double Seconds, double Megabytes) Start(string dataFolder)
+    {
+        string[] arguments = [typeof(StartProbe).Assembly.Location, "bench", Flag, "--data", dataFolder];
         using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         return child.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ') is [var seconds, var megabytes]
             ? (double.Parse(seconds), double.Parse(megabytes))
@@ -21,16 +27,8 @@ internal static class StartProbe
 
     public static void Report(Setup setup)
     {
-        using var window = new GameWindow();
-        using var game = new KnockaboutGame(setup.Launch);
-        LoaderFeature loader = ContainerAccess.Resolve<LoaderFeature>()!;
-        for (long last = Stopwatch.GetTimestamp(); World.Current.Scenes.ActiveName != SceneNames.Game || loader._refs.View.IsVisible;)
-        {
-            long now = Stopwatch.GetTimestamp();
-            game.Frame((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
-            window.Draw();
-            last = now;
-        }
+        GameHost.Play(setup.Launch, until: () =>
+            World.Current.Scenes.ActiveName == SceneNames.Game && !ContainerAccess.Resolve<LoaderFeature>()!._refs.View.IsVisible);
 
         using var self = Process.GetCurrentProcess();
         Console.WriteLine($"{(DateTime.Now - self.StartTime).TotalSeconds} {self.PeakWorkingSet64 / (1024.0 * 1024)}");

@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using System.Runtime.Loader;
+using Knockabout.Content;
+using Knockabout.Services;
+
+namespace Knockabout.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock.</summary>
+public static class GameHost
+{
+    /// <summary>Plays until the window is closed, or until <paramref name="until"/> holds.</summary>
+    public static void Play(LaunchOptions options, Func<bool>? until = null)
+    {
+        CompileAhead(options.DataFolder);
+        using var window = new GameWindow { PacesPictures = true };
+        using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
+        using var speakers = new Speakers(AudioMixer.Current);
+        game.World.Drawing += window.Draw;
+
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (!window.CloseRequested && until?.Invoke() != true)
+        {
+            var now = Stopwatch.GetTimestamp();
+            window.ReadInput();
+            speakers.Paused = !App.Current.HasFocus;
+            game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            window.LimitFrameRate(App.Current.FrameRate);
+
+            // A frozen game runs no frames, but its window must still be painted and hear of the focus.
+            if (!App.Current.HasFocus)
+                window.Draw();
+            lastFrame = now;
+        }
+    }
+
+    // The runtime notes what a start had to compile, and at the next start does that on another core: about a second.
+    private static void CompileAhead(string dataFolder)
+    {
+        AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataFolder);
+        AssemblyLoadContext.Default.StartProfileOptimization("startup.cache");
+    }
+}
