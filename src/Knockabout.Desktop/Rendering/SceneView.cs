@@ -30,7 +30,7 @@ internal sealed unsafe class SceneView
 
         var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
         var target = TargetFor(quality);
-        var shot = new Shot(target, Atmosphere.Current, HasSky: true, quality.Shadows);
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true);
         renderer.Draw(list, shot with { FocusDistance = focus, Time = Clock.Time });
         Present(target, focus > 0 ? blur : target.IsMultisampled ? null : smooth);
         textures.EndFrame();
@@ -50,7 +50,7 @@ internal sealed unsafe class SceneView
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
-        var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null, Shadows: true);
+        var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null);
         renderer.Draw(list, shot with { DaylightYaw = list.Viewpoint.Rotation.EulerAngles.Y });
         var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
         Gl.Switch(Gl.ScissorTest, clipped);

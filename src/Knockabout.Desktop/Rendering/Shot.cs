@@ -1,7 +1,7 @@
 namespace Knockabout.Desktop;
 
 /// <summary>How a draw list is to be turned into a picture.</summary>
-internal readonly record struct Shot(RenderTarget Target, Atmosphere Atmosphere, bool HasSky, bool Shadows)
+internal readonly record struct Shot(RenderTarget Target, Atmosphere Atmosphere, bool HasSky)
 {
     public float FocusDistance { get; init; }
     public float Time { get; init; }

@@ -15,7 +15,7 @@ internal readonly record struct Sunlight(Vector3 Direction, Vector3 Color, float
                 (sun, toWorld) = candidate;
         }
 
-        var shadowStrength = shot.Shadows && sun.CastsShadows ? sun.ShadowStrength : 0;
+        var shadowStrength = sun.CastsShadows ? sun.ShadowStrength : 0;
         return new Sunlight(toWorld.Z.AsVector3().Normalized, Energy(sun), shadowStrength, sun.LitLayers);
     }
 

@@ -31,13 +31,6 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
-    /// <summary>The shortest turn from one angle to another, in -180..180.</summary>
-    public static float DeltaAngle(float from, float to)
-    {
-        float turn = Repeat(to - from, 360);
-        return turn > 180 ? turn - 360 : turn;
-    }
-
     /// <summary>The share of a gap that is closed in <paramref name="delta"/> when 99 % of it takes <paramref name="settleTime"/>.</summary>
     public static float Damp(float settleTime, float delta) => settleTime <= 1e-4f ? 1 : 1 - MathF.Exp(-4.605f * delta / settleTime);
 

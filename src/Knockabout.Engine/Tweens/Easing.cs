@@ -22,12 +22,7 @@ public static class Easing
     {
         Ease.InSine => 1 - Maths.Cos(t * 90),
         Ease.InQuad => t * t,
-        Ease.InCubic => t * t * t,
-        Ease.InQuart => t * t * t * t,
-        Ease.InExpo => MathF.Pow(2, 10 * (t - 1)),
-        Ease.InCirc => 1 - MathF.Sqrt(1 - t * t),
         Ease.InBack => t * t * (2.70158f * t - 1.70158f),
-        Ease.InElastic => MathF.Pow(2, 10 * (t - 1)) * Maths.Cos((1 - t) * 1200),
         _ => 1 - Bounce(1 - t),
     };
 

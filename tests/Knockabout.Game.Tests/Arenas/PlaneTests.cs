@@ -25,7 +25,7 @@ public sealed class PlaneTests
         for (int second = 0; second < 30; second++)
         {
             game.Wait(1);
-            banks.Add(Maths.DeltaAngle(0, flight.plane.EulerAngles.X));
+            banks.Add(MathF.IEEERemainder(flight.plane.EulerAngles.X, 360));
             Assert.InRange(flight.patterns[^1].Node.Position.X, 0, flight.xPositionForRebuild);
             Assert.All(
                 flight.patterns.Zip(flight.patterns.Skip(1)),

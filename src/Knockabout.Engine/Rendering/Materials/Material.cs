@@ -1,14 +1,14 @@
 namespace Knockabout.Engine;
 
 /// <summary>
-/// Named colours, numbers and keywords laid over a mesh's own paint. A material is shared by everything that names it;
+/// Named colours, numbers and switches laid over a mesh's own paint. A material is shared by everything that names it;
 /// change one object's look through <see cref="Visual.OwnMaterial"/>. <see cref="MaterialNames"/> lists what is drawn.
 /// </summary>
 public sealed class Material(Shading shading = Shading.Lit) : Asset
 {
     private readonly Dictionary<string, Color> colors = [];
     private readonly Dictionary<string, float> numbers = [];
-    private readonly HashSet<string> keywords = [];
+    private readonly HashSet<string> switches = [];
     private MaterialLook? look;
 
     /// <summary>What a view has until it is given another. Never change it.</summary>
@@ -45,7 +45,7 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
 
     public float NumberOf(string name, float unset = 0) => numbers.GetValueOrDefault(name, unset);
 
-    public bool IsOn(string keyword) => keywords.Contains(keyword);
+    public bool IsOn(string name) => switches.Contains(name);
 
     /// <summary>Whether a name has been set here or is one that every material understands.</summary>
     public bool Has(string name) => colors.ContainsKey(name) || numbers.ContainsKey(name) || MaterialNames.IsCommon(name);
@@ -62,9 +62,9 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
         return Changed();
     }
 
-    public Material Switch(string keyword, bool on = true)
+    public Material Switch(string name, bool on = true)
     {
-        _ = on ? keywords.Add(keyword) : keywords.Remove(keyword);
+        _ = on ? switches.Add(name) : switches.Remove(name);
         return Changed();
     }
 
@@ -77,7 +77,7 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
         foreach (var (name, number) in numbers)
             copy.numbers[name] = number;
 
-        copy.keywords.UnionWith(keywords);
+        copy.switches.UnionWith(switches);
         return copy;
     }
 

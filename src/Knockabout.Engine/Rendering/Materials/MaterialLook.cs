@@ -40,7 +40,7 @@ public struct MaterialLook
             0);
     }
 
-    private static ColorSwap Swap(Material material, SwapNames names) => !material.IsOn(names.Keyword) ? default : new(
+    private static ColorSwap Swap(Material material, SwapNames names) => !material.IsOn(names.Switch) ? default : new(
         material.ColorOf(names.From).ToVector() with { W = material.NumberOf(names.Range) },
         material.ColorOf(names.To).ToVector() with { W = MathF.Max(material.NumberOf(names.Fuzziness), 0.004f) });
 
@@ -49,7 +49,7 @@ public struct MaterialLook
 
     private sealed class SwapNames(string suffix)
     {
-        public string Keyword { get; } = ColorReplace + suffix;
+        public string Switch { get; } = ColorReplace + suffix;
         public string From { get; } = FromColor + suffix;
         public string To { get; } = ToColor + suffix;
         public string Range { get; } = ColorRange + suffix;

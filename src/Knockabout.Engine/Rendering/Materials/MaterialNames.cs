@@ -6,18 +6,18 @@ public static class MaterialNames
     public const string BaseColor = "_BaseColor";
     public const string EmissionColor = "_EmissionColor";
 
-    /// <summary>Keyword: adds <see cref="AdditiveColor"/> to the lit colour.</summary>
+    /// <summary>Switch: adds <see cref="AdditiveColor"/> to the lit colour.</summary>
     public const string Additive = "_ADDITIVE";
     public const string AdditiveColor = "_AdditiveColor";
 
     /// <summary>The arenas' spelling of <see cref="AdditiveColor"/>; both are added.</summary>
     public const string ArenaAdditiveColor = "_AditiveColor";
 
-    /// <summary>Keyword: scales the saturation by <see cref="SaturationPower"/>.</summary>
+    /// <summary>Switch: scales the saturation by <see cref="SaturationPower"/>.</summary>
     public const string Saturation = "_SATURATION";
     public const string SaturationPower = "_SaturationPower";
 
-    /// <summary>Keyword: the shade keeps its brightness but loses the ambient light's hue.</summary>
+    /// <summary>Switch: the shade keeps its brightness but loses the ambient light's hue.</summary>
     public const string SubtractAmbientLight = "_SUBTRACT_AMBIENT_LIGHT";
 
     /// <summary>The strength of the rim light; 1 when unset.</summary>
@@ -31,7 +31,7 @@ public static class MaterialNames
     public const string IntersectionColor = "_Intersection_Color";
 
     /// <summary>
-    /// Keyword: paint within <see cref="ColorRange"/> of <see cref="FromColor"/> becomes <see cref="ToColor"/>, keeping its
+    /// Switch: paint within <see cref="ColorRange"/> of <see cref="FromColor"/> becomes <see cref="ToColor"/>, keeping its
     /// shading. The same five names ending in "_2" and "_3" make two more replacements.
     /// </summary>
     public const string ColorReplace = "_COLOR_REPLACE";

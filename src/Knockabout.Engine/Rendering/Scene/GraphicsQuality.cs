@@ -5,8 +5,6 @@ public sealed class GraphicsQuality
 {
     public static GraphicsQuality Current => World.Current.Local<GraphicsQuality>();
 
-    public bool Shadows { get; set; } = true;
-
     /// <summary>Multisampled edges; without it a cheaper, softer filter is used.</summary>
     public bool AntiAliasing { get; set; } = true;
 
