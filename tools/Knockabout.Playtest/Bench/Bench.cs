@@ -54,17 +54,21 @@ internal sealed class Bench(Setup setup, string[] arenas)
         using var game = new Playthrough(setup);
         LevelsFeature levels = game.ReachLobby().Levels;
         float radius = 1.9f * MathF.Sqrt(fighters);
-        levels.selectedLevelTemplate = new ArenaBuilder(arenas[0], Mood.Day)
+        LevelRefs pit = levels.selectedLevelTemplate = new ArenaBuilder("pit", Mood.Day)
             .Ground(Solids.Disc(radius + 1))
             .Obstacles(Solids.Arc(radius + 0.5f, 0, 360, height: 12, thickness: 1))
             .SpawnRing(fighters, radius * 0.6f)
             .Done();
+        pit.disablePlayerSuperAttack = pit.disableEnemySuperAttack = true;
         game.Do(() => levels.SetState(EnumLevelState.Running));
         game.Bot = new Bot(game);
         game.Wait(6);
 
         (long start, TimeSpan physics, long bytes) = (Stopwatch.GetTimestamp(), Physics.Current.LibraryTime, GC.GetAllocatedBytesForCurrentThread());
         game.Wait(BrawlFrames * Playthrough.FrameSeconds);
+        if (game.Characters.allCharacters.Count(fighter => fighter.Node.Active && !fighter.IsDead) != fighters)
+            throw new PlaytestFailure($"The brawl did not keep its {fighters} fighters, so its figures would be wrong.");
+
         return (
             Stopwatch.GetElapsedTime(start).TotalMilliseconds / BrawlFrames,
             (Physics.Current.LibraryTime - physics).TotalMilliseconds / BrawlFrames,
