@@ -12,12 +12,18 @@ internal sealed class PhysicsQueries
     private readonly DynamicTree.RayCastFilterPre rayFilter;
     private readonly DynamicTree.SweepCastFilterPre sweepFilter;
     private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly DynamicTree.RayCastFilterPost _rayResults;
+    private readonly DynamicTree.SweepCastFilterPost _sweepResults;
+    private CastHit _nearest;
+    private float _reach;
 
     public PhysicsQueries(DynamicTree tree)
     {
         this.tree = tree;
         rayFilter = Accepts;
         sweepFilter = Accepts;
+        _rayResults = result => Consider(result.Entity!, result.Normal, result.Lambda);
+        _sweepResults = result => Consider(result.Entity!, -((Vector3)result.Normal).Normalized, result.Lambda);
     }
 
     public LayerMask Mask { get; set; }
@@ -25,33 +31,24 @@ internal sealed class PhysicsQueries
 
     public bool CastRay(Vector3 origin, Vector3 direction, float distance, out CastHit hit)
     {
-        hit = default;
+        (_nearest, _reach) = (default, distance);
         direction = direction.Normalized;
-        if (direction == Vector3.Zero || !tree.RayCast(
-                origin, direction, distance, rayFilter, static result => result.Lambda > 0,
-                out var proxy, out var normal, out var reach))
-        {
-            return false;
-        }
+        if (direction != Vector3.Zero)
+            tree.RayCast(origin, direction, distance, rayFilter, _rayResults, out _, out _, out _);
 
-        hit = new CastHit(ColliderOf(proxy!), origin + direction * reach, normal, reach);
-        return true;
+        hit = _nearest with { Point = origin + direction * _nearest.Distance };
+        return hit.Collider is not null;
     }
 
     public bool CastSphere(Vector3 origin, float radius, Vector3 direction, float distance, out CastHit hit)
     {
-        hit = default;
+        (_nearest, _reach) = (default, distance);
         direction = direction.Normalized;
-        if (direction == Vector3.Zero || !tree.SweepCastSphere(
-                radius, origin, direction, distance, sweepFilter, static result => result.Lambda > 0,
-                out var proxy, out _, out _, out var inward, out var reach))
-        {
-            return false;
-        }
+        if (direction != Vector3.Zero)
+            tree.SweepCastSphere(radius, origin, direction, distance, sweepFilter, _sweepResults, out _, out _, out _, out _, out _);
 
-        var normal = -((Vector3)inward).Normalized;
-        hit = new CastHit(ColliderOf(proxy!), origin + direction * reach - normal * radius, normal, reach);
-        return true;
+        hit = _nearest with { Point = origin + direction * _nearest.Distance - _nearest.Normal * radius };
+        return hit.Collider is not null;
     }
 
     public void CastRayThrough(Vector3 origin, Vector3 direction, float distance, List<CastHit> hits)
@@ -103,6 +100,21 @@ internal sealed class PhysicsQueries
         var sphere = SupportPrimitives.CreateSphere(radius);
         var rigid = collider.Rigid!;
         return NarrowPhase.Overlap(sphere, collider.Shape!, JQuaternion.Identity, rigid.Orientation, center, rigid.Position);
+    }
+
+    /// <summary>
+    /// Keeps the nearest hit, and of equally near ones the oldest collider's. The library would take whichever its tree
+    /// meets first, and that order differs from run to run, so it is told to go on looking.
+    /// </summary>
+    private bool Consider(IDynamicTreeProxy proxy, Vector3 normal, float distance)
+    {
+        var collider = ColliderOf(proxy);
+        var isBest = _nearest.Collider is { } best
+            ? (distance, collider.Serial).CompareTo((_nearest.Distance, best.Serial)) < 0
+            : distance <= _reach;
+        if (distance > 0 && isBest)
+            _nearest = new CastHit(collider, default, normal, distance);
+        return false;
     }
 
     private bool Accepts(IDynamicTreeProxy proxy)

@@ -122,6 +122,20 @@ public sealed class ContactTests : PhysicsScene
     }
 
     [Fact]
+    public void OfEquallyNearCollidersACastMeetsTheOldest()
+    {
+        var floors = Enumerable.Range(0, 8).Select(_ => Floor()).ToList();
+
+        foreach (var oldest in floors)
+        {
+            Assert.True(Physics.CastRay(Vector3.Up, Vector3.Down, 2, LayerMask.All, out var ray));
+            Assert.True(Physics.CastSphere(Vector3.Up, 0.2f, Vector3.Down, 2, LayerMask.All, out var sphere));
+            Assert.Equal((oldest.Node, oldest.Node), (ray.Collider.Node, sphere.Collider.Node));
+            oldest.Node.Destroy();
+        }
+    }
+
+    [Fact]
     public void CastsRespectLayersTriggersScaleAndFreshMoves()
     {
         var floor = Floor();
