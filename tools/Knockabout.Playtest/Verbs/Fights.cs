@@ -68,8 +68,12 @@ public static class Fights
             FightReport report = Play(game, arena, idle, setup.Launch.Seed ?? 0);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             yield return report;
-            if (report.Result == "timeout")
-                game.Launch();
+            if (report.Result != "timeout")
+                continue;
+
+            foreach (CharacterRefs fighter in game.Characters.allCharacters.Where(fighter => !fighter.IsDead))
+                Console.Error.WriteLine($"  left standing: {fighter.id}, {fighter.state}, at {fighter.model.Position:0.00}");
+            game.Launch();
         }
     }
 
