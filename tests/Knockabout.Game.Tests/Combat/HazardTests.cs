@@ -27,6 +27,18 @@ public sealed class HazardTests : IDisposable
     }
 
     [Fact]
+    public void ABodyCaughtWithNoGroundUnderItStillGetsUp()
+    {
+        CharacterRefs rival = bout.Rivals[0];
+        bout.Characters.settings.lyingSideRaycastLayer = default;
+        bout.Set(rival, EnumCharacterState.KnockedOut);
+
+        bout.Game.Wait(3);
+        Assert.Equal(EnumCharacterState.KnockedOut, rival.state);
+        bout.Game.Until(() => rival.state == EnumCharacterState.StandingUp, seconds: 4);
+    }
+
+    [Fact]
     public void AFighterAboveTheHeightBandDiesWithinASecond()
     {
         bout.Place(bout.Rivals[0], Vector3.Up * (bout.Characters.settings.maxYPosToKillCharacters + 50));

@@ -3,6 +3,8 @@ namespace Knockabout.Game;
 /// <summary>A fighter's way down and up again: going limp, lying, standing up, dying and being revived.</summary>
 public sealed class Knockdowns(CharactersFeature characters, CancellationToken lifetime)
 {
+    private const float SnagSeconds = 4;
+    private const float SnagSpeed = 1;
     private const float BackRayLength = 5;
     private const float GroundRayLength = 1.5f;
     private const float ReviveSettleTime = 0.2f;
@@ -60,9 +62,14 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
         Node chest = fighter.chestRagdollPart.Node;
         fighter.isLyingOnBack = FindsGround(chest, -chest.Up, BackRayLength);
         bool grounded = FindsGround(chest, Vector3.Down, GroundRayLength)
-            || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength);
+            || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength)
+            || IsSnagged(fighter);
         fighter.groundedTime = grounded ? fighter.groundedTime + Clock.Delta : 0;
     }
+
+    // A body can catch on an edge with nothing under chest or hip. It would hang there, and the fight could never end.
+    private static bool IsSnagged(CharacterRefs fighter) =>
+        fighter.timeFromLastStateChange > SnagSeconds && fighter.chestRagdollPart.body.Velocity.Length() < SnagSpeed;
 
     public void StandUpWhenDue(CharacterRefs fighter)
     {
