@@ -44,7 +44,7 @@ public sealed class RoundsTests : IDisposable
             Assert.True(_bout.Player.IsIdle);
             Assert.InRange(Vector3.Distance(_bout.Player.hipRagdollPart.Node.Position,
                 _bout.Levels.currentLevel.spawnPoints[0].Node.Position), 0.5f, 1);
-            Assert.Equal($"Round {round + 1}/3", Hud.roundInfo.Text);
+            Assert.Equal($"ROUND {round + 1}/3", Hud.roundInfo.Text);
             Assert.Same(
                 Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<MortalCombatAvatarRefs>().characterRef);
         }
@@ -99,7 +99,7 @@ public sealed class RoundsTests : IDisposable
         Assert.Equal((1, 0.02f), (Clock.Scale, Clock.FixedStep));
         Assert.Equal(cameras.settings.cameraSettings.fieldOfViewRangeLandscape.X, Camera.Main!.FieldOfView, 0.1f);
         Assert.Same(_bout.Player.mainBody.Node, cameras.activeRunningCamera!.Follow);
-        Assert.Equal($"Round {round}/3", Hud.roundInfo.Text);
+        Assert.Equal($"ROUND {round}/3", Hud.roundInfo.Text);
         Assert.Equal((true, false, false), (Hud.infoView.IsVisible, Hud.fightView.IsVisible, Hud.fatalityView.IsVisible));
         Assert.Same(_bout.Rivals[round - 1], Rival);
         Assert.True(_bout.Player is { IsIdle: true, ragdollAndAnimatorMixer.PoseOnly: false });
