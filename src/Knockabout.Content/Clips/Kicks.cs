@@ -60,7 +60,7 @@ public static class Kicks
         .Recover(0.23f).Once(effort: 1);
 
     private static Stance Whip => Thrust.Hips(0, -0.02f, 0.22f, lean: -28, turn: -30, tilt: 18).Hands(0.5f, 0.05f, -0.05f)
-        .RightFoot(0.05f, 0.72f, 0.92f, point: -25, splay: -20);
+        .RightFoot(0.05f, 0.8f, 0.9f, point: -25, splay: -20);
 
     private static Stance Tuck => Chamber.Hips(0, 0, 0.05f, lean: -30).Spine(lean: 18).Hands(0.4f, 0.15f, 0.1f)
         .Feet(0.16f, 0.48f, 0.3f, point: -25);
@@ -68,6 +68,6 @@ public static class Kicks
     private static Stance Plank => Tuck.Hips(0, 0, 0.26f, lean: -66).Spine(lean: 20).Head(nod: -22).Hands(0.6f, 0.1f, -0.2f)
         .Feet(0.15f, 0.66f, 0.92f, point: -70);
 
-    private static Stance Butt => Guard.Hips(0, -0.16f, 0.1f, lean: 34).Spine(lean: 24).Head(nod: 66).Hands(0.35f, -0.1f, -0.5f)
+    private static Stance Butt => Guard.Hips(0, -0.22f, 0.18f, lean: 38).Spine(lean: 24).Head(nod: 66).Hands(0.35f, -0.1f, -0.5f)
         .LeftFoot(0.2f, 0, 0.28f).RightFoot(0.2f, 0, -0.3f, point: 40);
 }

@@ -276,7 +276,8 @@ public sealed class CameraLogic(
             return;
 
         cameras.winCameraTarget.Position = body.Position;
-        WinnerView.StepAside(cameras.winCamera.Node.Require<FollowMount>(), body.Position, characters.allCharacters);
+        WinnerView.StepAside(
+            cameras.winCamera.Node.Require<FollowMount>(), body.Position, characters.allCharacters, levels.currentLevel.Node);
         cameras.winCamera.Watch(cameras.winCameraTarget);
         cameras.winCamera.Priority = Winner;
     }

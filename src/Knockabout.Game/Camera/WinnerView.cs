@@ -1,24 +1,63 @@
 namespace Knockabout.Game;
 
-/// <summary>Finds a line of sight to the winner that no team mate stands in.</summary>
+/// <summary>Finds a place for the win camera from which neither a fighter nor the scenery hides the winner.</summary>
 internal static class WinnerView
 {
     private const float EnoughRoom = 1.3f;
+    private const float ChestHeight = 1.1f;
+    private const float HeadHeight = 1.7f;
+    private const float HalfWidth = 0.3f;
 
     /// <summary>The camera's places round the winner, the best first. Arenas are only open towards the front.</summary>
     private static readonly float[] Headings = [180, 165, 195, 150, 210, 135, 225];
 
-    public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters)
+    /// <summary>In degrees above the winner's feet. The camera climbs only when no step aside will do.</summary>
+    private static readonly float[] Elevations = [19.4f, 32, 45];
+
+    /// <summary>Shins, chest and head.</summary>
+    private static readonly float[] Heights = [0.4f, ChestHeight, HeadHeight];
+
+    public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters, Node arena)
     {
-        (float distance, float height) = (camera.Offset.Flat.Length(), camera.Offset.Y);
-        Vector3[] mates = [.. from mate in fighters where !mate.isPlayer && !mate.IsDead select (mate.Position - winner).Flat];
-        float best = Headings.MaxBy(heading => Room(Vector3.OnCircle(heading, 1), mates));
-        camera.Offset = Vector3.OnCircle(best, distance, height);
+        float distance = camera.Offset.Length();
+        Vector3[] heads =
+            [.. from other in fighters where !other.isPlayer && !other.IsDead select other.Position + Vector3.Up * HeadHeight];
+        var scenery = new Sightlines(
+            arena, winner + new Vector3(-distance, Heights[0], -distance), winner + new Vector3(distance, distance, HalfWidth));
+
+        float best = float.MinValue;
+        foreach (Vector3 offset in Places(distance))
+        {
+            float view = Room(winner + offset, winner, heads) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
+            if (view > best)
+                (best, camera.Offset) = (view, offset);
+            if (view >= 2)
+                return;
+        }
     }
 
-    private static float Room(Vector3 towardsCamera, Vector3[] mates) => mates
-        .Where(mate => Vector3.Dot(mate, towardsCamera) > 0)
-        .Select(mate => mate.OnPlane(towardsCamera).Length())
-        .Append(EnoughRoom)
-        .Min();
+    private static IEnumerable<Vector3> Places(float distance) =>
+        from elevation in Elevations
+        from heading in Headings
+        select Vector3.OnCircle(heading, Maths.Cos(elevation), Maths.Sin(elevation)) * distance;
+
+    private static float Room(Vector3 eye, Vector3 winner, Vector3[] heads)
+    {
+        Vector3 chest = winner + Vector3.Up * ChestHeight;
+        Vector3 sight = (eye - chest).Normalized;
+        return heads
+            .Where(head => Vector3.Dot((head - chest).Flat, sight) > 0)
+            .Select(head => (head - chest).OnPlane(sight).Length())
+            .Append(EnoughRoom)
+            .Min();
+    }
+
+    private static float ShareSeen(Vector3 eye, Vector3 winner, Sightlines scenery)
+    {
+        Vector3 side = Vector3.Cross(Vector3.Up, eye - winner).Normalized * HalfWidth;
+        return Heights
+            .Select(height => winner + Vector3.Up * height)
+            .SelectMany(point => (Vector3[])[point - side, point, point + side])
+            .Average(point => scenery.IsClear(eye, point) ? 1f : 0);
+    }
 }

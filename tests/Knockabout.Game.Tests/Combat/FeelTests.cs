@@ -37,38 +37,38 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     }
 
     [Fact]
-    public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetres()
+    public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetresAtAnyAttackSpeed()
     {
         (CharacterRefs attacker, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
         AnimationAttackRule rule = bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
         foreach (CharacterRefs other in bout.Characters.allCharacters.Except([attacker, victim]))
             other.Node.Active = false;
 
-        attacker.totalBonuses.Clear();
-        // Whichever rival was drawn, the clips play at their own speed.
-        attacker.totalBonuses.Clear();
+        // From a newcomer's speed to the quickest fighter's in the quickest gloves.
+        (int Bonus, float Distance)[] blows = [(0, 1.55f), (3, 1.35f), (10, 1.45f), (18, 1.55f), (25, 1.35f), (45, 1.45f)];
         rule.needIgnoreLevel = true;
         List<float?> throws = [];
         foreach (AttackClipSettings attack in rule.clips.ToArray())
         {
             rule.clips = [attack];
-            throws.AddRange(((float[])[1.35f, 1.45f, 1.55f]).Select(distance => Throw(attacker, victim, distance)));
-            output.WriteLine($"{attack}: {string.Join(", ", throws[^3..].Select(metres => $"{metres:0.0}"))}");
+            throws.AddRange(blows.Select(blow => Throw(attacker, victim, blow.Distance, blow.Bonus)));
+            output.WriteLine($"{attack}: {string.Join(", ", throws[^blows.Length..].Select(metres => $"{metres:0.0}"))}");
         }
 
-        Assert.InRange(throws.Count(metres => metres is not null), throws.Count * 0.9, throws.Count);
-        Assert.InRange(throws.Count(metres => metres is >= 2 and <= 6), throws.Count * 0.9, throws.Count);
+        // The physics differs a little from one processor to the next, which may spoil an odd blow.
+        Assert.InRange(throws.Count(metres => metres is not (>= 2 and <= 6)), 0, 1);
     }
 
-    [Fact]
-    public void RivalsCircleAFighterLyingAtTheEdgeWithoutFallingOrStriking()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4.6f)]
+    public void RivalsCircleALyingFighterWithoutShovingStrikingOrFalling(float towardsEdge)
     {
         bout.Characters.settings.knockOutDuration = 100;
-        bout.Place(bout.Player, new(0, 0, -4.6f));
+        bout.Place(bout.Player, new(0, 0, towardsEdge), heading: 90);
         bout.Set(bout.Player, EnumCharacterState.KnockedOut);
-        // Passing boots would shove the body along the edge and over it, which is another matter.
-        foreach (RagdollPartRefs part in bout.Player.ragdollParts)
-            part.body.IsKinematic = true;
+        bout.Game.Wait(1.5f);
+        Vector3 resting = bout.Player.Position;
         // Two only: a crowd may jostle one of its own over the edge, which is fair play.
         foreach ((int index, CharacterRefs rival) in bout.Rivals.Index())
             (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, index >= 2);
@@ -77,6 +77,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
 
         bout.Game.Wait(9);
         Assert.All(bout.Rivals, rival => Assert.True(rival is { IsIdle: true, currentAttackClip: null }));
+        Assert.InRange(bout.Player.FlatDistanceTo(resting), 0, 0.3f);
     }
 
     [Fact]
@@ -101,8 +102,9 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     }
 
     /// <summary>How far one blow throws a fighter who stands in the middle of the board; nothing for a miss.</summary>
-    private float? Throw(CharacterRefs attacker, CharacterRefs victim, float distance)
+    private float? Throw(CharacterRefs attacker, CharacterRefs victim, float distance, int speedBonus)
     {
+        attacker.totalBonuses = [new(EnumBonusType.AttackSpeed, speedBonus)];
         (attacker.level, victim.level, attacker.lookAtTarget, victim.lookAtTarget) = (0, 0, null, null);
         bout.Place(attacker, new(0, 0, -distance));
         bout.Place(victim, Vector3.Zero, heading: 180);

@@ -82,6 +82,24 @@ public sealed class SoccerTests : IDisposable
     }
 
     [Fact]
+    public void TheWinCameraLooksOverTheBoardsOnlyWhenTheyHideTheWinner()
+    {
+        Assert.True(WinCameraHeight(Vector3.Zero) < 3);
+        _bout.Restart("soccer");
+        Assert.True(WinCameraHeight(new(0, 0, -3.8f)) > 4);
+
+        float WinCameraHeight(Vector3 winner)
+        {
+            _bout.Levels.currentLevel.Node.FindAllBelow<MeshView>().ForEach(view => view.Mesh?.Prepare());
+            Array.ForEach(_bout.Rivals, rival => _bout.Place(rival, rival.Position with { Z = 2 }));
+            _bout.Place(_bout.Player, winner);
+            Game.Do(() => _bout.Levels.SetState(EnumLevelState.LevelComplete));
+            Game.Wait(1.5f);
+            return Game.Get<CamerasFeature>().camera.Node.Position.Y;
+        }
+    }
+
+    [Fact]
     public void ABallThatLeavesTheGroundIsReplaced()
     {
         LevelObjectRefs lost = Match.balls[0];

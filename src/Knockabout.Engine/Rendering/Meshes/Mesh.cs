@@ -19,6 +19,8 @@ public sealed class Mesh : Asset
 
     public MeshData Data => data ??= Build();
 
+    internal bool IsBuilt => data is not null;
+
     /// <summary>The same shape with fewer triangles and without its patches, for shadows and thin outlines.</summary>
     public Mesh Coarse => coarse ??= new Mesh(recipe, CoarseDetail);
 

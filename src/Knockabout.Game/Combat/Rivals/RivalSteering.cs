@@ -6,6 +6,9 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     private const float BlindStride = 1.5f;
     private const float FloorTolerance = 0.4f;
 
+    /// <summary>From the chest of a lying fighter to beyond its boots, with room for a passer's own.</summary>
+    private const float Berth = 1.9f;
+
     private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> circles = [];
 
     /// <summary>Shared by all rivals, and reversed whenever one of them finds no way on.</summary>
@@ -49,10 +52,23 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     private static bool HasFloorAhead(CharacterRefs bot, Vector3 direction) =>
         Navigation.FindNearest(bot.model.Position + direction * BlindStride, FloorTolerance, out _);
 
+    // The straight way to a point of the circle may lead over the body in its middle, and boots would shove that along.
+    // So the way bends to graze the berth, or, from inside it, the more outwards the nearer the body is.
+    private static Vector3 Skirt(Vector3 direction, Vector3 towardsBody, float berth)
+    {
+        float distance = towardsBody.Length();
+        float least = float.RadiansToDegrees(
+            distance > berth ? MathF.Asin(berth / distance) : MathF.PI - MathF.Asin(distance / berth));
+        float angle = towardsBody.SignedAngleTo(direction, Vector3.Up);
+        return direction == Vector3.Zero || MathF.Abs(angle) >= least
+            ? direction
+            : Quaternion.Euler(0, MathF.CopySign(least, angle), 0) * towardsBody.Normalized;
+    }
+
     private void MoveToFighter(CharacterRefs bot, CharacterRefs enemy)
     {
         if (enemy.state is EnumCharacterState.StandingUp or EnumCharacterState.KnockedOut)
-            MoveAroundTarget(bot, enemy.model);
+            MoveAroundTarget(bot, enemy.model, enemy.state == EnumCharacterState.KnockedOut ? Berth : 0);
         else if (enemy.IsDead)
             bot.movementDirection = Vector3.Zero;
         else
@@ -79,7 +95,7 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
                 ((Arena.navigationSurface.Exists() ? FirstLeg(bot, goal.Position) : null) ?? straight).Normalized;
     }
 
-    private void MoveAroundTarget(CharacterRefs bot, Node centre)
+    private void MoveAroundTarget(CharacterRefs bot, Node centre, float berth = 0)
     {
         if (!circles.TryGetValue(bot, out MoveAroundLyingPlayerData? circle))
             circles[bot] = circle = NewCircle();
@@ -87,6 +103,8 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
         (float sin, float cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
         Vector3 goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
         Vector3 direction = FirstLeg(bot, goal with { Y = bot.model.Position.Y })?.Normalized ?? Vector3.Zero;
+        if (berth > 0)
+            direction = Skirt(direction, (centre.Position - bot.Position).Flat, berth);
         bot.movementDirection = HasFloorAhead(bot, direction) ? direction : Vector3.Zero;
         if (bot.movementDirection == Vector3.Zero)
             circlingStep = -circlingStep;

@@ -1,0 +1,56 @@
+namespace Knockabout.Engine;
+
+/// <summary>
+/// What the scenery round a point hides, judged by its triangles: colliders leave out crowds and add walls nobody sees.
+/// It is a snapshot for a one-off choice, too dear for every frame, and knows only meshes that have been drawn or prepared.
+/// </summary>
+public sealed class Sightlines
+{
+    private readonly List<(Vector3 Corner, Vector3 Side, Vector3 OtherSide)> _triangles = [];
+
+    /// <summary>Takes in the solid triangles below a node that reach into a box.</summary>
+    public Sightlines(Node scenery, Vector3 min, Vector3 max)
+    {
+        foreach (MeshView view in scenery.FindAllBelow<MeshView>())
+        {
+            if (view is { Enabled: true, FacesCamera: false, Material.Alpha: >= 1, Mesh.IsBuilt: true })
+                Gather(view.Mesh.Data, view.Node, min, max);
+        }
+    }
+
+    public bool IsClear(Vector3 from, Vector3 to)
+    {
+        Vector3 way = to - from;
+        foreach ((Vector3 corner, Vector3 side, Vector3 otherSide) in _triangles)
+        {
+            // Where the line meets the triangle's plane, in shares of its two sides and of the line.
+            Vector3 across = Vector3.Cross(way, otherSide);
+            float scale = 1 / Vector3.Dot(side, across);
+            float u = Vector3.Dot(from - corner, across) * scale;
+            if (u is not (>= 0 and <= 1))
+                continue;
+
+            Vector3 along = Vector3.Cross(from - corner, side);
+            float v = Vector3.Dot(way, along) * scale;
+            if (v >= 0 && u + v <= 1 && Vector3.Dot(otherSide, along) * scale is > 0 and < 1)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void Gather(MeshData mesh, Node node, Vector3 min, Vector3 max)
+    {
+        Matrix4x4 toWorld = node.WorldMatrix;
+        Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
+
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            bool isNear = Vector3.LessThanAll(Vector3.Min(a, Vector3.Min(b, c)), max)
+                && Vector3.GreaterThanAll(Vector3.Max(a, Vector3.Max(b, c)), min);
+            if (isNear && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)
+                _triangles.Add((a, b - a, c - a));
+        }
+    }
+}
