@@ -20,8 +20,7 @@ internal static class WinnerView
     public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters, Node arena)
     {
         float distance = camera.Offset.Length();
-        Vector3[] heads =
-            [.. from other in fighters where !other.isPlayer && !other.IsDead select other.Position + Vector3.Up * HeadHeight];
+        Vector3[] heads = [.. fighters.Where(other => !other.isPlayer && other.Node.ActiveInWorld).Select(HeadOf)];
         var scenery = new Sightlines(
             arena, winner + new Vector3(-distance, Heights[0], -distance), winner + new Vector3(distance, distance, HalfWidth));
 
@@ -35,6 +34,9 @@ internal static class WinnerView
                 return;
         }
     }
+
+    // The beaten stay where they lie; anyone else who is down will be up in a moment.
+    private static Vector3 HeadOf(CharacterRefs fighter) => fighter.Position + Vector3.Up * (fighter.IsDead ? 0 : HeadHeight);
 
     private static IEnumerable<Vector3> Places(float distance) =>
         from elevation in Elevations
