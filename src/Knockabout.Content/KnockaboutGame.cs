@@ -53,7 +53,7 @@ public sealed class KnockaboutGame : IDisposable
     // Reading the settings now reports a misspelt name before anything has started.
     private static void ApplyOverrides(IEnumerable<string> overrides)
     {
-        foreach (string asset in overrides.Select(SettingsStore.Override).ToArray())
+        foreach (var asset in overrides.Select(SettingsStore.Override).ToArray())
         {
             SettingsStore.Load(typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{asset}")
                 ?? throw new StartupException($"There are no settings called '{asset}'."));

@@ -6,7 +6,8 @@ namespace Knockabout.Content;
 public sealed record LaunchOptions
 {
     public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Knockabout");
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Knockabout");
 
     /// <summary>Assignments of the form "Asset.field=value".</summary>
     public IReadOnlyList<string> Overrides { get; init; } = [];
@@ -25,7 +26,7 @@ public sealed record LaunchOptions
     public static LaunchOptions Parse(IReadOnlyList<string> arguments, LaunchOptions? defaults = null)
     {
         LaunchOptions options = defaults ?? new();
-        for (int i = 0; i < arguments.Count; i += 2)
+        for (var i = 0; i < arguments.Count; i += 2)
             options = options.With(arguments[i], arguments.ElementAtOrDefault(i + 1));
         return options;
     }
@@ -35,8 +36,9 @@ public sealed record LaunchOptions
         ("--data" or "--set" or "--seed" or "--now", null or "") => throw new StartupException($"{name} needs a value."),
         ("--data", _) => this with { DataFolder = value },
         ("--set", _) => this with { Overrides = [.. Overrides, value] },
-        ("--seed", _) when int.TryParse(value, out int seed) => this with { Seed = seed },
-        ("--now", _) when DateTimeOffset.TryParse(value, null, DateTimeStyles.AssumeUniversal, out var now) => this with { Now = now.UtcDateTime },
+        ("--seed", _) when int.TryParse(value, out var seed) => this with { Seed = seed },
+        ("--now", _) when DateTimeOffset.TryParse(value, null, DateTimeStyles.AssumeUniversal, out var now) =>
+            this with { Now = now.UtcDateTime },
         ("--seed" or "--now", _) => throw new StartupException($"'{value}' is not a valid value for {name}."),
         _ => throw new StartupException($"Unknown argument '{name}'. Use --data DIR or --set Asset.field=value."),
     };

@@ -3,8 +3,8 @@ namespace Knockabout.Services;
 /// <summary>The device and the outside services of one run, all working on one data folder.</summary>
 public sealed class Platform : WorldSystem
 {
-    private readonly HttpWebClient web = new();
-    private SingleCopyLock? folderLock;
+    private readonly HttpWebClient _web = new();
+    private SingleCopyLock? _folderLock;
 
     public static Platform Current => World.Current.Local<Platform>();
 
@@ -29,7 +29,7 @@ public sealed class Platform : WorldSystem
         try
         {
             Folder = new DataFolder(Directory.CreateDirectory(dataFolder).FullName);
-            folderLock = new SingleCopyLock(Folder.PathOf());
+            _folderLock = new SingleCopyLock(Folder.PathOf());
             Device = LocalDevice.Load(Folder.PathOf("device.json"));
             Preferences = new FilePreferences(Folder.PathOf("prefs.json"));
             Consent = new LocalConsentPlatform(Device, Preferences);
@@ -64,7 +64,7 @@ public sealed class Platform : WorldSystem
         .Instance(Ads)
         .Instance<IAdMediation>(Ads)
         .Instance<IAdBidder>(new LocalAdBidder(Device))
-        .Instance<IWebClient>(web)
+        .Instance<IWebClient>(_web)
         .Instance<IHaptics>(Haptics)
         .Instance(Clipboard)
         .Instance(Links)
@@ -81,7 +81,7 @@ public sealed class Platform : WorldSystem
     protected override void Release()
     {
         Preferences?.FinishWriting();
-        web.Dispose();
-        folderLock?.Dispose();
+        _web.Dispose();
+        _folderLock?.Dispose();
     }
 }

@@ -31,12 +31,12 @@ public sealed class ContentTests : IDisposable
     private static readonly EnumSpawnPointType[] NeededPoints =
         [EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn];
 
-    private readonly Playthrough game = new Playthrough().Open();
-    private readonly List<string> faults = [];
+    private readonly Playthrough _game = new Playthrough().Open();
+    private readonly List<string> _faults = [];
 
-    private LevelRefs[] Arenas => game.Levels.settings.levels;
+    private LevelRefs[] Arenas => _game.Levels.settings.levels;
 
-    public void Dispose() => game.Dispose();
+    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void NothingIsMissing()
@@ -47,9 +47,9 @@ public sealed class ContentTests : IDisposable
         CheckSounds();
         CheckArenas();
         CheckIds();
-        faults.AddRange(game.Errors.Concat(game.Exceptions).Select(line => $"Starting the game logged: {line}"));
+        _faults.AddRange(_game.Errors.Concat(_game.Exceptions).Select(line => $"Starting the game logged: {line}"));
 
-        Assert.True(faults.Count == 0, string.Join('\n', faults.Distinct()));
+        Assert.True(_faults.Count == 0, string.Join('\n', _faults.Distinct()));
     }
 
     private static IEnumerable<T> AllBut<T>(params T[] left) where T : struct, Enum => Enum.GetValues<T>().Except(left);
@@ -59,18 +59,19 @@ public sealed class ContentTests : IDisposable
 
     private void CheckTranslations()
     {
-        foreach (string term in Terms.Languages.SelectMany(language => Terms.Table(language).Keys).Distinct())
+        foreach (var term in Terms.Languages.SelectMany(language => Terms.Table(language).Keys).Distinct())
         {
-            string english = Terms.Table(Terms.DefaultLanguage).GetValueOrDefault(term, "");
-            foreach (string language in Terms.Languages)
+            var english = Terms.Table(Terms.DefaultLanguage).GetValueOrDefault(term, "");
+            foreach (var language in Terms.Languages)
             {
-                string text = Terms.Table(language).GetValueOrDefault(term, "");
+                var text = Terms.Table(language).GetValueOrDefault(term, "");
                 Require(text != "", $"The term '{term}' has no {language} text");
-                Require(text == "" || Placeholders(text) == Placeholders(english), $"'{term}' has other placeholders in {language}");
+                Require(text == ""
+                    || Placeholders(text) == Placeholders(english), $"'{term}' has other placeholders in {language}");
             }
         }
 
-        foreach (string term in Terms.Missing)
+        foreach (var term in Terms.Missing)
             RequireTerm(term, "Start-up");
     }
 
@@ -80,11 +81,11 @@ public sealed class ContentTests : IDisposable
         [
             World.Current.Scenes.Root,
             World.Current.Scenes.Persistent,
-            .. game.Get<ViewFeature>()._settings.DynamicViews.Values.Select(template => template.Value.Node),
+            .. _game.Get<ViewFeature>()._settings.DynamicViews.Values.Select(template => template.Value.Node),
         ];
         foreach (Node node in roots.SelectMany(root => root.Tree()))
         {
-            string place = $"{node.FindAbove<ViewComponent>()?.TypeView}/{node.Name}";
+            var place = $"{node.FindAbove<ViewComponent>()?.TypeView}/{node.Name}";
             if (node.Get<TermLabel>() is { Term: not "" } label)
                 RequireTerm(label.Term, place);
             if (node.Get<Image>() is { Picture: Icon icon })
@@ -99,9 +100,9 @@ public sealed class ContentTests : IDisposable
 
     private void CheckViewRules()
     {
-        ViewLocalConfig tables = game.Get<ConfigGetterFeature>().LocalConfig;
+        ViewLocalConfig tables = _game.Get<ConfigGetterFeature>().LocalConfig;
         int Priority(EnumView view) => tables.priority.GetValueOrDefault(view);
-        int lobby = Priority(EnumView.LevelSelection);
+        var lobby = Priority(EnumView.LevelSelection);
 
         foreach (EnumView view in AllBut(EnumView.None))
             Require(tables.priority.ContainsKey(view), $"{view} has no priority");
@@ -116,13 +117,13 @@ public sealed class ContentTests : IDisposable
 
         Require(Priority(EnumView.Revive) > Priority(EnumView.Settings), "The settings could be opened over Revive");
         Require(tables.viewActiveDatasForShow.ContainsKey(EnumView.WinsCount), "WinsCount has no views to show with");
-        Require(!game.Get<ViewFeature>().CanShow(EnumView.NoInternetNoGame), "No play button would start a fight");
+        Require(!_game.Get<ViewFeature>().CanShow(EnumView.NoInternetNoGame), "No play button would start a fight");
     }
 
     private void CheckSounds()
     {
         // A game may be silent altogether. One that has sounds has them all.
-        AudioSettings audio = game.Get<AudioFeature>().settings!;
+        AudioSettings audio = _game.Get<AudioFeature>().settings!;
         if (audio is { sounds: [], tracks: [], voices: [] })
             return;
 
@@ -146,21 +147,22 @@ public sealed class ContentTests : IDisposable
                 Require(points.Exists(point => point.type == type), $"The arena {arena.id} has no {type} point");
         }
 
-        LevelsFeatureRemoteConfig remote = game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
-        Require(game.Levels.remoteState, "The remote values came too late for the first lobby");
+        LevelsFeatureRemoteConfig remote = _game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
+        Require(_game.Levels.remoteState, "The remote values came too late for the first lobby");
         RequireArenas(remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID), "The daily arena");
     }
 
     private void CheckIds()
     {
-        CharactersSettings characters = game.Characters.settings;
-        ShopSettings shop = game.Get<ShopFeature>().settings;
+        CharactersSettings characters = _game.Characters.settings;
+        ShopSettings shop = _game.Get<ShopFeature>().settings;
         RequireUnique(characters.characters.Select(fighter => fighter.id), "fighter");
         RequireUnique(characters.clothes.Select(cloth => cloth.id), "cloth");
 
-        foreach (string id in shop.ownedFromStartCharacterIds.Concat(shop.newCharacterAtShopIds).Append(characters.basePlayerSkinId))
-            Require(characters.GetCharacterTemplate(id) is not null, $"The settings name the fighter '{id}', which does not exist");
-        foreach (string id in shop.ownedFromStartClothIds.Concat(shop.clothesUnlockOrder))
+        foreach (var id in shop.ownedFromStartCharacterIds.Concat(shop.newCharacterAtShopIds).Append(characters.basePlayerSkinId))
+            Require(characters.GetCharacterTemplate(id) is not null,
+                $"The settings name the fighter '{id}', which does not exist");
+        foreach (var id in shop.ownedFromStartClothIds.Concat(shop.clothesUnlockOrder))
             Require(characters.FindCloth(id) is not null, $"The shop names the cloth '{id}', which does not exist");
     }
 
@@ -168,14 +170,15 @@ public sealed class ContentTests : IDisposable
         Require(Terms.TryTranslate(term) is not null, $"{user} uses the term '{term}', which has no text");
 
     private void RequireArenas(IEnumerable<string> ids, string user) =>
-        faults.AddRange(ids.Except(Arenas.Select(arena => arena.id)).Select(id => $"{user} names the unknown arena '{id}'"));
+        _faults.AddRange(ids.Except(Arenas.Select(arena => arena.id)).Select(id => $"{user} names the unknown arena '{id}'"));
 
     private void RequireUnique(IEnumerable<string> ids, string kind) =>
-        faults.AddRange(ids.CountBy(id => id).Where(each => each.Value > 1).Select(each => $"The {kind} '{each.Key}' exists twice"));
+        _faults.AddRange(ids.CountBy(id => id).Where(each => each.Value > 1)
+            .Select(each => $"The {kind} '{each.Key}' exists twice"));
 
     private void Require(bool holds, string fault)
     {
         if (!holds)
-            faults.Add(fault);
+            _faults.Add(fault);
     }
 }

@@ -18,17 +18,17 @@ internal sealed class Arguments(IEnumerable<string> words)
 
     public string? Take(string name)
     {
-        int at = _words.IndexOf(name);
+        var at = _words.IndexOf(name);
         if (at < 0)
             return null;
 
-        string value = _words.ElementAtOrDefault(at + 1) ?? throw new PlaytestFailure($"{name} needs a value.");
+        var value = _words.ElementAtOrDefault(at + 1) ?? throw new PlaytestFailure($"{name} needs a value.");
         _words.RemoveRange(at, 2);
         return value;
     }
 
     public int Take(string name, int otherwise) => Take(name) is not { } text ? otherwise
-        : int.TryParse(text, out int number) && number > 0 ? number
+        : int.TryParse(text, out var number) && number > 0 ? number
         : throw new PlaytestFailure($"{name} needs a positive whole number.");
 
     /// <summary>Takes everything that is left.</summary>
@@ -37,7 +37,7 @@ internal sealed class Arguments(IEnumerable<string> words)
         var setup = new Setup { Watched = TakeFlag("--window"), Locale = Take("--locale") };
         if (Take("--size") is { } size)
         {
-            setup = size.Split('x') is [var w, var h] && int.TryParse(w, out int width) && int.TryParse(h, out int height)
+            setup = size.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
                 ? setup with { Size = (width, height) }
                 : throw new PlaytestFailure("--size needs a value such as 1024x768.");
         }

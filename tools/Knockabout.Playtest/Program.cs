@@ -12,7 +12,7 @@ internal static class Program
         try
         {
             var arguments = new Arguments(words);
-            string verb = arguments.TakeWord(Usage);
+            var verb = arguments.TakeWord(Usage);
             LogLevel shown = arguments.TakeFlag("--log") ? LogLevel.Info : LogLevel.Error;
             Log.Written += (level, line) =>
             {

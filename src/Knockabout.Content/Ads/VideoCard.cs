@@ -29,7 +29,7 @@ public sealed class VideoCard(Panel card, Image progress, Label seconds, Button 
             return;
 
         progress.Fill = 1 - _player.SecondsLeft / LocalAdMediation.VideoSeconds;
-        int left = (int)MathF.Ceiling(_player.SecondsLeft);
+        var left = (int)MathF.Ceiling(_player.SecondsLeft);
         if (left != _secondsShown)
             (_secondsShown, seconds.Text) = (left, left.ToString());
     }

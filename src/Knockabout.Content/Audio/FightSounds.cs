@@ -7,7 +7,7 @@ internal static class FightSounds
 {
     public static Signal Whoosh(int take)
     {
-        float size = 1 + take * 0.2f;
+        var size = 1 + take * 0.2f;
         return Noise(0.24f, take).BandPass(Sweep.Through(0.24f, 380, 1900, 520) * size, 2.6f)
             .With(Noise(0.24f, take + 9).BandPass(Sweep.Through(0.24f, 160, 520, 200), 2), 0.9f)
             .Faded(0.1f, 0.14f);
@@ -16,7 +16,7 @@ internal static class FightSounds
     /// <summary>A thump for the weight, a slap of leather for the bite, and a rubbery knock between them.</summary>
     public static Signal Punch(int take)
     {
-        float size = 1 + take * 0.13f;
+        var size = 1 + take * 0.13f;
         return Thump(230 * size, 62, 0.045f)
             .With(Noise(0.16f, take).BandPass(Sweep.Drop(2600, 800, 0.02f) * size, 0.9f).Decaying(0.024f).Levelled(), 0.8f)
             .With(Sine(0.14f, Sweep.Drop(640, 210, 0.018f) * size).Decaying(0.026f).Levelled(), 0.6f, at: 0.004f)
@@ -57,7 +57,7 @@ internal static class FightSounds
         Signal crack = Crackle(0.5f, 420, take).BandPass(Sweep.Drop(5200, 1500, 0.09f), 2.5f).Decaying(0.09f).Levelled()
             .With(Snap(take), 0.5f)
             .With(Thump(190, 75, 0.04f), 0.6f, at: 0.03f);
-        foreach ((int i, float pitch) in ((float[])[3100, 4300, 2650, 3700, 5000]).Index())
+        foreach ((var i, var pitch) in ((float[])[3100, 4300, 2650, 3700, 5000]).Index())
             crack.With(Struck(pitch + take * 170, 0.035f, (1.47f, 0.6f)), 0.9f - i * 0.14f, at: 0.07f + i * 0.065f);
         return crack.InRoom(0.5f, 0.3f);
     }

@@ -38,11 +38,12 @@ internal static class Sounds
         new() { type = type, volume = volume, clips = [Signal.Clip(type.ToString(), seconds, make)] };
 
     /// <summary>For what is heard again and again: one of several takes, at a slightly different pitch each time.</summary>
-    private static SoundSettings Varied(EnumSound type, float seconds, float volume, Func<int, Signal> make, int takes = 1) => new()
-    {
-        type = type,
-        volume = volume,
-        clips = [.. Enumerable.Range(0, takes).Select(take => Signal.Clip($"{type} {take}", seconds, () => make(take)))],
-        randomizePitch = true,
-    };
+    private static SoundSettings Varied(EnumSound type, float seconds, float volume, Func<int, Signal> make, int takes = 1) =>
+        new()
+        {
+            type = type,
+            volume = volume,
+            clips = [.. Enumerable.Range(0, takes).Select(take => Signal.Clip($"{type} {take}", seconds, () => make(take)))],
+            randomizePitch = true,
+        };
 }

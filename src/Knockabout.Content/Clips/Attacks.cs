@@ -43,13 +43,14 @@ public static class Attacks
 
     public static AttackClipSettings WeaponSuper() => Of(WeaponClips.Whirlwind, RightArm, additionalSpeed: 1, harmlessFor: 0.22f);
 
-    private static AttackClipSettings Of(Clip clip, EnumBodyPart[] parts, float additionalSpeed = 0, float harmlessFor = 0) => new()
-    {
-        Name = clip.Name,
-        clip = clip,
-        attackingParts = parts,
-        additionalSpeed = additionalSpeed,
-        hasNoneDamageableTime = harmlessFor > 0,
-        noneDamageableTime = harmlessFor,
-    };
+    private static AttackClipSettings Of(Clip clip, EnumBodyPart[] parts, float additionalSpeed = 0, float harmlessFor = 0) =>
+        new()
+        {
+            Name = clip.Name,
+            clip = clip,
+            attackingParts = parts,
+            additionalSpeed = additionalSpeed,
+            hasNoneDamageableTime = harmlessFor > 0,
+            noneDamageableTime = harmlessFor,
+        };
 }

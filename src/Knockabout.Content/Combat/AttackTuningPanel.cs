@@ -10,7 +10,7 @@ internal static class AttackTuningPanel
         Canvas canvas = root.Find(GameScene.Interface)!.AddChild("Attack tuning").Add(new Canvas { Order = 900 });
         Image frame = canvas.AddPlate("Frame", Theme.Frame, 680, 400).Solid();
         RowLayout actions = frame.AddRow("Actions").Band(Anchor.Bottom, 56, y: 28);
-        int rows = settings.maxAttacksInARowForPortrait;
+        var rows = settings.maxAttacksInARowForPortrait;
 
         return canvas.Off().Node.Add(new ChangeAttackAnimationsAtRuntimeViewRefs
         {

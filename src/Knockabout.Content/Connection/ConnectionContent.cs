@@ -73,7 +73,7 @@ public static class ConnectionContent
     {
         IEnumerable<string> arcs = Enumerable.Range(1, litArcs).Select(arc => arc * 23).Select(radius =>
             $"""<path d="M{66 - radius * 0.74f} {104 - radius * 0.67f}a{radius} {radius} 0 0 1 {radius * 1.48f} 0"/>""");
-        string shapes = """<path d="M66 104h.1"/>""" + string.Concat(arcs);
+        var shapes = """<path d="M66 104h.1"/>""" + string.Concat(arcs);
         return new Drawing(132, 132, $"""
             <g fill="none" stroke-linecap="round">
             <g stroke="#1d1a45" stroke-width="21">{shapes}</g><g stroke="#fff" stroke-width="14">{shapes}</g></g>

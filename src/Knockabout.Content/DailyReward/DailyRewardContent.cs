@@ -30,7 +30,14 @@ public static class DailyRewardContent
     }
 
     private static EventDailyReward Seasonal(EEventType season, string fighterId, ClothRefs? cloth = null) =>
-        new() { enabled = true, eventType = season, character = Roster.All.First(fighter => fighter.id == fighterId), cloth = cloth };
+        new()
+        {
+            enabled = true,
+            eventType = season,
+            character =
+            Roster.All.First(fighter => fighter.id == fighterId),
+            cloth = cloth
+        };
 
     private static void Window(ViewComponent view)
     {
@@ -59,24 +66,26 @@ public static class DailyRewardContent
         return Frame(box, Drawings.CoinHeap(rows: 4), withRays: true);
     }
 
-    private static DailyRewardViewFrameRefs Frame(Widget box, Picture money, bool withRays) => box.Node.Add(new DailyRewardViewFrameRefs
-    {
-        glow = box.AddImage("Glow", Theme.Gold.Flat with { Radius = 24 }).Stretch(-6).Node,
-        defaultStateIcon = box.AddImage("Plate", null),
-        newStateIcon = box.AddImage("State", null),
-        rays = withRays ? Rays(box) : null,
-        dayInfoLocalize = "daily_reward_day",
-        dayNumberText = box.AddLabel("Day", withRays ? 40 : 26).Band(Anchor.Top, withRays ? 56 : 36, y: 6, margin: 10),
-        characterPreview = box.AddIcon(null, 250, "Fighter").At(Anchor.Center, 0, -14),
-        clothIcon = box.AddIcon(null, 200, "Cloth"),
-        moneyIcon = box.AddImage("Money", money).Sized(120, 58).At(Anchor.Center, 0, 27),
-        moneyText = box.AddLabel("Amount", 30).Colored(Theme.GoldText).Sized(160, 36).At(Anchor.Center, 0, -17),
-        getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
-        successIcon = Tick(box),
-    });
+    private static DailyRewardViewFrameRefs Frame(Widget box, Picture money, bool withRays) =>
+        box.Node.Add(new DailyRewardViewFrameRefs
+        {
+            glow = box.AddImage("Glow", Theme.Gold.Flat with { Radius = 24 }).Stretch(-6).Node,
+            defaultStateIcon = box.AddImage("Plate", null),
+            newStateIcon = box.AddImage("State", null),
+            rays = withRays ? Rays(box) : null,
+            dayInfoLocalize = "daily_reward_day",
+            dayNumberText = box.AddLabel("Day", withRays ? 40 : 26).Band(Anchor.Top, withRays ? 56 : 36, y: 6, margin: 10),
+            characterPreview = box.AddIcon(null, 250, "Fighter").At(Anchor.Center, 0, -14),
+            clothIcon = box.AddIcon(null, 200, "Cloth"),
+            moneyIcon = box.AddImage("Money", money).Sized(120, 58).At(Anchor.Center, 0, 27),
+            moneyText = box.AddLabel("Amount", 30).Colored(Theme.GoldText).Sized(160, 36).At(Anchor.Center, 0, -17),
+            getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
+            successIcon = Tick(box),
+        });
 
     private static Node Rays(Widget box) =>
-        box.AddBox("Window").Stretch(6).With(new Mask()).AddIcon(Drawings.Rays, 480, "Rays").Tinted(Color.White.WithAlpha(0.7f)).Node;
+        box.AddBox("Window").Stretch(6).With(new Mask()).AddIcon(Drawings.Rays, 480, "Rays")
+            .Tinted(Color.White.WithAlpha(0.7f)).Node;
 
     private static Image Tick(Widget box)
     {

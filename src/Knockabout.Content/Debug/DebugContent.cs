@@ -56,7 +56,8 @@ public static class DebugContent
 
     private static DebugViewRefs Menu(Widget menu, Widget sheet)
     {
-        ScrollView list = sheet.AddScrollGrid("Commands", new(322, 42), columns: 2, spacing: 6, padding: 12).Stretch(0, 0, 0, 150);
+        ScrollView list = sheet.AddScrollGrid("Commands", new(322, 42), columns: 2, spacing: 6, padding: 12)
+            .Stretch(0, 0, 0, 150);
         Widget row = Widget.Of(new Node()).AddBox("Command");
         Button action = row.AddButton("Run", Theme.Blue with { Radius = 10 }, 0, 0).Stretch();
         return menu.Node.Add(new DebugViewRefs
@@ -93,7 +94,7 @@ public static class DebugContent
             ("10 silver", () => LobbyCheats.AddSilverMedal(10)),
             ("10 bronze", () => LobbyCheats.AddBronzeMedal(10)),
         ];
-        foreach ((string name, Action act) in actions)
+        foreach ((var name, Action act) in actions)
             Plain(controls, name, 158).Clicked += act;
     }
 
@@ -117,7 +118,7 @@ public static class DebugContent
         });
 
         RowLayout tabs = panel.AddRow("Tabs", spacing: 6).Sized(460, 44).Dock(Anchor.TopRight, 30, 12);
-        foreach ((int index, string name) in new[] { "Tracks", "Sounds", "Voices" }.Index())
+        foreach ((var index, var name) in new[] { "Tracks", "Sounds", "Voices" }.Index())
             Plain(tabs, name, 108).Clicked += () => view.ShowPanel(index);
         Plain(tabs, "Done", 108).Clicked += () => panel.Node.Active = false;
         return view;

@@ -36,12 +36,13 @@ public static class EffectKit
     }
 
     /// <summary>A tapering streak behind whatever it is put on, white at its head.</summary>
-    public static Node Trail(string name, uint color, float width = 0.3f, float seconds = 0.3f) => new Node(name).Add(new TrailView
-    {
-        StartWidth = width,
-        EndWidth = 0,
-        StartColor = Color.Hex(color).Lighter(0.85f),
-        EndColor = Color.Hex(color, alpha: 0.75f),
-        Seconds = seconds,
-    }).Node;
+    public static Node Trail(string name, uint color, float width = 0.3f, float seconds = 0.3f) =>
+        new Node(name).Add(new TrailView
+        {
+            StartWidth = width,
+            EndWidth = 0,
+            StartColor = Color.Hex(color).Lighter(0.85f),
+            EndColor = Color.Hex(color, alpha: 0.75f),
+            Seconds = seconds,
+        }).Node;
 }

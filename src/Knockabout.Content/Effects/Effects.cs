@@ -36,16 +36,28 @@ public static class Effects
         Bang(1.8f, Red, Yellow) with { Lift = 3.5f, Life = (0.2f, 0.2f) },
         Shockwave(4, 0xFFE9A8),
         Puffs(18, Yellow, 0xFFB52E) with { EndColor = Color.Hex(Red), Size = (0.5f, 0.85f), Speed = (3, 8), Spread = 100 },
-        Smoke(0) with { Burst = 12, Delay = 0.15f, Size = (0.4f, 0.7f), Radius = 0.8f, Spread = 80, Life = (0.8f, 1.2f), Gravity = -2 },
+        Smoke(0) with
+        {
+            Burst = 12,
+            Delay = 0.15f,
+            Size = (0.4f, 0.7f),
+            Radius = 0.8f,
+            Spread =
+            80,
+            Life = (0.8f, 1.2f),
+            Gravity = -2
+        },
         Sparks(16) with { Speed = (12, 20), Size = (0.25f, 0.4f) },
         Chunks(8) with { Speed = (6, 10) });
 
     public static readonly Node ConfettiBurst = Once("Confetti", Confetti(110), Stars(8) with { Speed = (6, 10) });
 
     public static readonly Node Fireworks = Once(
-        "Fireworks", Firework(new(-2, 3.5f, 0), 0, Pink), Firework(new(2, 4, 1), 0.3f, Yellow), Firework(new(0, 5, -1), 0.6f, Green));
+        "Fireworks", Firework(new(-2, 3.5f, 0), 0, Pink), Firework(new(2, 4, 1), 0.3f, Yellow),
+        Firework(new(0, 5, -1), 0.6f, Green));
 
-    public static readonly Node Fire = Endless("Fire", Flames(26), Smoke(3) with { Offset = new(0, 0.8f, 0), Size = (0.1f, 0.2f) });
+    public static readonly Node Fire =
+        Endless("Fire", Flames(26), Smoke(3) with { Offset = new(0, 0.8f, 0), Size = (0.1f, 0.2f) });
 
     public static readonly Node SmokePlume = Endless("Smoke", Smoke(9));
 

@@ -5,9 +5,11 @@ public static class ParticleMeshes
 {
     private static readonly Paint Flat = Paint.Glowing(0xFFFFFF);
 
-    public static readonly Mesh Puff = new(m => m.Ball(1, Paint.Glowing(Paint.Matte(Paint.Gradient(0xD9D2E8, 0xFFFFFF)), 0.65f), 12));
+    public static readonly Mesh Puff =
+        new(m => m.Ball(1, Paint.Glowing(Paint.Matte(Paint.Gradient(0xD9D2E8, 0xFFFFFF)), 0.65f), 12));
 
-    public static readonly Mesh Drop = new(m => m.Ellipsoid(new(0.8f, 1.25f, 0.8f), Paint.Glowing(Paint.Glossy(0xFFFFFF), 0.5f), 8));
+    public static readonly Mesh Drop =
+        new(m => m.Ellipsoid(new(0.8f, 1.25f, 0.8f), Paint.Glowing(Paint.Glossy(0xFFFFFF), 0.5f), 8));
 
     public static readonly Mesh Streak = new(m => m.Lathe([(0, -1.6f), (0.2f, 0.5f), (0, 1)], Flat, 5));
 

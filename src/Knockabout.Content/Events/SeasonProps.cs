@@ -40,7 +40,8 @@ internal static class SeasonProps
             .At(0, 0.17f, 0).Box(0.6f, 0.34f, 0.6f, Paint.Of(0x2FA84F).Grounded())
             .At(0, 0.18f, -0.3f).Star(0.12f, 0.05f, Props.Gold)
             .At(0, 0.34f, 0).Lathe(
-                [(0.22f, 0), (0.2f, 0.06f), (0.06f, 0.14f), (0.06f, 0.3f), (0.26f, 0.46f), (0.34f, 0.88f), (0.3f, 0.88f), (0, 0.6f)],
+                [(0.22f, 0), (0.2f, 0.06f), (0.06f, 0.14f), (0.06f, 0.3f), (0.26f, 0.46f),
+                    (0.34f, 0.88f), (0.3f, 0.88f), (0, 0.6f)],
                 Props.Gold)
             .Mirrored(() => m.At(0.34f, 0.98f, 0).Turn(x: 90).Torus(0.15f, 0.035f, Props.Gold, 14)))
         .At(-0.5f, 0.25f, -0.35f).Scale(0.25f).Football());

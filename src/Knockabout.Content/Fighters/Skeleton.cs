@@ -30,7 +30,8 @@ public static class Skeleton
 
         Quaternion upright = plan.RestRotation.Inverted;
         (Vector3 At, Shapes Shapes)[] pieces = PiecesOf(bone);
-        var whole = new Mesh(m => m.Turn(upright).Repeat(pieces.Length, i => m.At(pieces[i].At).Group(() => pieces[i].Shapes(m))));
+        var whole = new Mesh(m => m.Turn(upright)
+            .Repeat(pieces.Length, i => m.At(pieces[i].At).Group(() => pieces[i].Shapes(m))));
         var breakable = node.Add(new DestructionObjectRef
         {
             animatedParts = true,
@@ -78,7 +79,7 @@ public static class Skeleton
 
     private static IEnumerable<(Vector3, Shapes)> Ribs(float side) => Enumerable.Range(0, 3).Select(rib =>
     {
-        float radius = 0.27f - rib * 0.035f;
+        var radius = 0.27f - rib * 0.035f;
         return (new Vector3(side * radius / 2, 0.11f - rib * 0.11f, 0), (Shapes)(m => m
             .Scale(side, 1, 0.7f).At(-radius / 2, 0, 0.02f).Turn(x: 10).Torus(radius, 0.032f, Ivory, 16, from: 14, to: 170)));
     });

@@ -21,7 +21,8 @@ public static class HeroPathFrames
         window.leagueStepFrame = LeagueStep();
         window.frameRewardViewTemplate = Reward();
         window.sliderStepImage = Root<Image>("Tick", 30, 30);
-        window.sliderStepImage.Picture = new PlateStyle(Color.White, Theme.PaleText) { Border = Theme.Ink, BorderWidth = 4 }.Rounded;
+        window.sliderStepImage.Picture =
+            new PlateStyle(Color.White, Theme.PaleText) { Border = Theme.Ink, BorderWidth = 4 }.Rounded;
         window.stepPointsViewTemplate = PointsLabel(27);
         window.leagueStepPointsViewTemplate = LeaguePointsLabel();
         window.stepPointsViewYOffset = -48;

@@ -44,7 +44,8 @@ public static class HeroPathWindow
 
         // Drags pass through the bar to the strip.
         var bar = refs.progressBar = refs.contentRect.AddPart("Bar", new Slider { Interactable = false })
-            .Sized(0, 26).Dock(Anchor.Left, BarStart, HeroPathFrames.BarY).Unmanaged().With(new WidgetGroup { TakesPointer = false });
+            .Sized(0, 26).Dock(Anchor.Left, BarStart, HeroPathFrames.BarY).Unmanaged()
+            .With(new WidgetGroup { TakesPointer = false });
         refs.progressBarRect = bar.Widget;
         bar.AddImage("Track", Theme.Track with { Border = Color.White.WithAlpha(0.35f), BorderWidth = 2 })
             .Stretch(new Insets(-19, -6));

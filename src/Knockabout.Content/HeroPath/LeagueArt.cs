@@ -2,7 +2,9 @@ using static Knockabout.Game.EHeroPathLeagueType;
 
 namespace Knockabout.Content;
 
-/// <summary>The leagues' emblems and backdrops. Each emblem is a cut stone or metal that gains wings and a crown as it rises.</summary>
+/// <summary>
+/// The leagues' emblems and backdrops. Each emblem is a cut stone or metal that gains wings and a crown as it rises.
+/// </summary>
 public static class LeagueArt
 {
     // Shapes are drawn around the origin, y down, on a sheet of 160 by 160.
@@ -32,7 +34,8 @@ public static class LeagueArt
             0xffffff, 0x7d8bb8, "#237ff0", 0xa9bde8, 0x4f5c9e, Feathers: 1),
         [Gold] = new(Polygon(16, 52, notch: 0.8f), 0xfff58a, 0xe07c0a, "#ec2d45", 0xffcb3d, 0xd8601a, Feathers: 2),
         [Platinum] = new(Polygon(6, 50), 0xeaffff, 0x3f9db8, "#7a42ea", 0x62d6dc, 0x27689e, Feathers: 3),
-        [Emerald] = new([new(-20, -48), new(20, -48), new(38, -30), new(38, 30), new(20, 48), new(-20, 48), new(-38, 30), new(-38, -30)],
+        [Emerald] = new(
+            [new(-20, -48), new(20, -48), new(38, -30), new(38, 30), new(20, 48), new(-20, 48), new(-38, 30), new(-38, -30)],
             0x9dffb0, 0x0b8a4e, "#ffa60f", 0x4fd878, 0x12695e, Feathers: 3, IsGilded: true),
         [Diamond] = new([new(-27, -36), new(27, -36), new(48, -10), new(0, 52), new(-48, -10)],
             0xe6fbff, 0x2b7ff0, "#e858c8", 0x58a8ff, 0x4a32c0, Feathers: 4, HasCrown: true),

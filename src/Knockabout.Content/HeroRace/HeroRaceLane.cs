@@ -35,7 +35,8 @@ internal static class HeroRaceLane
 
         lane.characterIconBackground = lane.AddPlate("Avatar", Theme.Plain with { Radius = 14 }, 70, 70).At(Anchor.Left, 46, 2);
         lane.characterIcon = lane.characterIconBackground.AddThumbnail("Portrait", radius: 13);
-        lane.winnerImage = lane.characterIconBackground.AddIcon(new Emoji("crown"), 42, "Crown").At(Anchor.TopLeft, 4, 2).Tilted(24);
+        lane.winnerImage = lane.characterIconBackground.AddIcon(new Emoji("crown"), 42, "Crown")
+            .At(Anchor.TopLeft, 4, 2).Tilted(24);
         lane.characterCountryFlag = lane.AddIcon(null, 26, "Flag").At(Anchor.Left, 105, 25);
         lane.characterNameText = lane.AddLabel("Name", 24).Aligned(TextAlign.Left).Sized(290, 32).At(Anchor.Left, 270, 25);
         lane.characterNameText.Rich = false;

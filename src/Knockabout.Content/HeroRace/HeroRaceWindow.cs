@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>The race's window, with the lanes on the left and what there is to do on the right, and its tile in the lobby.</summary>
+/// <summary>
+/// The race's window, with the lanes on the left and what there is to do on the right, and its tile in the lobby.
+/// </summary>
 internal static class HeroRaceWindow
 {
     private const float SideWidth = 300;
@@ -8,8 +10,10 @@ internal static class HeroRaceWindow
 
     public static HeroRaceOpenBtnViewRefs BuildButton(Panel panel)
     {
-        Button tile = panel.AddTile("Race", new Emoji("soccer-ball"), "race", Theme.Violet).Dock(Anchor.TopRight, 24, 120).Blockable();
-        return panel.Node.Add(new HeroRaceOpenBtnViewRefs { openBtn = tile, notificators = [tile.AddBadge("Mark").Node.Parent!] });
+        Button tile = panel.AddTile("Race", new Emoji("soccer-ball"), "race", Theme.Violet)
+            .Dock(Anchor.TopRight, 24, 120).Blockable();
+        return panel.Node.Add(
+            new HeroRaceOpenBtnViewRefs { openBtn = tile, notificators = [tile.AddBadge("Mark").Node.Parent!] });
     }
 
     public static HeroRaceViewRefs Build(Node view, LevelRefs arena)

@@ -27,7 +27,8 @@ internal static class LeaderboardWindow
         Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 40, 0, 84);
         ScrollView list = well.AddScrollColumn("Table", spacing: 6, padding: ListPadding);
 
-        RowLayout footer = popup.Body.AddRow("Footer", spacing: 14, padding: new Insets(8, 0)).Band(Anchor.Bottom, 76, y: -4).Mirrored();
+        RowLayout footer = popup.Body.AddRow("Footer", spacing: 14, padding: new Insets(8, 0))
+            .Band(Anchor.Bottom, 76, y: -4).Mirrored();
         footer.AddIcon(new Emoji("trophy"), 56);
         return view.Add(new GlobalLeaderboardRef
         {
@@ -62,7 +63,8 @@ internal static class LeaderboardWindow
 
     private static LeaderboardGlobalRowRefs Row()
     {
-        var row = BattleRows.Row<LeaderboardGlobalRowRefs>(Theme.Card with { Shadow = false, Lip = default, Gloss = false }, PlaceWidth);
+        var row = BattleRows.Row<LeaderboardGlobalRowRefs>(Theme.Card with { Shadow = false, Lip = default, Gloss = false },
+            PlaceWidth);
         row.UserInfo.labelName.FontSize = 26;
         row.UserInfo.labelName.Stretch(PlaceWidth + 82, 4, 396, 4);
         row.labelCountGoldMedal = BattleRows.AddNumber(row, "Gold", GoldX, 76);

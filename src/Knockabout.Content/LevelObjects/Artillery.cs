@@ -79,7 +79,7 @@ public static class Artillery
 
     private static LevelObjectRefs Cannon(ArenaBuilder arena, EnumLevelObjectType type, Vector3 foot, float bore, Paint paint)
     {
-        float height = bore + 0.6f;
+        var height = bore + 0.6f;
         Node node = arena.Root.AddChild("Cannon", foot + Vector3.Up * height);
         node.LocalRotation = Quaternion.LookAlong(-foot.Flat);
         Node turret = node.AddChild(Turret);

@@ -26,7 +26,8 @@ internal static class Rams
     private static readonly AnimationGraph Moves = new(new AnimationLayer(
         new("Resting", new Clip("resting", 1,
             new Track("Ram") { Position = _ => Vector3.Zero },
-            new Track("Warning") { Scale = _ => Vector3.Zero }) { Loops = true }),
+            new Track("Warning") { Scale = _ => Vector3.Zero })
+        { Loops = true }),
         new("Striking", new Clip("striking", Duration,
             new Track("Ram") { Position = time => Vector3.Up * Lift(time) },
             new Track("Warning") { Scale = time => new(time < WarningTime ? 1 + 0.09f * MathF.Sin(time * 24) : 0) })))

@@ -4,12 +4,14 @@ namespace Knockabout.Content;
 public static class SettingsContent
 {
     public static void MountOptimization(this Node scope) =>
-        scope.Mount(new OptimizationFeature { settings = SettingsStore.Load<OptimizationSettings>() }, new OptimizationInstaller());
+        scope.Mount(new OptimizationFeature { settings = SettingsStore.Load<OptimizationSettings>() },
+            new OptimizationInstaller());
 
     public static void MountSettings(this Node scene)
     {
         scene.Mount(new VibrationsFeature(), new VibrationsInstaller());
-        scene.Mount(new SettingsViewFeature { settings = SettingsStore.Load<SettingsViewSettings>() }, new SettingsViewInstaller());
+        scene.Mount(new SettingsViewFeature { settings = SettingsStore.Load<SettingsViewSettings>() },
+            new SettingsViewInstaller());
         scene.AddDynamicView(EnumView.Settings, SettingsWindow.Build);
         OpenButton(scene.AddPanelView(EnumView.ButtonSettings, PanelMotion.FromTop));
     }

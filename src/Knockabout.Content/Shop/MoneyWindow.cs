@@ -13,7 +13,8 @@ internal static class MoneyWindow
 
         var card = well.AddImage("Offer", Theme.Violet with { Radius = 18, Gloss = false, Shadow = false });
         card.AddBox("Light").Stretch(4).With(new Mask()).AddRays(520, Color.Hex(0xFFF07A, 0.6f)).At(Anchor.Top, 0, -130);
-        card.AddIcon(Drawings.CoinHeap(rows: 3), 220, "Coins").At(Anchor.Top, 0, -138).With(new Idle { Bob = new(0, 5), Period = 2 });
+        card.AddIcon(Drawings.CoinHeap(rows: 3), 220, "Coins").At(Anchor.Top, 0, -138)
+            .With(new Idle { Bob = new(0, 5), Period = 2 });
         var offer = card.Node.Add(new MoneyForAdsOfferRefs
         {
             moneyText = card.AddLabel("Amount", 70).Band(Anchor.Bottom, 80, y: 106, margin: 30).Colored(Theme.GoldText),

@@ -31,9 +31,10 @@ internal sealed class GameServicesScreens : Component
         Popup popup = screen.AddPopup(titleTerm, 720, rows.Count() > 1 ? 580 : 240, Theme.Violet);
         popup.Body.AddTerm("services_local_note", 19).Tinted(Theme.PaleText).Band(Anchor.Bottom, 30);
         ScrollView list = popup.Body.AddScrollColumn("List").Stretch(0, 0, 0, 38);
-        foreach ((string text, string figure, bool lit) in rows)
+        foreach ((var text, var figure, var lit) in rows)
         {
-            RowLayout line = list.Content.AddPlate("Row", Theme.Well, 0, 52).AddRow("Line", padding: new Insets(16, 0)).Mirrored();
+            RowLayout line = list.Content.AddPlate("Row", Theme.Well, 0, 52)
+                .AddRow("Line", padding: new Insets(16, 0)).Mirrored();
             line.AddIcon(new Emoji("trophy"), 36).Tinted(lit ? Color.White : Theme.Ink.WithAlpha(0.6f));
             line.AddLabel("Text", 24, text).Leading().Sized(0, 40).Flex();
             line.AddLabel("Figure", 26, figure).Colored(lit ? Theme.GoldText : (Color.White, Theme.PaleText)).Sized(130, 40);

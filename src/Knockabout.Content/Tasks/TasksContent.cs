@@ -57,7 +57,8 @@ public static class TasksContent
         }
 
         scene.Mount(new AchievementFeature { settings = settings }, new AchievementsInstaller());
-        scene.Find(GameScene.Interface)!.AddChild("Game services").Add(new Canvas { Order = 900 }).Node.Add<GameServicesScreens>();
+        scene.Find(GameScene.Interface)!.AddChild("Game services").Add(new Canvas { Order = 900 })
+            .Node.Add<GameServicesScreens>();
     }
 
     private static string TermOf(EnumTaskType type) => $"task_{type}".ToLowerInvariant();

@@ -8,7 +8,8 @@ internal static class TasksWindow
 
     public static void BuildButton(Panel panel)
     {
-        Button tile = panel.AddTile("Tasks", new Emoji("clipboard"), "tasks", Theme.Blue).Dock(Anchor.TopLeft, 24, 120).Blockable();
+        Button tile = panel.AddTile("Tasks", new Emoji("clipboard"), "tasks", Theme.Blue)
+            .Dock(Anchor.TopLeft, 24, 120).Blockable();
         var refs = panel.Node.Add(new OpenTasksBtnViewRefs { btn = tile, exclamationMark = tile.AddBadge("Mark").Node.Parent! });
         panel.Node.Add(new OpenTasksBtnViewLogic { refs = refs });
     }
@@ -17,7 +18,8 @@ internal static class TasksWindow
     {
         Popup popup = Widget.Of(view).AddPopup("tasks", CardWidth + 52, 540, Theme.Blue);
         RowLayout footer = popup.Body.AddRow("Footer", spacing: 20).Band(Anchor.Bottom, 72).Mirrored();
-        Button winners = footer.AddTextButton("Winners", "services_top_winners", Theme.Violet, 280, 68, new Glyph("ranking-star"));
+        Button winners =
+            footer.AddTextButton("Winners", "services_top_winners", Theme.Violet, 280, 68, new Glyph("ranking-star"));
         winners.With(new LeaderBoardBtnLogic { leaderboardBtn = winners });
 
         Button refresh = footer.AddButton("Refresh", Theme.Green, 340, 68);

@@ -43,7 +43,8 @@ public static class ControlsHintWindow
 
     private static void AddMouse(Widget well)
     {
-        well.AddIcon(new Emoji("computer-mouse"), 60).Dock(Anchor.Left, 8).With(new Idle { Bob = new Vector2(5, 0), Period = 1.6f });
+        well.AddIcon(new Emoji("computer-mouse"), 60).Dock(Anchor.Left, 8)
+            .With(new Idle { Bob = new Vector2(5, 0), Period = 1.6f });
         well.AddParagraph("tutorial_mouse_how", 19).Stretch(72, 6, 8, 6);
     }
 

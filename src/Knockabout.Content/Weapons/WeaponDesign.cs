@@ -53,10 +53,10 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
     {
         Node holder = weapon.shatteredParent = weapon.Node.AddChild("Pieces");
         holder.Active = false;
-        float step = (Length + Butt) / Math.Max(Pieces, 1);
-        for (int i = 0; i < Pieces; i++)
+        var step = (Length + Butt) / Math.Max(Pieces, 1);
+        for (var i = 0; i < Pieces; i++)
         {
-            float from = -Butt + i * step;
+            var from = -Butt + i * step;
             float low = i == 0 ? float.MinValue : from, high = i == Pieces - 1 ? float.MaxValue : from + step;
             Node piece = holder.AddChild("Piece");
             piece.Layer = Layers.Debris;

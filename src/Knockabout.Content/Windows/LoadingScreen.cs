@@ -21,7 +21,8 @@ internal static class LoadingScreen
         {
             _fillTimeBeforeSceneLoaded = 0.5f,
             _maxFillTime = 0.8f,
-            _refs = panel.Node.Add(new LoaderViewRefs { View = panel, progressRect = bar.Widget, progressWidthRange = new(BarWidth, 0) }),
+            _refs = panel.Node.Add(
+                new LoaderViewRefs { View = panel, progressRect = bar.Widget, progressWidthRange = new(BarWidth, 0) }),
             loaderCanvas = canvas.Node,
             inGameDebugConsole = DebugContent.Console(root),
             debugSettings = SettingsStore.Load<DebugSettings>(),

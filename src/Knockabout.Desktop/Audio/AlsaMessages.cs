@@ -8,8 +8,8 @@ internal static unsafe class AlsaMessages
 {
     public static void Silence()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint library)
-            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out nint setHandler))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
         {
             ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
         }

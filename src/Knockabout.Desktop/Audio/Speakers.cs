@@ -11,36 +11,36 @@ internal sealed unsafe class Speakers : IDisposable
     private const int BitsPerSample = 32;
 
     // The device pulls from its own thread, so a long frame never makes the music stutter. Its callback carries no context.
-    private static volatile AudioMixer? playing;
+    private static volatile AudioMixer? _playing;
 
-    private readonly AudioMixer mixer;
-    private readonly AudioStream? stream;
+    private readonly AudioMixer _mixer;
+    private readonly AudioStream? _stream;
 
     public Speakers(AudioMixer mixer)
     {
-        this.mixer = mixer;
+        _mixer = mixer;
         AlsaMessages.Silence();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
 
         mixer.IsLive = mixer.IsHeard = true;
-        stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
-        Raylib.SetAudioStreamCallback(stream.Value, &Fill);
-        Raylib.PlayAudioStream(stream.Value);
+        _stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
+        Raylib.SetAudioStreamCallback(_stream.Value, &Fill);
+        Raylib.PlayAudioStream(_stream.Value);
         Paused = false;
     }
 
     /// <summary>Holds every sound where it is.</summary>
     public bool Paused
     {
-        get => playing is null;
-        set => playing = value ? null : mixer;
+        get => _playing is null;
+        set => _playing = value ? null : _mixer;
     }
 
     public void Dispose()
     {
-        if (stream is not { } open)
+        if (_stream is not { } open)
             return;
 
         Paused = true;
@@ -52,7 +52,7 @@ internal sealed unsafe class Speakers : IDisposable
     private static void Fill(void* buffer, uint frames)
     {
         var stereo = new Span<float>(buffer, (int)frames * Channels);
-        if (playing is { } source)
+        if (_playing is { } source)
             source.Render(stereo);
         else
             stereo.Clear();

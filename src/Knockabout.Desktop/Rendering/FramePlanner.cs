@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Turns a draw list into sorted strokes: culls it, picks each mesh's detail and uploads what the strokes need.</summary>
+/// <summary>
+/// Turns a draw list into sorted strokes: culls it, picks each mesh's detail and uploads what the strokes need.
+/// </summary>
 internal sealed class FramePlanner
 {
     private const int TriangleBudget = 345_000;
@@ -11,42 +13,42 @@ internal sealed class FramePlanner
     private static readonly Detail[] Details =
         [new(0.008f, 0.008f), new(0.008f, 0.06f), new(0.016f, 0.12f), new(0.03f, 0.25f), new(0.06f, 0.5f), new(1000, 1000)];
 
-    private readonly GeometryPool pool = new();
-    private readonly RibbonStore ribbons = new();
-    private readonly ItemTable table = new();
-    private readonly List<Sighting> sightings = [];
-    private readonly List<Stroke> strokes = [];
-    private LayerMask sunlitLayers;
+    private readonly GeometryPool _pool = new();
+    private readonly RibbonStore _ribbons = new();
+    private readonly ItemTable _table = new();
+    private readonly List<Sighting> _sightings = [];
+    private readonly List<Stroke> _strokes = [];
+    private LayerMask _sunlitLayers;
 
-    public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? ribbons.Store : pool.Store;
+    public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
 
     public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, LayerMask sunlit, bool hasSky)
     {
-        sunlitLayers = sunlit;
-        pool.BeginFrame(list.Items);
-        strokes.Clear();
+        _sunlitLayers = sunlit;
+        _pool.BeginFrame(list.Items);
+        _strokes.Clear();
         Cull(list, view, sun);
 
         var step = 0;
         while (step < Details.Length - 1 && CountTriangles(list, Details[step]) > TriangleBudget)
             step++;
 
-        foreach (var sighting in sightings)
+        foreach (var sighting in _sightings)
             AddStrokes(list.Items[sighting.Index], sighting, Details[step]);
 
         if (hasSky)
-            strokes.Add(new Stroke { Pass = Pass.Sky });
+            _strokes.Add(new Stroke { Pass = Pass.Sky });
 
-        pool.Upload();
+        _pool.Upload();
         AddRibbons(list);
-        table.Upload(pool.SlotCount + list.Ribbons.Count);
-        strokes.Sort();
-        return CollectionsMarshal.AsSpan(strokes);
+        _table.Upload(_pool.SlotCount + list.Ribbons.Count);
+        _strokes.Sort();
+        return CollectionsMarshal.AsSpan(_strokes);
     }
 
     private void Cull(DrawList list, in Frustum view, in Frustum? sun)
     {
-        sightings.Clear();
+        _sightings.Clear();
         var heightPerMetre = 2 * MathF.Tan(float.DegreesToRadians(list.Viewpoint.FieldOfView / 2));
         for (var i = 0; i < list.Items.Count; i++)
         {
@@ -57,14 +59,14 @@ internal sealed class FramePlanner
             var distance = Vector3.Distance(item.Center, list.Viewpoint.Position);
             var outlined = seen && solid && item.Outline is not null && item.Material.Look.Accent.W == 0;
             if (seen || casts)
-                sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
+                _sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
         }
     }
 
     private int CountTriangles(DrawList list, Detail detail)
     {
         var triangles = 0;
-        foreach (var sighting in sightings)
+        foreach (var sighting in _sightings)
         {
             var mesh = list.Items[sighting.Index].Mesh;
             triangles += sighting.Seen ? (sighting.Size < detail.BodiesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
@@ -79,7 +81,7 @@ internal sealed class FramePlanner
     {
         Placement? coarse = null;
         if (sighting.Casts)
-            strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
+            _strokes.Add(new Stroke { Pass = Pass.Shadow, At = coarse ??= Place(item.Mesh.Coarse, item) });
 
         if (!sighting.Seen)
             return;
@@ -93,34 +95,34 @@ internal sealed class FramePlanner
 
         // Solids go near and small first, so that the depth test saves shading the floor behind them.
         var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);
-        strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
+        _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
         if (sighting.Outlined)
         {
             var hull = sighting.Size < detail.OutlinesBelow ? coarse ?? Place(item.Mesh.Coarse, item) : body;
             var hullPass = item.Outline!.ThroughWalls ? Pass.XRayHalo : haloed ? Pass.Halo : Pass.Ink;
-            strokes.Add(new Stroke(hullPass, default, null, item.Outline, item.Outline.GetHashCode(), hull));
+            _strokes.Add(new Stroke(hullPass, default, null, item.Outline, item.Outline.GetHashCode(), hull));
         }
     }
 
     private void AddRibbons(DrawList list)
     {
-        ribbons.BeginFrame(list);
-        var slot = pool.SlotCount;
+        _ribbons.BeginFrame(list);
+        var slot = _pool.SlotCount;
         foreach (var ribbon in list.Ribbons)
         {
-            table.Set(slot, Matrix4x4.Identity, ribbon.Material, Vector4.One);
-            strokes.Add(new Stroke { Pass = Pass.Ribbon, Shading = Shading.Unlit, At = ribbons.Add(list, ribbon, slot++) });
+            _table.Set(slot, Matrix4x4.Identity, ribbon.Material, Vector4.One);
+            _strokes.Add(new Stroke { Pass = Pass.Ribbon, Shading = Shading.Unlit, At = _ribbons.Add(list, ribbon, slot++) });
         }
     }
 
     private Placement Place(Mesh mesh, in DrawItem item)
     {
-        var placement = pool.Claim(mesh);
-        table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint, IsInSun(item));
+        var placement = _pool.Claim(mesh);
+        _table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint, IsInSun(item));
         return placement;
     }
 
-    private bool IsInSun(in DrawItem item) => sunlitLayers.Contains(item.Layer);
+    private bool IsInSun(in DrawItem item) => _sunlitLayers.Contains(item.Layer);
 
     /// <summary>Shadings that differ only in their row of the item table share a shader, and so a call.</summary>
     private static Shading ShaderFor(Shading shading) => shading switch

@@ -9,28 +9,28 @@ internal sealed class GeometryPool
     private const int StaleAfterFrames = 600;
     private const int CrowdedVertices = 700_000;
 
-    private readonly Dictionary<Mesh, Copies> meshes = [];
-    private readonly List<(Mesh Mesh, Placement At)> placed = [];
-    private int uploaded;
-    private int vertexCount;
-    private int indexCount;
-    private int sweepAbove = CrowdedVertices;
-    private int frame;
+    private readonly Dictionary<Mesh, Copies> _meshes = [];
+    private readonly List<(Mesh Mesh, Placement At)> _placed = [];
+    private int _uploaded;
+    private int _vertexCount;
+    private int _indexCount;
+    private int _sweepAbove = CrowdedVertices;
+    private int _frame;
 
     public VertexStore Store { get; } = new();
-    public int SlotCount => placed.Count;
+    public int SlotCount => _placed.Count;
 
     public void BeginFrame(List<DrawItem> items)
     {
-        frame++;
+        _frame++;
 
         // Meshes out of view count as used too, or turning the camera would build them anew.
         foreach (var item in items)
             CopiesOf(item.Mesh);
 
-        if (vertexCount > sweepAbove)
+        if (_vertexCount > _sweepAbove)
             Sweep(staleAfter: 2);
-        else if (frame % StaleAfterFrames == 0)
+        else if (_frame % StaleAfterFrames == 0)
             Sweep(StaleAfterFrames);
     }
 
@@ -40,11 +40,11 @@ internal sealed class GeometryPool
         var copies = CopiesOf(mesh);
         if (copies.Claimed == copies.Placements.Count)
         {
-            var placement = new Placement(SlotCount, vertexCount, indexCount, mesh.Data.Indices.Length);
-            vertexCount += mesh.Data.Vertices.Length;
-            indexCount += placement.IndexCount;
+            var placement = new Placement(SlotCount, _vertexCount, _indexCount, mesh.Data.Indices.Length);
+            _vertexCount += mesh.Data.Vertices.Length;
+            _indexCount += placement.IndexCount;
             copies.Placements.Add(placement);
-            placed.Add((mesh, placement));
+            _placed.Add((mesh, placement));
         }
 
         return copies.Placements[copies.Claimed++];
@@ -53,29 +53,29 @@ internal sealed class GeometryPool
     /// <summary>Sends the copies that are new to the graphics card.</summary>
     public void Upload()
     {
-        if (uploaded == 0)
-            sweepAbove = Math.Max(CrowdedVertices, vertexCount * 2);
+        if (_uploaded == 0)
+            _sweepAbove = Math.Max(CrowdedVertices, _vertexCount * 2);
 
-        if (uploaded == 0 || vertexCount > Store.VertexCapacity || indexCount > Store.IndexCapacity)
+        if (_uploaded == 0 || _vertexCount > Store.VertexCapacity || _indexCount > Store.IndexCapacity)
         {
-            Store.Reset(vertexCount * 3 / 2, indexCount * 3 / 2);
-            uploaded = 0;
+            Store.Reset(_vertexCount * 3 / 2, _indexCount * 3 / 2);
+            _uploaded = 0;
         }
 
-        for (; uploaded < placed.Count; uploaded++)
+        for (; _uploaded < _placed.Count; _uploaded++)
         {
-            var (mesh, at) = placed[uploaded];
+            var (mesh, at) = _placed[_uploaded];
             Store.Write(mesh.Data.Vertices, mesh.Data.Indices, at);
         }
     }
 
     private Copies CopiesOf(Mesh mesh)
     {
-        if (!meshes.TryGetValue(mesh, out var copies))
-            meshes[mesh] = copies = new Copies();
+        if (!_meshes.TryGetValue(mesh, out var copies))
+            _meshes[mesh] = copies = new Copies();
 
-        if (copies.Frame != frame)
-            (copies.Frame, copies.Claimed) = (frame, 0);
+        if (copies.Frame != _frame)
+            (copies.Frame, copies.Claimed) = (_frame, 0);
 
         return copies;
     }
@@ -83,21 +83,21 @@ internal sealed class GeometryPool
     // Starting the store afresh takes a few milliseconds and spares it from ever having holes.
     private void Sweep(int staleAfter)
     {
-        var before = meshes.Count;
-        foreach (var (mesh, copies) in meshes)
+        var before = _meshes.Count;
+        foreach (var (mesh, copies) in _meshes)
         {
-            if (frame - copies.Frame >= staleAfter && meshes.Remove(mesh))
+            if (_frame - copies.Frame >= staleAfter && _meshes.Remove(mesh))
                 mesh.Release();
         }
 
-        if (meshes.Count == before && vertexCount <= sweepAbove)
+        if (_meshes.Count == before && _vertexCount <= _sweepAbove)
             return;
 
-        foreach (var copies in meshes.Values)
+        foreach (var copies in _meshes.Values)
             copies.Placements.Clear();
 
-        placed.Clear();
-        uploaded = vertexCount = indexCount = 0;
+        _placed.Clear();
+        _uploaded = _vertexCount = _indexCount = 0;
     }
 
     private sealed class Copies

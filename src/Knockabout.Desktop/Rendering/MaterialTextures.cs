@@ -7,22 +7,22 @@ internal sealed unsafe class MaterialTextures(Func<Picture, int, int, byte[]> pa
     private const int Size = 256;
     private const int StaleAfterFrames = 600;
 
-    private readonly Dictionary<Picture, (uint Texture, int UsedAt)> textures = [];
-    private int frame;
+    private readonly Dictionary<Picture, (uint Texture, int UsedAt)> _textures = [];
+    private int _frame;
 
     public void Bind(Picture picture)
     {
-        var texture = textures.TryGetValue(picture, out var known) ? known.Texture : Create(picture);
-        textures[picture] = (texture, frame);
+        var texture = _textures.TryGetValue(picture, out var known) ? known.Texture : Create(picture);
+        _textures[picture] = (texture, _frame);
         Gl.Use(TextureUnit.Picture, texture);
     }
 
     public void EndFrame()
     {
-        frame++;
-        foreach (var (picture, (texture, usedAt)) in textures)
+        _frame++;
+        foreach (var (picture, (texture, usedAt)) in _textures)
         {
-            if (frame - usedAt > StaleAfterFrames && textures.Remove(picture))
+            if (_frame - usedAt > StaleAfterFrames && _textures.Remove(picture))
                 Gl.Delete(Gl.DeleteTextures, texture);
         }
     }

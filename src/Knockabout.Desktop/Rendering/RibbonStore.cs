@@ -7,7 +7,7 @@ internal sealed class RibbonStore
 {
     private const int IndicesPerVertex = 3;
 
-    private readonly List<int> strip = [];
+    private readonly List<int> _strip = [];
 
     public VertexStore Store { get; } = new();
 
@@ -20,12 +20,12 @@ internal sealed class RibbonStore
     public Placement Add(DrawList list, in Ribbon ribbon, int slot)
     {
         var indexCount = (ribbon.VertexCount - 2) * IndicesPerVertex;
-        for (var first = strip.Count / IndicesPerVertex; strip.Count < indexCount; first++)
-            strip.AddRange([first, first + 1, first + 2]);
+        for (var first = _strip.Count / IndicesPerVertex; _strip.Count < indexCount; first++)
+            _strip.AddRange([first, first + 1, first + 2]);
 
         var placement = new Placement(slot, ribbon.FirstVertex, ribbon.FirstVertex * IndicesPerVertex, indexCount);
         var vertices = CollectionsMarshal.AsSpan(list.RibbonVertices).Slice(ribbon.FirstVertex, ribbon.VertexCount);
-        Store.Write(vertices, CollectionsMarshal.AsSpan(strip)[..indexCount], placement);
+        Store.Write(vertices, CollectionsMarshal.AsSpan(_strip)[..indexCount], placement);
         return placement;
     }
 }

@@ -10,34 +10,34 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private const float LiningShare = 0.56f;
     private const double XRayDepth = 0.05;
 
-    private readonly FramePlanner planner = new();
-    private readonly FrameUniforms uniforms = new();
-    private readonly ShadowMap shadowMap = new();
-    private readonly ShaderProgram shadow = new("mesh.vert", "flat.frag", "SHADOW");
-    private readonly ShaderProgram hull = new("mesh.vert", "flat.frag", "HULL");
-    private readonly ScreenShader sky = new(counts, "sky.frag");
-    private readonly Dictionary<SurfaceVariant, ShaderProgram> surfaces = [];
-    private readonly List<int> lengths = [];
-    private readonly List<nint> starts = [];
-    private bool hasShadows;
+    private readonly FramePlanner _planner = new();
+    private readonly FrameUniforms _uniforms = new();
+    private readonly ShadowMap _shadowMap = new();
+    private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
+    private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
+    private readonly ScreenShader _sky = new(counts, "sky.frag");
+    private readonly Dictionary<SurfaceVariant, ShaderProgram> _surfaces = [];
+    private readonly List<int> _lengths = [];
+    private readonly List<nint> _starts = [];
+    private bool _hasShadows;
 
     public void Draw(DrawList list, in Shot shot)
     {
         var sun = Sunlight.Of(list, shot);
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
         var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
-        hasShadows = sun.ShadowStrength > 0;
-        Frustum? sunView = hasShadows ? new Frustum(toShadow) : null;
-        var strokes = planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
+        _hasShadows = sun.ShadowStrength > 0;
+        Frustum? sunView = _hasShadows ? new Frustum(toShadow) : null;
+        var strokes = _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
 
-        uniforms.Upload(list, shot, sun, toClip, toShadow);
+        _uniforms.Upload(list, shot, sun, toClip, toShadow);
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Enter(Pass.Shadow);
-        if (hasShadows)
+        if (_hasShadows)
         {
-            shadowMap.Begin();
+            _shadowMap.Begin();
             strokes = DrawUpTo(Pass.Shadow, strokes);
-            shadowMap.Bind();
+            _shadowMap.Bind();
         }
 
         shot.Target.Begin();
@@ -67,7 +67,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         Enter(first.Pass);
         if (first.Pass == Pass.Sky)
         {
-            sky.Draw();
+            _sky.Draw();
         }
         else if (first.Outline is { } outline)
         {
@@ -78,7 +78,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
             if (first.Picture is not null)
                 textures.Bind(first.Picture);
 
-            (first.Pass == Pass.Shadow ? shadow : Surface(first)).Use();
+            (first.Pass == Pass.Shadow ? _shadow : Surface(first)).Use();
             Submit(run);
         }
     }
@@ -86,40 +86,40 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
     {
 
-        hull.Use();
-        hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
-        hull.Set("ink", outline.Color.ToVector());
+        _hull.Use();
+        _hull.Set("hull", new Vector4(outline.Width, outline.IsHalo ? HaloPull : InkPush, 0, 0));
+        _hull.Set("ink", outline.Color.ToVector());
         Submit(run);
         if (outline.Lining is not { } lining)
             return;
 
-        hull.Set("hull", new Vector4(outline.Width * LiningShare, HaloPull, 0, 0));
-        hull.Set("ink", lining.ToVector());
+        _hull.Set("hull", new Vector4(outline.Width * LiningShare, HaloPull, 0, 0));
+        _hull.Set("ink", lining.ToVector());
         Submit(run);
     }
 
     private void Submit(ReadOnlySpan<Stroke> run)
     {
-        lengths.Clear();
-        starts.Clear();
+        _lengths.Clear();
+        _starts.Clear();
         var end = -1;
         foreach (var stroke in run)
         {
             if (stroke.At.FirstIndex != end)
             {
-                starts.Add(stroke.At.FirstIndex * sizeof(int));
-                lengths.Add(0);
+                _starts.Add(stroke.At.FirstIndex * sizeof(int));
+                _lengths.Add(0);
             }
 
-            lengths[^1] += stroke.At.IndexCount;
+            _lengths[^1] += stroke.At.IndexCount;
             end = stroke.At.FirstIndex + stroke.At.IndexCount;
             counts.Triangles += stroke.At.IndexCount / 3;
         }
 
-        planner.StoreFor(run[0].Pass).Bind();
-        fixed (int* firstLength = CollectionsMarshal.AsSpan(lengths))
-        fixed (nint* firstStart = CollectionsMarshal.AsSpan(starts))
-            Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstStart, lengths.Count);
+        _planner.StoreFor(run[0].Pass).Bind();
+        fixed (int* firstLength = CollectionsMarshal.AsSpan(_lengths))
+        fixed (nint* firstStart = CollectionsMarshal.AsSpan(_starts))
+            Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstStart, _lengths.Count);
 
         counts.DrawCalls++;
     }
@@ -127,9 +127,9 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private ShaderProgram Surface(in Stroke stroke)
     {
         var variant = new SurfaceVariant(
-            stroke.Shading, stroke.Picture is not null, IsBlended(stroke.Pass), hasShadows, uniforms.HasLamps);
-        if (!surfaces.TryGetValue(variant, out var program))
-            surfaces[variant] = program = variant.CreateProgram();
+            stroke.Shading, stroke.Picture is not null, IsBlended(stroke.Pass), _hasShadows, _uniforms.HasLamps);
+        if (!_surfaces.TryGetValue(variant, out var program))
+            _surfaces[variant] = program = variant.CreateProgram();
 
         return program;
     }

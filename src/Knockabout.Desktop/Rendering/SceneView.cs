@@ -5,35 +5,35 @@ namespace Knockabout.Desktop;
 /// <summary>The 3D half of the window: draws the world behind the widgets, and the pictures of models that they show.</summary>
 internal sealed unsafe class SceneView
 {
-    private readonly DrawList list = new();
-    private readonly MaterialTextures textures;
-    private readonly SceneRenderer renderer;
-    private readonly ScreenShader blur;
-    private readonly ScreenShader smooth;
-    private RenderTarget? screenTarget;
+    private readonly DrawList _list = new();
+    private readonly MaterialTextures _textures;
+    private readonly SceneRenderer _renderer;
+    private readonly ScreenShader _blur;
+    private readonly ScreenShader _smooth;
+    private RenderTarget? _screenTarget;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
-        this.textures = textures;
-        renderer = new SceneRenderer(counts, textures);
-        blur = new ScreenShader(counts, "blur.frag");
-        smooth = new ScreenShader(counts, "smooth.frag");
+        _textures = textures;
+        _renderer = new SceneRenderer(counts, textures);
+        _blur = new ScreenShader(counts, "blur.frag");
+        _smooth = new ScreenShader(counts, "smooth.frag");
     }
 
     /// <summary>Fills the window with what the main camera sees.</summary>
     public void DrawWorld(Camera camera)
     {
         var quality = GraphicsQuality.Current;
-        list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
-        list.Gather(World.Current.Scenes.Persistent);
-        list.Gather(World.Current.Scenes.Root);
+        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
+        _list.Gather(World.Current.Scenes.Persistent);
+        _list.Gather(World.Current.Scenes.Root);
 
         var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
         var target = TargetFor(quality);
         var shot = new Shot(target, Atmosphere.Current, HasSky: true);
-        renderer.Draw(list, shot with { FocusDistance = focus, Time = Clock.Time });
-        Present(target, focus > 0 ? blur : target.IsMultisampled ? null : smooth);
-        textures.EndFrame();
+        _renderer.Draw(_list, shot with { FocusDistance = focus, Time = Clock.Time });
+        Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
+        _textures.EndFrame();
         HandBack();
     }
 
@@ -44,14 +44,14 @@ internal sealed unsafe class SceneView
         var model = picture.Model();
         Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
         if (picture.View is null)
-            Gather(list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+            Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
 
         var air = picture.Atmosphere?.Invoke();
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
         var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null);
-        renderer.Draw(list, shot with { DaylightYaw = list.Viewpoint.Rotation.EulerAngles.Y });
+        _renderer.Draw(_list, shot with { DaylightYaw = _list.Viewpoint.Rotation.EulerAngles.Y });
         var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
@@ -59,8 +59,8 @@ internal sealed unsafe class SceneView
 
         void Gather(Viewpoint viewpoint)
         {
-            list.Begin(viewpoint);
-            list.Gather(model, picture.Outline);
+            _list.Begin(viewpoint);
+            _list.Gather(model, picture.Outline);
         }
     }
 
@@ -69,13 +69,14 @@ internal sealed unsafe class SceneView
         var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
         var width = Math.Max(1, (int)(Raylib.GetRenderWidth() * scale));
         var height = Math.Max(1, (int)(Raylib.GetRenderHeight() * scale));
-        if (screenTarget?.Width != width || screenTarget.Height != height || screenTarget.IsMultisampled != quality.AntiAliasing)
+        if (_screenTarget?.Width != width || _screenTarget.Height != height
+            || _screenTarget.IsMultisampled != quality.AntiAliasing)
         {
-            screenTarget?.Dispose();
-            screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
+            _screenTarget?.Dispose();
+            _screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
         }
 
-        return screenTarget;
+        return _screenTarget;
     }
 
     private static void Present(RenderTarget target, ScreenShader? filter)

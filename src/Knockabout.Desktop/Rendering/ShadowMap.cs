@@ -8,15 +8,15 @@ internal sealed unsafe class ShadowMap
     private const float Reach = 17;
     private const float Depth = 90;
 
-    private readonly uint framebuffer = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint texture = Gl.CreateTexture(Size, Size, Gl.Depth16);
+    private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _texture = Gl.CreateTexture(Size, Size, Gl.Depth16);
 
     public ShadowMap()
     {
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.BindTexture(Gl.Texture2D, 0);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
-        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, texture, 0);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
+        Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.DepthAttachment, Gl.Texture2D, _texture, 0);
         Gl.DrawBuffer(0);
         Gl.ReadBuffer(0);
         Gl.CheckFramebuffer();
@@ -39,10 +39,10 @@ internal sealed unsafe class ShadowMap
     public void Begin()
     {
         Gl.Use(TextureUnit.Shadows, 0);
-        Gl.BindFramebuffer(Gl.Framebuffer, framebuffer);
+        Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
         Gl.Viewport(0, 0, Size, Size);
         Gl.Clear(Gl.DepthBit);
     }
 
-    public void Bind() => Gl.Use(TextureUnit.Shadows, texture);
+    public void Bind() => Gl.Use(TextureUnit.Shadows, _texture);
 }

@@ -1,8 +1,11 @@
 namespace Knockabout.Desktop;
 
-/// <summary>One copy of a mesh in one pass. Neighbours that agree in all but their triangles are drawn by a single call.</summary>
+/// <summary>
+/// One copy of a mesh in one pass. Neighbours that agree in all but their triangles are drawn by a single call.
+/// </summary>
 /// <param name="Order">Sorts strokes within their pass.</param>
-internal readonly record struct Stroke(Pass Pass, Shading Shading, Picture? Picture, OutlineStyle? Outline, float Order, Placement At)
+internal readonly record struct Stroke(
+    Pass Pass, Shading Shading, Picture? Picture, OutlineStyle? Outline, float Order, Placement At)
     : IComparable<Stroke>
 {
     public bool SharesCallWith(in Stroke other) =>

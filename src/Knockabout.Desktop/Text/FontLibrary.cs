@@ -20,7 +20,9 @@ public sealed class FontLibrary : ITextMeasurer
 
     public float Measure(string text, string font, bool rightToLeft) => Write(text, font, rightToLeft, 1, Vector2.Zero, null);
 
-    /// <summary>Sets a text of one direction on the baseline that starts at <paramref name="pen"/> and returns its width.</summary>
+    /// <summary>
+    /// Sets a text of one direction on the baseline that starts at <paramref name="pen"/> and returns its width.
+    /// </summary>
     public float Write(string text, string font, bool rightToLeft, float size, Vector2 pen, SKPathBuilder? outlines)
     {
         var pieces = SplitByFontAndScript(text, font);
@@ -50,7 +52,8 @@ public sealed class FontLibrary : ITextMeasurer
             var script = UnicodeFunctions.Default.GetScript(rune.Value);
             var face = (whole ?? FirstWith(rune, faces)).Value;
             var follows = script == Script.Common || script == Script.Inherited;
-            if (pieces is [.., var last] && (script == Script.Inherited || (last.Face == face && (follows || last.Script == script))))
+            if (pieces is [.., var last]
+                && (script == Script.Inherited || (last.Face == face && (follows || last.Script == script))))
                 pieces[^1] = last with { Text = last.Text + rune };
             else
                 pieces.Add((rune.ToString(), face, script));

@@ -33,7 +33,8 @@ internal static class IconPainter
         using var path = SKPath.ParseSvgPathData(XElement.Parse(svg).Descendants().Attributes("d").First().Value);
         var bounds = path.TightBounds;
         var scale = side / MathF.Max(bounds.Width, bounds.Height);
-        path.Transform(SKMatrix.CreateScaleTranslation(scale, scale, side / 2 - bounds.MidX * scale, side / 2 - bounds.MidY * scale));
+        path.Transform(
+            SKMatrix.CreateScaleTranslation(scale, scale, side / 2 - bounds.MidX * scale, side / 2 - bounds.MidY * scale));
         canvas.DrawEdge(path, TextEdge.Ink, side * 0.08f + 2.5f);
         using var fill = Brushes.Gradient(Color.White, Color.Hex(0xdfe8ff), 0, side);
         canvas.DrawPath(path, fill);

@@ -24,13 +24,15 @@ internal static class PlatePainter
         if (lip > 0)
             Fill(canvas, face, radius - inset, Brushes.Solid(style.Lip));
         face.Bottom -= lip > 0 ? lip + inset : 0;
-        Fill(canvas, face, radius - inset, Brushes.Gradient(style.Top, style.Bottom, evenEnds, size.Y - MathF.Max(lip, evenEnds)));
+        Fill(canvas, face, radius - inset,
+            Brushes.Gradient(style.Top, style.Bottom, evenEnds, size.Y - MathF.Max(lip, evenEnds)));
 
         if (style.Gloss)
             PaintGloss(canvas, SKRect.Inflate(outer, -style.BorderWidth, -style.BorderWidth), radius - style.BorderWidth, lip);
         var half = style.BorderWidth / 2;
         if (half > 0)
-            Fill(canvas, SKRect.Inflate(outer, -half, -half), radius - half, Brushes.Solid(style.Border).Stroked(style.BorderWidth));
+            Fill(canvas, SKRect.Inflate(outer, -half, -half), radius - half, Brushes.Solid(style.Border)
+                .Stroked(style.BorderWidth));
     }
 
     private static void PaintShadow(SKCanvas canvas, SKRect outer, float radius)

@@ -3,11 +3,13 @@ using SkiaSharp;
 
 namespace Knockabout.Desktop;
 
-/// <summary>The native window. It shows whichever world is current, so it may outlive many games; a process has only one.</summary>
+/// <summary>
+/// The native window. It shows whichever world is current, so it may outlive many games; a process has only one.
+/// </summary>
 public sealed class GameWindow : IDisposable
 {
-    private readonly SceneView scene;
-    private readonly WidgetRenderer widgets;
+    private readonly SceneView _scene;
+    private readonly WidgetRenderer _widgets;
     private int _frameRate;
 
     /// <exception cref="StartupException">There is no display.</exception>
@@ -16,8 +18,8 @@ public sealed class GameWindow : IDisposable
         Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
-        scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
-        widgets = new WidgetRenderer(Counts, new ModelTextures(scene.Paint));
+        _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
+        _widgets = new WidgetRenderer(Counts, new ModelTextures(_scene.Paint));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -46,7 +48,7 @@ public sealed class GameWindow : IDisposable
         App.Current.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
         // Taken even without the focus, so that an old click does not land when the focus returns.
-        bool quickClick = QuickClicks.Take();
+        var quickClick = QuickClicks.Take();
         if (App.Current.HasFocus)
             InputReader.Feed(Input.Feed, quickClick);
     }
@@ -69,7 +71,8 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Saves the picture of a model as a PNG file.</summary>
-    public void SavePicture(ModelPicture picture, string path) => SavePng(scene.Paint(picture), picture.Width, picture.Height, path);
+    public void SavePicture(ModelPicture picture, string path) =>
+        SavePng(_scene.Paint(picture), picture.Width, picture.Height, path);
 
     public void Dispose() => Raylib.CloseWindow();
 
@@ -78,11 +81,11 @@ public sealed class GameWindow : IDisposable
         (Counts.DrawCalls, Counts.Triangles) = (0, 0);
         Raylib.BeginDrawing();
         if (Camera.Main is { } camera)
-            scene.DrawWorld(camera);
+            _scene.DrawWorld(camera);
         else
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        widgets.Draw(PacesPictures ? 1 : int.MaxValue);
+        _widgets.Draw(PacesPictures ? 1 : int.MaxValue);
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)

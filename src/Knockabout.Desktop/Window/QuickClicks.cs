@@ -17,7 +17,7 @@ internal static class QuickClicks
     /// <summary>Ask once a frame.</summary>
     public static bool Take()
     {
-        bool clicked = _marked && Raylib.GetGestureDetected() != Marker && !AnyButtonMoved();
+        var clicked = _marked && Raylib.GetGestureDetected() != Marker && !AnyButtonMoved();
         LeaveMarker();
         return clicked;
     }

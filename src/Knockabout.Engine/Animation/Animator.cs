@@ -3,8 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>Plays an <see cref="AnimationGraph"/> on the nodes below it, or for the ragdoll that reads its pose.</summary>
 public sealed class Animator : Component
 {
-    private AnimationGraph? graph;
-    [Transient] private Performance? performance;
+    private AnimationGraph? _graph;
+    [Transient] private Performance? _performance;
 
     /// <summary>Raised with a cue's name when playback passes it.</summary>
     public event Action<string>? Cued;
@@ -12,11 +12,11 @@ public sealed class Animator : Component
     /// <summary>Another graph starts from its first states; parameters and slots are kept.</summary>
     public AnimationGraph? Graph
     {
-        get => graph;
+        get => _graph;
         set
         {
-            graph = value;
-            performance?.Layers.Clear();
+            _graph = value;
+            _performance?.Layers.Clear();
         }
     }
 
@@ -49,15 +49,19 @@ public sealed class Animator : Component
         }
     }
 
-    private Performance Live => performance ??= new(new JointSet(Driven ? null : Node));
+    private Performance Live => _performance ??= new(new JointSet(Driven ? null : Node));
 
     private List<LayerPlayer> Layers
     {
         get
         {
             var layers = Live.Layers;
-            while (layers.Count < graph?.Layers.Count)
-                layers.Add(new LayerPlayer(graph.Layers[layers.Count], this, Live.Joints) { Weight = layers.Count == 0 ? 1 : 0 });
+            while (layers.Count < _graph?.Layers.Count)
+                layers.Add(new LayerPlayer(_graph.Layers[layers.Count], this, Live.Joints)
+                {
+                    Weight = layers.Count == 0
+                    ? 1 : 0
+                });
 
             return layers;
         }
@@ -74,7 +78,9 @@ public sealed class Animator : Component
 
     public bool Flag(AnimationParameter parameter) => Number(parameter) != 0;
 
-    /// <summary>Sets how much a layer counts, 0..1; all but the first start at 0. One that the graph lacks is passed over.</summary>
+    /// <summary>
+    /// Sets how much a layer counts, 0..1; all but the first start at 0. One that the graph lacks is passed over.
+    /// </summary>
     public void WeighLayer(int layer, float weight)
     {
         if (layer < Layers.Count)

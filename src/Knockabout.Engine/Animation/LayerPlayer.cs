@@ -3,28 +3,28 @@ namespace Knockabout.Engine;
 /// <summary>Runs one layer's state machine. Its runs lie oldest first, each fading in over those before it.</summary>
 internal sealed class LayerPlayer
 {
-    private readonly Animator animator;
-    private readonly JointSet joints;
-    private readonly List<Playback> runs = [];
-    private readonly Stack<Playback> spare = [];
+    private readonly Animator _animator;
+    private readonly JointSet _joints;
+    private readonly List<Playback> _runs = [];
+    private readonly Stack<Playback> _spare = [];
 
     public LayerPlayer(AnimationLayer layer, Animator animator, JointSet joints)
     {
-        (Layer, this.animator, this.joints) = (layer, animator, joints);
+        (Layer, _animator, _joints) = (layer, animator, joints);
         Start(layer.States[0], 0);
     }
 
     public AnimationLayer Layer { get; }
 
-    public Playback Current => runs[^1];
+    public Playback Current => _runs[^1];
 
     public float Weight { get; set; }
 
     public void Start(AnimationState state, float fade)
     {
-        var run = spare.TryPop(out var reused) ? reused : new Playback(animator, joints);
+        var run = _spare.TryPop(out var reused) ? reused : new Playback(_animator, _joints);
         run.Start(state, fade);
-        runs.Add(run);
+        _runs.Add(run);
         DropCoveredRuns();
     }
 
@@ -32,7 +32,7 @@ internal sealed class LayerPlayer
     {
         TakeOpenTransition();
         var since = Current.Time;
-        foreach (var run in runs)
+        foreach (var run in _runs)
             run.Advance(seconds);
 
         Current.CollectCues(since, cues);
@@ -41,20 +41,20 @@ internal sealed class LayerPlayer
 
     public (Vector3 RootVelocity, float Effort) Sample(Span<JointPose> pose)
     {
-        if (runs.Count == 1 && Weight >= 1)
+        if (_runs.Count == 1 && Weight >= 1)
             return Current.Sample(pose);
 
         Span<JointPose> mixed = stackalloc JointPose[pose.Length];
         Span<JointPose> single = stackalloc JointPose[pose.Length];
         pose.CopyTo(mixed);
-        var (velocity, effort) = runs[0].Sample(mixed);
-        for (var i = 1; i < runs.Count; i++)
+        var (velocity, effort) = _runs[0].Sample(mixed);
+        for (var i = 1; i < _runs.Count; i++)
         {
             pose.CopyTo(single);
-            var next = runs[i].Sample(single);
-            Blend(mixed, single, runs[i].FadedIn);
-            velocity = Vector3.Lerp(velocity, next.RootVelocity, runs[i].FadedIn);
-            effort = float.Lerp(effort, next.Effort, runs[i].FadedIn);
+            var next = _runs[i].Sample(single);
+            Blend(mixed, single, _runs[i].FadedIn);
+            velocity = Vector3.Lerp(velocity, next.RootVelocity, _runs[i].FadedIn);
+            effort = float.Lerp(effort, next.Effort, _runs[i].FadedIn);
         }
 
         Blend(pose, mixed, Weight);
@@ -71,7 +71,7 @@ internal sealed class LayerPlayer
     {
         foreach (var transition in Layer.Transitions)
         {
-            if (IsOpen(transition) && (transition.Trigger is not { } trigger || animator.Spend(trigger)))
+            if (IsOpen(transition) && (transition.Trigger is not { } trigger || _animator.Spend(trigger)))
             {
                 Start(Layer.Find(transition.To) ?? throw new KeyNotFoundException(transition.To), transition.Fade);
                 return;
@@ -83,18 +83,18 @@ internal sealed class LayerPlayer
     {
         var state = Current.State.Name;
         var leaves = transition.From is null ? transition.To != state || transition.Trigger.HasValue : transition.From == state;
-        return leaves && (!transition.AtEnd || Current.Time >= Current.Length) && (transition.When?.Invoke(animator) ?? true);
+        return leaves && (!transition.AtEnd || Current.Time >= Current.Length) && (transition.When?.Invoke(_animator) ?? true);
     }
 
     private void DropCoveredRuns()
     {
-        var covering = runs.Count - 1;
-        while (covering > 0 && runs[covering].FadedIn < 1)
+        var covering = _runs.Count - 1;
+        while (covering > 0 && _runs[covering].FadedIn < 1)
             covering--;
 
         for (var i = 0; i < covering; i++)
-            spare.Push(runs[i]);
+            _spare.Push(_runs[i]);
 
-        runs.RemoveRange(0, covering);
+        _runs.RemoveRange(0, covering);
     }
 }

@@ -6,38 +6,38 @@ internal sealed class Playback(Animator animator, JointSet joints)
     private const float RingSettleRate = 22;
     private const float NegligibleShare = 0.01f;
 
-    private readonly List<Clip> clips = [];
-    private readonly List<float> shares = [];
-    private float fadeSeconds;
-    private float age;
-    private float speed;
+    private readonly List<Clip> _clips = [];
+    private readonly List<float> _shares = [];
+    private float _fadeSeconds;
+    private float _age;
+    private float _speed;
 
     public AnimationState State { get; private set; } = null!;
 
     public float Time { get; private set; }
 
-    public float Length => clips.Count == 0 ? 0 : clips[0].Length;
+    public float Length => _clips.Count == 0 ? 0 : _clips[0].Length;
 
-    public float FadedIn => age >= fadeSeconds ? 1 : age / fadeSeconds;
+    public float FadedIn => _age >= _fadeSeconds ? 1 : _age / _fadeSeconds;
 
-    private bool Loops => clips.Count > 0 && clips[0].Loops && Length > 0;
+    private bool Loops => _clips.Count > 0 && _clips[0].Loops && Length > 0;
 
     private float ClipTime => Loops ? Time % Length : MathF.Min(Time, Length);
 
     public void Start(AnimationState state, float fade)
     {
-        (State, fadeSeconds, age, Time, speed) = (state, fade, 0, 0, 0);
-        clips.Clear();
-        shares.Clear();
+        (State, _fadeSeconds, _age, Time, _speed) = (state, fade, 0, 0, 0);
+        _clips.Clear();
+        _shares.Clear();
         if (animator.Slots[state.Name] is { } replacement)
-            clips.Add(replacement);
+            _clips.Add(replacement);
         else
-            clips.AddRange(state.Clips.AsSpan());
+            _clips.AddRange(state.Clips.AsSpan());
 
-        foreach (var clip in clips)
+        foreach (var clip in _clips)
         {
             joints.Bind(clip);
-            shares.Add(1);
+            _shares.Add(1);
         }
 
         SettleRing(1);
@@ -45,16 +45,16 @@ internal sealed class Playback(Animator animator, JointSet joints)
 
     public void Advance(float seconds)
     {
-        age += seconds;
-        speed = MathF.Max(0, State.Speed?.Invoke(animator) ?? 1);
-        Time += seconds * speed;
+        _age += seconds;
+        _speed = MathF.Max(0, State.Speed?.Invoke(animator) ?? 1);
+        Time += seconds * _speed;
         SettleRing(1 - MathF.Exp(-RingSettleRate * seconds));
     }
 
     /// <summary>Adds the cues that playback has passed since the given time.</summary>
     public void CollectCues(float since, List<string> passed)
     {
-        foreach (var cue in clips.Count == 0 ? [] : clips[0].Cues)
+        foreach (var cue in _clips.Count == 0 ? [] : _clips[0].Cues)
         {
             var next = Loops ? cue.Time + MathF.Ceiling((since - cue.Time) / Length) * Length : cue.Time;
             if (next >= since && next < Time)
@@ -67,13 +67,13 @@ internal sealed class Playback(Animator animator, JointSet joints)
     {
         var (velocity, effort, total) = (Vector3.Zero, 0f, 0f);
         var time = ClipTime;
-        for (var i = 0; i < clips.Count; i++)
+        for (var i = 0; i < _clips.Count; i++)
         {
-            if (shares[i] < NegligibleShare)
+            if (_shares[i] < NegligibleShare)
                 continue;
 
-            total += shares[i];
-            var (clip, weight) = (clips[i], shares[i] / total);
+            total += _shares[i];
+            var (clip, weight) = (_clips[i], _shares[i] / total);
             var indices = joints.Bind(clip);
             for (var track = 0; track < indices.Length; track++)
                 pose[indices[track]].BlendTowards(clip.Tracks[track], time, weight);
@@ -82,20 +82,20 @@ internal sealed class Playback(Animator animator, JointSet joints)
             effort = float.Lerp(effort, clip.Effort, weight);
         }
 
-        return (Loops || Time < Length ? velocity * speed : Vector3.Zero, effort);
+        return (Loops || Time < Length ? velocity * _speed : Vector3.Zero, effort);
     }
 
     // The shares are eased rather than the heading, so that turning back brakes along a line instead of swinging round.
     private void SettleRing(float amount)
     {
-        if (clips.Count < 2)
+        if (_clips.Count < 2)
             return;
 
-        var place = animator.Number(State.Heading) * clips.Count / 2;
-        for (var i = 0; i < clips.Count; i++)
+        var place = animator.Number(State.Heading) * _clips.Count / 2;
+        for (var i = 0; i < _clips.Count; i++)
         {
-            var distance = MathF.Abs(MathF.IEEERemainder(place - i, clips.Count));
-            shares[i] = float.Lerp(shares[i], MathF.Max(0, 1 - distance), amount);
+            var distance = MathF.Abs(MathF.IEEERemainder(place - i, _clips.Count));
+            _shares[i] = float.Lerp(_shares[i], MathF.Max(0, 1 - distance), amount);
         }
     }
 }

@@ -8,7 +8,7 @@ public sealed class AudioClip : Asset
 {
     public const int SampleRate = 44100;
 
-    private readonly Lazy<float[]> samples;
+    private readonly Lazy<float[]> _samples;
 
     /// <param name="synthesize">
     /// Fills the silent buffer with values in -1..1. May run on any thread, so it must not touch the world.
@@ -17,9 +17,9 @@ public sealed class AudioClip : Asset
     {
         Name = name;
         Seconds = seconds;
-        samples = new(() =>
+        _samples = new(() =>
         {
-            float[] buffer = new float[Math.Max(1, (int)MathF.Round(seconds * SampleRate))];
+            var buffer = new float[Math.Max(1, (int)MathF.Round(seconds * SampleRate))];
             synthesize(buffer);
             return buffer;
         });
@@ -27,14 +27,14 @@ public sealed class AudioClip : Asset
 
     public float Seconds { get; }
 
-    public ReadOnlySpan<float> Samples => samples.Value;
+    public ReadOnlySpan<float> Samples => _samples.Value;
 
-    internal bool IsReady => samples.IsValueCreated;
+    internal bool IsReady => _samples.IsValueCreated;
 
     /// <summary>Synthesises off the game's thread: a tune takes far longer than a frame.</summary>
     internal void Prepare()
     {
         if (!IsReady)
-            Task.Run(() => samples.Value).Forget();
+            Task.Run(() => _samples.Value).Forget();
     }
 }

@@ -3,9 +3,9 @@ namespace Knockabout.Engine;
 /// <summary>Sums a world's playing sources into stereo, for the speakers or for a test to read.</summary>
 public sealed class AudioMixer : IShared
 {
-    private readonly Dictionary<string, AudioBus> buses = [];
-    private readonly List<AudioVoice> voices = [];
-    private readonly Limiter limiter = new();
+    private readonly Dictionary<string, AudioBus> _buses = [];
+    private readonly List<AudioVoice> _voices = [];
+    private readonly Limiter _limiter = new();
 
     public static AudioMixer Current => World.Current.Local<AudioMixer>();
 
@@ -21,7 +21,7 @@ public sealed class AudioMixer : IShared
     internal Node? Ears => Listener.Exists() ? Listener : Camera.Main?.Node;
 
     /// <summary>The bus of that name, made on first use.</summary>
-    public AudioBus Bus(string name) => buses.TryGetValue(name, out AudioBus? bus) ? bus : buses[name] = new AudioBus();
+    public AudioBus Bus(string name) => _buses.TryGetValue(name, out AudioBus? bus) ? bus : _buses[name] = new AudioBus();
 
     /// <summary>
     /// Fills the buffer with the next stretch of sound, left and right in turn. May be called from another thread.
@@ -29,21 +29,23 @@ public sealed class AudioMixer : IShared
     public void Render(Span<float> stereo)
     {
         stereo.Clear();
-        lock (voices)
+        lock (_voices)
         {
-            for (int i = voices.Count - 1; i >= 0; i--)
+            for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                AudioVoice voice = voices[i];
-                bool goesOn = IsLive && !voice.Clip.IsReady ? !voice.IsStopped : voice.MixInto(stereo);
+                AudioVoice voice = _voices[i];
+                var goesOn = IsLive && !voice.Clip.IsReady ? !voice.IsStopped : voice.MixInto(stereo);
                 if (!goesOn)
-                    voices.RemoveAt(i);
+                    _voices.RemoveAt(i);
             }
         }
 
-        limiter.Apply(stereo);
+        _limiter.Apply(stereo);
     }
 
-    /// <summary>Has the clips synthesised one after another in the background, so that none starts late on the speakers.</summary>
+    /// <summary>
+    /// Has the clips synthesised one after another in the background, so that none starts late on the speakers.
+    /// </summary>
     public void WarmUp(AudioClip[] clips)
     {
         if (IsLive)
@@ -54,7 +56,7 @@ public sealed class AudioMixer : IShared
     {
         if (IsLive)
             voice.Clip.Prepare();
-        lock (voices)
-            voices.Add(voice);
+        lock (_voices)
+            _voices.Add(voice);
     }
 }

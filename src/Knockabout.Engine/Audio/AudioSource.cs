@@ -9,9 +9,9 @@ public sealed class AudioSource : Component
     // Never fully in one ear: on headphones that sounds like a fault.
     private const float WidestPan = 0.7f;
 
-    private float secondsToWait;
-    private float secondsPlayed;
-    private AudioVoice? voice;
+    private float _secondsToWait;
+    private float _secondsPlayed;
+    private AudioVoice? _voice;
 
     public AudioClip? Clip { get; set; }
     public AudioBus? Bus { get; set; }
@@ -33,23 +33,23 @@ public sealed class AudioSource : Component
             return;
 
         IsPlaying = true;
-        secondsToWait = MathF.Max(delay, 0);
-        secondsPlayed = 0;
-        voice = AudioMixer.Current.IsHeard ? new AudioVoice(Clip, Loops, secondsToWait) : null;
-        if (voice is null)
+        _secondsToWait = MathF.Max(delay, 0);
+        _secondsPlayed = 0;
+        _voice = AudioMixer.Current.IsHeard ? new AudioVoice(Clip, Loops, _secondsToWait) : null;
+        if (_voice is null)
             return;
 
-        Steer(voice);
-        AudioMixer.Current.Add(voice);
+        Steer(_voice);
+        AudioMixer.Current.Add(_voice);
     }
 
     public void Stop()
     {
         // A clip that ended by the frame clock rings out: the speakers are always a little behind.
         if (IsPlaying)
-            voice?.IsStopped = true;
+            _voice?.IsStopped = true;
         IsPlaying = false;
-        voice = null;
+        _voice = null;
     }
 
     protected override void OnLateUpdate()
@@ -57,12 +57,12 @@ public sealed class AudioSource : Component
         if (!IsPlaying)
             return;
 
-        float waited = MathF.Min(secondsToWait, Clock.UnscaledDelta);
-        secondsToWait -= waited;
-        secondsPlayed += (Clock.UnscaledDelta - waited) * Pitch;
-        if (voice is not null)
-            Steer(voice);
-        if (!Loops && secondsPlayed >= (Clip?.Seconds ?? 0))
+        var waited = MathF.Min(_secondsToWait, Clock.UnscaledDelta);
+        _secondsToWait -= waited;
+        _secondsPlayed += (Clock.UnscaledDelta - waited) * Pitch;
+        if (_voice is not null)
+            Steer(_voice);
+        if (!Loops && _secondsPlayed >= (Clip?.Seconds ?? 0))
             IsPlaying = false;
     }
 
@@ -80,11 +80,11 @@ public sealed class AudioSource : Component
             return Vector2.One;
 
         Vector3 offset = Node.Position - ears.Position;
-        float distance = offset.Length();
+        var distance = offset.Length();
         if (distance >= range)
             return Vector2.Zero;
 
-        float pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1);
+        var pan = WidestPan * Vector3.Dot(offset, ears.Right) / MathF.Max(distance, 1);
         return (1 - distance / range) * new Vector2(MathF.Min(1, 1 - pan), MathF.Min(1, 1 + pan));
     }
 }

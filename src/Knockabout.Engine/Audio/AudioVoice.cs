@@ -7,10 +7,10 @@ internal sealed class AudioVoice(AudioClip clip, bool loops, float delay)
     private const float Glide = 1f / (0.005f * AudioClip.SampleRate);
     private const float Inaudible = 1e-4f;
 
-    private int framesToWait = (int)(delay * AudioClip.SampleRate);
-    private double position;
-    private Vector2 gain;
-    private bool hasSounded;
+    private int _framesToWait = (int)(delay * AudioClip.SampleRate);
+    private double _position;
+    private Vector2 _gain;
+    private bool _hasSounded;
 
     public AudioClip Clip => clip;
 
@@ -22,37 +22,37 @@ internal sealed class AudioVoice(AudioClip clip, bool loops, float delay)
     /// <summary>Adds the next stretch to interleaved stereo; false once there is nothing more to come.</summary>
     public bool MixInto(Span<float> stereo)
     {
-        var waited = Math.Min(framesToWait, stereo.Length / 2);
-        framesToWait -= waited;
+        var waited = Math.Min(_framesToWait, stereo.Length / 2);
+        _framesToWait -= waited;
         var target = IsStopped ? Vector2.Zero : Gain;
-        if (!hasSounded)
-            gain = target;
+        if (!_hasSounded)
+            _gain = target;
 
         var samples = clip.Samples;
         for (var i = waited * 2; i < stereo.Length; i += 2)
         {
-            if (position >= samples.Length)
+            if (_position >= samples.Length)
             {
                 if (!loops)
                     return false;
-                position %= samples.Length;
+                _position %= samples.Length;
             }
 
-            hasSounded = true;
-            gain += (target - gain) * Glide;
+            _hasSounded = true;
+            _gain += (target - _gain) * Glide;
             var sample = SampleAtPosition(samples);
-            stereo[i] += sample * gain.X;
-            stereo[i + 1] += sample * gain.Y;
-            position += Pitch;
+            stereo[i] += sample * _gain.X;
+            stereo[i + 1] += sample * _gain.Y;
+            _position += Pitch;
         }
 
-        return !IsStopped || gain.X + gain.Y > Inaudible;
+        return !IsStopped || _gain.X + _gain.Y > Inaudible;
     }
 
     private float SampleAtPosition(ReadOnlySpan<float> samples)
     {
-        var index = (int)position;
+        var index = (int)_position;
         var next = index + 1 < samples.Length ? samples[index + 1] : loops ? samples[0] : 0;
-        return float.Lerp(samples[index], next, (float)(position - index));
+        return float.Lerp(samples[index], next, (float)(_position - index));
     }
 }

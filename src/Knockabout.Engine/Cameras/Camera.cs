@@ -19,13 +19,14 @@ public sealed class Camera : Component
     public Vector3 WorldToScreen(Vector3 point)
     {
         Vector3 local = Node.Rotation.Inverted * (point - Node.Position);
-        float depth = MathF.Abs(local.Z) < 1e-4f ? 1e-4f : local.Z;
+        var depth = MathF.Abs(local.Z) < 1e-4f ? 1e-4f : local.Z;
         return new(Screen.Size / 2 + new Vector2(local.X, local.Y) * (FocalLength / depth), local.Z);
     }
 
     /// <summary>The inverse of <see cref="WorldToScreen"/>.</summary>
     public Vector3 ScreenToWorld(Vector3 point) =>
-        Node.Position + Node.Rotation * new Vector3((new Vector2(point.X, point.Y) - Screen.Size / 2) * (point.Z / FocalLength), point.Z);
+        Node.Position
+            + Node.Rotation * new Vector3((new Vector2(point.X, point.Y) - Screen.Size / 2) * (point.Z / FocalLength), point.Z);
 
     private float FocalLength => Screen.Size.Y / 2 / MathF.Tan(FieldOfView * Maths.DegToRad / 2);
 

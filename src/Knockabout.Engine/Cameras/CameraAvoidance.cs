@@ -6,8 +6,8 @@ public sealed class CameraAvoidance : Component
     private const float Clearance = 0.4f;
     private const float Nearest = 2.5f;
 
-    private float pull;
-    private float heldFor;
+    private float _pull;
+    private float _heldFor;
 
     public LayerMask Obstacles { get; set; }
 
@@ -25,14 +25,15 @@ public sealed class CameraAvoidance : Component
     internal Vector3 ClearView(Vector3 target, Vector3 eye, float delta)
     {
         Vector3 outwards = (eye - target).Normalized;
-        float distance = Vector3.Distance(eye, target);
-        float needed = Physics.CastRay(target, outwards, distance, new LayerMask(Obstacles.Bits & ~SeeThrough.Bits), out CastHit hit)
+        var distance = Vector3.Distance(eye, target);
+        var needed =
+            Physics.CastRay(target, outwards, distance, new LayerMask(Obstacles.Bits & ~SeeThrough.Bits), out CastHit hit)
             ? distance - MathF.Max(hit.Distance - Clearance, Nearest)
             : 0;
 
-        heldFor = needed >= pull ? 0 : heldFor + delta;
-        if (needed >= pull || heldFor >= HoldSeconds)
-            pull += (needed - pull) * Maths.Damp(needed > pull ? DampingWhenOccluded : Damping, delta);
-        return eye - outwards * pull;
+        _heldFor = needed >= _pull ? 0 : _heldFor + delta;
+        if (needed >= _pull || _heldFor >= HoldSeconds)
+            _pull += (needed - _pull) * Maths.Damp(needed > _pull ? DampingWhenOccluded : Damping, delta);
+        return eye - outwards * _pull;
     }
 }

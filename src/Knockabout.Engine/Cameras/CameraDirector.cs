@@ -3,12 +3,12 @@ namespace Knockabout.Engine;
 /// <summary>Drives the main camera from the shot with the highest priority, blending when that changes.</summary>
 public sealed class CameraDirector : WorldSystem
 {
-    private readonly List<CameraShot> shots = [];
-    private (Vector3 Position, Quaternion Rotation, float FieldOfView) shown;
-    private (Vector3 Position, Quaternion Rotation, float FieldOfView) blendFrom;
-    private float blend = 1;
-    private bool cutNext = true;
-    private (float Strength, float Seconds, float Left) shake;
+    private readonly List<CameraShot> _shots = [];
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) _shown;
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) _blendFrom;
+    private float _blend = 1;
+    private bool _cutNext = true;
+    private (float Strength, float Seconds, float Left) _shake;
 
     public static CameraDirector Current => World.Current.Local<CameraDirector>();
 
@@ -20,22 +20,22 @@ public sealed class CameraDirector : WorldSystem
     protected internal override int Order => 50;
 
     /// <summary>Makes the next frame a cut: no blend, and no lag behind the targets.</summary>
-    public void Cut() => cutNext = true;
+    public void Cut() => _cutNext = true;
 
     /// <summary>Rattles the picture by up to <paramref name="strength"/> degrees, dying away over real time.</summary>
-    public void Shake(float strength, float seconds) => shake = (strength, seconds, seconds);
+    public void Shake(float strength, float seconds) => _shake = (strength, seconds, seconds);
 
-    internal void Add(CameraShot shot) => shots.Add(shot);
+    internal void Add(CameraShot shot) => _shots.Add(shot);
 
-    internal void Remove(CameraShot shot) => shots.Remove(shot);
+    internal void Remove(CameraShot shot) => _shots.Remove(shot);
 
     protected internal override void BeforeDraw()
     {
-        float delta = OnRealTime ? Clock.UnscaledDelta : Clock.Delta;
+        var delta = OnRealTime ? Clock.UnscaledDelta : Clock.Delta;
         CameraShot? best = Live is { IsRunning: true } ? Live : null;
-        foreach (CameraShot shot in shots)
+        foreach (CameraShot shot in _shots)
         {
-            shot.Advance(delta, damped: !cutNext);
+            shot.Advance(delta, damped: !_cutNext);
             if (best is null || shot.Priority > best.Priority)
                 best = shot;
         }
@@ -43,27 +43,27 @@ public sealed class CameraDirector : WorldSystem
             return;
 
         if (best != Live)
-            (Live, blendFrom, blend) = (best, shown, 0);
-        blend = cutNext || best.BlendSeconds <= 0 ? 1 : blend + delta / best.BlendSeconds;
-        cutNext = false;
+            (Live, _blendFrom, _blend) = (best, _shown, 0);
+        _blend = _cutNext || best.BlendSeconds <= 0 ? 1 : _blend + delta / best.BlendSeconds;
+        _cutNext = false;
 
-        float t = Maths.SmoothStep(blend);
-        shown = t >= 1
+        var t = Maths.SmoothStep(_blend);
+        _shown = t >= 1
             ? (best.Node.Position, best.Node.Rotation, best.FieldOfView)
-            : (Vector3.Lerp(blendFrom.Position, best.Node.Position, t),
-                Quaternion.LookAlong(Quaternion.Slerp(blendFrom.Rotation, best.Node.Rotation, t) * Vector3.Forward),
-                Maths.Lerp(blendFrom.FieldOfView, best.FieldOfView, t));
-        camera.Node.SetPose(shown.Position, shown.Rotation * Rattle());
-        camera.FieldOfView = shown.FieldOfView;
+            : (Vector3.Lerp(_blendFrom.Position, best.Node.Position, t),
+                Quaternion.LookAlong(Quaternion.Slerp(_blendFrom.Rotation, best.Node.Rotation, t) * Vector3.Forward),
+                Maths.Lerp(_blendFrom.FieldOfView, best.FieldOfView, t));
+        camera.Node.SetPose(_shown.Position, _shown.Rotation * Rattle());
+        camera.FieldOfView = _shown.FieldOfView;
     }
 
     private Quaternion Rattle()
     {
-        if (shake.Left <= 0)
+        if (_shake.Left <= 0)
             return Quaternion.Identity;
 
-        float degrees = shake.Strength * shake.Left / shake.Seconds;
-        shake.Left -= Clock.UnscaledDelta;
+        var degrees = _shake.Strength * _shake.Left / _shake.Seconds;
+        _shake.Left -= Clock.UnscaledDelta;
         return Quaternion.Euler(degrees * MathF.Sin(Clock.UnscaledTime * 71), degrees * MathF.Sin(Clock.UnscaledTime * 53), 0);
     }
 }

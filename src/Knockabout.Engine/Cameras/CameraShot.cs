@@ -6,8 +6,8 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class CameraShot : Component
 {
-    private Vector3 aimPoint;
-    private bool aiming;
+    private Vector3 _aimPoint;
+    private bool _aiming;
 
     public int Priority { get; set; }
 
@@ -34,24 +34,25 @@ public sealed class CameraShot : Component
 
     public void Watch(Node? target) => Follow = LookAt = target;
 
-    public Tween TweenFieldOfView(float end, float duration) => Node.Own(Tween.To(() => FieldOfView, value => FieldOfView = value, end, duration));
+    public Tween TweenFieldOfView(float end, float duration) =>
+        Node.Own(Tween.To(() => FieldOfView, value => FieldOfView = value, end, duration));
 
     internal void Advance(float delta, bool damped)
     {
-        damped &= aiming;
-        aiming = true;
+        damped &= _aiming;
+        _aiming = true;
         Node.Get<CameraMount>()?.Place(this, delta, damped);
         if (!LookAt.Exists())
             return;
 
         Vector3 wanted = LookAt.Position + AimOffset;
         wanted.Y = MathF.Max(wanted.Y, AimFloor);
-        float across = damped ? Maths.Damp(AimDamping.X, delta) : 1;
-        float up = damped ? Maths.Damp(AimDamping.Y, delta) : 1;
-        aimPoint += (wanted - aimPoint) * new Vector3(across, up, across);
+        var across = damped ? Maths.Damp(AimDamping.X, delta) : 1;
+        var up = damped ? Maths.Damp(AimDamping.Y, delta) : 1;
+        _aimPoint += (wanted - _aimPoint) * new Vector3(across, up, across);
         if (Node.Get<CameraAvoidance>() is { IsRunning: true } avoidance)
-            Node.Position = avoidance.ClearView(aimPoint, Node.Position, delta);
-        Node.LookAt(aimPoint);
+            Node.Position = avoidance.ClearView(_aimPoint, Node.Position, delta);
+        Node.LookAt(_aimPoint);
     }
 
     protected override void OnEnable() => World.Current.Local<CameraDirector>().Add(this);

@@ -18,9 +18,9 @@ public sealed class DollyMount : CameraMount
         // One Bézier curve through all the control points.
         Span<Vector3> points = stackalloc Vector3[Points.Length];
         Points.CopyTo(points);
-        for (int count = points.Length - 1; count > 0; count--)
+        for (var count = points.Length - 1; count > 0; count--)
         {
-            for (int i = 0; i < count; i++)
+            for (var i = 0; i < count; i++)
                 points[i] = Vector3.Lerp(points[i], points[i + 1], PathPosition);
         }
         Node.Position = Track.ToWorld(points[0]);

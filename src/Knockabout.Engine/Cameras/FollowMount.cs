@@ -3,7 +3,7 @@ namespace Knockabout.Engine;
 /// <summary>Keeps a world-space offset from the followed node.</summary>
 public class FollowMount : CameraMount
 {
-    private Vector3 anchor;
+    private Vector3 _anchor;
 
     public Vector3 Offset { get; set; }
 
@@ -20,9 +20,10 @@ public class FollowMount : CameraMount
 
         Vector3 target = shot.Follow.Position;
         target.Y = MathF.Max(target.Y, Floor);
-        Vector3 share = damped ? new(Maths.Damp(Damping.X, delta), Maths.Damp(Damping.Y, delta), Maths.Damp(Damping.Z, delta)) : Vector3.One;
-        anchor += (target - anchor) * share;
-        Node.Position = anchor + CurrentOffset(delta);
+        Vector3 share = damped
+            ? new(Maths.Damp(Damping.X, delta), Maths.Damp(Damping.Y, delta), Maths.Damp(Damping.Z, delta)) : Vector3.One;
+        _anchor += (target - _anchor) * share;
+        Node.Position = _anchor + CurrentOffset(delta);
     }
 
     private protected virtual Vector3 CurrentOffset(float delta) => Offset;

@@ -10,7 +10,8 @@ namespace Knockabout.Engine;
 /// </summary>
 public static class SettingsStore
 {
-    private static readonly JsonDocumentOptions Lenient = new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
+    private static readonly JsonDocumentOptions Lenient =
+        new() { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -24,7 +25,8 @@ public static class SettingsStore
             new Via<float[], Vector3>(values => new(values)),
             new Via<int[], LayerMask>(layers => LayerMask.Of(layers)),
             new Via<float[][], Curve>(keys => new([.. keys.Select(key => (key[0], key[1]))])),
-            new Via<string, Color>(text => Color.TryParse(text, out Color color) ? color : throw new JsonException($"'{text}' is no colour.")),
+            new Via<string, Color>(text => Color.TryParse(text, out Color color)
+                ? color : throw new JsonException($"'{text}' is no colour.")),
         },
     };
 
@@ -34,7 +36,7 @@ public static class SettingsStore
     public static T Load<T>() where T : class => (T)Load(typeof(T));
 
     public static object Load(Type type) =>
-        Current.Loaded.TryGetValue(type, out object? known) ? known : Current.Loaded[type] = Read(type);
+        Current.Loaded.TryGetValue(type, out var known) ? known : Current.Loaded[type] = Read(type);
 
     /// <summary>Overrides a field for this run, given as "Asset.field=value", and gives the asset's name.</summary>
     public static string Override(string assignment)
@@ -50,9 +52,9 @@ public static class SettingsStore
     {
         try
         {
-            string file = ContentFiles.PathOf("settings", type.Name + ".json");
+            var file = ContentFiles.PathOf("settings", type.Name + ".json");
             JsonNode json = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) ?? new JsonObject();
-            foreach ((string[] path, string value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
+            foreach ((var path, var value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
                 path[1..^1].Aggregate(json, (owner, key) => owner[key] ??= new JsonObject())[path[^1]] = ParseValue(value);
             return json.Deserialize(type, Options)!;
         }

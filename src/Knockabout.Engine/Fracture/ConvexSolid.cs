@@ -13,7 +13,8 @@ public sealed class ConvexSolid : Asset
         Prism(4, new Vector3(size.X, 0, size.Z) / MathF.Sqrt(2), size.Y, 1, center - new Vector3(0, size.Y / 2, 0));
 
     /// <summary>A many-sided cylinder, or a cone cut short, that stands on a point.</summary>
-    public static ConvexSolid Round(float radius, float height, float? topRadius = null, int sides = 12, Vector3 foot = default) =>
+    public static ConvexSolid Round(
+        float radius, float height, float? topRadius = null, int sides = 12, Vector3 foot = default) =>
         Prism(sides, new Vector3(radius), height, MathF.Max((topRadius ?? radius) / radius, 0.02f), foot);
 
     public Vector3[] Corners() => [.. Distinct(Faces.SelectMany(face => face))];

@@ -27,7 +27,12 @@ public sealed class FractureTool : Component
         foreach (var shard in Solid is null ? [] : Voronoi.Split(Solid, CellCount, Center))
         {
             var fragment = new Node("Fragment") { Active = false, Layer = Node.Layer, LocalPosition = shard.Center };
-            fragment.Add(new MeshView { Mesh = shard.MeshFrom(whole?.Mesh, Core), Material = whole?.Material ?? Material.Default });
+            fragment.Add(new MeshView
+            {
+                Mesh = shard.MeshFrom(whole?.Mesh, Core),
+                Material = whole?.Material
+                ?? Material.Default
+            });
             fragment.Add(new HullCollider { Points = shard.Corners });
             Fragments.Add(Node.AddChild(fragment));
         }

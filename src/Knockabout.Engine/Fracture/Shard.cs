@@ -6,12 +6,12 @@ public sealed class Shard : IShared
     /// <summary>How far the core lies under the skin, clear of its bevels.</summary>
     private const float CoreDepth = 0.025f;
 
-    private readonly ConvexSolid cell;
-    private readonly Plane[] cuts;
+    private readonly ConvexSolid _cell;
+    private readonly Plane[] _cuts;
 
     internal Shard(ConvexSolid cell, Plane[] cuts)
     {
-        (this.cell, this.cuts) = (cell, cuts);
+        (_cell, _cuts) = (cell, cuts);
         var corners = cell.Corners();
         Center = corners.Aggregate(Vector3.Add) / corners.Length;
         Corners = [.. corners.Select(corner => corner - Center)];
@@ -31,9 +31,9 @@ public sealed class Shard : IShared
     {
         var inset = skin is null ? 0 : CoreDepth;
         var sunk = Corners.Max(corner => corner.Length()) is var reach && reach > 2 * inset ? 1 - inset / reach : 0.5f;
-        foreach (var face in cell.Faces)
+        foreach (var face in _cell.Faces)
             builder.Polygon([.. face.Select(corner => (corner - Center) * sunk)], core);
         if (skin is not null)
-            builder.Clipped(skin, cuts, -Center);
+            builder.Clipped(skin, _cuts, -Center);
     });
 }

@@ -5,20 +5,22 @@ public sealed class InputFeed : WorldSystem
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
 
-    private readonly bool[] down = new bool[KeyCount];
-    private readonly bool[] tapped = new bool[KeyCount];
-    private readonly bool[] held = new bool[KeyCount];
-    private readonly bool[] pressed = new bool[KeyCount];
-    private Vector2 nextPointer;
-    private bool pointerDown;
-    private bool pointerTapped;
-    private float nextWheel;
-    private string nextText = "";
+    private readonly bool[] _down = new bool[KeyCount];
+    private readonly bool[] _tapped = new bool[KeyCount];
+    private readonly bool[] _held = new bool[KeyCount];
+    private readonly bool[] _pressed = new bool[KeyCount];
+    private Vector2 _nextPointer;
+    private bool _pointerDown;
+    private bool _pointerTapped;
+    private float _nextWheel;
+    private string _nextText = "";
 
     /// <summary>Set by a text field while it has the keyboard, which hides the keys from the rest of the game.</summary>
     public bool KeysCaptured { get; set; }
 
-    /// <summary>The pointer and each key that holds a button count as a finger. While this is off, only the first is heard.</summary>
+    /// <summary>
+    /// The pointer and each key that holds a button count as a finger. While this is off, only the first is heard.
+    /// </summary>
     public bool WantsSeveralTouches { get; set; } = true;
 
     /// <summary>The characters typed since the last frame.</summary>
@@ -36,41 +38,42 @@ public sealed class InputFeed : WorldSystem
 
     public void SetKey(Key key, bool isDown)
     {
-        tapped[(int)key] |= isDown && !down[(int)key];
-        down[(int)key] = isDown;
+        _tapped[(int)key] |= isDown && !_down[(int)key];
+        _down[(int)key] = isDown;
     }
 
-    public void MovePointer(Vector2 screenPosition) => nextPointer = screenPosition;
+    public void MovePointer(Vector2 screenPosition) => _nextPointer = screenPosition;
 
     public void SetPointerDown(bool isDown)
     {
-        pointerTapped |= isDown && !pointerDown;
-        pointerDown = isDown;
+        _pointerTapped |= isDown && !_pointerDown;
+        _pointerDown = isDown;
     }
 
-    public void TurnWheel(float notches) => nextWheel += notches;
+    public void TurnWheel(float notches) => _nextWheel += notches;
 
-    public void Type(string text) => nextText += text;
+    public void Type(string text) => _nextText += text;
 
     public void ReleaseAll()
     {
-        Array.Clear(down);
-        pointerDown = false;
+        Array.Clear(_down);
+        _pointerDown = false;
     }
 
     /// <summary>Reads a key even while a text field has captured the keyboard.</summary>
-    public bool IsHeld(Key key) => held[(int)key];
+    public bool IsHeld(Key key) => _held[(int)key];
 
     /// <inheritdoc cref="IsHeld"/>
-    public bool WasPressed(Key key) => pressed[(int)key];
+    public bool WasPressed(Key key) => _pressed[(int)key];
 
     protected internal override void BeginFrame()
     {
-        for (int key = 0; key < KeyCount; key++)
-            (held[key], pressed[key], tapped[key]) = (down[key] || tapped[key], tapped[key], false);
+        for (var key = 0; key < KeyCount; key++)
+            (_held[key], _pressed[key], _tapped[key]) = (_down[key] || _tapped[key], _tapped[key], false);
 
-        (Pointer, PointerWasHeld, PointerHeld, pointerTapped) = (nextPointer, PointerHeld, pointerDown || pointerTapped, false);
-        (Wheel, nextWheel) = (nextWheel, 0);
-        (TypedText, nextText) = (nextText, "");
+        (Pointer, PointerWasHeld, PointerHeld, _pointerTapped) =
+            (_nextPointer, PointerHeld, _pointerDown || _pointerTapped, false);
+        (Wheel, _nextWheel) = (_nextWheel, 0);
+        (TypedText, _nextText) = (_nextText, "");
     }
 }

@@ -3,13 +3,13 @@ namespace Knockabout.Engine;
 /// <summary>A frame-driven routine. It belongs to a component and ends for good when that component's node goes off.</summary>
 public sealed class Routine
 {
-    private readonly IEnumerator<Wait> steps;
-    private readonly Scheduler scheduler;
+    private readonly IEnumerator<Wait> _steps;
+    private readonly Scheduler _scheduler;
 
     internal Routine(IEnumerator<Wait> steps, Scheduler scheduler)
     {
-        this.steps = steps;
-        this.scheduler = scheduler;
+        _steps = steps;
+        _scheduler = scheduler;
     }
 
     public bool IsDone { get; private set; }
@@ -20,8 +20,8 @@ public sealed class Routine
     {
         try
         {
-            if (!IsDone && steps.MoveNext())
-                scheduler.Add(steps.Current, this);
+            if (!IsDone && _steps.MoveNext())
+                _scheduler.Add(_steps.Current, this);
             else
                 Stop();
         }

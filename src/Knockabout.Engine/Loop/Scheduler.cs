@@ -8,16 +8,16 @@ internal sealed class Scheduler : SynchronizationContext
     // Sums of frame times fall a hair short of round figures.
     private const double Tolerance = 1e-5;
 
-    private readonly List<Entry>[] waiting = [[], [], []];
-    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> posted = [];
+    private readonly List<Entry>[] _waiting = [[], [], []];
+    private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = [];
 
     /// <param name="wait">When to resume.</param>
     /// <param name="target">A routine or a continuation.</param>
     public void Add(Wait wait, object target)
     {
         FrameTime time = World.Current.Time;
-        double due = (wait.RealTime ? time.UnscaledTime : time.Time) + wait.Duration - Tolerance;
-        waiting[(int)wait.Phase].Add(new(wait, target, due, time.Frame));
+        var due = (wait.RealTime ? time.UnscaledTime : time.Time) + wait.Duration - Tolerance;
+        _waiting[(int)wait.Phase].Add(new(wait, target, due, time.Frame));
     }
 
     public void Resume(WaitPhase phase)
@@ -25,10 +25,10 @@ internal sealed class Scheduler : SynchronizationContext
         if (phase == WaitPhase.Update)
             RunPosted();
 
-        List<Entry> entries = waiting[(int)phase];
-        int count = entries.Count;
-        int kept = 0;
-        for (int i = 0; i < count; i++)
+        List<Entry> entries = _waiting[(int)phase];
+        var count = entries.Count;
+        var kept = 0;
+        for (var i = 0; i < count; i++)
         {
             Entry entry = entries[i];
             if (!TryResume(entry))
@@ -37,7 +37,7 @@ internal sealed class Scheduler : SynchronizationContext
         entries.RemoveRange(kept, count - kept);
     }
 
-    public override void Post(SendOrPostCallback callback, object? state) => posted.Enqueue((callback, state));
+    public override void Post(SendOrPostCallback callback, object? state) => _posted.Enqueue((callback, state));
 
     public override SynchronizationContext CreateCopy() => this;
 
@@ -51,7 +51,7 @@ internal sealed class Scheduler : SynchronizationContext
 
     private void RunPosted()
     {
-        for (int count = posted.Count; count > 0 && posted.TryDequeue(out var work); count--)
+        for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var work); count--)
         {
             try
             {
@@ -92,7 +92,7 @@ internal sealed class Scheduler : SynchronizationContext
             return true;
 
         FrameTime time = World.Current.Time;
-        bool timeIsUp = wait.RealTime ? time.UnscaledTime >= entry.Due : time.Delta > 0 && time.Time >= entry.Due;
+        var timeIsUp = wait.RealTime ? time.UnscaledTime >= entry.Due : time.Delta > 0 && time.Time >= entry.Due;
         return time.Frame > entry.Frame && timeIsUp && (wait.Condition?.Invoke() ?? true);
     }
 

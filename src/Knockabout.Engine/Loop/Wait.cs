@@ -29,7 +29,8 @@ public readonly struct Wait
     /// <summary>Scaled time, so it stands still in a pause. Never ends in the frame it began.</summary>
     public static Wait Seconds(float seconds, CancellationToken token = default) => new(WaitPhase.Update, token, seconds);
 
-    public static Wait RealSeconds(float seconds, CancellationToken token = default) => new(WaitPhase.Update, token, seconds, realTime: true);
+    public static Wait RealSeconds(float seconds, CancellationToken token = default) =>
+        new(WaitPhase.Update, token, seconds, realTime: true);
 
     /// <summary>After the current frame has been drawn.</summary>
     public static Wait EndOfFrame(CancellationToken token = default) => new(WaitPhase.EndOfFrame, token);

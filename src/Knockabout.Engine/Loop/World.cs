@@ -6,25 +6,25 @@ public sealed class World : IDisposable, IShared
     // After a hitch the game slows down rather than spiralling into ever more physics steps.
     private const float LongestFrame = 0.1f;
 
-    private static World? current;
+    private static World? _current;
 
-    private readonly Dictionary<Type, object> locals = [];
-    private WorldSystem[] systems = [];
-    private double unsimulatedTime;
+    private readonly Dictionary<Type, object> _locals = [];
+    private WorldSystem[] _systems = [];
+    private double _unsimulatedTime;
 
     /// <summary>Creates the world and makes it current, ending the one before.</summary>
     public World(int seed = 0, IWallClock? wallClock = null)
     {
-        current?.Dispose();
-        current = this;
+        _current?.Dispose();
+        _current = this;
         Random = new Random(seed);
         Time = new FrameTime(wallClock ?? new SimulatedWallClock(new DateTime(2026, 1, 1, 12, 0, 0, DateTimeKind.Utc)));
         Scenes = new SceneHost(this);
     }
 
-    public static World Current => current ?? throw new InvalidOperationException("No world is running.");
+    public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
-    public static bool IsRunning => current is not null;
+    public static bool IsRunning => _current is not null;
 
     /// <summary>Raised in every frame between the late updates and the end-of-frame routines.</summary>
     public event Action? Drawing;
@@ -35,7 +35,7 @@ public sealed class World : IDisposable, IShared
     public int ExceptionCount { get; internal set; }
 
     /// <summary>How far the frame's time lies between the last physics step and the next, in 0..1.</summary>
-    public float StepFraction => Maths.Clamp01((float)(unsimulatedTime / Time.FixedStep));
+    public float StepFraction => Maths.Clamp01((float)(_unsimulatedTime / Time.FixedStep));
 
     internal bool LogEnabled { get; set; } = true;
 
@@ -50,11 +50,11 @@ public sealed class World : IDisposable, IShared
     /// <summary>This world's one instance of a type, made on first use: the home of what would otherwise be static.</summary>
     public T Local<T>() where T : class, new()
     {
-        if (locals.TryGetValue(typeof(T), out object? known))
+        if (_locals.TryGetValue(typeof(T), out var known))
             return (T)known;
 
         var created = new T();
-        locals[typeof(T)] = created;
+        _locals[typeof(T)] = created;
         if (created is WorldSystem system)
             Install(system);
         return created;
@@ -99,7 +99,7 @@ public sealed class World : IDisposable, IShared
     /// <summary>Ends the world in good order: every object is switched off and destroyed, every scope disposed.</summary>
     public void Dispose()
     {
-        if (current != this)
+        if (_current != this)
             return;
 
         Run(() =>
@@ -113,20 +113,20 @@ public sealed class World : IDisposable, IShared
     /// <summary>Ends the world as a killed process would, without a single callback.</summary>
     public void Abandon()
     {
-        if (current != this)
+        if (_current != this)
             return;
 
-        foreach (WorldSystem system in systems)
+        foreach (WorldSystem system in _systems)
             system.Release();
-        current = null;
+        _current = null;
     }
 
     private void Simulate()
     {
-        unsimulatedTime += Time.Delta;
-        while (Time.Scale > 0 && unsimulatedTime >= Time.FixedStep)
+        _unsimulatedTime += Time.Delta;
+        while (Time.Scale > 0 && _unsimulatedTime >= Time.FixedStep)
         {
-            unsimulatedTime -= Time.FixedStep;
+            _unsimulatedTime -= Time.FixedStep;
             Time.InStep = true;
             RunSystems(static system => system.BeginStep());
             Scenes.Tick(TickPhase.Fixed);
@@ -138,11 +138,11 @@ public sealed class World : IDisposable, IShared
     }
 
     // The array is replaced, never changed, so a system may bring another to life in the middle of a phase.
-    private void Install(WorldSystem system) => systems = [.. systems.Append(system).OrderBy(each => each.Order)];
+    private void Install(WorldSystem system) => _systems = [.. _systems.Append(system).OrderBy(each => each.Order)];
 
     private void RunSystems(Action<WorldSystem> phase)
     {
-        foreach (WorldSystem system in systems)
+        foreach (WorldSystem system in _systems)
         {
             try
             {

@@ -10,14 +10,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static readonly Color Clear = new(0, 0, 0, 0);
 
     /// <summary>From 0xRRGGBB.</summary>
-    public static Color Hex(uint rgb, float alpha = 1) => new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
+    public static Color Hex(uint rgb, float alpha = 1) =>
+        new((rgb >> 16 & 255) / 255f, (rgb >> 8 & 255) / 255f, (rgb & 255) / 255f, alpha);
 
     /// <summary>Reads "#RRGGBB" or "#RRGGBBAA".</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
         text = text.TrimStart('#');
         color = default;
-        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, null, out uint bits))
+        if (text.Length is not (6 or 8) || !uint.TryParse(text, NumberStyles.HexNumber, null, out var bits))
             return false;
 
         color = text.Length == 6 ? Hex(bits) : Hex(bits >> 8, (bits & 255) / 255f);
@@ -31,12 +32,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
         float Channel(int offset)
         {
-            float k = Maths.Repeat(offset + hue * 6, 6);
+            var k = Maths.Repeat(offset + hue * 6, 6);
             return value - value * saturation * Maths.Clamp01(MathF.Min(k, 4 - k));
         }
     }
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), Maths.Clamp01(t)));
 
     public static Color FromVector(Vector4 v) => new(v.X, v.Y, v.Z, v.W);
 
@@ -49,7 +51,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color operator *(Color a, Color b) => FromVector(a.ToVector() * b.ToVector());
 
     /// <summary>Scales the brightness and keeps the alpha.</summary>
-    public static Color operator *(Color color, float factor) => new(color.R * factor, color.G * factor, color.B * factor, color.A);
+    public static Color operator *(Color color, float factor) =>
+        new(color.R * factor, color.G * factor, color.B * factor, color.A);
 
     public override string ToString() => $"#{Byte(R):X2}{Byte(G):X2}{Byte(B):X2}{Byte(A):X2}";
 

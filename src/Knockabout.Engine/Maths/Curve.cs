@@ -15,20 +15,20 @@ public sealed class Curve(params (float Time, float Value)[] keys) : IShared
         if (time >= keys[^1].Time)
             return keys[^1].Value;
 
-        int i = 0;
+        var i = 0;
         while (keys[i + 1].Time < time)
             i++;
 
-        float span = keys[i + 1].Time - keys[i].Time;
-        float t = (time - keys[i].Time) / span;
-        float bend = t * (1 - t) * span * ((1 - t) * Slope(i) - t * Slope(i + 1));
+        var span = keys[i + 1].Time - keys[i].Time;
+        var t = (time - keys[i].Time) / span;
+        var bend = t * (1 - t) * span * ((1 - t) * Slope(i) - t * Slope(i + 1));
         return Maths.Lerp(keys[i].Value, keys[i + 1].Value, Maths.SmoothStep(t)) + bend;
     }
 
     private float Slope(int i)
     {
-        float before = Chord(Math.Max(i - 1, 0));
-        float after = Chord(Math.Min(i, keys.Length - 2));
+        var before = Chord(Math.Max(i - 1, 0));
+        var after = Chord(Math.Min(i, keys.Length - 2));
         return before * after <= 0 ? 0 : 2 * before * after / (before + after);
     }
 

@@ -5,10 +5,11 @@ public sealed class Gradient(params (float Position, Color Color)[] stops) : ISh
 {
     public Color Evaluate(float position)
     {
-        for (int i = 1; i < stops.Length; i++)
+        for (var i = 1; i < stops.Length; i++)
         {
             if (position <= stops[i].Position)
-                return Color.Lerp(stops[i - 1].Color, stops[i].Color, Maths.InverseLerp(stops[i - 1].Position, stops[i].Position, position));
+                return Color.Lerp(stops[i - 1].Color, stops[i].Color,
+                    Maths.InverseLerp(stops[i - 1].Position, stops[i].Position, position));
         }
         return stops.Length == 0 ? Color.White : stops[^1].Color;
     }

@@ -7,8 +7,8 @@ public readonly record struct LayerMask(int Bits)
 
     public static LayerMask Of(params ReadOnlySpan<int> layers)
     {
-        int bits = 0;
-        foreach (int layer in layers)
+        var bits = 0;
+        foreach (var layer in layers)
             bits |= 1 << layer;
         return new(bits);
     }

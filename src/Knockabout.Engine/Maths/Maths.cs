@@ -31,8 +31,11 @@ public static class Maths
 
     public static float PingPong(float value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);
 
-    /// <summary>The share of a gap that is closed in <paramref name="delta"/> when 99 % of it takes <paramref name="settleTime"/>.</summary>
-    public static float Damp(float settleTime, float delta) => settleTime <= 1e-4f ? 1 : 1 - MathF.Exp(-4.605f * delta / settleTime);
+    /// <summary>
+    /// The share of a gap that is closed in <paramref name="delta"/> when 99 % of it takes <paramref name="settleTime"/>.
+    /// </summary>
+    public static float Damp(float settleTime, float delta) =>
+        settleTime <= 1e-4f ? 1 : 1 - MathF.Exp(-4.605f * delta / settleTime);
 
     public static float Sin(float degrees) => MathF.Sin(degrees * DegToRad);
 

@@ -10,7 +10,7 @@ public static class Rng
     {
         get
         {
-            float y = Range(-1f, 1f);
+            var y = Range(-1f, 1f);
             return Vector3.OnCircle(Range(0f, 360f), MathF.Sqrt(1 - y * y), y);
         }
     }

@@ -34,7 +34,7 @@ public static class Rotations
         {
             from = from.Normalized;
             to = to.Normalized;
-            float dot = Vector3.Dot(from, to);
+            var dot = Vector3.Dot(from, to);
             if (dot > -0.99999f)
                 return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + dot));
 
@@ -47,7 +47,7 @@ public static class Rotations
         {
             get
             {
-                float sinPitch = 2 * (q.W * q.X - q.Y * q.Z);
+                var sinPitch = 2 * (q.W * q.X - q.Y * q.Z);
                 if (MathF.Abs(sinPitch) > 0.999999f)
                     return new(sinPitch > 0 ? 90 : 270, Wrap(2 * MathF.Atan2(q.Y, q.W)), 0);
 
@@ -58,9 +58,11 @@ public static class Rotations
             }
         }
 
-        public float AngleTo(Quaternion other) => 2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(q, other)), 1)) * Maths.RadToDeg;
+        public float AngleTo(Quaternion other) =>
+            2 * MathF.Acos(MathF.Min(MathF.Abs(Quaternion.Dot(q, other)), 1)) * Maths.RadToDeg;
     }
 
     // Rounding leaves tiny negative angles, which must read as 0 and not as 360.
-    private static float Wrap(float radians) => radians * Maths.RadToDeg is var degrees && degrees < -1e-3f ? degrees + 360 : MathF.Max(degrees, 0);
+    private static float Wrap(float radians) =>
+        radians * Maths.RadToDeg is var degrees && degrees < -1e-3f ? degrees + 360 : MathF.Max(degrees, 0);
 }

@@ -28,7 +28,7 @@ public static class Vectors
 
         public float AngleTo(Vector3 other)
         {
-            float lengths = MathF.Sqrt(v.LengthSquared() * other.LengthSquared());
+            var lengths = MathF.Sqrt(v.LengthSquared() * other.LengthSquared());
             return lengths < 1e-15f ? 0 : MathF.Acos(Math.Clamp(Vector3.Dot(v, other) / lengths, -1, 1)) * Maths.RadToDeg;
         }
 

@@ -4,11 +4,11 @@ namespace Knockabout.Engine;
 public sealed class Broker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessage>
 {
     // Replaced, never changed, so that handlers may subscribe and publish while a message is on its way.
-    private Subscription[] subscriptions = [];
+    private Subscription[] _subscriptions = [];
 
     public void Publish(TMessage message)
     {
-        foreach (Subscription subscription in subscriptions)
+        foreach (Subscription subscription in _subscriptions)
         {
             try
             {
@@ -24,7 +24,7 @@ public sealed class Broker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessag
     public IDisposable Subscribe(Action<TMessage> handler)
     {
         var subscription = new Subscription { Handler = handler };
-        subscriptions = [.. subscriptions.Where(each => each.Handler is not null), subscription];
+        _subscriptions = [.. _subscriptions.Where(each => each.Handler is not null), subscription];
         return subscription;
     }
 

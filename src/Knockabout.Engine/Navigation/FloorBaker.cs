@@ -18,23 +18,23 @@ internal sealed class FloorBaker(CellLayout layout)
     private static readonly Vector3[] Probes =
         [default, new(Aside, 0, Aside), new(-Aside, 0, -Aside), new(Aside, 0, -Aside), new(-Aside, 0, Aside)];
 
-    private readonly Dictionary<Collider, (Pose Pose, Vector3 Size, List<Column> Columns)> probed = [];
-    private readonly List<(Column Column, int Next)> stacked = [];
-    private readonly int[] firstInCell = new int[layout.Count];
+    private readonly Dictionary<Collider, (Pose Pose, Vector3 Size, List<Column> Columns)> _probed = [];
+    private readonly List<(Column Column, int Next)> _stacked = [];
+    private readonly int[] _firstInCell = new int[layout.Count];
 
     /// <summary>
     /// Fills in the heights, with NaN for no floor. Of floors above one another, the nearest to the level wins.
     /// </summary>
     public void Bake(List<Collider> colliders, float level, float reach, float[] heights)
     {
-        stacked.Clear();
-        Array.Fill(firstInCell, -1);
+        _stacked.Clear();
+        Array.Fill(_firstInCell, -1);
         foreach (var collider in colliders)
         {
             foreach (var column in ColumnsOf(collider))
             {
-                stacked.Add((column, firstInCell[column.Cell]));
-                firstInCell[column.Cell] = stacked.Count - 1;
+                _stacked.Add((column, _firstInCell[column.Cell]));
+                _firstInCell[column.Cell] = _stacked.Count - 1;
             }
         }
 
@@ -45,9 +45,9 @@ internal sealed class FloorBaker(CellLayout layout)
     private float FloorOf(int cell, float level, float reach)
     {
         var floor = float.NaN;
-        for (var i = firstInCell[cell]; i >= 0; i = stacked[i].Next)
+        for (var i = _firstInCell[cell]; i >= 0; i = _stacked[i].Next)
         {
-            var column = stacked[i].Column;
+            var column = _stacked[i].Column;
             var distance = MathF.Abs(column.Top - level);
             if (column.IsLevel && distance < reach && HasHeadroom(cell, column.Top))
                 (floor, reach) = (column.Top, distance);
@@ -58,9 +58,9 @@ internal sealed class FloorBaker(CellLayout layout)
 
     private bool HasHeadroom(int cell, float floor)
     {
-        for (var i = firstInCell[cell]; i >= 0; i = stacked[i].Next)
+        for (var i = _firstInCell[cell]; i >= 0; i = _stacked[i].Next)
         {
-            var other = stacked[i].Column;
+            var other = _stacked[i].Column;
             if (other.Top > floor + (other.IsLevel ? 0 : StepHeight) && other.Bottom < floor + Headroom)
                 return false;
         }
@@ -72,14 +72,14 @@ internal sealed class FloorBaker(CellLayout layout)
     {
         var pose = Pose.Of(collider.Node);
         var (min, max) = collider.Bounds;
-        if (probed.TryGetValue(collider, out var known) && known.Pose.IsNear(pose)
+        if (_probed.TryGetValue(collider, out var known) && known.Pose.IsNear(pose)
             && Vector3.Distance(known.Size, max - min) < 0.01f)
             return known.Columns;
 
         var columns = known.Columns ?? [];
         columns.Clear();
         Probe(collider, columns);
-        probed[collider] = (pose, max - min, columns);
+        _probed[collider] = (pose, max - min, columns);
         return columns;
     }
 

@@ -6,25 +6,25 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class NavigationSurface : Component
 {
-    [Transient] private Baked? baked;
+    [Transient] private Baked? _baked;
 
     /// <summary>The box around the node that is looked at.</summary>
     public Vector3 Size { get; set; } = new(44, 12, 44);
 
     public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    public bool IsBaked => baked is not null;
+    public bool IsBaked => _baked is not null;
 
     /// <summary>Reads the colliders as they are now and makes this the surface that queries use. Baking again is cheap.</summary>
     public void Bake()
     {
-        var colliders = baked?.Colliders ?? [];
+        var colliders = _baked?.Colliders ?? [];
         var (min, max) = Gather(colliders);
-        if (baked is null || !baked.Grid.Layout.Covers(min, max))
-            baked = new Baked(CellLayout.Covering(min, max), colliders);
+        if (_baked is null || !_baked.Grid.Layout.Covers(min, max))
+            _baked = new Baked(CellLayout.Covering(min, max), colliders);
 
-        baked.Floors.Bake(colliders, Node.Position.Y, Size.Y / 2, baked.Grid.Heights);
-        baked.IsStale = true;
+        _baked.Floors.Bake(colliders, Node.Position.Y, Size.Y / 2, _baked.Grid.Heights);
+        _baked.IsStale = true;
         OnEnable();
     }
 
@@ -41,11 +41,11 @@ public sealed class NavigationSurface : Component
             navigation.Surface = null;
     }
 
-    internal bool FindPath(Vector3 from, Vector3 to, NavigationPath path) => baked!.Carved().Paths.Find(from, to, path);
+    internal bool FindPath(Vector3 from, Vector3 to, NavigationPath path) => _baked!.Carved().Paths.Find(from, to, path);
 
     internal bool FindNearest(Vector3 point, float maxDistance, out Vector3 nearest)
     {
-        var grid = baked!.Carved().Grid;
+        var grid = _baked!.Carved().Grid;
         var cell = grid.Nearest(point, maxDistance);
         nearest = cell < 0 ? point : grid.ClosestIn(cell, point);
         return cell >= 0;
@@ -73,8 +73,8 @@ public sealed class NavigationSurface : Component
 
     private sealed class Baked
     {
-        private readonly List<Footprint> carved = [];
-        private readonly List<Footprint> standing = [];
+        private readonly List<Footprint> _carved = [];
+        private readonly List<Footprint> _standing = [];
 
         public Baked(CellLayout layout, List<Collider> colliders)
         {
@@ -96,22 +96,22 @@ public sealed class NavigationSurface : Component
         /// </summary>
         public Baked Carved()
         {
-            standing.Clear();
+            _standing.Clear();
             foreach (var obstacle in World.Current.Local<NavigationWorld>().Obstacles)
             {
                 if (obstacle.Carves)
-                    standing.Add(obstacle.Footprint);
+                    _standing.Add(obstacle.Footprint);
             }
 
-            IsStale |= standing.Count != carved.Count;
-            for (var i = 0; i < standing.Count && !IsStale; i++)
-                IsStale = !standing[i].Resembles(carved[i]);
+            IsStale |= _standing.Count != _carved.Count;
+            for (var i = 0; i < _standing.Count && !IsStale; i++)
+                IsStale = !_standing[i].Resembles(_carved[i]);
 
             if (IsStale)
             {
-                carved.Clear();
-                carved.AddRange(standing);
-                Grid.Rebuild(carved);
+                _carved.Clear();
+                _carved.AddRange(_standing);
+                Grid.Rebuild(_carved);
                 IsStale = false;
             }
 

@@ -11,9 +11,9 @@ internal sealed class PathFinder(WalkGrid grid)
     /// <summary>Overrating what is left visits far fewer cells, and pulling the string hides the detours it allows.</summary>
     private const float Greed = 1.3f;
 
-    private readonly PriorityQueue<int, float> open = new(256);
-    private readonly Visit[] visits = new Visit[grid.Layout.Count];
-    private int search;
+    private readonly PriorityQueue<int, float> _open = new(256);
+    private readonly Visit[] _visits = new Visit[grid.Layout.Count];
+    private int _search;
 
     public bool Find(Vector3 from, Vector3 to, NavigationPath path)
     {
@@ -40,16 +40,16 @@ internal sealed class PathFinder(WalkGrid grid)
 
     private void Search(int from, int to)
     {
-        search++;
-        open.Clear();
-        visits[from] = new Visit(search, from, 0, false);
-        open.Enqueue(from, 0);
-        while (open.TryDequeue(out var cell, out _) && cell != to)
+        _search++;
+        _open.Clear();
+        _visits[from] = new Visit(_search, from, 0, false);
+        _open.Enqueue(from, 0);
+        while (_open.TryDequeue(out var cell, out _) && cell != to)
         {
-            if (visits[cell].IsClosed)
+            if (_visits[cell].IsClosed)
                 continue;
 
-            visits[cell].IsClosed = true;
+            _visits[cell].IsClosed = true;
             for (var z = -1; z <= 1; z++)
             {
                 for (var x = -1; x <= 1; x++)
@@ -64,15 +64,15 @@ internal sealed class PathFinder(WalkGrid grid)
         if (clearance < WalkGrid.Walkable)
             return;
 
-        var cost = visits[previous].Cost + length * (1 + WalkGrid.Comfortable - clearance);
-        ref var visit = ref visits[cell];
-        if (visit.Search == search && (visit.IsClosed || visit.Cost <= cost))
+        var cost = _visits[previous].Cost + length * (1 + WalkGrid.Comfortable - clearance);
+        ref var visit = ref _visits[cell];
+        if (visit.Search == _search && (visit.IsClosed || visit.Cost <= cost))
             return;
 
-        visit = new Visit(search, previous, cost, false);
+        visit = new Visit(_search, previous, cost, false);
         var (x, z) = grid.Layout.Locate(cell);
         var (goalX, goalZ) = grid.Layout.Locate(goal);
-        open.Enqueue(cell, cost + Greed * new Vector2(goalX - x, goalZ - z).Length());
+        _open.Enqueue(cell, cost + Greed * new Vector2(goalX - x, goalZ - z).Length());
     }
 
     private void PullTaut(int start, int goal, NavigationPath path)
@@ -83,10 +83,10 @@ internal sealed class PathFinder(WalkGrid grid)
 
     private int FarthestInSight(int corner, int goal)
     {
-        var farthest = visits[corner].Previous;
+        var farthest = _visits[corner].Previous;
         for (var cell = farthest; cell != goal;)
         {
-            cell = visits[cell].Previous;
+            cell = _visits[cell].Previous;
             if (grid.IsClear(corner, cell))
                 farthest = cell;
         }

@@ -9,14 +9,14 @@ internal sealed class WalkGrid(CellLayout layout)
     /// <summary>Paths keep this far in wherever there is room.</summary>
     public const byte Comfortable = 4;
 
-    private readonly int[] islands = new int[layout.Count];
-    private readonly Stack<int> flood = [];
+    private readonly int[] _islands = new int[layout.Count];
+    private readonly Stack<int> _flood = [];
 
     public CellLayout Layout => layout;
     public float[] Heights { get; } = new float[layout.Count];
     public byte[] Clearance { get; } = new byte[layout.Count];
 
-    public int IslandOf(int cell) => islands[cell];
+    public int IslandOf(int cell) => _islands[cell];
 
     public Vector3 CenterOf(int cell)
     {
@@ -56,7 +56,8 @@ internal sealed class WalkGrid(CellLayout layout)
                 for (var column = x - ring; column <= x + ring; column += stride)
                 {
                     var cell = layout.Cell(column, row);
-                    if (column < 0 || column >= layout.Width || islands[cell] == 0 || islands[cell] != (island ?? islands[cell]))
+                    if (column < 0 || column >= layout.Width || _islands[cell] == 0
+                        || _islands[cell] != (island ?? _islands[cell]))
                         continue;
 
                     var distance = Vector3.Distance(point, ClosestIn(cell, point));
@@ -137,15 +138,15 @@ internal sealed class WalkGrid(CellLayout layout)
 
     private void LabelIslands()
     {
-        Array.Clear(islands);
+        Array.Clear(_islands);
         var count = 0;
-        for (var seed = 0; seed < islands.Length; seed++)
+        for (var seed = 0; seed < _islands.Length; seed++)
         {
             if (!TryClaim(seed, count + 1))
                 continue;
 
             count++;
-            while (flood.TryPop(out var cell))
+            while (_flood.TryPop(out var cell))
             {
                 TryClaim(cell - 1, count);
                 TryClaim(cell + 1, count);
@@ -157,11 +158,11 @@ internal sealed class WalkGrid(CellLayout layout)
 
     private bool TryClaim(int cell, int island)
     {
-        if (Clearance[cell] < Walkable || islands[cell] != 0)
+        if (Clearance[cell] < Walkable || _islands[cell] != 0)
             return false;
 
-        islands[cell] = island;
-        flood.Push(cell);
+        _islands[cell] = island;
+        _flood.Push(cell);
         return true;
     }
 }

@@ -3,10 +3,10 @@ namespace Knockabout.Engine;
 /// <summary>Behaviour or data attached to a <see cref="Engine.Node"/>.</summary>
 public abstract class Component
 {
-    private bool enabled = true;
-    private bool woken;
-    private bool started;
-    private List<Routine>? routines;
+    private bool _enabled = true;
+    private bool _woken;
+    private bool _started;
+    private List<Routine>? _routines;
     private CancellationTokenSource? _lifetime;
 
     public Node Node { get; internal set; } = null!;
@@ -21,10 +21,10 @@ public abstract class Component
 
     public bool Enabled
     {
-        get => enabled;
+        get => _enabled;
         set
         {
-            enabled = value;
+            _enabled = value;
             if (Node?.World is not null)
                 Refresh();
         }
@@ -39,22 +39,22 @@ public abstract class Component
         if (!Node.ActiveInWorld || IsDestroyed)
             return null;
 
-        routines ??= [];
-        routines.RemoveAll(static routine => routine.IsDone);
+        _routines ??= [];
+        _routines.RemoveAll(static routine => routine.IsDone);
         var started = new Routine(steps, Node.World!.Scheduler);
-        routines.Add(started);
+        _routines.Add(started);
         started.Advance();
         return started.IsDone ? null : started;
     }
 
     public void StopAllRoutines()
     {
-        if (routines is null)
+        if (_routines is null)
             return;
 
-        foreach (Routine routine in routines)
+        foreach (Routine routine in _routines)
             routine.Stop();
-        routines.Clear();
+        _routines.Clear();
     }
 
     /// <summary>Removes this component alone. To destroy the object it sits on, destroy its node.</summary>
@@ -97,25 +97,25 @@ public abstract class Component
     /// <summary>Brings the callbacks in line with the flags. Each callback may change the flags again.</summary>
     internal void Refresh()
     {
-        if (!woken && Node.ActiveInWorld && !IsDestroyed)
+        if (!_woken && Node.ActiveInWorld && !IsDestroyed)
         {
-            woken = true;
+            _woken = true;
             Call(Hooks.Wake);
         }
 
-        bool shouldRun = woken && enabled && Node.ActiveInWorld && !IsDestroyed;
+        var shouldRun = _woken && _enabled && Node.ActiveInWorld && !IsDestroyed;
         if (shouldRun == IsRunning)
             return;
 
         IsRunning = shouldRun;
         if (shouldRun)
-            Node.World!.Components.Enlist(this, needsStart: !started);
+            Node.World!.Components.Enlist(this, needsStart: !_started);
         Call(shouldRun ? Hooks.Enable : Hooks.Disable);
     }
 
     internal void MarkDestroyed()
     {
-        if (!IsDestroyed && (woken || _lifetime is not null))
+        if (!IsDestroyed && (_woken || _lifetime is not null))
             Node.World?.Components.Bury(this);
         IsDestroyed = true;
     }
@@ -134,10 +134,10 @@ public abstract class Component
             {
                 case Hooks.Wake: OnWake(); break;
                 case Hooks.Enable: OnEnable(); break;
-                case Hooks.Start when !started: started = true; OnStart(); break;
-                case Hooks.FixedUpdate when started: OnFixedUpdate(); break;
-                case Hooks.Update when started: OnUpdate(); break;
-                case Hooks.LateUpdate when started: OnLateUpdate(); break;
+                case Hooks.Start when !_started: _started = true; OnStart(); break;
+                case Hooks.FixedUpdate when _started: OnFixedUpdate(); break;
+                case Hooks.Update when _started: OnUpdate(); break;
+                case Hooks.LateUpdate when _started: OnLateUpdate(); break;
                 case Hooks.AncestryChanged: OnAncestryChanged(); break;
                 case Hooks.Disable: OnDisable(); break;
                 case Hooks.Destroy: FinishDestruction(); break;
@@ -152,7 +152,7 @@ public abstract class Component
     private void FinishDestruction()
     {
         _lifetime?.Cancel();
-        if (woken)
+        if (_woken)
             OnDestroy();
     }
 }

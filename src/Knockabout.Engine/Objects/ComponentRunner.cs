@@ -8,29 +8,29 @@ internal sealed class ComponentRunner
     private static readonly Dictionary<Type, Hooks> HooksByType = [];
     private static readonly Hooks[] PerFrame = [Hooks.FixedUpdate, Hooks.Update, Hooks.LateUpdate];
 
-    private readonly List<Component>[] listeners = [[], [], []];
-    private readonly Queue<Component> unstarted = [];
-    private readonly Queue<Component> destroyed = [];
+    private readonly List<Component>[] _listeners = [[], [], []];
+    private readonly Queue<Component> _unstarted = [];
+    private readonly Queue<Component> _destroyed = [];
 
     public void Enlist(Component component, bool needsStart)
     {
         if (needsStart)
-            unstarted.Enqueue(component);
+            _unstarted.Enqueue(component);
 
         Hooks missing = HooksOf(component.GetType()) & ~component.ListedIn;
         component.ListedIn |= missing;
-        for (int i = 0; i < PerFrame.Length; i++)
+        for (var i = 0; i < PerFrame.Length; i++)
         {
             if ((missing & PerFrame[i]) != 0)
-                listeners[i].Add(component);
+                _listeners[i].Add(component);
         }
     }
 
-    public void Bury(Component component) => destroyed.Enqueue(component);
+    public void Bury(Component component) => _destroyed.Enqueue(component);
 
     public void StartNew()
     {
-        while (unstarted.TryDequeue(out Component? component))
+        while (_unstarted.TryDequeue(out Component? component))
         {
             if (component.IsRunning)
                 component.Call(Hooks.Start);
@@ -40,9 +40,9 @@ internal sealed class ComponentRunner
     public void Run(Hooks hook)
     {
         StartNew();
-        List<Component> list = listeners[(int)hook >> 4];
-        int kept = 0;
-        for (int i = 0; i < list.Count; i++)
+        List<Component> list = _listeners[(int)hook >> 4];
+        var kept = 0;
+        for (var i = 0; i < list.Count; i++)
         {
             Component component = list[i];
             if (component.IsRunning)
@@ -60,7 +60,7 @@ internal sealed class ComponentRunner
 
     public void FinishDestruction()
     {
-        while (destroyed.TryDequeue(out Component? component))
+        while (_destroyed.TryDequeue(out Component? component))
             component.Call(Hooks.Destroy);
     }
 

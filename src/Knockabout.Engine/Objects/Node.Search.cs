@@ -6,7 +6,7 @@ public sealed partial class Node
 {
     public T? Get<T>() where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match)
                 return match;
@@ -19,7 +19,8 @@ public sealed partial class Node
 
     public bool Has<T>() where T : class => Get<T>() is not null;
 
-    public T Require<T>() where T : class => Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
+    public T Require<T>() where T : class =>
+        Get<T>() ?? throw new InvalidOperationException($"'{Name}' has no {typeof(T).Name}.");
 
     public T? FindAbove<T>() where T : class => Get<T>() ?? Parent?.FindAbove<T>();
 
@@ -28,9 +29,9 @@ public sealed partial class Node
         if (Get<T>() is { } own)
             return own;
 
-        foreach (Node child in children)
+        foreach (Node child in _children)
         {
-            if ((includeInactive || child.activeSelf) && child.FindBelow<T>(includeInactive) is { } found)
+            if ((includeInactive || child._activeSelf) && child.FindBelow<T>(includeInactive) is { } found)
                 return found;
         }
         return null;
@@ -45,14 +46,14 @@ public sealed partial class Node
 
     public void CollectBelow<T>(List<T> into, bool includeInactive = false) where T : class
     {
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (component is T match)
                 into.Add(match);
         }
-        foreach (Node child in children)
+        foreach (Node child in _children)
         {
-            if (includeInactive || child.activeSelf)
+            if (includeInactive || child._activeSelf)
                 child.CollectBelow(into, includeInactive);
         }
     }
@@ -63,7 +64,7 @@ public sealed partial class Node
         if (Name == name)
             return this;
 
-        foreach (Node child in children)
+        foreach (Node child in _children)
         {
             if (child.Find(name) is { } found)
                 return found;
@@ -72,5 +73,5 @@ public sealed partial class Node
     }
 
     /// <summary>This node and everything below it.</summary>
-    public IEnumerable<Node> Tree() => children.SelectMany(child => child.Tree()).Prepend(this);
+    public IEnumerable<Node> Tree() => _children.SelectMany(child => child.Tree()).Prepend(this);
 }

@@ -2,56 +2,56 @@ namespace Knockabout.Engine;
 
 public sealed partial class Node
 {
-    private Vector3 localPosition;
-    private Quaternion localRotation = Quaternion.Identity;
-    private Vector3 localScale = Vector3.One;
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
 
-    private bool poseIsStale = true;
-    private int poseVersion;
-    private Matrix4x4 worldMatrix;
-    private Quaternion worldRotation;
-    private Vector3 worldScale;
+    private bool _poseIsStale = true;
+    private int _poseVersion;
+    private Matrix4x4 _worldMatrix;
+    private Quaternion _worldRotation;
+    private Vector3 _worldScale;
 
     public Vector3 LocalPosition
     {
-        get => localPosition;
-        set => SetLocalPose(value, localRotation);
+        get => _localPosition;
+        set => SetLocalPose(value, _localRotation);
     }
 
     public Quaternion LocalRotation
     {
-        get => localRotation;
-        set => SetLocalPose(localPosition, value);
+        get => _localRotation;
+        set => SetLocalPose(_localPosition, value);
     }
 
     public Vector3 LocalScale
     {
-        get => localScale;
+        get => _localScale;
         set
         {
-            if (localScale == value)
+            if (_localScale == value)
                 return;
 
-            localScale = value;
+            _localScale = value;
             InvalidatePose();
         }
     }
 
     public Vector3 LocalEulerAngles
     {
-        get => localRotation.EulerAngles;
+        get => _localRotation.EulerAngles;
         set => LocalRotation = Quaternion.Euler(value);
     }
 
     public Vector3 Position
     {
-        get => Settled().worldMatrix.Translation;
+        get => Settled()._worldMatrix.Translation;
         set => LocalPosition = Parent?.ToLocal(value) ?? value;
     }
 
     public Quaternion Rotation
     {
-        get => Settled().worldRotation;
+        get => Settled()._worldRotation;
         set => LocalRotation = ToParentSpace(value);
     }
 
@@ -62,12 +62,12 @@ public sealed partial class Node
     }
 
     /// <summary>The product of the scales above; exact unless a turned node sits under an unevenly scaled one.</summary>
-    public Vector3 WorldScale => Settled().worldScale;
+    public Vector3 WorldScale => Settled()._worldScale;
 
-    public ref readonly Matrix4x4 WorldMatrix => ref Settled().worldMatrix;
+    public ref readonly Matrix4x4 WorldMatrix => ref Settled()._worldMatrix;
 
     /// <summary>Differs from its last reading whenever the world pose may have changed since.</summary>
-    public int PoseVersion => Settled().poseVersion;
+    public int PoseVersion => Settled()._poseVersion;
 
     public Vector3 Forward => Rotation * Vector3.UnitZ;
 
@@ -77,11 +77,11 @@ public sealed partial class Node
 
     public void SetLocalPose(Vector3 position, Quaternion rotation)
     {
-        if (localPosition == position && localRotation == rotation)
+        if (_localPosition == position && _localRotation == rotation)
             return;
 
-        localPosition = position;
-        localRotation = rotation;
+        _localPosition = position;
+        _localRotation = rotation;
         InvalidatePose();
     }
 
@@ -89,7 +89,7 @@ public sealed partial class Node
         SetLocalPose(Parent?.ToLocal(position) ?? position, ToParentSpace(rotation));
 
     /// <summary>Turns by Euler angles about the node's own axes.</summary>
-    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(localRotation * Quaternion.Euler(angles));
+    public void Rotate(Vector3 angles) => LocalRotation = Quaternion.Normalize(_localRotation * Quaternion.Euler(angles));
 
     /// <summary>Swings the node about a world axis through a world point.</summary>
     public void RotateAround(Vector3 point, Vector3 axis, float degrees)
@@ -109,10 +109,10 @@ public sealed partial class Node
     public Vector3 ToLocal(Vector3 worldPoint)
     {
         Vector3 scale = WorldScale;
-        bool even = scale.X == scale.Y && scale.Y == scale.Z;
-        return !even && Matrix4x4.Invert(worldMatrix, out Matrix4x4 inverse)
+        var even = scale.X == scale.Y && scale.Y == scale.Z;
+        return !even && Matrix4x4.Invert(_worldMatrix, out Matrix4x4 inverse)
             ? Vector3.Transform(worldPoint, inverse)
-            : Divide(worldRotation.Inverted * (worldPoint - worldMatrix.Translation), scale);
+            : Divide(_worldRotation.Inverted * (worldPoint - _worldMatrix.Translation), scale);
     }
 
     private Quaternion ToParentSpace(Quaternion rotation) =>
@@ -124,36 +124,37 @@ public sealed partial class Node
     // A stale node's descendants are always stale too, so the walk can stop at the first one.
     private void InvalidatePose()
     {
-        if (poseIsStale)
+        if (_poseIsStale)
             return;
 
-        poseIsStale = true;
+        _poseIsStale = true;
         Changed?.Invoke();
-        foreach (Node child in children)
+        foreach (Node child in _children)
             child.InvalidatePose();
     }
 
     private Node Settled()
     {
-        if (poseIsStale)
+        if (_poseIsStale)
             Settle();
         return this;
     }
 
     private void Settle()
     {
-        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(localRotation);
-        local.X *= localScale.X;
-        local.Y *= localScale.Y;
-        local.Z *= localScale.Z;
-        local.Translation = localPosition;
+        Matrix4x4 local = Matrix4x4.CreateFromQuaternion(_localRotation);
+        local.X *= _localScale.X;
+        local.Y *= _localScale.Y;
+        local.Z *= _localScale.Z;
+        local.Translation = _localPosition;
 
         if (Parent?.Settled() is { } parent)
-            (worldMatrix, worldRotation, worldScale) = (local * parent.worldMatrix, parent.worldRotation * localRotation, parent.worldScale * localScale);
+            (_worldMatrix, _worldRotation, _worldScale) =
+                (local * parent._worldMatrix, parent._worldRotation * _localRotation, parent._worldScale * _localScale);
         else
-            (worldMatrix, worldRotation, worldScale) = (local, localRotation, localScale);
+            (_worldMatrix, _worldRotation, _worldScale) = (local, _localRotation, _localScale);
 
-        poseIsStale = false;
-        poseVersion++;
+        _poseIsStale = false;
+        _poseVersion++;
     }
 }

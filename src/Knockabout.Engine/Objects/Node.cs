@@ -6,9 +6,9 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed partial class Node(string name = "")
 {
-    private readonly List<Node> children = [];
-    private readonly List<Component> components = [];
-    private bool activeSelf = true;
+    private readonly List<Node> _children = [];
+    private readonly List<Component> _components = [];
+    private bool _activeSelf = true;
 
     public string Name { get; set; } = name;
 
@@ -30,9 +30,9 @@ public sealed partial class Node(string name = "")
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    public IReadOnlyList<Node> Children => _children;
 
-    public IReadOnlyList<Component> Components => components;
+    public IReadOnlyList<Component> Components => _components;
 
     /// <summary>The world the node lives in; none for a template.</summary>
     public World? World { get; private set; }
@@ -45,27 +45,27 @@ public sealed partial class Node(string name = "")
     /// <summary>The node's own switch. Changing it enables or disables the components below at once.</summary>
     public bool Active
     {
-        get => activeSelf;
+        get => _activeSelf;
         set
         {
-            if (activeSelf == value)
+            if (_activeSelf == value)
                 return;
 
-            activeSelf = value;
+            _activeSelf = value;
             RefreshActivity();
         }
     }
 
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent?._children.IndexOf(this) ?? 0;
         set
         {
             if (Parent is null)
                 return;
 
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Parent._children.Remove(this);
+            Parent._children.Insert(Math.Clamp(value, 0, Parent._children.Count), this);
             Parent.ChildrenVersion++;
         }
     }
@@ -93,7 +93,7 @@ public sealed partial class Node(string name = "")
     public T Add<T>(T component) where T : Component
     {
         component.Node = this;
-        components.Add(component);
+        _components.Add(component);
         if (World is not null && !IsDestroyed)
         {
             World.Scenes.Container?.Inject(component);
@@ -145,13 +145,13 @@ public sealed partial class Node(string name = "")
         if (IsDestroyed)
             return;
 
-        activeSelf = false;
+        _activeSelf = false;
         RefreshActivity();
         MarkDestroyed();
         if (Parent is not null)
         {
             // Parent stays set, so that the last pose can still be read.
-            Parent.children.Remove(this);
+            Parent._children.Remove(this);
             Parent.ChildrenVersion++;
         }
     }
@@ -161,8 +161,8 @@ public sealed partial class Node(string name = "")
 
     public void DestroyChildren()
     {
-        while (children.Count > 0)
-            children[^1].Destroy();
+        while (_children.Count > 0)
+            _children[^1].Destroy();
     }
 
     public override string ToString() => Name;
@@ -171,12 +171,12 @@ public sealed partial class Node(string name = "")
     {
         if (Parent is not null)
         {
-            Parent.children.Remove(this);
+            Parent._children.Remove(this);
             Parent.ChildrenVersion++;
         }
 
         Parent = parent;
-        parent?.children.Add(this);
+        parent?._children.Add(this);
         parent?.ChildrenVersion += 1;
         InvalidatePose();
     }
@@ -184,11 +184,11 @@ public sealed partial class Node(string name = "")
     internal void Enter(World world)
     {
         World = world;
-        foreach (Node child in children)
+        foreach (Node child in _children)
             child.Enter(world);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component) => _components.Remove(component);
 
     /// <summary>Flags are settled down the whole tree first, so that a waking component sees its children as active.</summary>
     internal void RefreshActivity()
@@ -203,7 +203,7 @@ public sealed partial class Node(string name = "")
             component.Refresh();
     }
 
-    private bool ShouldBeActive => activeSelf && !IsDestroyed && (Parent?.ActiveInWorld ?? true);
+    private bool ShouldBeActive => _activeSelf && !IsDestroyed && (Parent?.ActiveInWorld ?? true);
 
     private void PropagateActivity(List<Component> changed)
     {
@@ -211,30 +211,30 @@ public sealed partial class Node(string name = "")
             return;
 
         ActiveInWorld = !ActiveInWorld;
-        foreach (Component component in components)
+        foreach (Component component in _components)
         {
             if (!ActiveInWorld)
                 component.StopAllRoutines();
             changed.Add(component);
         }
-        foreach (Node child in children)
+        foreach (Node child in _children)
             child.PropagateActivity(changed);
     }
 
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (Component component in components)
+        foreach (Component component in _components)
             component.MarkDestroyed();
-        foreach (Node child in children)
+        foreach (Node child in _children)
             child.MarkDestroyed();
     }
 
     private void NotifyMoved()
     {
-        for (int i = 0; i < components.Count; i++)
-            components[i].NotifyAncestryChanged();
-        for (int i = 0; i < children.Count; i++)
-            children[i].NotifyMoved();
+        for (var i = 0; i < _components.Count; i++)
+            _components[i].NotifyAncestryChanged();
+        for (var i = 0; i < _children.Count; i++)
+            _children[i].NotifyMoved();
     }
 }

@@ -9,7 +9,8 @@ public static class Templates
     public static T Copy<T>(this T template) where T : Component => Counterpart(template, template.Node.Copy());
 
     /// <summary>A live copy with the template's local pose, under <paramref name="parent"/> or at the top of the scene.</summary>
-    public static Node Spawn(this Node template, Node? parent = null) => (parent ?? World.Current.Scenes.Root).AddChild(template.Copy());
+    public static Node Spawn(this Node template, Node? parent = null) =>
+        (parent ?? World.Current.Scenes.Root).AddChild(template.Copy());
 
     /// <summary>A live copy at a world pose; without a rotation it keeps the template's.</summary>
     public static Node Spawn(this Node template, Vector3 position, Quaternion? rotation = null, Node? parent = null)
@@ -23,12 +24,13 @@ public static class Templates
     public static T Spawn<T>(this T template, Node? parent = null) where T : Component =>
         Counterpart(template, template.Node.Spawn(parent));
 
-    public static T Spawn<T>(this T template, Vector3 position, Quaternion? rotation = null, Node? parent = null) where T : Component =>
+    public static T Spawn<T>(
+        this T template, Vector3 position, Quaternion? rotation = null, Node? parent = null) where T : Component =>
         Counterpart(template, template.Node.Spawn(position, rotation, parent));
 
     private static T Counterpart<T>(T original, Node copy) where T : Component
     {
-        int index = 0;
+        var index = 0;
         while (original.Node.Components[index] != original)
             index++;
         return (T)copy.Components[index];

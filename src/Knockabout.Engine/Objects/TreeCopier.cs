@@ -10,21 +10,22 @@ namespace Knockabout.Engine;
 /// </summary>
 internal sealed class TreeCopier
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly Dictionary<Type, Treatment> Treatments = [];
 
-    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
-    private readonly List<Component> originals = [];
+    private readonly Dictionary<object, object> _copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> _originals = [];
 
     private enum Treatment { Share, Remap, Rebind, Array, List, Map, Set, Record, Struct, Fresh }
 
     public Node Copy(Node template)
     {
         Node root = CopyStructure(template);
-        foreach (Component original in originals)
-            CopyFields(original, copies[original]);
+        foreach (Component original in _originals)
+            CopyFields(original, _copies[original]);
         return root;
     }
 
@@ -32,14 +33,14 @@ internal sealed class TreeCopier
     {
         var node = new Node(original.Name) { Layer = original.Layer, Active = original.Active, LocalScale = original.LocalScale };
         node.SetLocalPose(original.LocalPosition, original.LocalRotation);
-        copies[original] = node;
+        _copies[original] = node;
 
         foreach (Component component in original.Components)
         {
             var copy = (Component)Construct(component.GetType());
             copy.Enabled = component.Enabled;
-            copies[component] = node.Add(copy);
-            originals.Add(component);
+            _copies[component] = node.Add(copy);
+            _originals.Add(component);
         }
         foreach (Node child in original.Children)
             CopyStructure(child).Link(node);
@@ -50,7 +51,7 @@ internal sealed class TreeCopier
     {
         foreach (FieldInfo field in FieldsOf(from.GetType()))
         {
-            object? value = field.GetValue(from);
+            var value = field.GetValue(from);
             if (value is null || TreatmentOf(value.GetType()) != Treatment.Fresh)
                 field.SetValue(to, CopyValue(value));
         }
@@ -66,7 +67,7 @@ internal sealed class TreeCopier
         Treatment treatment = TreatmentOf(type);
         if (treatment is Treatment.Share or Treatment.Fresh)
             return value;
-        if (copies.TryGetValue(value, out object? known))
+        if (_copies.TryGetValue(value, out var known))
             return known;
 
         return treatment switch
@@ -76,22 +77,22 @@ internal sealed class TreeCopier
             Treatment.List => CopyList((IList)value),
             Treatment.Map => CopyMap((IDictionary)value),
             Treatment.Set => CopySet((IEnumerable)value),
-            Treatment.Record => CopyFields(value, copies[value] = Construct(type)),
+            Treatment.Record => CopyFields(value, _copies[value] = Construct(type)),
             Treatment.Struct => CopyFields(value, RuntimeHelpers.GetUninitializedObject(type)),
             _ => value,
         };
     }
 
-    private Delegate Rebind(Delegate callback) => callback.Target is { } target && copies.TryGetValue(target, out object? copy)
+    private Delegate Rebind(Delegate callback) => callback.Target is { } target && _copies.TryGetValue(target, out var copy)
         ? Delegate.CreateDelegate(callback.GetType(), copy, callback.Method)
         : callback;
 
     private Array CopyArray(Array original)
     {
-        var copy = (Array)(copies[original] = original.Clone());
+        var copy = (Array)(_copies[original] = original.Clone());
         if (original.Rank == 1 && !IsPlainValue(original.GetType().GetElementType()!))
         {
-            for (int i = 0; i < copy.Length; i++)
+            for (var i = 0; i < copy.Length; i++)
                 copy.SetValue(CopyValue(original.GetValue(i)), i);
         }
         return copy;
@@ -99,15 +100,15 @@ internal sealed class TreeCopier
 
     private IList CopyList(IList original)
     {
-        var copy = (IList)(copies[original] = Construct(original.GetType()));
-        for (int i = 0; i < original.Count; i++)
+        var copy = (IList)(_copies[original] = Construct(original.GetType()));
+        for (var i = 0; i < original.Count; i++)
             copy.Add(CopyValue(original[i]));
         return copy;
     }
 
     private IDictionary CopyMap(IDictionary original)
     {
-        var copy = (IDictionary)(copies[original] = Construct(original.GetType()));
+        var copy = (IDictionary)(_copies[original] = Construct(original.GetType()));
         foreach (DictionaryEntry entry in original)
             copy.Add(CopyValue(entry.Key)!, CopyValue(entry.Value));
         return copy;
@@ -115,8 +116,8 @@ internal sealed class TreeCopier
 
     private object CopySet(IEnumerable original)
     {
-        object copy = copies[original] = Construct(original.GetType());
-        foreach (object? item in original)
+        var copy = _copies[original] = Construct(original.GetType());
+        foreach (var item in original)
             original.GetType().GetMethod("Add")!.Invoke(copy, [CopyValue(item)]);
         return copy;
     }
@@ -145,7 +146,8 @@ internal sealed class TreeCopier
     private static Treatment Classify(Type type)
     {
         Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
-        if (IsPlainValue(type) || type.IsAssignableTo(typeof(IShared)) || type.IsAssignableTo(typeof(MemberInfo)) || generic == typeof(Lazy<>))
+        if (IsPlainValue(type) || type.IsAssignableTo(typeof(IShared))
+            || type.IsAssignableTo(typeof(MemberInfo)) || generic == typeof(Lazy<>))
             return Treatment.Share;
         if (type == typeof(Node) || type.IsAssignableTo(typeof(Component)))
             return Treatment.Remap;
@@ -162,7 +164,7 @@ internal sealed class TreeCopier
         if (generic == typeof(HashSet<>))
             return Treatment.Set;
 
-        bool ours = type.Assembly.GetName().Name!.StartsWith(nameof(Knockabout), StringComparison.Ordinal);
+        var ours = type.Assembly.GetName().Name!.StartsWith(nameof(Knockabout), StringComparison.Ordinal);
         return ours && type != typeof(Routine) && !type.IsAssignableTo(typeof(Tween)) ? Treatment.Record : Treatment.Fresh;
     }
 

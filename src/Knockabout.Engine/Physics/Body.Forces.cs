@@ -6,13 +6,13 @@ namespace Knockabout.Engine;
 // Angular velocities are in radians a second.
 public sealed partial class Body
 {
-    [Transient] private Vector3 acceleration;
-    [Transient] private Vector3 angularAcceleration;
-    [Transient] private (float Linear, float Angular, float Step) dragApplied;
+    [Transient] private Vector3 _acceleration;
+    [Transient] private Vector3 _angularAcceleration;
+    [Transient] private (float Linear, float Angular, float Step) _dragApplied;
 
     public Vector3 Velocity
     {
-        get => rigid?.Velocity ?? JVector.Zero;
+        get => _rigid?.Velocity ?? JVector.Zero;
         set
         {
             if (IsFree)
@@ -22,7 +22,7 @@ public sealed partial class Body
 
     public Vector3 AngularVelocity
     {
-        get => rigid?.AngularVelocity ?? JVector.Zero;
+        get => _rigid?.AngularVelocity ?? JVector.Zero;
         set
         {
             if (IsFree)
@@ -34,7 +34,7 @@ public sealed partial class Body
     [field: Transient]
     internal Action<Body, Vector3>? ImpulseHandler { get; set; }
 
-    private bool IsFree => physics is not null && !IsKinematic;
+    private bool IsFree => _physics is not null && !IsKinematic;
 
     public void AddImpulse(Vector3 impulse)
     {
@@ -48,38 +48,38 @@ public sealed partial class Body
 
     public void AddForce(Vector3 force) => AddAcceleration(force / Mass);
 
-    public void AddAcceleration(Vector3 change) => acceleration += change;
+    public void AddAcceleration(Vector3 change) => _acceleration += change;
 
-    public void AddAngularAcceleration(Vector3 change) => angularAcceleration += change;
+    public void AddAngularAcceleration(Vector3 change) => _angularAcceleration += change;
 
     private Vector3 OverInertia(Vector3 moment)
     {
         if (!IsFree)
             return Vector3.Zero;
 
-        physics!.Sync();
+        _physics!.Sync();
         Quaternion rotation = Rigid.Orientation;
-        var inertia = Gyration is { } radius ? new Vector3(radius * radius) : inertiaPerKilo;
+        var inertia = Gyration is { } radius ? new Vector3(radius * radius) : _inertiaPerKilo;
         return rotation * (rotation.Inverted * moment / (inertia * Mass));
     }
 
     private void ApplyForces(float dt)
     {
         // The library's own forces act a step late, so these go straight into the velocity.
-        if (acceleration != Vector3.Zero)
-            Velocity += acceleration * dt;
-        if (angularAcceleration != Vector3.Zero)
-            AngularVelocity += angularAcceleration * dt;
-        (acceleration, angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        if (_acceleration != Vector3.Zero)
+            Velocity += _acceleration * dt;
+        if (_angularAcceleration != Vector3.Zero)
+            AngularVelocity += _angularAcceleration * dt;
+        (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
 
         // The library damps per step, which in slow motion would be many times as much.
-        if (dragApplied != (LinearDrag, AngularDrag, dt))
+        if (_dragApplied != (LinearDrag, AngularDrag, dt))
         {
-            dragApplied = (LinearDrag, AngularDrag, dt);
+            _dragApplied = (LinearDrag, AngularDrag, dt);
             Rigid.Damping = (1 - MathF.Exp(-LinearDrag * dt), 1 - MathF.Exp(-AngularDrag * dt));
         }
 
-        var looksAhead = AlwaysLooksAhead || (IsFast && Velocity.Length() * dt > thickness / 2);
+        var looksAhead = AlwaysLooksAhead || (IsFast && Velocity.Length() * dt > _thickness / 2);
         if (Rigid.EnableCcd != looksAhead)
             Rigid.EnableCcd = looksAhead;
     }

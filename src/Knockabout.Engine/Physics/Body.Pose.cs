@@ -4,23 +4,23 @@ namespace Knockabout.Engine;
 // the last two, so that nothing judders. A node found anywhere but where it was last put has been moved by the game.
 public sealed partial class Body
 {
-    [Transient] private Body? bodyAbove;
-    [Transient] private bool isQueued;
-    [Transient] private long shownInPass;
-    private long enteredAtStep;
-    private Pose previous;
-    private Pose current;
-    private Pose shown;
-    private int shownVersion;
+    [Transient] private Body? _bodyAbove;
+    [Transient] private bool _isQueued;
+    [Transient] private long _shownInPass;
+    private long _enteredAtStep;
+    private Pose _previous;
+    private Pose _current;
+    private Pose _shown;
+    private int _shownVersion;
 
     /// <summary>Where a kinematic body is to be after the next step.</summary>
-    [Transient] private Destination target;
+    [Transient] private Destination _target;
 
     /// <summary>The target came from <see cref="MoveTo"/> or <see cref="TurnTo"/>, not from the node.</summary>
-    private bool hasOrder;
+    private bool _hasOrder;
 
-    private bool leadsNode;
-    private bool isSteering;
+    private bool _leadsNode;
+    private bool _isSteering;
 
     /// <summary>The simulated position, or the one a kinematic body is bound for. The node trails it by up to a step.</summary>
     public Vector3 Position => Simulated.Position;
@@ -31,11 +31,11 @@ public sealed partial class Body
     {
         get
         {
-            if (physics is null)
+            if (_physics is null)
                 return Pose.Of(Node);
 
             FollowNode();
-            return IsKinematic ? target.Pose : LibraryPose;
+            return IsKinematic ? _target.Pose : LibraryPose;
         }
     }
 
@@ -50,34 +50,34 @@ public sealed partial class Body
     public void Teleport(Vector3 position, Quaternion rotation)
     {
         Node.SetPose(position, rotation);
-        if (physics is not null)
+        if (_physics is not null)
             PlaceAt(Pose.Of(Node));
     }
 
     internal void Sync()
     {
-        isQueued = false;
-        if (physics is not null)
+        _isQueued = false;
+        if (_physics is not null)
             FollowNode();
     }
 
     /// <summary>Gives a kinematic body the velocity that takes it to its target in the coming step.</summary>
     internal void Steer(float dt)
     {
-        if (!IsKinematic || !isSteering)
+        if (!IsKinematic || !_isSteering)
             return;
 
-        if (Rigid.IsLeap(AtCenter(target.Pose)))
+        if (Rigid.IsLeap(AtCenter(_target.Pose)))
         {
-            current = target.Pose;
-            Rigid.Place(AtCenter(current));
+            _current = _target.Pose;
+            Rigid.Place(AtCenter(_current));
         }
 
         // Something held would trail its holder by a step, so it aims for where the holder is about to be.
-        var aim = !hasOrder && bodyAbove is { IsFree: true } holder
-            ? holder.Rigid.PoseAfter(dt).Apply(target.Pose.RelativeTo(holder.Rigid.CurrentPose()))
-            : target.NextFrom(LibraryPose);
-        isSteering = Rigid.SteerTo(AtCenter(aim), dt) || bodyAbove is { IsFree: true };
+        var aim = !_hasOrder && _bodyAbove is { IsFree: true } holder
+            ? holder.Rigid.PoseAfter(dt).Apply(_target.Pose.RelativeTo(holder.Rigid.CurrentPose()))
+            : _target.NextFrom(LibraryPose);
+        _isSteering = Rigid.SteerTo(AtCenter(aim), dt) || _bodyAbove is { IsFree: true };
     }
 
     internal void PrepareStep(float dt)
@@ -90,11 +90,11 @@ public sealed partial class Body
 
     internal void FinishStep()
     {
-        previous = current;
-        leadsNode = hasOrder || !IsKinematic;
-        hasOrder = hasOrder && target.IsPaced;
-        if (leadsNode)
-            current = hasOrder || !IsKinematic ? LibraryPose : target.Pose;
+        _previous = _current;
+        _leadsNode = _hasOrder || !IsKinematic;
+        _hasOrder = _hasOrder && _target.IsPaced;
+        if (_leadsNode)
+            _current = _hasOrder || !IsKinematic ? LibraryPose : _target.Pose;
     }
 
     /// <summary>
@@ -102,66 +102,66 @@ public sealed partial class Body
     /// </summary>
     internal void Show(float fraction, long pass)
     {
-        if (shownInPass == pass || physics is null)
+        if (_shownInPass == pass || _physics is null)
             return;
 
-        shownInPass = pass;
-        bodyAbove?.Show(fraction, pass);
-        if (!leadsNode)
+        _shownInPass = pass;
+        _bodyAbove?.Show(fraction, pass);
+        if (!_leadsNode)
             return;
 
-        var pose = fraction >= 1 || previous == current ? current : Pose.Lerp(previous, current, fraction);
-        if (pose == shown && Node.PoseVersion == shownVersion)
+        var pose = fraction >= 1 || _previous == _current ? _current : Pose.Lerp(_previous, _current, fraction);
+        if (pose == _shown && Node.PoseVersion == _shownVersion)
             return;
 
         Node.SetPose(pose.Position, pose.Rotation);
-        (shown, shownVersion) = (pose, Node.PoseVersion);
+        (_shown, _shownVersion) = (pose, Node.PoseVersion);
     }
 
     private void Touch()
     {
-        if (isQueued)
+        if (_isQueued)
             return;
 
-        isQueued = true;
-        physics!.ChangedBodies.Add(this);
+        _isQueued = true;
+        _physics!.ChangedBodies.Add(this);
     }
 
     private void Order(Pose pose)
     {
-        if (physics is null)
+        if (_physics is null)
             Node.SetPose(pose.Position, pose.Rotation);
         else if (IsKinematic)
-            (target, hasOrder, isSteering) = (new Destination(pose), true, true);
+            (_target, _hasOrder, _isSteering) = (new Destination(pose), true, true);
         else
             Rigid.Place(AtCenter(pose));
     }
 
     private void FollowNode()
     {
-        if ((IgnoresNode && !IsKinematic) || Node.PoseVersion == shownVersion)
+        if ((IgnoresNode && !IsKinematic) || Node.PoseVersion == _shownVersion)
             return;
 
-        shownVersion = Node.PoseVersion;
+        _shownVersion = Node.PoseVersion;
         var pose = Pose.Of(Node);
-        var (moved, turned) = (!shown.IsAt(pose.Position), !shown.IsTurned(pose.Rotation));
+        var (moved, turned) = (!_shown.IsAt(pose.Position), !_shown.IsTurned(pose.Rotation));
         if (!moved && !turned)
             return;
 
-        shown = pose;
+        _shown = pose;
         if (!IsKinematic)
             JumpTo(pose, moved, turned);
-        else if (!hasOrder || leadsNode)
+        else if (!_hasOrder || _leadsNode)
             GlideTo(pose);
     }
 
     private void GlideTo(Pose pose)
     {
         // Before its first step, a move is still part of putting it in place.
-        if (enteredAtStep == physics!.Steps)
+        if (_enteredAtStep == _physics!.Steps)
             PlaceAt(pose);
         else
-            (target, current, hasOrder, leadsNode, isSteering) = (new Destination(pose), pose, false, false, true);
+            (_target, _current, _hasOrder, _leadsNode, _isSteering) = (new Destination(pose), pose, false, false, true);
     }
 
     /// <summary>Takes over only the half that was written, so that turning a walker every frame does not hold it back.</summary>
@@ -169,15 +169,15 @@ public sealed partial class Body
     {
         Pose Merge(Pose old) => new(moved ? pose.Position : old.Position, turned ? pose.Rotation : old.Rotation);
 
-        (previous, current) = (Merge(previous), Merge(current));
+        (_previous, _current) = (Merge(_previous), Merge(_current));
         Rigid.Place(AtCenter(Merge(LibraryPose)));
     }
 
     private void PlaceAt(Pose pose)
     {
-        previous = current = shown = pose;
-        target = new Destination(pose);
-        (shownVersion, hasOrder, leadsNode, isSteering) = (Node.PoseVersion, false, !IsKinematic, true);
+        _previous = _current = _shown = pose;
+        _target = new Destination(pose);
+        (_shownVersion, _hasOrder, _leadsNode, _isSteering) = (Node.PoseVersion, false, !IsKinematic, true);
         Rigid.Place(AtCenter(pose));
     }
 

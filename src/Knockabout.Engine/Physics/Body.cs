@@ -9,12 +9,12 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed partial class Body : Component
 {
-    [Transient] private readonly List<Collider> colliders = [];
-    [Transient] private PhysicsWorld? physics;
-    [Transient] private RigidBody? rigid;
-    [Transient] private bool shapeChanged;
-    private Vector3 inertiaPerKilo = new(0.1f);
-    private float thickness = 1;
+    [Transient] private readonly List<Collider> _colliders = [];
+    [Transient] private PhysicsWorld? _physics;
+    [Transient] private RigidBody? _rigid;
+    [Transient] private bool _shapeChanged;
+    private Vector3 _inertiaPerKilo = new(0.1f);
+    private float _thickness = 1;
 
     public float Mass { get; set => Configure(ref field, MathF.Max(value, 0.001f)); } = 1;
 
@@ -74,20 +74,20 @@ public sealed partial class Body : Component
                 return;
 
             field = value;
-            if (physics is not null)
+            if (_physics is not null)
                 EnterMode();
         }
     }
 
-    public bool IsAsleep => rigid is not { IsActive: true };
+    public bool IsAsleep => _rigid is not { IsActive: true };
 
     /// <summary>The colliders that are on and belong to it.</summary>
     public IReadOnlyList<Collider> Colliders
     {
         get
         {
-            physics?.Sync();
-            return colliders;
+            _physics?.Sync();
+            return _colliders;
         }
     }
 
@@ -95,46 +95,46 @@ public sealed partial class Body : Component
     /// The library's body, whose origin is the centre of mass. It lasts until this one is destroyed, and is static
     /// while off.
     /// </summary>
-    internal RigidBody Rigid => rigid ??= Physics.Current.CreateRigid(Pose.Of(Node), MotionType.Static);
+    internal RigidBody Rigid => _rigid ??= Physics.Current.CreateRigid(Pose.Of(Node), MotionType.Static);
 
     /// <summary>From the node, along its axes, in world units.</summary>
     [field: Transient]
     internal Vector3 CenterOfMass { get; private set; }
 
     /// <summary>Drops the contacts that its <see cref="Group"/> no longer allows.</summary>
-    public void RefreshContacts() => physics?.Contacts.Refresh(Rigid);
+    public void RefreshContacts() => _physics?.Contacts.Refresh(Rigid);
 
-    public void Wake() => rigid?.SetActivationState(true);
+    public void Wake() => _rigid?.SetActivationState(true);
 
     internal void Adopt(Collider collider)
     {
-        colliders.Add(collider);
+        _colliders.Add(collider);
         NoteShapeChanged();
     }
 
     internal void Release(Collider collider)
     {
-        colliders.Remove(collider);
+        _colliders.Remove(collider);
         NoteShapeChanged();
     }
 
     internal void NoteShapeChanged()
     {
-        if (shapeChanged || physics is null)
+        if (_shapeChanged || _physics is null)
             return;
 
-        shapeChanged = true;
-        physics.ReshapedBodies.Add(this);
+        _shapeChanged = true;
+        _physics.ReshapedBodies.Add(this);
     }
 
     /// <summary>Works out the centre of mass and the inertia from the colliders. A kinematic body needs neither.</summary>
     internal void Rebalance()
     {
-        shapeChanged = false;
-        if (physics is null || IsKinematic || MassShape.Of(colliders) is not { } shape)
+        _shapeChanged = false;
+        if (_physics is null || IsKinematic || MassShape.Of(_colliders) is not { } shape)
             return;
 
-        (inertiaPerKilo, thickness) = (shape.InertiaPerKilo, shape.Thickness);
+        (_inertiaPerKilo, _thickness) = (shape.InertiaPerKilo, shape.Thickness);
         ApplySettings();
 
         // Joints are anchored relative to the centre, so it stays put once there are any.
@@ -142,27 +142,27 @@ public sealed partial class Body : Component
         {
             Rigid.Position = Rigid.CurrentPose().Apply(shape.Center);
             CenterOfMass += shape.Center;
-            foreach (var collider in colliders)
+            foreach (var collider in _colliders)
                 collider.Refit();
         }
     }
 
     protected override void OnEnable()
     {
-        physics = Physics.Current;
-        physics.Bodies.Add(this);
+        _physics = Physics.Current;
+        _physics.Bodies.Add(this);
         Node.Changed += Touch;
         OnAncestryChanged();
         EnterMode();
         CheckOwnersBelow();
     }
 
-    protected override void OnAncestryChanged() => bodyAbove = Node.Parent?.FindAbove<Body>();
+    protected override void OnAncestryChanged() => _bodyAbove = Node.Parent?.FindAbove<Body>();
 
     protected override void OnDisable()
     {
-        physics!.Bodies.Remove(this);
-        physics = null;
+        _physics!.Bodies.Remove(this);
+        _physics = null;
         Node.Changed -= Touch;
         Rigid.MotionType = MotionType.Static;
         if (Node.ActiveInWorld)
@@ -171,8 +171,8 @@ public sealed partial class Body : Component
 
     protected override void OnDestroy()
     {
-        rigid?.World.Remove(rigid);
-        rigid = null;
+        _rigid?.World.Remove(_rigid);
+        _rigid = null;
     }
 
     private void CheckOwnersBelow()
@@ -193,8 +193,8 @@ public sealed partial class Body : Component
         if (IsKinematic)
             (Rigid.Velocity, Rigid.AngularVelocity) = (JVector.Zero, JVector.Zero);
 
-        (acceleration, angularAcceleration) = (Vector3.Zero, Vector3.Zero);
-        enteredAtStep = physics!.Steps;
+        (_acceleration, _angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        _enteredAtStep = _physics!.Steps;
         PlaceAt(Pose.Of(Node));
         NoteShapeChanged();
     }
@@ -202,13 +202,13 @@ public sealed partial class Body : Component
     private void Configure<T>(ref T setting, T value)
     {
         setting = value;
-        if (physics is not null)
+        if (_physics is not null)
             ApplySettings();
     }
 
     private void ApplySettings()
     {
-        var inertia = Gyration is { } radius ? new Vector3(radius * radius) : inertiaPerKilo;
+        var inertia = Gyration is { } radius ? new Vector3(radius * radius) : _inertiaPerKilo;
         Rigid.SetMassInertia(JSymmetricMatrix.CreateScale(inertia * Mass), Mass);
         Rigid.AffectedByGravity = HasGravity;
         Rigid.DeactivationTime = TimeSpan.FromSeconds(CanSleep ? 1 : 1e9);

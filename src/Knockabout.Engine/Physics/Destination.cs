@@ -6,11 +6,11 @@ namespace Knockabout.Engine;
 /// </summary>
 internal readonly struct Destination(Pose pose)
 {
-    private readonly int pacedUntilFrame = World.Current.Time.InStep ? -1 : Clock.Frame + 1;
+    private readonly int _pacedUntilFrame = World.Current.Time.InStep ? -1 : Clock.Frame + 1;
 
     public Pose Pose => pose;
 
-    public bool IsPaced => Clock.Frame <= pacedUntilFrame;
+    public bool IsPaced => Clock.Frame <= _pacedUntilFrame;
 
     /// <summary>How far to get in the coming step: its share of the time that is left until the frame's.</summary>
     public Pose NextFrom(Pose now) => IsPaced ? Pose.Lerp(now, pose, 1 / (1 + World.Current.StepFraction)) : pose;

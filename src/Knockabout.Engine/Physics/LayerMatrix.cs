@@ -3,7 +3,7 @@ namespace Knockabout.Engine;
 /// <summary>Which layers collide with, and trigger, which. It starts as <see cref="Layers"/> describes them.</summary>
 public sealed class LayerMatrix
 {
-    private readonly bool[,] apart = new bool[Layers.Count, Layers.Count];
+    private readonly bool[,] _apart = new bool[Layers.Count, Layers.Count];
 
     public LayerMatrix()
     {
@@ -13,9 +13,9 @@ public sealed class LayerMatrix
         Separate(Layers.Occluder, [.. Enumerable.Range(0, Layers.Count)]);
     }
 
-    public bool Meet(int a, int b) => !apart[a, b];
+    public bool Meet(int a, int b) => !_apart[a, b];
 
-    public void Set(int a, int b, bool meet) => apart[a, b] = apart[b, a] = !meet;
+    public void Set(int a, int b, bool meet) => _apart[a, b] = _apart[b, a] = !meet;
 
     public void Separate(int layer, params ReadOnlySpan<int> others)
     {

@@ -20,6 +20,7 @@ public static class Physics
         Current.Queries(layers, triggers).CastRayThrough(origin, direction, distance, hits);
 
     /// <summary>Refills <paramref name="found"/> with the colliders that reach into a sphere, oldest first.</summary>
-    public static void FindInSphere(Vector3 center, float radius, LayerMask layers, List<Collider> found, bool triggers = false) =>
+    public static void FindInSphere(
+        Vector3 center, float radius, LayerMask layers, List<Collider> found, bool triggers = false) =>
         Current.Queries(layers, triggers).FindInSphere(center, radius, found);
 }

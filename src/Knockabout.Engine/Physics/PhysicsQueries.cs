@@ -8,10 +8,10 @@ namespace Knockabout.Engine;
 /// <summary>Casts and overlap tests against the library's tree, with filters that are allocated once.</summary>
 internal sealed class PhysicsQueries
 {
-    private readonly DynamicTree tree;
-    private readonly DynamicTree.RayCastFilterPre rayFilter;
-    private readonly DynamicTree.SweepCastFilterPre sweepFilter;
-    private readonly List<IDynamicTreeProxy> nearby = [];
+    private readonly DynamicTree _tree;
+    private readonly DynamicTree.RayCastFilterPre _rayFilter;
+    private readonly DynamicTree.SweepCastFilterPre _sweepFilter;
+    private readonly List<IDynamicTreeProxy> _nearby = [];
     private readonly DynamicTree.RayCastFilterPost _rayResults;
     private readonly DynamicTree.SweepCastFilterPost _sweepResults;
     private CastHit _nearest;
@@ -19,9 +19,9 @@ internal sealed class PhysicsQueries
 
     public PhysicsQueries(DynamicTree tree)
     {
-        this.tree = tree;
-        rayFilter = Accepts;
-        sweepFilter = Accepts;
+        _tree = tree;
+        _rayFilter = Accepts;
+        _sweepFilter = Accepts;
         _rayResults = result => Consider(result.Entity!, result.Normal, result.Lambda);
         _sweepResults = result => Consider(result.Entity!, -((Vector3)result.Normal).Normalized, result.Lambda);
     }
@@ -34,7 +34,7 @@ internal sealed class PhysicsQueries
         (_nearest, _reach) = (default, distance);
         direction = direction.Normalized;
         if (direction != Vector3.Zero)
-            tree.RayCast(origin, direction, distance, rayFilter, _rayResults, out _, out _, out _);
+            _tree.RayCast(origin, direction, distance, _rayFilter, _rayResults, out _, out _, out _);
 
         hit = _nearest with { Point = origin + direction * _nearest.Distance };
         return hit.Collider is not null;
@@ -45,7 +45,8 @@ internal sealed class PhysicsQueries
         (_nearest, _reach) = (default, distance);
         direction = direction.Normalized;
         if (direction != Vector3.Zero)
-            tree.SweepCastSphere(radius, origin, direction, distance, sweepFilter, _sweepResults, out _, out _, out _, out _, out _);
+            _tree.SweepCastSphere(radius, origin, direction, distance, _sweepFilter,
+                _sweepResults, out _, out _, out _, out _, out _);
 
         hit = _nearest with { Point = origin + direction * _nearest.Distance - _nearest.Normal * radius };
         return hit.Collider is not null;
@@ -54,12 +55,12 @@ internal sealed class PhysicsQueries
     public void CastRayThrough(Vector3 origin, Vector3 direction, float distance, List<CastHit> hits)
     {
         hits.Clear();
-        nearby.Clear();
+        _nearby.Clear();
         direction = direction.Normalized;
         if (direction != Vector3.Zero)
-            tree.Query(nearby, origin, direction);
+            _tree.Query(_nearby, origin, direction);
 
-        foreach (var proxy in nearby)
+        foreach (var proxy in _nearby)
         {
             if (Accepts(proxy) && ((Shape)proxy).RayCast(origin, direction, out var normal, out var reach)
                 && reach > 0 && reach <= distance)
@@ -85,10 +86,10 @@ internal sealed class PhysicsQueries
     public void FindNear(Vector3 min, Vector3 max, List<Collider> found)
     {
         found.Clear();
-        nearby.Clear();
-        tree.Query(nearby, new JBoundingBox(min, max));
-        nearby.Sort(static (a, b) => ColliderOf(a).Serial.CompareTo(ColliderOf(b).Serial));
-        foreach (var proxy in nearby)
+        _nearby.Clear();
+        _tree.Query(_nearby, new JBoundingBox(min, max));
+        _nearby.Sort(static (a, b) => ColliderOf(a).Serial.CompareTo(ColliderOf(b).Serial));
+        foreach (var proxy in _nearby)
         {
             if (Accepts(proxy))
                 found.Add(ColliderOf(proxy));

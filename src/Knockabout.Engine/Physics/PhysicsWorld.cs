@@ -8,11 +8,11 @@ namespace Knockabout.Engine;
 /// <summary>Steps the rigid bodies of one world, keeps them and their nodes in agreement, and raises their events.</summary>
 public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
 {
-    private readonly TouchQueue touches = new();
-    private readonly PhysicsQueries queries;
-    private int serials;
-    private long showPasses;
-    private long libraryTicks;
+    private readonly TouchQueue _touches = new();
+    private readonly PhysicsQueries _queries;
+    private int _serials;
+    private long _showPasses;
+    private long _libraryTicks;
 
     public PhysicsWorld()
     {
@@ -27,7 +27,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         Library.NarrowPhaseFilter = new GrazeFilter(Library);
         Contacts = new ContactTracker(this);
         Triggers = new TriggerTracker(this);
-        queries = new PhysicsQueries(Library.DynamicTree);
+        _queries = new PhysicsQueries(Library.DynamicTree);
     }
 
     /// <summary>
@@ -47,7 +47,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     public long Steps { get; private set; }
 
     /// <summary>Wall time spent inside the library's step so far. For benchmarks; no rule may depend on it.</summary>
-    public TimeSpan LibraryTime => Stopwatch.GetElapsedTime(0, libraryTicks);
+    public TimeSpan LibraryTime => Stopwatch.GetElapsedTime(0, _libraryTicks);
 
     internal Jitter2.World Library { get; }
     internal ContactTracker Contacts { get; }
@@ -78,7 +78,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         return !a.Ignores(b);
     }
 
-    internal int NextSerial() => ++serials;
+    internal int NextSerial() => ++_serials;
 
     internal RigidBody CreateRigid(Pose pose, MotionType motion)
     {
@@ -94,8 +94,8 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     internal PhysicsQueries Queries(LayerMask mask, bool triggers)
     {
         Sync();
-        (queries.Mask, queries.IncludesTriggers) = (mask, triggers);
-        return queries;
+        (_queries.Mask, _queries.IncludesTriggers) = (mask, triggers);
+        return _queries;
     }
 
     /// <summary>Takes everything that the game has changed into the library.</summary>
@@ -124,15 +124,15 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
 
         var start = Stopwatch.GetTimestamp();
         Library.Step(dt, multiThread: false);
-        libraryTicks += Stopwatch.GetTimestamp() - start;
+        _libraryTicks += Stopwatch.GetTimestamp() - start;
         Steps++;
 
         foreach (var body in Bodies)
             body.FinishStep();
-        Triggers.Report(touches);
-        Contacts.Report(touches);
+        Triggers.Report(_touches);
+        Contacts.Report(_touches);
         Show(1);
-        touches.Deliver();
+        _touches.Deliver();
     }
 
     protected internal override void AfterSteps() => Show(World.Current.StepFraction);
@@ -153,9 +153,9 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     private void Show(float fraction)
     {
         Drain(ChangedBodies, static body => body.Sync());
-        showPasses++;
+        _showPasses++;
         foreach (var body in Bodies)
-            body.Show(fraction, showPasses);
+            body.Show(fraction, _showPasses);
     }
 
     private static void Drain<T>(List<T> waiting, Action<T> handle) where T : Component

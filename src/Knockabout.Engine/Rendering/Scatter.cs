@@ -1,14 +1,16 @@
 namespace Knockabout.Engine;
 
-/// <summary>Repeatable noise for looks alone. It leaves the game's random source untouched, so no visual changes a fight.</summary>
+/// <summary>
+/// Repeatable noise for looks alone. It leaves the game's random source untouched, so no visual changes a fight.
+/// </summary>
 internal struct Scatter(int seed)
 {
-    private uint state = (uint)seed * 2654435761u;
+    private uint _state = (uint)seed * 2654435761u;
 
     public float Next()
     {
-        state = state * 747796405u + 2891336453u;
-        var word = ((state >> (int)((state >> 28) + 4)) ^ state) * 277803737u;
+        _state = _state * 747796405u + 2891336453u;
+        var word = ((_state >> (int)((_state >> 28) + 4)) ^ _state) * 277803737u;
         return (((word >> 22) ^ word) >> 8) / 16777216f;
     }
 

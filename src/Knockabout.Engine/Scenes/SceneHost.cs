@@ -3,15 +3,15 @@ namespace Knockabout.Engine;
 /// <summary>Holds the objects that last for the whole process, and the one scene that is open beside them.</summary>
 public sealed class SceneHost : IShared
 {
-    private readonly World world;
-    private readonly Dictionary<string, Action<Node>> builders = [];
-    private Container? processContainer;
-    private Container? sceneContainer;
-    private SceneLoad? pendingLoad;
+    private readonly World _world;
+    private readonly Dictionary<string, Action<Node>> _builders = [];
+    private Container? _processContainer;
+    private Container? _sceneContainer;
+    private SceneLoad? _pendingLoad;
 
     internal SceneHost(World world)
     {
-        this.world = world;
+        _world = world;
         Persistent = EmptyRoot("Persistent");
         Root = EmptyRoot("");
     }
@@ -25,24 +25,24 @@ public sealed class SceneHost : IShared
     public string ActiveName => Root.Name;
 
     /// <summary>The innermost scope's container, which injects whatever is spawned.</summary>
-    public Container? Container => sceneContainer ?? processContainer;
+    public Container? Container => _sceneContainer ?? _processContainer;
 
     /// <summary>Registers a scene as a function that fills a detached root.</summary>
-    public void Define(string name, Action<Node> build) => builders[name] = build;
+    public void Define(string name, Action<Node> build) => _builders[name] = build;
 
     /// <summary>Builds and wakes the objects of the process scope. Call it once, before the first scene.</summary>
-    public void OpenPersistent(Action<Node> build) => world.Run(() =>
+    public void OpenPersistent(Action<Node> build) => _world.Run(() =>
     {
         Persistent = Build("Persistent", build);
-        Activate(Persistent, parent: null, container => processContainer = container);
+        Activate(Persistent, parent: null, container => _processContainer = container);
     });
 
     /// <summary>Replaces the open scene at once. From inside a frame use <see cref="Load"/>.</summary>
-    public void Open(string name) => world.Run(() => Replace(Build(name, builders[name])));
+    public void Open(string name) => _world.Run(() => Replace(Build(name, _builders[name])));
 
     /// <summary>Builds the scene in the next frame, and opens it at the start of a later one once that is allowed.</summary>
-    public SceneLoad Load(string name, bool holdActivation = false) => builders.ContainsKey(name)
-        ? pendingLoad = new SceneLoad(name) { AllowActivation = !holdActivation }
+    public SceneLoad Load(string name, bool holdActivation = false) => _builders.ContainsKey(name)
+        ? _pendingLoad = new SceneLoad(name) { AllowActivation = !holdActivation }
         : throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
 
     public T? Find<T>(bool includeInactive = false) where T : class =>
@@ -53,32 +53,32 @@ public sealed class SceneHost : IShared
 
     internal void BeginFrame()
     {
-        if (pendingLoad is { Built: null } unbuilt)
+        if (_pendingLoad is { Built: null } unbuilt)
         {
-            unbuilt.Built = Build(unbuilt.Name, builders[unbuilt.Name]);
+            unbuilt.Built = Build(unbuilt.Name, _builders[unbuilt.Name]);
         }
-        else if (pendingLoad is { AllowActivation: true, Built: { } root } ready)
+        else if (_pendingLoad is { AllowActivation: true, Built: { } root } ready)
         {
-            pendingLoad = null;
+            _pendingLoad = null;
             Replace(root);
             ready.Finish();
         }
 
-        processContainer?.Start();
-        sceneContainer?.Start();
+        _processContainer?.Start();
+        _sceneContainer?.Start();
     }
 
     internal void Tick(TickPhase phase)
     {
-        processContainer?.Tick(phase);
-        sceneContainer?.Tick(phase);
+        _processContainer?.Tick(phase);
+        _sceneContainer?.Tick(phase);
     }
 
     internal void UnloadAll()
     {
         UnloadScene();
         Persistent.Destroy();
-        processContainer?.Dispose();
+        _processContainer?.Dispose();
     }
 
     private static Node Build(string name, Action<Node> build)
@@ -92,15 +92,15 @@ public sealed class SceneHost : IShared
     {
         UnloadScene();
         Root = root;
-        Activate(root, processContainer, container => sceneContainer = container);
+        Activate(root, _processContainer, container => _sceneContainer = container);
     }
 
     private void UnloadScene()
     {
         Root.Destroy();
-        world.Components.FinishDestruction();
-        sceneContainer?.Dispose();
-        sceneContainer = null;
+        _world.Components.FinishDestruction();
+        _sceneContainer?.Dispose();
+        _sceneContainer = null;
     }
 
     // The order is a promise: inject, initialise logic, wake components. Logic and then components start with the frame.
@@ -110,7 +110,7 @@ public sealed class SceneHost : IShared
         if (own is not null)
             adopt(own);
 
-        root.Enter(world);
+        root.Enter(_world);
         Container?.InjectTree(root);
         own?.Initialize();
         root.RefreshActivity();
@@ -119,7 +119,7 @@ public sealed class SceneHost : IShared
     private Node EmptyRoot(string name)
     {
         var root = new Node(name);
-        root.Enter(world);
+        root.Enter(_world);
         root.RefreshActivity();
         return root;
     }

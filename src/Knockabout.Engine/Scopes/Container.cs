@@ -6,24 +6,24 @@ namespace Knockabout.Engine;
 /// <summary>A built scope: resolves services, injects objects and drives the logic classes in registration order.</summary>
 public sealed class Container : IDisposable, IShared
 {
-    private readonly ILifetimeScope scope;
-    private readonly List<Type> logicTypes;
-    private readonly List<object> logic = [];
-    private readonly List<Action>[] ticks = [[], [], []];
-    private bool started;
+    private readonly ILifetimeScope _scope;
+    private readonly List<Type> _logicTypes;
+    private readonly List<object> _logic = [];
+    private readonly List<Action>[] _ticks = [[], [], []];
+    private bool _started;
 
     internal Container(Container? parent, Action<ContainerBuilder> register, List<Type> logicTypes)
     {
-        this.logicTypes = logicTypes;
+        _logicTypes = logicTypes;
         if (parent is null)
         {
             var builder = new ContainerBuilder();
             RegisterAll(builder);
-            scope = builder.Build();
+            _scope = builder.Build();
         }
         else
         {
-            scope = parent.scope.BeginLifetimeScope(RegisterAll);
+            _scope = parent._scope.BeginLifetimeScope(RegisterAll);
         }
 
         void RegisterAll(ContainerBuilder builder)
@@ -40,7 +40,7 @@ public sealed class Container : IDisposable, IShared
     {
         try
         {
-            return scope.ResolveOptional(type) ?? throw new ContainerException($"No such registration of type: {type.FullName}");
+            return _scope.ResolveOptional(type) ?? throw new ContainerException($"No such registration of type: {type.FullName}");
         }
         catch (Autofac.Core.DependencyResolutionException failure)
         {
@@ -67,11 +67,11 @@ public sealed class Container : IDisposable, IShared
 
     public void Dispose()
     {
-        Array.ForEach(ticks, list => list.Clear());
-        foreach (IDisposable disposable in logic.OfType<IDisposable>().Reverse())
+        Array.ForEach(_ticks, list => list.Clear());
+        foreach (IDisposable disposable in _logic.OfType<IDisposable>().Reverse())
             Log.Guard(disposable.Dispose);
-        logic.Clear();
-        scope.Dispose();
+        _logic.Clear();
+        _scope.Dispose();
     }
 
     internal void InjectTree(Node root)
@@ -84,28 +84,28 @@ public sealed class Container : IDisposable, IShared
 
     internal void Initialize()
     {
-        foreach (Type type in logicTypes)
-            Log.Guard(() => logic.Add(Resolve(type)));
-        foreach (IInitialize each in logic.OfType<IInitialize>())
+        foreach (Type type in _logicTypes)
+            Log.Guard(() => _logic.Add(Resolve(type)));
+        foreach (IInitialize each in _logic.OfType<IInitialize>())
             Log.Guard(each.Initialize);
     }
 
     internal void Start()
     {
-        if (started)
+        if (_started)
             return;
 
-        started = true;
-        foreach (IStart each in logic.OfType<IStart>())
+        _started = true;
+        foreach (IStart each in _logic.OfType<IStart>())
             Log.Guard(each.Start);
-        ticks[(int)TickPhase.Fixed].AddRange(logic.OfType<IFixedTick>().Select(each => (Action)each.FixedTick));
-        ticks[(int)TickPhase.Frame].AddRange(logic.OfType<ITick>().Select(each => (Action)each.Tick));
-        ticks[(int)TickPhase.Late].AddRange(logic.OfType<ILateTick>().Select(each => (Action)each.LateTick));
+        _ticks[(int)TickPhase.Fixed].AddRange(_logic.OfType<IFixedTick>().Select(each => (Action)each.FixedTick));
+        _ticks[(int)TickPhase.Frame].AddRange(_logic.OfType<ITick>().Select(each => (Action)each.Tick));
+        _ticks[(int)TickPhase.Late].AddRange(_logic.OfType<ILateTick>().Select(each => (Action)each.LateTick));
     }
 
     internal void Tick(TickPhase phase)
     {
-        foreach (Action tick in ticks[(int)phase])
+        foreach (Action tick in _ticks[(int)phase])
             Log.Guard(tick);
     }
 }

@@ -5,7 +5,8 @@ namespace Knockabout.Engine;
 /// <summary>The members of a type, and of its bases, that are marked for injection.</summary>
 public sealed record InjectionPoints(FieldInfo[] Fields, MethodInfo[] Methods)
 {
-    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Declared =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, InjectionPoints> Known = [];
 

@@ -5,19 +5,20 @@ namespace Knockabout.Engine;
 /// <summary>Collects a scope's registrations. Each is a singleton of that scope.</summary>
 public sealed class ScopeBuilder
 {
-    private readonly List<Action<ContainerBuilder>> registrations = [];
-    private readonly List<Type> logicTypes = [];
-    private readonly List<Action<Container>> buildCallbacks = [];
+    private readonly List<Action<ContainerBuilder>> _registrations = [];
+    private readonly List<Type> _logicTypes = [];
+    private readonly List<Action<Container>> _buildCallbacks = [];
 
     /// <summary>A logic class, bound to itself and its interfaces, and driven through the entry points it implements.</summary>
     public ScopeBuilder Logic<T>() where T : class
     {
-        logicTypes.Add(typeof(T));
+        _logicTypes.Add(typeof(T));
         return With(builder => builder.RegisterType<T>().AsSelf().AsImplementedInterfaces().SingleInstance().ExternallyOwned());
     }
 
     /// <summary>A class bound to itself only and made on first use.</summary>
-    public ScopeBuilder Type<T>() where T : class => With(builder => builder.RegisterType<T>().SingleInstance().ExternallyOwned());
+    public ScopeBuilder Type<T>() where T : class =>
+        With(builder => builder.RegisterType<T>().SingleInstance().ExternallyOwned());
 
     /// <summary>An existing object under <typeparamref name="T"/>.</summary>
     public ScopeBuilder Instance<T>(T instance) where T : class => Instance(instance, typeof(T));
@@ -35,21 +36,21 @@ public sealed class ScopeBuilder
     /// <summary>Runs once the container exists, in the order added.</summary>
     public ScopeBuilder OnBuilt(Action<Container> callback)
     {
-        buildCallbacks.Add(callback);
+        _buildCallbacks.Add(callback);
         return this;
     }
 
     public Container Build(Container? parent = null)
     {
-        var container = new Container(parent, builder => registrations.ForEach(register => register(builder)), logicTypes);
-        foreach (Action<Container> callback in buildCallbacks)
+        var container = new Container(parent, builder => _registrations.ForEach(register => register(builder)), _logicTypes);
+        foreach (Action<Container> callback in _buildCallbacks)
             Log.Guard(() => callback(container));
         return container;
     }
 
     private ScopeBuilder With(Action<ContainerBuilder> registration)
     {
-        registrations.Add(registration);
+        _registrations.Add(registration);
         return this;
     }
 }

@@ -8,7 +8,7 @@ public static class Easing
         if (ease == Ease.Linear || t <= 0 || t >= 1)
             return Maths.Clamp01(t);
 
-        int form = ((int)ease - 1) % 3;
+        var form = ((int)ease - 1) % 3;
         Ease family = ease - form;
         return form switch
         {
@@ -28,8 +28,15 @@ public static class Easing
 
     private static float Bounce(float t)
     {
-        float x = t * 2.75f;
-        (float centre, float floor) = x switch { < 1 => (0, 0), < 2 => (1.5f, 0.75f), < 2.5f => (2.25f, 0.9375f), _ => (2.625f, 0.984375f) };
+        var x = t * 2.75f;
+        (var centre, var floor) = x switch
+        {
+            < 1 => (0, 0),
+            < 2 => (1.5f, 0.75f),
+            < 2.5f =>
+            (2.25f, 0.9375f),
+            _ => (2.625f, 0.984375f)
+        };
         return (x - centre) * (x - centre) + floor;
     }
 }

@@ -15,7 +15,8 @@ public static class NodeTweens
             node.Own(Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, duration));
 
         public Tween TweenLocalY(float end, float duration) =>
-            node.Own(Tween.To(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, end, duration));
+            node.Own(Tween.To(() => node.LocalPosition.Y, y =>
+                node.LocalPosition = node.LocalPosition with { Y = y }, end, duration));
 
         public Tween TweenScale(Vector3 end, float duration) =>
             node.Own(Tween.To(() => node.LocalScale, value => node.LocalScale = value, end, duration));

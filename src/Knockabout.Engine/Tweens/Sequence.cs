@@ -3,7 +3,7 @@ namespace Knockabout.Engine;
 /// <summary>Tweens and pauses on one time line. It can loop by restarting, but does not run backwards.</summary>
 public sealed class Sequence() : Tween(0, Ease.Linear)
 {
-    private readonly List<(float Start, Tween Tween)> items = [];
+    private readonly List<(float Start, Tween Tween)> _items = [];
 
     /// <summary>Plays after everything added so far.</summary>
     public Sequence Append(Tween tween) => Insert(Duration, tween);
@@ -17,7 +17,7 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     public Sequence Insert(float start, Tween tween)
     {
         tween.InSequence = true;
-        items.Add((start, tween));
+        _items.Add((start, tween));
         Duration = MathF.Max(Duration, start + tween.TotalLength);
         return this;
     }
@@ -25,19 +25,19 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     internal override void Rewind()
     {
         base.Rewind();
-        items.ForEach(item => item.Tween.Rewind());
+        _items.ForEach(item => item.Tween.Rewind());
     }
 
     private protected override void NextPass()
     {
         Apply(1);
-        items.ForEach(item => item.Tween.Rewind());
+        _items.ForEach(item => item.Tween.Rewind());
     }
 
     private protected override void Apply(float amount)
     {
-        float time = amount >= 1 ? Duration + 1 : amount * Duration;
-        foreach ((float start, Tween tween) in items)
+        var time = amount >= 1 ? Duration + 1 : amount * Duration;
+        foreach ((var start, Tween tween) in _items)
         {
             if (IsActive && time >= start)
                 tween.Seek(time - start);

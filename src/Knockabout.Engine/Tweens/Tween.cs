@@ -8,23 +8,23 @@ public abstract class Tween
 {
     public const int Forever = -1;
 
-    private Node? link;
-    private Ease ease;
-    private Curve? curve;
-    private int passes = 1;
-    private LoopMode loopMode;
-    private float delay;
-    private float elapsed;
-    private int pass;
-    private bool begun;
-    private Action? starting;
-    private Action? updated;
-    private Action? completed;
+    private Node? _link;
+    private Ease _ease;
+    private Curve? _curve;
+    private int _passes = 1;
+    private LoopMode _loopMode;
+    private float _delay;
+    private float _elapsed;
+    private int _pass;
+    private bool _begun;
+    private Action? _starting;
+    private Action? _updated;
+    private Action? _completed;
 
     private protected Tween(float duration, Ease ease)
     {
         Duration = MathF.Max(duration, 0);
-        this.ease = ease;
+        _ease = ease;
         World.Current.Local<TweenSystem>().Add(this);
     }
 
@@ -44,7 +44,7 @@ public abstract class Tween
     /// <summary>A tween in a sequence is driven by it, not by the loop.</summary>
     internal bool InSequence { get; set; }
 
-    internal float TotalLength => delay + Duration * Math.Max(passes, 1);
+    internal float TotalLength => _delay + Duration * Math.Max(_passes, 1);
 
     public static Tween To(Func<float> read, Action<float> write, float end, float duration) =>
         new ValueTween<float>(read, write, end, duration, float.Lerp);
@@ -61,38 +61,39 @@ public abstract class Tween
     public static Tween To(Func<Color> read, Action<Color> write, Color end, float duration) =>
         new ValueTween<Color>(read, write, end, duration, Color.Lerp);
 
-    public static Tween Value(float start, float end, float duration, Action<float> write) => To(() => start, write, end, duration);
+    public static Tween Value(float start, float end, float duration, Action<float> write) =>
+        To(() => start, write, end, duration);
 
     /// <summary>Kills every tween that <paramref name="owner"/> owns. A node owns the tweens of its own transform.</summary>
     public static void KillAll(object owner) => World.Current.Local<TweenSystem>().KillAll(owner);
 
-    public Tween Eased(Ease shape) => With(ease = shape);
+    public Tween Eased(Ease shape) => With(_ease = shape);
 
-    public Tween Eased(Curve shape) => With(curve = shape);
+    public Tween Eased(Curve shape) => With(_curve = shape);
 
-    public Tween After(float seconds) => With(delay = seconds);
+    public Tween After(float seconds) => With(_delay = seconds);
 
-    public Tween Loop(int count = Forever, LoopMode mode = LoopMode.Restart) => With((passes, loopMode) = (count, mode));
+    public Tween Loop(int count = Forever, LoopMode mode = LoopMode.Restart) => With((_passes, _loopMode) = (count, mode));
 
     public Tween OnRealTime(bool realTime = true) => With(RealTime = realTime);
 
     /// <summary>The tween dies when the node is destroyed.</summary>
-    public Tween LinkedTo(Node node) => With(link = node);
+    public Tween LinkedTo(Node node) => With(_link = node);
 
     public Tween OwnedBy(object owner) => With(Owner = owner);
 
-    public Tween OnStart(Action callback) => With(starting += callback);
+    public Tween OnStart(Action callback) => With(_starting += callback);
 
-    public Tween OnUpdate(Action callback) => With(updated += callback);
+    public Tween OnUpdate(Action callback) => With(_updated += callback);
 
-    public Tween Then(Action callback) => With(completed += callback);
+    public Tween Then(Action callback) => With(_completed += callback);
 
     public void Kill() => IsActive = false;
 
     /// <summary>Jumps to the end and completes now. An endless tween is just killed.</summary>
     public void Complete()
     {
-        if (passes != Forever)
+        if (_passes != Forever)
             Seek(float.MaxValue);
         Kill();
     }
@@ -100,41 +101,41 @@ public abstract class Tween
     /// <summary>Ends when the tween has completed or was killed.</summary>
     public Wait Finished(CancellationToken token = default) => Wait.Until(() => !IsActive, token);
 
-    internal void Advance(float seconds) => Seek(elapsed + (Paused ? 0 : seconds * Speed));
+    internal void Advance(float seconds) => Seek(_elapsed + (Paused ? 0 : seconds * Speed));
 
     internal void Seek(float time)
     {
-        if (link is { IsDestroyed: true })
+        if (_link is { IsDestroyed: true })
             Kill();
 
-        elapsed = time;
-        if (!IsActive || elapsed < delay)
+        _elapsed = time;
+        if (!IsActive || _elapsed < _delay)
             return;
 
-        if (!begun)
+        if (!_begun)
         {
-            begun = true;
-            starting?.Invoke();
+            _begun = true;
+            _starting?.Invoke();
             Begin();
         }
 
-        float progress = Duration > 0 ? (elapsed - delay) / Duration : Math.Max(passes, 1);
-        bool finished = passes != Forever && progress >= passes - 1e-5f;
-        int reached = finished ? Math.Max(passes, 1) - 1 : (int)progress;
-        if (reached != pass)
+        var progress = Duration > 0 ? (_elapsed - _delay) / Duration : Math.Max(_passes, 1);
+        var finished = _passes != Forever && progress >= _passes - 1e-5f;
+        var reached = finished ? Math.Max(_passes, 1) - 1 : (int)progress;
+        if (reached != _pass)
             NextPass();
 
-        pass = reached;
-        Apply(Shape(finished ? 1 : progress - pass));
-        updated?.Invoke();
+        _pass = reached;
+        Apply(Shape(finished ? 1 : progress - _pass));
+        _updated?.Invoke();
         if (finished && IsActive)
         {
             Kill();
-            completed?.Invoke();
+            _completed?.Invoke();
         }
     }
 
-    internal virtual void Rewind() => (IsActive, elapsed, pass) = (true, 0, 0);
+    internal virtual void Rewind() => (IsActive, _elapsed, _pass) = (true, 0, 0);
 
     private protected virtual void Begin() { }
 
@@ -144,11 +145,11 @@ public abstract class Tween
 
     private float Shape(float t)
     {
-        if (loopMode == LoopMode.BackAndForth && pass % 2 == 1)
+        if (_loopMode == LoopMode.BackAndForth && _pass % 2 == 1)
             t = 1 - t;
 
-        float amount = curve?.Evaluate(t) ?? ease.Apply(t);
-        return loopMode == LoopMode.Accumulate ? pass + amount : amount;
+        var amount = _curve?.Evaluate(t) ?? _ease.Apply(t);
+        return _loopMode == LoopMode.Accumulate ? _pass + amount : amount;
     }
 
     private Tween With<T>(T _) => this;

@@ -3,13 +3,13 @@ namespace Knockabout.Engine;
 /// <summary>Advances the running tweens once a frame, in the order they were made.</summary>
 internal sealed class TweenSystem : WorldSystem
 {
-    private readonly List<Tween> tweens = [];
+    private readonly List<Tween> _tweens = [];
 
-    public void Add(Tween tween) => tweens.Add(tween);
+    public void Add(Tween tween) => _tweens.Add(tween);
 
     public void KillAll(object owner)
     {
-        foreach (Tween tween in tweens)
+        foreach (Tween tween in _tweens)
         {
             if (tween.Owner == owner)
                 tween.Kill();
@@ -19,10 +19,10 @@ internal sealed class TweenSystem : WorldSystem
     protected internal override void Update()
     {
         // Tweens that a callback makes wait for the next frame.
-        for (int i = 0, count = tweens.Count; i < count; i++)
+        for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            Tween tween = tweens[i];
-            float delta = tween.RealTime ? Clock.UnscaledDelta : Clock.Delta;
+            Tween tween = _tweens[i];
+            var delta = tween.RealTime ? Clock.UnscaledDelta : Clock.Delta;
             try
             {
                 if (!tween.InSequence)
@@ -34,6 +34,6 @@ internal sealed class TweenSystem : WorldSystem
                 Log.Exception(exception, tween.Owner);
             }
         }
-        tweens.RemoveAll(static tween => !tween.IsActive || tween.InSequence);
+        _tweens.RemoveAll(static tween => !tween.IsActive || tween.InSequence);
     }
 }

@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>Shows rich text, wrapped if asked and shrunk until it fits its rectangle. Texts are always in reading order.</summary>
+/// <summary>
+/// Shows rich text, wrapped if asked and shrunk until it fits its rectangle. Texts are always in reading order.
+/// </summary>
 public sealed class Label : Graphic
 {
     private TextLayout? _layout;

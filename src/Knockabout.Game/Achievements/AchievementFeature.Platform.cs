@@ -57,7 +57,7 @@ public sealed partial class AchievementFeature
         Log.Info(entries.Count == 0 ? "No achievements returned" : $"Got {entries.Count} achievement instances");
         foreach (AchievementState entry in entries)
         {
-            string name = settings.gameServicesSettings.Find(known => known.idGoogle == entry.Id)?.name
+            var name = settings.gameServicesSettings.Find(known => known.idGoogle == entry.Id)?.name
                 ?? $"{AchievementNames.NONE}";
             AddServiceAchievement(new(name, entry.Id, entry.Percent, entry.Completed, entry.LastReported));
         }

@@ -19,7 +19,7 @@ public sealed partial class AchievementFeature : Component
         if (data is null)
             return;
 
-        long total = (long)data.progress + progress;
+        var total = (long)data.progress + progress;
         data.progress = (int)Math.Min(total, data.maxProgress);
         data.deltaProgress = progress;
         data.localCollected |= total >= data.maxProgress;
@@ -47,7 +47,7 @@ public sealed partial class AchievementFeature : Component
         AchievementNames name = GetAchievementNameByAchievementData(data);
         if (name != AchievementNames.NONE && (data.incremental || data.localCollected))
         {
-            int steps = data.localCollected ? data.maxProgress : data.deltaProgress;
+            var steps = data.localCollected ? data.maxProgress : data.deltaProgress;
             AddAchievementToSubmit(new() { achievementName = name, steps = steps, incremental = data.incremental });
         }
     }

@@ -35,11 +35,11 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     public Action? OnRewardedAdReceivedReward;
     public Action<EnumAdType>? OnHide;
 
-    private InternetConnectionFeature internetConnection = null!;
-    private ConfigGetterFeature config = null!;
-    private LevelsFeature levels = null!;
-    private IDevice device = null!;
-    private IAdMediation mediation = null!;
+    private InternetConnectionFeature _internetConnection = null!;
+    private ConfigGetterFeature _config = null!;
+    private LevelsFeature _levels = null!;
+    private IDevice _device = null!;
+    private IAdMediation _mediation = null!;
 
     public event Action? OnTriggered;
     public event Action? OnShow;
@@ -47,12 +47,12 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     public event Action? RewardAdsNotLoadedPopupShowRequested;
     public event Action? RewardAdsNotLoadedPopupHideRequested;
 
-    public string RewardedUnitId => device.Kind == DeviceKind.Android ? settings.rewardedIdAndroid : settings.rewardedIdIOS;
+    public string RewardedUnitId => _device.Kind == DeviceKind.Android ? settings.rewardedIdAndroid : settings.rewardedIdIOS;
 
     public string InterstitialUnitId =>
-        device.Kind == DeviceKind.Android ? settings.interstitialIdAndroid : settings.interstitialIdIOS;
+        _device.Kind == DeviceKind.Android ? settings.interstitialIdAndroid : settings.interstitialIdIOS;
 
-    private bool InEditor => device.Kind == DeviceKind.Editor;
+    private bool InEditor => _device.Kind == DeviceKind.Editor;
 
     [Inject]
     public void Construct(
@@ -62,11 +62,11 @@ public sealed class AdsFeature(AdsSettings settings) : Component
         IDevice device,
         IAdMediation mediation)
     {
-        this.internetConnection = internetConnection;
-        this.config = config;
-        this.levels = levels;
-        this.device = device;
-        this.mediation = mediation;
+        _internetConnection = internetConnection;
+        _config = config;
+        _levels = levels;
+        _device = device;
+        _mediation = mediation;
     }
 
     [Command("inter", "Enable Disable interstitials")]
@@ -85,12 +85,12 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     /// <summary>Whether to offer a video button.</summary>
     public bool AdReady(EnumAdType type, EnumAdPlacementType placement) =>
-        mediation.IsInitialized && AdLoaded(type) && AdCanBeShownIfLoaded(type, placement);
+        _mediation.IsInitialized && AdLoaded(type) && AdCanBeShownIfLoaded(type, placement);
 
     /// <summary>False means that no ad will come; the player has been told why where that matters.</summary>
     public bool TryShowAd(EnumAdType type, EnumAdPlacementType placement)
     {
-        if (!config.IsActiveFlagForAds(type) || (type == EnumAdType.Rewarded && isWatchingReward))
+        if (!_config.IsActiveFlagForAds(type) || (type == EnumAdType.Rewarded && isWatchingReward))
             return false;
 
         if (!AdLoaded(type))
@@ -114,11 +114,11 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     /// <summary>Tries the ad of the first place rule for this place, and only that one.</summary>
     public bool TryShowAdsWhichDependencyOnPlace(EnumAdPlacementType place) =>
-        config.GetActiveAds.FirstOrDefault(rule => rule.placementForShow == place) is { } first
+        _config.GetActiveAds.FirstOrDefault(rule => rule.placementForShow == place) is { } first
         && (first.typeAds != EnumAdType.Interstitial || IsInterstitialReadyToShow())
         && TryShowAd(first.typeAds, place);
 
-    public bool IsInterstitialReadyToShow() => levels.battlesCount >= settings.minBattlesCountForInterstitial && !IsRateUsDue();
+    public bool IsInterstitialReadyToShow() => _levels.battlesCount >= settings.minBattlesCountForInterstitial && !IsRateUsDue();
 
     public void ShowPopup() => RewardAdsNotLoadedPopupShowRequested?.Invoke();
 
@@ -138,7 +138,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     private void OnFocusChanged(bool focused) => isWatchingReward &= !focused;
 
-    private bool IsLoaded(string unitId) => mediation.IsInitialized && mediation.IsLoaded(unitId);
+    private bool IsLoaded(string unitId) => _mediation.IsInitialized && _mediation.IsLoaded(unitId);
 
     private static bool IsRateUsDue() => ContainerAccess.TryResolve(out RateUsViewFeature? rateUs) && rateUs.CanBeShown();
 
@@ -148,9 +148,9 @@ public sealed class AdsFeature(AdsSettings settings) : Component
         if (type != EnumAdType.Rewarded)
             return;
 
-        if (internetConnection.isConnected)
+        if (_internetConnection.isConnected)
             ShowPopup();
         else
-            internetConnection.ShowPopup();
+            _internetConnection.ShowPopup();
     }
 }

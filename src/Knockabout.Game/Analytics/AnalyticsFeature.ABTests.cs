@@ -38,7 +38,7 @@ public sealed partial class AnalyticsFeature
 
     private bool DiffAndPublishABTestChanges(List<ABPair> next)
     {
-        bool changed = false;
+        var changed = false;
         foreach ((ABPair before, ABPair now) in _abSnapshot.Zip(next))
         {
             if ((before.TestName, before.GroupName) == (now.TestName, now.GroupName))

@@ -8,11 +8,11 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
 
     public readonly AnalyticsSettings settings = settings;
 
-    private readonly List<IAnalyticsService> services = [];
-    private AnalyticsGlobalParamsFeature globalParams = null!;
-    private IPublisher<AnalyticsInitializedMessage> initialized = null!;
-    private IPublisher<AppMetricaAnalyticsSendEventMessage> send = null!;
-    private IPublisher<AppMetricaAnalyticsCantSendEventMessage> cannotSend = null!;
+    private readonly List<IAnalyticsService> _services = [];
+    private AnalyticsGlobalParamsFeature _globalParams = null!;
+    private IPublisher<AnalyticsInitializedMessage> _initialized = null!;
+    private IPublisher<AppMetricaAnalyticsSendEventMessage> _send = null!;
+    private IPublisher<AppMetricaAnalyticsCantSendEventMessage> _cannotSend = null!;
 
     public bool Initialized { get; private set; }
 
@@ -26,27 +26,27 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
         IPublisher<AppMetricaAnalyticsSendEventMessage> send,
         IPublisher<AppMetricaAnalyticsCantSendEventMessage> cannotSend)
     {
-        this.globalParams = globalParams;
-        this.initialized = initialized;
-        this.send = send;
-        this.cannotSend = cannotSend;
+        _globalParams = globalParams;
+        _initialized = initialized;
+        _send = send;
+        _cannotSend = cannotSend;
     }
 
     public void AddAnalyticsService(IAnalyticsService service)
     {
-        if (!services.Contains(service))
-            services.Add(service);
+        if (!_services.Contains(service))
+            _services.Add(service);
     }
 
     public async Task InitializeAsync()
     {
         if (settings.analyticsEnabled)
         {
-            await Task.WhenAll(services.ToArray().Select(StartInTime));
+            await Task.WhenAll(_services.ToArray().Select(StartInTime));
             Initialized = true;
         }
 
-        initialized.Publish(new(Initialized));
+        _initialized.Publish(new(Initialized));
     }
 
     public void SendAppMetricaEvent(AnalyticsEvent analyticsEvent)
@@ -55,16 +55,16 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
             return;
 
         if (settings.eventNamesWithGlobalParamsConfig?.IsEventExcludedFromGlobalParams(analyticsEvent.EventName) == false)
-            globalParams.AddGlobalParamsToAnalyticsEvent(analyticsEvent);
+            _globalParams.AddGlobalParamsToAnalyticsEvent(analyticsEvent);
 
         if (Initialized)
         {
             LogEvent(analyticsEvent, "Analytics", "Ready to send event");
-            send.Publish(new(analyticsEvent));
+            _send.Publish(new(analyticsEvent));
         }
         else
         {
-            cannotSend.Publish(new(analyticsEvent));
+            _cannotSend.Publish(new(analyticsEvent));
         }
     }
 
@@ -108,7 +108,7 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
     private static async Task StartInTime(IAnalyticsService service)
     {
         Task starting = service.InitializeAsync();
-        float deadline = Clock.UnscaledTime + ServiceTimeLimit;
+        var deadline = Clock.UnscaledTime + ServiceTimeLimit;
         while (!starting.IsCompleted && Clock.UnscaledTime < deadline)
             await Wait.NextFrame();
 

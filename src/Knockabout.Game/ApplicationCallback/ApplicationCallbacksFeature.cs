@@ -3,10 +3,10 @@ namespace Knockabout.Game;
 /// <summary>Passes the host's pause, focus and quit notifications on as messages.</summary>
 public sealed class ApplicationCallbacksFeature : Component
 {
-    private IPublisher<ApplicationPausedMessage> paused = null!;
-    private IPublisher<ApplicationAfterPausedMessage> afterPaused = null!;
-    private IPublisher<ApplicationFocusedMessage> focused = null!;
-    private IPublisher<ApplicationQuitMessage> quit = null!;
+    private IPublisher<ApplicationPausedMessage> _paused = null!;
+    private IPublisher<ApplicationAfterPausedMessage> _afterPaused = null!;
+    private IPublisher<ApplicationFocusedMessage> _focused = null!;
+    private IPublisher<ApplicationQuitMessage> _quit = null!;
 
     [Inject]
     public void Construct(
@@ -15,10 +15,10 @@ public sealed class ApplicationCallbacksFeature : Component
         IPublisher<ApplicationFocusedMessage> applicationFocusedMsg,
         IPublisher<ApplicationQuitMessage> applicationQuitMsg)
     {
-        paused = applicationPauseMsg;
-        afterPaused = applicationAfterPausedMsg;
-        focused = applicationFocusedMsg;
-        quit = applicationQuitMsg;
+        _paused = applicationPauseMsg;
+        _afterPaused = applicationAfterPausedMsg;
+        _focused = applicationFocusedMsg;
+        _quit = applicationQuitMsg;
     }
 
     protected override void OnEnable()
@@ -37,11 +37,11 @@ public sealed class ApplicationCallbacksFeature : Component
 
     private void PublishPause(bool pause)
     {
-        paused.Publish(new(pause));
-        afterPaused.Publish(new(pause));
+        _paused.Publish(new(pause));
+        _afterPaused.Publish(new(pause));
     }
 
-    private void PublishFocus(bool focus) => focused.Publish(new(focus));
+    private void PublishFocus(bool focus) => _focused.Publish(new(focus));
 
-    private void PublishQuit() => quit.Publish(new());
+    private void PublishQuit() => _quit.Publish(new());
 }

@@ -25,7 +25,7 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
     protected override void Enter(OlympicArcherLevelRefs arena)
     {
         Clock.FixedStep = characters.settings.fixedTimeScaleAtSlowMo;
-        foreach ((int index, Node point) in arena.archersSpawnPoints.Index())
+        foreach ((var index, Node point) in arena.archersSpawnPoints.Index())
         {
             OlympicArcher archer = SpawnArcher(arena, point);
             arena.archers.Add(archer);

@@ -15,9 +15,9 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
     /// <summary>For the clips that depend on the arena. The game scene hands it in once it exists.</summary>
     public LevelsFeature? levels;
 
-    private readonly AudioSourcePool<EnumTrack> tracks = new();
-    private readonly AudioSourcePool<EnumSound> sounds = new();
-    private readonly AudioSourcePool<EnumVoice> voices = new();
+    private readonly AudioSourcePool<EnumTrack> _tracks = new();
+    private readonly AudioSourcePool<EnumSound> _sounds = new();
+    private readonly AudioSourcePool<EnumVoice> _voices = new();
 
     public event Action? OnInit;
 
@@ -82,7 +82,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
         {
             Log.Warning($"Sound {sound} has no clip");
         }
-        else if (sounds.Take(sound) is not { } source)
+        else if (_sounds.Take(sound) is not { } source)
         {
             Log.Warning($"No free sound sources for {sound}");
         }
@@ -94,7 +94,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
         }
     }
 
-    public void StopSound(EnumSound sound) => sounds.Stop(sound);
+    public void StopSound(EnumSound sound) => _sounds.Stop(sound);
 
     public void PlayVoice(EnumVoice voice, float delay = 0)
     {
@@ -105,7 +105,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
             Log.Warning($"No settings for voice of type {voice}");
         else if (AnyOf(entry.clips) is not { } clip)
             Log.Warning($"Voice {voice} has no clip");
-        else if (voices.Take(voice) is not { } source)
+        else if (_voices.Take(voice) is not { } source)
             Log.Warning("No more free audio sources for voices!");
         else
             source.Play(clip, entry.volume * VoiceVolumeInPercent / 100, DrawPitch(entry.randomizePitch), delay, loop: false);
@@ -117,7 +117,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
         if (!HasSettingsTo("change track"))
             return;
 
-        tracks.Stop(track);
+        _tracks.Stop(track);
         if (track == EnumTrack.None)
         {
             Log.Warning("[AudioFeature] Try play NONE track");
@@ -130,7 +130,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
         {
             Log.Warning($"No settings for track of type {track}");
         }
-        else if (tracks.Take(track) is not { } source)
+        else if (_tracks.Take(track) is not { } source)
         {
             Log.Warning("No more free audio sources for tracks!");
         }
@@ -144,7 +144,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
     /// <param name="delay">The length of the fade; without one, the authored length.</param>
     public void StopTrack(EnumTrack trackToStop, float delay = 0)
     {
-        tracks.Stop(trackToStop, delay > 0 ? delay : settings?.trackFadeTime ?? 0);
+        _tracks.Stop(trackToStop, delay > 0 ? delay : settings?.trackFadeTime ?? 0);
         if (trackToStop == CurrentTrack)
             CurrentTrack = EnumTrack.None;
     }
@@ -169,10 +169,10 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
         }
         else
         {
-            tracks.Fill(settings.maximumTracksSources, template, Node, config.MusicMixerGroup);
-            sounds.Fill(settings.maximumSoundSources, template, Node, config.SoundMixerGroup);
-            voices.Fill(settings.maximumVoiceSources, template, Node, config.VoiceMixerGroup);
-            tracksAudioSources.AddRange(tracks.FreeSources);
+            _tracks.Fill(settings.maximumTracksSources, template, Node, config.MusicMixerGroup);
+            _sounds.Fill(settings.maximumSoundSources, template, Node, config.SoundMixerGroup);
+            _voices.Fill(settings.maximumVoiceSources, template, Node, config.VoiceMixerGroup);
+            tracksAudioSources.AddRange(_tracks.FreeSources);
         }
     }
 

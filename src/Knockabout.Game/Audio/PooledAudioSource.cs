@@ -5,9 +5,9 @@ public sealed class PooledAudioSource : Component
 {
     public AudioSource Source = null!;
 
-    private Action<PooledAudioSource>? released;
-    private Node? followed;
-    private float? fadePerSecond;
+    private Action<PooledAudioSource>? _released;
+    private Node? _followed;
+    private float? _fadePerSecond;
 
     /// <summary>Playing or fading.</summary>
     public bool IsBusy { get; private set; }
@@ -15,7 +15,7 @@ public sealed class PooledAudioSource : Component
     public void Initialize(AudioBus bus, Action<PooledAudioSource> released)
     {
         Source.Bus = bus;
-        this.released = released;
+        _released = released;
     }
 
     /// <summary>
@@ -23,7 +23,7 @@ public sealed class PooledAudioSource : Component
     /// </summary>
     public void Follow(Node target, float range)
     {
-        followed = target;
+        _followed = target;
         Source.Range = range;
         Node.Position = target.Position;
     }
@@ -43,7 +43,7 @@ public sealed class PooledAudioSource : Component
     public void FadeOutAndRelease(float fadeTimeSeconds)
     {
         if (fadeTimeSeconds > 0)
-            fadePerSecond = Source.Volume / fadeTimeSeconds;
+            _fadePerSecond = Source.Volume / fadeTimeSeconds;
         else
             ForceStop();
     }
@@ -57,9 +57,9 @@ public sealed class PooledAudioSource : Component
         Source.Clip = null;
         Source.Range = null;
         IsBusy = false;
-        followed = null;
-        fadePerSecond = null;
-        released?.Invoke(this);
+        _followed = null;
+        _fadePerSecond = null;
+        _released?.Invoke(this);
     }
 
     protected override void OnUpdate()
@@ -67,13 +67,13 @@ public sealed class PooledAudioSource : Component
         if (!IsBusy)
             return;
 
-        if (fadePerSecond is { } rate)
+        if (_fadePerSecond is { } rate)
             Source.Volume -= rate * Clock.UnscaledDelta;
 
-        bool hasFaded = fadePerSecond is not null && Source.Volume <= 0;
-        if (hasFaded || !Source.IsPlaying || followed is { ActiveInWorld: false })
+        var hasFaded = _fadePerSecond is not null && Source.Volume <= 0;
+        if (hasFaded || !Source.IsPlaying || _followed is { ActiveInWorld: false })
             ForceStop();
-        else if (followed is not null)
-            Node.Position = followed.Position;
+        else if (_followed is not null)
+            Node.Position = _followed.Position;
     }
 }

@@ -24,7 +24,7 @@ public sealed class LevelBilliardsLogic(
             if (info.character.isPlayer)
                 table.cameraTarget.Position = info.ball.Node.Position;
 
-            float speed = info.ball.body.Velocity.Length();
+            var speed = info.ball.body.Velocity.Length();
             if (speed >= Rule.MinSpeedForTransformToCharacter)
             {
                 Roll(info, speed);

@@ -81,7 +81,7 @@ public sealed class CameraLogic(
     private void InitCamera()
     {
         EndCloseUp();
-        bool inLobby = levels.state == EnumLevelState.Lobby;
+        var inLobby = levels.state == EnumLevelState.Lobby;
         cameras.orbitalRunningCamera.Priority = cameras.freeLookCamera.Priority = Parked;
         foreach (CameraShot shot in cameras.runningCameras)
             shot.Priority = Parked;
@@ -120,14 +120,14 @@ public sealed class CameraLogic(
         if (cameras.cameraMode == ECameraMode.FreeLookCamera)
             return;
 
-        bool isOrbital = cameras.cameraMode == ECameraMode.OrbitalCamera;
+        var isOrbital = cameras.cameraMode == ECameraMode.OrbitalCamera;
         if ((isOrbital ? cameras.orbitalRunningCamera : cameras.activeRunningCamera) is not { } shot)
         {
             Log.Error("Camera for running FOV animation is NULL");
             return;
         }
 
-        float resting = Settings.fieldOfViewRangeLandscape.X;
+        var resting = Settings.fieldOfViewRangeLandscape.X;
         if (!levels.isControlsTutorialCompleted)
         {
             shot.FieldOfView = resting;
@@ -151,9 +151,10 @@ public sealed class CameraLogic(
         LevelRefs level = levels.currentLevel;
         Vector3 player = cameras.prevPlayerPos =
             Vector3.Lerp(cameras.prevPlayerPos, body.Position, Maths.Clamp01(Clock.Delta * Settings.playerPosSmoothKoef));
-        float outwards = MathF.Min(Vector2.Dot(level.runningCameraOffsetWeight, new(player.X * player.X, player.Z * player.Z)), 1);
-        float weight = Maths.Clamp01(level.runningCameraOffsetEase?.Evaluate(outwards) ?? 0);
-        Vector3 reach = Vector3.Lerp(Settings.followOffsetForRunningCamerasMax, Settings.followOffsetForRunningCamerasMin, weight);
+        var outwards = MathF.Min(Vector2.Dot(level.runningCameraOffsetWeight, new(player.X * player.X, player.Z * player.Z)), 1);
+        var weight = Maths.Clamp01(level.runningCameraOffsetEase?.Evaluate(outwards) ?? 0);
+        Vector3 reach =
+            Vector3.Lerp(Settings.followOffsetForRunningCamerasMax, Settings.followOffsetForRunningCamerasMin, weight);
 
         foreach (FollowMount mount in cameras.virtualCamerasTransposers)
         {
@@ -220,12 +221,13 @@ public sealed class CameraLogic(
         EndCloseUp();
         ChangeCamerasPriorities();
         if (knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
-            WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token).Forget();
+            WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token)
+                .Forget();
     }
 
     private async Task WatchFatality(CharacterRefs victim, float closeUp, float realSeconds, CancellationToken token)
     {
-        float resting = FieldOfViewRange.X;
+        var resting = FieldOfViewRange.X;
         foreach (CameraShot shot in cameras.runningCameras)
             shot.TweenFieldOfView(closeUp, 1).OnRealTime().OwnedBy(this);
         WatchWithFightCameras(victim.mainBody.Node);

@@ -58,7 +58,7 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
         CameraShot shot = cameras.orbitalRunningCamera;
         if (Steers(ECameraMode.OrbitalCamera) && !_cameraChangingFOV)
             shot.FieldOfView = Maths.Lerp(shot.FieldOfView, TargetFieldOfView, Settings.zoomSmoothForce * Clock.Delta);
-        float tiltRate = Settings.orbitalCameraVerticalRotationSmoothForce;
+        var tiltRate = Settings.orbitalCameraVerticalRotationSmoothForce;
         if (Steers(ECameraMode.FreeLookCamera))
             FreeLook.Tilt = Maths.Lerp(FreeLook.Tilt, _targetVerticalRotation, tiltRate * Clock.Delta);
     }
@@ -70,22 +70,22 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
         if (!Steers(ECameraMode.OrbitalCamera) || _cameraChangingFOV)
             return;
 
-        float zoomed = cameras.orbitalRunningCamera.FieldOfView + TouchArea.zoomDelta * Settings.zoomForce / cameras.aspectRatio;
+        var zoomed = cameras.orbitalRunningCamera.FieldOfView + TouchArea.zoomDelta * Settings.zoomForce / cameras.aspectRatio;
         TargetFieldOfView = Maths.Clamp(zoomed, Settings.minZoomCameraFOV, Settings.maxZoomCameraFOV);
     }
 
     private void Turn()
     {
         // A drag that outlasts the fight must still stop the turn when it ends.
-        float drag = Steers(ECameraMode.OrbitalCamera) ? TouchArea.lookDelta.X : 0;
+        var drag = Steers(ECameraMode.OrbitalCamera) ? TouchArea.lookDelta.X : 0;
         FreeLook.HeadingInput = cameras.orbitalTransposer.HeadingInput =
             MathF.Abs(drag) < MinDrag ? 0 : drag * Settings.orbitalCameraLookDeltaMultiplier / cameras.aspectRatio;
     }
 
     private void Tilt()
     {
-        float drag = TouchArea.lookDelta.Y;
-        float tilt = drag * Settings.orbitalCameraVerticalRotationForce / cameras.aspectRatio;
+        var drag = TouchArea.lookDelta.Y;
+        var tilt = drag * Settings.orbitalCameraVerticalRotationForce / cameras.aspectRatio;
         if (Steers(ECameraMode.FreeLookCamera) && MathF.Abs(drag) >= MinDrag)
             _targetVerticalRotation = Maths.Clamp(_targetVerticalRotation + tilt, 0, 0.99f);
     }

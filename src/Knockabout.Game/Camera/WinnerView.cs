@@ -19,15 +19,15 @@ internal static class WinnerView
 
     public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters, Node arena)
     {
-        float distance = camera.Offset.Length();
+        var distance = camera.Offset.Length();
         Vector3[] heads = [.. fighters.Where(other => !other.isPlayer && other.Node.ActiveInWorld).Select(HeadOf)];
         var scenery = new Sightlines(
             arena, winner + new Vector3(-distance, Heights[0], -distance), winner + new Vector3(distance, distance, HalfWidth));
 
-        float best = float.MinValue;
+        var best = float.MinValue;
         foreach (Vector3 offset in Places(distance))
         {
-            float view = Room(winner + offset, winner, heads) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
+            var view = Room(winner + offset, winner, heads) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
             if (view > best)
                 (best, camera.Offset) = (view, offset);
             if (view >= 2)

@@ -5,13 +5,13 @@ public sealed class CharactersBaseRagdollFeature : Component
 {
     public CharactersBaseRagdollSettings settings = new();
 
-    [Inject] private readonly CharactersFeature characters = null!;
+    [Inject] private readonly CharactersFeature _characters = null!;
 
     public void EnableRagdoll(CharacterRefs fighter)
     {
         foreach (var data in fighter.baseRagdollData)
         {
-            data.ragdollBody.Node.Layer = characters.settings.ragdollLayer;
+            data.ragdollBody.Node.Layer = _characters.settings.ragdollLayer;
             data.ragdollBody.IsKinematic = false;
             data.ragdollCollider.Enabled = true;
             data.ragdollBody.Velocity = data.ragdollMixerPart.body.Velocity;

@@ -84,7 +84,8 @@ public sealed partial class CharactersFeature
 
     public void CharacterStackKOAttackCount(CharacterRefs attacker) => OnCharacterStackKOAttackCount?.Invoke(attacker);
 
-    public void CharacterStackFatalityAttackCount(CharacterRefs attacker) => OnCharacterStackFatalityAttackCount?.Invoke(attacker);
+    public void CharacterStackFatalityAttackCount(CharacterRefs attacker) =>
+        OnCharacterStackFatalityAttackCount?.Invoke(attacker);
 
     public void RemoveFatalityAttack(CharacterRefs character) => OnCharacterRemoveFatalityAttack?.Invoke(character);
 

@@ -62,8 +62,8 @@ public sealed partial class CharactersFeature
         clothesIds = [.. ids];
         if (isSelected)
         {
-            shop.playerClothesIdsAtShop.Clear();
-            shop.playerClothesIdsAtShop.AddRange(ids);
+            _shop.playerClothesIdsAtShop.Clear();
+            _shop.playerClothesIdsAtShop.AddRange(ids);
         }
 
         SetClothesIdsOnPlayer(isSelected, ids);
@@ -89,7 +89,7 @@ public sealed partial class CharactersFeature
     // Only one cloth that the player does not own is on at a time: the one before gives way to what is really worn.
     private void EndTryOn(List<ClothRefs> worn)
     {
-        if (worn.Find(cloth => !shop.IsClothOpened(cloth.id)) is not { } tried)
+        if (worn.Find(cloth => !_shop.IsClothOpened(cloth.id)) is not { } tried)
             return;
 
         worn.Remove(tried);

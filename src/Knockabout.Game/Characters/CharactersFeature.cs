@@ -36,8 +36,8 @@ public sealed partial class CharactersFeature : Initable
     public List<CharacterCountryAndNameViewRefs> countyAndNameViews = [];
     public bool aiIngorePlayer;
 
-    [Inject] private readonly ShopFeature shop = null!;
-    [Inject] private readonly LevelsFeature levels = null!;
+    [Inject] private readonly ShopFeature _shop = null!;
+    [Inject] private readonly LevelsFeature _levels = null!;
 
     public bool IsAttackBtnActive
     {
@@ -153,11 +153,12 @@ public sealed partial class CharactersFeature : Initable
     /// <summary>The fighters who may appear as rivals at the player's number of wins.</summary>
     public List<CharacterRefs> GetPossibleAIBasedOnWinCount()
     {
-        var rarities = settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > levels.WinsCount)?.avaliableCharacterRares;
+        var rarities =
+            settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > _levels.WinsCount)?.avaliableCharacterRares;
         return
         [
             .. settings.characters.Where(character => (rarities?.Contains(character.rare) ?? true)
-                && !shop.settings.charactersIdsIgnoreAtShop.Contains(character.id)
+                && !_shop.settings.charactersIdsIgnoreAtShop.Contains(character.id)
                 && !settings.ai.ignoringCharactersIDSforAI.Contains(character.id)),
         ];
     }

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters, SaveAndLoadDataFeature saves)
     : IStart, IDisposable
 {
-    private bool loaded;
+    private bool _loaded;
 
     public void Start()
     {
@@ -17,7 +17,7 @@ public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters,
     {
         saves.OnPrepareDataForSaving -= CopyOut;
         characters.OnPlayerCharacterIdSet -= SaveChosenSkin;
-        if (loaded)
+        if (_loaded)
             CopyOut();
     }
 
@@ -33,7 +33,7 @@ public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters,
         characters.playerHasBoost = data.playerHasBoost;
         characters.playerUsedFreeBoost = true;
         characters.playerSantaHelmPutOnFirstTime = data.santaHelmPutOnFirstTime;
-        loaded = true;
+        _loaded = true;
     }
 
     private void CopyOut()

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>One rule's ears on the ragdoll parts: at most one handler on each, all removed in one pass.</summary>
 public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> touched)
 {
-    private readonly Dictionary<RagdollPartRefs, Action<Contact>> handlers = [];
+    private readonly Dictionary<RagdollPartRefs, Action<Contact>> _handlers = [];
 
     /// <summary>Listens to these fighters and no others.</summary>
     public void ListenTo(CharacterRefs[] fighters)
@@ -17,18 +17,18 @@ public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> 
     {
         foreach (RagdollPartRefs part in fighter.ragdollParts)
         {
-            if (!part.collisionCatcher.Exists() || handlers.ContainsKey(part))
+            if (!part.collisionCatcher.Exists() || _handlers.ContainsKey(part))
                 continue;
 
-            handlers[part] = contact => touched(contact, part, fighter);
-            part.collisionCatcher.OnCollisionEnterEvent += handlers[part];
+            _handlers[part] = contact => touched(contact, part, fighter);
+            part.collisionCatcher.OnCollisionEnterEvent += _handlers[part];
         }
     }
 
     public void Clear()
     {
-        foreach ((RagdollPartRefs part, Action<Contact> handler) in handlers)
+        foreach ((RagdollPartRefs part, Action<Contact> handler) in _handlers)
             part.collisionCatcher.OnCollisionEnterEvent -= handler;
-        handlers.Clear();
+        _handlers.Clear();
     }
 }

@@ -9,29 +9,29 @@ public sealed class ConfigGetterFeature(
     AdsSettings adsSettings,
     GlobalLeaderboardLocalConfig leaderboardConfig) : Component
 {
-    private ConfigFeature remote = null!;
+    private ConfigFeature _remote = null!;
 
     public ViewLocalConfig LocalConfig => viewConfig;
 
     public IReadOnlyDictionary<EnumView, int> GetViewPriority =>
-        UnlessEmpty(remote.popUpConditionConfig.Priority) ?? viewConfig.priority;
+        UnlessEmpty(_remote.popUpConditionConfig.Priority) ?? viewConfig.priority;
 
     public IReadOnlyDictionary<EnumView, PopUpConditionShow> GetConditionsPopUp =>
-        UnlessEmpty(remote.popUpConditionConfig.Condition) ?? viewConfig.conditionPopUp;
+        UnlessEmpty(_remote.popUpConditionConfig.Condition) ?? viewConfig.conditionPopUp;
 
-    public IReadOnlyList<AdsInfo> GetActiveAds => UnlessEmpty(remote.adsFeatureRemoteConfig.activeAds) ?? adsSettings.activeAds;
+    public IReadOnlyList<AdsInfo> GetActiveAds => UnlessEmpty(_remote.adsFeatureRemoteConfig.activeAds) ?? adsSettings.activeAds;
 
     public IReadOnlyDictionary<int, int> GetScoresForPlace =>
-        UnlessEmpty(remote.leaderboardRemoteConfig.scoresForPlace) ?? leaderboardConfig.ScoresForPlace;
+        UnlessEmpty(_remote.leaderboardRemoteConfig.scoresForPlace) ?? leaderboardConfig.ScoresForPlace;
 
     [Inject]
-    public void Construct(ConfigFeature configFeature) => remote = configFeature;
+    public void Construct(ConfigFeature configFeature) => _remote = configFeature;
 
     public AnimationRemoteData? GetAnimationData(string id) =>
-        remote.animationRemoteConfig.animations.GetValueOrDefault(id) ?? animationsConfig.GetAnimationData(id);
+        _remote.animationRemoteConfig.animations.GetValueOrDefault(id) ?? animationsConfig.GetAnimationData(id);
 
     public bool IsActiveFlagForAds(EnumAdType adType) =>
-        remote.adsFeatureRemoteConfig.adsFlags.Concat(adsSettings.adsFlags).FirstOrDefault(flag => flag.typeAds == adType)
+        _remote.adsFeatureRemoteConfig.adsFlags.Concat(adsSettings.adsFlags).FirstOrDefault(flag => flag.typeAds == adType)
             is { enableAds: true };
 
     private static T? UnlessEmpty<T>(T table) where T : class, System.Collections.ICollection => table.Count > 0 ? table : null;

@@ -27,8 +27,8 @@ public sealed class ConfigLogic(
         new AdsFlagConfigParser(),
     ];
 
-    private readonly CancellationTokenSource lifetime = new();
-    private bool isConnected;
+    private readonly CancellationTokenSource _lifetime = new();
+    private bool _isConnected;
 
     public event Action? OnIsConnectedSet;
 
@@ -40,7 +40,7 @@ public sealed class ConfigLogic(
 
     public void Dispose()
     {
-        lifetime.Cancel();
+        _lifetime.Cancel();
         config.OnInit -= Init;
         OnIsConnectedSet -= Reinit;
     }
@@ -53,14 +53,14 @@ public sealed class ConfigLogic(
 
     public void SetInternetConnection(bool connected)
     {
-        if (!connected.SyncedSimple(ref isConnected, makeEqual: true))
+        if (!connected.SyncedSimple(ref _isConnected, makeEqual: true))
             OnIsConnectedSet?.Invoke();
     }
 
     private void Reinit()
     {
-        if (isConnected && !config.isLoadedConfig)
-            AsyncCallUtil.DelayedCall(RetryDelay, Init, lifetime.Token);
+        if (_isConnected && !config.isLoadedConfig)
+            AsyncCallUtil.DelayedCall(RetryDelay, Init, _lifetime.Token);
     }
 
     private void Init()
@@ -80,7 +80,7 @@ public sealed class ConfigLogic(
             Log.Info("[Config] Fetching remote values");
             await config.Remote.Fetch(config.IsDevConfig ? TimeSpan.Zero : CacheLife);
             await config.Remote.Activate();
-            await Wait.NextFrame(lifetime.Token);
+            await Wait.NextFrame(_lifetime.Token);
             Apply();
         }
         catch (Exception problem) when (problem is not OperationCanceledException)
@@ -92,7 +92,7 @@ public sealed class ConfigLogic(
     private void Apply()
     {
         Log.Info("[Config] Applying remote values");
-        int cooldown = (int)long.Parse(config.Remote.TextOf(RemoteConfigKeys.INTERSTITIAL_COOLDOWN));
+        var cooldown = (int)long.Parse(config.Remote.TextOf(RemoteConfigKeys.INTERSTITIAL_COOLDOWN));
         config.adsFeatureRemoteConfig.interstitialCooldown = cooldown;
         Log.Info($"[Config] Interstitial cooldown: {cooldown}");
 

@@ -52,7 +52,7 @@ public sealed class GdprFeature : Initable
 
     private void HandOverConsent()
     {
-        bool consent = UserConsentManager.Instance.GdprConsent;
+        var consent = UserConsentManager.Instance.GdprConsent;
         _mediation.HasConsent = consent;
         _mediation.DoNotSell = false;
         _eventAnalytics.SendsData = consent;

@@ -36,7 +36,7 @@ public static class ContainerAccess
             return;
         }
 
-        string label = (obj as Component)?.Node.Name ?? obj.GetType().Name;
+        var label = (obj as Component)?.Node.Name ?? obj.GetType().Name;
         InjectionPoints points = InjectionPoints.Of(obj.GetType());
         foreach (FieldInfo field in points.Fields)
             InjectField(container, obj, field, label);
@@ -52,7 +52,7 @@ public static class ContainerAccess
         }
         catch (Exception error)
         {
-            string what = $"{field.Name} ({field.FieldType.FullName})";
+            var what = $"{field.Name} ({field.FieldType.FullName})";
             Report(error,
                 missing: $"Поле {what} не найдено в контейнере для {label}. Возможно в другом scope или еще не зарегистрировано.",
                 unresolved: $"Не удалось резолвить поле {what} для {label}",
@@ -95,7 +95,7 @@ public static class ContainerAccess
             }
             catch (Exception error)
             {
-                string what = $"{parameter.Position} ({parameter.ParameterType.FullName}) метода {method.Name}";
+                var what = $"{parameter.Position} ({parameter.ParameterType.FullName}) метода {method.Name}";
                 Report(error,
                     missing: $"Параметр {what} не найден в контейнере для {label}. Возможно в другом scope или еще не зарегистрирован.",
                     unresolved: $"Не удалось резолвить параметр {what} для {label}",

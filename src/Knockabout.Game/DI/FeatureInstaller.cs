@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Registers one feature component. Overrides of <see cref="RegisterFeature"/> add its logic classes.</summary>
 public class FeatureInstaller<TFeature> : Installer where TFeature : Component
 {
-    private TFeature? feature;
+    private TFeature? _feature;
 
-    public TFeature? Feature => feature ??= Node.FindAbove<TFeature>() ?? World.Current.Scenes.Find<TFeature>();
+    public TFeature? Feature => _feature ??= Node.FindAbove<TFeature>() ?? World.Current.Scenes.Find<TFeature>();
 
     public override void Install(ScopeBuilder builder)
     {

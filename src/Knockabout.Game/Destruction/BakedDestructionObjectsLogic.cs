@@ -3,27 +3,27 @@ namespace Knockabout.Game;
 /// <summary>Swaps a whole object for its ready-made pieces when a moving body hits it, in the lobby as in a fight.</summary>
 public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : IStart, IDisposable
 {
-    private readonly ContactSubscriptions hits = new();
-    private readonly List<Collider> nearHit = [];
+    private readonly ContactSubscriptions _hits = new();
+    private readonly List<Collider> _nearHit = [];
 
     public void Start() => levels.OnLevelSet += Init;
 
     public void Dispose()
     {
         levels.OnLevelSet -= Init;
-        hits.Clear();
+        _hits.Clear();
     }
 
     private void Init()
     {
-        hits.Clear();
+        _hits.Clear();
         foreach (var whole in levels.currentLevel.Node.FindAllBelow<BakedDestructionObjectRef>())
         {
             // Beside the object rather than under it, the pieces are not switched off with it.
             whole.partsRoot.Active = false;
             whole.partsRoot.SetParent(whole.Node.Parent);
             if (whole.collisionCatcher is { } catcher)
-                hits.Set(catcher, contact => Break(whole, contact));
+                _hits.Set(catcher, contact => Break(whole, contact));
         }
     }
 
@@ -38,14 +38,14 @@ public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : IStart,
 
         // Back towards whatever hit it, as rubble bursts from the face of a wall.
         var kick = -contact.RelativeVelocity.Normalized * whole.additionalShatterForce;
-        Physics.FindInSphere(contact.Point, whole.detectionRadiusForClosestParts, LayerMask.All, nearHit);
-        foreach (var collider in nearHit)
+        Physics.FindInSphere(contact.Point, whole.detectionRadiusForClosestParts, LayerMask.All, _nearHit);
+        foreach (var collider in _nearHit)
         {
             if (collider.Node.Parent == whole.partsRoot)
                 collider.Body?.AddImpulse(kick);
         }
 
-        nearHit.Clear();
-        hits.Remove(whole.collisionCatcher!);
+        _nearHit.Clear();
+        _hits.Remove(whole.collisionCatcher!);
     }
 }

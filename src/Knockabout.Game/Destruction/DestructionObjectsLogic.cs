@@ -6,9 +6,9 @@ namespace Knockabout.Game;
 public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObjectFeature destruction, KnockoutFeature knockout)
     : IStart, IDisposable
 {
-    private readonly ContactSubscriptions hits = new();
-    private readonly RenewableCancellation arena = new();
-    private readonly HashSet<DestructionObjectRef> beingCut = [];
+    private readonly ContactSubscriptions _hits = new();
+    private readonly RenewableCancellation _arena = new();
+    private readonly HashSet<DestructionObjectRef> _beingCut = [];
 
     public void Start()
     {
@@ -22,19 +22,19 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
 
     public void Dispose()
     {
-        arena.Dispose();
+        _arena.Dispose();
         destruction.OnShatterObject -= ShatterObject;
         destruction.OnSetupDestructionShatteredParts -= SetupShatteredParts;
         destruction.OnInitDestructionObject -= InitDestruction;
         levels.OnLevelSet -= InitOnLevelSetDestructions;
-        hits.Clear();
+        _hits.Clear();
     }
 
     private void InitOnLevelSetDestructions()
     {
-        hits.Clear();
-        arena.Renew();
-        beingCut.Clear();
+        _hits.Clear();
+        _arena.Renew();
+        _beingCut.Clear();
         if (levels.state != EnumLevelState.Running)
             return;
 
@@ -48,12 +48,12 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
             return;
 
         if (target.cacheOnStart)
-            CacheAsync(target, arena.Token).Forget();
+            CacheAsync(target, _arena.Token).Forget();
         else
             SetupShatteredParts(target);
 
         if (target.callToDestruction && target.collisionCatcher.Exists())
-            hits.Set(target.collisionCatcher, contact => OnHit(target, contact));
+            _hits.Set(target.collisionCatcher, contact => OnHit(target, contact));
     }
 
     private async Task CacheAsync(DestructionObjectRef target, CancellationToken token)
@@ -65,7 +65,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
             return;
         }
 
-        beingCut.Add(target);
+        _beingCut.Add(target);
         target.cacheRoot = target.Node.AddChild($"{target.Node.Name} Cached Root");
         foreach (var fragment in fragments)
         {
@@ -75,7 +75,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
             await Wait.NextFrame(token);
         }
 
-        beingCut.Remove(target);
+        _beingCut.Remove(target);
         if (target.Exists())
             destruction.SetupDestructionObjectShatteredParts(target);
     }
@@ -134,7 +134,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
     private void OnHit(DestructionObjectRef target, Contact contact)
     {
         // Broken before its fragments have bodies, it would leave them hanging in the air.
-        if (contact.Body is not { IsKinematic: false } || beingCut.Contains(target))
+        if (contact.Body is not { IsKinematic: false } || _beingCut.Contains(target))
             return;
 
         // The body's own velocity has already been spent on the impact.
@@ -164,8 +164,8 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
 
         var launch = new FragmentLaunch(target, data.velocity, levels.currentLevel.Node);
         if (target.animatedParts && knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
-            launch.BurstAndFreezeAsync(rule.settings, arena.Token).Forget();
+            launch.BurstAndFreezeAsync(rule.settings, _arena.Token).Forget();
         else
-            launch.ScatterAsync(arena.Token).Forget();
+            launch.ScatterAsync(_arena.Token).Forget();
     }
 }

@@ -15,7 +15,8 @@ public static class AsyncCallUtil
     public static Task CallAfterFrameEndAsync(Action? action, CancellationToken token = default) =>
         After(Wait.NextFrame(token), action);
 
-    public static void DelayedCall(float delay, Action? action, CancellationToken token = default, bool ignoreTimeScale = false) =>
+    public static void DelayedCall(
+        float delay, Action? action, CancellationToken token = default, bool ignoreTimeScale = false) =>
         DelayedCallAsync(delay, action, token, ignoreTimeScale).Forget();
 
     /// <inheritdoc cref="CallAfterFrameAsync"/>

@@ -6,9 +6,9 @@ public static class Extenstions
     /// <summary>In place, with every order equally likely, whatever the length.</summary>
     public static void Shuffle<T>(this IList<T> list)
     {
-        for (int last = list.Count - 1; last > 0; last--)
+        for (var last = list.Count - 1; last > 0; last--)
         {
-            int drawn = Rng.Range(0, last + 1);
+            var drawn = Rng.Range(0, last + 1);
             (list[drawn], list[last]) = (list[last], list[drawn]);
         }
     }

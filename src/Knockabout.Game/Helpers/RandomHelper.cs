@@ -22,9 +22,9 @@ public static class RandomHelper
     public static int Random(float[] weights)
     {
         // Summed in the order of the walk below, so that the last weight always reaches the top of the range.
-        float draw = Rng.Range(0f, weights.Aggregate(0f, (sum, weight) => sum + weight));
+        var draw = Rng.Range(0f, weights.Aggregate(0f, (sum, weight) => sum + weight));
         float total = 0;
-        for (int i = 0; i < weights.Length; i++)
+        for (var i = 0; i < weights.Length; i++)
         {
             total += weights[i];
             if (total >= draw)

@@ -3,15 +3,15 @@ namespace Knockabout.Game;
 /// <summary>The token of a logic class's timed work: renew it to drop whatever is pending.</summary>
 public sealed class RenewableCancellation : IDisposable
 {
-    private CancellationTokenSource source = new();
+    private CancellationTokenSource _source = new();
 
-    public CancellationToken Token => source.Token;
+    public CancellationToken Token => _source.Token;
 
     public void Renew()
     {
-        source.Cancel();
-        source = new();
+        _source.Cancel();
+        _source = new();
     }
 
-    public void Dispose() => source.Cancel();
+    public void Dispose() => _source.Cancel();
 }

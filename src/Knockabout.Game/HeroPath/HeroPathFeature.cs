@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>The league track: the player's points, the steps they have unlocked, and the paying of those steps' rewards.</summary>
+/// <summary>
+/// The league track: the player's points, the steps they have unlocked, and the paying of those steps' rewards.
+/// </summary>
 public sealed class HeroPathFeature : Component
 {
     public HeroPathSettings settings = null!;
@@ -87,7 +89,8 @@ public sealed class HeroPathFeature : Component
 
     public void FindPlayerLeagueAndDivision()
     {
-        if (settings.heroPathSteps.FindLast(step => step.StartsLeague && step.pointsToUnlock <= playerHeroPathPoints) is { } reached)
+        if (settings.heroPathSteps.FindLast(step => step.StartsLeague
+            && step.pointsToUnlock <= playerHeroPathPoints) is { } reached)
             (playerLeague, playerLeagueDivision) = (reached.leagueType, reached.leagueDivision);
     }
 

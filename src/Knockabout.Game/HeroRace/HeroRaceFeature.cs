@@ -109,13 +109,16 @@ public sealed class HeroRaceFeature : Component
     public bool CanShowHeroRaceView() =>
         state == EHeroRaceState.InProccess && _popUpChecker.IsConditionCompleted(EnumView.HeroRace) && IsLobbyFree;
 
-    /// <summary>It comes by itself with a fresh result, with an unclaimed prize at start-up, and now and then during the wait.</summary>
+    /// <summary>
+    /// It comes by itself with a fresh result, with an unclaimed prize at start-up, and now and then during the wait.
+    /// </summary>
     public bool CanShowHeroRaceWaitingView()
     {
         var hasFought = _levels.sessionBattlesCount > 0;
         var reminds = waitingPlayerToGetReward
             ? !hasFought
-            : hasFought && state == EHeroRaceState.WaitingNextRace && _popUpChecker.IsConditionCompleted(EnumView.HeroRaceWaiting);
+            : hasFought && state == EHeroRaceState.WaitingNextRace
+                && _popUpChecker.IsConditionCompleted(EnumView.HeroRaceWaiting);
         return (reminds || state == EHeroRaceState.End) && IsLobbyFree;
     }
 

@@ -5,9 +5,9 @@ public sealed class InternetConnectionFeature : Component
 {
     public bool isConnected;
 
-    private LevelsFeature levels = null!;
-    private IDevice device = null!;
-    private DebugSettings debugSettings = null!;
+    private LevelsFeature _levels = null!;
+    private IDevice _device = null!;
+    private DebugSettings _debugSettings = null!;
 
     public event Action? OnIsConnectedSet;
     public event Action? NoInternetConnectionViewShowRequested;
@@ -17,21 +17,21 @@ public sealed class InternetConnectionFeature : Component
     [Inject]
     public void Construct(LevelsFeature levels, IDevice device, DebugSettings debugSettings)
     {
-        this.levels = levels;
-        this.device = device;
-        this.debugSettings = debugSettings;
+        _levels = levels;
+        _device = device;
+        _debugSettings = debugSettings;
     }
 
     public void ShowPopup()
     {
         NoInternetConnectionViewShowRequested?.Invoke();
-        levels.LockLevelsViewPlayBtn();
+        _levels.LockLevelsViewPlayBtn();
     }
 
     public void HidePopup()
     {
         NoInternetConnectionViewHideRequested?.Invoke();
-        levels.UnlockLevelsViewPlayBtn();
+        _levels.UnlockLevelsViewPlayBtn();
         ButtonBlocker.UnblockAllBtns();
         OnViewHiden?.Invoke();
     }
@@ -42,12 +42,12 @@ public sealed class InternetConnectionFeature : Component
             OnIsConnectedSet?.Invoke();
     }
 
-    protected override void OnWake() => SetInternetConnection(device.IsOnline);
+    protected override void OnWake() => SetInternetConnection(_device.IsOnline);
 
     protected override void OnUpdate()
     {
-        SetInternetConnection(device.IsOnline);
-        if (debugSettings.debugMode && Input.WasPressed(Key.Digit7))
+        SetInternetConnection(_device.IsOnline);
+        if (_debugSettings.debugMode && Input.WasPressed(Key.Digit7))
             ShowPopup();
     }
 }

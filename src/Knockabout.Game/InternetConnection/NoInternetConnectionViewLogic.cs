@@ -5,12 +5,12 @@ public sealed class NoInternetConnectionViewLogic : Component
 {
     public NoInternetConnectionViewRefs _noInternetConnectionView = null!;
 
-    private InternetConnectionFeature internetConnection = null!;
+    private InternetConnectionFeature _internetConnection = null!;
 
     [Inject]
-    public void Construct(InternetConnectionFeature internetConnection) => this.internetConnection = internetConnection;
+    public void Construct(InternetConnectionFeature internetConnection) => _internetConnection = internetConnection;
 
-    protected override void OnEnable() => _noInternetConnectionView.closeBtn.Clicked += internetConnection.HidePopup;
+    protected override void OnEnable() => _noInternetConnectionView.closeBtn.Clicked += _internetConnection.HidePopup;
 
-    protected override void OnDisable() => _noInternetConnectionView.closeBtn.Clicked -= internetConnection.HidePopup;
+    protected override void OnDisable() => _noInternetConnectionView.closeBtn.Clicked -= _internetConnection.HidePopup;
 }

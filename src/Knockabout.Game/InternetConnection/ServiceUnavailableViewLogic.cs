@@ -5,14 +5,14 @@ public sealed class ServiceUnavailableViewLogic : Component
 {
     public ServiceUnavailableViewRefs _serviceUnavailableView = null!;
 
-    private ViewFeature views = null!;
+    private ViewFeature _views = null!;
 
     [Inject]
-    public void Construct(ViewFeature views) => this.views = views;
+    public void Construct(ViewFeature views) => _views = views;
 
     protected override void OnEnable() => _serviceUnavailableView.closeBtn.Clicked += Close;
 
     protected override void OnDisable() => _serviceUnavailableView.closeBtn.Clicked -= Close;
 
-    private void Close() => views.RequestHide(EnumView.ServiceUnavailable);
+    private void Close() => _views.RequestHide(EnumView.ServiceUnavailable);
 }

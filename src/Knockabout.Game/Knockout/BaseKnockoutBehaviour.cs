@@ -10,16 +10,16 @@ public abstract class BaseKnockoutBehaviour : Asset
     public bool useCustomKnockout;
 
     // A rule may outlive a game, so it remembers which game it was injected for.
-    private World? initedFor;
+    private World? _initedFor;
 
     protected CharactersFeature Characters { get; private set; } = null!;
 
     public void Init()
     {
-        if (initedFor == World.Current)
+        if (_initedFor == World.Current)
             return;
 
-        initedFor = World.Current;
+        _initedFor = World.Current;
         ContainerAccess.Resolve(this);
     }
 

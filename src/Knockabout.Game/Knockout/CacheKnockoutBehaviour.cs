@@ -5,13 +5,13 @@ namespace Knockabout.Game;
 /// <summary>Remembers which arenas have a rule of one kind.</summary>
 public sealed class CacheKnockoutBehaviour<T> where T : BaseKnockoutBehaviour
 {
-    private readonly Dictionary<string, T> cachedBehaviours = [];
+    private readonly Dictionary<string, T> _cachedBehaviours = [];
 
     public bool TryGetBehaviour(
         string idLevel, BaseKnockoutBehaviour? knockoutBehaviour, [NotNullWhen(true)] out T? resultBehaviour)
     {
-        if (!cachedBehaviours.TryGetValue(idLevel, out resultBehaviour) && knockoutBehaviour is T rule)
-            cachedBehaviours[idLevel] = resultBehaviour = rule;
+        if (!_cachedBehaviours.TryGetValue(idLevel, out resultBehaviour) && knockoutBehaviour is T rule)
+            _cachedBehaviours[idLevel] = resultBehaviour = rule;
         return resultBehaviour is not null;
     }
 

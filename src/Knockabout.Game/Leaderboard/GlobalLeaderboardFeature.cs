@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>The table of simulated rivals with the player among them, and the door through which windows have tables filled.</summary>
+/// <summary>
+/// The table of simulated rivals with the player among them, and the door through which windows have tables filled.
+/// </summary>
 public sealed class GlobalLeaderboardFeature : Component
 {
     public const int GoldPlace = 1;
@@ -115,7 +117,8 @@ public sealed class GlobalLeaderboardFeature : Component
     public void UpdateFlagCurrentPlayer(string countryCode, Picture? flag) =>
         ChangePlayer(player => (player.countryCode, player.flag) = (countryCode, flag));
 
-    public void UpdateNameCurrentPlayer(string name) => ChangePlayer(player => player.name = CharactersFeature.NameOrDefault(name));
+    public void UpdateNameCurrentPlayer(string name) =>
+        ChangePlayer(player => player.name = CharactersFeature.NameOrDefault(name));
 
     public void UpdateCharacterCurrentPlayer(CharacterRefs character) => ChangePlayer(player => player.character = character);
 
@@ -123,7 +126,8 @@ public sealed class GlobalLeaderboardFeature : Component
 
     /// <summary>Fills a table with the fighters of a fight, given in ranking order.</summary>
     public void FillBattleLeaderBoard(
-        LeaderboardTableRef table, CharacterRefs[] members, LevelCompleteViewSettings settings, Func<int> getPlayersMoneyForLevel) =>
+        LeaderboardTableRef table, CharacterRefs[] members, LevelCompleteViewSettings settings,
+        Func<int> getPlayersMoneyForLevel) =>
         OnStartFillBattleLeaderboard?.Invoke(table, members, settings, getPlayersMoneyForLevel);
 
     public void SnapToPlayerEntry(LeaderboardTableRef table)

@@ -65,7 +65,7 @@ public sealed class LevelObjectsLogic(
 
         foreach (LevelObjectRefs prop in LiveProps())
         {
-            float sinceStruck = Clock.Time - prop.lastActivationByObjectTime;
+            var sinceStruck = Clock.Time - prop.lastActivationByObjectTime;
             if (prop is { activatedType: EnumActivateType.Velocity, activatedByCharacter: not null } && sinceStruck >= StruckTime)
                 prop.activated = prop.body?.Velocity.Length() >= Settings.levelObjectsMinVelocityToActive;
             if (sinceStruck >= Settings.secondsToResetLevelObjectActivator)
@@ -136,7 +136,7 @@ public sealed class LevelObjectsLogic(
 
     private void TendCannonShots(List<LevelObjectRefs> balls)
     {
-        float lostBelow = levels.deathZone.Node.Position.Y - Settings.fallGuysBallYOffsetToDestroy;
+        var lostBelow = levels.deathZone.Node.Position.Y - Settings.fallGuysBallYOffsetToDestroy;
         foreach (LevelObjectRefs ball in balls)
         {
             ball.activated &= ball.body?.Velocity.Length() >= Settings.fallGuysBallMinVelocityToDeactivate;

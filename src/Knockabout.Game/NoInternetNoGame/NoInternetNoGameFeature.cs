@@ -23,8 +23,8 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
     public bool readyToUnblockGame;
     public bool blockGame;
 
-    private ConfigFeature config = null!;
-    private PopUpCheckerFeature popUpChecker = null!;
+    private ConfigFeature _config = null!;
+    private PopUpCheckerFeature _popUpChecker = null!;
 
     public event Action? OnGameBlocked;
     public event Action? OnGameUnblocked;
@@ -33,8 +33,8 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
     [Inject]
     public void Construct(ConfigFeature config, PopUpCheckerFeature popUpChecker)
     {
-        this.config = config;
-        this.popUpChecker = popUpChecker;
+        _config = config;
+        _popUpChecker = popUpChecker;
     }
 
     public static void ShowFeatureStates()
@@ -45,7 +45,7 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
         Log.Error($"readyToUnblockGame : {live.readyToUnblockGame}");
     }
 
-    public bool IsGameBlocked() => popUpChecker.IsViewEnabled(EnumView.NoInternetNoGame) && !CanPlay();
+    public bool IsGameBlocked() => _popUpChecker.IsViewEnabled(EnumView.NoInternetNoGame) && !CanPlay();
 
     public bool CanPlay()
     {
@@ -78,7 +78,7 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
 
     public void ApplyRemoteConfigData()
     {
-        if (config.noInternetNoGameRemoteConfig is not { configLoaded: true } remote)
+        if (_config.noInternetNoGameRemoteConfig is not { configLoaded: true } remote)
             return;
 
         hoursToStartBlockingGame = remote.hoursToStartBlockingGame;

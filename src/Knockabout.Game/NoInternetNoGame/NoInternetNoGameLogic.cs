@@ -12,7 +12,7 @@ public sealed class NoInternetNoGameLogic(
         // The hours may come from remote configuration, and a date cannot hold just any number.
         if (offline.timeTicksToStartGameBlockingWithoutInternet <= 0)
         {
-            float hours = Math.Clamp(offline.hoursToStartBlockingGame, -HoursInACentury, HoursInACentury);
+            var hours = Math.Clamp(offline.hoursToStartBlockingGame, -HoursInACentury, HoursInACentury);
             offline.timeTicksToStartGameBlockingWithoutInternet = Clock.Now.AddHours(hours).Ticks;
         }
 

@@ -7,19 +7,19 @@ public sealed class NoInternetNoGameViewLogic : Component
 
     public NoInternetNoGameViewRefs noInternetNoGameView = null!;
 
-    private ViewFeature views = null!;
-    private NoInternetNoGameFeature offline = null!;
-    private InternetConnectionFeature connection = null!;
-    private CancellationTokenSource? check;
+    private ViewFeature _views = null!;
+    private NoInternetNoGameFeature _offline = null!;
+    private InternetConnectionFeature _connection = null!;
+    private CancellationTokenSource? _check;
 
     private NoInternetNoGameViewRefs Refs => noInternetNoGameView;
 
     [Inject]
     public void Construct(ViewFeature views, NoInternetNoGameFeature offline, InternetConnectionFeature connection)
     {
-        this.views = views;
-        this.offline = offline;
-        this.connection = connection;
+        _views = views;
+        _offline = offline;
+        _connection = connection;
     }
 
     protected override void OnEnable()
@@ -37,11 +37,11 @@ public sealed class NoInternetNoGameViewLogic : Component
         ButtonBlocker.UnblockAllBtns();
     }
 
-    protected override void OnDestroy() => check?.Cancel();
+    protected override void OnDestroy() => _check?.Cancel();
 
     private void Close()
     {
-        views.RequestHide(EnumView.NoInternetNoGame);
+        _views.RequestHide(EnumView.NoInternetNoGame);
         StopCheck();
     }
 
@@ -54,22 +54,22 @@ public sealed class NoInternetNoGameViewLogic : Component
         Refs.loadingImage.Node.Active = true;
         Refs.loadingImage.Node.TweenSpin(new(0, 0, -360), 1).Eased(Ease.Linear).Loop();
 
-        check = new CancellationTokenSource();
-        AnimateIcon(check.Token).Forget();
-        AsyncCallUtil.DelayedCall(offline.settings.timeToCheckInternetConnection, FinishCheck, check.Token);
+        _check = new CancellationTokenSource();
+        AnimateIcon(_check.Token).Forget();
+        AsyncCallUtil.DelayedCall(_offline.settings.timeToCheckInternetConnection, FinishCheck, _check.Token);
     }
 
     private void FinishCheck()
     {
         StopCheck();
-        if (connection.isConnected)
-            offline.UnblockGame();
-        ShowResult(connection.isConnected);
+        if (_connection.isConnected)
+            _offline.UnblockGame();
+        ShowResult(_connection.isConnected);
     }
 
     private void StopCheck()
     {
-        check?.Cancel();
+        _check?.Cancel();
         Node spinner = Refs.loadingImage.Node;
         spinner.KillTweens();
         spinner.LocalRotation = Quaternion.Identity;
@@ -80,9 +80,9 @@ public sealed class NoInternetNoGameViewLogic : Component
     private async Task AnimateIcon(CancellationToken token)
     {
         List<Image> steps = Refs.filledWifiConnections;
-        for (int lit = 0; steps.Count > 0; lit = (lit + 1) % steps.Count)
+        for (var lit = 0; steps.Count > 0; lit = (lit + 1) % steps.Count)
         {
-            for (int i = 0; i < steps.Count; i++)
+            for (var i = 0; i < steps.Count; i++)
                 steps[i].Node.Active = i == lit;
             await Wait.Seconds(SecondsPerStep, token);
         }

@@ -21,7 +21,7 @@ public sealed class OptimizationAtGameSceneLogic(
     // Multisampling is the dearest thing that a machine can give up and still draw every pixel.
     private void ApplyQuality()
     {
-        bool high = settingsView.IsHighQualityGraphics;
+        var high = settingsView.IsHighQualityGraphics;
         GraphicsQuality.Current.AntiAliasing = high;
         if (!optimization.forcedOptimizated)
             return;

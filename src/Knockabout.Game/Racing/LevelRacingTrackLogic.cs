@@ -66,7 +66,7 @@ public sealed class LevelRacingTrackLogic : Component
     private RaceCarRef StartLapping(CarSpawnData start)
     {
         Spline lane = _paths.AvailablePathComponents[OrFirst(start.indexPath, _paths.AvailablePathComponents.Length)].spline;
-        int point = OrFirst(start.startPoint, lane.Points.Length);
+        var point = OrFirst(start.startPoint, lane.Points.Length);
         RaceCarRef template = _track.templatesCar[OrFirst(start.indexCar, _track.templatesCar.Length)];
         RaceCarRef car = SpawnCar(template, lane.Sample(point), EnumCharacterState.Dead);
         (car.moveComponent.spline, car.moveComponent.NumberPoint) = (lane, point);
@@ -98,7 +98,7 @@ public sealed class LevelRacingTrackLogic : Component
     {
         RaceCarRef template = Rng.Pick(_track.templatesCar);
         Vector3 from = _track.spawnCarCrash.Position;
-        float swerve = Rng.Range(_track.leftDeviationDirectionCrashCar, _track.rightDeviationDirectionCrashCar);
+        var swerve = Rng.Range(_track.leftDeviationDirectionCrashCar, _track.rightDeviationDirectionCrashCar);
         Vector3 direction = (_track.directionMoveCrashCar.Position + Vector3.Right * swerve - from).Normalized.Flat;
         Pose pose = new(from, Quaternion.Euler(0, direction.AngleTo(from), 0) * template.Node.Rotation);
 

@@ -26,11 +26,11 @@ public sealed class SaveAndLoadDataFeature : Initable
     public string gameVersion = "";
     public bool dataLoaded;
 
-    private IPreferences preferences = null!;
-    private IDevice device = null!;
-    private DebugSettings debugSettings = null!;
-    private Routine? savingRoutine;
-    private bool loadAttempted;
+    private IPreferences _preferences = null!;
+    private IDevice _device = null!;
+    private DebugSettings _debugSettings = null!;
+    private Routine? _savingRoutine;
+    private bool _loadAttempted;
     private bool _deleted;
 
     /// <summary>Nothing is stored: the chance to bring over a previous generation's profile.</summary>
@@ -46,9 +46,9 @@ public sealed class SaveAndLoadDataFeature : Initable
     [Inject]
     public void Construct(IPreferences preferences, IDevice device, DebugSettings debugSettings)
     {
-        this.preferences = preferences;
-        this.device = device;
-        this.debugSettings = debugSettings;
+        _preferences = preferences;
+        _device = device;
+        _debugSettings = debugSettings;
     }
 
     /// <summary>Empties the whole preference store, not only the record.</summary>
@@ -84,11 +84,11 @@ public sealed class SaveAndLoadDataFeature : Initable
     public void TryLoadData()
     {
         Log.Info("<color=green> Trying to load data... </color>");
-        loadAttempted = true;
+        _loadAttempted = true;
         if (!loadingEnabled)
             return;
 
-        string[] storedKeys = [.. new[] { encodePlayerPrefsKey, playerPrefsKey }.Where(preferences.Has)];
+        string[] storedKeys = [.. new[] { encodePlayerPrefsKey, playerPrefsKey }.Where(_preferences.Has)];
         if (storedKeys.Length == 0)
         {
             Log.Info("No stored data");
@@ -105,47 +105,47 @@ public sealed class SaveAndLoadDataFeature : Initable
     /// <summary>Saves in a moment. Requests made until then join this one.</summary>
     public void SaveData()
     {
-        if (savingEnabled && savingRoutine is null)
-            savingRoutine = this.DelayedCall(CoalesceSeconds, TrySaveData);
+        if (savingEnabled && _savingRoutine is null)
+            _savingRoutine = this.DelayedCall(CoalesceSeconds, TrySaveData);
     }
 
     public void SaveDataWithoutDelay()
     {
-        savingRoutine?.Stop();
-        savingRoutine = null;
+        _savingRoutine?.Stop();
+        _savingRoutine = null;
         SaveLocalData();
     }
 
     /// <summary>Saves now, and drops any request that a listener makes during the write.</summary>
     public void TrySaveData()
     {
-        savingRoutine?.Stop();
+        _savingRoutine?.Stop();
         try
         {
             SaveLocalData();
         }
         finally
         {
-            savingRoutine = null;
+            _savingRoutine = null;
         }
     }
 
     public void SaveLocalData()
     {
         // Until then the live record is the authored one, and writing it would wipe the player's.
-        if (!loadAttempted || _deleted)
+        if (!_loadAttempted || _deleted)
             return;
 
         // One owner that fails must not cost everyone else's progress.
         foreach (Action copyIn in Delegate.EnumerateInvocationList(OnPrepareDataForSaving))
             Log.Guard(copyIn);
-        data.gameVersion = device.AppVersion;
+        data.gameVersion = _device.AppVersion;
         data.dataVersion += 1;
 
-        string json = SavedJson.Write(data);
-        string encoded = CompressString(json);
-        preferences.Write(encodePlayerPrefsKey, encoded);
-        preferences.Write(playerPrefsKey, json);
+        var json = SavedJson.Write(data);
+        var encoded = CompressString(json);
+        _preferences.Write(encodePlayerPrefsKey, encoded);
+        _preferences.Write(playerPrefsKey, json);
         OnLocalDataSaved?.Invoke(encoded);
     }
 
@@ -155,7 +155,7 @@ public sealed class SaveAndLoadDataFeature : Initable
 
     /// <summary>Keeps a text that is of no use as a record, because the next save will take its place.</summary>
     public void KeepDamagedText(string source, string text) =>
-        Log.Error($"The damaged text was kept under {DamagedData.KeepText(preferences, source, text)}.");
+        Log.Error($"The damaged text was kept under {DamagedData.KeepText(_preferences, source, text)}.");
 
     protected override void OnEnable() => App.Current.Quitting += TrySaveData;
 
@@ -169,7 +169,7 @@ public sealed class SaveAndLoadDataFeature : Initable
     {
         if (dataLoaded)
             data.playTime += Clock.UnscaledDelta;
-        if (debugSettings.debugMode && Input.WasPressed(Key.Digit8))
+        if (_debugSettings.debugMode && Input.WasPressed(Key.Digit8))
             savingEnabled = !savingEnabled;
     }
 
@@ -177,7 +177,7 @@ public sealed class SaveAndLoadDataFeature : Initable
     {
         try
         {
-            bool encoded = key == encodePlayerPrefsKey || System.Buffers.Text.Base64.IsValid(text);
+            var encoded = key == encodePlayerPrefsKey || System.Buffers.Text.Base64.IsValid(text);
             var record = SavedJson.Read<StoredData>(encoded ? DecompressString(text) : text);
             Log.Info($"<color=green> Loaded {(encoded ? "encrypted" : "default")} stored data... </color>");
             return record;
@@ -192,7 +192,7 @@ public sealed class SaveAndLoadDataFeature : Initable
     /// <returns>Whether the key held a record, even one too old to use.</returns>
     private bool TryLoadFrom(string key)
     {
-        string text = preferences.ReadText(key);
+        var text = _preferences.ReadText(key);
         if (Decode(key, text) is not { } record)
         {
             KeepDamagedText(key, text);

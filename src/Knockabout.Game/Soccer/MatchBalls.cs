@@ -17,8 +17,8 @@ internal sealed class MatchBalls(SoccerLevelRef pitch, LevelsFeature levels)
 
     public void Tend()
     {
-        float lostBelow = levels.deathZone.Node.Position.Y - LostBelowDeathZone;
-        for (int i = pitch.balls.Count - 1; i >= 0; i--)
+        var lostBelow = levels.deathZone.Node.Position.Y - LostBelowDeathZone;
+        for (var i = pitch.balls.Count - 1; i >= 0; i--)
         {
             LevelObjectRefs ball = pitch.balls[i];
             if (!ball.Exists())

@@ -98,7 +98,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
     private void Score(SoccerLevelRef match, SoccerGoalRefs goal, LevelObjectRefs ball)
     {
         CreditScorer(match, goal, ball);
-        int team = goal.teamId == HomeTeam ? AwayTeam : HomeTeam;
+        var team = goal.teamId == HomeTeam ? AwayTeam : HomeTeam;
         match.teamsScores[team]++;
         Levels.OnSoccerLevelScoreChanged?.Invoke(team);
         foreach (CharacterRefs fighter in characters.allCharacters)
@@ -116,7 +116,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
             effect.Play();
         }
 
-        bool conceded = goal.teamId == characters.player?.teamId;
+        var conceded = goal.teamId == characters.player?.teamId;
         (conceded ? match.enemyTeamGoalVFX : match.allieTeamGoalVFX).Spawn(place, Quaternion.Identity, match.Node);
         EnumSound sound = conceded ? EnumSound.EnemyGoal : EnumSound.AllieGoal;
         audio.StopSound(sound);
@@ -125,7 +125,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
     private void KillLosingTeam(SoccerLevelRef match)
     {
-        int losers = match.teamsScores[HomeTeam] <= match.teamsScores[AwayTeam] ? HomeTeam : AwayTeam;
+        var losers = match.teamsScores[HomeTeam] <= match.teamsScores[AwayTeam] ? HomeTeam : AwayTeam;
         foreach (CharacterRefs fighter in characters.allCharacters)
         {
             if (fighter.teamId == losers)

@@ -42,7 +42,7 @@ public sealed class SoccerLevelViewLogic : Component
         if (_match is null || !_refs.updateMatchTimerText)
             return;
 
-        int seconds = (int)MathF.Max(_match.matchTimer, 0);
+        var seconds = (int)MathF.Max(_match.matchTimer, 0);
         if (seconds != _shownSeconds)
             _refs.matchTimerText.Text = StringHelper.GetMinutesAndSeconds(_shownSeconds = seconds);
         if (!_match.overtime)

@@ -37,7 +37,7 @@ public sealed class TasksFeature : Initable
     public override void Initialize()
     {
         base.Initialize();
-        for (int missing = tasksDatas.Count == 0 ? settings.activeTasksCount : 0; missing > 0; missing--)
+        for (var missing = tasksDatas.Count == 0 ? settings.activeTasksCount : 0; missing > 0; missing--)
             GenerateTaskData();
         isInited = true;
         OnInit?.Invoke();
@@ -54,7 +54,7 @@ public sealed class TasksFeature : Initable
 
     public void SetTaskProgress(TaskData data, int progress)
     {
-        bool wasFinished = data.IsFinished;
+        var wasFinished = data.IsFinished;
         data.progress = progress;
         OnTaskProgressSet?.Invoke(data);
         if (data.IsFinished && !wasFinished)
@@ -77,7 +77,7 @@ public sealed class TasksFeature : Initable
         if (_time.IsInitedTime)
             lastTaskRefreshTicks = Math.Min(lastTaskRefreshTicks, _time.CurrentDate.Ticks);
 
-        double since = ((double)_time.CurrentDate.Ticks - lastTaskRefreshTicks) / TimeSpan.TicksPerSecond;
+        var since = ((double)_time.CurrentDate.Ticks - lastTaskRefreshTicks) / TimeSpan.TicksPerSecond;
         return (float)Math.Max(settings.tasksRefreshCooldownInHours * 3600 - since, 0);
     }
 }

@@ -10,9 +10,9 @@ public sealed class TimeFeature(TimeSettings settings) : Component
     /// <summary>The player's pause holds the time scale at 0; everyone else must leave it alone.</summary>
     public bool blockedChangeTimeScale;
 
-    private readonly RenewableCancellation request = new();
-    private IWebClient web = null!;
-    private float sinceLastSecond;
+    private readonly RenewableCancellation _request = new();
+    private IWebClient _web = null!;
+    private float _sinceLastSecond;
 
     public event Action? OnSuccessReceiveServerTime;
     public event Action? OnErrorRequestServerTime;
@@ -24,7 +24,7 @@ public sealed class TimeFeature(TimeSettings settings) : Component
     public bool IsInitedTime { get; private set; }
 
     [Inject]
-    public void Construct(IWebClient web) => this.web = web;
+    public void Construct(IWebClient web) => _web = web;
 
     public void PauseGame(bool pause, bool blockChangeTimeScaleIfIsPause)
     {
@@ -41,7 +41,7 @@ public sealed class TimeFeature(TimeSettings settings) : Component
     protected override void OnDisable()
     {
         App.Current.PauseChanged -= OnPauseChanged;
-        request.Renew();
+        _request.Renew();
     }
 
     protected override void OnUpdate()
@@ -50,18 +50,18 @@ public sealed class TimeFeature(TimeSettings settings) : Component
             return;
 
         CurrentDate = CurrentDate.AddSeconds(Clock.UnscaledDelta);
-        sinceLastSecond += Clock.UnscaledDelta;
-        if (sinceLastSecond < 1)
+        _sinceLastSecond += Clock.UnscaledDelta;
+        if (_sinceLastSecond < 1)
             return;
 
-        sinceLastSecond -= 1;
+        _sinceLastSecond -= 1;
         OnSecondsPassed?.Invoke(1);
     }
 
     // No frames run in the background, so either clock has fallen behind by the time the game comes back.
     private void OnPauseChanged(bool paused)
     {
-        request.Renew();
+        _request.Renew();
         if (!paused)
             Synchronize();
         else if (!settings._useLocalTime)
@@ -73,16 +73,16 @@ public sealed class TimeFeature(TimeSettings settings) : Component
         if (settings._useLocalTime)
             SetTime(Clock.UtcNow);
         else
-            Request(request.Token).Forget();
+            Request(_request.Token).Forget();
     }
 
     private async Task Request(CancellationToken token)
     {
-        for (int attempt = 0; attempt < settings._maxCountAttemptGetServerTime; attempt++)
+        for (var attempt = 0; attempt < settings._maxCountAttemptGetServerTime; attempt++)
         {
-            Task<WebAnswer> answering = web.Get($"{settings.host}/api/Time/current/{RequestTag}", token);
+            Task<WebAnswer> answering = _web.Get($"{settings.host}/api/Time/current/{RequestTag}", token);
             await Wait.Until(() => answering.IsCompleted, token);
-            (WebOutcome outcome, string text) = answering.Result;
+            (WebOutcome outcome, var text) = answering.Result;
             if (outcome == WebOutcome.Success)
             {
                 Log.Info($"{RequestTag}:\nReceived: {text}");

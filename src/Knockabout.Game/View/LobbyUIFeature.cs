@@ -5,17 +5,17 @@ public sealed class LobbyUIFeature : Component
 {
     public List<EnumView> _lobbyViews = [];
 
-    private ViewFeature views = null!;
+    private ViewFeature _views = null!;
 
     public event Action<EnumView, bool>? OnChangeVisibleLobbyView;
     public event Action<EnumView, bool>? OnChangeVisibleOtherView;
 
     [Inject]
-    public void Construct(ViewFeature views) => this.views = views;
+    public void Construct(ViewFeature views) => _views = views;
 
-    protected override void OnEnable() => views.OnChangeVisibleView += Relay;
+    protected override void OnEnable() => _views.OnChangeVisibleView += Relay;
 
-    protected override void OnDisable() => views.OnChangeVisibleView -= Relay;
+    protected override void OnDisable() => _views.OnChangeVisibleView -= Relay;
 
     private void Relay(EnumView view, bool visible) =>
         (_lobbyViews.Contains(view) ? OnChangeVisibleLobbyView : OnChangeVisibleOtherView)?.Invoke(view, visible);

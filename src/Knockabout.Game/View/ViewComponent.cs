@@ -20,7 +20,7 @@ public sealed class ViewComponent : Component
     public bool Cache = true;
 
     // Each show or hide takes a new number, and the waits of the one before give up when they see it.
-    private int latestChange;
+    private int _latestChange;
 
     /// <summary>All panels have finished hiding. Not raised for a hide that a show overtook.</summary>
     public event Action<ViewComponent>? Hidden;
@@ -51,11 +51,11 @@ public sealed class ViewComponent : Component
 
     public async Task HideAsync(bool instantly)
     {
-        int change = ++latestChange;
+        var change = ++_latestChange;
         HidePanels(instantly);
 
         // A panel that is switched off halfway never finishes its animation.
-        float deadline = Clock.Time + HideTimeLimit;
+        var deadline = Clock.Time + HideTimeLimit;
         while (IsLatest(change) && _listViews.Exists(static panel => panel.Exists() && panel.IsAnimating))
         {
             await Wait.NextFrame();
@@ -85,7 +85,7 @@ public sealed class ViewComponent : Component
 
     private void After(float delay, Action move)
     {
-        int change = ++latestChange;
+        var change = ++_latestChange;
         if (delay <= 0)
         {
             move();
@@ -99,7 +99,7 @@ public sealed class ViewComponent : Component
         });
     }
 
-    private bool IsLatest(int change) => change == latestChange && this.Exists();
+    private bool IsLatest(int change) => change == _latestChange && this.Exists();
 
     private void CollectPanels(Node node)
     {

@@ -9,12 +9,12 @@ public static class ViewCreateTestHelper
 
     public static void MeasureResolve(object target, string label = "")
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         ContainerAccess.Resolve(target);
         if (!LogResolveTiming)
             return;
 
-        string name = string.IsNullOrEmpty(label) ? target.GetType().Name : label;
+        var name = string.IsNullOrEmpty(label) ? target.GetType().Name : label;
         Log.Info($"[ViewCreateTest] Resolve({name}): {(long)Stopwatch.GetElapsedTime(start).TotalMilliseconds} ms");
     }
 }

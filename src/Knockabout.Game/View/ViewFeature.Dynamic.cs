@@ -5,12 +5,12 @@ public sealed partial class ViewFeature
 {
     private const int SortOrdersPerView = 100;
 
-    public bool CanCreateDynamicView(EnumView view) => _settings.DynamicViews.ContainsKey(view) && !showing.ContainsKey(view);
+    public bool CanCreateDynamicView(EnumView view) => _settings.DynamicViews.ContainsKey(view) && !_showing.ContainsKey(view);
 
     /// <summary>Destroys the dynamic view that is kept for this key, showing or not.</summary>
     public bool RemoveCachedView(EnumView view)
     {
-        if (registered.GetValueOrDefault(view) is not { DynamicView: true, Cache: true, IsDestroyed: false } cached)
+        if (_registered.GetValueOrDefault(view) is not { DynamicView: true, Cache: true, IsDestroyed: false } cached)
             return false;
 
         Discard(cached);
@@ -19,7 +19,7 @@ public sealed partial class ViewFeature
 
     public int RemoveCachedViews(params EnumView[] views) => views.Count(RemoveCachedView);
 
-    public void ClearDynamicViewsCache() => RemoveCachedViews([.. registered.Keys]);
+    public void ClearDynamicViewsCache() => RemoveCachedViews([.. _registered.Keys]);
 
     private ViewComponent? CreateDynamicView(EnumView view)
     {
@@ -29,7 +29,7 @@ public sealed partial class ViewFeature
         ViewComponent created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
         created.DynamicView = true;
         created.Hidden += PutAway;
-        registered[view] = created;
+        _registered[view] = created;
         if (created.TypeShow == TypeShowView.TopMost)
             this.CallOnFrameEnded(() => RaiseAboveOthers(created));
         return created;
@@ -40,7 +40,7 @@ public sealed partial class ViewFeature
         if (!view.Exists() || !view.Node.Active)
             return;
 
-        int order = showing.Count * SortOrdersPerView;
+        var order = _showing.Count * SortOrdersPerView;
         foreach (Panel panel in view.ListViews)
             panel.Widget.SortOrder = ++order;
     }
@@ -55,7 +55,7 @@ public sealed partial class ViewFeature
 
         this.CallOnFrameEnded(() =>
         {
-            if (view.Exists() && !showing.ContainsKey(view.TypeView))
+            if (view.Exists() && !_showing.ContainsKey(view.TypeView))
                 view.Node.Active = false;
         });
     }
@@ -63,8 +63,8 @@ public sealed partial class ViewFeature
     private void Discard(ViewComponent view)
     {
         view.Hidden -= PutAway;
-        registered.Remove(view.TypeView);
-        showing.Remove(view.TypeView);
+        _registered.Remove(view.TypeView);
+        _showing.Remove(view.TypeView);
         view.Node.Destroy();
     }
 }

@@ -16,13 +16,13 @@ public sealed partial class ViewFeature : Component
     public bool _debugVisibilityQueue = true;
     public EnumView _debugView = EnumView.ButtonSettings;
 
-    private readonly Dictionary<EnumView, ViewComponent> registered = [];
-    private readonly OrderedDictionary<EnumView, ViewComponent> showing = [];
-    private readonly Stack<List<Func<bool>>> spareConditionLists = [];
-    private readonly VisibilityQueue queue;
-    private ConfigGetterFeature config = null!;
+    private readonly Dictionary<EnumView, ViewComponent> _registered = [];
+    private readonly OrderedDictionary<EnumView, ViewComponent> _showing = [];
+    private readonly Stack<List<Func<bool>>> _spareConditionLists = [];
+    private readonly VisibilityQueue _queue;
+    private ConfigGetterFeature _config = null!;
 
-    public ViewFeature() => queue = new VisibilityQueue(this);
+    public ViewFeature() => _queue = new VisibilityQueue(this);
 
     public event Action<EnumView, bool>? OnChangeVisibleView;
     public event Action<EnumView, bool>? OnAfterChangeVisibleView;
@@ -32,7 +32,7 @@ public sealed partial class ViewFeature : Component
     /// <summary>The owner of a view's opening rule adds it to the list when that view is named. The list is reused.</summary>
     public event Action<EnumView, List<Func<bool>>>? OnGetConditionOpenView;
 
-    public IReadOnlyDictionary<EnumView, ViewComponent> ActiveViews => showing;
+    public IReadOnlyDictionary<EnumView, ViewComponent> ActiveViews => _showing;
 
     /// <summary>The view hidden last.</summary>
     public ViewComponent? PrevView { get; private set; }
@@ -45,14 +45,14 @@ public sealed partial class ViewFeature : Component
     [Inject]
     public void Construct(ConfigGetterFeature config)
     {
-        this.config = config;
+        _config = config;
         FindAllView();
     }
 
     public void FindAllView()
     {
         foreach (ViewComponent view in World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true))
-            registered[view.TypeView] = view;
+            _registered[view.TypeView] = view;
     }
 
     /// <param name="delay">Seconds of game time before the panels move; the view counts as showing at once.</param>
@@ -76,14 +76,14 @@ public sealed partial class ViewFeature : Component
 
     public void EnqueueVisibility(
         EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
-        queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });
+        _queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });
 
     /// <summary>Whether this scene has the view at all, built or still to be built.</summary>
-    public bool HasView(EnumView view) => registered.ContainsKey(view) || _settings.DynamicViews.ContainsKey(view);
+    public bool HasView(EnumView view) => _registered.ContainsKey(view) || _settings.DynamicViews.ContainsKey(view);
 
-    public bool HasPendingShowRequest(EnumView view) => queue.Holds(view, show: true);
+    public bool HasPendingShowRequest(EnumView view) => _queue.Holds(view, show: true);
 
-    public bool HasPendingHideRequest(EnumView view) => queue.Holds(view, show: false);
+    public bool HasPendingHideRequest(EnumView view) => _queue.Holds(view, show: false);
 
     /// <summary>Shows the view now, outside the queue, if it may open.</summary>
     public bool TryShowView(EnumView view, bool instantly = false, float delay = -1, bool skipConditions = false)
@@ -101,10 +101,10 @@ public sealed partial class ViewFeature : Component
     public void Show(EnumView view, bool instantly = false, float delay = -1)
     {
         ForgetDestroyedViews();
-        if (showing.ContainsKey(view) || (registered.GetValueOrDefault(view) ?? CreateDynamicView(view)) is not { } component)
+        if (_showing.ContainsKey(view) || (_registered.GetValueOrDefault(view) ?? CreateDynamicView(view)) is not { } component)
             return;
 
-        showing[view] = component;
+        _showing[view] = component;
         component.Node.MoveToLast();
         component.SwitchOn();
         component.Show(instantly, delay);
@@ -120,7 +120,7 @@ public sealed partial class ViewFeature : Component
 
         OnPrepareToHideView?.Invoke(component.TypeView);
         component.Hide(instantly, delay);
-        showing.Remove(component.TypeView);
+        _showing.Remove(component.TypeView);
         PrevView = component;
         Changed(component.TypeView, visible: false);
     }
@@ -130,7 +130,7 @@ public sealed partial class ViewFeature : Component
 
     public bool IsActiveAnyViewFrom(IReadOnlyList<EnumView> views)
     {
-        for (int i = 0; i < views.Count; i++)
+        for (var i = 0; i < views.Count; i++)
         {
             if (IsActiveView(views[i]))
                 return true;
@@ -142,8 +142,8 @@ public sealed partial class ViewFeature : Component
     /// <summary>Whether any of the views that the local table lists for this one is showing.</summary>
     public bool IsActiveAnyViewFrom(EnumView view)
     {
-        if (config.LocalConfig.viewActiveDatasForShow.TryGetValue(view, out List<EnumView>? listed))
-            return listed.Exists(other => other != view && showing.ContainsKey(other));
+        if (_config.LocalConfig.viewActiveDatasForShow.TryGetValue(view, out List<EnumView>? listed))
+            return listed.Exists(other => other != view && _showing.ContainsKey(other));
 
         Log.Error($"No {view} view in local config");
         return false;
@@ -151,13 +151,13 @@ public sealed partial class ViewFeature : Component
 
     public bool IsActiveViewHigherPriorityThan(EnumView view)
     {
-        IReadOnlyDictionary<EnumView, int> priorities = config.GetViewPriority;
-        if (!priorities.TryGetValue(view, out int own))
+        IReadOnlyDictionary<EnumView, int> priorities = _config.GetViewPriority;
+        if (!priorities.TryGetValue(view, out var own))
             return false;
 
-        foreach (EnumView other in showing.Keys)
+        foreach (EnumView other in _showing.Keys)
         {
-            if (priorities.TryGetValue(other, out int priority) && priority > own)
+            if (priorities.TryGetValue(other, out var priority) && priority > own)
                 return true;
         }
 
@@ -165,7 +165,7 @@ public sealed partial class ViewFeature : Component
     }
 
     /// <summary>The view, while it is showing.</summary>
-    public ViewComponent? GetViewComponent(EnumView view) => showing.TryGetValue(view, out ViewComponent? found) ? found : null;
+    public ViewComponent? GetViewComponent(EnumView view) => _showing.TryGetValue(view, out ViewComponent? found) ? found : null;
 
     /// <summary>A component on the view's root, while it is showing.</summary>
     public T? GetView<T>(EnumView view) where T : class => GetViewComponent(view)?.Node.Get<T>();
@@ -183,13 +183,13 @@ public sealed partial class ViewFeature : Component
     internal bool CanShowByConditions(EnumView view)
     {
         // A condition may ask about another view, so one shared list would be emptied under this loop.
-        List<Func<bool>> conditions = spareConditionLists.TryPop(out List<Func<bool>>? spare) ? spare : [];
+        List<Func<bool>> conditions = _spareConditionLists.TryPop(out List<Func<bool>>? spare) ? spare : [];
         OnGetConditionOpenView?.Invoke(view, conditions);
 
-        bool canShow = true;
-        for (int i = 0; i < conditions.Count; i++)
+        var canShow = true;
+        for (var i = 0; i < conditions.Count; i++)
         {
-            bool holds = conditions[i]();
+            var holds = conditions[i]();
             canShow &= holds;
             if (Traces(view))
                 Log.Info($"[ViewQueue] CanShowByConditions {view} condition[{i}]={holds} canShow={canShow}");
@@ -198,13 +198,13 @@ public sealed partial class ViewFeature : Component
         if (conditions.Count == 0 && Traces(view))
             Log.Info($"[ViewQueue] CanShowByConditions {view} no conditions, canShow={canShow}");
         conditions.Clear();
-        spareConditionLists.Push(conditions);
+        _spareConditionLists.Push(conditions);
         return canShow;
     }
 
     internal bool Traces(EnumView view) => _debugVisibilityQueue && view == _debugView;
 
-    internal int PriorityOf(EnumView view) => config.GetViewPriority.GetValueOrDefault(view);
+    internal int PriorityOf(EnumView view) => _config.GetViewPriority.GetValueOrDefault(view);
 
     internal void Announce(EnumView view, bool visible)
     {
@@ -212,12 +212,12 @@ public sealed partial class ViewFeature : Component
         OnAfterChangeVisibleView?.Invoke(view, visible);
     }
 
-    protected override void OnUpdate() => queue.Advance();
+    protected override void OnUpdate() => _queue.Advance();
 
     private void Changed(EnumView view, bool visible)
     {
-        if (queue.IsRunning)
-            queue.AnnounceLater(view, visible);
+        if (_queue.IsRunning)
+            _queue.AnnounceLater(view, visible);
         else
             Announce(view, visible);
     }
@@ -238,7 +238,7 @@ public sealed partial class ViewFeature : Component
 
     private ViewGroup? GroupOf(EnumView view)
     {
-        for (int i = _viewGroups.Count - 1; i >= 0; i--)
+        for (var i = _viewGroups.Count - 1; i >= 0; i--)
         {
             if (_viewGroups[i].views.Contains(view))
                 return _viewGroups[i];
@@ -249,13 +249,13 @@ public sealed partial class ViewFeature : Component
 
     private void ForgetDestroyedViews()
     {
-        foreach ((EnumView view, ViewComponent component) in registered)
+        foreach ((EnumView view, ViewComponent component) in _registered)
         {
             if (component.Exists())
                 continue;
 
-            registered.Remove(view);
-            if (showing.Remove(view))
+            _registered.Remove(view);
+            if (_showing.Remove(view))
                 Log.Error("[View Feature] Some views was NULLed then destroyed, check show/hide/destroy logic");
         }
     }

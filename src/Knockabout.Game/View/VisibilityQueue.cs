@@ -8,46 +8,46 @@ internal sealed class VisibilityQueue(ViewFeature views)
 {
     private const int MaxDeferrals = 3;
 
-    private readonly List<ViewVisibilityRequest> waiting = [];
-    private readonly List<ViewVisibilityRequest> pass = [];
-    private readonly List<ViewVisibilityRequest> putOff = [];
-    private readonly List<(EnumView View, bool Visible)> changes = [];
+    private readonly List<ViewVisibilityRequest> _waiting = [];
+    private readonly List<ViewVisibilityRequest> _pass = [];
+    private readonly List<ViewVisibilityRequest> _putOff = [];
+    private readonly List<(EnumView View, bool Visible)> _changes = [];
 
     // A show that was given up on stays in here, and gets another chance when some view hides.
-    private readonly OrderedDictionary<EnumView, ViewVisibilityRequest> latest = [];
-    private int lastOrder;
-    private long waitingSince;
+    private readonly OrderedDictionary<EnumView, ViewVisibilityRequest> _latest = [];
+    private int _lastOrder;
+    private long _waitingSince;
 
     public bool IsRunning { get; private set; }
 
     public void Add(ViewVisibilityRequest request)
     {
-        request.order = ++lastOrder;
-        if (latest.TryGetValue(request.view, out ViewVisibilityRequest known))
+        request.order = ++_lastOrder;
+        if (_latest.TryGetValue(request.view, out ViewVisibilityRequest known))
         {
             request.deferCount = known.show == request.show ? known.deferCount : 0;
             request.skipConditions |= known.skipConditions;
         }
 
         EnumView view = request.view;
-        latest[view] = request;
+        _latest[view] = request;
         if (views.Traces(view))
             Log.Info($"[ViewQueue] Enqueue {view} show={request.show} order={request.order} deferCount={request.deferCount}");
         Schedule(request);
     }
 
     public bool Holds(EnumView view, bool show) =>
-        Holds(waiting, view, show) || Holds(pass, view, show) || Holds(putOff, view, show);
+        Holds(_waiting, view, show) || Holds(_pass, view, show) || Holds(_putOff, view, show);
 
     /// <summary>Notes a change made by the running pass.</summary>
-    public void AnnounceLater(EnumView view, bool visible) => changes.Add((view, visible));
+    public void AnnounceLater(EnumView view, bool visible) => _changes.Add((view, visible));
 
     /// <summary>Once a frame. The last pass is closed before the next begins, so two passes never overlap.</summary>
     public void Advance()
     {
-        if (changes.Count > 0)
+        if (_changes.Count > 0)
             AnnounceChanges();
-        if (waiting.Count > 0 && waitingSince < Clock.Frame)
+        if (_waiting.Count > 0 && _waitingSince < Clock.Frame)
             RunPass();
     }
 
@@ -64,36 +64,36 @@ internal sealed class VisibilityQueue(ViewFeature views)
 
     private void Schedule(ViewVisibilityRequest request)
     {
-        if (waiting.Count == 0)
-            waitingSince = Clock.Frame;
-        waiting.Add(request);
+        if (_waiting.Count == 0)
+            _waitingSince = Clock.Frame;
+        _waiting.Add(request);
     }
 
     private void RunPass()
     {
         // The pass walks its own copy: whatever is requested meanwhile waits for the next one.
-        pass.AddRange(waiting
+        _pass.AddRange(_waiting
             .OrderByDescending(request => request.show)
             .ThenByDescending(request => request.show ? views.PriorityOf(request.view) : 0)
             .ThenBy(request => request.order));
-        waiting.Clear();
+        _waiting.Clear();
 
         IsRunning = true;
         var isFull = false;
-        foreach (var request in pass)
+        foreach (var request in _pass)
         {
             if (!IsLatest(request))
                 continue;
 
             if (isFull)
-                putOff.Add(request);
+                _putOff.Add(request);
             else
                 isFull = TryCarryOut(request) && !views.ShowsManyPerPass;
         }
 
         IsRunning = false;
-        pass.Clear();
-        if (changes.Count == 0)
+        _pass.Clear();
+        if (_changes.Count == 0)
             RequeuePutOff();
     }
 
@@ -149,8 +149,8 @@ internal sealed class VisibilityQueue(ViewFeature views)
             return;
 
         request.deferCount++;
-        latest[request.view] = request;
-        putOff.Add(request);
+        _latest[request.view] = request;
+        _putOff.Add(request);
     }
 
     private void Hide(ViewVisibilityRequest request)
@@ -163,7 +163,7 @@ internal sealed class VisibilityQueue(ViewFeature views)
 
     private void AnnounceChanges()
     {
-        foreach (var (view, visible) in changes)
+        foreach (var (view, visible) in _changes)
         {
             try
             {
@@ -178,16 +178,16 @@ internal sealed class VisibilityQueue(ViewFeature views)
                 RetryRememberedShow();
         }
 
-        changes.Clear();
+        _changes.Clear();
         RequeuePutOff();
     }
 
     private void RetryRememberedShow()
     {
-        if (waiting.Count > 0 || putOff.Count > 0)
+        if (_waiting.Count > 0 || _putOff.Count > 0)
             return;
 
-        foreach (var request in latest.Values)
+        foreach (var request in _latest.Values)
         {
             if (request.show && !views.IsActiveView(request.view))
             {
@@ -199,17 +199,17 @@ internal sealed class VisibilityQueue(ViewFeature views)
 
     private void RequeuePutOff()
     {
-        foreach (var request in putOff)
+        foreach (var request in _putOff)
             Schedule(request);
-        putOff.Clear();
+        _putOff.Clear();
     }
 
     private bool IsLatest(ViewVisibilityRequest request) =>
-        latest.TryGetValue(request.view, out ViewVisibilityRequest known) && known.order == request.order;
+        _latest.TryGetValue(request.view, out ViewVisibilityRequest known) && known.order == request.order;
 
     private void Forget(ViewVisibilityRequest request)
     {
         if (IsLatest(request))
-            latest.Remove(request.view);
+            _latest.Remove(request.view);
     }
 }

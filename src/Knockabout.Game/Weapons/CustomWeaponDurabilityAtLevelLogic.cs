@@ -3,34 +3,34 @@ namespace Knockabout.Game;
 /// <summary>Gives each weapon equipped in a fight the durability that the arena asks for.</summary>
 public sealed class CustomWeaponDurabilityAtLevelLogic : Component
 {
-    private LevelsFeature levels = null!;
-    private CharactersWeaponsFeature weapons = null!;
-    private CustomWeaponDurabilityAtLevelRefs? marker;
+    private LevelsFeature _levels = null!;
+    private CharactersWeaponsFeature _weapons = null!;
+    private CustomWeaponDurabilityAtLevelRefs? _marker;
 
     protected override void OnWake()
     {
-        levels.OnBeforeLevelSet += Init;
-        weapons.OnCharacterEquipedWeapon += EnableCharacterWeaponDurability;
+        _levels.OnBeforeLevelSet += Init;
+        _weapons.OnCharacterEquipedWeapon += EnableCharacterWeaponDurability;
     }
 
     protected override void OnDestroy()
     {
-        levels.OnBeforeLevelSet -= Init;
-        weapons.OnCharacterEquipedWeapon -= EnableCharacterWeaponDurability;
+        _levels.OnBeforeLevelSet -= Init;
+        _weapons.OnCharacterEquipedWeapon -= EnableCharacterWeaponDurability;
     }
 
     [Inject]
     private void Construct(LevelsFeature levels, CharactersWeaponsFeature weapons) =>
-        (this.levels, this.weapons) = (levels, weapons);
+        (_levels, _weapons) = (levels, weapons);
 
-    private void Init() => marker = levels.FightMarker<CustomWeaponDurabilityAtLevelRefs>();
+    private void Init() => _marker = _levels.FightMarker<CustomWeaponDurabilityAtLevelRefs>();
 
     private void EnableCharacterWeaponDurability(CharacterRefs fighter)
     {
-        if (marker is null || !fighter.weapon.Exists())
+        if (_marker is null || !fighter.weapon.Exists())
             return;
 
         fighter.weapon.hasDurability = true;
-        fighter.weapon.durability = marker.weaponDurabilityOnEquip;
+        fighter.weapon.durability = _marker.weaponDurabilityOnEquip;
     }
 }

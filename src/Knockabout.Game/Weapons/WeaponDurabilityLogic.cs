@@ -10,7 +10,7 @@ public sealed class WeaponDurabilityLogic(CharactersFeature characters, Characte
 
     private void DecreaseWeaponDurability(CharacterRefs victim)
     {
-        bool alreadyPaidFor = victim.IsDead && victim.prevState == EnumCharacterState.KnockedOut;
+        var alreadyPaidFor = victim.IsDead && victim.prevState == EnumCharacterState.KnockedOut;
         if (!victim.IsDown || alreadyPaidFor || victim.damageSource != EnumDamageSourceType.Character)
             return;
 

@@ -74,7 +74,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
 
     private async Task Play(string unitId, string placement)
     {
-        bool opens = _loaded.Remove(unitId, out AdFormat format) && device.Profile.Video == VideoOutcome.Ok;
+        var opens = _loaded.Remove(unitId, out AdFormat format) && device.Profile.Video == VideoOutcome.Ok;
         await Wait.NextFrame();
         if (!opens)
         {

@@ -1,6 +1,8 @@
 namespace Knockabout.Services;
 
-/// <summary>The second analytics service. It also serves <see cref="IRemoteConfig"/>, which tells whether it can be used.</summary>
+/// <summary>
+/// The second analytics service. It also serves <see cref="IRemoteConfig"/>, which tells whether it can be used.
+/// </summary>
 public interface ICrashReporter
 {
     bool UncaughtIsFatal { get; set; }

@@ -43,7 +43,8 @@ public sealed class LocalAnalytics(DataFolder folder, Func<bool> allowed)
 
     void IAttribution.Report(string name, IReadOnlyDictionary<string, string> parameters) => _attribution.Add(name, parameters);
 
-    void IAttribution.ReportAdRevenue(string network, string currency, double revenue, IReadOnlyDictionary<string, string> extra) =>
+    void IAttribution.ReportAdRevenue(
+        string network, string currency, double revenue, IReadOnlyDictionary<string, string> extra) =>
         _attribution.Add("ad_revenue", new { network, currency, revenue, extra });
 
     void ICrashReporter.SetKey(string key, string value) => _crashes.Add("custom_key", new { key, value });

@@ -20,10 +20,11 @@ public sealed class LocalConsentPlatform(LocalDevice device, IPreferences prefer
 
     public void Start(ConsentPlatformSetup setup, Action<ConsentStatus> ready, Action<string> failed)
     {
-        bool required = device.Profile.CollectConsent;
+        var required = device.Profile.CollectConsent;
         _mediated = setup.Mediated;
         IsReady = true;
-        ready(new ConsentStatus(required && !preferences.Has(AnswerKey), required, required ? [Recording] : [], device.Region, ""));
+        ready(new ConsentStatus(required && !preferences.Has(AnswerKey), required, required
+            ? [Recording] : [], device.Region, ""));
     }
 
     public void Ask(Action<IReadOnlyList<ServiceConsent>> answered)

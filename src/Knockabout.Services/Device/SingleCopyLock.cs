@@ -5,14 +5,14 @@ namespace Knockabout.Services;
 /// </summary>
 internal sealed class SingleCopyLock : IDisposable
 {
-    private readonly FileStream file;
+    private readonly FileStream _file;
 
     public SingleCopyLock(string folder)
     {
         var path = Path.Combine(folder, "game.lock");
         try
         {
-            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            _file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException) when (File.Exists(path))
         {
@@ -20,5 +20,5 @@ internal sealed class SingleCopyLock : IDisposable
         }
     }
 
-    public void Dispose() => file.Dispose();
+    public void Dispose() => _file.Dispose();
 }

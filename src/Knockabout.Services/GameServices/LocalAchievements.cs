@@ -25,10 +25,10 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
 
     public void Increment(string id, int steps, Action<bool>? answer = null)
     {
-        bool accepted = account.IsSignedIn && _catalogue.ContainsKey(id);
+        var accepted = account.IsSignedIn && _catalogue.ContainsKey(id);
         if (accepted && steps > 0)
         {
-            long total = (long)Books.Achievements.GetValueOrDefault(id).Steps + steps;
+            var total = (long)Books.Achievements.GetValueOrDefault(id).Steps + steps;
             Books.Achievements[id] = new((int)Math.Min(total, _catalogue[id].Steps), Clock.UtcNow);
             _changed = true;
         }

@@ -11,7 +11,8 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     public void Open(string name, Action<CloudStatus, SavedGame> answer)
     {
         var game = new SavedGame(name);
-        CloudStatus status = Attempt(() => game = _commits.FindLast(commit => commit.Game.Name == name).Game ?? ReadDetails(game));
+        CloudStatus status =
+            Attempt(() => game = _commits.FindLast(commit => commit.Game.Name == name).Game ?? ReadDetails(game));
         answer(status, game);
     }
 
@@ -41,7 +42,7 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     {
         var commits = _commits.FindAll(commit => commit.Game.Name == name);
         _commits.RemoveAll(commit => commit.Game.Name == name);
-        (SavedGame game, byte[] data, _) = commits[^1];
+        (SavedGame game, var data, _) = commits[^1];
         CloudStatus status = Attempt(() =>
         {
             Directory.CreateDirectory(folder.PathOf("cloud"));
@@ -56,7 +57,7 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     {
         try
         {
-            string path = DetailsPath(blank);
+            var path = DetailsPath(blank);
             SavedGame? stored = File.Exists(path) ? JsonSerializer.Deserialize<SavedGame>(File.ReadAllText(path)) : null;
             return (stored ?? blank) with { Name = blank.Name };
         }

@@ -23,9 +23,9 @@ public sealed class ApplicationIdentity(IAppIdProvider provider)
 
     private async Task<IOperationResult<string>> RetrieveAsync(Options options)
     {
-        int attempts = Math.Max(options.RetryAttempts, 1);
-        float began = Clock.UnscaledTime;
-        for (int attempt = 1; attempt <= attempts; attempt++)
+        var attempts = Math.Max(options.RetryAttempts, 1);
+        var began = Clock.UnscaledTime;
+        for (var attempt = 1; attempt <= attempts; attempt++)
         {
             IOperationResult<string> result = await Identity.RequestAsync(options.Token, options.Timeout);
             if (result.IsSuccess)

@@ -6,7 +6,7 @@ public static class DamagedData
     /// <returns>The name of the copy.</returns>
     public static string KeepFile(string path)
     {
-        string copy = FirstFree(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"), File.Exists);
+        var copy = FirstFree(number => Path.ChangeExtension(path, $"damaged-{number}{Path.GetExtension(path)}"), File.Exists);
 
         // Copied rather than moved: a kill before the replacement is written would leave no file, which reads as a new player.
         File.Copy(path, copy);
@@ -17,7 +17,7 @@ public static class DamagedData
     public static string KeepText(IPreferences preferences, string name, string text)
     {
         // A text that stays where it is will be met again at every start, and needs one copy only.
-        string key = FirstFree(number => $"{name}.damaged-{number}", key => preferences.ReadText(key, text) != text);
+        var key = FirstFree(number => $"{name}.damaged-{number}", key => preferences.ReadText(key, text) != text);
         preferences.Write(key, text);
         return key;
     }

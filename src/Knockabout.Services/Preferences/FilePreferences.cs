@@ -13,35 +13,35 @@ public sealed class FilePreferences : IPreferences
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly string path;
-    private readonly string previousPath;
-    private readonly OrderedDictionary<string, object> values;
-    private bool changed;
-    private Task? writing;
+    private readonly string _path;
+    private readonly string _previousPath;
+    private readonly OrderedDictionary<string, object> _values;
+    private bool _changed;
+    private Task? _writing;
 
     public FilePreferences(string path)
     {
-        this.path = path;
-        previousPath = Path.ChangeExtension(path, "previous.json");
-        values = File.Exists(path) ? Read(path) ?? Recover() : [];
+        _path = path;
+        _previousPath = Path.ChangeExtension(path, "previous.json");
+        _values = File.Exists(path) ? Read(path) ?? Recover() : [];
     }
 
-    public bool Has(string key) => values.ContainsKey(key);
+    public bool Has(string key) => _values.ContainsKey(key);
 
-    public string ReadText(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public string ReadText(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
-    public int ReadInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public int ReadInt(string key, int fallback = 0) => _values.GetValueOrDefault(key) as int? ?? fallback;
 
     public void Write(string key, string value) => Set(key, value);
 
     public void Write(string key, int value) => Set(key, value);
 
-    public void Remove(string key) => changed |= values.Remove(key);
+    public void Remove(string key) => _changed |= _values.Remove(key);
 
     public void Clear()
     {
-        changed |= values.Count > 0;
-        values.Clear();
+        _changed |= _values.Count > 0;
+        _values.Clear();
     }
 
     /// <summary>
@@ -50,14 +50,14 @@ public sealed class FilePreferences : IPreferences
     /// </summary>
     public void Flush()
     {
-        if (changed || writing is { IsCompleted: true })
+        if (_changed || _writing is { IsCompleted: true })
             FinishWriting();
-        if (!changed)
+        if (!_changed)
             return;
 
-        changed = false;
-        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Layout);
-        writing = Task.Run(() => AtomicFile.Write(path, stream => stream.Write(json), previousPath));
+        _changed = false;
+        var json = JsonSerializer.SerializeToUtf8Bytes(_values, Layout);
+        _writing = Task.Run(() => AtomicFile.Write(_path, stream => stream.Write(json), _previousPath));
     }
 
     /// <summary>Waits for the write that is under way. A failure is logged, and the next change tries again.</summary>
@@ -65,33 +65,33 @@ public sealed class FilePreferences : IPreferences
     {
         try
         {
-            writing?.GetAwaiter().GetResult();
+            _writing?.GetAwaiter().GetResult();
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"[Preferences] Progress could not be written to {path}: {e.Message}");
+            Log.Error($"[Preferences] Progress could not be written to {_path}: {e.Message}");
         }
 
-        writing = null;
+        _writing = null;
     }
 
     private void Set(string key, object value)
     {
-        changed |= !value.Equals(values.GetValueOrDefault(key));
-        values[key] = value;
+        _changed |= !value.Equals(_values.GetValueOrDefault(key));
+        _values[key] = value;
     }
 
 
     private OrderedDictionary<string, object> Recover()
     {
-        var aside = DamagedData.KeepFile(path);
-        var previous = File.Exists(previousPath) ? Read(previousPath) : null;
-        if (previous is null && File.Exists(previousPath))
-            DamagedData.KeepFile(previousPath);
+        var aside = DamagedData.KeepFile(_path);
+        var previous = File.Exists(_previousPath) ? Read(_previousPath) : null;
+        if (previous is null && File.Exists(_previousPath))
+            DamagedData.KeepFile(_previousPath);
 
         var recovered = previous ?? [];
-        AtomicFile.Write(path, stream => JsonSerializer.Serialize(stream, recovered));
-        Log.Error($"[Preferences] {path} is damaged and was kept as {aside}. " +
+        AtomicFile.Write(_path, stream => JsonSerializer.Serialize(stream, recovered));
+        Log.Error($"[Preferences] {_path} is damaged and was kept as {aside}. " +
             (previous is null ? "Starting afresh." : "Going on with the previous copy."));
         return recovered;
     }

@@ -10,9 +10,9 @@ public sealed class LocalRemoteConfig(DataFolder folder) : IRemoteConfig
 {
     private const string FileName = "remote-config.json";
 
-    private IReadOnlyDictionary<string, string> defaults = new Dictionary<string, string>();
-    private Dictionary<string, string> fetched = [];
-    private Dictionary<string, string> active = [];
+    private IReadOnlyDictionary<string, string> _defaults = new Dictionary<string, string>();
+    private Dictionary<string, string> _fetched = [];
+    private Dictionary<string, string> _active = [];
 
     public bool CollectsData { get; set; }
 
@@ -20,7 +20,7 @@ public sealed class LocalRemoteConfig(DataFolder folder) : IRemoteConfig
 
     public Task UseDefaults(IReadOnlyDictionary<string, string> defaults)
     {
-        this.defaults = defaults;
+        _defaults = defaults;
         return Task.CompletedTask;
     }
 
@@ -30,15 +30,15 @@ public sealed class LocalRemoteConfig(DataFolder folder) : IRemoteConfig
         var replacement = folder.PathOf(FileName);
         var path = File.Exists(replacement) ? replacement : ContentFiles.PathOf(FileName);
         var values = JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(path)) ?? [];
-        fetched = values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+        _fetched = values.ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
         return Task.CompletedTask;
     }
 
     public Task Activate()
     {
-        active = fetched;
+        _active = _fetched;
         return Task.CompletedTask;
     }
 
-    public string TextOf(string key) => active.GetValueOrDefault(key) ?? defaults.GetValueOrDefault(key, "");
+    public string TextOf(string key) => _active.GetValueOrDefault(key) ?? _defaults.GetValueOrDefault(key, "");
 }

@@ -3,14 +3,14 @@ namespace Knockabout.Services;
 /// <summary>The real thing. It costs nothing until the first request, which the shipped settings never make.</summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
-    private HttpClient? client;
+    private HttpClient? _client;
 
     public async Task<WebAnswer> Get(string address, CancellationToken cancellation)
     {
         try
         {
-            client ??= new HttpClient();
-            using var response = await client.GetAsync(address, cancellation).ConfigureAwait(false);
+            _client ??= new HttpClient();
+            using var response = await _client.GetAsync(address, cancellation).ConfigureAwait(false);
             if (!response.IsSuccessStatusCode)
                 return new WebAnswer(WebOutcome.HttpError, $"{(int)response.StatusCode} {response.ReasonPhrase}");
 
@@ -24,5 +24,5 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         }
     }
 
-    public void Dispose() => client?.Dispose();
+    public void Dispose() => _client?.Dispose();
 }

@@ -69,7 +69,8 @@ public static class Tasks
     }
 
     /// <summary>The primary's outcome if it comes in time, else the secondary's. Neither is started or cancelled here.</summary>
-    public static async Task<T> PrimaryOrSecondary<T>(Task<T> primary, Task<T> secondary, TimeSpan timeout, CancellationToken token)
+    public static async Task<T> PrimaryOrSecondary<T>(
+        Task<T> primary, Task<T> secondary, TimeSpan timeout, CancellationToken token)
     {
         using var linked = CancellationTokenSource.CreateLinkedTokenSource(token);
         if (await Task.WhenAny(primary, Task.Delay(Checked(timeout), linked.Token)) != primary)

@@ -12,7 +12,7 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
         {
             using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
             // A quick server has already said that the listing is complete by the time the reply is read.
-            bool exists = reply.StatusCode
+            var exists = reply.StatusCode
                 is FtpStatusCode.OpeningData or FtpStatusCode.DataAlreadyOpen or FtpStatusCode.ClosingData;
             // Hanging up on a listing would count as a broken transfer.
             await reply.GetResponseStream().CopyToAsync(Stream.Null);
@@ -44,13 +44,14 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
     public Task<bool> DeleteFileAsync(string path) => UnlessCancelled(false, async () =>
     {
         using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: false), Command.DeleteFile);
-        return IsSuccess(reply) ? true : throw new FtpClientException($"Failed to delete file: {path}, status: {reply.StatusCode}");
+        return IsSuccess(reply)
+            ? true : throw new FtpClientException($"Failed to delete file: {path}, status: {reply.StatusCode}");
     });
 
     /// <summary>Writes beside the local file and replaces it only once the transfer is whole.</summary>
     public Task<bool> DownloadFileAsync(string remotePath, string localPath) => UnlessCancelled(false, async () =>
     {
-        string partial = $"{localPath}.{Path.GetRandomFileName()}";
+        var partial = $"{localPath}.{Path.GetRandomFileName()}";
         try
         {
             using FtpWebResponse reply = await ExecuteAsync(CreateUrl(remotePath, directory: false), Command.DownloadFile);
@@ -97,7 +98,7 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
         if (path.AsSpan().ContainsAny('\r', '\n', '\0'))
             throw new ArgumentException("A path must not contain line breaks or NUL.", nameof(path));
 
-        string[] segments = path.Replace('\\', '/').Trim().Split('/', StringSplitOptions.RemoveEmptyEntries);
+        var segments = path.Replace('\\', '/').Trim().Split('/', StringSplitOptions.RemoveEmptyEntries);
         return string.Concat(segments.Select(segment => $"/{Uri.EscapeDataString(segment)}")) + (directory ? "/" : "");
     }
 

@@ -22,7 +22,7 @@ public sealed class ReliableFtpClient(IFtpClient client, FtpConfig config) : IFt
 
     private async Task<T?> ExecuteAsync<T>(Func<Task<T>> operation, Func<T, bool> succeeded)
     {
-        for (int attempt = 1; attempt <= config.Attempts; attempt++)
+        for (var attempt = 1; attempt <= config.Attempts; attempt++)
         {
             try
             {

@@ -6,7 +6,7 @@ public static class Directories
     /// <summary>Gives the folder that contains the first folder matching the pattern.</summary>
     public static IOperationResult<string?> Find(string location, string pattern)
     {
-        string start = Search.Start(location, pattern);
+        var start = Search.Start(location, pattern);
         try
         {
             return Directory.EnumerateDirectories(start, pattern, SearchOption.AllDirectories).FirstOrDefault() is { } match
@@ -31,9 +31,9 @@ public static class Directories
             Directory.Delete(target);
 
         Directory.CreateDirectory(target);
-        foreach (string file in Directory.GetFiles(source))
+        foreach (var file in Directory.GetFiles(source))
             File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
-        foreach (string folder in Directory.GetDirectories(source))
+        foreach (var folder in Directory.GetDirectories(source))
             Copy(folder, Path.Combine(target, Path.GetFileName(folder)));
     }
 
@@ -48,7 +48,7 @@ public static class Directories
 
     public static void DeleteIfEmpty(params IEnumerable<string> paths)
     {
-        foreach (string path in paths.Where(IsEmpty))
+        foreach (var path in paths.Where(IsEmpty))
             Delete(path);
     }
 
@@ -60,7 +60,7 @@ public static class Directories
 
     public static void Create(params IEnumerable<string> paths)
     {
-        foreach (string path in paths)
+        foreach (var path in paths)
             Directory.CreateDirectory(Paths.Normalize(path));
     }
 }

@@ -7,7 +7,8 @@ public static class Files
 {
     /// <summary>Gives the full path of the first file below the location that matches the pattern.</summary>
     public static IOperationResult<string?> Find(string location, string pattern) =>
-        Directory.EnumerateFiles(Search.Start(location, pattern), pattern, SearchOption.AllDirectories).FirstOrDefault() is { } match
+        Directory.EnumerateFiles(Search.Start(location, pattern), pattern, SearchOption.AllDirectories)
+            .FirstOrDefault() is { } match
             ? Search.Found(match)
             : Search.Failure($"File [{pattern}] not found within at path [{location}]", result: null);
 

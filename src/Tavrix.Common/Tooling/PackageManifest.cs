@@ -26,7 +26,7 @@ public sealed class PackageManifest([CallerFilePath] string sourceFile = "")
 
     private static string? GetManifestPath(string start)
     {
-        string? folder = Path.GetDirectoryName(start);
+        var folder = Path.GetDirectoryName(start);
         for (; !string.IsNullOrEmpty(folder) && !IsProjectRoot(folder); folder = Path.GetDirectoryName(folder))
         {
             if (Path.Combine(folder, "package.json") is var path && File.Exists(path))

@@ -18,7 +18,7 @@ internal static class Search
         string location, string pattern, uint searchUpwardsLevel,
         Func<string, string, IOperationResult<string?>> find, string notFound)
     {
-        string? folder = Start(location, pattern);
+        var folder = Start(location, pattern);
         if (searchUpwardsLevel == 0)
             throw new ArgumentOutOfRangeException(nameof(searchUpwardsLevel), "Search upwards level must be greater than zero");
 

@@ -10,7 +10,8 @@ public sealed class Terminal(bool throwExceptions)
     private readonly HashSet<(Action<string>? Log, Action<string>? Error, Action<bool>? Complete)> _listeners = [];
     private readonly List<ProcessStartInfo> _processes = [];
 
-    public Terminal Schedule(string fileName, string arguments = "", string workingDirectory = "", bool useShellExecute = false) =>
+    public Terminal Schedule(
+        string fileName, string arguments = "", string workingDirectory = "", bool useShellExecute = false) =>
         Schedule(new ProcessStartInfo(fileName, arguments)
         {
             WorkingDirectory = workingDirectory,
@@ -29,7 +30,8 @@ public sealed class Terminal(bool throwExceptions)
     public Terminal ScheduleIf(Func<bool> condition, ProcessStartInfo description) => condition() ? Schedule(description) : this;
 
     public Terminal ScheduleIf(
-        Func<bool> condition, string fileName, string arguments = "", string workingDirectory = "", bool useShellExecute = false) =>
+        Func<bool> condition, string fileName, string arguments = "", string workingDirectory = "",
+        bool useShellExecute = false) =>
         condition() ? Schedule(fileName, arguments, workingDirectory, useShellExecute) : this;
 
     public Terminal Track(Action<string>? onLog, Action<string>? onError, Action<bool>? onComplete)

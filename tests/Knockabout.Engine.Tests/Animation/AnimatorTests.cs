@@ -5,9 +5,9 @@ public sealed class AnimatorTests : IDisposable
     private static readonly Clip Shut = Holding("Shut", "lid", 0);
     private static readonly Clip Open = Holding("Open", "lid", 1);
 
-    private readonly World world = new();
+    private readonly World _world = new();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void A_trigger_waits_for_its_transition_fades_across_and_is_spent()
@@ -91,7 +91,7 @@ public sealed class AnimatorTests : IDisposable
     private void Run(float seconds)
     {
         for (var frames = MathF.Round(seconds * 60); frames > 0; frames--)
-            world.Frame(1 / 60f);
-        Assert.Equal(0, world.ExceptionCount);
+            _world.Frame(1 / 60f);
+        Assert.Equal(0, _world.ExceptionCount);
     }
 }

@@ -6,19 +6,19 @@ public sealed class AudioMixerTests : IDisposable
 
     private static readonly AudioClip Tone = new("Tone", 1, samples =>
     {
-        for (int i = 0; i < samples.Length; i++)
+        for (var i = 0; i < samples.Length; i++)
             samples[i] = 0.5f * MathF.Sin(MathF.Tau * 440 * i / AudioClip.SampleRate);
     });
 
-    private readonly World world = new();
+    private readonly World _world = new();
 
     public AudioMixerTests()
     {
         AudioMixer.Current.IsHeard = true;
-        AudioMixer.Current.Listener = world.Scenes.Root;
+        AudioMixer.Current.Listener = _world.Scenes.Root;
     }
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void ASourceWaitsItsDelayAndPitchShortensAndRaisesIt()
@@ -28,7 +28,7 @@ public sealed class AudioMixerTests : IDisposable
 
         Assert.Equal(0, Listen(0.5f).Left.Max());
         Assert.True(source.IsPlaying);
-        float[] left = Listen(0.6f).Left;
+        var left = Listen(0.6f).Left;
         Assert.False(source.IsPlaying);
         Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair.First <= 0 && pair.Second > 0), 439, 441);
         Assert.Equal(0, left[^3000..].Max());
@@ -50,7 +50,7 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void APileOfSoundsDoesNotClip()
     {
-        for (int i = 0; i < 12; i++)
+        for (var i = 0; i < 12; i++)
             Add(new() { Clip = Tone }).Play();
 
         Assert.InRange(Listen(0.5f).Left.Max(MathF.Abs), 0.9f, 1);
@@ -64,7 +64,7 @@ public sealed class AudioMixerTests : IDisposable
         Listen(0.1f);
         source.Stop();
 
-        float[] tail = Listen(0.1f).Left;
+        var tail = Listen(0.1f).Left;
         Assert.True(tail[0] > 0.49f && tail[^1] == 0);
     }
 
@@ -82,15 +82,15 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     private AudioSource Add(AudioSource source, Vector3 position = default) =>
-        world.Scenes.Root.AddChild("Source", position).Add(source);
+        _world.Scenes.Root.AddChild("Source", position).Add(source);
 
     private (float[] Left, float[] Right) Listen(float seconds)
     {
         const int PerFrame = AudioClip.SampleRate / FramesPerSecond * 2;
-        float[] stereo = new float[Maths.RoundToInt(seconds * FramesPerSecond) * PerFrame];
-        for (int start = 0; start < stereo.Length; start += PerFrame)
+        var stereo = new float[Maths.RoundToInt(seconds * FramesPerSecond) * PerFrame];
+        for (var start = 0; start < stereo.Length; start += PerFrame)
         {
-            world.Frame(1f / FramesPerSecond);
+            _world.Frame(1f / FramesPerSecond);
             AudioMixer.Current.Render(stereo.AsSpan(start, PerFrame));
         }
 

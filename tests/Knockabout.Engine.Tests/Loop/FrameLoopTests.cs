@@ -2,34 +2,35 @@ namespace Knockabout.Engine.Tests;
 
 public sealed class FrameLoopTests : IDisposable
 {
-    private readonly World world = new();
-    private readonly List<string> calls = [];
+    private readonly World _world = new();
+    private readonly List<string> _calls = [];
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void SceneStartsInThePromisedOrder()
     {
         OpenScene();
-        world.Frame(0.001f);
+        _world.Frame(0.001f);
 
-        Assert.Equal(["inject on", "inject off", "logic initialize", "wake on", "enable on", "logic start", "start on"], calls.Take(7));
+        Assert.Equal(["inject on", "inject off", "logic initialize", "wake on", "enable on", "logic start", "start on"],
+            _calls.Take(7));
     }
 
     [Fact]
     public void FramePhasesRunInThePromisedOrder()
     {
         Probe probe = OpenScene();
-        world.Frame(0.001f);
+        _world.Frame(0.001f);
         probe.CallAt(Wait.EndOfFrame(), "end of frame");
         probe.CallAt(Wait.NextFrame(), "routine");
         probe.CallAt(Wait.AfterStep(), "after step");
-        world.Drawing += () => calls.Add("draw");
-        calls.Clear();
+        _world.Drawing += () => _calls.Add("draw");
+        _calls.Clear();
 
-        world.Frame(0.02f);
+        _world.Frame(0.02f);
 
-        Assert.Equal(["fixed on", "after step", "logic tick", "update on", "routine", "late on", "draw", "end of frame"], calls);
+        Assert.Equal(["fixed on", "after step", "logic tick", "update on", "routine", "late on", "draw", "end of frame"], _calls);
     }
 
     [Fact]
@@ -40,12 +41,12 @@ public sealed class FrameLoopTests : IDisposable
         probe.CallAt(Wait.Seconds(0), "scaled");
         probe.CallAt(Wait.RealSeconds(0.1f), "real");
 
-        for (int i = 0; i < 10; i++)
-            world.Frame(0.02f);
+        for (var i = 0; i < 10; i++)
+            _world.Frame(0.02f);
 
-        Assert.Contains("real", calls);
-        Assert.DoesNotContain("scaled", calls);
-        Assert.DoesNotContain("fixed on", calls);
+        Assert.Contains("real", _calls);
+        Assert.DoesNotContain("scaled", _calls);
+        Assert.DoesNotContain("fixed on", _calls);
     }
 
     [Fact]
@@ -56,41 +57,41 @@ public sealed class FrameLoopTests : IDisposable
         probe.Node.Active = false;
         probe.Node.Active = true;
 
-        world.Frame(0.02f);
+        _world.Frame(0.02f);
 
-        Assert.DoesNotContain("routine", calls);
+        Assert.DoesNotContain("routine", _calls);
     }
 
     [Fact]
     public void DestroySwitchesOffAtOnceAndFinishesWithTheFrame()
     {
         Probe probe = OpenScene();
-        calls.Clear();
+        _calls.Clear();
         probe.Node.Destroy();
         probe.Node.Destroy();
 
         Assert.False(probe.Exists());
-        Assert.Null(world.Scenes.Root.Find("on"));
-        Assert.Equal(["disable on"], calls);
-        world.Frame(0.001f);
-        Assert.Equal("destroy on", Assert.Single(calls.Skip(1), call => call.EndsWith(" on")));
+        Assert.Null(_world.Scenes.Root.Find("on"));
+        Assert.Equal(["disable on"], _calls);
+        _world.Frame(0.001f);
+        Assert.Equal("destroy on", Assert.Single(_calls.Skip(1), call => call.EndsWith(" on")));
     }
 
     [Fact]
     public void FailuresAreCountedAndCancellationsAreSilent()
     {
         using var cancelled = new CancellationTokenSource();
-        world.Run(() =>
+        _world.Run(() =>
         {
             ThrowAfter(Wait.Seconds(1, cancelled.Token)).Forget();
             ThrowAfter(Wait.NextFrame()).Forget();
         });
         cancelled.Cancel();
 
-        world.Frame(0.02f);
-        world.Frame(0.02f);
+        _world.Frame(0.02f);
+        _world.Frame(0.02f);
 
-        Assert.Equal(1, world.ExceptionCount);
+        Assert.Equal(1, _world.ExceptionCount);
 
         static async Task ThrowAfter(Wait wait)
         {
@@ -103,28 +104,28 @@ public sealed class FrameLoopTests : IDisposable
     public void AHandlerThatThrowsStopsNeitherTheStepNorTheQuit()
     {
         Physics.Current.BeforeStep += _ => throw new InvalidOperationException();
-        Physics.Current.BeforeStep += _ => calls.Add("drive");
+        Physics.Current.BeforeStep += _ => _calls.Add("drive");
         App.Current.Quitting += () => throw new InvalidOperationException();
-        App.Current.Quitting += () => calls.Add("save");
+        App.Current.Quitting += () => _calls.Add("save");
 
-        world.Frame(0.021f);
-        long steps = Physics.Current.Steps;
-        App.Current.Quit(closeWindows: () => calls.Add("close"));
+        _world.Frame(0.021f);
+        var steps = Physics.Current.Steps;
+        App.Current.Quit(closeWindows: () => _calls.Add("close"));
 
-        Assert.Equal(["drive", "close", "save"], calls);
-        Assert.Equal((1, 2), (steps, world.ExceptionCount));
+        Assert.Equal(["drive", "close", "save"], _calls);
+        Assert.Equal((1, 2), (steps, _world.ExceptionCount));
     }
 
     private Probe OpenScene()
     {
-        world.Scenes.Define("test", root =>
+        _world.Scenes.Define("test", root =>
         {
-            root.Add(new TestScope(calls));
+            root.Add(new TestScope(_calls));
             root.AddChild("on").Add<Probe>();
             root.AddChild("off").Add<Probe>().Node.Active = false;
         });
-        world.Scenes.Open("test");
-        return world.Scenes.Find<Probe>()!;
+        _world.Scenes.Open("test");
+        return _world.Scenes.Find<Probe>()!;
     }
 
     private sealed class TestScope(List<string> calls) : Scope
@@ -141,12 +142,12 @@ public sealed class FrameLoopTests : IDisposable
 
     private sealed class Probe : Component
     {
-        private List<string> calls = [];
+        private List<string> _calls = [];
 
         [Inject]
         public void Construct(List<string> log)
         {
-            calls = log;
+            _calls = log;
             Note("inject");
         }
 
@@ -157,7 +158,7 @@ public sealed class FrameLoopTests : IDisposable
             IEnumerator<Wait> Steps()
             {
                 yield return wait;
-                calls.Add(name);
+                _calls.Add(name);
             }
         }
 
@@ -170,6 +171,6 @@ public sealed class FrameLoopTests : IDisposable
         protected override void OnDisable() => Note("disable");
         protected override void OnDestroy() => Note("destroy");
 
-        private void Note(string call) => calls.Add($"{call} {Node.Name}");
+        private void Note(string call) => _calls.Add($"{call} {Node.Name}");
     }
 }

@@ -5,10 +5,10 @@ public sealed class NavigationTests : PhysicsScene
     private static readonly Vector3 West = new(-4, 0, 0);
     private static readonly Vector3 East = new(4, 0, 0);
 
-    private readonly NavigationPath path = new();
-    private readonly NavigationSurface surface;
+    private readonly NavigationPath _path = new();
+    private readonly NavigationSurface _surface;
 
-    public NavigationTests() => surface = Root.AddChild("surface").Add<NavigationSurface>();
+    public NavigationTests() => _surface = Root.AddChild("surface").Add<NavigationSurface>();
 
     [Fact]
     public void OpenGroundIsCrossedStraightWhateverLiesAboveBelowOrLooseOnIt()
@@ -18,20 +18,20 @@ public sealed class NavigationTests : PhysicsScene
         Block(new(0, -4, 0), new(30, 1, 30));
         Block(default, new(2)).IsTrigger = true;
         Crate(new(2, 0.5f, 0));
-        Assert.False(Navigation.FindPath(West, East, path));
+        Assert.False(Navigation.FindPath(West, East, _path));
 
-        surface.Bake();
-        Assert.True(Navigation.FindPath(West, East, path) && path.IsComplete);
-        Assert.Equal(2, path.Corners.Count);
-        Near(East, path.Corners[1]);
-        Assert.False(Navigation.FindPath(West, new(30, 0, 0), path));
-        Assert.Empty(path.Corners);
+        _surface.Bake();
+        Assert.True(Navigation.FindPath(West, East, _path) && _path.IsComplete);
+        Assert.Equal(2, _path.Corners.Count);
+        Near(East, _path.Corners[1]);
+        Assert.False(Navigation.FindPath(West, new(30, 0, 0), _path));
+        Assert.Empty(_path.Corners);
 
         Assert.True(Navigation.FindNearest(new(7, 0, 0), 2, out var nearest));
         Near(new(5.75f, 0, 0), nearest, 0.25f);
         Assert.False(Navigation.FindNearest(new(9, 0, 0), 2, out _));
-        surface.Node.Destroy();
-        Assert.False(Navigation.FindPath(West, East, path));
+        _surface.Node.Destroy();
+        Assert.False(Navigation.FindPath(West, East, _path));
     }
 
     [Theory]
@@ -41,11 +41,11 @@ public sealed class NavigationTests : PhysicsScene
     {
         Floor(12);
         Block(new(0, 0.5f, -2), new(thickness, 1, 8));
-        surface.Bake();
+        _surface.Bake();
 
-        Assert.True(Navigation.FindPath(West, East, path) && path.IsComplete);
-        Assert.InRange(path.Corners.Count, 3, 5);
-        foreach (var (from, to) in path.Corners.Zip(path.Corners.Skip(1)))
+        Assert.True(Navigation.FindPath(West, East, _path) && _path.IsComplete);
+        Assert.InRange(_path.Corners.Count, 3, 5);
+        foreach (var (from, to) in _path.Corners.Zip(_path.Corners.Skip(1)))
             Assert.False(Physics.CastSphere(from + Vector3.Up / 2, 0.35f, to - from, (to - from).Length(), LayerMask.All, out _));
     }
 
@@ -53,14 +53,14 @@ public sealed class NavigationTests : PhysicsScene
     public void CracksAreBridgedAndABakeAfterATileHasGoneStopsAtTheGap()
     {
         var tiles = Enumerable.Range(-2, 5).Select(i => Block(new(2 * i, -0.5f, 0), new(1.9f, 1, 1.2f))).ToArray();
-        surface.Bake();
-        Assert.True(Navigation.FindPath(West, East, path) && path.IsComplete);
+        _surface.Bake();
+        Assert.True(Navigation.FindPath(West, East, _path) && _path.IsComplete);
 
         tiles[2].Node.Active = false;
-        surface.Bake();
-        Assert.True(Navigation.FindPath(West, East, path));
-        Assert.False(path.IsComplete);
-        Assert.InRange(path.Corners[^1].X, -1.7f, -1.1f);
+        _surface.Bake();
+        Assert.True(Navigation.FindPath(West, East, _path));
+        Assert.False(_path.IsComplete);
+        Assert.InRange(_path.Corners[^1].X, -1.7f, -1.1f);
     }
 
     [Fact]
@@ -69,10 +69,10 @@ public sealed class NavigationTests : PhysicsScene
         Floor(12);
         Block(new(4, 0.5f, 0), new(4, 1, 12));
         Block(new(0.1f, 0.3f, 4), new(4.2f, 0.4f, 2)).Node.EulerAngles = new(0, 0, 14);
-        surface.Bake();
+        _surface.Bake();
 
-        Assert.True(Navigation.FindPath(West, East + Vector3.Up, path) && path.IsComplete);
-        Assert.Contains(path.Corners, corner => corner.Z > 3);
+        Assert.True(Navigation.FindPath(West, East + Vector3.Up, _path) && _path.IsComplete);
+        Assert.Contains(_path.Corners, corner => corner.Z > 3);
     }
 
     [Fact]
@@ -80,8 +80,8 @@ public sealed class NavigationTests : PhysicsScene
     {
         Floor(12);
         var obstacle = Block(new(0, 1, 0), new(2)).Node.Add(new NavigationObstacle { Size = new(2) });
-        surface.Bake();
-        bool Detours() => Navigation.FindPath(West, East, path) && path.Corners.Count > 2;
+        _surface.Bake();
+        bool Detours() => Navigation.FindPath(West, East, _path) && _path.Corners.Count > 2;
 
         Assert.True(Detours());
         obstacle.Carves = false;

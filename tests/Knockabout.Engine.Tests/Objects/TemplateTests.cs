@@ -2,9 +2,9 @@ namespace Knockabout.Engine.Tests;
 
 public sealed class TemplateTests : IDisposable
 {
-    private readonly World world = new();
+    private readonly World _world = new();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void ACopyRemapsItsOwnTreeAndSharesTheRest()
@@ -30,10 +30,10 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
-        Node parent = world.Scenes.Root.AddChild("parent", new(1, 2, 3));
+        Node parent = _world.Scenes.Root.AddChild("parent", new(1, 2, 3));
         parent.LocalEulerAngles = new(20, 130, 40);
         parent.LocalScale = new(2);
-        Node node = world.Scenes.Root.AddChild("node", new(-4, 0, 1));
+        Node node = _world.Scenes.Root.AddChild("node", new(-4, 0, 1));
 
         node.SetParent(parent);
 
@@ -46,7 +46,7 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void DegenerateDirectionsAndScalesGiveNoNaN()
     {
-        Node flat = world.Scenes.Root.AddChild("flat");
+        Node flat = _world.Scenes.Root.AddChild("flat");
         flat.LocalScale = Vector3.Zero;
         Node child = flat.AddChild("child");
 

@@ -25,7 +25,8 @@ public sealed class BodyTests : PhysicsScene
     public void TurningAStandingBodyEveryFrameKeepsItsContact()
     {
         var floor = Floor().Node.Add<Listener>();
-        var walker = Root.AddChild("walker", new(0, 1, 0)).Add<CapsuleCollider>().Node.Add(new Body { LockedRotation = Axes.All });
+        var walker = Root.AddChild("walker", new(0, 1, 0)).Add<CapsuleCollider>()
+            .Node.Add(new Body { LockedRotation = Axes.All });
         Run(2, () => walker.Node.Rotate(new(0, 3, 0)));
         Assert.Equal(["touch"], floor.Heard);
         Near(new(0, 1, 0), walker.Position);

@@ -4,9 +4,9 @@ public sealed class DrawListTests : IDisposable
 {
     private static readonly Mesh Ball = new(m => m.Ball(1, 0xFFFFFF));
 
-    private readonly World world = new();
+    private readonly World _world = new();
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void AnOwnMaterialChangesNeitherTheTemplateNorOtherCopies()
@@ -26,14 +26,14 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void OutlinesReachDownTheTreeAndHiddenThingsAreLeftOut()
     {
-        Node fighter = world.Scenes.Root.AddChild("Fighter");
+        Node fighter = _world.Scenes.Root.AddChild("Fighter");
         fighter.Add(new Outline());
         Outline halo = fighter.Add(new Outline { Style = OutlineStyle.Hero, Enabled = false });
         fighter.AddChild("Head").Show(Ball);
         fighter.AddChild("Disabled").Show(Ball).Enabled = false;
         fighter.AddChild("Switched off").Show(Ball).Node.Active = false;
         fighter.AddChild("Shrunk").Show(Ball).Node.LocalScale = Vector3.Zero;
-        world.Scenes.Root.AddChild("Prop").Show(Ball);
+        _world.Scenes.Root.AddChild("Prop").Show(Ball);
 
         Assert.Equal([OutlineStyle.Ink, null], Gather().Select(item => item.Outline));
         halo.Enabled = true;
@@ -54,7 +54,7 @@ public sealed class DrawListTests : IDisposable
     public void AStreamKeepsItsRateFreezesInPauseAndDriesUpWhenSwitchedOff()
     {
         var style = new ParticleStyle(Ball) { Rate = 90, Life = (1, 1) };
-        var emitter = world.Scenes.Root.Add(new ParticleEmitter { Styles = [style], Duration = float.PositiveInfinity });
+        var emitter = _world.Scenes.Root.Add(new ParticleEmitter { Styles = [style], Duration = float.PositiveInfinity });
         Assert.InRange(CountAfter(3), 88, 91);
 
         (Clock.Scale, emitter.Emitting) = (0, false);
@@ -70,7 +70,7 @@ public sealed class DrawListTests : IDisposable
     public void AFlakeBesideTheCameraLooksNoLargerThanOneFurtherOff(float distance, float size)
     {
         var style = new ParticleStyle(Ball) { Burst = 1, Size = (0.1f, 0.1f), GrowUntil = 0, NearestLook = 4 };
-        world.Scenes.Root.AddChild("Snow", new(0, 5, distance - 10)).Add(new ParticleEmitter { Styles = [style] });
+        _world.Scenes.Root.AddChild("Snow", new(0, 5, distance - 10)).Add(new ParticleEmitter { Styles = [style] });
 
         Assert.Equal(1, CountAfter(0.1f));
         Assert.Equal(size, Gather()[0].ToWorld.Y.Length(), 0.001f);
@@ -78,8 +78,8 @@ public sealed class DrawListTests : IDisposable
 
     private int CountAfter(float seconds)
     {
-        for (int frame = 0; frame < seconds * 60; frame++)
-            world.Frame(1 / 60f);
+        for (var frame = 0; frame < seconds * 60; frame++)
+            _world.Frame(1 / 60f);
 
         return Gather().Count;
     }
@@ -88,7 +88,7 @@ public sealed class DrawListTests : IDisposable
     {
         var list = new DrawList();
         list.Begin(new Viewpoint(new(0, 5, -10), Quaternion.LookAlong(new(0, -5, 10)), 33, 0.3f, 400));
-        list.Gather(world.Scenes.Root);
+        list.Gather(_world.Scenes.Root);
         return list.Items;
     }
 }

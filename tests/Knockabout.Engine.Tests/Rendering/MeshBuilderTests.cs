@@ -30,7 +30,7 @@ public sealed class MeshBuilderTests
         var (shape, expected) = Solids[name];
         MeshData data = new Mesh(shape).Data;
 
-        float volume = data.Indices.Select(index => data.Vertices[index].Position).Chunk(3)
+        var volume = data.Indices.Select(index => data.Vertices[index].Position).Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
 
         Assert.InRange(volume, expected * 0.96f, expected * 1.04f);
@@ -51,7 +51,7 @@ public sealed class MeshBuilderTests
     [Fact]
     public void AMeshIsBuiltWhenNeededAndComesBackTheSameAfterRelease()
     {
-        int builds = 0;
+        var builds = 0;
         var mesh = new Mesh(m =>
         {
             builds++;

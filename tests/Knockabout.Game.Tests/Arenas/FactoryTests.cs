@@ -16,7 +16,8 @@ public sealed class FactoryTests : IDisposable
     public void AWorkingCylinderFlingsItsRiderOutwardsAndABrokenOneDoesNot(float chanceBroken, EnumCharacterState expected)
     {
         _bout.Restart("factory");
-        var (rival, cylinder) = (_bout.Rivals[0], Factory.pushCylinders.First(each => each.Node.Position.Length() is > 1 and < 2));
+        var (rival, cylinder) =
+            (_bout.Rivals[0], Factory.pushCylinders.First(each => each.Node.Position.Length() is > 1 and < 2));
         (Factory.pushCylinders, Factory.chanceToMakeCylinderBroken) = ([cylinder], chanceBroken);
         _bout.Place(rival, cylinder.startPosition);
         _bout.Game.Until(() => cylinder.moving);

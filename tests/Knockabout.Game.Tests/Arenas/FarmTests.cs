@@ -112,7 +112,7 @@ public sealed class FarmTests : IDisposable
     public void ATreeFadesOnlyWhileItHidesThePlayer()
     {
         TransparentObjectRefs tree = Arena.transparentObjects[0];
-        foreach ((Vector3 offset, bool hidden) in new[] { (Vector3.Forward * 1.8f, true), (Vector3.Right * 5, false) })
+        foreach ((Vector3 offset, var hidden) in new[] { (Vector3.Forward * 1.8f, true), (Vector3.Right * 5, false) })
         {
             _bout.Place(_bout.Player, tree.Node.Position + offset);
             _bout.Game.Wait(1.5f);

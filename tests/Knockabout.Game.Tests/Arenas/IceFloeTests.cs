@@ -30,7 +30,8 @@ public sealed class IceFloeTests : IDisposable
         Assert.All(core, part => Assert.InRange(Vector3.Distance(part.Node.Position, Floe.centerPoint), 0, Floe.safeRadius));
         Assert.Empty(Floe.shatteredPartsWithGroundCheck);
         Assert.True(Floe.penguin!.dead && _bout.Player.IsIdle);
-        Assert.All(Enumerable.Range(0, 36), i => Assert.False(Navigation.FindNearest(Vector3.OnCircle(i * 10, 4.6f), 0.4f, out _)));
+        Assert.All(Enumerable.Range(0, 36), i =>
+            Assert.False(Navigation.FindNearest(Vector3.OnCircle(i * 10, 4.6f), 0.4f, out _)));
 
         _bout.Restart("ice_floe");
         Assert.Equal((whole, true), (Floe.destructionPlatform.shatteredParts.Count, Floe.penguin.walking));
@@ -49,7 +50,8 @@ public sealed class IceFloeTests : IDisposable
         _bout.Restart("ice_floe");
         var (stayer, strayer) = (_bout.Player, _bout.Rivals[0]);
         var edge = Floe.destructionPlatform.shatteredParts.MaxBy(part => part.Node.Position.Length())!.Node.Position.Flat;
-        _bout.Place(stayer, Floe.destructionPlatform.shatteredParts.MinBy(part => part.Node.Position.Length())!.Node.Position.Flat);
+        _bout.Place(stayer,
+            Floe.destructionPlatform.shatteredParts.MinBy(part => part.Node.Position.Length())!.Node.Position.Flat);
         _bout.Place(strayer, edge);
         Game.Wait(0.5f);
         Assert.True(strayer.IsIdle && Navigation.FindNearest(edge, 0.4f, out _));

@@ -10,7 +10,7 @@ public sealed class LumberIslandTests : IDisposable
         _bout.Game.Do(() => Island.cannonballs.ForEach(ball => ball.Node.Destroy()));
         Island.cannonballs.Clear();
         (Island.delayToStartShoot, Island.shootTimer, Island.shootRate) = (0, 600, 600);
-        foreach ((int index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, Vector3.OnCircle(index * 60, 1.1f));
     }
 

@@ -108,7 +108,8 @@ public sealed class MovingFloorTests : IDisposable
     private float Wander(CharacterRefs fighter, Node floor, float seconds)
     {
         var (spot, furthest) = (floor.ToLocal(fighter.Position), 0f);
-        Game.TryUntil(() => (furthest = MathF.Max(furthest, Vector3.Distance(floor.ToWorld(spot), fighter.Position))) < 0, seconds);
+        Game.TryUntil(() =>
+            (furthest = MathF.Max(furthest, Vector3.Distance(floor.ToWorld(spot), fighter.Position))) < 0, seconds);
         return furthest;
     }
 }

@@ -22,7 +22,7 @@ public sealed class PlaneTests
         using Playthrough game = Shortcuts.ReturningPlayer(data => data.lastPlayedLevelId = "plane");
         var flight = game.Levels.currentLevel.Node.Require<PlaneLevelRef>();
         List<float> banks = [];
-        for (int second = 0; second < 30; second++)
+        for (var second = 0; second < 30; second++)
         {
             game.Wait(1);
             banks.Add(MathF.IEEERemainder(flight.plane.EulerAngles.X, 360));

@@ -25,7 +25,7 @@ public sealed class PortalTests : IDisposable
         _bout.Restart("portals");
         Lab.changePortalsTime = 600;
         (PortalRefs entrance, PortalRefs exit) = OpenOnlyTwo();
-        int entries = 0;
+        var entries = 0;
         Lab.OnCharacterEnterPortal += (_, _) => entries++;
         CharacterRefs player = _bout.Player;
         _bout.Place(player, entrance.Node.Position);
@@ -62,7 +62,7 @@ public sealed class PortalTests : IDisposable
         Assert.DoesNotContain(_bout.Rivals, rival => rival.aiCustomControll);
 
         (Lab.changePortalsTime, Lab.portalsChangeTypeDelayRange, Lab.portalsChangeTypeCountRange) = (0, new(0), new(99));
-        for (int i = 0; i < 20; i++)
+        for (var i = 0; i < 20; i++)
         {
             _bout.Game.Wait(0.05f);
             Assert.InRange(Lab.portals.Count(portal => portal.IsOpen), 4, Lab.portals.Count);

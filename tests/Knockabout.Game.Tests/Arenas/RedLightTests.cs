@@ -24,7 +24,7 @@ public sealed class RedLightTests : IDisposable
         {
             _bout.Game.Until(() => _bout.Levels.squidGameState == light);
             _bout.Game.Wait(1);
-            bool red = light == RedLight;
+            var red = light == RedLight;
             Assert.Equal((red, red), (SignShows, OwlWatches));
             Assert.All(Arena.turrets, turret => Assert.Equal(red, turret.lazer.Active));
         }

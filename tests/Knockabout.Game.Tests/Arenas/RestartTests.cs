@@ -10,7 +10,7 @@ public sealed class RestartTests
     {
         using var game = Shortcuts.ReturningPlayer();
         game.Levels.selectedLevelTemplate = game.Levels.settings.GetLevel(arena);
-        string[] first = CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Running));
+        var first = CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Running));
 
         game.Get<SaveAndLoadDataFeature>().data.lastPlayedLevelId = arena;
         CensusAfter(game, () => game.Levels.SetState(EnumLevelState.Lobby));
@@ -40,7 +40,8 @@ public sealed class RestartTests
         return
         [
             .. arena.Select(part => part.GetType().Name)
-                .Concat(game.Characters.charactersParent.FindAllBelow<CharacterRefs>(includeInactive: true).Select(_ => "Fighter"))
+                .Concat(game.Characters.charactersParent.FindAllBelow<CharacterRefs>(includeInactive: true)
+                    .Select(_ => "Fighter"))
                 .Concat(arena.Concat(hubs).SelectMany(Handlers))
                 .CountBy(name => name)
                 .Select(entry => $"{entry.Value} of {entry.Key}"),

@@ -15,7 +15,7 @@ public sealed class SplashTests
         using var bout = new Bout();
         bout.Restart(arena);
         LevelRefs level = bout.Levels.currentLevel;
-        float surface = level.waterMeshRenderer!.Node.Position.Y;
+        var surface = level.waterMeshRenderer!.Node.Position.Y;
         Vector3 offshore = new(0, 1, -8.6f);
         HashSet<Node> splashes = [];
 

@@ -18,7 +18,7 @@ public sealed class TrainTests : IDisposable
         _bout.Restart("subway");
         List<TrainWarning> warnings = Subway.Node.FindAllBelow<TrainWarning>();
         Subway.trainsSpawnTimer = 1;
-        foreach (int track in new[] { 0, 1, 0 })
+        foreach (var track in new[] { 0, 1, 0 })
         {
             _bout.Game.Until(() => warnings[track].IsOn);
             Assert.Empty(Subway.subwayTrains);

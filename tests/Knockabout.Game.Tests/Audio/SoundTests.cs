@@ -57,9 +57,9 @@ public sealed class SoundTests
     /// <returns>The peak of the mix.</returns>
     private static float Listen(Playthrough game, float seconds)
     {
-        float[] stereo = new float[SamplesPerFrame * 2];
+        var stereo = new float[SamplesPerFrame * 2];
         float peak = 0;
-        for (int frame = 0; frame < seconds * 60; frame++)
+        for (var frame = 0; frame < seconds * 60; frame++)
         {
             game.Step();
             AudioMixer.Current.Render(stereo);
@@ -71,7 +71,7 @@ public sealed class SoundTests
     private static float Peak(ReadOnlySpan<float> samples)
     {
         float peak = 0;
-        foreach (float sample in samples)
+        foreach (var sample in samples)
             peak = MathF.Max(peak, MathF.Abs(sample));
         return peak;
     }

@@ -32,7 +32,7 @@ public sealed class CameraTests
         using var game = new Playthrough("CamerasSettings.cameraMode=OrbitalCamera");
         game.StartFight("checkers").Wait(2.1f);
         CamerasFeature cameras = game.Get<CamerasFeature>();
-        (float heading, float fieldOfView) = (cameras.orbitalTransposer.Heading, Camera.Main!.FieldOfView);
+        (var heading, var fieldOfView) = (cameras.orbitalTransposer.Heading, Camera.Main!.FieldOfView);
 
         game.DragAt(new(900, 450), new(150, 0));
         game.Wheel(new(900, 450), 2);

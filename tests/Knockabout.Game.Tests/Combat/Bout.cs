@@ -64,7 +64,8 @@ internal sealed class Bout : IDisposable
         Touch(attacker.Part(with).colliders[0], victim.Part(on));
 
     public void Touch(Collider toucher, RagdollPartRefs part) =>
-        Game.Do(() => part.collisionCatcher.OnContactEnter(new(part.colliders[0], toucher, part.Node.Position, Vector3.Up, Vector3.Zero)));
+        Game.Do(() =>
+            part.collisionCatcher.OnContactEnter(new(part.colliders[0], toucher, part.Node.Position, Vector3.Up, Vector3.Zero)));
 
     public void Hit(CharacterRefs attacker, CharacterRefs victim, EnumCharacterState kind = EnumCharacterState.Attacking)
     {

@@ -6,42 +6,42 @@ namespace Knockabout.Game.Tests;
 /// <summary>The fight as the hands feel it, with real keys and real physics.</summary>
 public sealed class FeelTests(ITestOutputHelper output) : IDisposable
 {
-    private readonly Bout bout = new("CharactersSettings.battlesCountForSuperAttackAccess=1000");
+    private readonly Bout _bout = new("CharactersSettings.battlesCountForSuperAttackAccess=1000");
 
-    public void Dispose() => bout.Dispose();
+    public void Dispose() => _bout.Dispose();
 
     [Theory]
     [InlineData(Key.W, 0, 1)]
     [InlineData(Key.A, -1, 0)]
     public void ThePlayerMovesTheWayOfTheKeyWithinThreeFrames(Key key, float right, float away)
     {
-        Vector3 start = bout.Player.Position;
+        Vector3 start = _bout.Player.Position;
         Input.Feed.SetKey(key, true);
-        for (int frame = 0; frame < 3; frame++)
-            bout.Game.Step();
-        Assert.True(bout.Player.FlatDistanceTo(start) > 0.005f);
+        for (var frame = 0; frame < 3; frame++)
+            _bout.Game.Step();
+        Assert.True(_bout.Player.FlatDistanceTo(start) > 0.005f);
 
-        bout.Game.Wait(0.3f);
-        Assert.InRange((bout.Player.Position - start).Flat.AngleTo(new(right, 0, away)), 0, 20);
+        _bout.Game.Wait(0.3f);
+        Assert.InRange((_bout.Player.Position - start).Flat.AngleTo(new(right, 0, away)), 0, 20);
     }
 
     [Fact]
     public void TheMouseWorksTheStickAndTheAttackButton()
     {
-        Vector3 start = bout.Player.Position;
-        bout.Game.DragAt(new(300, 300), new(120, 0), frames: 30);
-        Assert.True(bout.Player.Position.X > start.X + 0.5f);
+        Vector3 start = _bout.Player.Position;
+        _bout.Game.DragAt(new(300, 300), new(120, 0), frames: 30);
+        Assert.True(_bout.Player.Position.X > start.X + 0.5f);
 
-        bout.Game.Click("Fight controls/Attack");
-        Assert.Equal(EnumCharacterState.Attacking, bout.Player.state);
+        _bout.Game.Click("Fight controls/Attack");
+        Assert.Equal(EnumCharacterState.Attacking, _bout.Player.state);
     }
 
     [Fact]
     public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetresAtAnyAttackSpeed()
     {
-        (CharacterRefs attacker, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
-        AnimationAttackRule rule = bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
-        foreach (CharacterRefs other in bout.Characters.allCharacters.Except([attacker, victim]))
+        (CharacterRefs attacker, CharacterRefs victim) = (_bout.Rivals[0], _bout.Rivals[1]);
+        AnimationAttackRule rule = _bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
+        foreach (CharacterRefs other in _bout.Characters.allCharacters.Except([attacker, victim]))
             other.Node.Active = false;
 
         // From a newcomer's speed to the quickest fighter's in the quickest gloves.
@@ -64,28 +64,28 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [InlineData(-4.6f)]
     public void RivalsCircleALyingFighterWithoutShovingStrikingOrFalling(float towardsEdge)
     {
-        bout.Characters.settings.knockOutDuration = 100;
-        bout.Place(bout.Player, new(0, 0, towardsEdge), heading: 90);
-        bout.Set(bout.Player, EnumCharacterState.KnockedOut);
-        bout.Game.Wait(1.5f);
-        Vector3 resting = bout.Player.Position;
+        _bout.Characters.settings.knockOutDuration = 100;
+        _bout.Place(_bout.Player, new(0, 0, towardsEdge), heading: 90);
+        _bout.Set(_bout.Player, EnumCharacterState.KnockedOut);
+        _bout.Game.Wait(1.5f);
+        Vector3 resting = _bout.Player.Position;
         // Two only: a crowd may jostle one of its own over the edge, which is fair play.
-        foreach ((int index, CharacterRefs rival) in bout.Rivals.Index())
+        foreach ((var index, CharacterRefs rival) in _bout.Rivals.Index())
             (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, index >= 2);
-        bout.Game.Wait(3);
-        Assert.Contains(bout.Rivals, rival => rival.FlatDistanceTo(bout.Player.Position) < 3);
+        _bout.Game.Wait(3);
+        Assert.Contains(_bout.Rivals, rival => rival.FlatDistanceTo(_bout.Player.Position) < 3);
 
-        bout.Game.Wait(9);
-        Assert.All(bout.Rivals, rival => Assert.True(rival is { IsIdle: true, currentAttackClip: null }));
-        Assert.InRange(bout.Player.FlatDistanceTo(resting), 0, 0.3f);
+        _bout.Game.Wait(9);
+        Assert.All(_bout.Rivals, rival => Assert.True(rival is { IsIdle: true, currentAttackClip: null }));
+        Assert.InRange(_bout.Player.FlatDistanceTo(resting), 0, 0.3f);
     }
 
     [Fact]
     public void RivalsThatHaveCircledAreForgottenWhenTheFightEnds()
     {
         WeakReference rival = LetOneCircle();
-        bout.Game.Do(() => bout.Levels.SetState(EnumLevelState.Lobby));
-        bout.Start();
+        _bout.Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
+        _bout.Start();
         GC.Collect();
 
         Assert.False(rival.IsAlive);
@@ -94,11 +94,11 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference LetOneCircle()
     {
-        foreach (CharacterRefs other in bout.Characters.allCharacters.Except([bout.Rivals[0]]))
-            bout.Set(other, EnumCharacterState.KnockedOut);
-        bout.Rivals[0].dontMoveAndAttack = false;
-        bout.Game.Until(() => bout.Rivals[0].movementDirection != Vector3.Zero, seconds: 1);
-        return new(bout.Rivals[0]);
+        foreach (CharacterRefs other in _bout.Characters.allCharacters.Except([_bout.Rivals[0]]))
+            _bout.Set(other, EnumCharacterState.KnockedOut);
+        _bout.Rivals[0].dontMoveAndAttack = false;
+        _bout.Game.Until(() => _bout.Rivals[0].movementDirection != Vector3.Zero, seconds: 1);
+        return new(_bout.Rivals[0]);
     }
 
     /// <summary>How far one blow throws a fighter who stands in the middle of the board; nothing for a miss.</summary>
@@ -106,15 +106,15 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     {
         attacker.totalBonuses = [new(EnumBonusType.AttackSpeed, speedBonus)];
         (attacker.level, victim.level, attacker.lookAtTarget, victim.lookAtTarget) = (0, 0, null, null);
-        bout.Place(attacker, new(0, 0, -distance));
-        bout.Place(victim, Vector3.Zero, heading: 180);
-        bout.Game.Wait(0.3f);
-        bout.Set(attacker, EnumCharacterState.Attacking);
-        bout.Game.Until(() => attacker.IsIdle);
+        _bout.Place(attacker, new(0, 0, -distance));
+        _bout.Place(victim, Vector3.Zero, heading: 180);
+        _bout.Game.Wait(0.3f);
+        _bout.Set(attacker, EnumCharacterState.Attacking);
+        _bout.Game.Until(() => attacker.IsIdle);
         if (victim.IsIdle)
             return null;
 
-        bout.Game.Until(() => victim.IsIdle);
+        _bout.Game.Until(() => victim.IsIdle);
         return victim.FlatDistanceTo(Vector3.Zero);
     }
 }

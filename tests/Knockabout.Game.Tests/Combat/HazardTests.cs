@@ -5,9 +5,9 @@ namespace Knockabout.Game.Tests;
 
 public sealed class HazardTests : IDisposable
 {
-    private readonly Bout bout = new();
+    private readonly Bout _bout = new();
 
-    public void Dispose() => bout.Dispose();
+    public void Dispose() => _bout.Dispose();
 
     [Theory]
     [InlineData(DeathObject, false, Attacking, Dead)]
@@ -18,10 +18,10 @@ public sealed class HazardTests : IDisposable
     public void APropKillsOrKnocksOutByItsKind(
         EnumLevelObjectType type, bool active, EnumCharacterState before, EnumCharacterState after)
     {
-        CharacterRefs fighter = bout.Rivals[0];
+        CharacterRefs fighter = _bout.Rivals[0];
         Collider prop = new Node().Add(new LevelObjectRefs { type = type, activated = active }).Node.Add<SphereCollider>();
-        bout.Set(fighter, before);
-        bout.Touch(prop, fighter.chestRagdollPart);
+        _bout.Set(fighter, before);
+        _bout.Touch(prop, fighter.chestRagdollPart);
 
         Assert.Equal(after, fighter.state);
     }
@@ -29,43 +29,43 @@ public sealed class HazardTests : IDisposable
     [Fact]
     public void ABodyCaughtWithNoGroundUnderItStillGetsUp()
     {
-        CharacterRefs rival = bout.Rivals[0];
-        bout.Characters.settings.lyingSideRaycastLayer = default;
-        bout.Set(rival, EnumCharacterState.KnockedOut);
+        CharacterRefs rival = _bout.Rivals[0];
+        _bout.Characters.settings.lyingSideRaycastLayer = default;
+        _bout.Set(rival, EnumCharacterState.KnockedOut);
 
-        bout.Game.Wait(3);
+        _bout.Game.Wait(3);
         Assert.Equal(EnumCharacterState.KnockedOut, rival.state);
-        bout.Game.Until(() => rival.state == EnumCharacterState.StandingUp, seconds: 4);
+        _bout.Game.Until(() => rival.state == EnumCharacterState.StandingUp, seconds: 4);
     }
 
     [Fact]
     public void AFighterAboveTheHeightBandDiesWithinASecond()
     {
-        bout.Place(bout.Rivals[0], Vector3.Up * (bout.Characters.settings.maxYPosToKillCharacters + 50));
-        bout.Game.Wait(1.1f);
+        _bout.Place(_bout.Rivals[0], Vector3.Up * (_bout.Characters.settings.maxYPosToKillCharacters + 50));
+        _bout.Game.Wait(1.1f);
 
-        Assert.True(bout.Rivals[0] is { IsDead: true, isFalling: false });
+        Assert.True(_bout.Rivals[0] is { IsDead: true, isFalling: false });
     }
 
     [Fact]
     public void AWeaponIsLiveOnlyDuringItsSwingAndPassesThroughItsVictimForASecond()
     {
-        (CharacterRefs holder, CharacterRefs victim) = (bout.Rivals[0], bout.Rivals[1]);
+        (CharacterRefs holder, CharacterRefs victim) = (_bout.Rivals[0], _bout.Rivals[1]);
         Node club = holder.Part(EnumBodyPart.HandRight).Node.AddChild(new Node("Club") { Layer = Layers.Ragdoll });
         Collider blade = club.Add(new SphereCollider { Radius = 0.1f, Enabled = false });
         holder.weapon = club.Add(new WeaponRefs { twoHand = true, owner = holder, colliders = [blade] });
         RagdollPartRefs glove = victim.Part(EnumBodyPart.HandRight);
 
-        bout.Swing(holder);
-        bout.Touch(blade, glove);
+        _bout.Swing(holder);
+        _bout.Touch(blade, glove);
         Assert.Equal(
             ("twoHandSwing", true, EnumCharacterState.None), (holder.currentAttackClip!.Name, blade.Enabled, victim.state));
 
         holder.timeFromLastStateChange = holder.currentAttackClip.noneDamageableTime;
-        bout.Touch(blade, glove);
+        _bout.Touch(blade, glove);
         Assert.True(victim.IsDown && glove.colliders[0].Ignores(blade));
 
-        bout.Game.Wait(1.1f);
+        _bout.Game.Wait(1.1f);
         Assert.False(blade.Enabled || glove.colliders[0].Ignores(blade));
     }
 }

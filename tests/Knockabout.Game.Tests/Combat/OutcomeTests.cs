@@ -49,7 +49,7 @@ public sealed class OutcomeTests
     public void AFightCanEndAfterAWinWhileATutorialStepIsCurrent()
     {
         using var bout = new Bout();
-        for (int wins = 1; wins <= 2; wins++)
+        for (var wins = 1; wins <= 2; wins++)
         {
             bout.Game.Get<TutorialFeature>().currentTutorial = EnumTutorialStep.HowToPlayLevel;
             foreach (CharacterRefs rival in bout.Rivals)

@@ -17,7 +17,7 @@ public sealed class PlayedFightTests
                 awaited.Remove(helm.isBroken ? "lost helm" : "cracked helm");
         };
 
-        for (int fights = 0; fights < 12 && awaited.Count > 0; fights++)
+        for (var fights = 0; fights < 12 && awaited.Count > 0; fights++)
         {
             game.StartFight("checkers").Bot = new Bot(game);
             game.FinishFight();

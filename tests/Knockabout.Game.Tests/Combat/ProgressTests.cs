@@ -4,9 +4,9 @@ namespace Knockabout.Game.Tests;
 
 public sealed class ProgressTests : IDisposable
 {
-    private readonly Bout bout = new("CharactersSettings.minMaxExperienceForLevelUp=[10,10]");
+    private readonly Bout _bout = new("CharactersSettings.minMaxExperienceForLevelUp=[10,10]");
 
-    public void Dispose() => bout.Dispose();
+    public void Dispose() => _bout.Dispose();
 
     [Theory]
     [InlineData(0, 35, 3, 5, "4")]
@@ -16,10 +16,10 @@ public sealed class ProgressTests : IDisposable
     [InlineData(1, -35, 0, 0, "1")]
     public void ExperienceTurnsIntoLevelsBothWays(int from, float gain, int level, float left, string label)
     {
-        bout.Characters.SetCharacterLevel(bout.Player, from);
-        new ExperienceLadder(bout.Characters).AddExperienceAndLevelsForCharacter(bout.Player, gain);
+        _bout.Characters.SetCharacterLevel(_bout.Player, from);
+        new ExperienceLadder(_bout.Characters).AddExperienceAndLevelsForCharacter(_bout.Player, gain);
 
-        Assert.Equal((level, left, label), (bout.Player.level, bout.Player.experience, bout.Player.levelView!.levelText.Text));
+        Assert.Equal((level, left, label), (_bout.Player.level, _bout.Player.experience, _bout.Player.levelView!.levelText.Text));
     }
 
     [Theory]
@@ -29,31 +29,33 @@ public sealed class ProgressTests : IDisposable
     [InlineData(Train, false, false)]
     public void AKnockOutCreditsWhoeverCausedIt(EnumDamageSourceType source, bool victimGains, bool attackerGains)
     {
-        CharacterRefs victim = bout.Rivals[0];
-        (victim.damageSource, victim.lastAttackedByCharacter) = (source, bout.Player);
-        victim.lastAttackedByLevelObject = new Node().Add(new LevelObjectRefs { activatedByCharacter = bout.Player });
-        bout.Set(victim, EnumCharacterState.KnockedOut);
+        CharacterRefs victim = _bout.Rivals[0];
+        (victim.damageSource, victim.lastAttackedByCharacter) = (source, _bout.Player);
+        victim.lastAttackedByLevelObject = new Node().Add(new LevelObjectRefs { activatedByCharacter = _bout.Player });
+        _bout.Set(victim, EnumCharacterState.KnockedOut);
 
         Assert.Equal(
-            (victimGains, attackerGains), (victim.experience + victim.level > 0, bout.Player.experience + bout.Player.level > 0));
+            (victimGains, attackerGains),
+            (victim.experience + victim.level > 0, _bout.Player.experience + _bout.Player.level > 0));
     }
 
     [Fact]
     public void HitsChargeTheSuperAttackAndTheAttackKeySpendsIt()
     {
-        (CharacterRefs player, PlayerSuperAttackViewRefs button) = (bout.Player, bout.Characters.playerSuperAttackView);
-        bout.Levels.battlesCount = 100;
-        for (int hits = 0; hits < 20 && !player.superAttackReady; hits++)
+        (CharacterRefs player, PlayerSuperAttackViewRefs button) = (_bout.Player, _bout.Characters.playerSuperAttackView);
+        _bout.Levels.battlesCount = 100;
+        for (var hits = 0; hits < 20 && !player.superAttackReady; hits++)
         {
-            bout.Hit(player, bout.Rivals[0]);
-            bout.Set(bout.Rivals[0], EnumCharacterState.None);
+            _bout.Hit(player, _bout.Rivals[0]);
+            _bout.Set(_bout.Rivals[0], EnumCharacterState.None);
         }
-        bout.Game.Wait(2);
+        _bout.Game.Wait(2);
         Assert.True(button.superAttackReadyImg.ActiveInWorld);
 
-        bout.Game.Press(Key.Space);
-        Assert.Equal((EnumCharacterState.SupperAttack, 0f, false), (player.state, player.superAttackPoints, button.superAttackReadyImg.Active));
-        bout.Game.Wait(3);
+        _bout.Game.Press(Key.Space);
+        Assert.Equal((EnumCharacterState.SupperAttack, 0f, false),
+            (player.state, player.superAttackPoints, button.superAttackReadyImg.Active));
+        _bout.Game.Wait(3);
         Assert.True(player.IsIdle);
         Assert.Null(player.Node.FindBelow<ParticleEmitter>());
     }

@@ -26,7 +26,7 @@ public sealed class StoppedTimeTests : IDisposable
     [InlineData("pause end resume", EnumLevelState.LevelComplete)]
     public void TimeStandsUnderEveryWindowAndRunsTrueAfterwards(string steps, EnumLevelState end)
     {
-        foreach (string step in steps.Split(' '))
+        foreach (var step in steps.Split(' '))
             Take(step);
 
         Game.Wait(2);
@@ -40,7 +40,7 @@ public sealed class StoppedTimeTests : IDisposable
     [Fact]
     public void LeavingIsAnnouncedOnceAndSkipsTheResult()
     {
-        int announced = 0;
+        var announced = 0;
         List<EnumLevelState> states = [];
         using var subscription = Game.Get<ISubscriber<PlayerLeavedLevelMessage>>().Subscribe(_ => announced++);
         _bout.Levels.OnStateSet += () => states.Add(_bout.Levels.state);

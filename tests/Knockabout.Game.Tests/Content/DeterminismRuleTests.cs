@@ -13,7 +13,8 @@ public sealed partial class DeterminismRuleTests
         from use in Banned().Matches(File.ReadAllText(file))
         select $"{Path.GetFileName(file)}: {use.Value}");
 
-    private static string SourceFolder([CallerFilePath] string here = "") => Path.Combine(Path.GetDirectoryName(here)!, "../../../src");
+    private static string SourceFolder([CallerFilePath] string here = "") =>
+        Path.Combine(Path.GetDirectoryName(here)!, "../../../src");
 
     [GeneratedRegex(@"DateTime(Offset)?\.(Now|UtcNow|Today)|new (System\.)?Random\(|Random\.Shared|Task\.Delay|Thread\.Sleep")]
     private static partial Regex Banned();

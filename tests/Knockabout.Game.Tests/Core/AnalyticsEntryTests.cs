@@ -2,8 +2,8 @@ namespace Knockabout.Game.Tests;
 
 public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGetter, IAnalyticsService
 {
-    private readonly List<string> heard = [];
-    private readonly TaskCompletionSource serviceReady = new();
+    private readonly List<string> _heard = [];
+    private readonly TaskCompletionSource _serviceReady = new();
 
     public AnalyticsEntryTests()
     {
@@ -20,20 +20,20 @@ public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGette
     Dictionary<string, object> IAnalyticsGlobalParamsGetter.GetGlobalParams() =>
         new() { ["points"] = 3, ["show_reason"] = "global" };
 
-    Task IAnalyticsService.InitializeAsync() => serviceReady.Task;
+    Task IAnalyticsService.InitializeAsync() => _serviceReady.Task;
 
     [Fact]
     public void EventsAreKeptUntilTheServicesAreUpAndGlobalValuesWinUnlessExcluded()
     {
         Analytics.ReportOpenViewEvent("shop");
-        serviceReady.SetResult();
+        _serviceReady.SetResult();
         Frames(2);
         Analytics.ReportPopupViewEvent("RateUs", "default", "close");
         Analytics.ReportPopupViewEvent("", "default", "close");
 
         Assert.Equal(
             ["kept open_tab tab_name=shop", "sent pop_up pop_up_id=rate_us show_reason=global result=close points=3"],
-            heard);
+            _heard);
     }
 
     [Fact]
@@ -46,6 +46,6 @@ public sealed class AnalyticsEntryTests : CoreStage, IAnalyticsGlobalParamsGette
     }
 
     private void Hear(string fate, AnalyticsEvent heardEvent) =>
-        heard.Add($"{fate} {heardEvent.EventName} " +
+        _heard.Add($"{fate} {heardEvent.EventName} " +
             string.Join(' ', heardEvent.EventParams!.Select(each => $"{each.Key}={each.Value}")));
 }

@@ -34,7 +34,7 @@ public sealed class AudioServiceTests : CoreStage
     [Fact]
     public void ASoundOnSomethingThatIsDestroyedReturnsToThePool()
     {
-        for (int arena = 0; arena < 5; arena++)
+        for (var arena = 0; arena < 5; arena++)
         {
             Node ball = World.Current.Scenes.Root.AddChild("Ball", new(0, 0, 5));
             Audio.PlaySound(EnumSound.Fuse, parent: ball, sourceDistance: 10);
@@ -113,8 +113,8 @@ public sealed class AudioServiceTests : CoreStage
 
     private static void AssertLevel(float expected, float after = 0.1f)
     {
-        float[] stereo = new float[AudioClip.SampleRate / 60 * 2];
-        for (int frame = 0; frame < after * 60; frame++)
+        var stereo = new float[AudioClip.SampleRate / 60 * 2];
+        for (var frame = 0; frame < after * 60; frame++)
         {
             Frames();
             AudioMixer.Current.Render(stereo);

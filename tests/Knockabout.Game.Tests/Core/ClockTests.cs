@@ -42,7 +42,7 @@ public sealed class ClockTests : CoreStage
     public void TheClockRunsOnThroughTheGamesPauseAndCatchesUpAfterTheBackground()
     {
         Start();
-        int seconds = 0;
+        var seconds = 0;
         Time.OnSecondsPassed += count => seconds += count;
         Time.PauseGame(true, true);
         Seconds(2.5f);
@@ -59,14 +59,14 @@ public sealed class ClockTests : CoreStage
     {
         using TcpClient client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
-        string request = reader.ReadLine()!;
+        var request = reader.ReadLine()!;
         while (!string.IsNullOrEmpty(reader.ReadLine()))
             continue;
 
-        (string status, string body) = request != "GET /api/Time/current/zone?timeZone=UTC HTTP/1.1" ? ("404 Not Found", "")
+        (var status, var body) = request != "GET /api/Time/current/zone?timeZone=UTC HTTP/1.1" ? ("404 Not Found", "")
             : answer.StartsWith('{') ? ("200 OK", answer)
             : (answer, "");
-        string head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}";
+        var head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}";
         client.GetStream().Write(Encoding.ASCII.GetBytes($"{head}\r\n\r\n{body}"));
         return request;
     }

@@ -41,7 +41,7 @@ public sealed class ConnectionAndAdsTests : CoreStage
         Open();
         Ads.settings.rewardedIdAndroid = "never loaded";
         SetOnline(online);
-        (bool notLoaded, bool locked) = (false, false);
+        (var notLoaded, var locked) = (false, false);
         Ads.RewardAdsNotLoadedPopupShowRequested += () => notLoaded = true;
         Levels.LockLevelsViewPlayBtnRequested += () => locked = true;
         Levels.UnlockLevelsViewPlayBtnRequested += () => locked = false;
@@ -69,10 +69,10 @@ public sealed class ConnectionAndAdsTests : CoreStage
     public void OfflineFightsAfterTheDeadlineAreCountedButNeverRefused()
     {
         Open("NoInternetNoGameSettings.hoursToStartBlockingGame=0");
-        long deadline = Offline.timeTicksToStartGameBlockingWithoutInternet;
+        var deadline = Offline.timeTicksToStartGameBlockingWithoutInternet;
         SetOnline(false);
         Levels.isControlsTutorialCompleted = true;
-        for (int fight = 0; fight < 5; fight++)
+        for (var fight = 0; fight < 5; fight++)
         {
             Assert.False(Views.TryShowView(EnumView.NoInternetNoGame));
             EnterLevel(EnumLevelState.Running);

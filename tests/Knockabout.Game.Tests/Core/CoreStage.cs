@@ -6,7 +6,7 @@ namespace Knockabout.Game.Tests;
 /// </summary>
 public abstract class CoreStage : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("knockabout-");
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("knockabout-");
 
     protected CoreStage() => Log.Written += Record;
 
@@ -18,11 +18,11 @@ public abstract class CoreStage : IDisposable
 
     public void Dispose()
     {
-        int exceptions = World.IsRunning ? World.Current.ExceptionCount : 0;
+        var exceptions = World.IsRunning ? World.Current.ExceptionCount : 0;
         if (World.IsRunning)
             World.Current.Dispose();
         Log.Written -= Record;
-        folder.Delete(recursive: true);
+        _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(exceptions == ExpectedExceptions, string.Join('\n', Errors));
     }
@@ -31,7 +31,7 @@ public abstract class CoreStage : IDisposable
 
     protected static void Frames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             World.Current.Frame(1 / 60f);
     }
 
@@ -51,14 +51,14 @@ public abstract class CoreStage : IDisposable
         Levels.SetLevel(new Node().Add(new LevelRefs { knockoutBehaviour = new DefaultKnockoutBehaviour() }));
     }
 
-    protected string PathOf(string file) => Path.Combine(folder.FullName, file);
+    protected string PathOf(string file) => Path.Combine(_folder.FullName, file);
 
     /// <summary>Ends the run before, if any, as quitting does, and stops short of loading the record.</summary>
     protected void StartProcess(params string[] overrides)
     {
         var world = new World();
         Array.ForEach(overrides, assignment => SettingsStore.Override(assignment));
-        Platform.Current.Open(folder.FullName, new MemoryClipboard(), new RecordedLinkOpener());
+        Platform.Current.Open(_folder.FullName, new MemoryClipboard(), new RecordedLinkOpener());
         world.Scenes.OpenPersistent(root =>
         {
             root.Add<ProjectLifetimeScope>();

@@ -66,7 +66,8 @@ public sealed class DataFolderTests : CoreStage
     {
         Start();
         var refusal =
-            Assert.Throws<StartupException>(() => new Platform().Open(PathOf(""), new MemoryClipboard(), new RecordedLinkOpener()));
+            Assert.Throws<StartupException>(() => new Platform()
+                .Open(PathOf(""), new MemoryClipboard(), new RecordedLinkOpener()));
         Assert.Contains("already running", refusal.Message);
     }
 
@@ -86,7 +87,7 @@ public sealed class DataFolderTests : CoreStage
     public void ABadDeviceFileIsNamedInOneLine(string text)
     {
         File.WriteAllText(PathOf("device.json"), text);
-        string message = Assert.Throws<StartupException>(() => Start()).Message;
+        var message = Assert.Throws<StartupException>(() => Start()).Message;
         Assert.Contains("device.json", message);
         Assert.DoesNotContain('\n', message);
     }

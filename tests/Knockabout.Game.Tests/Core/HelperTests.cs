@@ -2,9 +2,9 @@ namespace Knockabout.Game.Tests;
 
 public sealed class HelperTests : IDisposable
 {
-    private readonly World world = new(seed: 1);
+    private readonly World _world = new(seed: 1);
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Theory]
     [InlineData("NoInternetNoGame", "no_internet_no_game")]

@@ -5,7 +5,8 @@ public sealed class PopUpTests : ViewStage
     private static PopUpShowerFeature Shower => Get<PopUpShowerFeature>();
 
     public PopUpTests() =>
-        Tables.conditionPopUp = Tables.priority.ToDictionary(entry => entry.Key, _ => new PopUpConditionShow { enableView = true });
+        Tables.conditionPopUp =
+            Tables.priority.ToDictionary(entry => entry.Key, _ => new PopUpConditionShow { enableView = true });
 
     [Theory]
     [InlineData(3, 2, new[] { 3, 5, 7 })]
@@ -33,7 +34,7 @@ public sealed class PopUpTests : ViewStage
         EnterLevel(EnumLevelState.Lobby);
         Shower.SetPopupShowResult("rated");
 
-        foreach ((EnumView view, bool delayed) in new[] { (High, true), (Middle, true), (Low, false) })
+        foreach ((EnumView view, var delayed) in new[] { (High, true), (Middle, true), (Low, false) })
         {
             Assert.Equal([view], Views.ActiveViews.Keys);
             Assert.Equal(delayed, !PanelOf(view).IsVisible);

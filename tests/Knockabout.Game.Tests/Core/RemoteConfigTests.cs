@@ -86,7 +86,7 @@ public sealed class RemoteConfigTests : CoreStage
     {
         File.WriteAllText(PathOf("device.json"), """{"online": false}""");
         Start();
-        int loads = 0;
+        var loads = 0;
         Get<ISubscriber<RemoteConfigLoadedMessage>>().Subscribe(_ => loads++);
 
         int LoadsAfter(bool online, float seconds)

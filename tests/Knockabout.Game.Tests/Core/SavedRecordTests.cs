@@ -17,7 +17,7 @@ public sealed class SavedRecordTests : CoreStage
         Save.data.heroRaceCharactersData.Add(new() { maxRaceScoreByPercentRange = new(0.25f, 0.75f) });
         Save.data.analytics.ABSnapshot.Add(new ABPair("shop", "b"));
         Save.SaveDataWithoutDelay();
-        string written = Preferences.ReadText(Plain);
+        var written = Preferences.ReadText(Plain);
         Frames();
         World.Current.Abandon();
 
@@ -35,7 +35,7 @@ public sealed class SavedRecordTests : CoreStage
     public void RequestsInABurstMakeOneWriteAndAPauseHoldsItBack()
     {
         Start();
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
         {
             Save.SaveData();
             Frames();
@@ -115,7 +115,7 @@ public sealed class SavedRecordTests : CoreStage
     [Fact]
     public void TheEncodedTextWinsUnlessItsRecordIsTooOld()
     {
-        string encoded = SaveAndLoadDataFeature.CompressString("""{"dataVersion":3,"money":1}""");
+        var encoded = SaveAndLoadDataFeature.CompressString("""{"dataVersion":3,"money":1}""");
         LoadFrom(encoded, """{"dataVersion":9,"money":2}""");
         Assert.Equal(1, Save.data.money);
 

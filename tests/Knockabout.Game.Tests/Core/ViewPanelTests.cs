@@ -45,7 +45,7 @@ public sealed class ViewPanelTests : ViewStage
         Views.Show(Low, instantly: true);
         ViewComponent first = Views.GetViewComponent(Low)!;
         first.Cache = cached;
-        int hides = 0;
+        var hides = 0;
         first.Hidden += _ => hides++;
         Views.Hide(Low);
         Frames(2);

@@ -38,7 +38,7 @@ public sealed class ViewQueueTests : ViewStage
     [Fact]
     public void ARefusedShowIsTriedFourTimesAndThenWhenAnotherViewHides()
     {
-        int tries = 0;
+        var tries = 0;
         Views.OnGetConditionOpenView += (_, conditions) => conditions.Add(() => ++tries > 0);
         Views.Show(High);
         Refused.Add(Low);

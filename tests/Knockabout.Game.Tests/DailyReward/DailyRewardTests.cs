@@ -23,7 +23,7 @@ public sealed class DailyRewardTests
     public void ACalendarThatWasClosedComesBackOnlyAfterSeveralFights()
     {
         using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 3, "DailyRewardSettings.fightsBetweenReminders=2");
-        foreach (bool reminds in (bool[])[false, true, false])
+        foreach (var reminds in (bool[])[false, true, false])
         {
             game.StartFight("checkers").WinWith(hits: 1, knockouts: 1);
             game.Clicks("Collect");
@@ -48,8 +48,8 @@ public sealed class DailyRewardTests
     public void AWeekPaysEachDayOnceAndEndsWithAFighter()
     {
         using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 3);
-        int expected = game.Shop.money;
-        for (int day = 1; day <= 7; day++)
+        var expected = game.Shop.money;
+        for (var day = 1; day <= 7; day++)
         {
             DailyRewardFeature daily = StartAt(game, new DateTime(2026, 3, 10 + day, 9, 0, 0));
             game.ClickWhenReady(day == 7 ? "Take" : day == 2 ? "Double" : $"Day {day}/Get");
@@ -62,7 +62,8 @@ public sealed class DailyRewardTests
             Assert.Equal((day, expected), (daily.rewardReceivedCount, game.Shop.money));
         }
 
-        Assert.Equal(game.Get<DailyRewardFeature>().settings.possibleCharactersForDailyReward[0].id, game.Characters.playerCharacterId);
+        Assert.Equal(game.Get<DailyRewardFeature>()
+            .settings.possibleCharactersForDailyReward[0].id, game.Characters.playerCharacterId);
         Assert.Empty(game.Exceptions);
     }
 

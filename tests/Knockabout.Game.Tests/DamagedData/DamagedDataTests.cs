@@ -35,10 +35,10 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
 
     public static TheoryData<Target, int> Cases()
     {
-        int[] range = Array.ConvertAll((Environment.GetEnvironmentVariable("KNOCKABOUT_FUZZ") ?? "24").Split('-'), int.Parse);
-        (int first, int last) = range.Length == 2 ? (range[0], range[1]) : (0, range[0] - 1);
+        var range = Array.ConvertAll((Environment.GetEnvironmentVariable("KNOCKABOUT_FUZZ") ?? "24").Split('-'), int.Parse);
+        (var first, var last) = range.Length == 2 ? (range[0], range[1]) : (0, range[0] - 1);
         TheoryData<Target, int> cases = [];
-        for (int seed = first; seed <= last; seed++)
+        for (var seed = first; seed <= last; seed++)
             cases.Add(Round[seed % Round.Length], seed);
         return cases;
     }
@@ -92,8 +92,9 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
     /// <summary>Every file's text, and every preference's.</summary>
     private static HashSet<string> TextsIn(string folder)
     {
-        var preferences = JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
-        string[] files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
+        var preferences =
+            JsonSerializer.Deserialize<Dictionary<string, object>>(File.ReadAllText(Path.Combine(folder, "prefs.json")))!;
+        var files = Directory.GetFiles(folder, "*", SearchOption.AllDirectories);
         return [.. files.Select(File.ReadAllText), .. preferences.Values.Select(value => $"{value}")];
     }
 
@@ -102,7 +103,8 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
         Setup setup = new Setup().With("EventsSettings.activeEvent=Xmas");
         try
         {
-            return new Playthrough(setup with { Launch = setup.Launch with { Now = setup.Launch.Now?.AddDays(daysAway) } }, WriteFiles);
+            return new Playthrough(setup with { Launch = setup.Launch with { Now = setup.Launch.Now?.AddDays(daysAway) } },
+                WriteFiles);
         }
         catch (StartupException refusal) when (mayRefuse)
         {
@@ -114,7 +116,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
     private void WriteFiles(string folder)
     {
         Directory.CreateDirectory(Path.Combine(folder, "cloud"));
-        foreach ((string name, string text) in _files)
+        foreach ((var name, var text) in _files)
             File.WriteAllText(Path.Combine(folder, name), text);
     }
 
@@ -140,7 +142,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
                 _files["prefs.json"] = Note(mutator.Break(_files["prefs.previous.json"]), text => JsonDocument.Parse(text));
                 break;
             case Target.LegacyProfile:
-                string profile = Convert.ToBase64String(Encoding.UTF8.GetBytes(mutator.Damage(LateGame.LegacyProfile)));
+                var profile = Convert.ToBase64String(Encoding.UTF8.GetBytes(mutator.Damage(LateGame.LegacyProfile)));
                 _preferences[LoadOlderVersionsDataLogic.ProfileKey] = Note(mutator.Sometimes(profile), ReadProfile);
                 break;
             case Target.CloudSnapshot:
@@ -158,8 +160,10 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
                 break;
         }
 
-        static StoredData ReadEncoded(string text) => SavedJson.Read<StoredData>(text.StartsWith('{') ? text : DecompressString(text));
-        static FightProfileData ReadProfile(string text) => SavedJson.Read<FightProfileData>(LoadOlderVersionsDataLogic.Base64Decode(text));
+        static StoredData ReadEncoded(string text) =>
+            SavedJson.Read<StoredData>(text.StartsWith('{') ? text : DecompressString(text));
+        static FightProfileData ReadProfile(string text) =>
+            SavedJson.Read<FightProfileData>(LoadOlderVersionsDataLogic.Base64Decode(text));
     }
 
     /// <summary>Remembers a text that cannot be read, as one that has to survive the run.</summary>

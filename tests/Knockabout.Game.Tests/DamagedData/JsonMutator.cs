@@ -7,22 +7,27 @@ namespace Knockabout.Game.Tests;
 internal sealed class JsonMutator(Random random)
 {
     private static readonly long[] Integers = [0, 1, -1, 7, 99, -1000, 100_000, int.MaxValue, int.MaxValue - 1, int.MinValue];
-    private static readonly long[] Ticks = [0, -1, long.MinValue, long.MaxValue, DateTime.MaxValue.Ticks, DateTime.MaxValue.Ticks + 1];
+    private static readonly long[] Ticks =
+        [0, -1, long.MinValue, long.MaxValue, DateTime.MaxValue.Ticks, DateTime.MaxValue.Ticks + 1];
     private static readonly double[] Fractions = [0, -0.5, 1e-30, 1.5, 1e9, -1e9, 3e38, 1e300];
 
     private static readonly string[] Texts =
     [
-        "", " ", "unknown", "-1", "99", "null", "{0}{1}", "<b><color=", "../..", "\0\n", "سلمى😀", new('W', 3000), "rookie", "tutorial",
+        "", " ", "unknown", "-1", "99", "null", "{0}{1}", "<b><color=", "../..", "\0\n",
+        "سلمى😀", new('W', 3000), "rookie", "tutorial",
         $"{long.MaxValue}", "9999-12-31T23:59:59Z", "10675199.02:48:05.4775807",
     ];
 
-    private static readonly string[] Misfits = ["null", "\"text\"", "\"NaN\"", "\"-Infinity\"", "true", "0.5", "1e999", "[]", "{}", "[null]"];
+    private static readonly string[] Misfits =
+        ["null", "\"text\"", "\"NaN\"", "\"-Infinity\"", "true", "0.5", "1e999", "[]", "{}", "[null]"];
 
-    /// <summary>Mostly many wrong values of the right type, because one wrong type already stops the reader at the door.</summary>
+    /// <summary>
+    /// Mostly many wrong values of the right type, because one wrong type already stops the reader at the door.
+    /// </summary>
     public string Damage(string json)
     {
         JsonNode root = JsonNode.Parse(json)!;
-        for (int changes = random.Next(1, 2 + root.ToJsonString().Length / 60); changes > 0; changes--)
+        for (var changes = random.Next(1, 2 + root.ToJsonString().Length / 60); changes > 0; changes--)
             Bend(Somewhere(root));
         if (random.Next(5) == 0 && Somewhere(root) is { Parent: not null } victim)
             victim.ReplaceWith(JsonNode.Parse(Pick(Misfits)));
@@ -34,7 +39,7 @@ internal sealed class JsonMutator(Random random)
 
     public string Break(string text)
     {
-        int at = random.Next(text.Length);
+        var at = random.Next(text.Length);
         return random.Next(5) switch
         {
             0 => Pick(Misfits),

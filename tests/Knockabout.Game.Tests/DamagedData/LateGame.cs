@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Knockabout.Game.Tests;
 
-/// <summary>The sound files of a player who is far into the game, with something in every list. The game itself writes the save.</summary>
+/// <summary>
+/// The sound files of a player who is far into the game, with something in every list. The game itself writes the save.
+/// </summary>
 public sealed class LateGame
 {
     public const string Device =
@@ -12,7 +14,8 @@ public sealed class LateGame
     public LateGame()
     {
         using Playthrough game = Shortcuts.ReturningPlayer(data =>
-            (data.battlesCount, data.winsCount, data.playerHeroPathPoints, data.money, data.playTime) = (140, 90, 900, 25_000, 40_000));
+            (data.battlesCount, data.winsCount, data.playerHeroPathPoints, data.money, data.playTime) =
+                (140, 90, 900, 25_000, 40_000));
         game.StartFight("checkers").WinWith(hits: 12, knockouts: 3);
         game.ReachLobby();
         game.OpenEveryWindow();
@@ -58,12 +61,13 @@ public sealed class LateGame
 
     private static void AddUnfinishedBusiness(StoredData record, string[] arenas)
     {
-        long tomorrow = record.dailyLevelArenaEndTime;
+        var tomorrow = record.dailyLevelArenaEndTime;
         (record.nextAvailableFreeEventLevelPlayTicks, record.timeTicksToStartGameBlockingWithoutInternet) = (tomorrow, tomorrow);
         (record.dailyRewardCurrentDay, record.dailyRewardSavedTime) = (3, $"{tomorrow - 2 * TimeSpan.TicksPerDay}");
         record.lastRemoteArenasIdsOrder = [.. arenas];
         record.levelRunContext!.NeedToSend = true;
-        record.achievementsToSubmit.Add(new() { achievementName = Enum.GetValues<AchievementNames>()[1], steps = 2, incremental = true });
+        record.achievementsToSubmit.Add(
+            new() { achievementName = Enum.GetValues<AchievementNames>()[1], steps = 2, incremental = true });
         record.analytics.BufferedEvents.Add("""{"name":"technical"}""");
         record.analytics.ABSnapshot.Add(SavedJson.Read<ABPair>("{}"));
     }

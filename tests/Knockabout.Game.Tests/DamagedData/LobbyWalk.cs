@@ -11,14 +11,14 @@ internal static class LobbyWalk
         /// <param name="random">Given, it also presses a few things inside each window.</param>
         public void OpenEveryWindow(Random? random = null)
         {
-            foreach (string button in game.Clickable.Where(path => !NotWindows.Any(path.Contains)))
+            foreach (var button in game.Clickable.Where(path => !NotWindows.Any(path.Contains)))
             {
                 if (!game.CanClick(button))
                     continue;
 
                 game.Click(button);
                 game.Wait(0.5f);
-                for (int presses = 0; random is not null && presses < 2; presses++)
+                for (var presses = 0; random is not null && presses < 2; presses++)
                     game.PressSomething(random);
                 game.ReachLobby();
             }

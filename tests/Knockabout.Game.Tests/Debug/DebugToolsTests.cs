@@ -13,7 +13,8 @@ public sealed class DebugToolsTests
 
         game.Press(Key.Backquote);
 
-        Assert.DoesNotContain(game.Clickable, path => path.StartsWith("Debug") || path.EndsWith("Log") || path.EndsWith("Command"));
+        Assert.DoesNotContain(game.Clickable, path => path.StartsWith("Debug")
+            || path.EndsWith("Log") || path.EndsWith("Command"));
         Assert.False(Log.Enabled || game.Get<FPSDisplay>().show);
     }
 
@@ -46,7 +47,7 @@ public sealed class DebugToolsTests
             ("Kill Player", () => player.IsDead),
         ];
 
-        foreach ((string command, Func<bool> holds) in checks)
+        foreach ((var command, Func<bool> holds) in checks)
         {
             game.ClickAt(WidgetProbe.CenterOf(game.Get<DebugViewRefs>().debugCommandViewRefs
                 .Find(row => row.Node.Name == command)!.actionButton.Widget));
@@ -59,9 +60,9 @@ public sealed class DebugToolsTests
     public void LobbyCommandsChangeTheRecordAndADeletedOneStaysDeleted()
     {
         using var game = Shortcuts.ReturningPlayer(null, DebugMode);
-        int money = game.Shop.money;
+        var money = game.Shop.money;
         game.Click("Menu");
-        foreach (string amount in new[] { "lots", "250" })
+        foreach (var amount in new[] { "lots", "250" })
         {
             game.ClickWhenReady("Add money/Argument");
             game.Type(amount);
@@ -69,7 +70,7 @@ public sealed class DebugToolsTests
         }
         string[] commands =
             ["Unlock All Levels", "Unlock All Skins", "Unlock All Clothes", "Enable Disable Ads", "Delete Game Saved Data"];
-        foreach (string command in commands)
+        foreach (var command in commands)
             game.Click($"{command}/Run");
 
         Assert.Contains("Cannot parse text to int : lots", game.Errors);
@@ -84,11 +85,11 @@ public sealed class DebugToolsTests
     {
         using var game = Shortcuts.ReturningPlayer(null, DebugMode);
         game.StartFight("checkers").Wait(1.9f);
-        foreach (string usage in KnockaboutGame.Commands.Help.Where(line => !line.Contains('<')))
+        foreach (var usage in KnockaboutGame.Commands.Help.Where(line => !line.Contains('<')))
             game.Console(usage.Split(' ')[0]);
         game.Press(Key.Backquote);
         game.Errors.Clear();
-        foreach (string line in new[] { "language ko", "medals many", "nonsense" })
+        foreach (var line in new[] { "language ko", "medals many", "nonsense" })
         {
             game.Type(line);
             game.Press(Key.Enter);
@@ -106,8 +107,8 @@ public sealed class DebugToolsTests
         using var game = Shortcuts.ReturningPlayer(null, DebugMode);
         CharactersSettings fighters = game.Characters.settings;
         List<MeshView> arena = game.Levels.currentLevel.Node.FindAllBelow<MeshView>();
-        (int wins, int lit) = (game.Levels.WinsCount, CountLit());
-        string atlas = Path.Combine(game.DataFolder, "atlas.png");
+        (var wins, var lit) = (game.Levels.WinsCount, CountLit());
+        var atlas = Path.Combine(game.DataFolder, "atlas.png");
         game.Console("skinnext");
         Color choice = game.Get<CharactersSkinColorsSaver>().characterSkinColors[1].color;
 
@@ -125,7 +126,7 @@ public sealed class DebugToolsTests
             ($"atlascolors {Path.Combine(game.DataFolder, "prefs.json")}", () => game.Errors.Count == 2),
             ("skinset 99", () => game.Errors.Count == 3),
         ];
-        foreach ((string line, Func<bool> holds) in checks)
+        foreach ((var line, Func<bool> holds) in checks)
         {
             game.Console(line);
             Assert.True(holds(), line);
@@ -204,7 +205,7 @@ public sealed class DebugToolsTests
             return game.Get<CharactersSkinColorsSaver>().characterSkinColors[0].character.id;
         }
 
-        string last = game.Characters.settings.characters[^1].id;
+        var last = game.Characters.settings.characters[^1].id;
         Assert.Equal(["rookie", last, "rookie"], [Step("skinprev"), Step("skinnext"), Step("skinprev")]);
     }
 }

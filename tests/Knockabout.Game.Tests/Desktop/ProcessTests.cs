@@ -16,11 +16,11 @@ public sealed class ProcessTests : IDisposable
     [Fact]
     public void AFightIsPlayedInTheRealWindow()
     {
-        string shot = Path.Combine(_folder, "fight.png");
-        string script = Path.Combine(_folder, "script.txt");
+        var shot = Path.Combine(_folder, "fight.png");
+        var script = Path.Combine(_folder, "script.txt");
         File.WriteAllText(script, $"open\nbot on\nwait 3\nshot {shot}\nfinish\nuntil LevelsFeature.state LevelComplete\n");
 
-        (int exitCode, string output) = Run(onScreen: true, Playtest, "run", script, "--window", "--size", "640x360");
+        (var exitCode, var output) = Run(onScreen: true, Playtest, "run", script, "--window", "--size", "640x360");
 
         Assert.True(exitCode == 0, output);
         using SKBitmap frame = SKBitmap.Decode(shot);
@@ -32,7 +32,7 @@ public sealed class ProcessTests : IDisposable
     {
         string[] fights = [Playtest, "fights", "--arena", "checkers", "--count", "2", "--seed", "7"];
 
-        (int exitCode, string output) = Run(onScreen: false, fights);
+        (var exitCode, var output) = Run(onScreen: false, fights);
 
         Assert.True(exitCode == 0, output);
         Assert.Equal(output, Run(onScreen: false, fights).Output);
@@ -45,7 +45,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData(true, "--data", "/dev/null/saves", "/dev/null/saves")]
     public void AStartThatCannotWorkSaysWhyInOneLine(bool onScreen, string option, string value, string mentioned)
     {
-        (int exitCode, string output) = Run(onScreen, Game, "--data", _folder, option, value);
+        (var exitCode, var output) = Run(onScreen, Game, "--data", _folder, option, value);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(mentioned, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));

@@ -10,35 +10,35 @@ public sealed class BreakableTests : IDisposable
     private static readonly Piece[] Bricks =
         [.. Enumerable.Range(0, 16).Select(i => new Piece(Brick, new(i % 8 * 0.5f - 1.75f, i / 8 * 0.5f + 0.25f, 0)))];
 
-    private readonly World world = new();
-    private readonly LevelsFeature levels = new();
-    private readonly DestructionObjectFeature destruction;
-    private int breaks;
+    private readonly World _world = new();
+    private readonly LevelsFeature _levels = new();
+    private readonly DestructionObjectFeature _destruction;
+    private int _breaks;
 
     public BreakableTests()
     {
-        var root = world.Scenes.Root;
+        var root = _world.Scenes.Root;
         root.MountDestruction();
-        destruction = root.FindBelow<DestructionObjectFeature>()!;
-        destruction.OnShatterObject += _ => breaks++;
-        new DestructionObjectsLogic(levels, destruction, new KnockoutFeature()).Start();
-        new BakedDestructionObjectsLogic(levels).Start();
-        var downscale = new DestructionPartsDownscaleLogic(destruction, levels);
+        _destruction = root.FindBelow<DestructionObjectFeature>()!;
+        _destruction.OnShatterObject += _ => _breaks++;
+        new DestructionObjectsLogic(_levels, _destruction, new KnockoutFeature()).Start();
+        new BakedDestructionObjectsLogic(_levels).Start();
+        var downscale = new DestructionPartsDownscaleLogic(_destruction, _levels);
         downscale.Start();
-        world.Drawing += downscale.Tick;
+        _world.Drawing += downscale.Tick;
     }
 
     public void Dispose()
     {
-        world.Dispose();
-        Assert.Equal(0, world.ExceptionCount);
+        _world.Dispose();
+        Assert.Equal(0, _world.ExceptionCount);
     }
 
     [Fact]
     public void ACutPropGetsAFragmentAFrameAndIgnoresBlowsUntilItIsReady()
     {
         var readyWith = 0;
-        destruction.OnDestructionObjectSetupedShatteredParts += ready => readyWith = ready.shatteredParts.Count;
+        _destruction.OnDestructionObjectSetupedShatteredParts += ready => readyWith = ready.shatteredParts.Count;
         var wall = Arena(Cut);
         Ball(z: -0.55f, speed: 3);
         Run(3 / 60f);
@@ -46,7 +46,7 @@ public sealed class BreakableTests : IDisposable
 
         Run(0.5f);
         Assert.InRange(readyWith, 8, 11);
-        Assert.Equal(0, breaks);
+        Assert.Equal(0, _breaks);
     }
 
     [Theory]
@@ -58,23 +58,23 @@ public sealed class BreakableTests : IDisposable
         Run(0.5f);
         Ball(z: -0.4f, speed: 0).IsKinematic = true;
         Run(0.2f);
-        Assert.Equal(0, breaks);
+        Assert.Equal(0, _breaks);
 
         Ball(z: 1, speed: -6);
         Run(1.5f);
-        Assert.Equal(1, breaks);
+        Assert.Equal(1, _breaks);
         Assert.False(wall.objectRenderer!.Enabled);
         Assert.Contains(wall.shatteredParts, part => MathF.Abs(part.Node.Position.X) > 3);
         Assert.All(wall.shatteredParts, part =>
             Assert.True(part.Node is { ActiveInWorld: true, Position.Y: > 0, LocalScale.X: 1 }));
 
-        levels.state = EnumLevelState.LevelComplete;
+        _levels.state = EnumLevelState.LevelComplete;
         Run(5);
         Assert.All(wall.shatteredParts, part => Assert.Equal(1, part.Node.LocalScale.X));
-        levels.state = EnumLevelState.Running;
+        _levels.state = EnumLevelState.Running;
         Run(3.5f);
         Assert.Empty(wall.RemainingParts);
-        Assert.Empty(destruction.shatteredPartsToDownscale);
+        Assert.Empty(_destruction.shatteredPartsToDownscale);
     }
 
     [Fact]
@@ -84,9 +84,9 @@ public sealed class BreakableTests : IDisposable
         var wall = Arena(Cut, EnumLevelState.Lobby);
         Ball(z: 1, speed: -6);
         Run(1);
-        Assert.Equal((1, 0, 0), (abandoned.shatteredParts.Count, wall.shatteredParts.Count, breaks));
+        Assert.Equal((1, 0, 0), (abandoned.shatteredParts.Count, wall.shatteredParts.Count, _breaks));
 
-        destruction.ShatterObject(new DestructionObjectShatterData { destructionObject = wall });
+        _destruction.ShatterObject(new DestructionObjectShatterData { destructionObject = wall });
         Assert.True(wall.objectRenderer!.Enabled);
     }
 
@@ -96,10 +96,10 @@ public sealed class BreakableTests : IDisposable
         var skeleton = Arena(prop => prop.BurstsInto(Bricks));
         var timing =
             new MortalCombatGameSettings { delayForPartsImpulse = 0.5f, dealyForPartsKinematic = 0.5f, partsStopTime = 0.5f };
-        levels.currentLevel.knockoutBehaviour = new MortalCombatKnockoutBehaviour { settings = timing };
+        _levels.currentLevel.knockoutBehaviour = new MortalCombatKnockoutBehaviour { settings = timing };
         (skeleton.animatedParts, Clock.Scale, Clock.FixedStep) = (true, 0.1f, 0.002f);
         var bone = skeleton.shatteredParts[15].body!;
-        world.Run(() => destruction.ShatterObject(new() { destructionObject = skeleton, velocity = new(0, 0, 5) }));
+        _world.Run(() => _destruction.ShatterObject(new() { destructionObject = skeleton, velocity = new(0, 0, 5) }));
 
         Run(0.4f);
         Assert.True(bone.IsKinematic && bone.Node.Active);
@@ -126,10 +126,10 @@ public sealed class BreakableTests : IDisposable
     [Fact]
     public void AFragmentFadesAfterItsDelayOrGoesBelowItsHeight()
     {
-        var view = world.Scenes.Root.AddChild("fading").Show(Brick);
+        var view = _world.Scenes.Root.AddChild("fading").Show(Brick);
         var fading = view.Node.Add(new ShatteredPartRefs { transparencyByTime = true, transparencyDelay = 1 }).FindComponents();
         fading.transparencyTime = fading.transparencyTimer = 2;
-        var falling = world.Scenes.Root.AddChild("falling").Add<Body>().Node
+        var falling = _world.Scenes.Root.AddChild("falling").Add<Body>().Node
             .Add(new ShatteredPartRefs { destroyByYPosition = true, yPositionToDestroy = -15 });
 
         Run(1);
@@ -151,14 +151,14 @@ public sealed class BreakableTests : IDisposable
         var template = new Node("arena").Add(new LevelRefs { knockoutBehaviour = new DefaultKnockoutBehaviour() });
         template.Node.Add(new BoxCollider { Size = new(60, 1, 60), Center = new(0, -0.5f, 0) });
         makeBreakable(template.Node.AddChild("wall"));
-        levels.state = state;
-        world.Run(() => levels.SetLevel(template.Spawn()));
-        return levels.currentLevel.Node.FindBelow<T>()!;
+        _levels.state = state;
+        _world.Run(() => _levels.SetLevel(template.Spawn()));
+        return _levels.currentLevel.Node.FindBelow<T>()!;
     }
 
     private Body Ball(float z, float speed)
     {
-        var ball = levels.currentLevel.Node.AddChild("ball", new(0, 0.3f, z))
+        var ball = _levels.currentLevel.Node.AddChild("ball", new(0, 0.3f, z))
             .Add(new SphereCollider { Radius = 0.25f }).Node.Add<Body>();
         ball.Velocity = new(0, 0, speed);
         return ball;
@@ -167,6 +167,6 @@ public sealed class BreakableTests : IDisposable
     private void Run(float seconds)
     {
         for (var frame = 0; frame < MathF.Round(seconds * 60); frame++)
-            world.Frame(1 / 60f);
+            _world.Frame(1 / 60f);
     }
 }

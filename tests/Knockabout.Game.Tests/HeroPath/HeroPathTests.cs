@@ -61,7 +61,8 @@ public sealed class HeroPathTests
         Assert.Contains("traffic_cone", game.Shop.openedClothes);
         game.StartFight("checkers");
         Assert.Equal("haki", game.Characters.player!.id);
-        Assert.All(game.Characters.allCharacters, fighter => Assert.InRange((int)fighter.leagueType, 1, fighter.isPlayer ? 1 : 2));
+        Assert.All(game.Characters.allCharacters, fighter =>
+            Assert.InRange((int)fighter.leagueType, 1, fighter.isPlayer ? 1 : 2));
         Assert.Empty(game.Exceptions);
     }
 
@@ -156,12 +157,14 @@ public sealed class HeroPathTests
         folder.Delete(recursive: true);
 
         using var game = Shortcuts.ReturningPlayer(
-            data => (data.playerHeroPathPoints, data.heroPathSteps) = (20, [Claimed("step_1", 30), Claimed("step_2", 60), Claimed("gone", 70)]),
+            data => (data.playerHeroPathPoints, data.heroPathSteps) =
+                (20, [Claimed("step_1", 30), Claimed("step_2", 60), Claimed("gone", 70)]),
             $"HeroPathSettings.heroPathSteps={track}");
         var (heroPath, before) = (game.Get<HeroPathFeature>(), game.Shop.money);
         game.Clicks("Hero Path", "Claim All");
 
-        Assert.Equal((EHeroPathLeagueType.Ruby, 2, before + 70), (heroPath.playerLeague, heroPath.playerLeagueDivision, game.Shop.money));
+        Assert.Equal((EHeroPathLeagueType.Ruby, 2, before + 70),
+            (heroPath.playerLeague, heroPath.playerLeagueDivision, game.Shop.money));
         Assert.True(heroPath.IsArenaRecieved("tennis"));
     }
 

@@ -21,7 +21,7 @@ public sealed class HeroRaceTests
 
         game.ComeBackAfter(WholeRace);
         game.ClickWhenReady("Close");
-        int money = game.Shop.money;
+        var money = game.Shop.money;
         game.ClickWhenReady("Won/Claims/Claim");
         Assert.Equal(money + FirstPrize, game.Shop.money);
         game.StartFight("checkers");
@@ -52,7 +52,7 @@ public sealed class HeroRaceTests
     public void AGameKilledInMidClaimPaysOnce(float secondsBeforeKill)
     {
         using var game = WonRace();
-        int money = game.Shop.money;
+        var money = game.Shop.money;
         game.ClickWhenReady("Claim");
         game.Wait(secondsBeforeKill);
         game.Kill();
@@ -70,7 +70,7 @@ public sealed class HeroRaceTests
     public void APrizeWaitsBehindTheButtonAndOnlyAWholeVideoDoublesIt()
     {
         using var game = WonRace();
-        int money = game.Shop.money;
+        var money = game.Shop.money;
         game.Press(Key.Escape);
         game.Until(() => game.CanClick("Play checkers"));
         game.Levels.sessionBattlesCount = 1;
@@ -94,7 +94,7 @@ public sealed class HeroRaceTests
     public void AVideoForAPrizeThatWasLostMeanwhileLeavesTheButtonsWorking()
     {
         using var game = WonRace();
-        int money = game.Shop.money;
+        var money = game.Shop.money;
         game.Clicks("Double");
         game.Do(() => Race(game).AddPlayerScores(-100));
         game.WatchVideo();

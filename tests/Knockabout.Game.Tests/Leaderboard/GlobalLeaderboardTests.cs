@@ -26,7 +26,8 @@ public sealed class GlobalLeaderboardTests
         game.Click("Fight");
         game.UntilState(EnumLevelState.Running);
         game.Until(() => !game.Shows(EnumView.GlobalLeaderboard));
-        Assert.Equal(("checkers", ELevelStartSource.GlobalLeaderboard), (game.Levels.currentLevel.id, game.Levels.lastLevelStartSource));
+        Assert.Equal(("checkers", ELevelStartSource.GlobalLeaderboard),
+            (game.Levels.currentLevel.id, game.Levels.lastLevelStartSource));
         Assert.Empty(game.Exceptions);
     }
 
@@ -50,7 +51,8 @@ public sealed class GlobalLeaderboardTests
     [Fact]
     public void APlayerWithoutRivalsIsFirst()
     {
-        using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 4, "GlobalLeaderboardLocalConfig._countGenerateEnemy=0");
+        using var game =
+            Shortcuts.ReturningPlayer(data => data.battlesCount = 4, "GlobalLeaderboardLocalConfig._countGenerateEnemy=0");
         game.Clicks("Ranks");
 
         LeaderboardTableRef table = game.Get<GlobalLeaderboardFeature>().globalLeaderBoardRef.tableRef;
@@ -63,7 +65,7 @@ public sealed class GlobalLeaderboardTests
     {
         using var game = Shortcuts.ReturningPlayer();
         GlobalLeaderboardLocalConfig config = game.Get<GlobalLeaderboardFeature>()._localConfig;
-        for (int draw = 0; draw < 50; draw++)
+        for (var draw = 0; draw < 50; draw++)
         {
             Assert.Equal(500, config.GetPlaceBaseOnLag(lag: 200, prevLag: 200, currentPlace: 500));
             Assert.InRange(config.GetPlaceBaseOnLag(lag: 210, prevLag: 200, currentPlace: 500), 500, 899);

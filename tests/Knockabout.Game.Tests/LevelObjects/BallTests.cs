@@ -57,7 +57,8 @@ public sealed class BallTests : IDisposable
     [Fact]
     public void FastBallsDoNotPassThroughTheFloor()
     {
-        LevelObjectRefs pellet = Balls.Make("Pellet", EnumLevelObjectType.TennisBall, 0.2f, mass: 0.5f, bounce: 0.7f, Balls.TennisSkin);
+        LevelObjectRefs pellet =
+            Balls.Make("Pellet", EnumLevelObjectType.TennisBall, 0.2f, mass: 0.5f, bounce: 0.7f, Balls.TennisSkin);
         LevelObjectRefs[] templates = [pellet, Balls.Football, Balls.Beach, Balls.Big];
         foreach (LevelObjectRefs template in templates)
         {

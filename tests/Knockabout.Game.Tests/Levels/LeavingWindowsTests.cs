@@ -53,7 +53,7 @@ public sealed class LeavingWindowsTests
             Assert.False(game.CanClick(Card));
             Assert.False(game.CanClick("Back") && game.CanClick("Close"), $"{view} shows both an arrow and a cross");
 
-            foreach (string button in wayOut)
+            foreach (var button in wayOut)
             {
                 if (byEscape)
                     game.Press(Key.Escape);

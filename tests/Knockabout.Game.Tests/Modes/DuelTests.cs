@@ -25,7 +25,7 @@ public sealed class DuelTests : IDisposable
 
         StaminaData stamina = Stamina.StaminaStorage[rival];
         _bout.Hit(_bout.Player, rival);
-        float afterHit = stamina.currentStamina;
+        var afterHit = stamina.currentStamina;
         Assert.Equal((EnumCharacterState.KnockedOut, stamina.maxStamina - Stamina.Config.GetDamage(rule, 0)),
             (rival.state, afterHit));
 

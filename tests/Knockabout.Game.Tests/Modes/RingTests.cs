@@ -17,7 +17,7 @@ public sealed class RingTests : IDisposable
         Assert.All(
             layouts, layout => Assert.Equal([_bout.Player, .. _bout.Rivals], layout.avatars.Select(each => each.character)));
 
-        foreach ((int index, CharacterRefs rival) in _bout.Rivals.Index())
+        foreach ((var index, CharacterRefs rival) in _bout.Rivals.Index())
         {
             _bout.Hit(_bout.Player, rival);
             Picture? icon = index == 2 ? hud.superPunchReadySprite : hud.superPunchEmptySprite;

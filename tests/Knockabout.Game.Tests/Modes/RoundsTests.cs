@@ -33,7 +33,7 @@ public sealed class RoundsTests : IDisposable
         Assert.Distinct(_bout.Characters.allCharacters.Select(fighter => fighter.id));
         Assert.Contains(queue[2].id, new[] { _settings.specialEnemyPrefabA!.id, _settings.specialEnemyPrefabB!.id });
 
-        for (int round = 1; round < queue.Length; round++)
+        for (var round = 1; round < queue.Length; round++)
         {
             _bout.Place(_bout.Player, new(3, 0, 2));
             _bout.Set(_bout.Player, EnumCharacterState.KnockedOut);
@@ -91,7 +91,7 @@ public sealed class RoundsTests : IDisposable
     [InlineData("drop reset fall revive", 2)]
     public void AnInterruptedFinisherOrChangeOfRoundLeavesTheFightRight(string steps, int round)
     {
-        foreach (string step in steps.Split(' '))
+        foreach (var step in steps.Split(' '))
             Take(step);
         Game.Wait(6);
 

@@ -3,20 +3,22 @@ namespace Knockabout.Game.Tests;
 /// <summary>Watches real fights and keeps the figures by which their feel is judged.</summary>
 internal sealed class Ringside
 {
-    private readonly CharactersFeature characters;
-    private readonly Dictionary<CharacterRefs, CharacterRefs> aimedAt = [];
-    private readonly Dictionary<CharacterRefs, Vector3> felledAt = [];
+    private readonly CharactersFeature _characters;
+    private readonly Dictionary<CharacterRefs, CharacterRefs> _aimedAt = [];
+    private readonly Dictionary<CharacterRefs, Vector3> _felledAt = [];
 
     public Ringside(CharactersFeature characters)
     {
-        this.characters = characters;
+        _characters = characters;
         characters.OnCharacterStateSet += Note;
     }
 
     /// <summary>Whether each attack landed that began in reach of a standing rival and that nobody else cut short.</summary>
     public List<(string Clip, bool Landed)> Attacks { get; } = [];
 
-    /// <summary>Attacks begun in reach that came to nothing because someone else felled the attacker or its target first.</summary>
+    /// <summary>
+    /// Attacks begun in reach that came to nothing because someone else felled the attacker or its target first.
+    /// </summary>
     public int CutShort { get; private set; }
 
     /// <summary>Metres from where each fighter was knocked out to where it got up.</summary>
@@ -31,7 +33,7 @@ internal sealed class Ringside
     /// <summary>Call it every frame, on an arena whose floor is level and at least ten metres across.</summary>
     public void WatchFeet()
     {
-        foreach (var fighter in characters.allCharacters.Where(each => each.Node.Active && each.model.Position.Y > -0.1f))
+        foreach (var fighter in _characters.allCharacters.Where(each => each.Node.Active && each.model.Position.Y > -0.1f))
         {
             foreach (var foot in new[] { fighter.Part(EnumBodyPart.FootLeft).body, fighter.Part(EnumBodyPart.FootRight).body })
             {
@@ -47,17 +49,17 @@ internal sealed class Ringside
 
     private void Note(CharacterRefs fighter)
     {
-        if (aimedAt.Remove(fighter, out var target))
+        if (_aimedAt.Remove(fighter, out var target))
             Judge(fighter, target);
 
         var hip = fighter.hipRagdollPart.body.Position.Flat;
         if (fighter.state == EnumCharacterState.KnockedOut)
-            felledAt[fighter] = hip;
-        else if (felledAt.Remove(fighter, out var start) && fighter.state == EnumCharacterState.StandingUp)
+            _felledAt[fighter] = hip;
+        else if (_felledAt.Remove(fighter, out var start) && fighter.state == EnumCharacterState.StandingUp)
             Throws.Add(Vector3.Distance(start, hip));
 
         if (fighter.state == EnumCharacterState.Attacking && RivalInReach(fighter) is { } rival)
-            aimedAt[fighter] = rival;
+            _aimedAt[fighter] = rival;
     }
 
     private void Judge(CharacterRefs attacker, CharacterRefs target)
@@ -71,7 +73,7 @@ internal sealed class Ringside
 
     private CharacterRefs? RivalInReach(CharacterRefs fighter) =>
         fighter.lookAtTarget?.FindAbove<CharacterRefs>() is { } rival && rival != fighter && IsStanding(rival)
-        && Vector3.Distance(fighter.model.Position, rival.model.Position) <= characters.settings.ai.minDistanceToTargetToAttack
+        && Vector3.Distance(fighter.model.Position, rival.model.Position) <= _characters.settings.ai.minDistanceToTargetToAttack
             ? rival
             : null;
 

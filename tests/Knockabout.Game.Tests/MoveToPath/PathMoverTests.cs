@@ -4,12 +4,12 @@ public sealed class PathMoverTests : IDisposable
 {
     private static readonly Vector3[] Square = [new(0, 0, 0), new(4, 0, 0), new(4, 0, 4), new(0, 0, 4)];
 
-    private readonly World world = new();
-    private int finishes;
+    private readonly World _world = new();
+    private int _finishes;
 
-    private Node Root => world.Scenes.Root;
+    private Node Root => _world.Scenes.Root;
 
-    public void Dispose() => world.Dispose();
+    public void Dispose() => _world.Dispose();
 
     [Fact]
     public void AnOpenSplineIsFollowedAtItsSpeedAndItsEndReportedOnceForEachArrival()
@@ -21,15 +21,15 @@ public sealed class PathMoverTests : IDisposable
         Assert.True(mover.Node.Forward.AngleTo(new(1, 0, 1)) < 3);
 
         Run(3.8f);
-        Assert.Equal(0, finishes);
+        Assert.Equal(0, _finishes);
         Run(1);
-        Assert.Equal(1, finishes);
+        Assert.Equal(1, _finishes);
 
         mover.NumberPoint = 2;
         Run(0.5f);
         mover.NumberPoint = 3;
         Run(0.5f);
-        Assert.Equal(2, finishes);
+        Assert.Equal(2, _finishes);
         Assert.Equal([Square[0], Square[3], Square[0]], new[] { -1, 3, 4 }.Select(mover.GetPositionPoint));
     }
 
@@ -41,11 +41,11 @@ public sealed class PathMoverTests : IDisposable
         for (var frame = 0; frame < 60 * 11; frame++)
         {
             var before = mover.Node.Position;
-            world.Frame(1 / 60f);
+            _world.Frame(1 / 60f);
             Assert.InRange(Vector3.Distance(before, mover.Node.Position), 0, 0.05f);
         }
 
-        Assert.Equal((1, 0), (mover.NumberPoint, finishes));
+        Assert.Equal((1, 0), (mover.NumberPoint, _finishes));
     }
 
     [Theory]
@@ -56,10 +56,10 @@ public sealed class PathMoverTests : IDisposable
         var path = Root.Add(
             new PathComponent { Points = [.. Square.Select(point => Root.AddChild("point", point))], IsCycle = cycle });
         var mover = Root.AddChild("mover").Add(new MoveToPath { path = path, SpeedMove = 4, distanceForPoint = 0.01f });
-        mover.OnFinishedPath += () => finishes++;
+        mover.OnFinishedPath += () => _finishes++;
         Run(4.5f);
 
-        Assert.Equal((headingFor, reports), (mover.numberPoint, finishes));
+        Assert.Equal((headingFor, reports), (mover.numberPoint, _finishes));
         Assert.True(mover.Node.Forward.AngleTo(Square[headingFor] - mover.Node.Position) < 1);
     }
 
@@ -78,7 +78,7 @@ public sealed class PathMoverTests : IDisposable
         Run(0.1f);
         bone.Velocity = Vector3.Zero;
         Run(4);
-        Assert.Equal((Vector3.Zero, 0), (bone.Velocity, world.ExceptionCount));
+        Assert.Equal((Vector3.Zero, 0), (bone.Velocity, _world.ExceptionCount));
     }
 
     private MoveToPathSpline Mover(Spline spline)
@@ -86,13 +86,13 @@ public sealed class PathMoverTests : IDisposable
         Root.AddChild("route", new(10, 0, 0)).Add(spline);
         var body = Root.AddChild("car").Add(new Body { IsKinematic = true });
         var mover = body.Node.Add(new MoveToPathSpline { spline = spline, Body = body, SpeedMove = 2 });
-        mover.OnFinishedPath += () => finishes++;
+        mover.OnFinishedPath += () => _finishes++;
         return mover;
     }
 
     private void Run(float seconds)
     {
         for (var frame = 0; frame < seconds * 60; frame++)
-            world.Frame(1 / 60f);
+            _world.Frame(1 / 60f);
     }
 }

@@ -29,9 +29,9 @@ public sealed class FortnightTests : IDisposable
     public void EveryRewardIsPaidOnceThroughKillsAndAClockSetBack()
     {
         PlayFirstDay();
-        for (int day = 2; day <= 14; day++)
+        for (var day = 2; day <= 14; day++)
         {
-            int scoreLastNight = RivalsScore;
+            var scoreLastNight = RivalsScore;
             StartOn(day);
             Assert.True(RivalsScore > scoreLastNight, $"The leaderboard stood still before day {day}.");
             TakeDailyReward(day);
@@ -83,7 +83,7 @@ public sealed class FortnightTests : IDisposable
 
     private void TakeDailyReward(int day)
     {
-        int weekday = (day - 1) % 7 + 1;
+        var weekday = (day - 1) % 7 + 1;
         if (weekday < 7)
         {
             Claim(
@@ -94,7 +94,7 @@ public sealed class FortnightTests : IDisposable
             return;
         }
 
-        int owned = _game.Shop.boughtSkins.Count;
+        var owned = _game.Shop.boughtSkins.Count;
         _game.Clicks("DailyReward/Take");
         Assert.Equal(owned + 1, _game.Shop.boughtSkins.Count);
     }
@@ -114,10 +114,11 @@ public sealed class FortnightTests : IDisposable
                 click: () =>
                 {
                     _game.ReachLobby().ClickWhenReady("Tasks");
-                    int slot = _game.Get<TasksViewRefs>().tasksViews.Find(card => card.data.type == task.type)!.orderAtView;
+                    var slot = _game.Get<TasksViewRefs>().tasksViews.Find(card => card.data.type == task.type)!.orderAtView;
                     _game.ClickWhenReady($"Task {slot + 1}/Get");
                 },
-                isOwed: () => Tasks.tasksDatas.Exists(each => each is { IsFinished: true, collected: false } && each.type == task.type),
+                isOwed: () =>
+                    Tasks.tasksDatas.Exists(each => each is { IsFinished: true, collected: false } && each.type == task.type),
                 killAfter: ++_tasksCollected switch { 1 => BeforeTheSave, 2 => AfterTheSave, _ => null });
             _game.ReachLobby();
             Assert.Equal(Tasks.settings.activeTasksCount, Tasks.tasksDatas.Count);
@@ -160,7 +161,7 @@ public sealed class FortnightTests : IDisposable
     {
         StartOn(day);
         Assert.False(Daily.readyToShowView);
-        foreach (string button in (string[])["Tasks", "Race", "Ranks", "Hero Path"])
+        foreach (var button in (string[])["Tasks", "Race", "Ranks", "Hero Path"])
         {
             _game.ReachLobby().Clicks(button);
             Assert.False(_game.CanClick("Play checkers"), $"{button} opened nothing.");
@@ -173,7 +174,7 @@ public sealed class FortnightTests : IDisposable
     /// <summary>A game that is killed after the click must come back either paid or still owing, and pay once in all.</summary>
     private void Claim(int amount, Action click, Func<bool> isOwed, float? killAfter)
     {
-        int before = _game.Shop.money;
+        var before = _game.Shop.money;
         click();
         if (killAfter is { } seconds)
         {

@@ -18,7 +18,8 @@ public sealed class AnalyticsTests
         Assert.Equal($"{Arena} hero continue result reward_soft place is_restart is_ad {Global}", KeysOf("result_window"));
         Assert.Equal($"category item_id value {Global}", KeysOf("soft_currency"));
         Assert.Equal(
-            ["01_sky_garden win 5 2 3 1"], game.Values("level_finish", "location", "result", "hits", "ko", "level_count", "points"));
+            ["01_sky_garden win 5 2 3 1"],
+            game.Values("level_finish", "location", "result", "hits", "ko", "level_count", "points"));
     }
 
     [Fact]
@@ -89,8 +90,9 @@ public sealed class AnalyticsTests
         using var game = Shortcuts.ReturningPlayer();
         void Pay(int count, double revenue, string format = "REWARDED")
         {
-            for (int i = 0; i < count; i++)
-                game.Get<FacebookAdsAnalyticsLogic>().SendFacebookAdImpression(new(AdFormat.Rewarded, "", revenue, "", format, ""));
+            for (var i = 0; i < count; i++)
+                game.Get<FacebookAdsAnalyticsLogic>()
+                    .SendFacebookAdImpression(new(AdFormat.Rewarded, "", revenue, "", format, ""));
             game.Step();
         }
 
@@ -110,7 +112,8 @@ public sealed class AnalyticsTests
     {
         string[] secrets =
         [
-            "AdsSettings.sdkKey", "AdsSettings.rewardedIdAndroid", "AdsSettings.bannerIdAndroid", "AdsSettings.amazonAndroidAppID",
+            "AdsSettings.sdkKey", "AdsSettings.rewardedIdAndroid", "AdsSettings.bannerIdAndroid",
+            "AdsSettings.amazonAndroidAppID",
             "AnalyticsSettings.apiKey", "AnalyticsSettings.appsFlyerConfig.DevKey", "UserConsentSettings.rulesetId",
         ];
         const string AllAds = """[{"typeAds":"Rewarded","enableAds":true},{"typeAds":"Banner","enableAds":true}]""";
@@ -132,13 +135,13 @@ public sealed class AnalyticsTests
     {
         DirectoryInfo folder = Directory.CreateTempSubdirectory("knockabout-");
         var journal = new EventJournal(Path.Combine(folder.FullName, "events.jsonl"), () => true);
-        for (int i = 0; i < 50; i++)
+        for (var i = 0; i < 50; i++)
         {
             journal.Add(new string('x', EventJournal.MaxBytes / 10));
             journal.Flush();
         }
 
-        long bytes = folder.GetFiles().Sum(file => file.Length);
+        var bytes = folder.GetFiles().Sum(file => file.Length);
         folder.Delete(recursive: true);
         Assert.InRange(bytes, EventJournal.MaxBytes, 2.2 * EventJournal.MaxBytes);
     }

@@ -11,7 +11,7 @@ public sealed class RewardedVideoTests
     {
         using var game = Shortcuts.ReturningPlayer().StartFight("sky_garden");
         game.WinWith(hits: 5, knockouts: 2);
-        int reward = game.Get<LevelCompleteViewFeature>().GetMoneyForLevel();
+        var reward = game.Get<LevelCompleteViewFeature>().GetMoneyForLevel();
         game.Get<DeviceProfile>().Video = outcome;
 
         game.ClickWhenReady("Video Reward");

@@ -20,7 +20,7 @@ public sealed class SceneStarterTests : CoreStage
         Frames(4);
 
         Assert.Equal("unit", revenue.LastPaid?.UnitId);
-        string reported = Assert.Single(File.ReadAllLines(PathOf("analytics/attribution.jsonl")));
+        var reported = Assert.Single(File.ReadAllLines(PathOf("analytics/attribution.jsonl")));
         Assert.Contains("""
             "ad_unit":"unit","ad_type":"REWARDED","placement":"Boost"
             """, reported);

@@ -14,8 +14,9 @@ internal static class ServiceShortcuts
         /// <summary>The parameters of the recorded events of one name, oldest first.</summary>
         public List<JsonObject> Events(string name, string service = "analytics")
         {
-            string path = game.PathOf($"analytics/{service}.jsonl");
-            IEnumerable<JsonNode> lines = (File.Exists(path) ? File.ReadAllLines(path) : []).Select(line => JsonNode.Parse(line)!);
+            var path = game.PathOf($"analytics/{service}.jsonl");
+            IEnumerable<JsonNode> lines = (File.Exists(path) ? File.ReadAllLines(path) : [])
+                .Select(line => JsonNode.Parse(line)!);
             return [.. lines.Where(line => (string?)line["name"] == name).Select(line => line["params"]!.AsObject())];
         }
 

@@ -103,12 +103,13 @@ public sealed class SettingsTests
     [InlineData(false, EnumCharacterState.Dead, EnumCharacterState.SupperAttack, HapticStrength.Medium)]
     [InlineData(true, EnumCharacterState.Dead, EnumCharacterState.Attacking, HapticStrength.Heavy)]
     [InlineData(false, EnumCharacterState.Dead, EnumCharacterState.Attacking, null)]
-    public void APulseTellsWhoFellAndHow(bool toPlayer, EnumCharacterState outcome, EnumCharacterState attack, HapticStrength? expected)
+    public void APulseTellsWhoFellAndHow(
+        bool toPlayer, EnumCharacterState outcome, EnumCharacterState attack, HapticStrength? expected)
     {
         using var bout = new Bout();
         var haptics = (RecordedHaptics)bout.Game.Get<IHaptics>();
         var (attacker, victim) = toPlayer ? (bout.Rivals[0], bout.Player) : (bout.Player, bout.Rivals[0]);
-        int before = haptics.Count;
+        var before = haptics.Count;
         bout.Swing(attacker, attack);
         (victim.lastAttackedByCharacter, victim.damageSource) = (attacker, EnumDamageSourceType.Character);
         bout.Set(victim, outcome);
@@ -124,7 +125,7 @@ public sealed class SettingsTests
 
     private static void Change(Playthrough game, params string[] buttons)
     {
-        foreach (string button in (string[])["OpenSettings", .. buttons, "Settings/Close"])
+        foreach (var button in (string[])["OpenSettings", .. buttons, "Settings/Close"])
             game.ClickWhenReady(button);
         game.Wait(0.5f);
     }

@@ -57,7 +57,7 @@ public sealed class RateAndShareTests
             Input.Feed.SetPointerDown(true);
             Input.Feed.SetKey(Key.Tab, true);
             game.Step();
-            bool heard = button.IsHeld;
+            var heard = button.IsHeld;
             Input.Feed.ReleaseAll();
             game.Step();
             return heard;

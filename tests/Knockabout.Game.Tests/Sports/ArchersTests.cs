@@ -28,13 +28,13 @@ public sealed class ArchersTests : IDisposable
             (new OlympicArchersToCenterAttackPatternAsset { delay = Beat }, [0, 1, 2, 1, 0], 3),
         ];
 
-        foreach ((OlympicArchersAttackPatterAsset pattern, int[] beats, int length) in cases)
+        foreach ((OlympicArchersAttackPatterAsset pattern, var beats, var length) in cases)
         {
             Range.archers.ForEach(archer => archer.character.animator.Play("Idle"));
             OlympicArchersAttackPattern volley = pattern.GetPattern(Range);
             _bout.Game.Do(volley.Execute);
             _bout.Game.Wait(Beat / 2);
-            for (int beat = 0; beat <= beats.Max(); beat++, _bout.Game.Wait(Beat))
+            for (var beat = 0; beat <= beats.Max(); beat++, _bout.Game.Wait(Beat))
                 Assert.Equal(beats.Select(due => due <= beat),
                     Range.archers.Select(archer => archer.character.animator.State == "Shoot"));
             Assert.Equal(Range.shootClip.Length + length * Beat, volley.timeToEnd);
@@ -45,7 +45,7 @@ public sealed class ArchersTests : IDisposable
     public void ArrowsFloorWhoeverIsInTheWayOrElseStickInTheTargetAndOnlyTargetsAreTurned()
     {
         CharacterRefs victim = _bout.Rivals[0];
-        foreach ((int index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, fighter == victim ? Vector3.Zero : new(index * 2 - 4, 0, -3.8f));
 
         _bout.Game.Do(() => Range.archers[2..4].ForEach(archer => archer.PlayShootAnimation()));

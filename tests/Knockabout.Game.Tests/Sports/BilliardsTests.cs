@@ -16,7 +16,7 @@ public sealed class BilliardsTests : IDisposable
     public void AStruckPlayerRollsUnseenUnderTheCameraAndComesBackWhereTheBallSlows()
     {
         CharacterRefs player = _bout.Player;
-        int solid = SolidParts(player);
+        var solid = SolidParts(player);
         CameraShot camera = Game.Get<CamerasFeature>().activeRunningCamera!;
 
         BilliardsBallRef ball = Pot(player);
@@ -67,7 +67,7 @@ public sealed class BilliardsTests : IDisposable
     [InlineData(EnumLevelState.Lobby, 0.06f)]
     public void TheEndOfTheFightLeavesNoBallNoEffectAndNobodyHidden(EnumLevelState next, float after)
     {
-        int before = _bout.Characters.charactersParent.Children.Count;
+        var before = _bout.Characters.charactersParent.Children.Count;
         _bout.Hit(_bout.Rivals[0], _bout.Player);
         Game.Wait(after);
 

@@ -27,7 +27,7 @@ public sealed class RacingTests : IDisposable
     [Fact]
     public void AStuntCarLandsInTheInfieldAndItsBlastFloorsOnlyThoseNear()
     {
-        foreach ((int index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, new(index % 2 * 9 - 4.5f, 0, index / 2 * 1.4f - 2));
         _bout.Game.Until(() => Race.crashCar?.animator.State == "Stopped");
         Vector3 wreck = Race.crashCar!.Node.Position;

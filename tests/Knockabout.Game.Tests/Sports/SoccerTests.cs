@@ -22,7 +22,7 @@ public sealed class SoccerTests : IDisposable
     public void AGoalCountsForTheOtherTeamAndOwnGoalsCreditNobody(int goal, string board, int credited, bool banner)
     {
         _bout.Restart("soccer");
-        int level = _bout.Player.level;
+        var level = _bout.Player.level;
 
         Shoot(goal);
 

@@ -18,7 +18,7 @@ public sealed class TennisTests : IDisposable
 
         Assert.All(_bout.Characters.allCharacters, fighter =>
         {
-            bool home = fighter.teamId == _bout.Player.teamId;
+            var home = fighter.teamId == _bout.Player.teamId;
             Assert.Equal(home, fighter.id == _bout.Characters.playerCharacterId);
             WeaponRefs racket = home ? rackets.blueTeamRacketTemplate : rackets.redTeamRacketTemplate;
             Assert.Same(racket.meshRenderer.Mesh, fighter.weapon!.meshRenderer.Mesh);

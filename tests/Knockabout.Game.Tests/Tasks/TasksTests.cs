@@ -9,7 +9,7 @@ public sealed class TasksTests
         TasksFeature tasks = game.Get<TasksFeature>();
         game.StartFight("checkers").WinWith(hits: 1, knockouts: 1);
         game.ReachLobby();
-        int money = game.Shop.money;
+        var money = game.Shop.money;
 
         game.ClickWhenReady("Tasks");
         game.ClickWhenReady("Task 1/Get");
@@ -32,7 +32,7 @@ public sealed class TasksTests
     {
         using var game = Shortcuts.ReturningPlayer(
             data => data.tasks = [new(EnumTaskType.Wins, 1, 150) { progress = 1 }], """TasksSettings.availableTasks=["Wins"]""");
-        int money = game.Shop.money;
+        var money = game.Shop.money;
 
         game.ClickWhenReady("Tasks");
         game.ClickWhenReady("Task 1/Get");
@@ -44,7 +44,8 @@ public sealed class TasksTests
     [Fact]
     public void AVideoReplacesOnlyUnfinishedTasksAndStartsTheCooldown()
     {
-        using var game = WithTasks(new TaskData(EnumTaskType.Wins, 1, 150) { progress = 1 }, new TaskData(EnumTaskType.Plays, 99, 1));
+        using var game =
+            WithTasks(new TaskData(EnumTaskType.Wins, 1, 150) { progress = 1 }, new TaskData(EnumTaskType.Plays, 99, 1));
         TasksFeature tasks = game.Get<TasksFeature>();
 
         game.ClickWhenReady("Tasks");
@@ -80,8 +81,10 @@ public sealed class TasksTests
         game.ReachLobby().Console("showsach");
         AchievementFeature achievements = game.Get<AchievementFeature>();
 
-        Assert.Equal(95, achievements.achievementTasksDatas.Select(AchievementFeature.GetAchievementNameByAchievementData).Distinct().Count());
-        Assert.Equal([10, 25, 5, 0, 0], achievements.GetAllAchievementDatasByTaskType(EnumTaskType.Wins).Select(level => level.progress));
+        Assert.Equal(95, achievements.achievementTasksDatas.Select(AchievementFeature.GetAchievementNameByAchievementData)
+            .Distinct().Count());
+        Assert.Equal([10, 25, 5, 0, 0], achievements.GetAllAchievementDatasByTaskType(EnumTaskType.Wins)
+            .Select(level => level.progress));
         Assert.Equal(
             [100, 100, 10, 0, 0],
             achievements.serviceAchievements.Where(each => each.name.StartsWith("Wins_")).Select(each => each.percentCompleted));

@@ -19,7 +19,7 @@ public sealed class WeaponTests : IDisposable
     {
         WeaponRefs[] templates = [Armoury.FryingPan, Armoury.Wrench, Armoury.Plunger, Armoury.Mallet, Armoury.RoadSign];
         var hub = Game.Get<CharactersWeaponsFeature>();
-        int strikes = 0;
+        var strikes = 0;
         hub.OnCharacterAttackingWithWeaponAtPoint += (_, _) => strikes++;
         foreach (WeaponRefs template in templates)
         {
@@ -51,7 +51,7 @@ public sealed class WeaponTests : IDisposable
     public void TheWeaponLandsBeforeTheFistAtEveryRangeAndShowsIt(EnumCharacterState attack)
     {
         CharactersWeaponsSettings settings = Game.Get<CharactersWeaponsFeature>().settings;
-        foreach (float distance in (float[])[1.25f, 1.55f, 1.85f, 2.15f])
+        foreach (var distance in (float[])[1.25f, 1.55f, 1.85f, 2.15f])
         {
             _bout.Restart();
             Arm(Armoury.Wrench);
@@ -86,7 +86,7 @@ public sealed class WeaponTests : IDisposable
         Game.Do(() => Game.Get<CharactersWeaponsFeature>().CallCharacterWantToEquipWeapon(rival, Armoury.Mallet.Spawn(Arena)));
         Player.nonDamageable = rival.nonDamageable = true;
         Player.nonDamageableTime = rival.nonDamageableTime = 60;
-        for (int round = 0; round < 8; round++)
+        for (var round = 0; round < 8; round++)
         {
             _bout.Place(Player, new(0, 0, -0.5f));
             _bout.Place(rival, new(0.1f * round - 0.4f, 0, 0.5f), heading: 180);
@@ -118,7 +118,7 @@ public sealed class WeaponTests : IDisposable
         Player.timeFromLastStateChange = Player.currentAttackClip!.noneDamageableTime;
 
         var strike = new Contact(weapon.colliders[0], ball.colliders[0], default, Vector3.Up, default);
-        for (int i = 0; i < 2; i++)
+        for (var i = 0; i < 2; i++)
             Game.Do(() => weapon.collisionCatcher.OnContactEnter(strike));
 
         Assert.Equal(_bout.Levels.settings.GetPushImpulse(ball.type) / ball.body!.Mass, ball.body.Velocity.Length(), 0.1f);

@@ -3,11 +3,11 @@ namespace Knockabout.Game.Tests;
 /// <summary>A world with one empty canvas, and a hand on the mouse.</summary>
 public abstract class CanvasScene : IDisposable
 {
-    private readonly World world = new();
+    private readonly World _world = new();
 
     protected CanvasScene()
     {
-        Canvas = world.Scenes.Root.AddChild("Canvas").Add<Canvas>();
+        Canvas = _world.Scenes.Root.AddChild("Canvas").Add<Canvas>();
         Frames();
     }
 
@@ -15,8 +15,8 @@ public abstract class CanvasScene : IDisposable
 
     public void Dispose()
     {
-        Assert.Equal(0, world.ExceptionCount);
-        world.Dispose();
+        Assert.Equal(0, _world.ExceptionCount);
+        _world.Dispose();
         GC.SuppressFinalize(this);
     }
 
@@ -28,7 +28,7 @@ public abstract class CanvasScene : IDisposable
     protected void Frames(int count = 1)
     {
         for (var i = 0; i < count; i++)
-            world.Frame(1 / 60f);
+            _world.Frame(1 / 60f);
     }
 
     protected void Mouse(Vector2 point, bool down)

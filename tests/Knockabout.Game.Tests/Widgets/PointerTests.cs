@@ -2,15 +2,15 @@ namespace Knockabout.Game.Tests;
 
 public sealed class PointerTests : CanvasScene
 {
-    private readonly Widget holder;
-    private readonly MyButton button;
-    private int clicks;
+    private readonly Widget _holder;
+    private readonly MyButton _button;
+    private int _clicks;
 
     public PointerTests()
     {
-        holder = Canvas.AddBox("Holder");
-        button = holder.AddButton<MyButton>("Go", Theme.Gold, 200, 80).OnKey(Key.Space);
-        button.Clicked += () => clicks++;
+        _holder = Canvas.AddBox("Holder");
+        _button = _holder.AddButton<MyButton>("Go", Theme.Gold, 200, 80).OnKey(Key.Space);
+        _button.Clicked += () => _clicks++;
     }
 
     [Theory]
@@ -28,28 +28,28 @@ public sealed class PointerTests : CanvasScene
         switch (obstacle)
         {
             case "picture on top": Canvas.AddImage("Picture", Theme.Shade); break;
-            case "lifted over a shade": button.Widget.SortOrder = 1; break;
-            case "locked": button.Interactable = false; break;
-            case "masked away": holder.Sized(50, 50).With(new Mask()); button.At(Anchor.Center, 300); break;
-            case "scaled to zero": holder.Node.LocalScale = Vector3.Zero; break;
+            case "lifted over a shade": _button.Widget.SortOrder = 1; break;
+            case "locked": _button.Interactable = false; break;
+            case "masked away": _holder.Sized(50, 50).With(new Mask()); _button.At(Anchor.Center, 300); break;
+            case "scaled to zero": _holder.Node.LocalScale = Vector3.Zero; break;
         }
 
-        Click(button);
+        Click(_button);
         Tap(Key.Space);
 
-        Assert.Equal(reached ? 2 : 0, clicks);
+        Assert.Equal(reached ? 2 : 0, _clicks);
         Assert.Equal(reached, WidgetProbe.Clickable().Contains(WidgetProbe.Find("Holder/Go")!));
     }
 
     [Fact]
     public void AButtonIsHeldUntilReleaseAndNotClickedFromOutside()
     {
-        Drag(CenterOf(button), new(400, 0), release: false);
-        Assert.True(button.isPressed);
+        Drag(CenterOf(_button), new(400, 0), release: false);
+        Assert.True(_button.isPressed);
 
         Mouse(Input.Pointer, down: false);
-        Assert.False(button.isPressed);
-        Assert.Equal(0, clicks);
+        Assert.False(_button.isPressed);
+        Assert.Equal(0, _clicks);
     }
 
     [Fact]
@@ -57,37 +57,37 @@ public sealed class PointerTests : CanvasScene
     {
         var list = Canvas.AddScrollRow("List", spacing: 0, padding: 0).Sized(400, 100);
         var occlusion = list.Node.Add<ScrollOcclusion>();
-        button.Node.SetParent(list.Content.Node);
+        _button.Node.SetParent(list.Content.Node);
         list.Content.AddBox("Filler").Sized(1200, 80);
         var reported = -1f;
         list.Scrolled += position => reported = position;
         Frames();
 
-        Drag(CenterOf(button), new(-100, 0));
+        Drag(CenterOf(_button), new(-100, 0));
         Frames(120);
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, _clicks);
         Assert.InRange(reported, 0.12f, 0.5f);
 
         list.Position = 1;
-        occlusion.Add(button.Widget);
+        occlusion.Add(_button.Widget);
         occlusion.Begin();
         list.Content.Node.Require<RowLayout>().Enabled = list.Content.Node.Require<ContentFitter>().Enabled = false;
         Frames();
         Assert.Equal(1, reported, 3);
-        Assert.False(button.Node.Active);
+        Assert.False(_button.Node.Active);
 
         Mouse(CenterOf(list), down: false);
         Input.Feed.TurnWheel(30);
         Frames(120);
         Assert.Equal(0, reported, 3);
-        Assert.True(button.Node.Active);
+        Assert.True(_button.Node.Active);
     }
 
     [Fact]
     public void TypingReachesTheFieldAlone()
     {
         var close = Canvas.AddCloseButton().At(Anchor.TopLeft, 50, -50);
-        close.Clicked += () => clicks++;
+        close.Clicked += () => _clicks++;
         var field = Canvas.AddTextField("Name", 200, maxLength: 5).At(Anchor.Bottom, 0, 50);
         List<string> ended = [];
         field.EditEnded += ended.Add;
@@ -101,10 +101,10 @@ public sealed class PointerTests : CanvasScene
         Input.Feed.Type("x");
         Tap(Key.Escape);
         Assert.Equal(["abc", "abc"], ended);
-        Assert.Equal(0, clicks);
+        Assert.Equal(0, _clicks);
 
         Tap(Key.Escape);
-        Assert.Equal(1, clicks);
+        Assert.Equal(1, _clicks);
     }
 
     [Fact]
@@ -132,7 +132,7 @@ public sealed class PointerTests : CanvasScene
     [Fact]
     public void APanelAnimatesWhileTimeStandsAndAShowCancelsItsHide()
     {
-        var panel = holder.Node.Add<Panel>();
+        var panel = _holder.Node.Add<Panel>();
         var hidden = 0;
         panel.Hidden += () => hidden++;
         Clock.Scale = 0;
@@ -143,30 +143,30 @@ public sealed class PointerTests : CanvasScene
         Frames(3);
         panel.Show();
         Frames(60);
-        Click(button);
-        Assert.Equal((1, 0), (clicks, hidden));
+        Click(_button);
+        Assert.Equal((1, 0), (_clicks, hidden));
 
         panel.Hide();
-        Click(button);
+        Click(_button);
         Frames(60);
-        Assert.Equal((1, 1, false), (clicks, hidden, holder.Node.Active));
+        Assert.Equal((1, 1, false), (_clicks, hidden, _holder.Node.Active));
     }
 
     [Fact]
     public void ABlockEndsWhenAnyBlockerComesOrGoes()
     {
-        button.Blockable();
+        _button.Blockable();
         var other = Canvas.AddButton("Other", null, 10, 10).At(Anchor.Top).Blockable();
         var unblocks = 0;
         ButtonBlocker.OnButtonsUnblocked += () => unblocks++;
 
         ButtonBlocker.ForceBlockAllBtns();
-        Click(button);
+        Click(_button);
         other.Node.Active = false;
         other.Node.Active = true;
-        Click(button);
+        Click(_button);
 
-        Assert.Equal((1, 1), (clicks, unblocks));
+        Assert.Equal((1, 1), (_clicks, unblocks));
     }
 
     [Fact]

@@ -64,7 +64,7 @@ public sealed class ProofreadingTests : IDisposable
 
     private static void InEveryLanguage(Playthrough game, Action check)
     {
-        foreach (string language in Terms.Languages)
+        foreach (var language in Terms.Languages)
         {
             game.Do(() => Terms.Language = language);
             game.Step();

@@ -8,7 +8,7 @@ public sealed class SceneComponentTests : CanvasScene
         Image image = Canvas.AddPlate("Prize", Theme.Gold, 100, 100)
             .With(new ImageAlphaShining { minAlhpa = 0.2f, duration = 0.5f, initialDelay = 0.5f })
             .With(new Shaker { punch = Vector3.One, duration = 1, vibrato = 1, initialDelay = 0.5f });
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             image.Node.Active = true;
             Frames(25);

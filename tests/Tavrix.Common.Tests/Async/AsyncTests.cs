@@ -14,7 +14,8 @@ public sealed class AsyncTests
     [InlineData(true, false, true, false)]
     [InlineData(true, true, false, true)]
     public async Task AWaitTellsWhyItEnded(bool holds, bool cancel, bool timedOut, bool cancelled) =>
-        Assert.Equal((timedOut, cancelled), await Tasks.WaitWhileOrTimeout(() => holds, TimeSpan.Zero, cancel ? Cancelled : default));
+        Assert.Equal((timedOut, cancelled),
+            await Tasks.WaitWhileOrTimeout(() => holds, TimeSpan.Zero, cancel ? Cancelled : default));
 
     [Fact]
     public async Task ATimeOutNamesItsLimit() => Assert.Equal(

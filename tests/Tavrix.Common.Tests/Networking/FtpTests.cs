@@ -49,7 +49,8 @@ public sealed class FtpTests : IDisposable
     {
         _remote.Write("flaky.bin", "at last");
 
-        Exception? error = await Record.ExceptionAsync(() => Connect(attempts: attempts).DownloadFileAsync("flaky.bin", _local["flaky.bin"]));
+        Exception? error =
+            await Record.ExceptionAsync(() => Connect(attempts: attempts).DownloadFileAsync("flaky.bin", _local["flaky.bin"]));
 
         Assert.Equal((succeeds, succeeds), (error is null, File.Exists(_local["flaky.bin"])));
     }
@@ -57,7 +58,7 @@ public sealed class FtpTests : IDisposable
     [Fact]
     public async Task ADroppedDownloadLeavesTheLocalFileAlone()
     {
-        string precious = _local.Write("precious.bin", "mine");
+        var precious = _local.Write("precious.bin", "mine");
         _remote.Write("dropped.bin");
 
         await Assert.ThrowsAsync<WebException>(() => Connect().DownloadFileAsync("dropped.bin", precious));
@@ -88,22 +89,26 @@ public sealed class FtpTests : IDisposable
 
     [Fact]
     public Task APathCannotSmuggleACommand() =>
-        Assert.ThrowsAsync<ArgumentException>(() => new FtpClient(new("ftp://127.0.0.1:1", "", "")).CreateFolderAsync("a\r\nDELE b"));
+        Assert.ThrowsAsync<ArgumentException>(() => new FtpClient(new("ftp://127.0.0.1:1", "", ""))
+            .CreateFolderAsync("a\r\nDELE b"));
 
     private Ftp Connect(bool secure = false, int attempts = 1, string password = Password)
     {
-        var start = new ProcessStartInfo("/usr/bin/python3", ["Networking/ftp_server.py", _remote.Root]) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo("/usr/bin/python3",
+            ["Networking/ftp_server.py", _remote.Root])
+        { RedirectStandardOutput = true };
         if (secure)
             start.ArgumentList.Add(IssueCertificate());
         _server = Process.Start(start)!;
-        string host = $"ftp://127.0.0.1:{_server.StandardOutput.ReadLine()}/";
+        var host = $"ftp://127.0.0.1:{_server.StandardOutput.ReadLine()}/";
         return new Ftp(new FtpConfig(host, "tester", password, enableSsl: secure, attempts: attempts, attemptRetryDelay: 5));
     }
 
     private string IssueCertificate()
     {
         using var key = RSA.Create(2048);
-        using X509Certificate2 certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
+        using X509Certificate2 certificate =
+            new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
             .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
         Trust(certificate.Thumbprint);
         return _local.Write("server.pem", $"{key.ExportPkcs8PrivateKeyPem()}\n{certificate.ExportCertificatePem()}");

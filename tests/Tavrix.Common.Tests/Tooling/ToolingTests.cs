@@ -22,10 +22,11 @@ public sealed class ToolingTests : IDisposable
     [Fact]
     public void SearchesClimbOnlyAsFarAsTheyAreAllowed()
     {
-        string wanted = _folder.Write("other/Editor/tool.cs");
-        string start = Path.GetDirectoryName(_folder.Write("a/b/start.txt"))!;
+        var wanted = _folder.Write("other/Editor/tool.cs");
+        var start = Path.GetDirectoryName(_folder.Write("a/b/start.txt"))!;
 
-        Assert.Equal($"File [*.cs] not found within at path [{start}] with upwards depth of [1]", Files.Find(start, "*.cs", 1).Message);
+        Assert.Equal($"File [*.cs] not found within at path [{start}] with upwards depth of [1]", Files.Find(start, "*.cs", 1)
+            .Message);
         Assert.Equal(wanted, Files.Find(start, "*.cs", 2).Result);
         Assert.Equal(_folder["other"], Directories.Find(start, "Edit?r", 2).Result);
         Assert.Throws<ArgumentOutOfRangeException>(() => Files.Find(start, "*", 0));

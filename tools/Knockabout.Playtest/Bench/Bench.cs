@@ -14,8 +14,8 @@ internal sealed class Bench(Setup setup, string[] arenas)
 
     public static bool Run(Arguments arguments)
     {
-        bool startOnly = arguments.TakeFlag(StartProbe.Flag);
-        string[]? chosen = arguments.Take("--arena")?.Split(',');
+        var startOnly = arguments.TakeFlag(StartProbe.Flag);
+        var chosen = arguments.Take("--arena")?.Split(',');
         Setup setup = arguments.TakeSetup();
         if (startOnly)
             StartProbe.Report(setup);
@@ -28,7 +28,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     {
         // The first brawl only lets the runtime finish compiling.
         Brawl(8);
-        (double frameMs, double physicsMs, double bytes) = Brawl(8);
+        (var frameMs, var physicsMs, var bytes) = Brawl(8);
         Note("frameMs", frameMs);
         Note("overPhysics", frameMs / physicsMs);
         Note("scale16", Brawl(16).FrameMs / frameMs);
@@ -41,7 +41,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
         NoteWorst("triangles", costs, cost => cost.Triangles);
         Note("heapGrowth", HeapGrowth());
 
-        (double uncached, double seconds, double megabytes) = StartProbe.Measure(setup);
+        (var uncached, var seconds, var megabytes) = StartProbe.Measure(setup);
         Note("startSeconds", seconds);
         Note("startSecondsUncached", uncached);
         Note("rssMb", megabytes);
@@ -53,7 +53,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     {
         using var game = new Playthrough(setup);
         LevelsFeature levels = game.ReachLobby().Levels;
-        float radius = 1.9f * MathF.Sqrt(fighters);
+        var radius = 1.9f * MathF.Sqrt(fighters);
         LevelRefs pit = levels.selectedLevelTemplate = new ArenaBuilder("pit", Mood.Day)
             .Ground(Solids.Disc(radius + 1))
             .Obstacles(Solids.Arc(radius + 0.5f, 0, 360, height: 12, thickness: 1))
@@ -64,7 +64,8 @@ internal sealed class Bench(Setup setup, string[] arenas)
         game.Bot = new Bot(game);
         game.Wait(6);
 
-        (long start, TimeSpan physics, long bytes) = (Stopwatch.GetTimestamp(), Physics.Current.LibraryTime, GC.GetAllocatedBytesForCurrentThread());
+        (var start, TimeSpan physics, var bytes) =
+            (Stopwatch.GetTimestamp(), Physics.Current.LibraryTime, GC.GetAllocatedBytesForCurrentThread());
         game.Wait(BrawlFrames * Playthrough.FrameSeconds);
         if (game.Characters.allCharacters.Count(fighter => fighter.Node.Active && !fighter.IsDead) != fighters)
             throw new PlaytestFailure($"The brawl did not keep its {fighters} fighters, so its figures would be wrong.");
@@ -75,7 +76,9 @@ internal sealed class Bench(Setup setup, string[] arenas)
             (double)(GC.GetAllocatedBytesForCurrentThread() - bytes) / BrawlFrames);
     }
 
-    /// <summary>The same seed plays the same fight, so each frame counts at the better of two runs: warm, and undisturbed.</summary>
+    /// <summary>
+    /// The same seed plays the same fight, so each frame counts at the better of two runs: warm, and undisturbed.
+    /// </summary>
     private ArenaCost MeasureArena(string arena)
     {
         var cost = new ArenaCost(arena);
@@ -102,7 +105,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
         game.Bot = new Bot(game);
         while (times.Count < SecondsPerArena / Playthrough.FrameSeconds)
         {
-            double milliseconds = Time(game.Step);
+            var milliseconds = Time(game.Step);
             if (levels.state != EnumLevelState.Running)
                 break;
 
@@ -120,12 +123,12 @@ internal sealed class Bench(Setup setup, string[] arenas)
     private double HeapGrowth()
     {
         using var game = new Playthrough(setup);
-        long afterTen = HeapAfter(10);
+        var afterTen = HeapAfter(10);
         return (double)HeapAfter(90) / afterTen;
 
         long HeapAfter(int fights)
         {
-            for (int fight = 0; fight < fights; fight++)
+            for (var fight = 0; fight < fights; fight++)
                 Fights.Play(game, arenas[fight % Math.Min(arenas.Length, 5)]);
             game.ReachLobby();
             return GC.GetTotalMemory(forceFullCollection: true);
@@ -134,7 +137,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
 
     private static double Time(Action action)
     {
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         action();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

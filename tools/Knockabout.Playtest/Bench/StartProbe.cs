@@ -28,7 +28,8 @@ internal static class StartProbe
     public static void Report(Setup setup)
     {
         GameHost.Play(setup.Launch, until: () =>
-            World.Current.Scenes.ActiveName == SceneNames.Game && !ContainerAccess.Resolve<LoaderFeature>()!._refs.View.IsVisible);
+            World.Current.Scenes.ActiveName == SceneNames.Game
+                && !ContainerAccess.Resolve<LoaderFeature>()!._refs.View.IsVisible);
 
         using var self = Process.GetCurrentProcess();
         Console.WriteLine($"{(DateTime.Now - self.StartTime).TotalSeconds} {self.PeakWorkingSet64 / (1024.0 * 1024)}");

@@ -38,7 +38,7 @@ public sealed class Bot(Playthrough game)
 
         CharacterRefs? rival = NearestRival(player, here);
         Vector3 goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
-        float distance = (goal - here).Flat.Length();
+        var distance = (goal - here).Flat.Length();
         Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
         if (Striker.Play(_levels, player) is { } runUp)
             Walk(here, runUp);
@@ -54,10 +54,10 @@ public sealed class Bot(Playthrough game)
 
     private CharacterRefs? NearestRival(CharacterRefs player, Vector3 here)
     {
-        (CharacterRefs? nearest, float least) = (null, float.MaxValue);
+        (CharacterRefs? nearest, var least) = (null, float.MaxValue);
         foreach (CharacterRefs other in _characters.allCharacters)
         {
-            bool isRival = other != player && other.Exists() && other.Node.ActiveInWorld && !other.dummy && !other.tempDummy
+            var isRival = other != player && other.Exists() && other.Node.ActiveInWorld && !other.dummy && !other.tempDummy
                 && !(other.inTeam && player.inTeam && other.teamId == player.teamId);
             if (isRival && other.state is not (EnumCharacterState.Dead or EnumCharacterState.DeathAnimation or EnumCharacterState.KnockedOut)
                 && Vector3.Distance(here, other.mainBody.Node.Position) is var distance && distance < least)
@@ -70,14 +70,15 @@ public sealed class Bot(Playthrough game)
 
     private void Walk(Vector3 here, Vector3 goal)
     {
-        bool detour = Navigation.FindPath(here, goal, _path) && _path.Corners.Count > 2;
+        var detour = Navigation.FindPath(here, goal, _path) && _path.Corners.Count > 2;
         Vector3 direction = ((detour ? _path.Corners[1] : goal) - here).Flat.Normalized;
         if (!Physics.CastRay(here + direction * LookAhead + Vector3.Up, Vector3.Down, 2.5f, LayerMask.Of(Layers.Default), out _))
             return;
 
-        CameraShot? shot = _cameras.cameraMode == ECameraMode.OldCameras ? _cameras.activeRunningCamera : _cameras.orbitalRunningCamera;
+        CameraShot? shot = _cameras.cameraMode == ECameraMode.OldCameras
+            ? _cameras.activeRunningCamera : _cameras.orbitalRunningCamera;
         Vector3 onScreen = Quaternion.Euler(0, -(shot?.Node.EulerAngles.Y ?? 0), 0) * direction;
-        float threshold = Maths.Sin(22.5f);
+        var threshold = Maths.Sin(22.5f);
         Input.Feed.SetKey(Key.D, onScreen.X > threshold);
         Input.Feed.SetKey(Key.A, onScreen.X < -threshold);
         Input.Feed.SetKey(Key.W, onScreen.Z > threshold);

@@ -19,7 +19,7 @@ internal sealed class Lookout(LevelsFeature levels)
 
         foreach (TrainWarning track in _tracks)
         {
-            float aside = track.Node.ToLocal(here).X;
+            var aside = track.Node.ToLocal(here).X;
             if (track.IsOn && MathF.Abs(aside) < Clearance)
                 return here + (-track.Node.Position).Normalized;
         }

@@ -3,14 +3,18 @@ namespace Knockabout.Playtest;
 // The ways a player gets about between fights.
 public sealed partial class Playthrough
 {
-    /// <summary>Buttons that lead out of whatever is open, most wanted first. None of them costs money or starts a video.</summary>
-    private static readonly string[] WaysOut = ["Boot/Game", "Accept", "GiveUp", "Pause/Home", "Close", "Collect", "Claim", "Continue", "Back"];
+    /// <summary>
+    /// Buttons that lead out of whatever is open, most wanted first. None of them costs money or starts a video.
+    /// </summary>
+    private static readonly string[] WaysOut =
+        ["Boot/Game", "Accept", "GiveUp", "Pause/Home", "Close", "Collect", "Claim", "Continue", "Back"];
 
     public LevelsFeature Levels => Get<LevelsFeature>();
 
     public CharactersFeature Characters => Get<CharactersFeature>();
 
-    private bool GameIsOpen => World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME && !Get<LoaderFeature>().loaderCanvas.Active;
+    private bool GameIsOpen =>
+        World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME && !Get<LoaderFeature>().loaderCanvas.Active;
 
     private bool CanPickArena => GameIsOpen && Levels.state == EnumLevelState.Lobby && Levels.timeFromLastStateChange > 0.5f
         && Levels.settings.levels.Any(arena => CanClick(CardOf(arena.id)));
@@ -33,12 +37,14 @@ public sealed partial class Playthrough
         return this;
     }
 
-    /// <summary>Goes to the lobby, wheels the arena's card into view and clicks it. Returns as the fight's countdown begins.</summary>
+    /// <summary>
+    /// Goes to the lobby, wheels the arena's card into view and clicks it. Returns as the fight's countdown begins.
+    /// </summary>
     public Playthrough StartFight(string arena)
     {
         ReachLobby();
-        string card = CardOf(arena);
-        for (int turns = 0; turns < 200 && !CanClick(card); turns++)
+        var card = CardOf(arena);
+        for (var turns = 0; turns < 200 && !CanClick(card); turns++)
         {
             Vector2 centre = WidgetProbe.CenterOf(Find(card));
             Wheel(centre with { X = Screen.Size.X / 2 }, centre.X > Screen.Size.X / 2 ? -2 : 2);
@@ -53,7 +59,7 @@ public sealed partial class Playthrough
     public bool FinishFight(float seconds = 300, Action? eachFrame = null)
     {
         LevelsFeature levels = Levels;
-        for (int frame = 0; frame < seconds / FrameSeconds && levels.state == EnumLevelState.Running; frame++)
+        for (var frame = 0; frame < seconds / FrameSeconds && levels.state == EnumLevelState.Running; frame++)
         {
             Step();
             eachFrame?.Invoke();
@@ -68,13 +74,14 @@ public sealed partial class Playthrough
     private void Persist(Func<bool> arrived, float seconds, string goal)
     {
         const float Patience = 0.25f;
-        for (int tries = 1; !arrived(); tries++)
+        for (var tries = 1; !arrived(); tries++)
         {
             if (tries * Patience > seconds)
-                throw new PlaytestFailure($"Cannot reach {goal}. Clickable now: {string.Join(", ", Clickable)}\n{Exceptions.FirstOrDefault()}");
+                throw new PlaytestFailure(
+                    $"Cannot reach {goal}. Clickable now: {string.Join(", ", Clickable)}\n{Exceptions.FirstOrDefault()}");
 
             // Behind the loading screen the lobby may have opened a pop-up already, which is the caller's to see.
-            bool stillLoading = !GameIsOpen && World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME;
+            var stillLoading = !GameIsOpen && World.Current.Scenes.ActiveName == LoaderFeature.NEXT_SCENE_NAME;
             if (!stillLoading && Array.Find(WaysOut, CanClick) is { } wayOut)
                 Click(wayOut);
             else if (tries % 16 == 0 && GameIsOpen && Levels.state != EnumLevelState.Running)

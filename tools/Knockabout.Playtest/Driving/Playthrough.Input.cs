@@ -9,7 +9,9 @@ public sealed partial class Playthrough
 
     public bool CanClick(string name) => WidgetProbe.Find(name) is { } widget && WidgetProbe.Obstacle(widget) is null;
 
-    /// <summary>Clicks a widget by its node's name, or by a path such as "Settings/Close". Fails if the click would not reach it.</summary>
+    /// <summary>
+    /// Clicks a widget by its node's name, or by a path such as "Settings/Close". Fails if the click would not reach it.
+    /// </summary>
     public void Click(string name) => ClickAt(Reach(name));
 
     /// <summary>Waits for a widget to become clickable and to come to rest, then clicks it.</summary>
@@ -30,7 +32,7 @@ public sealed partial class Playthrough
         Input.Feed.MovePointer(from);
         Input.Feed.SetPointerDown(true);
         Step();
-        for (int frame = 1; frame <= frames; frame++)
+        for (var frame = 1; frame <= frames; frame++)
         {
             Input.Feed.MovePointer(from + by * frame / frames);
             Step();

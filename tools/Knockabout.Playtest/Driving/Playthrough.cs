@@ -2,7 +2,9 @@ using System.Text.Json.Nodes;
 
 namespace Knockabout.Playtest;
 
-/// <summary>The real game, stepped at sixty frames a second and played through pointer and keys. Scripts and tests share it.</summary>
+/// <summary>
+/// The real game, stepped at sixty frames a second and played through pointer and keys. Scripts and tests share it.
+/// </summary>
 public sealed partial class Playthrough : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -72,12 +74,14 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>A service or feature of the container, or else a component of the open scenes.</summary>
     public T Get<T>() where T : class =>
         ContainerAccess.TryResolve(out T? service) ? service
-        : World.Current.Scenes.Find<T>(includeInactive: true) ?? throw new PlaytestFailure($"The game has no {typeof(T).Name} now.");
+        : World.Current.Scenes.Find<T>(includeInactive: true)
+            ?? throw new PlaytestFailure($"The game has no {typeof(T).Name} now.");
 
     public void Launch()
     {
         Quit();
-        _game = new KnockaboutGame(_setup.Launch with { DataFolder = DataFolder, Now = Now, Seed = _setup.Launch.Seed + _launches++ });
+        _game = new KnockaboutGame(
+            _setup.Launch with { DataFolder = DataFolder, Now = Now, Seed = _setup.Launch.Seed + _launches++ });
         Screen.Size = new(_setup.Size.Width, _setup.Size.Height);
     }
 
@@ -99,21 +103,23 @@ public sealed partial class Playthrough : IDisposable
     /// <summary>Lets real seconds pass, whatever the time scale.</summary>
     public void Wait(float seconds)
     {
-        for (int frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0; frames--)
+        for (var frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0; frames--)
             Step();
     }
 
     public bool TryUntil(Func<bool> condition, float seconds)
     {
-        for (int frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0 && !condition(); frames--)
+        for (var frames = Maths.RoundToInt(seconds / FrameSeconds); frames > 0 && !condition(); frames--)
             Step();
         return condition();
     }
 
-    public void Until(Func<bool> condition, float seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void Until(Func<bool> condition, float seconds = 10,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryUntil(condition, seconds))
-            throw new PlaytestFailure($"Still not so after {seconds} s: {what}{Exceptions.Select(first => $"\n{first}").FirstOrDefault()}");
+            throw new PlaytestFailure(
+                $"Still not so after {seconds} s: {what}{Exceptions.Select(first => $"\n{first}").FirstOrDefault()}");
     }
 
     /// <summary>Calls into the game as one of its own callbacks would, for tests that set a scene up by hand.</summary>
@@ -135,9 +141,9 @@ public sealed partial class Playthrough : IDisposable
 
     private void WriteLocale(string locale)
     {
-        string path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "device.json");
+        var path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "device.json");
         _ = LocalDevice.Load(path); // Refuses a damaged file, which must not be overwritten.
-        string json = File.Exists(path) ? File.ReadAllText(path) : "{}";
+        var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
         JsonNode device = JsonNode.Parse(json, new() { PropertyNameCaseInsensitive = true }) ?? new JsonObject();
         device["locale"] = locale;
         File.WriteAllText(path, device.ToJsonString());

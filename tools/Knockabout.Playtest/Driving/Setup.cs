@@ -4,7 +4,8 @@ namespace Knockabout.Playtest;
 public sealed record Setup
 {
     /// <summary>An empty data folder stands for a fresh temporary one.</summary>
-    public LaunchOptions Launch { get; init; } = new() { DataFolder = "", Seed = 1, Now = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc) };
+    public LaunchOptions Launch { get; init; } =
+        new() { DataFolder = "", Seed = 1, Now = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc) };
 
     public (int Width, int Height) Size { get; init; } = (1280, 720);
 
@@ -15,5 +16,6 @@ public sealed record Setup
     public bool Watched { get; init; }
 
     /// <summary>Adds overrides of the form "Asset.field=value".</summary>
-    public Setup With(params string[] overrides) => this with { Launch = Launch with { Overrides = [.. Launch.Overrides, .. overrides] } };
+    public Setup With(params string[] overrides) =>
+        this with { Launch = Launch with { Overrides = [.. Launch.Overrides, .. overrides] } };
 }

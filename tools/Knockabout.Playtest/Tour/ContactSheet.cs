@@ -14,9 +14,9 @@ internal static class ContactSheet
             return;
 
         SKImageInfo size = SKBitmap.DecodeBounds(first);
-        int columns = size.Width > size.Height ? 3 : 8;
+        var columns = size.Width > size.Height ? 3 : 8;
         var cell = new SKSizeI(SheetWidth / columns, SheetWidth / columns * size.Height / size.Width);
-        foreach ((int index, string[] page) in files.Chunk(columns * (SheetHeight / cell.Height)).Index())
+        foreach ((var index, var page) in files.Chunk(columns * (SheetHeight / cell.Height)).Index())
             WritePage($"{folder}-{index + 1}.png", page, columns, cell);
     }
 
@@ -29,11 +29,12 @@ internal static class ContactSheet
         using var chalk = new SKPaint { Color = SKColors.White, IsAntialias = true };
         sheet.Canvas.Clear(SKColors.Black);
 
-        foreach ((int index, string file) in files.Index())
+        foreach ((var index, var file) in files.Index())
         {
             using var picture = SKImage.FromEncodedData(file);
-            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height, cell.Width - 2, cell.Height - 2);
-            string name = Path.GetFileNameWithoutExtension(file);
+            var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height,
+                cell.Width - 2, cell.Height - 2);
+            var name = Path.GetFileNameWithoutExtension(file);
             sheet.Canvas.DrawImage(picture, place, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
             sheet.Canvas.DrawRect(place.Left, place.Bottom - 18, font.MeasureText(name) + 8, 18, ink);
             sheet.Canvas.DrawText(name, place.Left + 4, place.Bottom - 4, SKTextAlign.Left, font, chalk);

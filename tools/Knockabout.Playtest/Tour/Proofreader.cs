@@ -1,6 +1,8 @@
 namespace Knockabout.Playtest;
 
-/// <summary>Measures the texts on the screen with the real fonts, and names those that a player could not read properly.</summary>
+/// <summary>
+/// Measures the texts on the screen with the real fonts, and names those that a player could not read properly.
+/// </summary>
 public sealed class Proofreader : IDisposable
 {
     private const float SmallestShare = 0.6f;
@@ -44,7 +46,7 @@ public sealed class Proofreader : IDisposable
         Rect ink = label.TextBounds.Grown(-label.FittedSize * Slack).Transformed(item.Transform);
         Rect seen = ink.Intersection(item.Clip);
         List<WidgetItem> covers = [.. items.Skip(index + 1).Where(later => IsSolid(later) && AreaOf(later).Overlaps(seen))];
-        bool hidden = covers.Exists(cover => AreaOf(cover).Intersection(seen) == seen);
+        var hidden = covers.Exists(cover => AreaOf(cover).Intersection(seen) == seen);
         return hidden || !ink.Overlaps(item.Clip) ? null : new Writing(label, ink, seen, covers.FirstOrDefault().Graphic);
     }
 

@@ -15,16 +15,16 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
     public static bool Run(Arguments arguments)
     {
-        string folder = arguments.TakeWord("tour needs a folder for its pictures.");
-        string only = arguments.Take("--only") ?? "";
-        string drawn = arguments.Take("--draw") ?? "";
+        var folder = arguments.TakeWord("tour needs a folder for its pictures.");
+        var only = arguments.Take("--only") ?? "";
+        var drawn = arguments.Take("--draw") ?? "";
         using var proofreader = new Proofreader();
         return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader).VisitAll();
     }
 
     private bool VisitAll()
     {
-        foreach (string arena in Fights.ArenaIds(setup))
+        foreach (var arena in Fights.ArenaIds(setup))
         {
             Visit($"arenas/{arena}", setup, game => PictureArena(game, arena));
             Visit($"lobbies/{arena}", setup, game => PictureLobby(game, arena));
@@ -32,24 +32,24 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
         Visit("fighters", setup, PictureFighters);
         Visit("clothes", setup, PictureClothes);
-        foreach (string file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
+        foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
             VisitStop(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
 
-        foreach (string group in Directory.CreateDirectory(folder).GetDirectories().Select(each => each.FullName))
+        foreach (var group in Directory.CreateDirectory(folder).GetDirectories().Select(each => each.FullName))
             ContactSheet.Write(group);
         return _failures == 0;
     }
 
     private void VisitStop(string name, string script)
     {
-        string[] extra = script.StartsWith(ArgumentsLine) ? script.Split('\n')[0][ArgumentsLine.Length..].Split(' ') : [];
+        var extra = script.StartsWith(ArgumentsLine) ? script.Split('\n')[0][ArgumentsLine.Length..].Split(' ') : [];
         Visit($"windows/{name}", setup with { Launch = LaunchOptions.Parse(extra, setup.Launch) },
             game => new Script(game, Console.Out, file => PictureWindow(game, file)).Play(script));
     }
 
     private void PictureWindow(Playthrough game, string file)
     {
-        foreach (string fault in proofreader.Read().Distinct())
+        foreach (var fault in proofreader.Read().Distinct())
         {
             Console.Error.WriteLine($"{file}: {fault}");
             _failures++;
@@ -83,7 +83,7 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         game.Shot(Path.Combine(folder, "starts", $"{arena}.png"));
         game.Bot = new Bot(game);
         // The first blow after the fight has warmed up, or the last one of a very short fight.
-        float warm = Clock.Time + 2.5f;
+        var warm = Clock.Time + 2.5f;
         game.TryUntil(() => Array.Exists(game.Characters.allCharacters, fighter => fighter.state == EnumCharacterState.KnockedOut
             && fighter.timeFromLastStateChange < 0.05f && (Clock.Time > warm || game.Characters.allCharacters.Length <= 3)), 8);
         game.Wait(0.15f);

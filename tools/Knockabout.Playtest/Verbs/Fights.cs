@@ -7,9 +7,9 @@ public static class Fights
 {
     internal static bool Run(Arguments arguments)
     {
-        string[]? chosen = arguments.Take("--arena")?.Split(',');
-        int count = arguments.Take("--count", 1);
-        bool idle = arguments.Take("--player") switch
+        var chosen = arguments.Take("--arena")?.Split(',');
+        var count = arguments.Take("--count", 1);
+        var idle = arguments.Take("--player") switch
         {
             null or "bot" => false,
             "idle" => true,
@@ -17,8 +17,8 @@ public static class Fights
         };
         Setup setup = arguments.TakeSetup();
 
-        bool sound = true;
-        foreach (string arena in chosen ?? ArenaIds(setup))
+        var sound = true;
+        foreach (var arena in chosen ?? ArenaIds(setup))
         {
             List<FightReport> reports = [.. Series(setup, arena, count, idle)];
             Console.Error.WriteLine(Summary(arena, reports));
@@ -36,18 +36,19 @@ public static class Fights
     /// <summary>Starts a fight from wherever the game is, and plays it to its end.</summary>
     public static FightReport Play(Playthrough game, string arena, bool idle = false, int seed = 0)
     {
-        int exceptions = game.Exceptions.Count;
+        var exceptions = game.Exceptions.Count;
         game.StartFight(arena).Bot = idle ? null : new Bot(game);
         CharactersFeature characters = game.Characters;
         SortedDictionary<string, int> knockouts = [], deaths = [];
-        (float start, float gap) = (Clock.UnscaledTime, 0);
+        (var start, float gap) = (Clock.UnscaledTime, 0);
 
         characters.OnCharacterStateSet += Count;
-        bool ended = game.FinishFight(eachFrame: () => gap = MathF.Max(gap, WidestJoint(characters)));
+        var ended = game.FinishFight(eachFrame: () => gap = MathF.Max(gap, WidestJoint(characters)));
         characters.OnCharacterStateSet -= Count;
         game.Bot = null;
 
-        return new(arena, seed, !ended ? "timeout" : game.Levels.lastLevelWon ? "win" : "lose", MathF.Round(Clock.UnscaledTime - start, 1),
+        return new(arena, seed, !ended ? "timeout" : game.Levels.lastLevelWon
+            ? "win" : "lose", MathF.Round(Clock.UnscaledTime - start, 1),
             characters.player!.hitsCount, knockouts, deaths, game.Exceptions.Count - exceptions, MathF.Round(gap, 3));
 
         void Count(CharacterRefs fighter)
@@ -63,7 +64,7 @@ public static class Fights
     private static IEnumerable<FightReport> Series(Setup setup, string arena, int count, bool idle)
     {
         using var game = new Playthrough(setup);
-        for (int fight = 0; fight < count; fight++)
+        for (var fight = 0; fight < count; fight++)
         {
             FightReport report = Play(game, arena, idle, setup.Launch.Seed ?? 0);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));

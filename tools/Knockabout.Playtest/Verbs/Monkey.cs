@@ -1,22 +1,26 @@
 namespace Knockabout.Playtest;
 
-/// <summary>Clicks, types, looks away and restarts at random, and checks now and then that the lobby can still be reached.</summary>
+/// <summary>
+/// Clicks, types, looks away and restarts at random, and checks now and then that the lobby can still be reached.
+/// </summary>
 public sealed class Monkey(Playthrough game, int seed)
 {
     private const float SecondsBetweenChecks = 150;
 
-    private static readonly Key[] Keys = [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.E, Key.Escape, Key.Enter, Key.Backspace, Key.Z, Key.P, Key.Digit8];
+    private static readonly Key[] Keys =
+        [Key.W, Key.A, Key.S, Key.D, Key.Space, Key.E, Key.Escape, Key.Enter, Key.Backspace, Key.Z, Key.P, Key.Digit8];
 
     private readonly Random _random = new(seed);
 
     internal static bool Run(Arguments arguments)
     {
-        int minutes = arguments.Take("--minutes", 1);
+        var minutes = arguments.Take("--minutes", 1);
         Setup setup = arguments.TakeSetup();
         using var game = new Playthrough(setup);
         new Monkey(game, setup.Launch.Seed ?? 0).Play(minutes * 60);
         game.Quit();
-        Console.WriteLine($"{minutes} minutes on seed {setup.Launch.Seed}: {game.Exceptions.Count} exceptions, {game.Errors.Count} errors logged");
+        Console.WriteLine(
+            $"{minutes} minutes on seed {setup.Launch.Seed}: {game.Exceptions.Count} exceptions, {game.Errors.Count} errors logged");
         return game.Exceptions.Count == 0;
     }
 

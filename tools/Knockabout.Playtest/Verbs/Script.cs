@@ -10,7 +10,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
 
     internal static bool Run(Arguments arguments)
     {
-        string file = arguments.TakeWord("run needs a file, or - for standard input.");
+        var file = arguments.TakeWord("run needs a file, or - for standard input.");
         using var game = new Playthrough(arguments.TakeSetup());
         new Script(game, Console.Out).Play(file == "-" ? Console.In.ReadToEnd() : File.ReadAllText(file));
         game.Quit();
@@ -19,7 +19,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
 
     public void Play(string text)
     {
-        foreach ((int index, string line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
+        foreach ((var index, var line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
             try
             {
@@ -41,7 +41,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
         switch (words)
         {
             case ["wait", var seconds]: game.Wait(float.Parse(seconds)); break;
-            case ["click", .. { Length: > 0 } name, var last] when float.TryParse(last, out float seconds):
+            case ["click", .. { Length: > 0 } name, var last] when float.TryParse(last, out var seconds):
                 game.ClickWhenReady(string.Join(' ', name), seconds);
                 break;
             case ["click", .. { Length: > 0 } name]: game.Click(string.Join(' ', name)); break;
@@ -88,14 +88,16 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
     /// <summary>Follows a path such as "LevelsFeature.currentLevel.id" or "Clock.Scale"; a number picks from a list.</summary>
     private static string Read(string path)
     {
-        string[] names = path.Split('.');
-        object? root = names[0] == nameof(Clock) ? new { Clock.Scale, Clock.FixedStep, Clock.Time, Clock.UtcNow } : Instance(names[0]);
+        var names = path.Split('.');
+        var root = names[0] == nameof(Clock)
+            ? new { Clock.Scale, Clock.FixedStep, Clock.Time, Clock.UtcNow } : Instance(names[0]);
         return names[1..].Aggregate(root, Member)?.ToString() ?? "null";
     }
 
     private static object? Instance(string typeName)
     {
-        Type type = typeof(Boot).Assembly.GetType($"{typeof(Boot).Namespace}.{typeName}") ?? throw new PlaytestFailure($"Unknown type '{typeName}'.");
+        Type type = typeof(Boot).Assembly.GetType($"{typeof(Boot).Namespace}.{typeName}")
+            ?? throw new PlaytestFailure($"Unknown type '{typeName}'.");
         try
         {
             return ContainerAccess.Container?.Resolve(type);
@@ -109,7 +111,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
     private static object? Member(object? owner, string name) => owner switch
     {
         null => null,
-        System.Collections.IList list when int.TryParse(name, out int index) => index < list.Count ? list[index] : null,
+        System.Collections.IList list when int.TryParse(name, out var index) => index < list.Count ? list[index] : null,
         _ when owner.GetType().GetField(name, AnyMember) is { } field => field.GetValue(owner),
         _ when owner.GetType().GetProperty(name, AnyMember) is { } property => property.GetValue(owner),
         _ => throw new PlaytestFailure($"{owner.GetType().Name} has no '{name}'."),

@@ -50,13 +50,13 @@ internal static class BonusTiles
     {
         EnumTileBonus[] kinds = [EnumTileBonus.Dynamite, EnumTileBonus.Random, EnumTileBonus.PostiveBonus, EnumTileBonus.Random,
             EnumTileBonus.Dynamite, EnumTileBonus.DressHelm, EnumTileBonus.Dynamite, EnumTileBonus.Random];
-        foreach ((int index, EnumTileBonus kind) in kinds.Index())
+        foreach ((var index, EnumTileBonus kind) in kinds.Index())
             Tile(arena.Root.AddChild("Bonus tile", Vector3.OnCircle(22.5f + 45 * index) * new Vector3(4, 0, 3.4f)), kind);
     }
 
     private static void Tile(Node root, EnumTileBonus kind)
     {
-        (Mesh prize, uint colour) = kind switch
+        (Mesh prize, var colour) = kind switch
         {
             EnumTileBonus.Dynamite => (Sticks, Red),
             EnumTileBonus.PostiveBonus => (Star, Yellow),
@@ -96,7 +96,7 @@ internal static class BonusTiles
     {
         protected override void OnWake()
         {
-            float reach = LevelsFeature.Instance.settings.tileBonusSettings.radiusDetonator;
+            var reach = LevelsFeature.Instance.settings.tileBonusSettings.radiusDetonator;
             Node.LocalScale = new(reach, 1, reach);
         }
     }

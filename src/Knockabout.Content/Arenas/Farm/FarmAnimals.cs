@@ -24,7 +24,7 @@ internal static class FarmAnimals
     public static void AddTo(ArenaBuilder arena)
     {
         Mesh[] flock = [Hen, Piglet, Hen, Duck, Piglet];
-        foreach ((int index, Mesh mesh) in flock.Index())
+        foreach ((var index, Mesh mesh) in flock.Index())
             Hopper(arena.Root.AddChild("Animal", Vector3.OnCircle(index * 72, 4.2f, 0.05f)), mesh);
 
         Vector3[] afloat = [new(-7.8f, -1.5f, 1.5f), new(7.9f, -1.5f, -0.5f), new(2.4f, -1.5f, -7.4f)];

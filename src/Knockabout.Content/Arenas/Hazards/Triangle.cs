@@ -103,7 +103,8 @@ internal static class Triangle
     }
 
     /// <summary>Joins two outlines with faces, in stripes if they are to warn of a slope.</summary>
-    private static void Band(MeshBuilder m, Vector3[] upper, Vector3[] lower, bool stripes, Paint paint) => m.Repeat(Sides, side =>
+    private static void Band(MeshBuilder m, Vector3[] upper, Vector3[] lower, bool stripes, Paint paint) =>
+        m.Repeat(Sides, side =>
     {
         var next = (side + 1) % Sides;
         var count = side % 2 == 0 ? 3 : 13;

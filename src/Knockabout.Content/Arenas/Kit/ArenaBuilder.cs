@@ -79,7 +79,7 @@ public sealed class ArenaBuilder
     public ArenaBuilder SpawnTeams(CharacterSelectionStrategyAsset lineup, params Vector3[] places)
     {
         Level.charactersSelectionStrategy = lineup;
-        foreach ((int team, int side) in ((int, int)[])[(1, -1), (2, 1)])
+        foreach ((var team, var side) in ((int, int)[])[(1, -1), (2, 1)])
         {
             foreach (Vector3 place in places)
             {

@@ -57,7 +57,7 @@ public static class Audience
         {
             Paint shirt = m.Any(shirts).Times(brightness), skin = m.Any(Complexions).Times(brightness);
             Paint cap = m.Random(0, 1) < 0.3f ? shirt : m.Any(Hair).Times(brightness);
-            (float hands, float reach) = m.Random(0, 1) < 0.45f ? (0.5f, 0.58f) : (-0.2f, 0.3f);
+            (var hands, var reach) = m.Random(0, 1) < 0.45f ? (0.5f, 0.58f) : (-0.2f, 0.3f);
             return m.Turn(y: m.Random(-18, 18)).Scale(m.Random(0.88f, 1.05f)).Group(() => m
                 .Lathe([(0.27f, -0.1f), (0.3f, 0.3f), (0.14f, 0.55f)], shirt.Grounded(), 7)
                 .At(0, 0.76f, 0).Ball(0.3f, skin, 9)

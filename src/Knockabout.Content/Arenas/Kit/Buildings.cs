@@ -12,7 +12,7 @@ public static class Buildings
         /// <summary>A gabled house, 2.6 m square. Its walls reach below the ground, so that it may stand on a slope.</summary>
         public MeshBuilder House(Paint walls, Paint roof, Paint shutters, int storeys = 1)
         {
-            float eaves = storeys * Storey + 0.3f;
+            var eaves = storeys * Storey + 0.3f;
             return m.Group(() => m
                 .Extrude([new(-1.3f, -1), new(1.3f, -1), new(1.3f, eaves), new(0, eaves + 0.8f), new(-1.3f, eaves)], 2.6f,
                     walls.Grounded(0.2f), 0.05f)

@@ -21,14 +21,15 @@ public sealed class Drift : Component
 
     public static Drift Flame() => new() { Rock = new(4, 25, 5), Swell = new(-0.06f, 0.14f, -0.06f), Period = 0.55f };
 
-    public static Drift Afloat(float height = 0.2f, float period = 6) => new() { Travel = new(0, height, 0), Rock = new(0, 0, 1), Period = period };
+    public static Drift Afloat(float height = 0.2f, float period = 6) =>
+        new() { Travel = new(0, height, 0), Rock = new(0, 0, 1), Period = period };
 
     protected override void OnWake() => _rest = (Node.LocalPosition, Node.LocalRotation, Node.LocalScale);
 
     protected override void OnUpdate()
     {
         // The place sets the phase, so that neighbours do not move in step.
-        float wave = MathF.Sin(Clock.Time * MathF.Tau / Period + _rest.Position.X * 1.7f + _rest.Position.Z);
+        var wave = MathF.Sin(Clock.Time * MathF.Tau / Period + _rest.Position.X * 1.7f + _rest.Position.Z);
         Node.SetLocalPose(_rest.Position + Travel * wave, _rest.Rotation * Quaternion.Euler(Rock * wave + Spin * Clock.Time));
         Node.LocalScale = _rest.Scale * (Vector3.One + Swell * wave);
     }

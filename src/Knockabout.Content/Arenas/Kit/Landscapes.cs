@@ -44,7 +44,7 @@ public static class Landscapes
 
     private static float Spread(float share)
     {
-        float side = 2 * share - 1;
+        var side = 2 * share - 1;
         return Horizon * side * (0.16f + 0.84f * side * side);
     }
 }

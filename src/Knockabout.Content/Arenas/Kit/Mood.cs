@@ -18,5 +18,6 @@ public sealed record Mood(Sky Sky)
 
     public Color Fog => Color.Lerp(Sky.Top, Sky.Bottom, 0.6f);
 
-    public Atmosphere ToAtmosphere() => new() { Sky = Sky, Ambient = Shade, FogColor = Fog, FogStart = FogRange.X, FogEnd = FogRange.Y };
+    public Atmosphere ToAtmosphere() =>
+        new() { Sky = Sky, Ambient = Shade, FogColor = Fog, FogStart = FogRange.X, FogEnd = FogRange.Y };
 }

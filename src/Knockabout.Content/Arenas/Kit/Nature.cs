@@ -15,7 +15,8 @@ public static class Nature
         public MeshBuilder Tree(Paint? leaves = null) => m.Group(() => m
             .Lathe([(0.42f, -0.1f), (0.26f, 0.2f), (0.2f, 0.8f), (0.22f, 1.5f)], Bark, 8)
             .At(0, 2.35f, 0).Ellipsoid(new(1.05f, 0.95f, 1.05f), leaves ?? Leaves, 16)
-            .Around(5, _ => m.At(0, m.Random(1.65f, 1.95f), 0.75f).Ball(m.Random(0.62f, 0.76f), (leaves ?? Leaves).Times(0.95f), 12)));
+            .Around(5, _ => m.At(0, m.Random(1.65f, 1.95f), 0.75f)
+                .Ball(m.Random(0.62f, 0.76f), (leaves ?? Leaves).Times(0.95f), 12)));
 
         /// <summary>About 3.2 m tall.</summary>
         public MeshBuilder Pine(Paint needles) => m.Group(() => m
@@ -40,20 +41,23 @@ public static class Nature
             m.Turn(z: -12 - i % 2 * 22).Scale(1, 1, 2.6f).Horn(0.055f, m.Random(0.7f, 0.95f), 85, fronds ?? Leaves, 4));
 
         public MeshBuilder Bush(Paint? leaves = null) => m.Repeat(3, i =>
-            m.At(i * 0.32f - 0.32f, 0.15f, m.Random(-0.15f, 0.15f)).Ball(m.Random(0.28f, 0.43f), (leaves ?? Leaves).Times(0.93f), 10));
+            m.At(i * 0.32f - 0.32f, 0.15f, m.Random(-0.15f, 0.15f))
+                .Ball(m.Random(0.28f, 0.43f), (leaves ?? Leaves).Times(0.93f), 10));
 
         public MeshBuilder Flower(Paint petals) => m.Group(() => m
             .Around(5, _ => m.At(0, 0.16f, 0.1f).Ellipsoid(new(0.08f, 0.04f, 0.08f), Paint.Glowing(petals, 0.3f), 6))
             .At(0, 0.19f, 0).Ball(0.06f, 0xFFD23E, 6));
 
-        public MeshBuilder Tuft(Paint? blades = null) => m.Around(3, _ => m.Horn(0.06f, m.Random(0.25f, 0.4f), 55, blades ?? Grass, 4));
+        public MeshBuilder Tuft(Paint? blades = null) =>
+            m.Around(3, _ => m.Horn(0.06f, m.Random(0.25f, 0.4f), 55, blades ?? Grass, 4));
 
         /// <summary>About 6 m wide.</summary>
         public MeshBuilder Cloud(Paint? paint = null) => m.Repeat(7, i =>
         {
-            float size = (1.25f - Math.Abs(i - 3) * 0.22f) * m.Random(0.85f, 1.15f);
+            var size = (1.25f - Math.Abs(i - 3) * 0.22f) * m.Random(0.85f, 1.15f);
             m.At((i - 3) * 0.85f, size * 0.45f, m.Random(-0.6f, 0.6f))
-                .Ellipsoid(new Vector3(1.1f, 0.85f, 1) * size, Paint.Glowing(paint ?? Paint.Gradient(0xA6DAFB, 0xFFFFFF), 0.65f), 14);
+                .Ellipsoid(new Vector3(1.1f, 0.85f, 1) * size,
+                    Paint.Glowing(paint ?? Paint.Gradient(0xA6DAFB, 0xFFFFFF), 0.65f), 14);
         });
 
         /// <summary>A lump of land with turf on top, at y = 0, and rock tapering away below.</summary>
@@ -62,7 +66,8 @@ public static class Nature
             Paint top = turf ?? Grass;
             m.Lathe(
                 [(radius - 0.5f, -0.62f), (radius - 0.12f, -0.55f), (radius, -0.3f), (radius - 0.1f, -0.09f), (radius - 0.4f, 0)],
-                top, 24 + (int)(radius * 7), wobble: heading => 1 + 0.008f * Maths.Sin(heading * 9) + 0.008f * Maths.Sin(heading * 5 + 57));
+                top, 24 + (int)(radius * 7), wobble: heading =>
+                    1 + 0.008f * Maths.Sin(heading * 9) + 0.008f * Maths.Sin(heading * 5 + 57));
             m.Disc(radius * 1.02f - 0.38f, top with { Bottom = top.Top }, segments: 40);
             m.Around((int)(radius * 6), _ => m.At(0, -0.52f, radius - 0.24f)
                 .Ellipsoid(new(m.Random(0.35f, 0.55f), m.Random(0.25f, 0.48f), 0.2f), top.Times(0.88f), 8));
@@ -71,12 +76,15 @@ public static class Nature
 
         /// <summary>The rock under a floating floor.</summary>
         public MeshBuilder Crag(float radius, Paint rock, float top = 0) => m.At(0, top, 0).Rock(
-            [(0, -radius * 1.15f), (radius * 0.3f, -radius * 0.85f), (radius * 0.58f, -radius * 0.6f), (radius * 0.82f, -radius * 0.36f), (radius * 0.95f, -radius * 0.16f), (radius, 0)],
+            [(0, -radius * 1.15f), (radius * 0.3f, -radius * 0.85f), (radius * 0.58f, -radius * 0.6f),
+                (radius * 0.82f, -radius * 0.36f), (radius * 0.95f, -radius * 0.16f), (radius, 0)],
             rock, 7 + (int)(radius * 2.4f), 0.06f);
 
         /// <summary>Strews things over a ring, between two headings (0 is +z, 90 is +x).</summary>
-        public MeshBuilder Strew(int count, float inner, float outer, Action<int> thing, float from = 0, float to = 360) => m.Repeat(count, i =>
-            m.Turn(y: Maths.Lerp(from, to, (i + m.Random(0.1f, 0.9f)) / count)).At(0, 0, m.Random(inner, outer)).Turn(y: m.Random(0, 360))
+        public MeshBuilder Strew(int count, float inner, float outer, Action<int> thing, float from = 0, float to = 360) =>
+            m.Repeat(count, i =>
+            m.Turn(y: Maths.Lerp(from, to, (i + m.Random(0.1f, 0.9f)) / count))
+                .At(0, 0, m.Random(inner, outer)).Turn(y: m.Random(0, 360))
                 .Group(() => thing(i)));
 
         /// <summary>Clouds below and beyond an arena in the sky, and high ones for the lobby's low view.</summary>
@@ -86,7 +94,8 @@ public static class Nature
 
     private static readonly Vector4[] CloudPlaces =
     [
-        new(-12.5f, -8, -1, 1.5f), new(12.8f, -8.5f, 1, 1.7f), new(-17, -7, 11, 1.4f), new(18, -6.5f, 12, 1.3f), new(-24, -9, 27, 2.2f),
+        new(-12.5f, -8, -1, 1.5f), new(12.8f, -8.5f, 1, 1.7f), new(-17, -7, 11, 1.4f),
+        new(18, -6.5f, 12, 1.3f), new(-24, -9, 27, 2.2f),
         new(2, -9, 30, 2), new(19, -10, 36, 2.4f), new(-15, -8, 44, 2.6f), new(-8, 9, 62, 2.6f), new(14, 11, 66, 3),
         new(-31, 5, 58, 3), new(33, -1, 56, 3), new(0, -2, 64, 3.4f), new(-4, -14, -5, 1.8f),
     ];

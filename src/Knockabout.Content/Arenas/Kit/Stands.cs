@@ -52,11 +52,11 @@ public static class Stands
         public ArenaBuilder Grandstand(Vector3 front, float yaw, int seats, int rows, params Paint[] colours)
         {
             arena.Backdrop(m => Terraces(m.At(front).Turn(y: yaw), seats * SeatWidth + 0.4f, rows, colours[0]));
-            foreach (int wave in Enumerable.Range(0, Waves))
+            foreach (var wave in Enumerable.Range(0, Waves))
             {
                 var crowd = new Mesh(m => m.Seed(wave + seats).Turn(y: yaw).Repeat(seats * rows, i =>
                 {
-                    (int row, int seat) = Math.DivRem(i, seats);
+                    (var row, var seat) = Math.DivRem(i, seats);
                     if ((seat + row * 2) % Waves == wave && m.Random(0, 1) > 0.1f)
                         m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth)
                             .Turn(y: 180).Spectator(colours);

@@ -15,7 +15,7 @@ public static class Wildlife
 
         private ArenaBuilder Circling(Vector3 centre, float radius, float speed, float gap, Action<MeshBuilder, int> bird)
         {
-            float degreesPerMetre = 1 / (radius * Maths.DegToRad);
+            var degreesPerMetre = 1 / (radius * Maths.DegToRad);
             var birds = new Mesh(m => m.Repeat(3, i => bird(m.Turn(y: -i * gap * degreesPerMetre).At(-radius, 0, 0), i)));
             return arena.Moving(birds, centre, new Drift { Spin = new(0, speed * degreesPerMetre, 0) });
         }

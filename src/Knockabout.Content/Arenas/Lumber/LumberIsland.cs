@@ -85,16 +85,16 @@ internal static class LumberIsland
     private static void Stack(MeshBuilder m) => m.At(0, Deck, 0).Group(() => m
         .Repeat(8, i =>
         {
-            float near = (i - 4) * Apothem / 4 + 0.015f;
-            float far = near + Apothem / 4 - 0.03f;
-            (float a, float b) = (Span(near) / 2 - 0.05f, Span(far) / 2 - 0.05f);
+            var near = (i - 4) * Apothem / 4 + 0.015f;
+            var far = near + Apothem / 4 - 0.03f;
+            (var a, var b) = (Span(near) / 2 - 0.05f, Span(far) / 2 - 0.05f);
             m.Slab([new(-a, near), new(a, near), new(b, far), new(-b, far)], 0.14f,
                     Paint.Of(0xE9B470).Times(m.Random(0.93f, 1.05f)), 0.03f)
                 .Mirrored(() => m.At(0.95f, 0.004f, (near + far) / 2).Disc(0.045f, 0x8A6A55, segments: 6));
         })
         .Repeat(3, layer => m.Turn(y: layer * 60 + 60).Repeat(8, i =>
         {
-            float across = (i - 3.5f) * Apothem / 4;
+            var across = (i - 3.5f) * Apothem / 4;
             m.At(0, -0.39f - layer * 0.48f, across).Group(() => Trunk(m, 0.26f, Span(across) - m.Random(0, 0.2f)));
         })));
 
@@ -106,8 +106,8 @@ internal static class LumberIsland
 
     private static float ShoreHeight(Vector3 place)
     {
-        float inland = (place * new Vector3(0.92f, 0, place.Z > 0 ? 1 : 0.5f)).Length() - 10.6f;
-        float hills = Maths.InverseLerp(6, 50, inland) * (5 + 3 * Landscapes.Rolling(place, 40));
+        var inland = (place * new Vector3(0.92f, 0, place.Z > 0 ? 1 : 0.5f)).Length() - 10.6f;
+        var hills = Maths.InverseLerp(6, 50, inland) * (5 + 3 * Landscapes.Rolling(place, 40));
         return Lake - 0.7f + 1.3f * Maths.SmoothStep(Maths.InverseLerp(-1, 2.2f, inland)) + hills;
     }
 
@@ -139,8 +139,8 @@ internal static class LumberIsland
     private static void Forest(MeshBuilder m) => m
         .Repeat(53, i =>
         {
-            float heading = i * 61.8f % 200 - 100;
-            float nearest = heading is > -30 and < 42 ? 17 : 12.8f;
+            var heading = i * 61.8f % 200 - 100;
+            var nearest = heading is > -30 and < 42 ? 17 : 12.8f;
             m.At(Ashore(heading, nearest + i * i * 0.005f)).Turn(y: i * 40).Scale(m.Random(1.1f, 1.5f) + i * 0.012f);
             if (i % 3 == 0 || i < 8)
                 m.Tree(Autumn[i / 2 % 3]);
@@ -155,7 +155,7 @@ internal static class LumberIsland
     private static void Flotsam(ArenaBuilder arena)
     {
         arena.Moving(Wheel, Ashore(-27, 12.6f) with { Y = 0.2f }, new Drift { Spin = new(0, 0, 25) }, castsShadow: true);
-        foreach (float heading in (float[])[-150, 8, 140])
+        foreach (var heading in (float[])[-150, 8, 140])
             arena.Moving(Driftwood, Vector3.OnCircle(heading, heading == 8 ? 6.3f : 10.6f, Lake), Drift.Afloat(0.05f, 3.4f));
     }
 }

@@ -42,8 +42,8 @@ internal static class CastleYard
 
     private static float BankHeight(Vector3 place)
     {
-        float outside = MathF.Max(MathF.Abs(place.X) - 9, -place.Z - 8.4f);
-        float hills = Maths.InverseLerp(20, 70, place.Length()) * (3 + 3 * Landscapes.Rolling(place, 36));
+        var outside = MathF.Max(MathF.Abs(place.X) - 9, -place.Z - 8.4f);
+        var hills = Maths.InverseLerp(20, 70, place.Length()) * (3 + 3 * Landscapes.Rolling(place, 36));
         return Moat - 0.8f + 1.5f * Maths.SmoothStep(Maths.InverseLerp(-1, 1.2f, MathF.Max(outside, place.Z - 8))) + hills;
     }
 
@@ -122,7 +122,7 @@ internal static class CastleYard
 
     private static void Life(ArenaBuilder arena)
     {
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             arena.Moving(Pennant, new(side * 7.7f, 6.3f, Back + 0.8f), new Drift { Rock = new(0, 22, 0), Period = 1.7f })
                 .Moving(Props.Flame, new(side * 3.95f, 1.4f, Back - 0.05f), Drift.Flame(), scale: 0.65f);

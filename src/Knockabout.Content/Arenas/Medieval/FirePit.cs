@@ -111,9 +111,9 @@ internal static class FirePit
         var node = new Node("Broken barrel");
         node.AddChild(Effects.Rubble.Copy());
         var wreck = node.Add(new DestructionObjectRef { center = node });
-        for (int i = 0; i < Staves; i++)
+        for (var i = 0; i < Staves; i++)
         {
-            float heading = 360f * i / Staves;
+            var heading = 360f * i / Staves;
             Node stave = node.AddChild("Stave", Vector3.OnCircle(heading, 0.38f, 0.5f));
             (stave.Layer, stave.LocalEulerAngles) = (Layers.Debris, new(0, heading, 0));
             stave.Show(Stave);

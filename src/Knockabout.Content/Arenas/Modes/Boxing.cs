@@ -107,7 +107,7 @@ internal static class Boxing
 
     private static void Bags(ArenaBuilder arena)
     {
-        foreach (float z in new[] { 2.7f, 4.7f })
+        foreach (var z in new[] { 2.7f, 4.7f })
             arena.Moving(HeavyBag, new(-7, Boards + 3, z), new Drift { Rock = new(3, 0, 7), Period = 2.2f }, castsShadow: true);
     }
 }

@@ -4,7 +4,8 @@ namespace Knockabout.Content;
 internal static class Enclosures
 {
     /// <summary>Unseen walls, too high to be thrown over, just outside a convex outline (x, z) around the origin.</summary>
-    public static ArenaBuilder Enclosed(this ArenaBuilder arena, Vector2[] outline) => arena.Obstacles(outline.Select((corner, i) =>
+    public static ArenaBuilder Enclosed(this ArenaBuilder arena, Vector2[] outline) =>
+        arena.Obstacles(outline.Select((corner, i) =>
     {
         const float Thickness = 1;
         (Vector3 from, Vector3 to) = (OnFloor(corner), OnFloor(outline[(i + 1) % outline.Length]));
@@ -20,7 +21,7 @@ internal static class Enclosures
     /// </summary>
     public static MeshBuilder Ropes(this MeshBuilder m, float side, Paint[] ropes) => m.Around(4, corner =>
     {
-        float half = side / 2;
+        var half = side / 2;
         Paint pad = Paint.Glossy(corner switch { 0 => Dye.Red, 2 => Dye.Blue, _ => Dye.White }, 0.4f);
         m.Repeat(ropes.Length, i => m.Tube(Rope(0.4f + i * 0.36f), 8, 0.05f, Paint.Glossy(ropes[i], 0.4f)))
             .At(half + 0.3f, -0.3f, half + 0.3f).Capsule(0.11f, 1.75f, Props.Steel)

@@ -41,7 +41,8 @@ internal static class Gauntlet
         .Done();
 
     private static void Stage(MeshBuilder m) => m
-        .At(0, -0.02f, 0).Slab(Outlines.Rounded(Width + 1.2f, Depth + 1.2f, 0.5f), 0.3f, Paint.Gradient(0x6B2F52, 0xA8445E), 0.08f)
+        .At(0, -0.02f, 0)
+        .Slab(Outlines.Rounded(Width + 1.2f, Depth + 1.2f, 0.5f), 0.3f, Paint.Gradient(0x6B2F52, 0xA8445E), 0.08f)
         .At(0, -0.01f, 0).Slab(Outlines.Rounded(Width - 0.3f, Depth - 0.3f, 0.1f), 0.1f, Props.Gold, 0.01f)
         .Checkerboard(9, 5, 1.16f, Paint.Glossy(0xF6E8CE, 0.2f), Paint.Glossy(0xEBD8B8, 0.2f))
         .At(0, 0.005f, 0).Disc(1.4f, 0x58B8C0, segments: 40)
@@ -56,7 +57,7 @@ internal static class Gauntlet
 
     private static void Cordon(MeshBuilder m)
     {
-        (float x, float z) = (Width / 2 + 0.15f, Depth / 2 + 0.15f);
+        (var x, var z) = (Width / 2 + 0.15f, Depth / 2 + 0.15f);
         Vector3[] posts =
         [
             new(-x / 5, 0, z), new(x / 5, 0, z), new(x * 0.6f, 0, z), new(x, 0, z), new(x, 0, z / 3),
@@ -150,7 +151,8 @@ internal static class Gauntlet
             .Box(1.4f, 0.6f, 1.4f, Column))
         .Repeat(11, i => m.At((i - 5) * 4.6f, 4, 0.25f).Group(() => m
             .Extrude(Outlines.Rounded(2.7f, 5.2f, 1.2f), 0.16f, Props.Gold)
-            .At(0, 0, -0.06f).Extrude(Outlines.Rounded(2.4f, 4.9f, 1.1f), 0.16f, Paint.Glowing(Paint.Gradient(0x5FB8F0, 0x2438A0)))
+            .At(0, 0, -0.06f)
+            .Extrude(Outlines.Rounded(2.4f, 4.9f, 1.1f), 0.16f, Paint.Glowing(Paint.Gradient(0x5FB8F0, 0x2438A0)))
             .Repeat(4, _ => m.At(m.Random(-0.8f, 0.8f), m.Random(-1.8f, 1.8f), -0.16f)
                 .Star(0.14f, 0.02f, Paint.Glowing(Dye.Cream), 4))));
 }

@@ -49,7 +49,8 @@ internal static class Ring
             .At(0, 1.2f, 0).Dome(0.36f, Props.Gold))
         .At(2.6f, 0, 5.9f).Group(() => m
             .Cylinder(0.5f, 1.3f, Paint.Of(Dye.White).Grounded())
-            .At(0, 1.3f, 0).Lathe([(0.3f, 0), (0.08f, 0.15f), (0.08f, 0.4f), (0.36f, 0.6f), (0.44f, 1.05f), (0, 0.95f)], Props.Gold)
+            .At(0, 1.3f, 0)
+            .Lathe([(0.3f, 0), (0.08f, 0.15f), (0.08f, 0.4f), (0.36f, 0.6f), (0.44f, 1.05f), (0, 0.95f)], Props.Gold)
             .Mirrored(() => m.At(0.44f, 2.08f, 0).Turn(x: 90).Torus(0.18f, 0.04f, Props.Gold)));
 
     private static void Speaker(MeshBuilder m) => m.Turn(y: 20).Group(() => m
@@ -83,7 +84,7 @@ internal static class Ring
 
     private static void Searchlights(ArenaBuilder arena)
     {
-        foreach (float x in new[] { -10.5f, -5.5f, 5.5f, 10.5f })
+        foreach (var x in new[] { -10.5f, -5.5f, 5.5f, 10.5f })
             arena.Moving(Beam, new(x, 0.5f, 13), new Drift { Rock = new(0, 0, 24), Period = 6 });
     }
 }

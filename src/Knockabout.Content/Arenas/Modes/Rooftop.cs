@@ -39,9 +39,9 @@ internal static class Rooftop
     private static void Teams(ArenaBuilder arena)
     {
         arena.Level.charactersSelectionStrategy = Lineups.Teams;
-        for (int i = 0; i < 2 * TeamSize; i++)
+        for (var i = 0; i < 2 * TeamSize; i++)
         {
-            (int team, int member) = Math.DivRem(i, TeamSize);
+            (var team, var member) = Math.DivRem(i, TeamSize);
             SpawnPointRefs point = arena.SpawnPoint(EnumSpawnPointType.Arena, new(team * 6 - 3, 0, (member - 1) * 2.3f + 0.3f));
             (point.inTeam, point.teamId) = (true, team + 1);
         }
@@ -90,21 +90,21 @@ internal static class Rooftop
         .At(0, Street, 0).Box(width, -2 * Street, depth, facade, 0)
         .Repeat(2, face => m.Turn(y: face * 90).Repeat(7, storey =>
         {
-            (float across, float reach) = face == 0 ? (width, depth) : (depth, width);
-            int columns = (int)(across / 1.4f);
+            (var across, var reach) = face == 0 ? (width, depth) : (depth, width);
+            var columns = (int)(across / 1.4f);
             m.Repeat(columns, i => m.At((i - (columns - 1) / 2f) * 1.4f, -1.2f - storey * 1.8f, 0)
                 .Box(0.8f, 1.05f, reach + 0.08f, Paint.Glowing(m.Random(0, 1) < 0.5f ? 0xFFE08A : 0x4A4A9C, 0.8f), 0));
         }));
 
     private static void City(MeshBuilder m) => m.Repeat(42, block =>
     {
-        (int row, int column) = Math.DivRem(block, 7);
+        (var row, var column) = Math.DivRem(block, 7);
         if (column == 3 && row < 3)
             return;
 
-        float x = (column - 3) * 8.4f + Math.Sign(column - 3) * (row < 3 ? 3.6f : 0);
-        float roof = row < 4 ? m.Random(-9, -4) : m.Random(-3, 3) + (row - 4) * 5;
-        float size = m.Random(4.8f, 6.2f);
+        var x = (column - 3) * 8.4f + Math.Sign(column - 3) * (row < 3 ? 3.6f : 0);
+        var roof = row < 4 ? m.Random(-9, -4) : m.Random(-3, 3) + (row - 4) * 5;
+        var size = m.Random(4.8f, 6.2f);
         m.At(x, roof, row * 9 - 6 + m.Random(-1, 1)).Group(() =>
         {
             Tower(m, size, size, Facades[block % Facades.Length]);

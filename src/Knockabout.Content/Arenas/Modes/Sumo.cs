@@ -41,7 +41,8 @@ internal static class Sumo
         .Strew(9, Pond + 1, Pond + 5, i => m.Scale(1.6f).Flower(i % 2 == 0 ? Dye.White : Dye.Yellow), 70, 125);
 
     private static void Clay(MeshBuilder m) => m
-        .Lathe([(Radius + 0.2f, Water - 0.3f), (Radius + 0.42f, -0.2f), (Radius + 0.3f, 0)], Paint.Gradient(0x8F5A48, 0xDB9E62), 48)
+        .Lathe([(Radius + 0.2f, Water - 0.3f), (Radius + 0.42f, -0.2f), (Radius + 0.3f, 0)],
+            Paint.Gradient(0x8F5A48, 0xDB9E62), 48)
         .Disc(Radius + 0.3f, Paint.Gradient(0xEBBE7E, 0xFBE2AE), segments: 48)
         .Repeat(3, i => m.At(0, 0.004f, 0).Disc(1.7f + i, 0xF0CB90, 1.64f + i, 48))
         .Mirrored(() => m.At(0.7f, 0, 0).Box(0.14f, 0.03f, 1.3f, Dye.White, 0.01f))

@@ -18,7 +18,8 @@ internal static class Checkers
     ];
 
     private static readonly Mesh Top = new(m => m
-        .Lathe([(0, 0), (0.25f, 0.35f), (1.25f, 1.05f), (1.35f, 1.3f), (1.1f, 1.55f), (0, 1.75f)], Paint.Glossy(Paint.Gradient(0x2F86F0, 0x6FD6FF)), 20)
+        .Lathe([(0, 0), (0.25f, 0.35f), (1.25f, 1.05f), (1.35f, 1.3f), (1.1f, 1.55f), (0, 1.75f)],
+            Paint.Glossy(Paint.Gradient(0x2F86F0, 0x6FD6FF)), 20)
         .Around(6, i => m.At(0, 1.3f, 1.25f).Ball(0.2f, Toybox[i], 8))
         .At(0, 1.7f, 0).Capsule(0.15f, 0.7f, 0xF0505A));
 
@@ -28,7 +29,8 @@ internal static class Checkers
         .Scenery(m => Books(m.Scale(1.2f, 1, 1.2f)))
         .Scenery(m => m.At(0, Carpet, 0.6f).Scale(1.08f).Group(() => Toys(m)))
         .Backdrop(m => m.At(0, Carpet, 0).Group(() => Room(m)))
-        .Moving(Top, new(10.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f }, castsShadow: true)
+        .Moving(Top, new(10.3f, Carpet, 1.5f), new Drift { Spin = new(0, 260, 0), Rock = new(5, 0, 0), Period = 1.3f },
+            castsShadow: true)
         .With(arena => ToyTrain.Run(arena, centre: new(-14.2f, Carpet, 3.6f)))
         .Ground(Solids.Slab(Board, Board))
         .Obstacles(Piles.Select(pile => Solids.Post(pile.Place, 0.46f, pile.Height * 0.24f)))
@@ -38,7 +40,8 @@ internal static class Checkers
 
     private static void GamesBoard(MeshBuilder m) => m
         .Checkerboard(8, 8, Tile, Paint.Glossy(0xFFF0D2, 0.2f), Paint.Glossy(0x7CC9C0, 0.2f))
-        .At(0, -0.03f, 0).Slab(Outlines.Rounded(Board, Board, 0.35f), 0.5f, Paint.Glossy(Paint.Gradient(0x8F4E2A, 0xC9783C), 0.3f), 0.1f)
+        .At(0, -0.03f, 0)
+        .Slab(Outlines.Rounded(Board, Board, 0.35f), 0.5f, Paint.Glossy(Paint.Gradient(0x8F4E2A, 0xC9783C), 0.3f), 0.1f)
         .Around(4, _ => m.At(Board / 2 - 0.26f, -0.05f, Board / 2 - 0.26f).Dome(0.12f, Props.Gold, 10));
 
     private static void Pile(MeshBuilder m, int height, int colour) => m.Repeat(height, i => m
@@ -49,7 +52,7 @@ internal static class Checkers
     private static void Books(MeshBuilder m) => m.Repeat(4, i =>
     {
         const float Thickness = 0.97f;
-        float width = 7.6f + i * 0.5f;
+        var width = 7.6f + i * 0.5f;
         m.At(0, -0.53f - Thickness * (i + 0.5f), 0).Turn(y: i % 2 == 0 ? -5 - i * 3 : 97).Group(() => m
             .Box(width - 0.4f, Thickness - 0.2f, 7.6f, Paint.Gradient(0xE6D5BC, 0xFFF8E8))
             .Repeat(2, side => m.At(0, (side - 0.5f) * (Thickness - 0.14f), 0).Box(width, 0.14f, 8, Toybox[i + 1], 0.06f))
@@ -124,9 +127,11 @@ internal static class Checkers
         .At(0, -0.1f, 6).Planks(96, 56, 0xE3A869, board: 2.8f, length: 24)
         .Repeat(4, ring => m.At(0, -0.1f + ring * 0.01f, 2)
             .Cylinder(15 - ring * 2.2f, 0.08f, Paint.Matte(ring % 2 == 0 ? 0x7A7FE0 : 0x9AA3F2), 0.03f, 48))
-        .Repeat(24, stripe => m.At((stripe - 11.5f) * 4, 20, 34).Box(4, 40, 0.4f, Paint.Glowing(stripe % 2 == 0 ? 0xFFD9A8 : 0xFFC992, 0.5f), 0))
+        .Repeat(24, stripe => m.At((stripe - 11.5f) * 4, 20, 34)
+            .Box(4, 40, 0.4f, Paint.Glowing(stripe % 2 == 0 ? 0xFFD9A8 : 0xFFC992, 0.5f), 0))
         .At(0, 1, 33.5f).Box(96, 2, 0.8f, 0xFFFFFF, 0.2f)
         .At(-9, 12, 33.4f).Group(() => m
             .Box(13, 11, 0.6f, 0xFFFFFF, 0.2f)
-            .Repeat(4, pane => m.At(pane % 2 * 6 - 3, pane / 2 * 5 - 2.5f, -0.2f).Box(5.4f, 4.4f, 0.4f, Paint.Glowing(Paint.Gradient(0xBFEEFF, 0x6CC0FF)))));
+            .Repeat(4, pane => m.At(pane % 2 * 6 - 3, pane / 2 * 5 - 2.5f, -0.2f)
+                .Box(5.4f, 4.4f, 0.4f, Paint.Glowing(Paint.Gradient(0xBFEEFF, 0x6CC0FF)))));
 }

@@ -42,13 +42,14 @@ internal static class SkyGarden
     private static void Wall(MeshBuilder m)
     {
         m.At(0, 0.3f, 0).Kerb(WallRadius + 0.05f, 10, 0.56f, 0.58f, Nature.Stone.Grounded(0.15f), -WallReach, WallReach);
-        for (int i = 0; i < PillarHeadings.Length; i++)
+        for (var i = 0; i < PillarHeadings.Length; i++)
         {
             Paint cloth = i % 2 == 0 ? 0xEE3F4D : 0x2F86F0;
             m.Turn(y: PillarHeadings[i]).At(0, 0, WallRadius)
                 .Group(() => m.Pillar(Nature.Stone).At(0, 2.38f, 0).Brazier().At(0, 2.08f, -0.46f).Banner(cloth));
             if (i > 0)
-                m.Bunting(Vector3.OnCircle(PillarHeadings[i - 1], WallRadius, 2.15f), Vector3.OnCircle(PillarHeadings[i], WallRadius, 2.15f));
+                m.Bunting(Vector3.OnCircle(PillarHeadings[i - 1], WallRadius, 2.15f),
+                    Vector3.OnCircle(PillarHeadings[i], WallRadius, 2.15f));
         }
     }
 
@@ -78,7 +79,7 @@ internal static class SkyGarden
 
     private static void Torches(ArenaBuilder arena)
     {
-        foreach (float heading in PillarHeadings)
+        foreach (var heading in PillarHeadings)
             arena.Moving(Props.Flame, Vector3.OnCircle(heading, WallRadius, 2.72f), Drift.Flame());
     }
 

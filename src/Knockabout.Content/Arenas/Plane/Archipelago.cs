@@ -24,7 +24,7 @@ internal static class Archipelago
         flight.direction = Vector3.Right;
         flight.patternsMoveSpeed = 11;
         flight.xPositionForRebuild = Length * Blocks / 2;
-        foreach ((int index, Mesh mesh) in Stretches.Index())
+        foreach ((var index, Mesh mesh) in Stretches.Index())
         {
             Node block = flight.patternsParent.AddChild("Block", new(Length * (index - Blocks / 2), 0, 0));
             MeshView view = block.Show(mesh, castsShadow: false);

@@ -146,8 +146,8 @@ internal static class PortalRing
         protected override void OnUpdate()
         {
             LineView line = Node.Require<LineView>();
-            float beat = MathF.Floor(Clock.Time * Rate);
-            for (int i = 1; i < _rest.Length - 1; i++)
+            var beat = MathF.Floor(Clock.Time * Rate);
+            for (var i = 1; i < _rest.Length - 1; i++)
                 line.Points[i] = _rest[i] + Vector3.Sin(_rest[i] * 40 + new Vector3(2.1f, 3.7f, 5.3f) * beat) * 0.25f;
             line.OwnMaterial.Alpha = MathF.Sin(beat * 2.4f + _rest[0].X * 90) > -0.6f ? 1 : 0.25f;
         }

@@ -132,7 +132,7 @@ internal static class StormLab
     private static void Clockwork(ArenaBuilder arena)
     {
         arena.Moving(Orrery, new(0, 2.6f, 7.7f), new Drift { Spin = new(0, 40, 0) }, scale: 0.8f);
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             arena.Moving(Cog, new(side * 4.3f, 0.9f, 9.45f), new Drift { Spin = new(0, 0, 24) }, scale: 0.85f)
                 .Moving(Cog, new(side * 5.65f, 1.4f, 9.45f), new Drift { Spin = new(0, 0, -41) }, scale: 0.5f);

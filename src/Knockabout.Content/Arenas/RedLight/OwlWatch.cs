@@ -76,7 +76,7 @@ internal static class OwlWatch
         MeshView ring = arena.Root.AddChild("Lamps").Show(rim, castsShadow: false);
         arena.With(new SignalLamps { Lamps = [head.AddChild("Eyes").Show(Eyes), ring] });
 
-        for (int i = 0; i < Turrets; i++)
+        for (var i = 0; i < Turrets; i++)
             Turret(arena, Vector3.OnCircle((i % 2 * 2 - 1) * (27 + i / 2 * 22), floorRadius + 1.9f, 1.9f - i / 2 * 0.3f));
     }
 

@@ -182,8 +182,8 @@ internal static class Archers
 
     private static float Bank(Vector3 place)
     {
-        float inland = (new Vector3(place.X / 1.3f, 0, (place.Z + 4) / 1.15f).Length() - 9) / 1.2f;
-        float hills = Maths.InverseLerp(22, 60, place.Length()) * (4 + 3 * Landscapes.Rolling(place, 24));
+        var inland = (new Vector3(place.X / 1.3f, 0, (place.Z + 4) / 1.15f).Length() - 9) / 1.2f;
+        var hills = Maths.InverseLerp(22, 60, place.Length()) * (4 + 3 * Landscapes.Rolling(place, 24));
         return WaterLevel - 1 + 1.45f * Maths.SmoothStep(inland) + hills;
     }
 

@@ -98,7 +98,7 @@ internal static class Billiards
     private static IEnumerable<Collider> Cushions()
     {
         const float Thick = 1.2f, Tall = 12, Run = HalfWidth - CornerPocket - SidePocket;
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
         {
             yield return Cushion(side * (HalfWidth + Thick / 2), 0, Thick, 2 * (HalfDepth - CornerPocket), Rubber);
             yield return Cushion(SidePocket + Run / 2, side * (HalfDepth + Thick / 2), Run, Thick, Rubber);

@@ -47,7 +47,7 @@ internal static class Racing
     {
         // Rivals look for their way in the infield only.
         arena.Root.Require<NavigationSurface>().Size = new(2 * (Straight + Infield) - 1.2f, 8, 2 * Infield - 0.4f);
-        foreach (float radius in (float[])[Infield + 1.05f, Infield + 2.5f])
+        foreach (var radius in (float[])[Infield + 1.05f, Infield + 2.5f])
         {
             Node lane = arena.Root.AddChild("Lane");
             lane.Add(new PathComponentSpline { spline = lane.Add(new Spline { Points = Oval(radius), IsLoop = true }) });
@@ -109,12 +109,12 @@ internal static class Racing
     private static void Along(MeshBuilder m, float radius, Action<int, float> piece)
     {
         Vector3[] points = Oval(radius);
-        int count = 0;
+        var count = 0;
         foreach ((Vector3 from, Vector3 to) in points.Zip(points[1..]))
         {
-            float length = Vector3.Distance(from, to);
-            int pieces = length > 1.8f ? 3 : 1;
-            for (int i = 0; i < pieces; i++)
+            var length = Vector3.Distance(from, to);
+            var pieces = length > 1.8f ? 3 : 1;
+            for (var i = 0; i < pieces; i++)
                 m.At(Vector3.Lerp(from, to, (i + 0.5f) / pieces)).Turn(Quaternion.LookAlong(to - from))
                     .Group(() => piece(count++, length / pieces));
         }

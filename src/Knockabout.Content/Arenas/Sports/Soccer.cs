@@ -119,7 +119,7 @@ internal static class Soccer
         mouth.Add<CollisionCatcher>();
         var goal = mouth.Add(new SoccerGoalRefs { teamId = team });
         goal.FindComponents();
-        foreach (float post in (float[])[-Post, Post])
+        foreach (var post in (float[])[-Post, Post])
         {
             ParticleEmitter cannon = EffectKit.OnCue(Effects.ConfettiBurst);
             arena.Root.AddChild(cannon.Node).LocalPosition = new(side * GoalLine, Crossbar, post);
@@ -152,7 +152,7 @@ internal static class Soccer
 
     private static void Hoarding(MeshBuilder m, Vector3 from, Vector3 to, Paint colour)
     {
-        float length = Vector3.Distance(from, to);
+        var length = Vector3.Distance(from, to);
         m.At(from).Turn(Quaternion.LookAlong(to - from)).Group(() => m
             .Repeat(3, i => m.At(0.08f, 0.32f, length * (i + 0.5f) / 3).Group(() => m
                 .Box(0.22f, 0.64f, length / 3, (i == 1 ? 0xFFFFFF : colour).Grounded(0.15f), 0.05f)
@@ -168,7 +168,7 @@ internal static class Soccer
             .At(GoalDepth / 2, 0, 0).Box(GoalDepth, 0.012f, Post * 2, Paint.Matte(colour), 0)
             .Repeat(12, i => m.Tube(t => Net(t, Post * (i / 5.5f - 1)), 6, 0.018f, white, segments: 3))
             .Repeat(7, i => m.Rod(Net((i + 1) / 8f, -Post), Net((i + 1) / 8f, Post), 0.018f, white, segments: 3));
-        foreach (float z in (float[])[-Post, Post])
+        foreach (var z in (float[])[-Post, Post])
         {
             m.Rod(new(0, 0, z), new(0, Crossbar, z), 0.12f, white)
                 .Tube(t => Net(t, z), 8, 0.06f, colour)

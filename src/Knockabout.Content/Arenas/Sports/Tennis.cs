@@ -43,7 +43,7 @@ internal static class Tennis
             .Ball(BigBall, new(1.7f, 0, -1.5f))
             .Ball(BigBall, new(2, 0, 1.5f))
             .Ball(BigBall, new(-2, 0, 1.5f));
-        foreach (float x in (float[])[-4.2f, -2.4f, 2.4f, 4.2f])
+        foreach (var x in (float[])[-4.2f, -2.4f, 2.4f, 4.2f])
             arena.Chair(new(x, 0, Depth / 2 - 0.8f));
     }
 
@@ -96,7 +96,7 @@ internal static class Tennis
 
         static Vector3 Knot(float along, float up)
         {
-            float fallen = 88 * Maths.SmoothStep((along - 0.25f) / 0.45f);
+            var fallen = 88 * Maths.SmoothStep((along - 0.25f) / 0.45f);
             return new(up * Maths.Sin(fallen), 0.02f + up * Maths.Cos(fallen), NetPost - along * 2.9f);
         }
     }

@@ -62,7 +62,7 @@ internal static class SubwayStation
     {
         const float Line = 0.26f;
         const int Columns = 14;
-        int rows = Maths.RoundToInt(to - from - Line * 2);
+        var rows = Maths.RoundToInt(to - from - Line * 2);
         float width = HalfWidth * 2 / Columns, depth = (to - from - Line * 2) / rows;
         m.Repeat(Columns * rows, i => m
             .At(width * (i % Columns + 0.5f) - HalfWidth, -0.1f, from + Line + depth * (i / Columns + 0.5f))
@@ -100,10 +100,10 @@ internal static class SubwayStation
             0x9E5A55, 0xB3675A, 0xB3675A, 0xC9765A, 0xC9765A, 0x1F9AA3, 0x25ADB3,
             0xFF9A3C, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0xFFF3DC, 0x25ADB3,
         ];
-        int columns = (int)(width / 1.15f);
+        var columns = (int)(width / 1.15f);
         m.At(0, 3, 0.25f).Box(width, 14, 0.5f, 0x8F84A8, 0.01f).Repeat(columns * 19, i =>
         {
-            (int row, int column) = Math.DivRem(i, columns);
+            (var row, var column) = Math.DivRem(i, columns);
             Paint glaze = Paint.Glossy(row < courses.Length ? courses[row] : 0xEBDDD2, 0.25f).Times(m.Random(0.95f, 1.02f));
             m.At(width * ((column + 0.5f) / columns - 0.5f), Canal + 0.68f * (row + 0.5f), -0.02f)
                 .Card(width / columns - 0.04f, 0.64f, glaze);

@@ -36,7 +36,7 @@ internal static class SubwayTrains
             trainKnockForce = 420,
             arenaCenter = arena.Root,
         });
-        foreach ((int index, float z) in SubwayStation.Tracks.Index())
+        foreach ((var index, var z) in SubwayStation.Tracks.Index())
         {
             Node track = arena.Root.AddChild("Track", new(0, 0, z));
             track.LocalEulerAngles = new(0, index == 0 ? -90 : 90, 0);

@@ -63,7 +63,7 @@ internal static class BallPark
             })
             .Ball(Boulder, new(-1.2f, 0, 0.9f))
             .Ball(Boulder, new(1.2f, 0, 0.9f));
-        foreach (float heading in (float[])[-108, 108, 180])
+        foreach (var heading in (float[])[-108, 108, 180])
             arena.Ball(Kickabout, Vector3.OnCircle(heading, 1.9f));
 
         Zone("Out of play", new(0, PitLevel - 1, 0), new(80, 2, 80)).Add<BallsRemoveZoneRefs>();
@@ -85,7 +85,7 @@ internal static class BallPark
         .At(0, PitLevel - 0.15f, 0).Disc(PitRadius, 0x6B4AA8)
         .Repeat(7, row =>
         {
-            float radius = Radius + 0.55f + row * 0.6f;
+            var radius = Radius + 0.55f + row * 0.6f;
             m.Around((int)(radius * 10.4f), _ => m.At(0, PitLevel + m.Random(-0.1f, 0.2f), radius + m.Random(-0.1f, 0.1f))
                 .Ball(0.33f, Vinyl[(int)m.Random(0, 5.99f)], 9, from: -25));
         })
@@ -134,7 +134,7 @@ internal static class BallPark
             Vector3 top = Vector3.OnCircle(i * 90, i == 4 ? 0 : 0.5f, i == 4 ? 3.5f : m.Random(2.6f, 3));
             m.Rod(Vector3.Zero, top, 0.012f, 0xFFFFFF, segments: 3).At(top).Ellipsoid(new(0.36f, 0.44f, 0.36f), Vinyl[i], 10);
         }));
-        foreach (float heading in (float[])[-88, -38, 38, 88])
+        foreach (var heading in (float[])[-88, -38, 38, 88])
             arena.Moving(bunch, Vector3.OnCircle(heading, PitRadius, PitLevel + 0.9f),
                 new Drift { Rock = new(4, 15, 7), Period = 4 });
     }

@@ -50,8 +50,8 @@ internal static class Beach
     // The shore curves round behind the sandbank, with a channel between; further back the sea shows again.
     private static float ShoreHeight(Vector3 place)
     {
-        float inland = place.Z - 7.6f + MathF.Min(place.X * place.X * 0.028f, 7);
-        float land = MathF.Min(Maths.InverseLerp(-2, 2.5f, inland), Maths.InverseLerp(24, 17, place.Z));
+        var inland = place.Z - 7.6f + MathF.Min(place.X * place.X * 0.028f, 7);
+        var land = MathF.Min(Maths.InverseLerp(-2, 2.5f, inland), Maths.InverseLerp(24, 17, place.Z));
         return -1.6f + 1.6f * Maths.SmoothStep(land) + 0.06f * Landscapes.Rolling(place, 6);
     }
 

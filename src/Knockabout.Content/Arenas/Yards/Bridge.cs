@@ -62,7 +62,7 @@ internal static class Bridge
 
     private static void Banks(MeshBuilder m) => m.Repeat(8, i =>
     {
-        (int row, int side) = (i / 2, i % 2 * 2 - 1);
+        (var row, var side) = (i / 2, i % 2 * 2 - 1);
         m.At(side * (13.2f + row % 2 * 1.2f - row * 0.5f), -0.1f - row * 0.7f, row * 8.5f).Group(() => Bluff(m, 5.8f, row == 0));
     });
 
@@ -107,7 +107,7 @@ internal static class Bridge
                 .Mirrored(() => m.Rod(new(0.2f, 0, 0), new(0.34f, Reach, 0), 0.08f, Timber))
                 .Repeat(3, band => m.At(0, Reach + (band - 1) * paddle.Y / 3, 0)
                     .Box(paddle with { Y = 0.4f }, Paint.Glossy(band == 1 ? 0xFFFFFF : 0xF2434F, 0.4f), 0.14f, 2))))));
-        for (int i = 0; i < Paddles; i++)
+        for (var i = 0; i < Paddles; i++)
         {
             var turn = Quaternion.Euler(360f * i / Paddles, 0, 0);
             wheel.Add(new BoxCollider { Center = turn * Vector3.Up * Reach, Size = paddle, Orientation = turn });
@@ -126,13 +126,13 @@ internal static class Bridge
         var panel = new Mesh(m => m.Repeat(2, i => m.At(0, (i - 0.5f) * 0.42f, 0).Box(Bay - 0.26f, 0.16f, 0.12f, Lacquer))
             .Mirrored(() => m.At(0.35f, 0, 0).Box(0.1f, 0.42f, 0.08f, Lacquer, 0.02f)));
         var holder = arena.Root.Add<KinematicLevelObjectsHolder>();
-        foreach (float z in (float[])[0.14f - Width / 2, Width / 2 - 0.14f])
+        foreach (var z in (float[])[0.14f - Width / 2, Width / 2 - 0.14f])
         {
             var panels = Enumerable.Range(0, RailingBays)
                 .Select(i => Loose(panel, new((i + 0.5f - RailingBays / 2f) * Bay, 0.62f, z), new(Bay - 0.3f, 0.58f, 0.14f)))
                 .ToList();
             panels.ForEach(each => each.activateKinematicObjectsOnCollision = true);
-            for (int i = 0; i <= RailingBays; i++)
+            for (var i = 0; i <= RailingBays; i++)
             {
                 Loose(post, new((i - RailingBays / 2f) * Bay, 0.52f, z), new(0.24f, 1, 0.24f))
                     .dependentKinematicLevelObjects = panels[Math.Max(i - 1, 0)..Math.Min(i + 1, RailingBays)];
@@ -171,7 +171,7 @@ internal static class Bridge
     private static void HangLantern(ArenaBuilder arena, Vector3 hook)
     {
         var bones = new Body[4];
-        for (int i = 0; i < bones.Length; i++)
+        for (var i = 0; i < bones.Length; i++)
         {
             Node link = arena.Root.AddChild("Rope", hook + Vector3.Down * RopeLink * i);
             link.Show(i == bones.Length - 1 ? Lantern : Cord);
@@ -206,7 +206,7 @@ internal static class Bridge
         Node[] corners = [.. Enumerable.Range(0, 18)
             .Select(i => arena.Root.AddChild("Waypoint", Vector3.OnCircle(i * 20, 4.6f, -2) + Vector3.Forward * 13))];
         var circuit = arena.Root.AddChild("Bird route").Add(new PathComponent { Points = corners, IsCycle = true });
-        foreach (int start in (int[])[0, 2, 9])
+        foreach (var start in (int[])[0, 2, 9])
         {
             Node flier = arena.Root.AddChild("Bird", corners[start].LocalPosition);
             flier.AddChild("Wings").Show(bird, castsShadow: false).Node.Add(new Drift { Swell = new(0, 0.9f, 0), Period = 0.5f });

@@ -123,7 +123,7 @@ internal static class Fort
 
     private static void Flags(ArenaBuilder arena)
     {
-        foreach ((float x, int cloth) in ((float, int)[])[(-6.6f, 0xF2434F), (6.6f, 0x2F86F0)])
+        foreach ((var x, var cloth) in ((float, int)[])[(-6.6f, 0xF2434F), (6.6f, 0x2F86F0)])
         {
             var flag = new Mesh(m => m
                 .Cylinder(0.04f, 1.4f, Props.Gold, segments: 6)

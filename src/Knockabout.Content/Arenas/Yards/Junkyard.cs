@@ -59,7 +59,7 @@ internal static class Junkyard
     // A bowl round the deck holds the sludge; behind it the yard is level with the deck.
     private static float YardHeight(Vector3 place)
     {
-        float shore = new Vector2(place.X / 9.6f, (place.Z + 2) / 7.6f).Length();
+        var shore = new Vector2(place.X / 9.6f, (place.Z + 2) / 7.6f).Length();
         return -3 + 2.6f * Maths.SmoothStep(Maths.InverseLerp(0.85f, 1.15f, shore)) + 0.1f * Landscapes.Rolling(place, 7);
     }
 
@@ -121,7 +121,7 @@ internal static class Junkyard
         var roller = new Mesh(m => m
             .At(0, 0, -Length / 2).Turn(x: 90).Cylinder(0.26f, Length, Scrap.Tar, segments: 8)
             .Repeat(11, i => m.At(0, 0, (i - 5) * 0.66f).Turn(z: i * 17).Star(0.6f, 0.3f, Props.Steel, points: 8, inner: 0.66f)));
-        foreach (int side in (int[])[-1, 1])
+        foreach (var side in (int[])[-1, 1])
             arena.Moving(roller, shredder.LocalPosition + new Vector3(side * 0.5f, 0, side * 0.16f),
                 new Drift { Spin = new(0, 0, side * 200) });
     }

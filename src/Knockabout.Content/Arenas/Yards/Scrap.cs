@@ -52,8 +52,8 @@ public static class Scrap
         /// <summary>A black and yellow edging, nearly flush with the floor.</summary>
         public MeshBuilder WarningKerb(Vector3 from, Vector3 to)
         {
-            float length = Vector3.Distance(from, to);
-            int count = Maths.RoundToInt(length / 1.2f) * 2 + 1;
+            var length = Vector3.Distance(from, to);
+            var count = Maths.RoundToInt(length / 1.2f) * 2 + 1;
             return m.At(from).Turn(Quaternion.LookAlong(to - from)).Repeat(count + 1, i => m
                 .At(0, -0.1f, length * i / count).Box(0.4f, 0.27f, length / count, i % 2 == 0 ? 0xFFC21F : 0x35345A, 0.04f));
         }
@@ -79,7 +79,7 @@ public static class Scrap
         public MeshBuilder TinFence(Vector3 from, int panels, float width) => m.At(from).Repeat(panels, i =>
         {
             Paint tin = Paint.Gradient(Rust, Enamels[i * 3 % Enamels.Length]);
-            float height = m.Random(1.8f, 2.2f);
+            var height = m.Random(1.8f, 2.2f);
             m.At((i + 0.5f) * width, height / 2, i % 2 * 0.06f).Turn(z: m.Random(-3, 3)).Group(() => m
                 .Box(width, height, 0.07f, tin, 0.02f)
                 .Repeat(4, rib => m.At((rib - 1.5f) * width / 4, 0, -0.04f).Box(0.13f, height, 0.08f, tin.Times(1.08f), 0.03f)));
@@ -103,7 +103,7 @@ public static class Scrap
             .Rock([(radius, 0), (radius * 0.6f, radius * 0.45f), (0, radius * 0.8f)], Paint.Gradient(0x7C4F58, 0xA9705F), 9)
             .Repeat(18, i =>
             {
-                float share = 0.1f + i / 21f;
+                var share = 0.1f + i / 21f;
                 m.Turn(y: i * 137).At(0, radius * 0.82f * (1 - share), radius * share).Turn(x: 30, y: m.Random(0, 360))
                     .Oddment(i);
             }));

@@ -53,7 +53,8 @@ internal static class Band
             .With(Noise(0.02f).LowPass(4000).Decaying(0.003f), 0.4f);
 
     public static Signal Snare(float hertz, float seconds) =>
-        Noise(0.26f, 1).BandPass(3200, 0.6f).Decaying(0.04f).With(Sine(0.14f, Sweep.Drop(300, 185, 0.012f)).Decaying(0.025f), 0.6f);
+        Noise(0.26f, 1).BandPass(3200, 0.6f).Decaying(0.04f)
+            .With(Sine(0.14f, Sweep.Drop(300, 185, 0.012f)).Decaying(0.025f), 0.6f);
 
     public static Signal Clap(float hertz, float seconds) => Noise(0.02f, 2).Decaying(0.005f)
         .With(Noise(0.02f, 3).Decaying(0.005f), at: 0.009f)

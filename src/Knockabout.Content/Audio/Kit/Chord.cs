@@ -17,7 +17,7 @@ internal readonly record struct Chord(string Name)
     /// <summary>All its notes within one fixed octave, so that one chord moves to the next by small steps.</summary>
     public int[] Voicing()
     {
-        int root = Letter(Name);
+        var root = Letter(Name);
         int[] intervals = Name.EndsWith('7') ? [Third, 7, 10] : [0, Third, 7];
         return [.. intervals.Select(interval => AtOrAbove(LowestVoice, root + interval))];
     }

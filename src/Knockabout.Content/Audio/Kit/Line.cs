@@ -24,15 +24,15 @@ internal sealed record Line(Instrument Instrument, float Level, string Pattern, 
     /// <summary>The notes of one bar, with their starts and ends as shares of it.</summary>
     public IEnumerable<(int Note, float Start, float End)> NotesIn(int bar, Chord chord)
     {
-        string[] bars = Pattern.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
-        string[] steps = bars[bar % bars.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        for (int i = 0; i < steps.Length; i++)
+        var bars = Pattern.Split('|', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        var steps = bars[bar % bars.Length].Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        for (var i = 0; i < steps.Length; i++)
         {
             if (steps[i] is "." or "-")
                 continue;
 
-            int end = i + 1 + steps.Skip(i + 1).TakeWhile(step => step == "-").Count();
-            foreach (int note in NotesOf(steps[i], chord))
+            var end = i + 1 + steps.Skip(i + 1).TakeWhile(step => step == "-").Count();
+            foreach (var note in NotesOf(steps[i], chord))
                 yield return (note, (float)i / steps.Length, (float)end / steps.Length);
         }
     }

@@ -17,10 +17,10 @@ internal sealed partial class Signal
         Lengthen(_samples.Length + Count(seconds));
         var echoes = new Signal(_samples.Length * Step);
         // Delays without a common factor, so that the echoes never line up into a note.
-        foreach (int delay in (int[])[1051, 1277, 1489, 1663, 1913, 2203])
+        foreach (var delay in (int[])[1051, 1277, 1489, 1663, 1913, 2203])
         {
-            float feedback = MathF.Pow(0.001f, delay * Step / seconds);
-            float[] line = new float[delay];
+            var feedback = MathF.Pow(0.001f, delay * Step / seconds);
+            var line = new float[delay];
             float dulled = 0;
             for (int i = 0, slot = 0; i < _samples.Length; i++, slot = slot + 1 == delay ? 0 : slot + 1)
             {
@@ -36,10 +36,10 @@ internal sealed partial class Signal
     private Signal Smeared(int delay)
     {
         const float Feedback = 0.6f;
-        float[] line = new float[delay];
-        for (int i = 0; i < _samples.Length; i++)
+        var line = new float[delay];
+        for (var i = 0; i < _samples.Length; i++)
         {
-            float delayed = line[i % delay];
+            var delayed = line[i % delay];
             line[i % delay] = _samples[i] + delayed * Feedback;
             _samples[i] = delayed - line[i % delay] * Feedback;
         }
@@ -51,15 +51,15 @@ internal sealed partial class Signal
     private Signal Filter(Sweep frequency, float resonance, Vector3 keep)
     {
         const int RetuneEvery = 16;
-        float damping = 1 / resonance;
+        var damping = 1 / resonance;
         float tuning = 0, bandState = 0, lowState = 0;
-        for (int i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < _samples.Length; i++)
         {
             if (i % RetuneEvery == 0)
                 tuning = MathF.Tan(MathF.PI * MathF.Min(frequency.At(i * Step) * Step, 0.45f));
-            float high = (_samples[i] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
-            float band = tuning * high + bandState;
-            float low = tuning * band + lowState;
+            var high = (_samples[i] - (damping + tuning) * bandState - lowState) / (1 + tuning * (damping + tuning));
+            var band = tuning * high + bandState;
+            var low = tuning * band + lowState;
             bandState = band + tuning * high;
             lowState = low + tuning * band;
             _samples[i] = Vector3.Dot(keep, new(low, band * damping, high));

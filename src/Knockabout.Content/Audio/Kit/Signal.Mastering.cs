@@ -20,7 +20,7 @@ internal sealed partial class Signal
     public static AudioClip Loop(string name, float seconds, Func<Signal> make) => new(name, seconds, buffer =>
     {
         Signal signal = make().HighPass(Rumble);
-        for (int i = buffer.Length; i < signal._samples.Length; i++)
+        for (var i = buffer.Length; i < signal._samples.Length; i++)
             signal._samples[i % buffer.Length] += signal._samples[i];
         Array.Resize(ref signal._samples, buffer.Length);
         signal.MasterInto(buffer);
@@ -29,16 +29,16 @@ internal sealed partial class Signal
     /// <summary>Scales it so that its loudest tenth of a second has the given strength. Layers then mix by ratio.</summary>
     public Signal Levelled(float loudness = 1)
     {
-        int window = Count(0.1f);
+        var window = Count(0.1f);
         double energy = 0, most = 1e-12;
-        for (int i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < _samples.Length; i++)
         {
-            float leaving = i < window ? 0 : _samples[i - window];
+            var leaving = i < window ? 0 : _samples[i - window];
             energy += _samples[i] * _samples[i] - leaving * leaving;
             most = Math.Max(most, energy);
         }
 
-        float gain = loudness / (float)Math.Sqrt(most / window);
+        var gain = loudness / (float)Math.Sqrt(most / window);
         return Map((sample, _) => sample * gain);
     }
 
@@ -48,7 +48,7 @@ internal sealed partial class Signal
     private static float UnderCeiling(float sample)
     {
         const float Headroom = Ceiling - Knee;
-        float excess = MathF.Abs(sample) - Knee;
+        var excess = MathF.Abs(sample) - Knee;
         return excess <= 0 ? sample : MathF.CopySign(Knee + Headroom * MathF.Tanh(excess / Headroom), sample);
     }
 }

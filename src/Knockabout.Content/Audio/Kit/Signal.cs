@@ -22,14 +22,14 @@ internal sealed partial class Signal
     /// <summary>The same seed always gives the same hiss.</summary>
     public static Signal Noise(float seconds, int seed = 0)
     {
-        uint state = (uint)seed * 2654435761 + 1;
+        var state = (uint)seed * 2654435761 + 1;
         return new Signal(seconds).Map((_, _) => (int)(state = state * 1664525 + 1013904223) / (float)int.MaxValue);
     }
 
     /// <summary>Sparse clicks of uneven strength: sparks, splinters, applause.</summary>
     public static Signal Crackle(float seconds, float clicksPerSecond, int seed = 0)
     {
-        float chance = clicksPerSecond * Step;
+        var chance = clicksPerSecond * Step;
         return Noise(seconds, seed).Map((sample, _) => MathF.Abs(sample) < chance ? sample / chance : 0);
     }
 
@@ -38,7 +38,7 @@ internal sealed partial class Signal
     {
         const int HalfLivesHeard = 8;
         Signal sum = Silence();
-        foreach ((float ratio, float level) in overtones.Prepend((1, 1)).Where(each => each.Item1 * pitch < Rate / 3f))
+        foreach ((var ratio, var level) in overtones.Prepend((1, 1)).Where(each => each.Item1 * pitch < Rate / 3f))
             sum.With(Sine(halfLife / ratio * HalfLivesHeard, pitch * ratio).Decaying(halfLife / ratio), level);
         return sum;
     }
@@ -46,9 +46,9 @@ internal sealed partial class Signal
     /// <summary>Mixes another signal in, growing to hold it.</summary>
     public Signal With(Signal layer, float gain = 1, float at = 0)
     {
-        int start = Count(at);
+        var start = Count(at);
         Lengthen(start + layer._samples.Length);
-        for (int i = 0; i < layer._samples.Length; i++)
+        for (var i = 0; i < layer._samples.Length; i++)
             _samples[start + i] += layer._samples[i] * gain;
         return this;
     }
@@ -58,7 +58,7 @@ internal sealed partial class Signal
     /// <summary>Fades in over the first seconds and out over the last.</summary>
     public Signal Faded(float attack, float release)
     {
-        float length = _samples.Length * Step;
+        var length = _samples.Length * Step;
         return Map((sample, time) => sample * MathF.Min(time / attack, 1) * Maths.SmoothStep((length - time) / release));
     }
 
@@ -77,7 +77,7 @@ internal sealed partial class Signal
         float phase = 0;
         return new Signal(seconds).Map((_, time) =>
         {
-            float stride = pitch.At(time) * Step;
+            var stride = pitch.At(time) * Step;
             phase = (phase + stride) % 1;
             return shape(phase, stride);
         });
@@ -86,8 +86,8 @@ internal sealed partial class Signal
     // The jump is spread over the two samples beside it; a sheer one would alias into a sour whistle.
     private static float Ramp(float phase, float stride)
     {
-        float after = MathF.Max(1 - phase / stride, 0);
-        float before = MathF.Max(1 - (1 - phase) / stride, 0);
+        var after = MathF.Max(1 - phase / stride, 0);
+        var before = MathF.Max(1 - (1 - phase) / stride, 0);
         return 2 * phase - 1 + after * after - before * before;
     }
 
@@ -95,7 +95,7 @@ internal sealed partial class Signal
 
     private Signal Map(Func<float, float, float> change)
     {
-        for (int i = 0; i < _samples.Length; i++)
+        for (var i = 0; i < _samples.Length; i++)
             _samples[i] = change(_samples[i], i * Step);
         return this;
     }

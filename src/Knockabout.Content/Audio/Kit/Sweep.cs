@@ -10,13 +10,14 @@ internal readonly record struct Sweep(Func<float, float> At)
     /// <summary>Passes the stops at even intervals, at an even musical pace, and stays on the last.</summary>
     public static Sweep Through(float seconds, params float[] stops) => new(time =>
     {
-        float place = MathF.Min(time / seconds, 1) * (stops.Length - 1);
-        int passed = Math.Min((int)place, stops.Length - 2);
+        var place = MathF.Min(time / seconds, 1) * (stops.Length - 1);
+        var passed = Math.Min((int)place, stops.Length - 2);
         return stops[passed] * MathF.Pow(stops[passed + 1] / stops[passed], place - passed);
     });
 
     /// <summary>Falls fast at first and then settles, as a struck skin does.</summary>
-    public static Sweep Drop(float from, float to, float halfLife) => new(time => to + (from - to) * float.Exp2(-time / halfLife));
+    public static Sweep Drop(float from, float to, float halfLife) =>
+        new(time => to + (from - to) * float.Exp2(-time / halfLife));
 
     /// <param name="depth">As a share of the frequency.</param>
     /// <param name="onset">The seconds over which the wobble grows to its full depth.</param>

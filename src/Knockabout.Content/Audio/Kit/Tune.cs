@@ -27,13 +27,13 @@ internal sealed class Tune(float tempo, float swing = 0)
         // A tune has few different notes, and making each only once is what keeps it quick.
         Dictionary<(Instrument, int Note, int Centiseconds), Signal> played = [];
         Signal mix = Signal.Silence(Seconds);
-        foreach ((int bar, (Chord chord, int barInSection, Line[] lines)) in _bars.Index())
+        foreach ((var bar, (Chord chord, var barInSection, Line[] lines)) in _bars.Index())
         {
             foreach (Line line in lines)
             {
-                foreach ((int note, float start, float end) in line.NotesIn(barInSection, chord))
+                foreach ((var note, var start, var end) in line.NotesIn(barInSection, chord))
                 {
-                    float seconds = TimeOf(end) - TimeOf(start);
+                    var seconds = TimeOf(end) - TimeOf(start);
                     var key = (line.Instrument, note, Maths.RoundToInt(seconds * 100));
                     if (!played.TryGetValue(key, out Signal? sound))
                         played[key] = sound = line.Instrument(Chord.Hertz(note), seconds).Levelled();
@@ -46,7 +46,7 @@ internal sealed class Tune(float tempo, float swing = 0)
 
     private float TimeOf(float bars)
     {
-        float beats = bars * BeatsPerBar;
+        var beats = bars * BeatsPerBar;
         return (beats + swing * 2 * Maths.PingPong(beats, 0.5f)) * 60 / tempo;
     }
 }

@@ -5,7 +5,7 @@ internal sealed class BakedStances(float length, Func<float, Stance> stanceAt)
 {
     private const float FramesPerSecond = 60;
 
-    private SolvedStance[]? frames;
+    private SolvedStance[]? _frames;
 
     /// <summary>Tracks for the given bones, or for the whole body when none are given.</summary>
     public Track[] Tracks(params Bone[] only) =>
@@ -31,7 +31,7 @@ internal sealed class BakedStances(float length, Func<float, Stance> stanceAt)
 
     private (SolvedStance Before, SolvedStance After, float T) Around(float time)
     {
-        var all = frames ??= Bake();
+        var all = _frames ??= Bake();
         var place = time / length * (all.Length - 1);
         var index = Math.Min((int)place, all.Length - 2);
         return (all[index], all[index + 1], place - index);

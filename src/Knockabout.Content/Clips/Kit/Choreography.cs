@@ -5,10 +5,10 @@ public sealed class Choreography(string name, Stance start)
 {
     private const float VelocityWindow = 0.01f;
 
-    private readonly List<(float Time, Stance Stance, Func<float, float> Pace)> keys = [(0, start, t => t)];
-    private readonly List<ClipCue> cues = [];
+    private readonly List<(float Time, Stance Stance, Func<float, float> Pace)> _keys = [(0, start, t => t)];
+    private readonly List<ClipCue> _cues = [];
 
-    private float Length => keys[^1].Time;
+    private float Length => _keys[^1].Time;
 
     /// <summary>Sets off and arrives gently.</summary>
     public Choreography To(float seconds, Stance stance) => Add(seconds, stance, t => t * t * (3 - 2 * t));
@@ -22,7 +22,7 @@ public sealed class Choreography(string name, Stance start)
     /// <summary>Keeps one speed all the way, for the middle of a sweep.</summary>
     public Choreography Through(float seconds, Stance stance) => Add(seconds, stance, t => t);
 
-    public Choreography Hold(float seconds) => Through(seconds, keys[^1].Stance);
+    public Choreography Hold(float seconds) => Through(seconds, _keys[^1].Stance);
 
     /// <summary>Goes to one stance and then the other, so many times.</summary>
     public Choreography Rock(int times, float secondsEach, Stance one, Stance other)
@@ -35,30 +35,31 @@ public sealed class Choreography(string name, Stance start)
 
     public Choreography Cue(string cue)
     {
-        cues.Add(new(Length, cue));
+        _cues.Add(new(Length, cue));
         return this;
     }
 
     /// <summary>Ends by returning to the first stance, wherever the clip has carried and turned the fighter.</summary>
     public Choreography Recover(float seconds) =>
-        To(seconds, start.Advanced(keys[^1].Stance.Travel).Spun(360 * MathF.Round(keys[^1].Stance.Spin / 360)));
+        To(seconds, start.Advanced(_keys[^1].Stance.Travel).Spun(360 * MathF.Round(_keys[^1].Stance.Spin / 360)));
 
     public Clip Once(float effort = 0) => Build(loops: false, effort, []);
 
     /// <summary>A clip that repeats, moving only the given bones if any are given.</summary>
     public Clip Loop(float effort = 0, params Bone[] only) => Build(loops: true, effort, only);
 
-    private Clip Build(bool loops, float effort, Bone[] only) => new(name, Length, new BakedStances(Length, StanceAt).Tracks(only))
-    {
-        Loops = loops,
-        Effort = effort,
-        Cues = [.. cues],
-        RootVelocity = keys.Exists(key => key.Stance.Travel != 0) ? VelocityAt : null,
-    };
+    private Clip Build(bool loops, float effort, Bone[] only) =>
+        new(name, Length, new BakedStances(Length, StanceAt).Tracks(only))
+        {
+            Loops = loops,
+            Effort = effort,
+            Cues = [.. _cues],
+            RootVelocity = _keys.Exists(key => key.Stance.Travel != 0) ? VelocityAt : null,
+        };
 
     private Choreography Add(float seconds, Stance stance, Func<float, float> pace)
     {
-        keys.Add((Length + seconds, stance, pace));
+        _keys.Add((Length + seconds, stance, pace));
         return this;
     }
 
@@ -81,10 +82,10 @@ public sealed class Choreography(string name, Stance start)
     private (Stance From, Stance To, float T) Around(float time)
     {
         var next = 1;
-        while (next < keys.Count - 1 && keys[next].Time < time)
+        while (next < _keys.Count - 1 && _keys[next].Time < time)
             next++;
 
-        var (from, to) = (keys[next - 1], keys[next]);
+        var (from, to) = (_keys[next - 1], _keys[next]);
         return (from.Stance, to.Stance, to.Pace(Math.Clamp((time - from.Time) / (to.Time - from.Time), 0, 1)));
     }
 }

@@ -7,8 +7,8 @@ internal sealed class SolvedStance
     private const float HeelLength = 0.12f;
     private const float ShortestReach = 0.42f;
 
-    private readonly Quaternion[] turned = new Quaternion[FighterBones.Count];
-    private readonly Vector3[] joints = new Vector3[FighterBones.Count];
+    private readonly Quaternion[] _turned = new Quaternion[FighterBones.Count];
+    private readonly Vector3[] _joints = new Vector3[FighterBones.Count];
 
     public SolvedStance(Stance stance)
     {
@@ -19,11 +19,11 @@ internal sealed class SolvedStance
         SolveLeg(Bone.UpperLegRight, 1, stance.RightBoot);
 
         var spin = Quaternion.Euler(new(0, stance.Spin, 0));
-        HipPosition = Vector3.Transform(joints[0], spin) + stance.Lift * Vector3.UnitY;
+        HipPosition = Vector3.Transform(_joints[0], spin) + stance.Lift * Vector3.UnitY;
         for (var i = 0; i < FighterBones.Count; i++)
         {
             var parent = FighterBones.All[i].Parent;
-            Rotations[i] = Quaternion.Normalize((parent < 0 ? spin : turned[parent].Inverted) * turned[i]);
+            Rotations[i] = Quaternion.Normalize((parent < 0 ? spin : _turned[parent].Inverted) * _turned[i]);
         }
     }
 
@@ -35,8 +35,8 @@ internal sealed class SolvedStance
     private void SolveTrunk(Stance stance)
     {
         var hip = Quaternion.Euler(stance.HipAngles);
-        joints[0] = FighterBones.Of(Bone.Hip).Joint + stance.HipShift;
-        turned[0] = hip;
+        _joints[0] = FighterBones.Of(Bone.Hip).Joint + stance.HipShift;
+        _turned[0] = hip;
         Place(Bone.Stomach, hip * Quaternion.Euler(stance.SpineAngles / 2));
         Place(Bone.Chest, hip * Quaternion.Euler(stance.SpineAngles));
         Place(Bone.Head, Quaternion.Euler(stance.HeadAngles));
@@ -48,7 +48,7 @@ internal sealed class SolvedStance
         var direction = Vector3.Normalize(reach);
 
         // The elbow hangs down from a neutral reach and is carried along from there, which never flips it.
-        var chest = turned[(int)Bone.Chest];
+        var chest = _turned[(int)Bone.Chest];
         var neutral = Vector3.Transform(Vector3.Normalize(new(side * 0.5f, -0.2f, 0.85f)), chest);
         var carry = Quaternion.Between(neutral, direction);
         var elbow = Vector3.Transform(-Vector3.UnitY, Quaternion.Around(direction, side * hand.Flare) * carry * chest);
@@ -56,7 +56,7 @@ internal sealed class SolvedStance
         var hinge = -side * Vector3.UnitY;
         var forearm = Vector3.Distance(FighterBones.Of(upper + 1).Joint, FighterBones.Of(upper + 2).Centre);
         Bend(upper, Quaternion.LookAlong(side * Vector3.UnitX, hinge), reach, elbow, FighterBones.ArmSegment, forearm);
-        Place(upper + 2, turned[(int)upper + 1] * Quaternion.Around(hinge, hand.Cock));
+        Place(upper + 2, _turned[(int)upper + 1] * Quaternion.Around(hinge, hand.Cock));
     }
 
     private void SolveLeg(Bone upper, float side, FootPlace foot)
@@ -68,7 +68,7 @@ internal sealed class SolvedStance
 
         var sole = Quaternion.Euler(new(foot.Point, side * foot.Splay, 0));
         var reach = ankle - JointOf(upper);
-        var across = Vector3.Transform(Vector3.UnitX, turned[0]) + Vector3.Transform(Vector3.UnitX, sole);
+        var across = Vector3.Transform(Vector3.UnitX, _turned[0]) + Vector3.Transform(Vector3.UnitX, sole);
         var rest = Quaternion.LookAlong(-Vector3.UnitY, Vector3.UnitX);
         Bend(upper, rest, reach, Vector3.Cross(reach, across), FighterBones.LegSegment, FighterBones.LegSegment);
         Place(upper + 2, sole);
@@ -86,11 +86,11 @@ internal sealed class SolvedStance
         Place(upper + 1, Quaternion.LookAlong(direction * length - middle, hinge) * restFrame.Inverted);
     }
 
-    private void Place(Bone bone, Quaternion rotation) => (joints[(int)bone], turned[(int)bone]) = (JointOf(bone), rotation);
+    private void Place(Bone bone, Quaternion rotation) => (_joints[(int)bone], _turned[(int)bone]) = (JointOf(bone), rotation);
 
     private Vector3 JointOf(Bone bone)
     {
         var plan = FighterBones.Of(bone);
-        return joints[plan.Parent] + Vector3.Transform(plan.Joint - FighterBones.All[plan.Parent].Joint, turned[plan.Parent]);
+        return _joints[plan.Parent] + Vector3.Transform(plan.Joint - FighterBones.All[plan.Parent].Joint, _turned[plan.Parent]);
     }
 }

@@ -38,7 +38,8 @@ public static class ClosedHelms
             .At(0.26f, 0.72f, 0).Ball(0.055f, Dye.Yellow, 8)));
 
     public static void GreatHelm(MeshBuilder m) => m
-        .Lathe([(0, -0.4f), (0.5f, -0.4f), (0.47f, -0.3f), (0.48f, 0.2f), (0.4f, 0.42f), (0.2f, 0.54f), (0, 0.57f)], Dye.Steel, 20)
+        .Lathe([(0, -0.4f), (0.5f, -0.4f), (0.47f, -0.3f), (0.48f, 0.2f), (0.4f, 0.42f), (0.2f, 0.54f), (0, 0.57f)],
+            Dye.Steel, 20)
         .Repeat(2, i => m.At(0, 0.17f - 0.55f * i, 0).Torus(0.485f, 0.035f, Dye.Gold))
         .At(0, 0.03f, 0).Scale(1, 1.9f, 1).Torus(0.455f, 0.045f, Dye.Ink, 10, from: -52, to: 52)
         .At(0, -0.08f, 0.49f).Box(0.08f, 0.62f, 0.06f, Dye.Gold, 0.025f)

@@ -11,7 +11,8 @@ public static class Wardrobe
 
     public static ClothRefs PumpkinHead { get; } =
         Helm("pumpkin_head", ClosedHelms.Pumpkin, HelmFit.Closed).Sold(Epic, 3000, HelmDurability, 3);
-    public static ClothRefs WitchHelm { get; } = Helm("witch_helm", Helms.Witch, HelmFit.Tall).Sold(Epic, 3000, HelmDurability, 3);
+    public static ClothRefs WitchHelm { get; } = Helm("witch_helm", Helms.Witch, HelmFit.Tall)
+        .Sold(Epic, 3000, HelmDurability, 3);
     public static ClothRefs SantaHat { get; } = Helm("santa_helm", Helms.Santa, HelmFit.Tall).Sold(Epic, 3000, HelmDurability, 3);
 
     public static IReadOnlyList<ClothRefs> All { get; } =

@@ -13,7 +13,8 @@ public static class Emblems
         0.05f, paint, 0.012f);
 
     public static Shapes Bolt(Paint paint) => m => m.Extrude(
-        [new(-0.05f, -0.14f), new(0.09f, 0.03f), new(0.015f, 0.03f), new(0.05f, 0.13f), new(-0.09f, -0.03f), new(-0.015f, -0.03f)],
+        [new(-0.05f, -0.14f), new(0.09f, 0.03f), new(0.015f, 0.03f), new(0.05f, 0.13f),
+            new(-0.09f, -0.03f), new(-0.015f, -0.03f)],
         0.06f, paint, 0.008f);
 
     public static Shapes Medal(Paint rim, Paint gem) => m => m

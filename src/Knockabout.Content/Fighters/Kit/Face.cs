@@ -85,13 +85,15 @@ public sealed record Face(Paint Hair, Eyes Eyes = Eyes.Keen, Mouth Mouth = Mouth
     {
         if (Eyes == Eyes.Lamps)
         {
-            m.Lens(0.135f, 0.145f, 0.055f, Ink, 16).At(0, 0, 0.03f).Lens(0.085f, 0.1f, 0.045f, Paint.Glowing(Iris ?? Dye.Sky), 14);
+            m.Lens(0.135f, 0.145f, 0.055f, Ink, 16).At(0, 0, 0.03f)
+                .Lens(0.085f, 0.1f, 0.045f, Paint.Glowing(Iris ?? Dye.Sky), 14);
             return;
         }
 
         Eyeball(m, skin, White);
         var size = Eyes switch { Eyes.Startled => 0.7f, Eyes.Lashes => 1.12f, _ => 1 };
-        m.At(-0.02f, -0.008f, 0.052f).Lens(0.068f * size, 0.082f * size, 0.036f, Iris is { } iris ? Paint.Glowing(iris) : Ink, 14);
+        m.At(-0.02f, -0.008f, 0.052f)
+            .Lens(0.068f * size, 0.082f * size, 0.036f, Iris is { } iris ? Paint.Glowing(iris) : Ink, 14);
         if (Iris is not null)
             m.At(-0.02f, -0.006f, 0.072f).Lens(0.051f * size, 0.063f * size, 0.02f, Ink, 12);
 

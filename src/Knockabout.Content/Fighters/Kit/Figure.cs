@@ -6,7 +6,7 @@ namespace Knockabout.Content;
 /// </summary>
 public sealed class Figure(Paint skin)
 {
-    private readonly Shapes?[] bones = new Shapes?[FighterBones.Count];
+    private readonly Shapes?[] _bones = new Shapes?[FighterBones.Count];
 
     public Paint Skin { get; } = skin with { Gloss = MathF.Max(skin.Gloss, 0.2f) };
     public Face Face { get; private set; } = new(Dye.Brown);
@@ -52,7 +52,7 @@ public sealed class Figure(Paint skin)
     {
         if (bone < Bone.UpperArmLeft)
         {
-            bones[(int)bone] += shapes;
+            _bones[(int)bone] += shapes;
             return this;
         }
 
@@ -60,12 +60,12 @@ public sealed class Figure(Paint skin)
         var plan = FighterBones.Of(bone);
         var origin = bone is Bone.HandRight or Bone.FootRight ? Vector3.Zero : plan.Joint - plan.Centre;
         var roll = bone switch { Bone.FootRight => 0, >= Bone.UpperLegRight => 180, _ => -90 };
-        bones[(int)bone] += m => m.At(origin).Turn(z: roll).Group(() => shapes(m));
-        bones[(int)bone - BonesPerLimb] += m => m.Scale(-1, 1, 1).At(origin).Turn(z: roll).Group(() => shapes(m));
+        _bones[(int)bone] += m => m.At(origin).Turn(z: roll).Group(() => shapes(m));
+        _bones[(int)bone - BonesPerLimb] += m => m.Scale(-1, 1, 1).At(origin).Turn(z: roll).Group(() => shapes(m));
         return this;
     }
 
     /// <summary>Everything on one bone, in the space of that bone's node.</summary>
     public Mesh MeshOf(Bone bone) =>
-        new(m => m.Turn(Quaternion.Inverse(FighterBones.Of(bone).RestRotation)).Group(() => bones[(int)bone]?.Invoke(m)));
+        new(m => m.Turn(Quaternion.Inverse(FighterBones.Of(bone).RestRotation)).Group(() => _bones[(int)bone]?.Invoke(m)));
 }

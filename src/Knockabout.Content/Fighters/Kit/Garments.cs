@@ -37,7 +37,8 @@ public static class Garments
         .At(0, 0.11f, 0.26f).Box(0.17f, 0.135f, 0.06f, buckle ?? Dye.Gold, 0.025f));
 
     public static Figure Boots(this Figure figure, Paint leather, Paint? sole = null) => figure
-        .On(Bone.LowerLegRight, m => m.Lathe([(0.08f, 0.13f), (0.125f, 0.135f), (0.125f, 0.17f), (0.115f, 0.31f)], leather.Times(0.92f), 10))
+        .On(Bone.LowerLegRight, m =>
+            m.Lathe([(0.08f, 0.13f), (0.125f, 0.135f), (0.125f, 0.17f), (0.115f, 0.31f)], leather.Times(0.92f), 10))
         .On(Bone.FootRight, m => m
             .At(0, 0.01f, 0).Box(0.245f, 0.19f, 0.39f, Paint.Glossy(leather.Times(0.92f), 0.4f), 0.09f, 2)
             .At(0, -0.07f, 0).Box(0.26f, 0.06f, 0.41f, sole ?? Dye.White, 0.028f));
@@ -70,7 +71,8 @@ public static class Garments
     public static Figure Braces(this Figure figure, Paint strap) => figure.OnChest(m => m
         .Mirrored(() => m.Turn(z: 90).Girdle(1.025f, 18, 32, strap)));
 
-    public static Figure Sash(this Figure figure, Paint strap) => figure.OnChest(m => m.Turn(z: 42).Girdle(1.035f, -10, 10, strap));
+    public static Figure Sash(this Figure figure, Paint strap) =>
+        figure.OnChest(m => m.Turn(z: 42).Girdle(1.035f, -10, 10, strap));
 
     /// <summary>Adds shapes in a space where the chest is a ball of radius 1.</summary>
     private static Figure OnChest(this Figure figure, Shapes shapes) =>

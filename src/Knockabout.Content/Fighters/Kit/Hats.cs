@@ -5,7 +5,8 @@ public static class Hats
 {
     public static Shapes Headband(Paint cloth) => m => m
         .Turn(x: -17).At(0, 0.2f, 0).Scale(1, 1.3f, 1).Torus(0.405f, 0.052f, cloth)
-        .Repeat(2, i => m.At(0.1f, 0.08f, -0.42f).Turn(y: 35).Turn(z: -70 - i * 35).Scale(1, 1, 0.4f).Horn(0.08f, 0.55f, 40, cloth, 6));
+        .Repeat(2, i => m.At(0.1f, 0.08f, -0.42f).Turn(y: 35).Turn(z: -70 - i * 35)
+            .Scale(1, 1, 0.4f).Horn(0.08f, 0.55f, 40, cloth, 6));
 
     public static Shapes PeakedCap(Paint cloth, Paint peak) => m => m.Turn(x: -14, y: 28).At(0, 0.1f, 0).Group(() => m
         .SkullCap(0.45f, 14, cloth)
@@ -20,7 +21,8 @@ public static class Hats
         .At(0, 0.187f, 0.475f).Lens(0.085f, 0.085f, 0.04f, Paint.Glowing(Dye.Cream), 10));
 
     public static Shapes SunHelmet(Paint cloth, Paint band) => m => Perched(m, 0.2f).Group(() => m
-        .Lathe([(0.3f, 0.02f), (0.62f, -0.07f), (0.63f, -0.03f), (0.42f, 0.07f), (0.38f, 0.24f), (0.24f, 0.38f), (0, 0.42f)], cloth, 18)
+        .Lathe([(0.3f, 0.02f), (0.62f, -0.07f), (0.63f, -0.03f), (0.42f, 0.07f), (0.38f, 0.24f), (0.24f, 0.38f), (0, 0.42f)],
+            cloth, 18)
         .At(0, 0.1f, 0).Torus(0.405f, 0.04f, band, 18)
         .At(0, 0.42f, 0).Ball(0.055f, band, 8));
 
@@ -95,7 +97,8 @@ public static class Hats
         .At(0, 0.54f, 0).Ball(0.11f, Paint.Glossy(Dye.Red), 10)
         .At(0, 0.62f, 0).Horn(0.018f, 0.2f, 50, Dye.Green, 4)
         .Around(7, i => m
-            .At(0, 0.13f + i % 2 * 0.14f, 0.415f - i % 2 * 0.11f).Turn(z: i * 50).Box(0.09f, 0.03f, 0.03f, i % 2 == 0 ? Dye.Sky : Dye.Yellow)));
+            .At(0, 0.13f + i % 2 * 0.14f, 0.415f - i % 2 * 0.11f).Turn(z: i * 50)
+            .Box(0.09f, 0.03f, 0.03f, i % 2 == 0 ? Dye.Sky : Dye.Yellow)));
 
     public static Shapes MedicCap(Paint heart) => m => m.Turn(x: -8).At(0, 0.32f, 0.14f).Group(() => m
         .Extrude([new(-0.23f, 0), new(0.23f, 0), new(0.31f, 0.25f), new(0, 0.32f), new(-0.31f, 0.25f)], 0.24f, Dye.White, 0.04f)

@@ -18,7 +18,8 @@ public static class Hoods
             .Scale(1, 1, 0.5f).Horn(0.19f, length, 1, fur)
             .At(0, 0.04f, 0.055f).Scale(1, 1, 0.45f).Horn(0.12f, length * 0.72f, 1, inside, 6)));
 
-    public static Shapes RoundEars(Paint fur) => m => m.Mirrored(() => m.At(0.35f, 0.41f, 0).Ellipsoid(new(0.18f, 0.18f, 0.11f), fur, 12));
+    public static Shapes RoundEars(Paint fur) =>
+        m => m.Mirrored(() => m.At(0.35f, 0.41f, 0).Ellipsoid(new(0.18f, 0.18f, 0.11f), fur, 12));
 
     public static Shapes FrogEyes(Paint hide) => m => m.Mirrored(() => m.At(0.25f, 0.48f, 0.1f).Group(() => m
         .Ball(0.185f, hide, 12)
@@ -48,13 +49,15 @@ public static class Hoods
         .Mirrored(() => m.At(0.05f, -0.43f, 0.33f).Ellipsoid(new(0.06f, 0.1f, 0.05f), Dye.Red, 6));
 
     public static Shapes Petals(Paint petal) => m => m.Repeat(9, i => m
-        .Turn(z: -128 + 32 * i).At(0, 0.59f, 0.12f).Turn(x: 12).Ellipsoid(new(0.17f, 0.25f, 0.055f), Paint.Gradient(Dye.White, petal), 8));
+        .Turn(z: -128 + 32 * i).At(0, 0.59f, 0.12f).Turn(x: 12)
+        .Ellipsoid(new(0.17f, 0.25f, 0.055f), Paint.Gradient(Dye.White, petal), 8));
 
     public static Shapes Feelers(Paint stalk, Paint tip) => m => m.Mirrored(() => m
         .Tube([new(0.13f, 0.38f, 0.1f), new(0.17f, 0.6f, 0.13f), new(0.3f, 0.76f, 0.2f)], 0.025f, stalk, segments: 6)
         .At(0.32f, 0.78f, 0.21f).Ball(0.085f, Paint.Glossy(tip), 8));
 
-    public static Shapes Horns(Paint horn) => m => m.Mirrored(() => m.At(0.24f, 0.26f, 0.1f).Turn(z: -48).Horn(0.115f, 0.46f, -70, horn));
+    public static Shapes Horns(Paint horn) =>
+        m => m.Mirrored(() => m.At(0.24f, 0.26f, 0.1f).Turn(z: -48).Horn(0.115f, 0.46f, -70, horn));
 
     public static Shapes Cactus(Paint flesh, Paint flower) => m => m
         .At(0, 0.15f, -0.04f).Capsule(0.33f, 0.28f, flesh, 0.27f)

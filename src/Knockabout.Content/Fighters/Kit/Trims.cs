@@ -38,5 +38,6 @@ public static class Trims
         .Mirrored(() => m.Repeat(2, i => m
             .OnSphere(0.422f, 44, -13 - 8 * i).Turn(z: 8 - 20 * i).Lens(0.08f, 0.011f, 0.012f, Dye.Ink, 6)));
 
-    public static Shapes Earrings() => m => m.Mirrored(() => m.OnSphere(0.46f, 88, -23).Turn(z: 90).Torus(0.06f, 0.018f, Dye.Gold, 8));
+    public static Shapes Earrings() =>
+        m => m.Mirrored(() => m.OnSphere(0.46f, 88, -23).Turn(z: 90).Torus(0.06f, 0.018f, Dye.Gold, 8));
 }

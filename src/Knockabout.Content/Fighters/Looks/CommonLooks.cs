@@ -16,9 +16,11 @@ public static class CommonLooks
         .Top(Dye.Orange, sleeve: Dye.White).Braces(Dye.Cream).Trousers(Dye.Navy).Belt(Dye.Leather, Dye.Steel)
         .Boots(Dye.Leather, Dye.Charcoal).Gloves(Dye.Orange);
 
-    public static Figure Cheerleader() => new Figure(Skins.Amber).With(new Face(Dye.Pink, Eyes.Lashes, Frown: 12) { Blushes = true })
+    public static Figure Cheerleader() =>
+        new Figure(Skins.Amber).With(new Face(Dye.Pink, Eyes.Lashes, Frown: 12) { Blushes = true })
         .Hair(Hairdos.Fringe(Dye.Pink), Hairdos.Pigtails(Dye.Pink, Dye.Yellow))
-        .Top(Dye.White, Sleeves.None).Emblem(Emblems.Heart(Dye.Pink)).Skirt(Dye.Violet, Dye.White).Boots(Dye.Pink).Gloves(Dye.Violet);
+        .Top(Dye.White, Sleeves.None).Emblem(Emblems.Heart(Dye.Pink)).Skirt(Dye.Violet, Dye.White)
+        .Boots(Dye.Pink).Gloves(Dye.Violet);
 
     public static Figure Explorer() => new Figure(Skins.Chestnut).With(new Face(Dye.Charcoal, Mouth: Mouth.Smile, Frown: 6))
         .Hair(Hats.SunHelmet(Dye.Cream, Dye.Green)).Trim(Trims.Spectacles(Dye.Gold))

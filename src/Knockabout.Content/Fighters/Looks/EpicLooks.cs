@@ -16,7 +16,8 @@ public static class EpicLooks
     public static Figure Cobra() => new Figure(Skins.Honey)
         .With(new Face(Dye.Plum, Eyes.Lashes, Mouth.Fangs, 24) { Iris = Dye.Green, HasEars = false })
         .Hair(Hoods.Hood(Dye.Violet, Dye.Lime), Hoods.CobraFlare(Dye.Violet, Dye.Lime))
-        .Top(Dye.Violet, Sleeves.Long).Bib(Dye.Lime, 50).Trousers(Dye.Plum).Tail(Dye.Violet, 0.14f, 1, 120).Boots(Dye.Lime, Dye.Plum)
+        .Top(Dye.Violet, Sleeves.Long).Bib(Dye.Lime, 50).Trousers(Dye.Plum)
+        .Tail(Dye.Violet, 0.14f, 1, 120).Boots(Dye.Lime, Dye.Plum)
         .Gloves(Dye.Lime, Dye.Plum);
 
     public static Figure Kitten() => new Figure(Skins.Chestnut)
@@ -25,12 +26,15 @@ public static class EpicLooks
         .Top(Dye.Charcoal, Sleeves.Long, Dye.Pink).Emblem(Emblems.Heart(Dye.Mint)).Shorts(Dye.Pink, Dye.White)
         .Tail(Dye.Charcoal, 0.07f, 1, 140).Boots(Dye.Mint).Gloves(Dye.Blush);
 
-    public static Figure Cactus() => new Figure(0x5CC95A).With(new Face(0x2A7A45, Eyes.Sleepy, Mouth.Smirk, 4) { HasEars = false })
+    public static Figure Cactus() =>
+        new Figure(0x5CC95A).With(new Face(0x2A7A45, Eyes.Sleepy, Mouth.Smirk, 4) { HasEars = false })
         .Hat(Hoods.Cactus(0x5CC95A, Dye.Pink))
-        .Top(0x5CC95A, Sleeves.None).Collar(Dye.Red).Shorts(0xD9763C, 0xF0A066).Belt(0xF0A066, Dye.Teal).Boots(0xD9763C, Dye.Cream)
+        .Top(0x5CC95A, Sleeves.None).Collar(Dye.Red).Shorts(0xD9763C, 0xF0A066)
+        .Belt(0xF0A066, Dye.Teal).Boots(0xD9763C, Dye.Cream)
         .Gloves(Dye.Pink);
 
-    public static Figure Jester() => new Figure(Skins.Peach).With(new Face(Dye.Plum, Eyes.Startled, Frown: -10) { Blushes = true })
+    public static Figure Jester() =>
+        new Figure(Skins.Peach).With(new Face(Dye.Plum, Eyes.Startled, Frown: -10) { Blushes = true })
         .Hair(Hats.Jester(Dye.Violet, Dye.Teal))
         .Top(Dye.Violet, Sleeves.Long, Dye.Teal).Emblem(Emblems.Buttons(Dye.Gold)).Ruff(Dye.White).Trousers(Dye.Yellow)
         .Boots(Dye.Violet, Dye.Teal).Gloves(Dye.Red, Dye.Yellow);

@@ -20,14 +20,17 @@ public static class LegendaryLooks
         .Top(Dye.Yellow, Sleeves.None).Stripes(Dye.Charcoal).InsectWings(0xCFF1FF).Shorts(Dye.Charcoal, Dye.Yellow)
         .Tail(Dye.Charcoal, 0.13f, 0.4f, 20).Boots(Dye.Yellow).Gloves(Dye.Gold);
 
-    public static Figure Shark() => new Figure(Skins.Amber).With(new Face(Dye.Navy, Mouth: Mouth.Gritted, Frown: 26) { HasEars = false })
+    public static Figure Shark() =>
+        new Figure(Skins.Amber).With(new Face(Dye.Navy, Mouth: Mouth.Gritted, Frown: 26) { HasEars = false })
         .Hair(Hoods.Hood(0x4F8FD0, 0xFF8FA0), Hoods.Shark(0x4F8FD0))
         .Top(0x4F8FD0, Sleeves.Long).Bib(Dye.White).Trousers(0x4F8FD0).Tail(0x4F8FD0, 0.2f, 0.85f, 70).Boots(Dye.Navy)
         .Gloves(Dye.Red);
 
-    public static Figure Imp() => new Figure(0xB478F5).With(new Face(Dye.Plum, Mouth: Mouth.Fangs, Frown: 26) { Iris = Dye.Yellow })
+    public static Figure Imp() =>
+        new Figure(0xB478F5).With(new Face(Dye.Plum, Mouth: Mouth.Fangs, Frown: 26) { Iris = Dye.Yellow })
         .Hair(Hoods.Horns(Dye.Ivory))
-        .Top(Dye.Charcoal, Sleeves.None).Emblem(Emblems.Bolt(Paint.Glowing(Dye.Lime))).BatWings(Dye.Wine).Shorts(Dye.Wine, Dye.Lime)
+        .Top(Dye.Charcoal, Sleeves.None).Emblem(Emblems.Bolt(Paint.Glowing(Dye.Lime)))
+        .BatWings(Dye.Wine).Shorts(Dye.Wine, Dye.Lime)
         .Tail(0xB478F5, 0.07f, 0.9f, 130).Boots(Dye.Charcoal, Dye.Lime).Gloves(Dye.Lime, Dye.Charcoal);
 
     public static Figure Queen() => new Figure(Skins.Chestnut)

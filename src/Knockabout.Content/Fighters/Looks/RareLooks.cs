@@ -29,7 +29,8 @@ public static class RareLooks
         .Top(Dye.Charcoal, Sleeves.None).Bib(Dye.Yellow).Emblem(Emblems.Star(0xF02FB0)).Pauldrons(Dye.Charcoal, Dye.Steel)
         .Trousers(Dye.Plum).Belt(Dye.Ink, Dye.Steel).Boots(0xF02FB0).Gloves(Dye.Lime);
 
-    public static Figure Bather() => new Figure(Skins.Chestnut).With(new Face(Dye.Blond, Eyes.Lashes, Frown: 2) { HasEars = false })
+    public static Figure Bather() =>
+        new Figure(Skins.Chestnut).With(new Face(Dye.Blond, Eyes.Lashes, Frown: 2) { HasEars = false })
         .Hair(Hairdos.Long(Dye.Blond), Hats.SunHat(0xFFE6A0, Dye.Pink))
         .Top(Dye.Teal, Sleeves.None).Stripes(Dye.White).Shorts(Dye.Teal, Dye.White).SwimRing(Dye.Red).Boots(Dye.Yellow)
         .Gloves(Dye.Orange);

@@ -20,7 +20,8 @@ public sealed class FighterRig
         Model = Root.AddChild(new Node("Model") { Layer = Layers.MainBody });
         Ragdoll = Model.AddChild("Ragdoll");
         MainBody = Model.Add(new Body { Mass = BodyMass, LockedRotation = Axes.All, CanSleep = false, CarriesRiders = false });
-        MainCollider = Model.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) });
+        MainCollider =
+            Model.Add(new CapsuleCollider { Radius = BodyRadius, Height = BodyHeight, Center = new(0, BodyHeight / 2, 0) });
         Animator = Model.Add(new Animator { Graph = FighterGraphs.Fighter, Driven = true });
         Model.Add(new Motor { Spacing = FightingDistance });
         Blender = Model.Add<RagdollBlender>();

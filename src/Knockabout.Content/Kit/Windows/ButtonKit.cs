@@ -5,7 +5,9 @@ public static class ButtonKit
 {
     extension(Component parent)
     {
-        /// <summary>Any kind of button on a plate, or unseen without one. This form is silent, as fight controls should be.</summary>
+        /// <summary>
+        /// Any kind of button on a plate, or unseen without one. This form is silent, as fight controls should be.
+        /// </summary>
         public T AddButton<T>(string name, PlateStyle? style, float width, float height) where T : Button, new()
         {
             var button = parent.AddPart(name, new T()).Sized(width, height);
@@ -53,7 +55,8 @@ public static class ButtonKit
         }
 
         /// <summary>An unseen button over the whole parent, for "tap anywhere".</summary>
-        public Button AddTapArea(string name) => parent.AddPart(name, new Button { Feedback = 0, LockedBrightness = 1 }).Stretch();
+        public Button AddTapArea(string name) =>
+            parent.AddPart(name, new Button { Feedback = 0, LockedBrightness = 1 }).Stretch();
 
         /// <summary>A box over a chunky plate's face, which sits a little above its middle.</summary>
         public Widget AddFace() =>

@@ -12,7 +12,8 @@ public static class LayoutKit
         public Widget AddBox(string name) => Widget.Of(parent.Node.AddChild(name)).Stretch();
 
         public RowLayout AddRow(string name, float spacing = 12, Vector2? align = null, Insets padding = default) =>
-            parent.AddPart(name, new RowLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding }).Stretch();
+            parent.AddPart(name, new RowLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding })
+                .Stretch();
 
         public ColumnLayout AddColumn(string name, float spacing = 12, Vector2? align = null, Insets padding = default) =>
             parent.AddPart(name, new ColumnLayout { Spacing = spacing, Align = align ?? Anchor.Center, Padding = padding })

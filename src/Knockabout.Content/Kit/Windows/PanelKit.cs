@@ -18,7 +18,8 @@ public static class PanelKit
     {
         /// <summary>An unseen panel that covers its parent until it is given a size.</summary>
         public Panel AddPanel(string name, PanelMotion motion = PanelMotion.Fade) =>
-            parent.AddPart(name, new Panel { Motion = motion, ShowDuration = motion == PanelMotion.Fade ? 0.2f : 0.32f }).Stretch();
+            parent.AddPart(name, new Panel { Motion = motion, ShowDuration = motion == PanelMotion.Fade ? 0.2f : 0.32f })
+                .Stretch();
 
         /// <summary>Darkens the screen and keeps the pointer from everything behind it.</summary>
         public Panel AddShade(string name = "Shade") => parent.AddPanel(name).With(new Image { Picture = Theme.Shade }).Solid();

@@ -1,6 +1,8 @@
 namespace Knockabout.Content;
 
-/// <summary>Says where a widget goes and how it behaves. Every call gives back what it was called on, so that they chain.</summary>
+/// <summary>
+/// Says where a widget goes and how it behaves. Every call gives back what it was called on, so that they chain.
+/// </summary>
 public static class Placing
 {
     extension<T>(T part) where T : Component

@@ -13,7 +13,8 @@ internal static unsafe class Gl
     public const int DepthBit = 0x0100, StencilBit = 0x0400, ColorBit = 0x4000;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, TextureBuffer = 0x8C2A;
     public const int StreamDraw = 0x88E0, DynamicDraw = 0x88E8;
-    public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter = 0x2801, WrapS = 0x2802, WrapT = 0x2803;
+    public const int Texture2D = 0x0DE1, Texture0 = 0x84C0, MagFilter = 0x2800, MinFilter =
+        0x2801, WrapS = 0x2802, WrapT = 0x2803;
     public const int Nearest = 0x2600, Linear = 0x2601, Trilinear = 0x2703, Repeat = 0x2901, ClampToEdge = 0x812F;
     public const int CompareMode = 0x884C, CompareToReference = 0x884E;
     public const int Rgba = 0x1908, Rgba8 = 0x8058, Rgba32F = 0x8814, Depth = 0x1902, Depth16 = 0x81A5, Depth24Stencil8 = 0x88F0;

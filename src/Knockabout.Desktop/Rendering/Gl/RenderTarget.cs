@@ -5,19 +5,19 @@ internal sealed unsafe class RenderTarget : IDisposable
 {
     private const int Samples = 4;
 
-    private readonly uint resolved = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint drawn;
-    private readonly List<uint> renderbuffers = [];
+    private readonly uint _resolved = Gl.Create(Gl.GenFramebuffers);
+    private readonly uint _drawn;
+    private readonly List<uint> _renderbuffers = [];
 
     public RenderTarget(int width, int height, bool multisampled)
     {
         (Width, Height, IsMultisampled) = (width, height, multisampled);
         Texture = Gl.CreateTexture(width, height, Gl.Rgba8);
-        Gl.BindFramebuffer(Gl.Framebuffer, drawn = resolved);
+        Gl.BindFramebuffer(Gl.Framebuffer, _drawn = _resolved);
         Gl.FramebufferTexture2D(Gl.Framebuffer, Gl.ColorAttachment, Gl.Texture2D, Texture, 0);
         if (multisampled)
         {
-            Gl.BindFramebuffer(Gl.Framebuffer, drawn = Gl.Create(Gl.GenFramebuffers));
+            Gl.BindFramebuffer(Gl.Framebuffer, _drawn = Gl.Create(Gl.GenFramebuffers));
             Attach(Gl.ColorAttachment, Gl.Rgba8);
         }
 
@@ -53,7 +53,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Begin()
     {
-        Gl.BindFramebuffer(Gl.Framebuffer, drawn);
+        Gl.BindFramebuffer(Gl.Framebuffer, _drawn);
         Gl.Viewport(0, 0, Width, Height);
         Gl.ClearColor(0, 0, 0, 0);
         Gl.Clear(Gl.ColorBit | Gl.DepthBit | Gl.StencilBit);
@@ -64,26 +64,26 @@ internal sealed unsafe class RenderTarget : IDisposable
     {
         if (IsMultisampled)
         {
-            Gl.BindFramebuffer(Gl.DrawFramebuffer, resolved);
+            Gl.BindFramebuffer(Gl.DrawFramebuffer, _resolved);
             Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBit, Gl.Nearest);
         }
 
-        Gl.BindFramebuffer(Gl.ReadFramebuffer, resolved);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _resolved);
     }
 
     public void Dispose()
     {
-        Gl.Delete(Gl.DeleteFramebuffers, resolved);
-        Gl.Delete(Gl.DeleteFramebuffers, drawn);
+        Gl.Delete(Gl.DeleteFramebuffers, _resolved);
+        Gl.Delete(Gl.DeleteFramebuffers, _drawn);
         Gl.Delete(Gl.DeleteTextures, Texture);
-        renderbuffers.ForEach(renderbuffer => Gl.Delete(Gl.DeleteRenderbuffers, renderbuffer));
+        _renderbuffers.ForEach(renderbuffer => Gl.Delete(Gl.DeleteRenderbuffers, renderbuffer));
     }
 
     private void Attach(int attachment, int storage)
     {
-        renderbuffers.Add(Gl.Create(Gl.GenRenderbuffers));
-        Gl.BindRenderbuffer(Gl.Renderbuffer, renderbuffers[^1]);
+        _renderbuffers.Add(Gl.Create(Gl.GenRenderbuffers));
+        Gl.BindRenderbuffer(Gl.Renderbuffer, _renderbuffers[^1]);
         Gl.RenderbufferStorageMultisample(Gl.Renderbuffer, IsMultisampled ? Samples : 0, storage, Width, Height);
-        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, renderbuffers[^1]);
+        Gl.FramebufferRenderbuffer(Gl.Framebuffer, attachment, Gl.Renderbuffer, _renderbuffers[^1]);
     }
 }

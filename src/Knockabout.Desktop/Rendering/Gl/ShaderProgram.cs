@@ -7,25 +7,25 @@ internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFil
 {
     private const int LogLength = 2048;
 
-    private readonly Dictionary<string, int> uniforms = [];
-    private uint program;
+    private readonly Dictionary<string, int> _uniforms = [];
+    private uint _program;
 
     public void Use()
     {
-        if (program == 0)
+        if (_program == 0)
             Link();
 
-        Gl.UseProgram(program);
+        Gl.UseProgram(_program);
     }
 
     public void Set(string uniform, Vector4 value) => Gl.Uniform4f(Locate(uniform), value.X, value.Y, value.Z, value.W);
 
     private int Locate(string uniform)
     {
-        if (!uniforms.TryGetValue(uniform, out var location))
+        if (!_uniforms.TryGetValue(uniform, out var location))
         {
             fixed (byte* name = GlLoader.Terminated(uniform))
-                uniforms[uniform] = location = Gl.GetUniformLocation(program, name);
+                _uniforms[uniform] = location = Gl.GetUniformLocation(_program, name);
         }
 
         return location;
@@ -33,34 +33,36 @@ internal sealed unsafe class ShaderProgram(string vertexFile, string fragmentFil
 
     private void Link()
     {
-        program = Gl.CreateProgram();
+        _program = Gl.CreateProgram();
         var log = Attach(Gl.VertexShader, vertexFile) + Attach(Gl.FragmentShader, fragmentFile);
-        Gl.LinkProgram(program);
+        Gl.LinkProgram(_program);
         int linked;
-        Gl.GetProgramiv(program, Gl.LinkStatus, &linked);
+        Gl.GetProgramiv(_program, Gl.LinkStatus, &linked);
         if (linked == 0)
-            throw new StartupException($"The graphics driver rejects {fragmentFile}: {log}{ReadLog(Gl.GetProgramInfoLog, program)}");
+            throw new StartupException(
+                $"The graphics driver rejects {fragmentFile}: {log}{ReadLog(Gl.GetProgramInfoLog, _program)}");
 
-        Gl.UseProgram(program);
+        Gl.UseProgram(_program);
         foreach (var unit in Enum.GetValues<TextureUnit>())
             Gl.Uniform1i(Locate(unit.ToString().ToLowerInvariant()), (int)unit);
 
         fixed (byte* name = "Frame\0"u8)
         {
-            if (Gl.GetUniformBlockIndex(program, name) is var block and not uint.MaxValue)
-                Gl.UniformBlockBinding(program, block, FrameUniforms.Binding);
+            if (Gl.GetUniformBlockIndex(_program, name) is var block and not uint.MaxValue)
+                Gl.UniformBlockBinding(_program, block, FrameUniforms.Binding);
         }
     }
 
     private string Attach(int stage, string file)
     {
         var shader = Gl.CreateShader(stage);
-        var source = $"#version 330\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("frame.glsl")}{Read(file)}";
+        var source =
+            $"#version 330\n{string.Concat(defines.Select(name => $"#define {name}\n"))}{Read("frame.glsl")}{Read(file)}";
         fixed (byte* text = GlLoader.Terminated(source))
             Gl.ShaderSource(shader, 1, &text, null);
 
         Gl.CompileShader(shader);
-        Gl.AttachShader(program, shader);
+        Gl.AttachShader(_program, shader);
         var log = ReadLog(Gl.GetShaderInfoLog, shader);
         Gl.DeleteShader(shader);
         return log;

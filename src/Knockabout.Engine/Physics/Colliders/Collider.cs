@@ -15,12 +15,12 @@ public abstract class Collider : Component
     /// <summary>A shape scaled to nothing has no inverse, and casts against it would give NaN.</summary>
     private const float LeastScale = 0.001f;
 
-    [Transient] private PhysicsWorld? physics;
-    [Transient] private Body? owner;
-    [Transient] private SceneryAnchor? anchor;
-    [Transient] private HashSet<Collider>? ignored;
-    [Transient] private bool isQueued;
-    private (Pose Pose, Vector3 Scale) placed;
+    [Transient] private PhysicsWorld? _physics;
+    [Transient] private Body? _owner;
+    [Transient] private SceneryAnchor? _anchor;
+    [Transient] private HashSet<Collider>? _ignored;
+    [Transient] private bool _isQueued;
+    private (Pose Pose, Vector3 Scale) _placed;
 
     /// <summary>In the node's space.</summary>
     public Vector3 Center { get; set => Reshape(ref field, value); }
@@ -42,14 +42,14 @@ public abstract class Collider : Component
         }
     }
 
-    public Body? Body => IsAttached ? owner : FindOwner();
+    public Body? Body => IsAttached ? _owner : FindOwner();
 
     /// <summary>The world box around it; just its node's position while it is off.</summary>
     public (Vector3 Min, Vector3 Max) Bounds
     {
         get
         {
-            physics?.Sync();
+            _physics?.Sync();
             return Shape is null ? (Node.Position, Node.Position) : (Shape.WorldBoundingBox.Min, Shape.WorldBoundingBox.Max);
         }
     }
@@ -74,29 +74,30 @@ public abstract class Collider : Component
 
     private bool IsAttached => Serial != 0;
 
-    private bool Carries => Rigid is { MotionType: not MotionType.Static } && owner is not { CarriesRiders: false };
+    private bool Carries => Rigid is { MotionType: not MotionType.Static } && _owner is not { CarriesRiders: false };
 
     /// <summary>Stops or restores collisions and triggers between two colliders. It lasts while they are switched off.</summary>
     public void Ignore(Collider other, bool ignore = true)
     {
         if (ignore)
         {
-            (ignored ??= []).Add(other);
-            (other.ignored ??= []).Add(this);
+            (_ignored ??= []).Add(other);
+            (other._ignored ??= []).Add(this);
             RefreshContacts();
         }
         else
         {
-            ignored?.Remove(other);
-            other.ignored?.Remove(this);
+            _ignored?.Remove(other);
+            other._ignored?.Remove(this);
         }
     }
 
-    public bool Ignores(Collider other) => ignored is { Count: > 0 } && other.ignored is not null && ignored.Contains(other);
+    public bool Ignores(Collider other) => _ignored is { Count: > 0 } && other._ignored is not null && _ignored.Contains(other);
 
     /// <summary>How fast a world point that is fixed to this collider moves.</summary>
     public Vector3 VelocityAt(Vector3 point) =>
-        Rigid is { } rigid ? rigid.Velocity + Vector3.Cross(rigid.AngularVelocity, point - (Vector3)rigid.Position) : Vector3.Zero;
+        Rigid is { } rigid
+            ? rigid.Velocity + Vector3.Cross(rigid.AngularVelocity, point - (Vector3)rigid.Position) : Vector3.Zero;
 
     /// <summary>
     /// The velocity that keeps a rider on the same spot of this ground through the coming step. It follows the chord of a
@@ -122,31 +123,31 @@ public abstract class Collider : Component
     /// <summary>Asks to be brought up to date before the next step or query.</summary>
     internal void Touch()
     {
-        if (isQueued || physics is null)
+        if (_isQueued || _physics is null)
             return;
 
-        isQueued = true;
-        physics.ChangedColliders.Add(this);
+        _isQueued = true;
+        _physics.ChangedColliders.Add(this);
     }
 
     internal void Sync()
     {
-        isQueued = false;
-        if (physics is null)
+        _isQueued = false;
+        if (_physics is null)
             return;
 
         if (!IsAttached)
         {
-            Attach(physics);
+            Attach(_physics);
             return;
         }
 
-        anchor?.Follow(Pose.Of(Node));
+        _anchor?.Follow(Pose.Of(Node));
         var (pose, scale) = PlaceInOwner();
-        if (!pose.IsNear(placed.Pose) || Vector3.DistanceSquared(scale, placed.Scale) > 1e-8f)
+        if (!pose.IsNear(_placed.Pose) || Vector3.DistanceSquared(scale, _placed.Scale) > 1e-8f)
         {
             Refit();
-            owner?.NoteShapeChanged();
+            _owner?.NoteShapeChanged();
         }
 
         if (Layer != Node.Layer)
@@ -160,7 +161,7 @@ public abstract class Collider : Component
     internal void Refit()
     {
         Shape!.Place(Placement());
-        physics!.Library.DynamicTree.Update(Shape);
+        _physics!.Library.DynamicTree.Update(Shape);
         Rigid!.ClearContactCache();
         Rigid.SetActivationState(true);
     }
@@ -168,14 +169,14 @@ public abstract class Collider : Component
     /// <summary>Joins the right body if a body has come or gone above it, or it has been moved under another.</summary>
     internal void CheckOwner()
     {
-        if (IsAttached && FindOwner() != owner)
+        if (IsAttached && FindOwner() != _owner)
             Detach();
         Touch();
     }
 
     protected override void OnEnable()
     {
-        physics = Physics.Current;
+        _physics = Physics.Current;
         Node.Changed += Touch;
         Touch();
     }
@@ -186,13 +187,13 @@ public abstract class Collider : Component
     {
         Detach();
         Node.Changed -= Touch;
-        physics = null;
+        _physics = null;
     }
 
     protected override void OnDestroy()
     {
-        foreach (var other in ignored ?? [])
-            other.ignored?.Remove(this);
+        foreach (var other in _ignored ?? [])
+            other._ignored?.Remove(this);
     }
 
     private protected abstract RigidBodyShape CreateForm();
@@ -220,16 +221,16 @@ public abstract class Collider : Component
 
     private void Attach(PhysicsWorld world)
     {
-        owner = FindOwner();
-        anchor = owner is null ? new SceneryAnchor(world, Pose.Of(Node)) : null;
-        Rigid = owner?.Rigid ?? anchor!.Rigid;
+        _owner = FindOwner();
+        _anchor = _owner is null ? new SceneryAnchor(world, Pose.Of(Node)) : null;
+        Rigid = _owner?.Rigid ?? _anchor!.Rigid;
         Layer = Node.Layer;
         Serial = world.NextSerial();
         Shape = new PlacedShape(this, CreateForm());
         Shape.Place(Placement());
         world.Contacts.Remember(Shape.ShapeId, this);
         Rigid.AddShape(Shape, MassInertiaUpdateMode.Preserve);
-        owner?.Adopt(this);
+        _owner?.Adopt(this);
         if (IsTrigger)
             world.Triggers.Add(this);
     }
@@ -241,30 +242,30 @@ public abstract class Collider : Component
 
         // Without a serial it collides with nothing, so this drops its contacts and wakes whatever rested on it.
         Serial = 0;
-        physics!.Contacts.Refresh(Rigid!);
-        physics.Triggers.Remove(this);
+        _physics!.Contacts.Refresh(Rigid!);
+        _physics.Triggers.Remove(this);
         Rigid!.RemoveShape(Shape!, MassInertiaUpdateMode.Preserve);
-        physics.Contacts.Forget(Shape!.ShapeId);
-        owner?.Release(this);
-        anchor?.Remove();
-        (owner, anchor, Rigid, Shape) = (null, null, null, null);
+        _physics.Contacts.Forget(Shape!.ShapeId);
+        _owner?.Release(this);
+        _anchor?.Remove();
+        (_owner, _anchor, Rigid, Shape) = (null, null, null, null);
     }
 
     private void RefreshContacts()
     {
         if (IsAttached)
-            physics!.Contacts.Refresh(Rigid!);
+            _physics!.Contacts.Refresh(Rigid!);
     }
 
     private (Pose Pose, Vector3 Scale) PlaceInOwner() =>
-        (owner is null || owner.Node == Node ? Pose.Identity : Pose.Of(Node).RelativeTo(Pose.Of(owner.Node)), Node.WorldScale);
+        (_owner is null || _owner.Node == Node ? Pose.Identity : Pose.Of(Node).RelativeTo(Pose.Of(_owner.Node)), Node.WorldScale);
 
     private Matrix4x4 Placement()
     {
-        placed = PlaceInOwner();
-        var scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(placed.Scale), new Vector3(LeastScale)), placed.Scale);
+        _placed = PlaceInOwner();
+        var scale = Vector3.CopySign(Vector3.Max(Vector3.Abs(_placed.Scale), new Vector3(LeastScale)), _placed.Scale);
         return Matrix4x4.CreateFromQuaternion(Orientation) * Matrix4x4.CreateTranslation(Center) * Matrix4x4.CreateScale(scale)
-            * Matrix4x4.CreateFromQuaternion(placed.Pose.Rotation)
-            * Matrix4x4.CreateTranslation(placed.Pose.Position - (owner?.CenterOfMass ?? Vector3.Zero));
+            * Matrix4x4.CreateFromQuaternion(_placed.Pose.Rotation)
+            * Matrix4x4.CreateTranslation(_placed.Pose.Position - (_owner?.CenterOfMass ?? Vector3.Zero));
     }
 }

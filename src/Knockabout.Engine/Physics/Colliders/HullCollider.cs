@@ -17,7 +17,11 @@ public sealed class HullCollider : Collider
     {
         var cloud = new Cloud([.. mesh.Vertices.Select(vertex => vertex.Position)]);
         var directions = Enumerable.Range(0, 27).Select(i => new Vector3(i % 3, i / 3 % 3, i / 9) - Vector3.One);
-        return new HullCollider { Points = [.. directions.Where(each => each != Vector3.Zero).Select(cloud.Farthest).Distinct()] };
+        return new HullCollider
+        {
+            Points =
+            [.. directions.Where(each => each != Vector3.Zero).Select(cloud.Farthest).Distinct()]
+        };
     }
 
     private protected override RigidBodyShape CreateForm() => new Cloud(Points);
@@ -25,25 +29,25 @@ public sealed class HullCollider : Collider
     /// <summary>The library's own point cloud tessellates itself to find its mass, which is too slow for fragments.</summary>
     private sealed class Cloud : RigidBodyShape
     {
-        private readonly Vector3[] points;
-        private readonly Vector3 center;
+        private readonly Vector3[] _points;
+        private readonly Vector3 _center;
 
         public Cloud(Vector3[] points)
         {
-            this.points = points;
+            _points = points;
             foreach (var point in points)
-                center += point / points.Length;
+                _center += point / points.Length;
         }
 
-        public override void GetCenter(out JVector point) => point = center;
+        public override void GetCenter(out JVector point) => point = _center;
 
         public override void SupportMap(in JVector direction, out JVector result) => result = Farthest(direction);
 
         public Vector3 Farthest(Vector3 along)
         {
-            var farthest = center;
+            var farthest = _center;
             var reach = float.MinValue;
-            foreach (var point in points)
+            foreach (var point in _points)
             {
                 var distance = Vector3.Dot(point, along);
                 if (distance > reach)

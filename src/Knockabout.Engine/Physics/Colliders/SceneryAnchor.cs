@@ -7,16 +7,16 @@ namespace Knockabout.Engine;
 /// </summary>
 internal sealed class SceneryAnchor
 {
-    private readonly PhysicsWorld physics;
-    private readonly long createdAtStep;
-    private Destination target;
-    private bool isMoving;
+    private readonly PhysicsWorld _physics;
+    private readonly long _createdAtStep;
+    private Destination _target;
+    private bool _isMoving;
 
     public SceneryAnchor(PhysicsWorld physics, Pose pose)
     {
-        this.physics = physics;
-        createdAtStep = physics.Steps;
-        target = new Destination(pose);
+        _physics = physics;
+        _createdAtStep = physics.Steps;
+        _target = new Destination(pose);
         Rigid = physics.CreateRigid(pose, MotionType.Static);
     }
 
@@ -24,29 +24,29 @@ internal sealed class SceneryAnchor
 
     public void Follow(Pose pose)
     {
-        if (pose.IsNear(target.Pose))
+        if (pose.IsNear(_target.Pose))
             return;
 
-        target = new Destination(pose);
-        if (physics.Steps == createdAtStep || Rigid.IsLeap(pose))
+        _target = new Destination(pose);
+        if (_physics.Steps == _createdAtStep || Rigid.IsLeap(pose))
         {
             Rigid.Place(pose);
         }
-        else if (!isMoving)
+        else if (!_isMoving)
         {
-            isMoving = true;
+            _isMoving = true;
             Rigid.MotionType = MotionType.Kinematic;
-            physics.MovingScenery.Add(this);
+            _physics.MovingScenery.Add(this);
         }
     }
 
     /// <summary>Sets the velocity for the coming step; false once it has arrived.</summary>
-    public bool Steer(float dt) => isMoving = Rigid.SteerTo(target.NextFrom(Rigid.CurrentPose()), dt);
+    public bool Steer(float dt) => _isMoving = Rigid.SteerTo(_target.NextFrom(Rigid.CurrentPose()), dt);
 
     public void Remove()
     {
-        if (isMoving)
-            physics.MovingScenery.Remove(this);
-        physics.Library.Remove(Rigid);
+        if (_isMoving)
+            _physics.MovingScenery.Remove(this);
+        _physics.Library.Remove(Rigid);
     }
 }

@@ -10,13 +10,13 @@ internal sealed class ContactTracker(PhysicsWorld physics)
 {
     private const float SlowestBounce = 1;
 
-    private readonly Dictionary<ulong, Collider> collidersByShape = [];
-    private readonly List<Change> changes = new(256);
-    private readonly List<Arbiter> dropped = [];
+    private readonly Dictionary<ulong, Collider> _collidersByShape = [];
+    private readonly List<Change> _changes = new(256);
+    private readonly List<Arbiter> _dropped = [];
 
-    public void Remember(ulong shapeId, Collider collider) => collidersByShape[shapeId] = collider;
+    public void Remember(ulong shapeId, Collider collider) => _collidersByShape[shapeId] = collider;
 
-    public void Forget(ulong shapeId) => collidersByShape.Remove(shapeId);
+    public void Forget(ulong shapeId) => _collidersByShape.Remove(shapeId);
 
     public void Watch(RigidBody rigid)
     {
@@ -29,7 +29,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         rigid.EndCollide += arbiter =>
         {
             if (arbiter.Body1 == rigid)
-                changes.Add(new Change(PairOf(arbiter), false, 0, default));
+                _changes.Add(new Change(PairOf(arbiter), false, 0, default));
         };
     }
 
@@ -42,22 +42,22 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             if (physics.Collide(pair.First, pair.Second))
                 MixMaterials(arbiter, pair);
             else
-                dropped.Add(arbiter);
+                _dropped.Add(arbiter);
         }
 
-        foreach (var arbiter in dropped)
+        foreach (var arbiter in _dropped)
         {
             arbiter.Body1.SetActivationState(true);
             arbiter.Body2.SetActivationState(true);
             physics.Library.Remove(arbiter);
         }
 
-        dropped.Clear();
+        _dropped.Clear();
     }
 
     public void Report(TouchQueue queue)
     {
-        var sorted = CollectionsMarshal.AsSpan(changes);
+        var sorted = CollectionsMarshal.AsSpan(_changes);
         sorted.Sort();
         while (!sorted.IsEmpty)
         {
@@ -68,7 +68,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
             sorted = sorted[count..];
         }
 
-        changes.Clear();
+        _changes.Clear();
     }
 
     private void ReportPair(ReadOnlySpan<Change> group, TouchQueue queue)
@@ -96,7 +96,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
         var (one, two) = pair.First.Rigid == arbiter.Body1 ? (pair.First, pair.Second) : (pair.Second, pair.First);
         var contact = new Contact(two, one, point, data.Contact0.Normal, one.VelocityAt(point) - two.VelocityAt(point));
         Rebound(ref data, Vector3.Dot(contact.RelativeVelocity, contact.Normal));
-        changes.Add(new Change(pair, true, data.Key.Key1 + data.Key.Key2, two == pair.First ? contact : contact.Mirrored));
+        _changes.Add(new Change(pair, true, data.Key.Key1 + data.Key.Key2, two == pair.First ? contact : contact.Mirrored));
     }
 
     /// <summary>The library has already set the speed of the rebound, from its bodies, which know nothing of materials.</summary>
@@ -109,7 +109,7 @@ internal sealed class ContactTracker(PhysicsWorld physics)
     private ColliderPair PairOf(Arbiter arbiter)
     {
         var key = arbiter.Handle.Data.Key;
-        return new ColliderPair(collidersByShape[key.Key1], collidersByShape[key.Key2]);
+        return new ColliderPair(_collidersByShape[key.Key1], _collidersByShape[key.Key2]);
     }
 
     private static void MixMaterials(Arbiter arbiter, ColliderPair pair)

@@ -3,8 +3,8 @@ namespace Knockabout.Engine;
 /// <summary>Holds a step's contact and trigger events, then tells both sides of each.</summary>
 internal sealed class TouchQueue
 {
-    private readonly List<(Kind Kind, ColliderPair Pair, Contact Contact)> events = new(256);
-    private readonly List<Component> listeners = [];
+    private readonly List<(Kind Kind, ColliderPair Pair, Contact Contact)> _events = new(256);
+    private readonly List<Component> _listeners = [];
 
     public enum Kind
     {
@@ -17,11 +17,11 @@ internal sealed class TouchQueue
     public void Add(Kind kind, ColliderPair pair) =>
         Add(kind, pair, new Contact(pair.First, pair.Second, default, default, default));
 
-    public void Add(Kind kind, ColliderPair pair, Contact contact) => events.Add((kind, pair, contact));
+    public void Add(Kind kind, ColliderPair pair, Contact contact) => _events.Add((kind, pair, contact));
 
     public void Deliver()
     {
-        foreach (var (kind, pair, contact) in events)
+        foreach (var (kind, pair, contact) in _events)
         {
             // An earlier handler may have removed a collider. A pair that is told at all is told on both sides.
             if (!pair.IsCurrent)
@@ -31,7 +31,7 @@ internal sealed class TouchQueue
             Tell(kind, contact.Mirrored);
         }
 
-        events.Clear();
+        _events.Clear();
     }
 
     private void Tell(Kind kind, Contact contact)
@@ -41,7 +41,7 @@ internal sealed class TouchQueue
         if (own.Body is { } body && body.Node != own.Node)
             CollectListeners(body.Node);
 
-        foreach (var listener in listeners)
+        foreach (var listener in _listeners)
         {
             try
             {
@@ -54,7 +54,7 @@ internal sealed class TouchQueue
             }
         }
 
-        listeners.Clear();
+        _listeners.Clear();
     }
 
     private void CollectListeners(Node node)
@@ -63,7 +63,7 @@ internal sealed class TouchQueue
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is IContactListener or ITriggerListener)
-                listeners.Add(components[i]);
+                _listeners.Add(components[i]);
         }
     }
 

@@ -7,36 +7,36 @@ namespace Knockabout.Engine;
 /// <summary>Finds what is inside each trigger after a step and reports the difference from the step before.</summary>
 internal sealed class TriggerTracker(PhysicsWorld physics)
 {
-    private readonly List<Collider> triggers = [];
-    private readonly List<IDynamicTreeProxy> nearby = new(256);
-    private List<ColliderPair> inside = new(64);
-    private List<ColliderPair> wasInside = new(64);
+    private readonly List<Collider> _triggers = [];
+    private readonly List<IDynamicTreeProxy> _nearby = new(256);
+    private List<ColliderPair> _inside = new(64);
+    private List<ColliderPair> _wasInside = new(64);
 
-    public void Add(Collider trigger) => triggers.Add(trigger);
+    public void Add(Collider trigger) => _triggers.Add(trigger);
 
-    public void Remove(Collider trigger) => triggers.Remove(trigger);
+    public void Remove(Collider trigger) => _triggers.Remove(trigger);
 
     public void Report(TouchQueue queue)
     {
-        (inside, wasInside) = (wasInside, inside);
-        inside.Clear();
-        foreach (var trigger in triggers)
+        (_inside, _wasInside) = (_wasInside, _inside);
+        _inside.Clear();
+        foreach (var trigger in _triggers)
             FindVisitors(trigger, trigger.Shape!);
 
-        CollectionsMarshal.AsSpan(inside).Sort();
-        ReportMissing(wasInside, inside, TouchQueue.Kind.TriggerExit, queue);
-        ReportMissing(inside, wasInside, TouchQueue.Kind.TriggerEnter, queue);
+        CollectionsMarshal.AsSpan(_inside).Sort();
+        ReportMissing(_wasInside, _inside, TouchQueue.Kind.TriggerExit, queue);
+        ReportMissing(_inside, _wasInside, TouchQueue.Kind.TriggerEnter, queue);
     }
 
     private void FindVisitors(Collider trigger, RigidBodyShape shape)
     {
-        nearby.Clear();
-        physics.Library.DynamicTree.Query(nearby, shape.WorldBoundingBox);
-        foreach (var proxy in nearby)
+        _nearby.Clear();
+        physics.Library.DynamicTree.Query(_nearby, shape.WorldBoundingBox);
+        foreach (var proxy in _nearby)
         {
             var other = PhysicsWorld.ColliderOf(proxy);
             if (Notices(trigger, other) && Overlap(shape, (RigidBodyShape)proxy))
-                inside.Add(new ColliderPair(trigger, other));
+                _inside.Add(new ColliderPair(trigger, other));
         }
     }
 

@@ -58,7 +58,8 @@ internal sealed class Leg(RagdollBone thigh, RagdollBone shin, RagdollBone foot)
     private void Hold(Vector3 spot, float furthest)
     {
         _stray = (spot - foot.Target.Position).Flat;
-        if (_stray.Length() > furthest || Vector3.Distance(foot.Pivot.Position + _stray, thigh.Pivot.Position) > Reach + Overreach)
+        if (_stray.Length() > furthest
+            || Vector3.Distance(foot.Pivot.Position + _stray, thigh.Pivot.Position) > Reach + Overreach)
             _stepLeft = StepSeconds;
     }
 

@@ -13,14 +13,14 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     private const float FurthestSweep = 0.3f;
     private const float HardestKick = 9;
 
-    [Transient] private Animator animator = null!;
-    [Transient] private Motor? motor;
-    [Transient] private Leg[] legs = [];
-    [Transient] private Pose? foreseen;
-    [Transient] private bool isJointed;
-    [Transient] private bool hasStepped;
-    private float timeInState = LimitlessSeconds;
-    private bool startsAfresh;
+    [Transient] private Animator _animator = null!;
+    [Transient] private Motor? _motor;
+    [Transient] private Leg[] _legs = [];
+    [Transient] private Pose? _foreseen;
+    [Transient] private bool _isJointed;
+    [Transient] private bool _hasStepped;
+    private float _timeInState = LimitlessSeconds;
+    private bool _startsAfresh;
 
     /// <summary>Parents come before their children; the first is the hip.</summary>
     public List<RagdollBone> Bones { get; } = [];
@@ -47,7 +47,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
         get
         {
             var largest = 0f;
-            for (var i = 1; i < Bones.Count && isJointed && !IsPosed; i++)
+            for (var i = 1; i < Bones.Count && _isJointed && !IsPosed; i++)
                 largest = MathF.Max(largest, Bones[i].Joint!.Gap);
             return largest;
         }
@@ -65,8 +65,8 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
         var (wasPosed, wasLimp) = (IsPosed, IsLimp);
         State = state;
-        timeInState = wasLimp || IsLimp ? 0 : LimitlessSeconds;
-        startsAfresh = true;
+        _timeInState = wasLimp || IsLimp ? 0 : LimitlessSeconds;
+        _startsAfresh = true;
         ChangeHands(wasPosed);
     }
 
@@ -74,18 +74,18 @@ public sealed class RagdollBlender : Component, ICollisionGroup
     public void SwitchTo(RagdollState state)
     {
         TransitionTo(state);
-        timeInState = MathF.Max(timeInState, LimitlessSeconds);
+        _timeInState = MathF.Max(_timeInState, LimitlessSeconds);
     }
 
     /// <summary>Puts every bone on the animated pose at once, moving as the main body moves.</summary>
     public void SnapToPose()
     {
-        if (animator is null || !Node.ActiveInWorld)
+        if (_animator is null || !Node.ActiveInWorld)
             return;
 
         Aim();
-        foreseen = null;
-        var velocity = motor?.Velocity ?? Vector3.Zero;
+        _foreseen = null;
+        var velocity = _motor?.Velocity ?? Vector3.Zero;
         foreach (var bone in Bones)
         {
             var pose = InWorld(bone.Target);
@@ -115,16 +115,16 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     protected override void OnWake()
     {
-        animator = Node.Require<Animator>();
-        motor = Node.Get<Motor>();
-        legs = [.. Bones.Where(bone => bone.Plan.IsFoot)
+        _animator = Node.Require<Animator>();
+        _motor = Node.Get<Motor>();
+        _legs = [.. Bones.Where(bone => bone.Plan.IsFoot)
             .Select(foot => new Leg(ParentOf(ParentOf(foot)!)!, ParentOf(foot)!, foot))];
         Action<Body, Vector3> spread = Spread;
         for (var i = 0; i < Bones.Count; i++)
         {
             var body = Bones[i].Body;
             (body.Group, body.IndexInGroup, body.ImpulseHandler, body.IgnoresNode) = (this, i, spread, true);
-            Bones[i].PoseIndex = animator.JointIndex(Bones[i].Name);
+            Bones[i].PoseIndex = _animator.JointIndex(Bones[i].Name);
         }
     }
 
@@ -168,14 +168,14 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     private void Animate(float seconds)
     {
-        if (animator.Enabled)
-            animator.Advance(seconds);
+        if (_animator.Enabled)
+            _animator.Advance(seconds);
         Aim();
     }
 
     private void Aim()
     {
-        var pose = animator.Pose;
+        var pose = _animator.Pose;
         foreach (var bone in Bones)
             bone.Aim(ParentOf(bone), pose[bone.PoseIndex]);
     }
@@ -191,65 +191,65 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     private void Drive(float dt)
     {
-        var isFirstStep = !hasStepped;
-        hasStepped = true;
+        var isFirstStep = !_hasStepped;
+        _hasStepped = true;
         if (IsPosed || Bones[0].Body.IsKinematic)
             return;
 
-        if (!isJointed)
+        if (!_isJointed)
             Join();
         if (isFirstStep || (!IsLimp && HipLag > FurthestLag))
             SnapToPose();
 
         // Limits stay off while rising, so that a joint that was forced past one cannot stay trapped behind it.
         foreach (var bone in Bones)
-            bone.Configure(dt, limited: IsLimp || timeInState >= LimitlessSeconds, IsLimp);
+            bone.Configure(dt, limited: IsLimp || _timeInState >= LimitlessSeconds, IsLimp);
 
         if (IsLimp)
             Flail();
         else
             Follow(dt);
-        timeInState += dt;
-        startsAfresh = false;
+        _timeInState += dt;
+        _startsAfresh = false;
     }
 
     private void Flail()
     {
-        if (!startsAfresh && timeInState > LimitlessSeconds)
+        if (!_startsAfresh && _timeInState > LimitlessSeconds)
             return;
 
-        var tone = Maths.Clamp01(1 - timeInState / ToneSeconds);
+        var tone = Maths.Clamp01(1 - _timeInState / ToneSeconds);
         for (var i = 1; i < Bones.Count; i++)
             Bones[i].Strain(ParentOf(Bones[i])!, tone);
     }
 
     private void Follow(float dt)
     {
-        var weight = Maths.Clamp01((timeInState + dt) / RiseSeconds);
-        var (velocity, gravity) = (motor?.Velocity ?? Vector3.Zero, Physics.Current.Gravity);
+        var weight = Maths.Clamp01((_timeInState + dt) / RiseSeconds);
+        var (velocity, gravity) = (_motor?.Velocity ?? Vector3.Zero, Physics.Current.Gravity);
         PlantFeet(velocity, dt);
         foreach (var bone in Bones)
         {
-            if (startsAfresh)
+            if (_startsAfresh)
                 bone.Restart(velocity);
 
             var next = InWorld(bone.Target);
             next = next with { Position = next.Position + velocity * dt };
-            bone.Follow(InWorld(bone.TargetBefore), next, weight, animator.Effort, gravity, dt);
+            bone.Follow(InWorld(bone.TargetBefore), next, weight, _animator.Effort, gravity, dt);
         }
     }
 
     private void PlantFeet(Vector3 velocity, float dt)
     {
         var model = Pose.Of(Node);
-        var surprise = startsAfresh ? null : foreseen?.RelativeTo(model);
-        foreseen = model with { Position = model.Position + velocity * dt };
-        foreach (var leg in legs)
+        var surprise = _startsAfresh ? null : _foreseen?.RelativeTo(model);
+        _foreseen = model with { Position = model.Position + velocity * dt };
+        foreach (var leg in _legs)
         {
-            if (motor is { HasGrip: true } && timeInState >= LimitlessSeconds && surprise?.Position.Length() < FurthestSweep)
+            if (_motor is { HasGrip: true } && _timeInState >= LimitlessSeconds && surprise?.Position.Length() < FurthestSweep)
             {
                 leg.Rebase(surprise.Value);
-                leg.Tread(model.Rotation.Inverted * (velocity - motor.GroundVelocityAt(leg.Foot.Body.Position)), animator, dt);
+                leg.Tread(model.Rotation.Inverted * (velocity - _motor.GroundVelocityAt(leg.Foot.Body.Position)), _animator, dt);
             }
             else
             {
@@ -260,7 +260,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
     private void Join()
     {
-        isJointed = true;
+        _isJointed = true;
         var scale = Node.WorldScale.Y;
         Span<Pose> poses = stackalloc Pose[Bones.Count];
         for (var i = 0; i < Bones.Count; i++)
@@ -285,7 +285,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
 
         // The blow that fells a body also stops its charge. Otherwise one caught in mid-lunge would drop on the spot.
         var way = impulse.Flat.Normalized;
-        if (IsLimp && startsAfresh)
+        if (IsLimp && _startsAfresh)
             impulse += way * MathF.Max(0, -Vector3.Dot(momentum, way));
 
         var own = impulse.Limited(HardestKick * struck.Mass);

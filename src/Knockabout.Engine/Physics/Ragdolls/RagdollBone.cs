@@ -10,9 +10,9 @@ public sealed class RagdollBone(BonePlan plan, Body body)
     private const float LimpLinearDrag = 0.1f;
     private const float LimpAngularDrag = 3;
 
-    [Transient] private (float Step, bool Limited, bool Limp) configured;
-    private Vector3 lastVelocity;
-    private Vector3 lastAngularVelocity;
+    [Transient] private (float Step, bool Limited, bool Limp) _configured;
+    private Vector3 _lastVelocity;
+    private Vector3 _lastAngularVelocity;
 
     public BonePlan Plan => plan;
 
@@ -55,15 +55,16 @@ public sealed class RagdollBone(BonePlan plan, Body body)
     internal void Rebase(in Pose foreseen) => TargetBefore = foreseen.Apply(TargetBefore);
 
     /// <summary>Forgets how the target was moving, so that a cut is not taken for a very fast move.</summary>
-    internal void Restart(Vector3 velocity) => (TargetBefore, lastVelocity, lastAngularVelocity) = (Target, velocity, Vector3.Zero);
+    internal void Restart(Vector3 velocity) =>
+        (TargetBefore, _lastVelocity, _lastAngularVelocity) = (Target, velocity, Vector3.Zero);
 
     internal void Configure(float dt, bool limited, bool limp)
     {
-        if (configured == (dt, limited && IsLimited, limp))
+        if (_configured == (dt, limited && IsLimited, limp))
             return;
 
-        configured = (dt, limited && IsLimited, limp);
-        Joint?.Configure(dt, configured.Limited, limp);
+        _configured = (dt, limited && IsLimited, limp);
+        Joint?.Configure(dt, _configured.Limited, limp);
         (body.LinearDrag, body.AngularDrag) = limp ? (LimpLinearDrag, LimpAngularDrag) : (0, 0);
 
         // A flung foot is thin and fast enough to bury itself in the floor within one step.
@@ -82,18 +83,19 @@ public sealed class RagdollBone(BonePlan plan, Body body)
         var turn = RigidMotion.RotationVector(now.Rotation * at.Rotation.Inverted);
 
         var firmness = weight * float.Lerp(PositionAccuracy, 1, effort);
-        var pull = Spring(offset, lastVelocity - body.Velocity, velocity - lastVelocity, firmness, dt);
+        var pull = Spring(offset, _lastVelocity - body.Velocity, velocity - _lastVelocity, firmness, dt);
         body.Velocity += pull.Limited(MostAcceleration * firmness * dt) - gravity * (weight * dt);
 
         firmness = weight * float.Lerp(RotationAccuracy, 1, effort);
-        pull = Spring(turn, lastAngularVelocity - body.AngularVelocity, angularVelocity - lastAngularVelocity, firmness, dt);
+        pull = Spring(turn, _lastAngularVelocity - body.AngularVelocity, angularVelocity - _lastAngularVelocity, firmness, dt);
         body.AngularVelocity += pull.Limited(MostAngularAcceleration * firmness * dt);
 
-        (lastVelocity, lastAngularVelocity) = (velocity, angularVelocity);
+        (_lastVelocity, _lastAngularVelocity) = (velocity, angularVelocity);
     }
 
     /// <summary>Works a limp joint towards its animated angle, which shapes the body without moving it as a whole.</summary>
-    internal void Strain(RagdollBone parent, float tone) => Joint!.Strain(parent.Target.Rotation.Inverted * Target.Rotation, tone);
+    internal void Strain(RagdollBone parent, float tone) =>
+        Joint!.Strain(parent.Target.Rotation.Inverted * Target.Rotation, tone);
 
     // An implicit spring, stable at any step. A firm bone also takes on its target's changes of speed at once, which keeps
     // feet planted; a slack one takes on less of them, and that lag is what makes the head and the gloves wobble.

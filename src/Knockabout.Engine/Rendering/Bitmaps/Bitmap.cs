@@ -1,6 +1,8 @@
 namespace Knockabout.Engine;
 
-/// <summary>Pixels of 24-bit colour, the bottom row first. Reading past an edge gives the edge; writing there does nothing.</summary>
+/// <summary>
+/// Pixels of 24-bit colour, the bottom row first. Reading past an edge gives the edge; writing there does nothing.
+/// </summary>
 public sealed class Bitmap(int width, int height) : Asset
 {
     private readonly byte[] _bytes = new byte[width * height * 3];
@@ -21,7 +23,7 @@ public sealed class Bitmap(int width, int height) : Asset
             if ((uint)x >= width || (uint)y >= height)
                 return;
 
-            for (int channel = 0; channel < 3; channel++)
+            for (var channel = 0; channel < 3; channel++)
                 Row(y)[x * 3 + channel] = (byte)Maths.RoundToInt(Maths.Clamp01(value.ToVector()[channel]) * 255);
         }
     }

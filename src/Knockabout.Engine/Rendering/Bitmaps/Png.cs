@@ -19,7 +19,7 @@ public static class Png
         var packed = new MemoryStream();
         using (var rows = new ZLibStream(packed, CompressionLevel.Optimal))
         {
-            for (int y = bitmap.Height - 1; y >= 0; y--)
+            for (var y = bitmap.Height - 1; y >= 0; y--)
             {
                 rows.WriteByte(0);
                 rows.Write(bitmap.Row(y));
@@ -41,21 +41,23 @@ public static class Png
         if (file.Length < PixelDataStart || !file.AsSpan().StartsWith(Signature) || !file.AsSpan(24).StartsWith(Format))
             throw foreign;
 
-        (int width, int height) = (BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)));
+        (var width, var height) =
+            (BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)));
         Bitmap bitmap = width is > 0 and <= LargestSide && height is > 0 and <= LargestSide ? new(width, height) : throw foreign;
-        using var rows = new ZLibStream(new MemoryStream(file, PixelDataStart, file.Length - PixelDataStart), CompressionMode.Decompress);
-        for (int y = height - 1; y >= 0; y--)
+        using var rows =
+            new ZLibStream(new MemoryStream(file, PixelDataStart, file.Length - PixelDataStart), CompressionMode.Decompress);
+        for (var y = height - 1; y >= 0; y--)
             rows.ReadExactly(rows.ReadByte() == 0 ? bitmap.Row(y) : throw foreign);
         return bitmap;
     }
 
     private static byte[] Chunk(byte[] typeAndData)
     {
-        uint crc = uint.MaxValue;
-        foreach (byte each in typeAndData)
+        var crc = uint.MaxValue;
+        foreach (var each in typeAndData)
         {
             crc ^= each;
-            for (int bit = 0; bit < 8; bit++)
+            for (var bit = 0; bit < 8; bit++)
                 crc = crc >> 1 ^ (crc & 1) * 0xEDB88320;
         }
         return [.. BigEndian((uint)typeAndData.Length - 4), .. typeAndData, .. BigEndian(~crc)];

@@ -6,10 +6,10 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class Material(Shading shading = Shading.Lit) : Asset
 {
-    private readonly Dictionary<string, Color> colors = [];
-    private readonly Dictionary<string, float> numbers = [];
-    private readonly HashSet<string> switches = [];
-    private MaterialLook? look;
+    private readonly Dictionary<string, Color> _colors = [];
+    private readonly Dictionary<string, float> _numbers = [];
+    private readonly HashSet<string> _switches = [];
+    private MaterialLook? _look;
 
     /// <summary>What a view has until it is given another. Never change it.</summary>
     public static Material Default { get; } = new();
@@ -35,55 +35,56 @@ public sealed class Material(Shading shading = Shading.Lit) : Asset
     }
 
     /// <summary>The values as the renderer wants them.</summary>
-    public MaterialLook Look => look ??= new MaterialLook(this);
+    public MaterialLook Look => _look ??= new MaterialLook(this);
 
     /// <summary>The visual this is the private copy of, if any.</summary>
     internal Visual? Owner { get; set; }
 
     /// <summary>An unset colour is black, except the base colour, which is white.</summary>
-    public Color ColorOf(string name) => colors.GetValueOrDefault(name, name == MaterialNames.BaseColor ? Color.White : Color.Black);
+    public Color ColorOf(string name) =>
+        _colors.GetValueOrDefault(name, name == MaterialNames.BaseColor ? Color.White : Color.Black);
 
-    public float NumberOf(string name, float unset = 0) => numbers.GetValueOrDefault(name, unset);
+    public float NumberOf(string name, float unset = 0) => _numbers.GetValueOrDefault(name, unset);
 
-    public bool IsOn(string name) => switches.Contains(name);
+    public bool IsOn(string name) => _switches.Contains(name);
 
     /// <summary>Whether a name has been set here or is one that every material understands.</summary>
-    public bool Has(string name) => colors.ContainsKey(name) || numbers.ContainsKey(name) || MaterialNames.IsCommon(name);
+    public bool Has(string name) => _colors.ContainsKey(name) || _numbers.ContainsKey(name) || MaterialNames.IsCommon(name);
 
     public Material Set(string name, Color color)
     {
-        colors[name] = color;
+        _colors[name] = color;
         return Changed();
     }
 
     public Material Set(string name, float number)
     {
-        numbers[name] = number;
+        _numbers[name] = number;
         return Changed();
     }
 
     public Material Switch(string name, bool on = true)
     {
-        _ = on ? switches.Add(name) : switches.Remove(name);
+        _ = on ? _switches.Add(name) : _switches.Remove(name);
         return Changed();
     }
 
     public Material Copy()
     {
         var copy = new Material(Shading) { Picture = Picture, PictureOffset = PictureOffset };
-        foreach (var (name, color) in colors)
-            copy.colors[name] = color;
+        foreach (var (name, color) in _colors)
+            copy._colors[name] = color;
 
-        foreach (var (name, number) in numbers)
-            copy.numbers[name] = number;
+        foreach (var (name, number) in _numbers)
+            copy._numbers[name] = number;
 
-        copy.switches.UnionWith(switches);
+        copy._switches.UnionWith(_switches);
         return copy;
     }
 
     private Material Changed()
     {
-        look = null;
+        _look = null;
         return this;
     }
 }

@@ -29,7 +29,8 @@ public struct MaterialLook
             added += material.ColorOf(AdditiveColor).ToVector() + material.ColorOf(ArenaAdditiveColor).ToVector();
 
         var accent = material.Has(IntersectionColor) ? IntersectionColor : material.Has(EdgeColor) ? EdgeColor : FresnelColor;
-        Tint = material.BaseColor.ToVector() * (material.Has(PortalColor) ? material.ColorOf(PortalColor).ToVector() : Vector4.One);
+        Tint = material.BaseColor.ToVector() * (material.Has(PortalColor)
+            ? material.ColorOf(PortalColor).ToVector() : Vector4.One);
         Added = added with { W = material.NumberOf(Fresnel, unset: 1) };
         Accent = material.ColorOf(accent).ToVector() with { W = material.NumberOf(Dissolve) };
         (FirstSwap, SecondSwap, ThirdSwap) = (Swap(material, Swaps[0]), Swap(material, Swaps[1]), Swap(material, Swaps[2]));

@@ -6,18 +6,18 @@ internal sealed class Contour
     // Edges that meet at less than about 35 degrees are shaded as one curve.
     private const float SmoothCosine = 0.82f;
 
-    private readonly Vector2[] corners;
+    private readonly Vector2[] _corners;
 
     public Contour(IReadOnlyList<Vector2> points)
     {
-        corners = [.. points.Where((point, i) => Vector2.DistanceSquared(point, points[(i + 1) % points.Count]) > 1e-10f)];
+        _corners = [.. points.Where((point, i) => Vector2.DistanceSquared(point, points[(i + 1) % points.Count]) > 1e-10f)];
         if (Enumerable.Range(0, Count).Sum(i => Turning(default, this[i], this[i + 1])) < 0)
-            Array.Reverse(corners);
+            Array.Reverse(_corners);
     }
 
-    public int Count => corners.Length;
+    public int Count => _corners.Length;
 
-    public Vector2 this[int index] => corners[(index + Count) % Count];
+    public Vector2 this[int index] => _corners[(index + Count) % Count];
 
     /// <summary>The outward normal at the start (0) or end (1) of an edge.</summary>
     public Vector2 NormalAt(int edge, int end)

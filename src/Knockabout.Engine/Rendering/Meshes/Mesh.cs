@@ -8,35 +8,35 @@ public sealed class Mesh : Asset
 {
     private const float CoarseDetail = 0.5f;
 
-    private readonly Action<MeshBuilder> recipe;
-    private readonly float detail;
-    private MeshData? data;
-    private Mesh? coarse;
+    private readonly Action<MeshBuilder> _recipe;
+    private readonly float _detail;
+    private MeshData? _data;
+    private Mesh? _coarse;
 
     public Mesh(Action<MeshBuilder> recipe) : this(recipe, 1) { }
 
-    private Mesh(Action<MeshBuilder> recipe, float detail) => (this.recipe, this.detail) = (recipe, detail);
+    private Mesh(Action<MeshBuilder> recipe, float detail) => (_recipe, _detail) = (recipe, detail);
 
-    public MeshData Data => data ??= Build();
+    public MeshData Data => _data ??= Build();
 
-    internal bool IsBuilt => data is not null;
+    internal bool IsBuilt => _data is not null;
 
     /// <summary>The same shape with fewer triangles and without its patches, for shadows and thin outlines.</summary>
-    public Mesh Coarse => coarse ??= new Mesh(recipe, CoarseDetail);
+    public Mesh Coarse => _coarse ??= new Mesh(_recipe, CoarseDetail);
 
     /// <summary>Runs the recipe now, for a mesh that will first be drawn in a frame with enough to do already.</summary>
     public void Prepare() => _ = (Data, Coarse.Data);
 
     /// <summary>Frees the triangles until they are asked for again.</summary>
-    public void Release() => data = null;
+    public void Release() => _data = null;
 
-    internal void Describe(MeshBuilder builder) => recipe(builder);
+    internal void Describe(MeshBuilder builder) => _recipe(builder);
 
     // A faulty recipe costs the rest of its mesh, not the game.
     private MeshData Build()
     {
-        var builder = new MeshBuilder(detail);
-        Log.Guard(() => recipe(builder));
+        var builder = new MeshBuilder(_detail);
+        Log.Guard(() => _recipe(builder));
         return builder.ToData();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class MeshBuilder
     /// </summary>
     internal void Clipped(Mesh mesh, Plane[] planes, Vector3 offset)
     {
-        var data = (detail < 1 ? mesh.Coarse : mesh).Data;
+        var data = (_detail < 1 ? mesh.Coarse : mesh).Data;
         Span<Vertex> polygon = stackalloc Vertex[3 + planes.Length];
         Span<Vertex> clipped = stackalloc Vertex[3 + planes.Length];
         for (var first = 0; first < data.Indices.Length; first += 3)
@@ -25,16 +25,16 @@ public sealed partial class MeshBuilder
             AddFan(polygon[..count], offset);
         }
 
-        (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+        (_firstVertex, _firstIndex) = (_vertices.Count, _indices.Count);
     }
 
     private void AddFan(ReadOnlySpan<Vertex> polygon, Vector3 offset)
     {
-        var first = vertices.Count;
+        var first = _vertices.Count;
         foreach (var vertex in polygon)
-            vertices.Add(vertex with { Position = vertex.Position + offset });
+            _vertices.Add(vertex with { Position = vertex.Position + offset });
         for (var i = 2; i < polygon.Length; i++)
-            indices.AddRange([first, first + i - 1, first + i]);
+            _indices.AddRange([first, first + i - 1, first + i]);
     }
 
     private static int Clip(ReadOnlySpan<Vertex> polygon, Plane plane, Span<Vertex> kept)

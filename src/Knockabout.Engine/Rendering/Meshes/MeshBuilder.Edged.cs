@@ -7,7 +7,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 size, Paint paint, float bevel = 0.04f, int smoothness = 1)
     {
         bevel = Math.Clamp(bevel, 0, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) * 0.499f);
-        var steps = Math.Max(1, (int)(smoothness * detail));
+        var steps = Math.Max(1, (int)(smoothness * _detail));
         var core = size / 2 - new Vector3(bevel);
         var perCorner = steps + 1;
         Grid(4 * perCorner + 1, 2 * perCorner + 2, (column, row) =>
@@ -41,10 +41,13 @@ public sealed partial class MeshBuilder
         return Finish(paint);
 
         Vector3 Tip(int i) =>
-            new Vector3(MathF.Sin(i * MathF.PI / points), MathF.Cos(i * MathF.PI / points), 0) * radius * (i % 2 == 0 ? 1 : inner);
+            new Vector3(MathF.Sin(i * MathF.PI / points), MathF.Cos(i * MathF.PI / points), 0) * radius * (i % 2 == 0
+                ? 1 : inner);
     }
 
-    /// <summary>An upright outline (x, y), which may be concave, given depth along z and centred in it: signs, blades, fins.</summary>
+    /// <summary>
+    /// An upright outline (x, y), which may be concave, given depth along z and centred in it: signs, blades, fins.
+    /// </summary>
     public MeshBuilder Extrude(IReadOnlyList<Vector2> outline, float depth, Paint paint, float bevel = 0.02f)
     {
         Prism(outline, depth, bevel, (point, rise) => new Vector3(point.X, point.Y, rise));
@@ -62,7 +65,9 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rock(float radius, Paint paint, int sides = 6, float roughness = 0.15f) =>
         Scale(radius).Rock([(0, -0.25f), (1, -0.2f), (1.05f, 0.4f), (0.65f, 0.9f), (0, 1.05f)], paint, sides, roughness);
 
-    /// <summary>A profile as for <see cref="Lathe"/>, broken into uneven flat faces. Its first and last rings stay level.</summary>
+    /// <summary>
+    /// A profile as for <see cref="Lathe"/>, broken into uneven flat faces. Its first and last rings stay level.
+    /// </summary>
     public MeshBuilder Rock((float Radius, float Y)[] profile, Paint paint, int sides = 9, float roughness = 0.1f)
     {
         var rings = profile.Select((point, ring) => Enumerable.Range(0, sides).Select(side =>
@@ -95,11 +100,14 @@ public sealed partial class MeshBuilder
         return Finish(paint, FromFirstRow);
     }
 
-    /// <summary>An upright rectangle seen from both sides. A material's picture covers it and reads rightly from either.</summary>
+    /// <summary>
+    /// An upright rectangle seen from both sides. A material's picture covers it and reads rightly from either.
+    /// </summary>
     public MeshBuilder Card(float width, float height, Paint paint)
     {
         foreach (var facing in (ReadOnlySpan<int>)[-1, 1])
-            Grid(2, 2, (column, row) => (new((0.5f - column) * width * facing, (row - 0.5f) * height, 0), Vector3.UnitZ * facing));
+            Grid(2, 2, (column, row) =>
+                (new((0.5f - column) * width * facing, (row - 0.5f) * height, 0), Vector3.UnitZ * facing));
 
         return Finish(paint);
     }
@@ -146,7 +154,7 @@ public sealed partial class MeshBuilder
         var triangles = shape.Triangulate();
         foreach (var up in (ReadOnlySpan<int>)[-1, 1])
         {
-            var first = vertices.Count;
+            var first = _vertices.Count;
             for (var i = 0; i < shape.Count; i++)
                 Corner(place(shape.Inset(i, bevel), up * half), place(default, up));
 

@@ -40,12 +40,14 @@ public sealed partial class MeshBuilder
     public MeshBuilder Rod(Vector3 from, Vector3 to, float radius, Paint paint, float? endRadius = null, int segments = 8) =>
         At(from).Toward(to - from).Capsule(radius, Vector3.Distance(from, to), paint, endRadius, segments);
 
-    public MeshBuilder Cylinder(float radius, float height, Paint paint, float bevel = 0.03f, int segments = 16, bool faceted = false)
+    public MeshBuilder Cylinder(
+        float radius, float height, Paint paint, float bevel = 0.03f, int segments = 16, bool faceted = false)
     {
         bevel = Math.Clamp(bevel, 0.001f, MathF.Max(0.001f, MathF.Min(radius, height) * 0.45f));
         var inner = radius - bevel;
         return Lathe(
-            [(0, 0), (inner, 0), (radius, bevel), (radius, height - bevel), (inner, height), (0, height)], paint, segments, faceted);
+            [(0, 0), (inner, 0), (radius, bevel), (radius, height - bevel), (inner, height), (0, height)],
+            paint, segments, faceted);
     }
 
     public MeshBuilder Cone(float radius, float height, Paint paint, float topRadius = 0, int segments = 14, bool faceted = false)
@@ -53,7 +55,8 @@ public sealed partial class MeshBuilder
         var lip = MathF.Min(radius, height) * 0.06f;
         var top = MathF.Max(topRadius, lip);
         return Lathe(
-            [(0, 0), (radius - lip, 0), (radius, lip), (top, height - lip), (top - lip, height), (0, height)], paint, segments, faceted);
+            [(0, 0), (radius - lip, 0), (radius, lip), (top, height - lip), (top - lip, height), (0, height)],
+            paint, segments, faceted);
     }
 
     /// <summary>A ring lying flat, or the arc of it between two headings (0 is +z, 90 is +x).</summary>
@@ -75,7 +78,8 @@ public sealed partial class MeshBuilder
     /// <paramref name="wobble"/> scales the radius by heading, in degrees.
     /// </summary>
     public MeshBuilder Lathe(
-        (float Radius, float Y)[] profile, Paint paint, int segments = 16, bool faceted = false, Func<float, float>? wobble = null)
+        (float Radius, float Y)[] profile, Paint paint, int segments = 16, bool faceted = false,
+        Func<float, float>? wobble = null)
     {
         var around = faceted ? segments : Segments(segments);
         var step = MathF.Tau / around;
@@ -101,7 +105,7 @@ public sealed partial class MeshBuilder
     /// <summary>A cone that curves towards +x by <paramref name="bend"/> degrees: horns, hair, flames, grass.</summary>
     public MeshBuilder Horn(float radius, float length, float bend, Paint paint, int segments = 8)
     {
-        var (around, rings) = (Segments(segments), detail < 1 ? 3 : 6);
+        var (around, rings) = (Segments(segments), _detail < 1 ? 3 : 6);
         var arc = (MathF.Abs(bend) < 1 ? 1 : bend) * Radians;
         Grid(around + 1, rings + 1, (column, row) =>
         {
@@ -148,7 +152,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Patch(float radius, Func<float, float, (float Yaw, float Pitch)> shape, Paint paint)
     {
         const int Columns = 13, Rows = 5;
-        if (detail < 1)
+        if (_detail < 1)
             return Finish(paint);
 
         Grid(Columns, Rows, (column, row) =>
@@ -164,7 +168,8 @@ public sealed partial class MeshBuilder
     /// <summary>An oval <see cref="Patch"/>; its size is in degrees too.</summary>
     public MeshBuilder Spot(float radius, float yaw, float pitch, float width, float height, Paint paint) =>
         Turn(x: -pitch, y: yaw).Patch(
-            radius, (across, down) => (across * width / 2, (0.5f - down) * height * MathF.Sqrt(1.0001f - across * across)), paint);
+            radius, (across, down) =>
+                (across * width / 2, (0.5f - down) * height * MathF.Sqrt(1.0001f - across * across)), paint);
 
     private static float FromFirstRow(Vertex vertex) => -vertex.V;
 }

@@ -5,10 +5,12 @@ public sealed partial class MeshBuilder
 {
     private const float InsideShade = 0.55f;
 
-    /// <summary>Adds the triangles of a mesh whose middles pass a test. They get a darker inside, since a shard is open.</summary>
+    /// <summary>
+    /// Adds the triangles of a mesh whose middles pass a test. They get a darker inside, since a shard is open.
+    /// </summary>
     public MeshBuilder Shard(Mesh mesh, Func<Vector3, bool> keeps)
     {
-        var data = (detail < 1 ? mesh.Coarse : mesh).Data;
+        var data = (_detail < 1 ? mesh.Coarse : mesh).Data;
         for (var i = 0; i < data.Indices.Length; i += 3)
         {
             var corners = Array.ConvertAll(data.Indices[i..(i + 3)], index => data.Vertices[index]);
@@ -19,19 +21,19 @@ public sealed partial class MeshBuilder
             AddPainted(corners, inside: true);
         }
 
-        (firstVertex, firstIndex, next) = (vertices.Count, indices.Count, group);
+        (_firstVertex, _firstIndex, _next) = (_vertices.Count, _indices.Count, _group);
         return this;
     }
 
     private void AddPainted(Vertex[] corners, bool inside)
     {
-        var first = vertices.Count;
+        var first = _vertices.Count;
         foreach (var corner in corners)
         {
-            vertices.Add(corner with
+            _vertices.Add(corner with
             {
-                Position = Vector3.Transform(corner.Position, next),
-                Normal = Unit(Vector3.TransformNormal(inside ? -corner.Normal : corner.Normal, next)),
+                Position = Vector3.Transform(corner.Position, _next),
+                Normal = Unit(Vector3.TransformNormal(inside ? -corner.Normal : corner.Normal, _next)),
                 Color = inside ? corner.Color * InsideShade : corner.Color,
             });
         }

@@ -15,17 +15,17 @@ public sealed partial class MeshBuilder
 {
     private const float Radians = MathF.PI / 180;
 
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
-    private readonly float detail;
-    private Matrix4x4 group = Matrix4x4.Identity;
-    private Matrix4x4 next = Matrix4x4.Identity;
-    private Func<Vector3, Color, Color>? recolor;
-    private Scatter scatter = new(1);
-    private int firstVertex;
-    private int firstIndex;
+    private readonly List<Vertex> _vertices = [];
+    private readonly List<int> _indices = [];
+    private readonly float _detail;
+    private Matrix4x4 _group = Matrix4x4.Identity;
+    private Matrix4x4 _next = Matrix4x4.Identity;
+    private Func<Vector3, Color, Color>? _recolor;
+    private Scatter _scatter = new(1);
+    private int _firstVertex;
+    private int _firstIndex;
 
-    internal MeshBuilder(float detail) => this.detail = detail;
+    internal MeshBuilder(float detail) => _detail = detail;
 
     public MeshBuilder At(float x, float y, float z) => At(new Vector3(x, y, z));
 
@@ -54,22 +54,23 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Place(Matrix4x4 placement)
     {
-        next = placement * next;
+        _next = placement * _next;
         return this;
     }
 
     /// <summary>Applies the pending placement to every shape that <paramref name="shapes"/> adds.</summary>
     public MeshBuilder Group(Action shapes)
     {
-        var outer = group;
-        group = next;
+        var outer = _group;
+        _group = _next;
         shapes();
-        next = group = outer;
+        _next = _group = outer;
         return this;
     }
 
     /// <summary>Repeats shapes evenly around the y axis.</summary>
-    public MeshBuilder Around(int count, Action<int> shapes) => Repeat(count, i => Turn(y: 360f * i / count).Group(() => shapes(i)));
+    public MeshBuilder Around(int count, Action<int> shapes) =>
+        Repeat(count, i => Turn(y: 360f * i / count).Group(() => shapes(i)));
 
     public MeshBuilder Repeat(int count, Action<int> shapes) => Group(() =>
     {
@@ -83,10 +84,10 @@ public sealed partial class MeshBuilder
     /// <summary>Recolours the vertices of some shapes by their position in the mesh: baked shade, mottling, stripes.</summary>
     public MeshBuilder Shaded(Func<Vector3, Color, Color> shade, Action shapes)
     {
-        var outer = recolor;
-        recolor = outer is null ? shade : (position, color) => outer(position, shade(position, color));
+        var outer = _recolor;
+        _recolor = outer is null ? shade : (position, color) => outer(position, shade(position, color));
         Group(shapes);
-        recolor = outer;
+        _recolor = outer;
         return this;
     }
 
@@ -95,33 +96,33 @@ public sealed partial class MeshBuilder
 
     public MeshBuilder Seed(int seed)
     {
-        scatter = new Scatter(seed);
+        _scatter = new Scatter(seed);
         return this;
     }
 
     /// <summary>A number in a range; the sequence is the same each time the recipe runs.</summary>
-    public float Random(float min, float max) => scatter.Between(min, max);
+    public float Random(float min, float max) => _scatter.Between(min, max);
 
-    internal MeshData ToData() => new([.. vertices], [.. indices]);
+    internal MeshData ToData() => new([.. _vertices], [.. _indices]);
 
-    private int Segments(int wanted) => Math.Max(Math.Min(wanted, 6), (int)(wanted * detail));
+    private int Segments(int wanted) => Math.Max(Math.Min(wanted, 6), (int)(wanted * _detail));
 
     private int Corner(Vector3 position, Vector3 normal, Vector2 uv = default)
     {
-        vertices.Add(new Vertex { Position = position, Normal = normal, U = Vertex.ToByte(uv.X), V = Vertex.ToByte(uv.Y) });
-        return vertices.Count - 1;
+        _vertices.Add(new Vertex { Position = position, Normal = normal, U = Vertex.ToByte(uv.X), V = Vertex.ToByte(uv.Y) });
+        return _vertices.Count - 1;
     }
 
     // Shapes need not mind their winding: each triangle is turned to agree with its normals.
     private void Face(int a, int b, int c)
     {
-        var (first, second, third) = (vertices[a], vertices[b], vertices[c]);
+        var (first, second, third) = (_vertices[a], _vertices[b], _vertices[c]);
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (facing.LengthSquared() < 1e-14f)
             return;
 
         var agrees = Vector3.Dot(facing, first.Normal + second.Normal + third.Normal) >= 0;
-        indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
+        _indices.AddRange([a, agrees ? b : c, agrees ? c : b]);
     }
 
     private void Facet(Vector3 a, Vector3 b, Vector3 c)
@@ -132,7 +133,7 @@ public sealed partial class MeshBuilder
 
     private void Grid(int columns, int rows, Func<int, int, (Vector3 Position, Vector3 Normal)> corner)
     {
-        var first = vertices.Count;
+        var first = _vertices.Count;
         for (var i = 0; i < columns * rows; i++)
         {
             var (row, column) = Math.DivRem(i, columns);
@@ -151,27 +152,27 @@ public sealed partial class MeshBuilder
     {
         level ??= vertex => vertex.Position.Y;
         var (low, high) = (float.MaxValue, float.MinValue);
-        for (var i = firstVertex; i < vertices.Count; i++)
-            (low, high) = (MathF.Min(low, level(vertices[i])), MathF.Max(high, level(vertices[i])));
+        for (var i = _firstVertex; i < _vertices.Count; i++)
+            (low, high) = (MathF.Min(low, level(_vertices[i])), MathF.Max(high, level(_vertices[i])));
 
-        Matrix4x4.Invert(next, out var inverse);
+        Matrix4x4.Invert(_next, out var inverse);
         var normals = Matrix4x4.Transpose(inverse);
-        for (var i = firstVertex; i < vertices.Count; i++)
+        for (var i = _firstVertex; i < _vertices.Count; i++)
         {
-            var vertex = vertices[i];
+            var vertex = _vertices[i];
             var color = Color.Lerp(paint.Bottom, paint.Top, high > low ? (level(vertex) - low) / (high - low) : 1);
-            vertex.Position = Vector3.Transform(vertex.Position, next);
+            vertex.Position = Vector3.Transform(vertex.Position, _next);
             vertex.Normal = Unit(Vector3.TransformNormal(vertex.Normal, normals));
-            vertex.Color = recolor?.Invoke(vertex.Position, color) ?? color;
+            vertex.Color = _recolor?.Invoke(vertex.Position, color) ?? color;
             (vertex.Gloss, vertex.Unlit) = (Vertex.ToByte(paint.Gloss), Vertex.ToByte(paint.Unlit));
-            vertices[i] = vertex;
+            _vertices[i] = vertex;
         }
 
         // A mirror turns triangles inside out; reading the list backwards turns them back.
-        if (next.GetDeterminant() < 0)
-            indices.Reverse(firstIndex, indices.Count - firstIndex);
+        if (_next.GetDeterminant() < 0)
+            _indices.Reverse(_firstIndex, _indices.Count - _firstIndex);
 
-        (firstVertex, firstIndex, next) = (vertices.Count, indices.Count, group);
+        (_firstVertex, _firstIndex, _next) = (_vertices.Count, _indices.Count, _group);
         return this;
     }
 

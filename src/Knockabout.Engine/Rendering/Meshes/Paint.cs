@@ -28,7 +28,9 @@ public readonly record struct Paint(Color Top, Color Bottom, float Gloss = 0.1f,
     public Paint Grounded(float depth = 0.25f) =>
         this with { Bottom = Bottom * new Color(1 - depth, 1 - depth * 1.1f, 1 - depth * 0.7f) };
 
-    /// <summary>A mesh with any see-through paint is blended as a whole and casts no shadow: keep glass in its own mesh.</summary>
+    /// <summary>
+    /// A mesh with any see-through paint is blended as a whole and casts no shadow: keep glass in its own mesh.
+    /// </summary>
     public Paint SeeThrough(float alpha) => SeeThrough(alpha, alpha);
 
     public Paint SeeThrough(float bottom, float top) => this with { Top = Top.WithAlpha(top), Bottom = Bottom.WithAlpha(bottom) };

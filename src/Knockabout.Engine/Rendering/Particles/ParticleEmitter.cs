@@ -3,11 +3,11 @@ namespace Knockabout.Engine;
 /// <summary>Plays an effect made of one or more <see cref="ParticleStyle"/>s.</summary>
 public sealed class ParticleEmitter : Visual
 {
-    private readonly List<Birth> births = [];
-    private float now;
-    private float played;
-    private bool running;
-    private int nextSeed;
+    private readonly List<Birth> _births = [];
+    private float _now;
+    private float _played;
+    private bool _running;
+    private int _nextSeed;
 
     public ParticleStyle[] Styles { get; set; } = [];
 
@@ -28,21 +28,21 @@ public sealed class ParticleEmitter : Visual
     /// <summary>When there are any, particles are born at these nodes in turn: flames all over a body.</summary>
     public List<Node> Sources { get; set; } = [];
 
-    public bool IsPlaying => running || births.Count > 0;
+    public bool IsPlaying => _running || _births.Count > 0;
 
     /// <summary>Starts from the beginning; particles already in the air stay.</summary>
     public void Play()
     {
-        (running, played) = (true, 0);
-        nextSeed += Clock.Frame * 7919 + (int)(Node.Position.X * 1000 + Node.Position.Z * 313);
+        (_running, _played) = (true, 0);
+        _nextSeed += Clock.Frame * 7919 + (int)(Node.Position.X * 1000 + Node.Position.Z * 313);
     }
 
     /// <summary>Lets the particles in the air live out their lives, unless they are to be cleared.</summary>
     public void Stop(bool clear = false)
     {
-        running = false;
+        _running = false;
         if (clear)
-            births.Clear();
+            _births.Clear();
     }
 
     protected override void OnEnable()
@@ -59,9 +59,9 @@ public sealed class ParticleEmitter : Visual
             return;
 
         var seconds = Clock.Delta;
-        now += seconds;
-        if (running && seconds > 0)
-            Emit(played, played += seconds);
+        _now += seconds;
+        if (_running && seconds > 0)
+            Emit(_played, _played += seconds);
 
         ForgetTheDead();
         if (DestroysNode && !IsPlaying)
@@ -70,11 +70,12 @@ public sealed class ParticleEmitter : Visual
 
     internal override void Draw(DrawList list, in Matrix4x4 toWorld)
     {
-        foreach (var (style, time, seed, count, origin) in births)
+        foreach (var (style, time, seed, count, origin) in _births)
         {
             for (var i = 0; i < count; i++)
             {
-                if (style.Sample(seed + i, now - time, style.Follows ? toWorld : origin, list.Viewpoint) is var (placement, tint))
+                if (style.Sample(seed + i, _now - time, style.Follows
+                    ? toWorld : origin, list.Viewpoint) is var (placement, tint))
                     list.Add(style.Mesh, placement, style.Material ?? Material, tint * Tint.ToVector(), false, outlined: false);
             }
         }
@@ -82,11 +83,11 @@ public sealed class ParticleEmitter : Visual
 
     private void Emit(float from, float to)
     {
-        running = false;
+        _running = false;
         foreach (var style in Styles)
         {
             var (before, after) = (from - style.Delay, to - style.Delay);
-            running |= after <= Duration;
+            _running |= after <= Duration;
             if (!Emitting || after <= 0)
                 continue;
 
@@ -102,23 +103,23 @@ public sealed class ParticleEmitter : Visual
     private void Bear(ParticleStyle style, int count, float age)
     {
         var origin = Node.WorldMatrix;
-        if (Sources.Count > 0 && Sources[(int)((uint)nextSeed % Sources.Count)] is var source && source.Exists())
+        if (Sources.Count > 0 && Sources[(int)((uint)_nextSeed % Sources.Count)] is var source && source.Exists())
             origin.Translation = source.Position;
 
-        births.Add(new Birth(style, now - age, nextSeed, count, origin));
-        nextSeed += count;
+        _births.Add(new Birth(style, _now - age, _nextSeed, count, origin));
+        _nextSeed += count;
     }
 
     private void ForgetTheDead()
     {
         var kept = 0;
-        for (var i = 0; i < births.Count; i++)
+        for (var i = 0; i < _births.Count; i++)
         {
-            if (now - births[i].Time < births[i].Style.Life.Max)
-                births[kept++] = births[i];
+            if (_now - _births[i].Time < _births[i].Style.Life.Max)
+                _births[kept++] = _births[i];
         }
 
-        births.RemoveRange(kept, births.Count - kept);
+        _births.RemoveRange(kept, _births.Count - kept);
     }
 
     private readonly record struct Birth(ParticleStyle Style, float Time, int Seed, int Count, Matrix4x4 Origin);

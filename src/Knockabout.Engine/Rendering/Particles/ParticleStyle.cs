@@ -87,7 +87,8 @@ public sealed record ParticleStyle(Mesh Mesh) : IShared
         if (NearestLook > 0)
             size *= MathF.Min(toCamera.Length() / NearestLook, 1);
 
-        var toWorld = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Turn(ref scatter, age, velocity, origin, viewpoint));
+        var toWorld =
+            Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(Turn(ref scatter, age, velocity, origin, viewpoint));
         toWorld.Translation = position;
 
         var color = Colors[(int)(scatter.Next() * Colors.Length)];

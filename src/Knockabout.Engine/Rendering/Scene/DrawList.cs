@@ -1,11 +1,13 @@
 namespace Knockabout.Engine;
 
-/// <summary>Everything there is to see in a frame, gathered from live nodes or from a template. Reused from frame to frame.</summary>
+/// <summary>
+/// Everything there is to see in a frame, gathered from live nodes or from a template. Reused from frame to frame.
+/// </summary>
 public sealed class DrawList
 {
-    private OutlineStyle? currentOutline;
-    private int currentLayer;
-    private bool showsXRayOutlines;
+    private OutlineStyle? _currentOutline;
+    private int _currentLayer;
+    private bool _showsXRayOutlines;
 
     public Viewpoint Viewpoint { get; private set; }
     public List<DrawItem> Items { get; } = [];
@@ -15,7 +17,7 @@ public sealed class DrawList
 
     public void Begin(Viewpoint viewpoint, bool xRayOutlines = true)
     {
-        (Viewpoint, showsXRayOutlines) = (viewpoint, xRayOutlines);
+        (Viewpoint, _showsXRayOutlines) = (viewpoint, xRayOutlines);
         Items.Clear();
         Lights.Clear();
         Ribbons.Clear();
@@ -31,11 +33,11 @@ public sealed class DrawList
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Outline { Enabled: true } own && (showsXRayOutlines || !own.Style.ThroughWalls))
+            if (components[i] is Outline { Enabled: true } own && (_showsXRayOutlines || !own.Style.ThroughWalls))
                 outline = own.Style;
         }
 
-        (currentOutline, currentLayer) = (outline, node.Layer);
+        (_currentOutline, _currentLayer) = (outline, node.Layer);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && Viewpoint.Layers.Contains(node.Layer))
@@ -55,14 +57,19 @@ public sealed class DrawList
         var rotation = Viewpoint.Orbiting(default, 1, yaw, pitch).Rotation;
         var toView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(rotation));
         var points = Items
-            .SelectMany(item => item.Mesh.Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, item.ToWorld * toView)))
+            .SelectMany(item =>
+                item.Mesh.Data.Vertices.Select(vertex => Vector3.Transform(vertex.Position, item.ToWorld * toView)))
             .DefaultIfEmpty()
             .ToList();
         var center = (points.Aggregate(Vector3.Min) + points.Aggregate(Vector3.Max)) / 2;
         var slope = MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) / Margin;
         var distance = MathF.Max(0.01f, points.Select(point => point - center)
             .Max(point => MathF.Max(MathF.Abs(point.X) / aspect, MathF.Abs(point.Y)) / slope - point.Z));
-        return Viewpoint.Orbiting(Vector3.Transform(center, rotation), distance, yaw, pitch, FieldOfView) with { Near = distance / 20 };
+        return Viewpoint.Orbiting(Vector3.Transform(center, rotation), distance, yaw, pitch, FieldOfView) with
+        {
+            Near =
+            distance / 20
+        };
     }
 
     internal void Add(Mesh mesh, in Matrix4x4 toWorld, Material material, Vector4 tint, bool castsShadow, bool outlined)
@@ -72,12 +79,14 @@ public sealed class DrawList
         if (radius > 0 && tint.W * material.Look.Tint.W > 0)
         {
             var center = Vector3.Transform(data.Center, toWorld);
-            var outline = outlined ? currentOutline : null;
-            Items.Add(new DrawItem(mesh, toWorld, material, tint, outline, castsShadow, center, radius, currentLayer));
+            var outline = outlined ? _currentOutline : null;
+            Items.Add(new DrawItem(mesh, toWorld, material, tint, outline, castsShadow, center, radius, _currentLayer));
         }
     }
 
-    /// <summary>Adds a strip that faces the camera, its width and colour running evenly from the first point to the last.</summary>
+    /// <summary>
+    /// Adds a strip that faces the camera, its width and colour running evenly from the first point to the last.
+    /// </summary>
     internal void AddRibbon(
         ReadOnlySpan<Vector3> points, Material material, (float Start, float End) width, (Color Start, Color End) color)
     {

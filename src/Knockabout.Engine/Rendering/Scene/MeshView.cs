@@ -14,6 +14,7 @@ public sealed class MeshView : Visual
     internal override void Draw(DrawList list, in Matrix4x4 toWorld)
     {
         if (Mesh is not null)
-            list.Add(Mesh, FacesCamera ? list.Viewpoint.Facing(toWorld) : toWorld, Material, Vector4.One, CastsShadow, outlined: true);
+            list.Add(Mesh, FacesCamera
+                ? list.Viewpoint.Facing(toWorld) : toWorld, Material, Vector4.One, CastsShadow, outlined: true);
     }
 }

@@ -25,13 +25,13 @@ public sealed class Sightlines
         {
             // Where the line meets the triangle's plane, in shares of its two sides and of the line.
             Vector3 across = Vector3.Cross(way, otherSide);
-            float scale = 1 / Vector3.Dot(side, across);
-            float u = Vector3.Dot(from - corner, across) * scale;
+            var scale = 1 / Vector3.Dot(side, across);
+            var u = Vector3.Dot(from - corner, across) * scale;
             if (u is not (>= 0 and <= 1))
                 continue;
 
             Vector3 along = Vector3.Cross(from - corner, side);
-            float v = Vector3.Dot(way, along) * scale;
+            var v = Vector3.Dot(way, along) * scale;
             if (v >= 0 && u + v <= 1 && Vector3.Dot(otherSide, along) * scale is > 0 and < 1)
                 return false;
         }
@@ -44,10 +44,10 @@ public sealed class Sightlines
         Matrix4x4 toWorld = node.WorldMatrix;
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
 
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             (Vector3 a, Vector3 b, Vector3 c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            bool isNear = Vector3.LessThanAll(Vector3.Min(a, Vector3.Min(b, c)), max)
+            var isNear = Vector3.LessThanAll(Vector3.Min(a, Vector3.Min(b, c)), max)
                 && Vector3.GreaterThanAll(Vector3.Max(a, Vector3.Max(b, c)), min);
             if (isNear && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)
                 _triangles.Add((a, b - a, c - a));

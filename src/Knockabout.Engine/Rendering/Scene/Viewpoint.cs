@@ -2,16 +2,23 @@ namespace Knockabout.Engine;
 
 /// <summary>Where a scene is seen from.</summary>
 /// <param name="FieldOfView">Vertical, in degrees.</param>
-public readonly record struct Viewpoint(Vector3 Position, Quaternion Rotation, float FieldOfView, float Near = 0.3f, float Far = 300)
+public readonly record struct Viewpoint(
+    Vector3 Position, Quaternion Rotation, float FieldOfView, float Near = 0.3f, float Far = 300)
 {
     public LayerMask Layers { get; init; } = LayerMask.All;
 
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public static Viewpoint Of(Camera camera) =>
-        new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, camera.Near, camera.Far) { Layers = camera.VisibleLayers };
+        new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, camera.Near, camera.Far)
+        {
+            Layers =
+            camera.VisibleLayers
+        };
 
-    /// <summary>Looks at a point from a distance. Yaw 0 looks along +z, 180 into a fighter's face; positive pitch looks down.</summary>
+    /// <summary>
+    /// Looks at a point from a distance. Yaw 0 looks along +z, 180 into a fighter's face; positive pitch looks down.
+    /// </summary>
     public static Viewpoint Orbiting(Vector3 target, float distance, float yaw, float pitch, float fieldOfView = 33)
     {
         var rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), 0);

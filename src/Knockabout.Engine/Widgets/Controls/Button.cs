@@ -5,7 +5,9 @@ public class Button : Control, IClickHandler
 {
     public event Action? Clicked;
 
-    /// <summary>A key that presses the button, as long as the pointer could too. The topmost button with the key gets it.</summary>
+    /// <summary>
+    /// A key that presses the button, as long as the pointer could too. The topmost button with the key gets it.
+    /// </summary>
     public Key Key { get; set; }
 
     /// <summary>Raises <see cref="Clicked"/> from code, locked or not.</summary>

@@ -48,7 +48,8 @@ internal sealed class WidgetScene
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            _items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale), context.Order);
+            _items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale),
+                context.Order);
 
         var children = widget.Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -89,7 +90,8 @@ internal sealed class WidgetScene
         {
             if (appearance.Scale != 1 || appearance.Shift != Vector2.Zero)
                 Shown =
-                    Matrix3x2.CreateScale(appearance.Scale, Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
+                    Matrix3x2.CreateScale(appearance.Scale,
+                        Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
             if (appearance.Clips)
                 Clip = Clip.Intersection(Bounds.Transformed(Shown));
             Alpha *= appearance.Alpha;

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Signs in, and brings the platform's achievements up to what the player has done.</summary>
 public sealed class SubmitAchievementsWithPlayerDataLogic(
-    AchievementFeature achievements, IGameServices account, SaveAndLoadDataFeature saveAndLoad, ShopFeature shop, LevelsFeature levels)
+    AchievementFeature achievements, IGameServices account, SaveAndLoadDataFeature saveAndLoad,
+    ShopFeature shop, LevelsFeature levels)
     : IStart
 {
     public void Start() => account.SignIn(status =>
@@ -30,7 +31,8 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
     private void BackFill(EnumTaskType family, int amount)
     {
         if (amount > 0
-            && achievements.GetAllAchievementDatasByTaskType(family).TrueForAll(level => level is { progress: <= 0, localCollected: false }))
+            && achievements.GetAllAchievementDatasByTaskType(family)
+                .TrueForAll(level => level is { progress: <= 0, localCollected: false }))
             achievements.AddAchievementProgress(achievements.GetAvailableAchievementDataByTaskType(family), amount);
     }
 
@@ -67,7 +69,7 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
 
     private void PushProgress(AchievementTaskData level, AchievementNames name, ServiceAchievement? remote)
     {
-        int missing = level.progress - (int)Math.Round((remote?.percentCompleted ?? 0) / 100 * level.maxProgress);
+        var missing = level.progress - (int)Math.Round((remote?.percentCompleted ?? 0) / 100 * level.maxProgress);
         if (missing <= 0)
             return;
 

@@ -63,7 +63,7 @@ public sealed class AchievementsSettings : Asset
 
         foreach (PlatformAchievement achievement in gameServicesSettings)
         {
-            string key = string.Concat(achievement.storeName.Where(letter => !". !-?'".Contains(letter)));
+            var key = string.Concat(achievement.storeName.Where(letter => !". !-?'".Contains(letter)));
             achievement.idGoogle = storeData.LastOrDefault(row => row.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value
                 ?? achievement.idGoogle;
         }

@@ -34,7 +34,7 @@ public sealed class InterstitialAdsLogic(
 
     private void UpdateCooldown()
     {
-        int seconds = remote.adsFeatureRemoteConfig.interstitialCooldown;
+        var seconds = remote.adsFeatureRemoteConfig.interstitialCooldown;
         Ads.interstitialCooldown = seconds != 0 ? seconds : Ads.settings.defaultInterstitialCooldown;
     }
 }

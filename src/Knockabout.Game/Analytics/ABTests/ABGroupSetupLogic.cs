@@ -38,7 +38,7 @@ public sealed class ABGroupSetupLogic(
 
     private ABPair PairOf(int slot)
     {
-        string tail = slot + (debugSettings.debugMode ? RemoteConfigKeys.DevSuffix : "");
+        var tail = slot + (debugSettings.debugMode ? RemoteConfigKeys.DevSuffix : "");
         return new(remote.TextOf(string.Format(ABTestName, tail)), remote.TextOf(string.Format(ABGroupName, tail)));
     }
 }

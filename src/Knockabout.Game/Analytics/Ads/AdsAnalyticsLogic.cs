@@ -92,8 +92,8 @@ public sealed class AdsAnalyticsLogic(
 
     private void ReportAdsEvent(AdEvent stage, string result)
     {
-        string? type = analytics.settings.types.Find(word => word.type == ads.lastAdType)?.nameAtEvent;
-        string? placement = analytics.settings.placements.Find(word => word.placement == ads.lastAdPlacement)?.nameAtEvent;
+        var type = analytics.settings.types.Find(word => word.type == ads.lastAdType)?.nameAtEvent;
+        var placement = analytics.settings.placements.Find(word => word.placement == ads.lastAdPlacement)?.nameAtEvent;
         var report = new AnalyticsEvent(NameOf(stage), new()
         {
             [AnalyticsParamsNames.AdType] = ToLowerUnderscore(type ?? ads.lastAdType.ToString()),

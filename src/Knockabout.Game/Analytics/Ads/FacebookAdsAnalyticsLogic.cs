@@ -37,7 +37,7 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
 
     private void ReportImpression(AdImpression impression)
     {
-        double value = Math.Max(impression.Revenue, LeastReported);
+        var value = Math.Max(impression.Revenue, LeastReported);
         social.Report("ad_revenue_max", (float)value, new Dictionary<string, object>
         {
             ["value"] = value,
@@ -52,7 +52,7 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
     private void ReportPurchase(List<FBPurchaseEvent> impressions)
     {
         // An unknown revenue is stored as a negative one, which is no loss of money.
-        double sum = impressions.Sum(impression => Math.Max(impression.revenue, 0));
+        var sum = impressions.Sum(impression => Math.Max(impression.revenue, 0));
         social.ReportPurchase((float)sum, AdImpression.Currency, new Dictionary<string, object>
         {
             ["fb_num_items"] = impressions.Count,

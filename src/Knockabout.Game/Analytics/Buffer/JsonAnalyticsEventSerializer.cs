@@ -24,7 +24,7 @@ public sealed class JsonAnalyticsEventSerializer : IAnalyticsEventSerializer
 
     private static object Plain(object? value) => value switch
     {
-        JsonElement { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out long whole) => whole,
+        JsonElement { ValueKind: JsonValueKind.Number } number when number.TryGetInt64(out var whole) => whole,
         JsonElement { ValueKind: JsonValueKind.Number } number => number.GetDouble(),
         JsonElement { ValueKind: JsonValueKind.True or JsonValueKind.False } flag => flag.GetBoolean(),
         _ => value?.ToString() ?? "",

@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Hands the events that cannot be sent yet to the buffer.</summary>
 public sealed class NotSendedAnalyticsEventsHandler(
-    AnalyticsEventBufferFeature buffer, ISubscriber<AppMetricaAnalyticsCantSendEventMessage> cannotSend) : IInitialize, IDisposable
+    AnalyticsEventBufferFeature buffer, ISubscriber<AppMetricaAnalyticsCantSendEventMessage> cannotSend)
+        : IInitialize, IDisposable
 {
     private IDisposable? _subscription;
 

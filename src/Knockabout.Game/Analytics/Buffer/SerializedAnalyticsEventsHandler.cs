@@ -44,7 +44,7 @@ public sealed class SerializedAnalyticsEventsHandler(
 
     private void SendBatch(int count)
     {
-        foreach (string text in Stored[..count])
+        foreach (var text in Stored[..count])
         {
             if (buffer.DeserializeEvent(text) is { } analyticsEvent)
                 analytics.SendAppMetricaEvent(analyticsEvent);

@@ -18,14 +18,15 @@ public sealed class ShopAnalyticsLogic(AnalyticsFeature analytics, ShopFeature s
         shop.OnMoneySet -= ReportMoneySet;
     }
 
-    private void ReportSkinUnlock(SkinUnlockMessage skin) => analytics.SendAppMetricaEvent(new(AnalyticsEventNames.SkinUnlock, new()
-    {
-        [AnalyticsParamsNames.SkinType] = skin.SkinType,
-        [AnalyticsParamsNames.SkinName] = skin.SkinName,
-        [AnalyticsParamsNames.SkinRarity] = skin.SkinRarity,
-        [AnalyticsParamsNames.Currency] = skin.Currency,
-        [AnalyticsParamsNames.Value] = skin.Value,
-    }, sendFromBuffer: false));
+    private void ReportSkinUnlock(SkinUnlockMessage skin) =>
+        analytics.SendAppMetricaEvent(new(AnalyticsEventNames.SkinUnlock, new()
+        {
+            [AnalyticsParamsNames.SkinType] = skin.SkinType,
+            [AnalyticsParamsNames.SkinName] = skin.SkinName,
+            [AnalyticsParamsNames.SkinRarity] = skin.SkinRarity,
+            [AnalyticsParamsNames.Currency] = skin.Currency,
+            [AnalyticsParamsNames.Value] = skin.Value,
+        }, sendFromBuffer: false));
 
     private void ReportMoneySet(int delta, string category, string itemId) =>
         analytics.SendAppMetricaEvent(new(AnalyticsEventNames.SoftCurrency, new()

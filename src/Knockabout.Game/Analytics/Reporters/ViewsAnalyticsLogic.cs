@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports each scheduled pop-up as it closes, and each return to the lobby.</summary>
-public sealed class ViewsAnalyticsLogic(AnalyticsFeature analytics, GdprFeature gdpr, PopUpShowerFeature popUps, ViewFeature views)
+public sealed class ViewsAnalyticsLogic(
+    AnalyticsFeature analytics, GdprFeature gdpr, PopUpShowerFeature popUps, ViewFeature views)
     : IStart, IDisposable
 {
     public void Start()

@@ -51,7 +51,7 @@ public sealed class AppMetricaAnalytics(
         if (!_initialized)
             return;
 
-        string? parameters = analyticsEvent.HasEventParams ? JsonSerializer.Serialize(analyticsEvent.EventParams) : null;
+        var parameters = analyticsEvent.HasEventParams ? JsonSerializer.Serialize(analyticsEvent.EventParams) : null;
         service.Report(analyticsEvent.EventName, parameters);
         if (analyticsEvent.SendFromBuffer)
             service.Flush();

@@ -14,8 +14,8 @@ public abstract class OlympicArchersAttackPattern
         if (range.archersShootTargets.Count != Count)
             return;
 
-        bool straight = Rng.Value >= 0.5f;
-        for (int i = 0; i < Count; i++)
+        var straight = Rng.Value >= 0.5f;
+        for (var i = 0; i < Count; i++)
             range.archers[i].shootTarget = range.archersShootTargets[straight ? i : Count - 1 - i];
     }
 
@@ -28,7 +28,7 @@ public abstract class OlympicArchersAttackPattern
 
     public void Execute()
     {
-        foreach ((int index, OlympicArcher archer) in _range.archers.Index())
+        foreach ((var index, OlympicArcher archer) in _range.archers.Index())
             _range.DelayedCall(BeatOf(index) * _beat, archer.PlayShootAnimation);
         timeToEnd = Count == 0 ? 0 : _range.shootClip.Length + Beats * _beat;
     }

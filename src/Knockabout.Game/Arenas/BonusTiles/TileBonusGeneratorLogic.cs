@@ -28,8 +28,8 @@ public sealed class TileBonusGeneratorLogic(LevelsFeature levels) : IStart, ITic
     private void GenerateBonusTiles()
     {
         List<TileBonusRef> dark = [.. levels.currentLevel.tileBonusPoints.Where(tile => !tile.isActive)];
-        int wanted = Rng.Range(Settings.countForGenerationMin, Settings.countForGenerationMax + 1);
-        for (int lit = 0; lit < wanted && dark.Count > 0; lit++)
+        var wanted = Rng.Range(Settings.countForGenerationMin, Settings.countForGenerationMax + 1);
+        for (var lit = 0; lit < wanted && dark.Count > 0; lit++)
         {
             TileBonusRef tile = dark.Random();
             dark.Remove(tile);

@@ -49,9 +49,9 @@ internal static class CannonballFuse
             return;
 
         ball.redLightUp = ball.redLightUp ? ball.colorChangingTimer < 1 : ball.colorChangingTimer <= 0;
-        float step = Clock.Delta * ball.lifeTime;
+        var step = Clock.Delta * ball.lifeTime;
         ball.colorChangingTimer = Maths.Clamp01(ball.colorChangingTimer + (ball.redLightUp ? step : -step));
-        float red = ball.timerToExplode < SteadyRedTime ? 1 : ball.colorChangingTimer;
+        var red = ball.timerToExplode < SteadyRedTime ? 1 : ball.colorChangingTimer;
         ball.meshRenderer.OwnMaterial.Set(MaterialNames.ToColor, new Color(red, 0, 0));
     }
 }

@@ -80,7 +80,7 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
                 break;
         }
 
-        bool burns = phase == EFireBurstState.Active;
+        var burns = phase == EFireBurstState.Active;
         foreach (ParticleEmitter fire in arena.fireBurstParticles)
             fire.Emitting = burns;
         arena.charactersEnteredFireBurstArea.Clear();
@@ -91,7 +91,7 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
 
     private static void ShowHeat(MedievalLevelRefs arena, float heat)
     {
-        float height = Maths.Lerp(arena.lavaFloorYPositions.X, arena.lavaFloorYPositions.Y, heat);
+        var height = Maths.Lerp(arena.lavaFloorYPositions.X, arena.lavaFloorYPositions.Y, heat);
         arena.lavaFloor.LocalPosition = arena.lavaFloor.LocalPosition with { Y = height };
         Color glow = Color.Lerp(Color.Black, arena.gateColorWhileFireBurst, heat);
         arena.gateRenderer.OwnMaterial.Set(MaterialNames.ArenaAdditiveColor, glow);

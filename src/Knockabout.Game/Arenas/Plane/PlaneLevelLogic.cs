@@ -22,9 +22,9 @@ public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLeve
 
     private static void PlaneRotation(PlaneLevelRef flight)
     {
-        int side = Rng.Value > 0.5f ? 1 : -1;
+        var side = Rng.Value > 0.5f ? 1 : -1;
         var bank = Quaternion.Euler(side * RandomHelper.RandomFromVector(flight.minMaxRotationAngle), 0, 0);
-        int seconds = RandomHelper.RandomFromVector(flight.rotationTimeRange);
+        var seconds = RandomHelper.RandomFromVector(flight.rotationTimeRange);
         Tween.To(() => flight.planeBody.Rotation, flight.planeBody.TurnTo, bank, seconds)
             .After(RandomHelper.RandomFromVector(flight.delayBeforeActionRange))
             .Eased(Ease.InOutSine)

@@ -146,7 +146,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
         PortalPassage.Hold(fighter, false);
 
         // A player who has outlasted the last rival has won, and must not dissolve in the middle of the celebration.
-        bool hasWon = fighter.isPlayer && Levels.state != EnumLevelState.Running;
+        var hasWon = fighter.isPlayer && Levels.state != EnumLevelState.Running;
         _characters.SetCharacterState(fighter, hasWon ? EnumCharacterState.StandingUp : EnumCharacterState.Dead);
     }
 

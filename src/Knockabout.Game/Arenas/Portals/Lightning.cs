@@ -36,7 +36,7 @@ internal sealed class Lightning(
             view.TweenColor(arena.characterFriyngColor, FlickerTime).Loop(mode: LoopMode.BackAndForth);
         }
 
-        for (int blink = 0; blink < arena.animationBlinkCount; blink++)
+        for (var blink = 0; blink < arena.animationBlinkCount; blink++)
         {
             skeletons.EnableDisableCharacterSkeleton(fighter, blink % 2 == 0);
             if (fighter.isPlayer && vibrations.isActive)
@@ -65,12 +65,12 @@ internal sealed class Lightning(
         }
 
         Vector3 orb = tower.electricOrb.Position;
-        for (int bolts = RandomHelper.RandomFromVector(arena.electricStrikeLineRange); bolts > 0; bolts--)
+        for (var bolts = RandomHelper.RandomFromVector(arena.electricStrikeLineRange); bolts > 0; bolts--)
         {
             LineView bolt = arena.electricStrikeLine.Spawn(Vector3.Zero, Quaternion.Identity, arena.Node);
-            int count = RandomHelper.RandomFromVector(arena.electricStrikePointsRange);
+            var count = RandomHelper.RandomFromVector(arena.electricStrikePointsRange);
             bolt.Points = [orb + Rng.InSphere * OrbScatter];
-            for (int i = 1; i < count - 1; i++)
+            for (var i = 1; i < count - 1; i++)
                 bolt.Points.Add(Vector3.Lerp(orb, victim, (float)i / count) + Rng.InSphere * BoltScatter);
             bolt.Points.Add(victim + Vector3.Up * Rng.Range(0.1f, 1));
             bolt.Node.Destroy(Duration);

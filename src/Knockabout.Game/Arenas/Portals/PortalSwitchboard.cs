@@ -22,7 +22,7 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
             return;
 
         arena.changePortalsTime = RandomHelper.Random(arena.portalsChangeTypeDelayRange);
-        int count = (int)RandomHelper.Random(arena.portalsChangeTypeCountRange);
+        var count = (int)RandomHelper.Random(arena.portalsChangeTypeCountRange);
         arena.portals.Shuffle();
         foreach (PortalRefs portal in arena.portals.Take(count))
         {
@@ -36,7 +36,7 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
 
     private void Set(PortalRefs portal, EPortalType type, float seconds)
     {
-        bool shown = type != EPortalType.Disabled;
+        var shown = type != EPortalType.Disabled;
         (portal.portalType, portal.triggerCollider.Enabled, portal.portalParticle.Emitting) = (type, shown, shown);
         var colours = arena.portalStateColors.Find(entry => entry.portalType == type) ?? new(type, Unnamed, Unnamed);
         portal.portalParticle.Tint = colours.intersectionColor;

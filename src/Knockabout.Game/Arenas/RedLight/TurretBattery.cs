@@ -11,8 +11,8 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
 
     public void AssignTargets()
     {
-        bool oneEach = Turrets.Length == characters.allCharacters.Length;
-        foreach ((int index, TurretRefs turret) in Turrets.Index())
+        var oneEach = Turrets.Length == characters.allCharacters.Length;
+        foreach ((var index, TurretRefs turret) in Turrets.Index())
         {
             turret.target = oneEach ? characters.allCharacters[index] : null;
             turret.lazer.Active = false;
@@ -50,7 +50,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
         turret.lazer.LocalScale = new(1, Vector3.Distance(turret.lazer.Position, head.Node.Position), 1);
         turret.lazer.Active = levels.IsStopLight && turret.cooldown <= 0;
 
-        bool mayShoot = levels.squidGameState == EnumSquidGameState.RedLight && turret.cooldown <= 0
+        var mayShoot = levels.squidGameState == EnumSquidGameState.RedLight && turret.cooldown <= 0
             && HasPassed(turret.targetChangedTime, Settings.turretAfterTargetChangedCooldown)
             && HasPassed(target.reviveTime, ReviveGrace);
         if (mayShoot && IsMoving(target, head))

@@ -49,7 +49,7 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         foreach (MeteoritRefs meteorite in space.meteorits)
         {
             meteorite.body.Velocity = meteorite.moveDirection * space.meteoritsMoveSpeed * Clock.FixedStep;
-            float left = Vector3.Distance(meteorite.body.Position, meteorite.targetPosition)
+            var left = Vector3.Distance(meteorite.body.Position, meteorite.targetPosition)
                 / Vector3.Distance(meteorite.spawnPosition, meteorite.targetPosition);
             meteorite.hitZone.Node.LocalScale = new(Maths.Lerp(space.hitZoneMinMaxScale.X, space.hitZoneMinMaxScale.Y, 1 - left));
         }

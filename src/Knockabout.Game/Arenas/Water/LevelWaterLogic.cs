@@ -58,7 +58,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
 
         Node? fallen = other.Node.FindAbove<LevelObjectRefs>() is { } prop ? prop.body?.Node ?? prop.Node : null;
         if (other.Node.FindAbove<CharacterRefs>() is { } fighter
-            && _charactersWaterSplachSpawnStates.TryGetValue(fighter, out bool splashed))
+            && _charactersWaterSplachSpawnStates.TryGetValue(fighter, out var splashed))
         {
             if (splashed)
                 return;

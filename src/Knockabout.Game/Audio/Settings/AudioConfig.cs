@@ -19,9 +19,12 @@ public sealed class AudioConfig : Asset
     public AudioBus SoundMixerGroup => AudioMixer.Bus(SOUND_VOLUME_PARAM);
     public AudioBus VoiceMixerGroup => AudioMixer.Bus(VOICE_VOLUME_PARAM);
 
-    public IReadOnlyDictionary<EnumTrack, TrackSettings> AllTracks => _allTracks ??= FirstOfEach(Authored.tracks, each => each.type);
-    public IReadOnlyDictionary<EnumSound, SoundSettings> AllSounds => _allSounds ??= FirstOfEach(Authored.sounds, each => each.type);
-    public IReadOnlyDictionary<EnumVoice, VoiceSettings> AllVoices => _allVoices ??= FirstOfEach(Authored.voices, each => each.type);
+    public IReadOnlyDictionary<EnumTrack, TrackSettings> AllTracks =>
+        _allTracks ??= FirstOfEach(Authored.tracks, each => each.type);
+    public IReadOnlyDictionary<EnumSound, SoundSettings> AllSounds =>
+        _allSounds ??= FirstOfEach(Authored.sounds, each => each.type);
+    public IReadOnlyDictionary<EnumVoice, VoiceSettings> AllVoices =>
+        _allVoices ??= FirstOfEach(Authored.voices, each => each.type);
 
     private AudioSettings Authored => AudioSettings ?? new();
 

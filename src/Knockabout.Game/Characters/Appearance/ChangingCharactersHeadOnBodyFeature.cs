@@ -3,12 +3,12 @@ namespace Knockabout.Game;
 /// <summary>Turns a uniform body into a particular fighter by giving it that fighter's head.</summary>
 public sealed class ChangingCharactersHeadOnBodyFeature : Component
 {
-    [Inject] private readonly CharactersFeature characters = null!;
+    [Inject] private readonly CharactersFeature _characters = null!;
 
     /// <summary>An id that names no fighter gives the default fighter's head.</summary>
     public void ChangeCharacterHead(CharacterRefs fighter, string newCharacterID)
     {
-        var owner = characters.settings.GetCharacterTemplateOrDefault(newCharacterID);
+        var owner = _characters.settings.GetCharacterTemplateOrDefault(newCharacterID);
         fighter.id = owner.id;
         fighter.isGirl = owner.isGirl;
         fighter.sprite = owner.sprite;
@@ -31,13 +31,13 @@ public sealed class ChangingCharactersHeadOnBodyFeature : Component
     /// <summary>Finds which parts of the present head a helm hides, and dresses the fighter again so that it does.</summary>
     public void ResolveHelmHeadSettings(CharacterRefs fighter)
     {
-        var owner = characters.settings.GetCharacterTemplateOrDefault(fighter.id);
+        var owner = _characters.settings.GetCharacterTemplateOrDefault(fighter.id);
         fighter.toDisableWithHelm = Namesakes(fighter.headBone, owner.toDisableWithHelm);
         fighter.toAdditionalDisableWithFullHeadHelm = Namesakes(fighter.headBone, owner.toAdditionalDisableWithFullHeadHelm);
         foreach (var id in fighter.cloths.ConvertAll(worn => worn.id))
         {
-            if (characters.settings.FindCloth(id) is { } cloth)
-                characters.DressedСlothes(fighter, cloth, cloth.type);
+            if (_characters.settings.FindCloth(id) is { } cloth)
+                _characters.DressedСlothes(fighter, cloth, cloth.type);
         }
     }
 

@@ -3,26 +3,26 @@ namespace Knockabout.Game;
 /// <summary>At Halloween the rivals come as witches and pumpkins, half and half.</summary>
 public sealed class CharactersPumpkinHeadLogic : Component
 {
-    [Inject] private readonly CharactersFeature characters = null!;
-    [Inject] private readonly LevelsFeature levels = null!;
-    [Inject] private readonly EventsFeature events = null!;
+    [Inject] private readonly CharactersFeature _characters = null!;
+    [Inject] private readonly LevelsFeature _levels = null!;
+    [Inject] private readonly EventsFeature _events = null!;
 
-    protected override void OnEnable() => characters.OnAfterAllCharactersSet += DressRivals;
+    protected override void OnEnable() => _characters.OnAfterAllCharactersSet += DressRivals;
 
-    protected override void OnDisable() => characters.OnAfterAllCharactersSet -= DressRivals;
+    protected override void OnDisable() => _characters.OnAfterAllCharactersSet -= DressRivals;
 
     private void DressRivals()
     {
-        if (!levels.isControlsTutorialCompleted || events.ActiveEvent != EEventType.Halloween
-            || levels.state != EnumLevelState.Running)
+        if (!_levels.isControlsTutorialCompleted || _events.ActiveEvent != EEventType.Halloween
+            || _levels.state != EnumLevelState.Running)
             return;
 
-        var rivals = characters.allCharacters.Where(fighter => !fighter.isPlayer).ToList();
+        var rivals = _characters.allCharacters.Where(fighter => !fighter.isPlayer).ToList();
         rivals.Shuffle();
         foreach (var (index, rival) in rivals.Index())
         {
-            var helm = index % 2 == 0 ? events.settings.witchHelm : events.settings.pumpkinHead;
-            characters.DressedСlothes(rival, helm, EnumClothType.Helm);
+            var helm = index % 2 == 0 ? _events.settings.witchHelm : _events.settings.pumpkinHead;
+            _characters.DressedСlothes(rival, helm, EnumClothType.Helm);
         }
     }
 }

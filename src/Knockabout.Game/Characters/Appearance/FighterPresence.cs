@@ -13,13 +13,14 @@ public sealed class FighterPresence : Component
     public Node ring = null!;
     public Node[] hands = [];
 
-    [Inject] private readonly LevelsFeature? levels = null;
+    [Inject] private readonly LevelsFeature? _levels = null;
 
     protected override void OnLateUpdate()
     {
-        var marked = fighter.isPlayer && levels?.state == EnumLevelState.Running;
+        var marked = fighter.isPlayer && _levels?.state == EnumLevelState.Running;
         outline.Style = marked ? OutlineStyle.Hero : OutlineStyle.Ink;
-        ring.Active = marked && fighter.ragdollAndAnimatorMixer is { IsLimp: false } && fighter.groundChecker?.IsGrounded != false;
+        ring.Active = marked && fighter.ragdollAndAnimatorMixer is { IsLimp: false }
+            && fighter.groundChecker?.IsGrounded != false;
         if (ring.Active)
             LayRingOnGround();
 

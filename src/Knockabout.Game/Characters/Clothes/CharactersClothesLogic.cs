@@ -1,15 +1,16 @@
 namespace Knockabout.Game;
 
 /// <summary>Does all dressing and undressing, and keeps the player's fighter in what the player wears or tries on.</summary>
-public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFeature shop, ViewFeature views) : IStart, IDisposable
+public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFeature shop, ViewFeature views)
+    : IStart, IDisposable
 {
-    private readonly Dresser dresser = new(characters);
+    private readonly Dresser _dresser = new(characters);
 
     private bool IsShopOpen => views.IsActiveView(EnumView.ClothesShop);
 
     public void Start()
     {
-        characters.OnCharacterWantDressedСlothes += dresser.Dress;
+        characters.OnCharacterWantDressedСlothes += _dresser.Dress;
         characters.OnCharacterSpawned += DressPlayer;
         characters.OnCharacterWantToUndressClothes += Dresser.UndressAll;
         characters.OnClothesIdsOnPlayerSet += FollowTryOn;
@@ -17,7 +18,7 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
 
     public void Dispose()
     {
-        characters.OnCharacterWantDressedСlothes -= dresser.Dress;
+        characters.OnCharacterWantDressedСlothes -= _dresser.Dress;
         characters.OnCharacterSpawned -= DressPlayer;
         characters.OnCharacterWantToUndressClothes -= Dresser.UndressAll;
         characters.OnClothesIdsOnPlayerSet -= FollowTryOn;
@@ -47,7 +48,7 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
         foreach (var id in ids)
         {
             if (characters.settings.FindCloth(id) is { } cloth && fighter.FindCloth(cloth.type)?.id != id)
-                dresser.Dress(fighter, cloth, cloth.type);
+                _dresser.Dress(fighter, cloth, cloth.type);
         }
     }
 }

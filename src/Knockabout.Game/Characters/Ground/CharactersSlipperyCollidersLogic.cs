@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class CharactersSlipperyCollidersLogic(CharactersFeature characters, LevelsFeature levels)
     : IStart, ITick, IDisposable
 {
-    private readonly List<Footing> footings = [];
+    private readonly List<Footing> _footings = [];
 
     public void Start()
     {
@@ -17,7 +17,7 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         if (levels.state != EnumLevelState.Running)
             return;
 
-        foreach (var footing in footings)
+        foreach (var footing in _footings)
         {
             if (footing is { IsFalling: true, Fighter.state: EnumCharacterState.None } && footing.Fighter.Exists())
                 footing.Fighter.mainBody.AddForce(Vector3.Down * characters.settings.pushDownForceOnOutOfGround);
@@ -40,24 +40,24 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         foreach (var fighter in characters.allCharacters)
         {
             if (fighter.groundChecker is { } checker)
-                footings.Add(new Footing(fighter, checker, characters.settings.superLowFrictionPhysMat));
+                _footings.Add(new Footing(fighter, checker, characters.settings.superLowFrictionPhysMat));
         }
     }
 
     private void Forget()
     {
-        footings.ForEach(footing => footing.Release());
-        footings.Clear();
+        _footings.ForEach(footing => footing.Release());
+        _footings.Clear();
     }
 
     private sealed class Footing
     {
-        private readonly GroundChecker checker;
-        private readonly PhysicsMaterial? slippery;
+        private readonly GroundChecker _checker;
+        private readonly PhysicsMaterial? _slippery;
 
         public Footing(CharacterRefs fighter, GroundChecker checker, PhysicsMaterial? slippery)
         {
-            (Fighter, this.checker, this.slippery) = (fighter, checker, slippery);
+            (Fighter, _checker, _slippery) = (fighter, checker, slippery);
             checker.OnGrounded += Land;
             checker.OnLeaveGround += Slip;
         }
@@ -68,8 +68,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
         public void Release()
         {
-            checker.OnGrounded -= Land;
-            checker.OnLeaveGround -= Slip;
+            _checker.OnGrounded -= Land;
+            _checker.OnLeaveGround -= Slip;
         }
 
         private void Land()
@@ -84,7 +84,7 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
             if (Fighter.state is not (EnumCharacterState.KnockedOut or EnumCharacterState.Dead))
             {
                 IsFalling = true;
-                Coat(slippery);
+                Coat(_slippery);
             }
 
             Fighter.animator.RootMotion = false;

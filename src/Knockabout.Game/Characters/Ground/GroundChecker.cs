@@ -13,7 +13,7 @@ public sealed class GroundChecker : Component
     public float checkDistance = 0.1f;
     public float checkRaius = 0.25f;
 
-    private int fixedStepsSkipped;
+    private int _fixedStepsSkipped;
 
     public event Action? OnGrounded;
     public event Action? OnLeaveGround;
@@ -27,10 +27,10 @@ public sealed class GroundChecker : Component
 
     protected override void OnFixedUpdate()
     {
-        if (++fixedStepsSkipped < fixedStepsCountToSkip)
+        if (++_fixedStepsSkipped < fixedStepsCountToSkip)
             return;
 
-        fixedStepsSkipped = 0;
+        _fixedStepsSkipped = 0;
 
         if (Physics.CastSphere(Origin, checkRaius, Vector3.Down, checkDistance, groundLayer, out var hit))
         {

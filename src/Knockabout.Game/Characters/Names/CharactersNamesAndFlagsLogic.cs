@@ -6,7 +6,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 {
     private const string DefaultCountryCode = "us";
 
-    private readonly RenewableCancellation hiding = new();
+    private readonly RenewableCancellation _hiding = new();
 
     /// <summary>A line without both a name and a country is left out.</summary>
     public static CharacterNameAndFlagData[] ParseNames(string text) =>
@@ -41,7 +41,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
     public void Dispose()
     {
-        hiding.Dispose();
+        _hiding.Dispose();
         levels.OnInit -= ReadNamesAndCountry;
         characters.OnAllCharactersSet -= MakeLabels;
         levels.OnStateSet -= DropHideOfLeftFight;
@@ -61,7 +61,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
     private void DropHideOfLeftFight()
     {
         if (levels.FightWasLeft)
-            hiding.Renew();
+            _hiding.Renew();
     }
 
     private void MakeLabels()
@@ -77,7 +77,7 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
         characters.countyAndNameViews.AddRange(characters.allCharacters.Select(MakeLabel));
         Tick();
-        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, HideLabels, hiding.Token);
+        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, HideLabels, _hiding.Token);
     }
 
     private CharacterCountryAndNameViewRefs MakeLabel(CharacterRefs fighter)

@@ -171,7 +171,8 @@ public sealed class CharactersSettings : Asset
 
     /// <summary>A rival's country, by the countries' chances.</summary>
     public string DrawCountry() =>
-        RandomHelper.Random(countryChances, Array.ConvertAll(countryChances, entry => entry.chance))?.country ?? defaultCountryCode;
+        RandomHelper.Random(countryChances, Array.ConvertAll(countryChances, entry => entry.chance))?.country
+            ?? defaultCountryCode;
 
     public Picture? FindFlag(string countryCode)
     {

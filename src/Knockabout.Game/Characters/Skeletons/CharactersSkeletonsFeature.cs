@@ -56,7 +56,7 @@ public sealed class CharactersSkeletonsFeature : Component
                 continue;
 
             HoldStill(pair.skeleton);
-            for (int i = 0; i < pair.skeletonBones.Count; i++)
+            for (var i = 0; i < pair.skeletonBones.Count; i++)
                 pair.skeletonBones[i].SetLocalPose(pair.characterBones[i].LocalPosition, pair.characterBones[i].LocalRotation);
         }
     }

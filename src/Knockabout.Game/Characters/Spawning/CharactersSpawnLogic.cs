@@ -6,9 +6,9 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
 {
     private const float LobbyDelayAfterFight = 0.5f;
 
-    private readonly FighterSetup setup = new(characters, levels);
-    private readonly RenewableCancellation pending = new();
-    private CharacterTemplateSelectionStrategy? strategy;
+    private readonly FighterSetup _setup = new(characters, levels);
+    private readonly RenewableCancellation _pending = new();
+    private CharacterTemplateSelectionStrategy? _strategy;
 
     private CharactersSettings Settings => characters.settings;
 
@@ -19,30 +19,31 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         levels.OnLevelSet += SpawnFight;
         characters.OnPlayerCharacterIdSet += RespawnPlayer;
         characters.OnClothesIdsOnPlayerSet += RespawnPlayer;
-        characters.OnCharacterSpawned += setup.Apply;
+        characters.OnCharacterSpawned += _setup.Apply;
         characters.OnRequestedRespawnPlayerCharacter += RespawnPlayer;
         levels.OnStateSet += DropPendingWorkOfLeftFight;
     }
 
     public void Dispose()
     {
-        pending.Dispose();
+        _pending.Dispose();
         levels.OnLevelSet -= SpawnLobby;
         levels.OnBeforeLevelSet -= SwitchRosterOff;
         levels.OnLevelSet -= SpawnFight;
         characters.OnPlayerCharacterIdSet -= RespawnPlayer;
         characters.OnClothesIdsOnPlayerSet -= RespawnPlayer;
-        characters.OnCharacterSpawned -= setup.Apply;
+        characters.OnCharacterSpawned -= _setup.Apply;
         characters.OnRequestedRespawnPlayerCharacter -= RespawnPlayer;
         levels.OnStateSet -= DropPendingWorkOfLeftFight;
     }
 
-    public CharacterRefs GetSpawnCharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters, bool isPlayer)
+    public CharacterRefs GetSpawnCharacterTemplate(
+        SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters, bool isPlayer)
     {
-        strategy ??= Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        _strategy ??= Settings.defaultCharactersSpawnStrategy.GetStrategy();
         var template = isPlayer
-            ? strategy.GetPlayerTemplate(spawnPoint, spawnedCharacters)
-            : strategy.GetAICharacterTemplate(spawnPoint, spawnedCharacters);
+            ? _strategy.GetPlayerTemplate(spawnPoint, spawnedCharacters)
+            : _strategy.GetAICharacterTemplate(spawnPoint, spawnedCharacters);
         return template ?? Settings.defaultCharacter;
     }
 
@@ -82,7 +83,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
     private void DropPendingWorkOfLeftFight()
     {
         if (levels.FightWasLeft)
-            pending.Renew();
+            _pending.Renew();
     }
 
     private void SpawnLobby()
@@ -90,10 +91,10 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (levels.state != EnumLevelState.Lobby)
             return;
 
-        strategy = Settings.defaultCharactersSpawnStrategy.GetStrategy();
+        _strategy = Settings.defaultCharactersSpawnStrategy.GetStrategy();
         DeletedSkins.Replace(characters, shop);
         if (levels.prevState == EnumLevelState.LevelComplete)
-            AsyncCallUtil.DelayedCall(LobbyDelayAfterFight, ShowChosenSkin, pending.Token);
+            AsyncCallUtil.DelayedCall(LobbyDelayAfterFight, ShowChosenSkin, _pending.Token);
         else
             ShowChosenSkin();
     }
@@ -136,7 +137,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (levels.state != EnumLevelState.Running || level.customCharactersSpawn)
             return;
 
-        strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
+        _strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
         var points = level.spawnPoints.Where(point => point.type == EnumSpawnPointType.Arena);
 
         // The first arena fills up one rival at a time, as the player wins.
@@ -144,7 +145,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
             points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
         var fighters = levels.IsMortalCombatArena ? QueueUp([.. points]) : FillPoints([.. points]);
-        strategy.PrepareCharactersToSet(fighters);
+        _strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
     }
 
@@ -182,7 +183,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
             fighters.Add(fighter);
             fighter.Node.Active = isPlayer || !staggered;
             if (!fighter.Node.Active)
-                AsyncCallUtil.DelayedCall(delays[index], () => JoinFight(fighter), pending.Token);
+                AsyncCallUtil.DelayedCall(delays[index], () => JoinFight(fighter), _pending.Token);
         }
 
         return fighters;

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>What every new fighter is given, whoever has spawned it: its rig's references, a name, a flag and its boost.</summary>
+/// <summary>
+/// What every new fighter is given, whoever has spawned it: its rig's references, a name, a flag and its boost.
+/// </summary>
 internal sealed class FighterSetup(CharactersFeature characters, LevelsFeature levels)
 {
     private const int WeaponArmLayer = 1;

@@ -32,7 +32,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
         View.pasteFromClipboardBtn.Clicked += () => PasteFromClipboard(null);
         View.clearAllClipboardBtn.Clicked += ClearAllClipboard;
         View.clearCurrentClipBoardBtn.Clicked += ClearCurrentSelectedClipboard;
-        foreach ((int id, Toggle toggle) in View.toggles.Index())
+        foreach ((var id, Toggle toggle) in View.toggles.Index())
             toggle.Changed += isOn => ToggleClicked(id, isOn);
 
         HideView();
@@ -68,7 +68,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     public void CopyToClipboard()
     {
-        string text = ToJson();
+        var text = ToJson();
         Log.Info($"Copied to clipboard: {text}");
         clipboard.Text = text;
     }
@@ -86,7 +86,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
     // The panel is laid out level by level.
     private void DrawToggles()
     {
-        foreach ((int id, Toggle toggle) in View.toggles.Index())
+        foreach ((var id, Toggle toggle) in View.toggles.Index())
             toggle.SetSilently(ShownGrid[id % Rows, id / Rows]);
     }
 

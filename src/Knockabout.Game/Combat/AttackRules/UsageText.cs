@@ -13,7 +13,7 @@ public static class UsageText
     {
         try
         {
-            foreach ((bool[,] usage, List<int> toggles) in Match(SavedJson.Read<WrappersList>(json), clips))
+            foreach ((var usage, List<int> toggles) in Match(SavedJson.Read<WrappersList>(json), clips))
                 Fill(usage, toggles);
             return true;
         }
@@ -43,8 +43,8 @@ public static class UsageText
 
     private static void Fill(bool[,] usage, List<int> toggles)
     {
-        int columns = usage.GetLength(1);
-        for (int cell = 0; cell < usage.Length; cell++)
+        var columns = usage.GetLength(1);
+        for (var cell = 0; cell < usage.Length; cell++)
             usage[cell / columns, cell % columns] = toggles[cell] == 1;
     }
 }

@@ -5,7 +5,7 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class AttackClipChoice
 {
-    private readonly List<AttackClipSettings> candidates = [];
+    private readonly List<AttackClipSettings> _candidates = [];
 
     public static void RefreshAnimationInfo(CharacterRefs fighter, AttackClipSettings attack)
     {
@@ -17,9 +17,9 @@ public sealed class AttackClipChoice
     public AttackClipSettings Draw(AnimationAttackRule rule, CharacterRefs fighter)
     {
         CharacterAttackAnimationInfo info = fighter.attackAnimationInfo;
-        string? overused = info.animationPlayedCount > 1 ? info.lastAttackAnimationName : null;
+        var overused = info.animationPlayedCount > 1 ? info.lastAttackAnimationName : null;
         if (FindAvailableAttack(rule, fighter, overused) || FindAvailableAttack(rule, fighter, excluded: null))
-            return Rng.Pick(candidates);
+            return Rng.Pick(_candidates);
 
         Log.Error($"Cannot get attack animation for level : {fighter.level} | attackId : {fighter.attackId}");
         Log.Error($"Fallback to clip : {rule.clips[0].clip.Name}");
@@ -28,13 +28,14 @@ public sealed class AttackClipChoice
 
     private bool FindAvailableAttack(AnimationAttackRule rule, CharacterRefs fighter, string? excluded)
     {
-        candidates.Clear();
+        _candidates.Clear();
         foreach (AttackClipSettings attack in rule.clips)
         {
-            if ((rule.needIgnoreLevel || IsUsable(attack, fighter)) && attack.clip.Name != excluded && !candidates.Contains(attack))
-                candidates.Add(attack);
+            if ((rule.needIgnoreLevel || IsUsable(attack, fighter)) && attack.clip.Name != excluded
+                && !_candidates.Contains(attack))
+                _candidates.Add(attack);
         }
-        return candidates.Count > 0;
+        return _candidates.Count > 0;
     }
 
     private static bool IsUsable(AttackClipSettings attack, CharacterRefs fighter) =>

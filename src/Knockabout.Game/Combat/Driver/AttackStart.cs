@@ -9,7 +9,7 @@ public sealed class AttackStart(
     /// <summary>A weapon turns harmless this long before its swing ends.</summary>
     private const float WeaponRecovery = 0.15f;
 
-    private readonly AttackClipChoice choice = new();
+    private readonly AttackClipChoice _choice = new();
 
     private CharactersSettings Settings => characters.settings;
 
@@ -30,7 +30,7 @@ public sealed class AttackStart(
         if (fighter.state != EnumCharacterState.Attacking || fighter.peaceMode)
             return;
 
-        AttackClipSettings attack = OverrideAttackAnimation(fighter, choice.Draw(ArenaRule(), fighter));
+        AttackClipSettings attack = OverrideAttackAnimation(fighter, _choice.Draw(ArenaRule(), fighter));
         Install(fighter, attack, SpeedOf(fighter, attack));
         AttackClipChoice.RefreshAnimationInfo(fighter, attack);
         fighter.hitsPerAttackCount = 0;
@@ -108,7 +108,7 @@ public sealed class AttackStart(
     private AttackClipSettings SwingWeapon(CharacterRefs fighter)
     {
         AttackClipSettings attack = weapons.GetWeaponAnimationClip(fighter);
-        float liveTime = attack.clip.Length * SpeedOf(fighter, attack) - WeaponRecovery;
+        var liveTime = attack.clip.Length * SpeedOf(fighter, attack) - WeaponRecovery;
         weapons.EnableDisableWeaponColliders(fighter, true, 0);
         weapons.EnableDisableWeaponColliders(fighter, false, liveTime);
         if (liveTime > 0)

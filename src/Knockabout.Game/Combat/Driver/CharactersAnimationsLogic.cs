@@ -6,91 +6,91 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
 {
-    private readonly CharactersFeature characters;
-    private readonly LevelsFeature levels;
-    private readonly RenewableCancellation lifetime = new();
-    private readonly Locomotion locomotion;
-    private readonly Knockdowns knockdowns;
-    private readonly AttackStart attacks;
-    private readonly PlayerControls controls;
-    private readonly PlayerAim aim;
-    private readonly PlayerFlourishes flourishes;
+    private readonly CharactersFeature _characters;
+    private readonly LevelsFeature _levels;
+    private readonly RenewableCancellation _lifetime = new();
+    private readonly Locomotion _locomotion;
+    private readonly Knockdowns _knockdowns;
+    private readonly AttackStart _attacks;
+    private readonly PlayerControls _controls;
+    private readonly PlayerAim _aim;
+    private readonly PlayerFlourishes _flourishes;
 
     public CharactersAnimationsLogic(
         CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras, CharactersWeaponsFeature weapons)
     {
-        this.characters = characters;
-        this.levels = levels;
-        locomotion = new(characters.settings, levels);
-        knockdowns = new(characters, lifetime.Token);
-        attacks = new(characters, levels, weapons, lifetime.Token);
-        controls = new(characters, levels, cameras);
-        aim = new(characters, levels);
-        flourishes = new(characters, levels, cameras, lifetime.Token);
+        _characters = characters;
+        _levels = levels;
+        _locomotion = new(characters.settings, levels);
+        _knockdowns = new(characters, _lifetime.Token);
+        _attacks = new(characters, levels, weapons, _lifetime.Token);
+        _controls = new(characters, levels, cameras);
+        _aim = new(characters, levels);
+        _flourishes = new(characters, levels, cameras, _lifetime.Token);
     }
 
     public void Initialize()
     {
-        characters.OnCharacterStateSet += attacks.MakeCharacterAttack;
-        characters.OnCharacterStateSet += knockdowns.TryMakeCharacterStandUp;
-        characters.OnCharacterRevived += knockdowns.ReviveCharacter;
-        characters.OnCharacterStateSet += Knockdowns.MakeCharacterKnockOut;
-        characters.OnCharacterStateSet += AttackStart.TryEnableHelmCollidersAfterAttack;
-        characters.OnCharacterStateSet += Knockdowns.MakeCharacterDead;
-        characters.OnCharacterStateSet += AttackStart.ResetCharacterBallKickState;
-        characters.OnCharacterStateSet += attacks.MakeCharacterSuperAttack;
-        levels.OnLobbyCameraFinishedMoving += flourishes.PlayIntroAnimation;
-        levels.OnStateSet += flourishes.TryPlayWinAnimationOfPlayer;
-        levels.OnLevelSet += aim.TryInitBallsKickLogic;
+        _characters.OnCharacterStateSet += _attacks.MakeCharacterAttack;
+        _characters.OnCharacterStateSet += _knockdowns.TryMakeCharacterStandUp;
+        _characters.OnCharacterRevived += _knockdowns.ReviveCharacter;
+        _characters.OnCharacterStateSet += Knockdowns.MakeCharacterKnockOut;
+        _characters.OnCharacterStateSet += AttackStart.TryEnableHelmCollidersAfterAttack;
+        _characters.OnCharacterStateSet += Knockdowns.MakeCharacterDead;
+        _characters.OnCharacterStateSet += AttackStart.ResetCharacterBallKickState;
+        _characters.OnCharacterStateSet += _attacks.MakeCharacterSuperAttack;
+        _levels.OnLobbyCameraFinishedMoving += _flourishes.PlayIntroAnimation;
+        _levels.OnStateSet += _flourishes.TryPlayWinAnimationOfPlayer;
+        _levels.OnLevelSet += _aim.TryInitBallsKickLogic;
     }
 
     public void Dispose()
     {
-        lifetime.Dispose();
-        characters.OnCharacterStateSet -= attacks.MakeCharacterAttack;
-        characters.OnCharacterStateSet -= knockdowns.TryMakeCharacterStandUp;
-        characters.OnCharacterRevived -= knockdowns.ReviveCharacter;
-        characters.OnCharacterStateSet -= Knockdowns.MakeCharacterKnockOut;
-        characters.OnCharacterStateSet -= AttackStart.TryEnableHelmCollidersAfterAttack;
-        characters.OnCharacterStateSet -= Knockdowns.MakeCharacterDead;
-        characters.OnCharacterStateSet -= AttackStart.ResetCharacterBallKickState;
-        characters.OnCharacterStateSet -= attacks.MakeCharacterSuperAttack;
-        levels.OnLobbyCameraFinishedMoving -= flourishes.PlayIntroAnimation;
-        levels.OnStateSet -= flourishes.TryPlayWinAnimationOfPlayer;
-        levels.OnLevelSet -= aim.TryInitBallsKickLogic;
+        _lifetime.Dispose();
+        _characters.OnCharacterStateSet -= _attacks.MakeCharacterAttack;
+        _characters.OnCharacterStateSet -= _knockdowns.TryMakeCharacterStandUp;
+        _characters.OnCharacterRevived -= _knockdowns.ReviveCharacter;
+        _characters.OnCharacterStateSet -= Knockdowns.MakeCharacterKnockOut;
+        _characters.OnCharacterStateSet -= AttackStart.TryEnableHelmCollidersAfterAttack;
+        _characters.OnCharacterStateSet -= Knockdowns.MakeCharacterDead;
+        _characters.OnCharacterStateSet -= AttackStart.ResetCharacterBallKickState;
+        _characters.OnCharacterStateSet -= _attacks.MakeCharacterSuperAttack;
+        _levels.OnLobbyCameraFinishedMoving -= _flourishes.PlayIntroAnimation;
+        _levels.OnStateSet -= _flourishes.TryPlayWinAnimationOfPlayer;
+        _levels.OnLevelSet -= _aim.TryInitBallsKickLogic;
     }
 
     public void Tick()
     {
         // The stick is read before the fighters are driven, which takes a frame off the wait for the first step.
-        CharacterRefs? player = levels.state == EnumLevelState.Running ? characters.player : null;
+        CharacterRefs? player = _levels.state == EnumLevelState.Running ? _characters.player : null;
         if (player.Exists())
-            controls.Steer(player);
+            _controls.Steer(player);
 
-        aim.PlaceFreeLookTarget();
-        controls.SetActiveAttackBtn();
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        _aim.PlaceFreeLookTarget();
+        _controls.SetActiveAttackBtn();
+        foreach (CharacterRefs fighter in _characters.allCharacters)
         {
             if (fighter.Exists())
                 Drive(fighter);
         }
 
-        if (levels.state != EnumLevelState.Running || !player.Exists())
+        if (_levels.state != EnumLevelState.Running || !player.Exists())
             return;
 
-        controls.Attack(player);
-        aim.ChooseTargets(player);
+        _controls.Attack(player);
+        _aim.ChooseTargets(player);
     }
 
     private void Drive(CharacterRefs fighter)
     {
-        locomotion.Turn(fighter);
+        _locomotion.Turn(fighter);
         fighter.timeFromLastStateChange += Clock.Delta;
-        knockdowns.FeelForGround(fighter);
-        locomotion.Walk(fighter);
+        _knockdowns.FeelForGround(fighter);
+        _locomotion.Walk(fighter);
         if (fighter.state == EnumCharacterState.Attacking && fighter.timeFromLastStateChange >= fighter.attackClipDuration)
-            characters.SetCharacterState(fighter, EnumCharacterState.None);
-        knockdowns.StandUpWhenDue(fighter);
+            _characters.SetCharacterState(fighter, EnumCharacterState.None);
+        _knockdowns.StandUpWhenDue(fighter);
         Knockdowns.FollowRagdoll(fighter);
     }
 }

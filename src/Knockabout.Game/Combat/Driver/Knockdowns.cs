@@ -61,7 +61,7 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
 
         Node chest = fighter.chestRagdollPart.Node;
         fighter.isLyingOnBack = FindsGround(chest, -chest.Up, BackRayLength);
-        bool grounded = FindsGround(chest, Vector3.Down, GroundRayLength)
+        var grounded = FindsGround(chest, Vector3.Down, GroundRayLength)
             || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength)
             || IsSnagged(fighter);
         fighter.groundedTime = grounded ? fighter.groundedTime + Clock.Delta : 0;

@@ -17,7 +17,7 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
 
         Node body = fighter.mainBody.Node;
         Vector3 direction = (target.Position - body.Position).Flat.Normalized;
-        float share = Maths.Clamp01(settings.lookAtRotationSpeed * Clock.Delta);
+        var share = Maths.Clamp01(settings.lookAtRotationSpeed * Clock.Delta);
         if (direction != Vector3.Zero)
             body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.LookAlong(direction), share);
     }
@@ -31,11 +31,12 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
             return;
         }
 
-        float bonus = fighter.BonusFactor(EnumBonusType.MovementSpeed, settings.movementSpeedBonusMultiplier);
-        float speed = MathF.Max(settings.baseMovementSpeed * bonus, SlowestWalk);
-        float push = fighter.movementDirection.Length();
+        var bonus = fighter.BonusFactor(EnumBonusType.MovementSpeed, settings.movementSpeedBonusMultiplier);
+        var speed = MathF.Max(settings.baseMovementSpeed * bonus, SlowestWalk);
+        var push = fighter.movementDirection.Length();
         animator.Set(
-            FighterParameters.Direction, fighter.mainBody.Node.Forward.SignedAngleTo(fighter.movementDirection, Vector3.Up) / 180);
+            FighterParameters.Direction,
+            fighter.mainBody.Node.Forward.SignedAngleTo(fighter.movementDirection, Vector3.Up) / 180);
         animator.Set(FighterParameters.WalkAnimationSpeed, speed);
         animator.Set(FighterParameters.MovementSpeed, speed * push);
         if (push > 0)

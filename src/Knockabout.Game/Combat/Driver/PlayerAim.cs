@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Chooses what the player faces: the nearest standing rival, a nearer ball, or else the way it walks.</summary>
 public sealed class PlayerAim(CharactersFeature characters, LevelsFeature levels)
 {
-    private readonly KickableBalls balls = new();
+    private readonly KickableBalls _balls = new();
 
-    public void TryInitBallsKickLogic() => balls.Adopt(levels.currentLevel);
+    public void TryInitBallsKickLogic() => _balls.Adopt(levels.currentLevel);
 
     public void PlaceFreeLookTarget()
     {
@@ -20,20 +20,20 @@ public sealed class PlayerAim(CharactersFeature characters, LevelsFeature levels
 
         Node? rival = NearestRival(player)?.mainBody.Node;
         player.lookAtTarget = rival ?? characters.playerFreeLookTarget;
-        if (balls.AreTargets)
-            player.ballToKick = balls.Choose(player, rival);
+        if (_balls.AreTargets)
+            player.ballToKick = _balls.Choose(player, rival);
     }
 
     private CharacterRefs? NearestRival(CharacterRefs player)
     {
         CharacterRefs? nearest = null;
-        float best = float.MaxValue;
+        var best = float.MaxValue;
         foreach (CharacterRefs other in characters.allCharacters)
         {
             if (other == player || other.IsDown || !other.Node.ActiveInWorld || other.IsBystander || other.SidesWith(player))
                 continue;
 
-            float distance = Vector3.DistanceSquared(other.Position, player.Position);
+            var distance = Vector3.DistanceSquared(other.Position, player.Position);
             if (distance < best)
                 (nearest, best) = (other, distance);
         }

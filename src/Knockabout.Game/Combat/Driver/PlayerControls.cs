@@ -13,7 +13,7 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
 
     public void SetActiveAttackBtn()
     {
-        bool running = levels.state == EnumLevelState.Running;
+        var running = levels.state == EnumLevelState.Running;
         characters.attackBtn.Node.Active = running;
         characters.joystick?.Node.Active = running;
         if (running)
@@ -79,7 +79,7 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
 
     private bool IsRested(CharacterRefs player)
     {
-        float rest = player.weapon.Exists() ? Settings.attackDelayFromLastAttackWithWeapon : Settings.attackDelayFromLastAttack;
+        var rest = player.weapon.Exists() ? Settings.attackDelayFromLastAttackWithWeapon : Settings.attackDelayFromLastAttack;
         return player.IsIdle && !player.JustLeft(EnumCharacterState.Attacking, rest);
     }
 }

@@ -5,7 +5,7 @@ public sealed class SlowmoLogic(
     CharactersFeature characters, LevelsFeature levels, AdsFeature ads, TimeFeature time, KnockoutFeature knockouts)
     : IStart, ITick, IDisposable
 {
-    private Tween? ramp;
+    private Tween? _ramp;
 
     private CharactersSettings Settings => characters.settings;
 
@@ -21,7 +21,7 @@ public sealed class SlowmoLogic(
 
     public void Dispose()
     {
-        ramp?.Kill();
+        _ramp?.Kill();
         characters.OnCharacterStateSet -= TryEnableSlowMo;
         characters.OnShowXRayFatality -= TryEnableFatalitySlowMotion;
         characters.OnPlayerReviveViewShowed -= TryKillSlowMotion;
@@ -31,7 +31,7 @@ public sealed class SlowmoLogic(
     }
 
     // Whoever has stopped time, be it the pause menu, a window or a video, the ramp waits for them.
-    public void Tick() => ramp?.Paused = Clock.Scale == 0;
+    public void Tick() => _ramp?.Paused = Clock.Scale == 0;
 
     private static void Pace(float scale, float baseStep)
     {
@@ -44,7 +44,7 @@ public sealed class SlowmoLogic(
 
     private void TryEnableSlowMo(CharacterRefs fighter)
     {
-        bool byPlayer = fighter is { damageSource: EnumDamageSourceType.Character, lastAttackedByCharacter.isPlayer: true };
+        var byPlayer = fighter is { damageSource: EnumDamageSourceType.Character, lastAttackedByCharacter.isPlayer: true };
         if (byPlayer && fighter.state == EnumCharacterState.KnockedOut && !time.blockedChangeTimeScale)
             SlowDown(
                 Settings.timeScaleAtSlowMo, Settings.fixedTimeScaleAtSlowMo, Settings.slowMoTime, Settings.slowMoFadeOutTime);
@@ -55,7 +55,7 @@ public sealed class SlowmoLogic(
         if (knockouts.mortalCombat.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
             return;
 
-        (float scale, float step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
+        (var scale, var step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
         if (!victim.isPlayer)
             SlowDown(scale, step, rounds.slowMotionDuration, rounds.slowMotionFadeout);
         else if (rounds.fatalityToPlayer)
@@ -65,9 +65,9 @@ public sealed class SlowmoLogic(
     // The step shrinks with the time scale, so that the slowed picture stays smooth.
     private void SlowDown(float scale, float baseStep, float hold, float fade)
     {
-        ramp?.Kill();
+        _ramp?.Kill();
         Pace(scale, baseStep);
-        ramp = Tween.To(() => Clock.Scale, value => Pace(value, baseStep), 1, fade)
+        _ramp = Tween.To(() => Clock.Scale, value => Pace(value, baseStep), 1, fade)
             .Eased(Ease.Linear).After(hold).OnRealTime().Then(RestoreStep);
     }
 
@@ -86,9 +86,9 @@ public sealed class SlowmoLogic(
     /// <summary>Stopped time stays stopped; slowed time must not stay slow with nothing left to ramp it back.</summary>
     private void TryKillSlowMotion()
     {
-        if (ramp is { IsActive: true })
+        if (_ramp is { IsActive: true })
             Pace(1, Settings.fixedTimeScaleAtSlowMo);
-        ramp?.Kill();
+        _ramp?.Kill();
         RestoreStep();
     }
 

@@ -3,17 +3,17 @@ namespace Knockabout.Game;
 /// <summary>Hands out experience for hits and bonuses, and keeps the level labels over the fighters.</summary>
 public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
 {
-    private readonly CharactersFeature characters;
-    private readonly LevelsFeature levels;
-    private readonly ExperienceLadder ladder;
-    private readonly LevelLabels labels;
+    private readonly CharactersFeature _characters;
+    private readonly LevelsFeature _levels;
+    private readonly ExperienceLadder _ladder;
+    private readonly LevelLabels _labels;
 
     public CharactersLevelsLogic(CharactersFeature characters, LevelsFeature levels)
     {
-        this.characters = characters;
-        this.levels = levels;
-        ladder = new(characters);
-        labels = new(characters, levels, ladder);
+        _characters = characters;
+        _levels = levels;
+        _ladder = new(characters);
+        _labels = new(characters, levels, _ladder);
     }
 
     /// <summary>For the debug menu: puts every fighter on a level, counted as the labels show it.</summary>
@@ -26,43 +26,43 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
             return;
         }
 
-        foreach (CharacterRefs fighter in instance.characters.allCharacters)
+        foreach (CharacterRefs fighter in instance._characters.allCharacters)
         {
-            instance.characters.SetCharacterLevel(fighter, 1);
-            instance.characters.SetCharacterLevel(fighter, level - 1);
+            instance._characters.SetCharacterLevel(fighter, 1);
+            instance._characters.SetCharacterLevel(fighter, level - 1);
         }
     }
 
     public void Start()
     {
-        characters.OnAllCharactersSet += labels.SpawnViews;
-        characters.OnCharacterStateSet += TryAddExperienceAndLevels;
-        characters.OnCharacterStateSet += LevelLabels.TryDisableView;
-        characters.OnCharacterGetBonus += LevelLabels.PlayGetBonus;
-        characters.OnCharacterGetBonus += TryChangeLevel;
-        characters.OnCharacterDamagedByDynamite += TryReduceLevel;
-        characters.OnCharacterActivated += LevelLabels.TryEnableView;
-        characters.OnCharacterLevelSet += labels.ShowNewLevel;
-        characters.OnReceivedDamageWithoutKnockout += TryAddExperienceAndLevelUseDamageSource;
-        levels.OnStateSet += labels.OnChangeStateLevel;
+        _characters.OnAllCharactersSet += _labels.SpawnViews;
+        _characters.OnCharacterStateSet += TryAddExperienceAndLevels;
+        _characters.OnCharacterStateSet += LevelLabels.TryDisableView;
+        _characters.OnCharacterGetBonus += LevelLabels.PlayGetBonus;
+        _characters.OnCharacterGetBonus += TryChangeLevel;
+        _characters.OnCharacterDamagedByDynamite += TryReduceLevel;
+        _characters.OnCharacterActivated += LevelLabels.TryEnableView;
+        _characters.OnCharacterLevelSet += _labels.ShowNewLevel;
+        _characters.OnReceivedDamageWithoutKnockout += TryAddExperienceAndLevelUseDamageSource;
+        _levels.OnStateSet += _labels.OnChangeStateLevel;
     }
 
     public void Dispose()
     {
-        labels.Dispose();
-        characters.OnAllCharactersSet -= labels.SpawnViews;
-        characters.OnCharacterStateSet -= TryAddExperienceAndLevels;
-        characters.OnCharacterStateSet -= LevelLabels.TryDisableView;
-        characters.OnCharacterGetBonus -= LevelLabels.PlayGetBonus;
-        characters.OnCharacterGetBonus -= TryChangeLevel;
-        characters.OnCharacterDamagedByDynamite -= TryReduceLevel;
-        characters.OnCharacterActivated -= LevelLabels.TryEnableView;
-        characters.OnCharacterLevelSet -= labels.ShowNewLevel;
-        characters.OnReceivedDamageWithoutKnockout -= TryAddExperienceAndLevelUseDamageSource;
-        levels.OnStateSet -= labels.OnChangeStateLevel;
+        _labels.Dispose();
+        _characters.OnAllCharactersSet -= _labels.SpawnViews;
+        _characters.OnCharacterStateSet -= TryAddExperienceAndLevels;
+        _characters.OnCharacterStateSet -= LevelLabels.TryDisableView;
+        _characters.OnCharacterGetBonus -= LevelLabels.PlayGetBonus;
+        _characters.OnCharacterGetBonus -= TryChangeLevel;
+        _characters.OnCharacterDamagedByDynamite -= TryReduceLevel;
+        _characters.OnCharacterActivated -= LevelLabels.TryEnableView;
+        _characters.OnCharacterLevelSet -= _labels.ShowNewLevel;
+        _characters.OnReceivedDamageWithoutKnockout -= TryAddExperienceAndLevelUseDamageSource;
+        _levels.OnStateSet -= _labels.OnChangeStateLevel;
     }
 
-    public void Tick() => labels.Follow();
+    public void Tick() => _labels.Follow();
 
     // A super attack kills instead of knocking out, and still earns its hit.
     private void TryAddExperienceAndLevels(CharacterRefs fighter)
@@ -71,7 +71,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
             TryAddExperienceAndLevelUseDamageSource(fighter);
         else if (fighter is { IsDead: true, damageSource: EnumDamageSourceType.Character }
             && fighter.lastAttackedByCharacter is { state: EnumCharacterState.SupperAttack } attacker)
-            ladder.AddExperienceAndLevelsForCharacter(attacker, characters.settings.experienceForSuccessfulHit);
+            _ladder.AddExperienceAndLevelsForCharacter(attacker, _characters.settings.experienceForSuccessfulHit);
     }
 
     private void TryAddExperienceAndLevelUseDamageSource(CharacterRefs victim)
@@ -79,14 +79,14 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
         victim.levelView?.Node.Active = true;
         HitCredit credit = HitCredit.For(victim);
         if (credit.VictimGains)
-            ladder.AddExperienceAndLevelsForCharacter(victim, characters.settings.experienceForTakingDamage);
+            _ladder.AddExperienceAndLevelsForCharacter(victim, _characters.settings.experienceForTakingDamage);
         if (credit.Attacker.Exists())
-            ladder.AddExperienceAndLevelsForCharacter(credit.Attacker, characters.settings.experienceForSuccessfulHit);
+            _ladder.AddExperienceAndLevelsForCharacter(credit.Attacker, _characters.settings.experienceForSuccessfulHit);
     }
 
     private void TryChangeLevel(CharacterRefs fighter, EnumTileBonus bonus)
     {
-        float share = bonus switch
+        var share = bonus switch
         {
             EnumTileBonus.PostiveBonus => 0.5f,
             EnumTileBonus.NegativeBonus => -0.5f,
@@ -95,7 +95,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
             _ => 0,
         };
         if (share != 0 && fighter.levelView.Exists())
-            ladder.AddLevels(fighter, share);
+            _ladder.AddLevels(fighter, share);
     }
 
     private void TryReduceLevel(CharacterRefs fighter) => TryChangeLevel(fighter, EnumTileBonus.NegativeBonus);

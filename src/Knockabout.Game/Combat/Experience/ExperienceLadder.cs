@@ -8,7 +8,7 @@ public sealed class ExperienceLadder(CharactersFeature characters)
     /// <summary>What it takes to get from <paramref name="level"/> to the next.</summary>
     public float ExperienceForLevelUp(int level)
     {
-        float climb = Settings.experienceForLevelUpAtLevelsCurve.Evaluate(MathF.Min(level / (float)Settings.maxLevel, 1));
+        var climb = Settings.experienceForLevelUpAtLevelsCurve.Evaluate(MathF.Min(level / (float)Settings.maxLevel, 1));
         return float.Lerp(Settings.minMaxExperienceForLevelUp.X, Settings.minMaxExperienceForLevelUp.Y, climb);
     }
 

@@ -8,7 +8,7 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
     /// <summary>The state in which either of a label's animators plays its flourish.</summary>
     public const string Flourish = "Up";
 
-    private readonly RenewableCancellation showing = new();
+    private readonly RenewableCancellation _showing = new();
 
     private CharactersSettings Settings => characters.settings;
 
@@ -33,11 +33,11 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
         view.animatorBonus.Play(Flourish);
     }
 
-    public void Dispose() => showing.Dispose();
+    public void Dispose() => _showing.Dispose();
 
     public void SpawnViews()
     {
-        showing.Renew();
+        _showing.Renew();
         foreach (CharacterLevelViewRefs view in characters.levelViews)
             view.Node.Destroy();
         characters.levelViews.Clear();
@@ -46,13 +46,13 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
 
         foreach (CharacterRefs fighter in characters.allCharacters)
             SpawnView(fighter);
-        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, ShowViews, showing.Token);
+        AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, ShowViews, _showing.Token);
     }
 
     public void OnChangeStateLevel()
     {
         if (levels.state != EnumLevelState.Running)
-            showing.Renew();
+            _showing.Renew();
         if (levels.state == EnumLevelState.LevelComplete)
             characters.player?.levelView?.Node.Active = false;
     }
@@ -74,7 +74,7 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
             if (fighter.levelView is not { IsDestroyed: false } view)
                 continue;
 
-            float progress = fighter.experience / ladder.ExperienceForLevelUp(fighter.level);
+            var progress = fighter.experience / ladder.ExperienceForLevelUp(fighter.level);
             view.fillImage.Fill = float.Lerp(Settings.minFillAmountForCharacterLevelView, 1, progress);
             view.fillImage.Picture = IsFriendly(fighter) ? view.playerFillSprite : view.enemyFillSprite;
             if (fighter.model.Active && !fighter.tempDummy)

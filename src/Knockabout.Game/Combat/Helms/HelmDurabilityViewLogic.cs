@@ -7,14 +7,14 @@ public sealed class HelmDurabilityViewLogic : Component
 {
     public HelmDurabilityViewRefs refs = null!;
 
-    private HelmWatch helm = null!;
+    private HelmWatch _helm = null!;
 
-    protected override void OnEnable() => helm.Start();
+    protected override void OnEnable() => _helm.Start();
 
-    protected override void OnDisable() => helm.Dispose();
+    protected override void OnDisable() => _helm.Dispose();
 
     [Inject]
-    private void Construct(CharactersFeature characters, LevelsFeature levels) => helm ??= new(characters, levels, TryDrawView);
+    private void Construct(CharactersFeature characters, LevelsFeature levels) => _helm ??= new(characters, levels, TryDrawView);
 
-    private void TryDrawView() => refs.text.Text = helm.Durability.ToString(CultureInfo.InvariantCulture);
+    private void TryDrawView() => refs.text.Text = _helm.Durability.ToString(CultureInfo.InvariantCulture);
 }

@@ -3,26 +3,26 @@ namespace Knockabout.Game;
 /// <summary>Shows the helm counter while the player fights in a helm that can still take a blow.</summary>
 public sealed class HelmDurabilityViewShowLogic : IStart, IDisposable
 {
-    private readonly LevelsFeature levels;
-    private readonly ViewFeature views;
-    private readonly HelmWatch helm;
+    private readonly LevelsFeature _levels;
+    private readonly ViewFeature _views;
+    private readonly HelmWatch _helm;
 
     public HelmDurabilityViewShowLogic(CharactersFeature characters, LevelsFeature levels, ViewFeature views)
     {
-        this.levels = levels;
-        this.views = views;
-        helm = new(characters, levels, TryDrawView);
+        _levels = levels;
+        _views = views;
+        _helm = new(characters, levels, TryDrawView);
     }
 
-    public void Start() => helm.Start();
+    public void Start() => _helm.Start();
 
-    public void Dispose() => helm.Dispose();
+    public void Dispose() => _helm.Dispose();
 
     private void TryDrawView()
     {
-        if (levels.state == EnumLevelState.Running && helm.Durability > 0 && !levels.IsMortalCombatArena)
-            views.RequestShow(EnumView.HelmDurability);
+        if (_levels.state == EnumLevelState.Running && _helm.Durability > 0 && !_levels.IsMortalCombatArena)
+            _views.RequestShow(EnumView.HelmDurability);
         else
-            views.RequestHide(EnumView.HelmDurability);
+            _views.RequestHide(EnumView.HelmDurability);
     }
 }

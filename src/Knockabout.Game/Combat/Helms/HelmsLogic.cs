@@ -28,7 +28,8 @@ public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature level
 
     private static void Uncover(CharacterRefs fighter, HelmRefs helm)
     {
-        foreach (Node part in fighter.toDisableWithHelm.Concat(helm.isFullHead ? fighter.toAdditionalDisableWithFullHeadHelm : []))
+        foreach (Node part in fighter.toDisableWithHelm.Concat(helm.isFullHead
+            ? fighter.toAdditionalDisableWithFullHeadHelm : []))
             part.Active = true;
         if (helm.hideHead)
             fighter.headGO.Active = true;

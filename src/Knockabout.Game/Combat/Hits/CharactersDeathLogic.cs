@@ -8,42 +8,42 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
     /// <summary>A revived fighter's bones may still be on their way out of the zone that killed it.</summary>
     private const float ReviveGrace = 1;
 
-    private readonly CharactersFeature characters;
-    private readonly LevelsFeature levels;
-    private readonly PartSensors sensors;
-    private readonly List<CollisionCatcher> zones = [];
-    private float lastHeightCheck;
+    private readonly CharactersFeature _characters;
+    private readonly LevelsFeature _levels;
+    private readonly PartSensors _sensors;
+    private readonly List<CollisionCatcher> _zones = [];
+    private float _lastHeightCheck;
 
     public CharactersDeathLogic(CharactersFeature characters, LevelsFeature levels)
     {
-        this.characters = characters;
-        this.levels = levels;
-        sensors = new(TryDieOnDeathObjects);
+        _characters = characters;
+        _levels = levels;
+        _sensors = new(TryDieOnDeathObjects);
     }
 
     public void Start()
     {
-        levels.OnLevelSet += InitLevelDeathZones;
-        levels.OnBeforeLevelSet += CleanupSubscriptions;
-        characters.OnAllCharactersSet += ConnectToCollisionEvents;
+        _levels.OnLevelSet += InitLevelDeathZones;
+        _levels.OnBeforeLevelSet += CleanupSubscriptions;
+        _characters.OnAllCharactersSet += ConnectToCollisionEvents;
         InitLevelDeathZones();
         ConnectToCollisionEvents();
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= InitLevelDeathZones;
-        levels.OnBeforeLevelSet -= CleanupSubscriptions;
-        characters.OnAllCharactersSet -= ConnectToCollisionEvents;
+        _levels.OnLevelSet -= InitLevelDeathZones;
+        _levels.OnBeforeLevelSet -= CleanupSubscriptions;
+        _characters.OnAllCharactersSet -= ConnectToCollisionEvents;
         CleanupSubscriptions();
     }
 
     public void LateTick()
     {
-        if (levels.state != EnumLevelState.Running || Clock.Time - lastHeightCheck < HeightCheckInterval)
+        if (_levels.state != EnumLevelState.Running || Clock.Time - _lastHeightCheck < HeightCheckInterval)
             return;
 
-        lastHeightCheck = Clock.Time;
+        _lastHeightCheck = Clock.Time;
         KillCharacterOnReachYLimits();
     }
 
@@ -53,7 +53,7 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
             return;
 
         if (!(victim.IsIdle && victim.JustLeft(EnumCharacterState.Dead, ReviveGrace)))
-            characters.DeadCharacterFromFalling(victim);
+            _characters.DeadCharacterFromFalling(victim);
     }
 
     public void TryDieOnDeathObjects(Contact contact, RagdollPartRefs part, CharacterRefs fighter)
@@ -71,38 +71,38 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
             KnockOut(fighter, part, hazard, contact.Point);
     }
 
-    private bool IsPlayerOutsideFight(CharacterRefs fighter) => fighter.isPlayer && levels.state != EnumLevelState.Running;
+    private bool IsPlayerOutsideFight(CharacterRefs fighter) => fighter.isPlayer && _levels.state != EnumLevelState.Running;
 
     private void Kill(CharacterRefs fighter)
     {
         if (!fighter.IsDead && fighter.lastAttackedByCharacter is { IsDestroyed: false } attacker)
-            characters.SetCharacterKillsCount(attacker, attacker.killsCount + 1, fighter);
-        characters.SetCharacterState(fighter, EnumCharacterState.Dead);
+            _characters.SetCharacterKillsCount(attacker, attacker.killsCount + 1, fighter);
+        _characters.SetCharacterState(fighter, EnumCharacterState.Dead);
     }
 
     private void KnockOut(CharacterRefs fighter, RagdollPartRefs part, LevelObjectRefs hazard, Vector3 point)
     {
         fighter.lastAttackedByLevelObject = hazard;
-        characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
-        part.body.AddImpulse((part.Node.Position - point).Normalized.Flat * levels.settings.knockOutLevelObjectImpulse);
+        _characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
+        part.body.AddImpulse((part.Node.Position - point).Normalized.Flat * _levels.settings.knockOutLevelObjectImpulse);
     }
 
     private void KillCharacterOnReachYLimits()
     {
-        CharactersSettings settings = characters.settings;
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        CharactersSettings settings = _characters.settings;
+        foreach (CharacterRefs fighter in _characters.allCharacters)
         {
             if (fighter.Exists() && fighter.model.Position.Y is var y
                 && (y >= settings.maxYPosToKillCharacters || y <= settings.minYPosToKillCharacters))
-                characters.SetCharacterState(fighter, EnumCharacterState.Dead);
+                _characters.SetCharacterState(fighter, EnumCharacterState.Dead);
         }
     }
 
     private void InitLevelDeathZones()
     {
         ClearZones();
-        Watch(levels.deathZone);
-        foreach (DeathZoneRefs zone in levels.currentLevel?.Node.FindAllBelow<DeathZoneRefs>() ?? [])
+        Watch(_levels.deathZone);
+        foreach (DeathZoneRefs zone in _levels.currentLevel?.Node.FindAllBelow<DeathZoneRefs>() ?? [])
             Watch(zone.collisionCatcher);
     }
 
@@ -112,21 +112,21 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
             return;
 
         zone.OnTriggerEnterEvent += DeathZoneTriggerEnter;
-        zones.Add(zone);
+        _zones.Add(zone);
     }
 
     private void ClearZones()
     {
-        foreach (CollisionCatcher zone in zones)
+        foreach (CollisionCatcher zone in _zones)
             zone.OnTriggerEnterEvent -= DeathZoneTriggerEnter;
-        zones.Clear();
+        _zones.Clear();
     }
 
-    private void ConnectToCollisionEvents() => sensors.ListenTo(characters.allCharacters);
+    private void ConnectToCollisionEvents() => _sensors.ListenTo(_characters.allCharacters);
 
     private void CleanupSubscriptions()
     {
-        sensors.Clear();
+        _sensors.Clear();
         ClearZones();
     }
 }

@@ -8,46 +8,46 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
     /// <summary>A weapon passes through its victim for this long, or it would drag the body along.</summary>
     private const float WeaponPassThroughTime = 1;
 
-    private readonly CharactersFeature characters;
-    private readonly LevelsFeature levels;
-    private readonly CharactersWeaponsFeature weapons;
-    private readonly RenewableCancellation lifetime = new();
-    private readonly PartSensors sensors;
-    private readonly HitRule rule;
-    private readonly HitImpulse impulse;
+    private readonly CharactersFeature _characters;
+    private readonly LevelsFeature _levels;
+    private readonly CharactersWeaponsFeature _weapons;
+    private readonly RenewableCancellation _lifetime = new();
+    private readonly PartSensors _sensors;
+    private readonly HitRule _rule;
+    private readonly HitImpulse _impulse;
 
     public CharactersTakeDamageLogic(CharactersFeature characters, LevelsFeature levels, CharactersWeaponsFeature weapons)
     {
-        this.characters = characters;
-        this.levels = levels;
-        this.weapons = weapons;
-        sensors = new(BodyPartTriggerEntered);
-        rule = new(characters.settings);
-        impulse = new(characters.settings, levels);
+        _characters = characters;
+        _levels = levels;
+        _weapons = weapons;
+        _sensors = new(BodyPartTriggerEntered);
+        _rule = new(characters.settings);
+        _impulse = new(characters.settings, levels);
     }
 
     public void Start()
     {
-        characters.OnAllCharactersSet += Init;
-        characters.OnBeforeCharacterStateSet += TryChangeTeamOnKnockOut;
-        characters.OnAddCharacterToAllCharacter += sensors.Add;
-        levels.OnBeforeLevelSet += sensors.Clear;
+        _characters.OnAllCharactersSet += Init;
+        _characters.OnBeforeCharacterStateSet += TryChangeTeamOnKnockOut;
+        _characters.OnAddCharacterToAllCharacter += _sensors.Add;
+        _levels.OnBeforeLevelSet += _sensors.Clear;
         Init();
     }
 
     public void Dispose()
     {
-        lifetime.Dispose();
-        characters.OnAllCharactersSet -= Init;
-        characters.OnBeforeCharacterStateSet -= TryChangeTeamOnKnockOut;
-        characters.OnAddCharacterToAllCharacter -= sensors.Add;
-        levels.OnBeforeLevelSet -= sensors.Clear;
-        sensors.Clear();
+        _lifetime.Dispose();
+        _characters.OnAllCharactersSet -= Init;
+        _characters.OnBeforeCharacterStateSet -= TryChangeTeamOnKnockOut;
+        _characters.OnAddCharacterToAllCharacter -= _sensors.Add;
+        _levels.OnBeforeLevelSet -= _sensors.Clear;
+        _sensors.Clear();
     }
 
     public void BodyPartTriggerEntered(Contact contact, RagdollPartRefs damagedRagdollPart, CharacterRefs damagedCharacter)
     {
-        if (rule.Judge(contact, damagedRagdollPart, damagedCharacter) is { } hit)
+        if (_rule.Judge(contact, damagedRagdollPart, damagedCharacter) is { } hit)
             Land(hit);
     }
 
@@ -87,9 +87,9 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     private void Init()
     {
-        sensors.ListenTo(characters.allCharacters);
-        if (levels.state == EnumLevelState.Running)
-            impulse.AdoptArenaLimits();
+        _sensors.ListenTo(_characters.allCharacters);
+        if (_levels.state == EnumLevelState.Running)
+            _impulse.AdoptArenaLimits();
     }
 
     private void Land(Hit hit)
@@ -100,11 +100,11 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
         Book(hit);
         if (hit.Victim.dummy)
         {
-            characters.SetCharacterState(hit.Victim, EnumCharacterState.Dead);
+            _characters.SetCharacterState(hit.Victim, EnumCharacterState.Dead);
             return;
         }
 
-        BaseKnockoutBehaviour arenaRule = levels.currentLevel.knockoutBehaviour!;
+        BaseKnockoutBehaviour arenaRule = _levels.currentLevel.knockoutBehaviour!;
         arenaRule.ReceiveHit(hit.Attacker, hit.Victim, hit.AttackingPart, hit.TouchedPart);
         if (!hit.Attacker.damagedCharacters.Contains(hit.Victim))
             hit.Attacker.damagedCharacters.Add(hit.Victim);
@@ -112,28 +112,28 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
         if (hit.IsSuper)
             LandSuperAttack(hit, arenaRule);
         else if (!arenaRule.ignoreImpulseDamageLogic)
-            hit.TouchedPart.body.AddImpulse(impulse.Of(hit));
+            hit.TouchedPart.body.AddImpulse(_impulse.Of(hit));
     }
 
     private void LetWeaponThrough(Hit hit)
     {
         IgnoreWeaponCollider(hit.Attacker, hit.Victim, true);
         AsyncCallUtil.DelayedCall(
-            WeaponPassThroughTime, () => IgnoreWeaponCollider(hit.Attacker, hit.Victim, false), lifetime.Token);
-        weapons.CallAttackingCharacterWithWeaponAtPoint(hit.Attacker, hit.Point);
+            WeaponPassThroughTime, () => IgnoreWeaponCollider(hit.Attacker, hit.Victim, false), _lifetime.Token);
+        _weapons.CallAttackingCharacterWithWeaponAtPoint(hit.Attacker, hit.Point);
     }
 
     private void LandSuperAttack(Hit hit, BaseKnockoutBehaviour arenaRule)
     {
         Body head = hit.Victim.Part(EnumBodyPart.Head).body;
         Vector3 push = hit.Attacker.isPlayer
-            ? impulse.GetSupperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
-            : impulse.Of(hit);
+            ? _impulse.GetSupperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
+            : _impulse.Of(hit);
 
         if (hit.Attacker.isPlayer)
             Finish(hit);
         else if (!arenaRule.useCustomKnockout && !hit.Victim.IsDead)
-            characters.SetCharacterState(hit.Victim, EnumCharacterState.KnockedOut);
+            _characters.SetCharacterState(hit.Victim, EnumCharacterState.KnockedOut);
         head.AddImpulse(push);
     }
 
@@ -142,13 +142,13 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
         (CharacterRefs player, CharacterRefs victim) = (hit.Attacker, hit.Victim);
         victim.deathReason = ECharacterDeathReason.Character;
         if (player.weapon.Exists())
-            weapons.CallAttackingCharacterKillWithWeaponAtPoint(player, victim, hit.Point);
+            _weapons.CallAttackingCharacterKillWithWeaponAtPoint(player, victim, hit.Point);
 
         // The arena's rule may have killed, and credited, already.
         if (victim.IsDead)
             return;
 
-        characters.SetCharacterState(victim, EnumCharacterState.Dead);
-        characters.SetCharacterKillsCount(player, player.killsCount + 1, victim);
+        _characters.SetCharacterState(victim, EnumCharacterState.Dead);
+        _characters.SetCharacterKillsCount(player, player.killsCount + 1, victim);
     }
 }

@@ -7,9 +7,9 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
     private const float BeginnerArmor = 0.6f;
     private const float BeginnerPower = 1.3f;
 
-    private CharactersAttackImpulseSpotter? limits;
+    private CharactersAttackImpulseSpotter? _limits;
 
-    public void AdoptArenaLimits() => limits = levels.currentLevel?.Node.Get<CharactersAttackImpulseSpotter>();
+    public void AdoptArenaLimits() => _limits = levels.currentLevel?.Node.Get<CharactersAttackImpulseSpotter>();
 
     public Vector3 Of(Hit hit)
     {
@@ -20,11 +20,11 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
 
     public float GetAttackImpulse(CharacterRefs attacker, CharacterRefs victim)
     {
-        float lead = Math.Clamp((attacker.level - victim.level) / (float)settings.maxLevel, -1, 1);
-        float advantage = settings.levelDifferencePowerCurve.Evaluate(MathF.Abs(lead)) * (lead < 0 ? -1 : 1);
-        float impulse = settings.attackImpulse * (1 + advantage * settings.levelDifferencePowerMultiplier);
+        var lead = Math.Clamp((attacker.level - victim.level) / (float)settings.maxLevel, -1, 1);
+        var advantage = settings.levelDifferencePowerCurve.Evaluate(MathF.Abs(lead)) * (lead < 0 ? -1 : 1);
+        var impulse = settings.attackImpulse * (1 + advantage * settings.levelDifferencePowerMultiplier);
 
-        float seasoning = (levels.WinsCount + 1f) / settings.maxWinsForPowerCorrection;
+        var seasoning = (levels.WinsCount + 1f) / settings.maxWinsForPowerCorrection;
         if (victim.isPlayer)
             impulse *= Maths.Lerp(BeginnerArmor, 1, seasoning) * settings.playerArmorKoef;
         else if (attacker.isPlayer)
@@ -36,11 +36,11 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
         (from - to).Flat.Normalized * settings.superAttackHorizontalImpulse + Vector3.Up * settings.superAttackVerticalImpulse;
 
     private float ApplyImpulseLimit(float impulse) =>
-        limits is { limitImpulseForce: true } ? Maths.Clamp(impulse, 0, limits.impulseLimit) : impulse;
+        _limits is { limitImpulseForce: true } ? Maths.Clamp(impulse, 0, _limits.impulseLimit) : impulse;
 
     private Vector3 ModifyVerticalImpulseDirection(Vector3 direction)
     {
-        if (limits is { minNegativeVerticalNormalizedImpulse: var lowest, maxPositiveVerticalNormalizedImpulse: var highest })
+        if (_limits is { minNegativeVerticalNormalizedImpulse: var lowest, maxPositiveVerticalNormalizedImpulse: var highest })
             direction.Y = Maths.Clamp(direction.Y, lowest, highest);
         return direction;
     }

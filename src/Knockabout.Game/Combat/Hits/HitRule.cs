@@ -15,8 +15,8 @@ public sealed class HitRule(CharactersSettings settings)
             || toucher.FindAbove<RagdollPartRefs>() is not { } attackingPart)
             return null;
 
-        bool byWeapon = attacker.weapon.Exists() && toucher.FindAbove<WeaponRefs>() is not null;
-        bool lands = Array.IndexOf(attacker.bodyPartTypesThanCanAttack, attackingPart.type) >= 0
+        var byWeapon = attacker.weapon.Exists() && toucher.FindAbove<WeaponRefs>() is not null;
+        var lands = Array.IndexOf(attacker.bodyPartTypesThanCanAttack, attackingPart.type) >= 0
             && (byWeapon || RankOf(attackingPart) < RankOf(touchedPart))
             && attacker.timeFromLastStateChange >= WindUpOf(attacker, byWeapon, settings);
         return lands ? new Hit(attacker, attackingPart, victim, touchedPart, contact.Point, byWeapon) : null;

@@ -13,12 +13,12 @@ public sealed class ReviveLogic(
     private const float OfferDelay = 0.3f;
     private const float VictoryDelay = 1;
 
-    private readonly RenewableCancellation lifecycle = new();
-    private readonly Revival revival = new(characters, levels, cameras);
-    private bool waitingForLevelComplete;
+    private readonly RenewableCancellation _lifecycle = new();
+    private readonly Revival _revival = new(characters, levels, cameras);
+    private bool _waitingForLevelComplete;
 
     /// <summary>Something happened while the controls hint was up, when nothing is judged.</summary>
-    private bool hasUnjudgedChange;
+    private bool _hasUnjudgedChange;
 
     private bool CanOfferRevive => !characters.PlayerRevived
         && views.HasView(EnumView.Revive)
@@ -35,7 +35,7 @@ public sealed class ReviveLogic(
 
     public void Dispose()
     {
-        lifecycle.Dispose();
+        _lifecycle.Dispose();
         levels.OnBeforeStateSet -= ClearWhenFightStarts;
         levels.OnStateSet -= OnChangeLevelState;
         levels.OnRestartedGame -= Clear;
@@ -48,16 +48,16 @@ public sealed class ReviveLogic(
         if (levels.state != EnumLevelState.Running)
             return;
 
-        revival.CharactersNonDamageableTimer();
-        if (hasUnjudgedChange && levels.isControlsTutorialCompleted && characters.player is { } player)
+        _revival.CharactersNonDamageableTimer();
+        if (_hasUnjudgedChange && levels.isControlsTutorialCompleted && characters.player is { } player)
             CharacterStateSet(player);
     }
 
     private void Clear()
     {
         characters.PlayerRevived = false;
-        waitingForLevelComplete = false;
-        hasUnjudgedChange = false;
+        _waitingForLevelComplete = false;
+        _hasUnjudgedChange = false;
     }
 
     // The lobby does not clear the flags while a tutorial step is current.
@@ -67,7 +67,7 @@ public sealed class ReviveLogic(
             return;
 
         Clear();
-        lifecycle.Renew();
+        _lifecycle.Renew();
     }
 
     private void OnChangeLevelState()
@@ -81,23 +81,23 @@ public sealed class ReviveLogic(
             return;
 
         // The fight runs on for a moment after the player has left it, long enough for them to fall.
-        lifecycle.Renew();
+        _lifecycle.Renew();
         views.RequestHide(EnumView.Revive);
     }
 
     private void CharacterStateSet(CharacterRefs fighter)
     {
-        if (levels.state != EnumLevelState.Running || waitingForLevelComplete || characters.player is not { } player)
+        if (levels.state != EnumLevelState.Running || _waitingForLevelComplete || characters.player is not { } player)
             return;
 
         if (!levels.isControlsTutorialCompleted)
         {
-            hasUnjudgedChange = true;
+            _hasUnjudgedChange = true;
             return;
         }
 
-        bool playerFell = player.IsDead && (fighter == player || hasUnjudgedChange);
-        hasUnjudgedChange = false;
+        var playerFell = player.IsDead && (fighter == player || _hasUnjudgedChange);
+        _hasUnjudgedChange = false;
         if (playerFell)
             OfferReviveOrLose();
         else if (!player.IsDead && !HasEnemies(player))
@@ -119,7 +119,7 @@ public sealed class ReviveLogic(
         if (CanOfferRevive)
         {
             views.RequestHide(EnumView.ButtonSettings);
-            OfferRevive(lifecycle.Token).Forget();
+            OfferRevive(_lifecycle.Token).Forget();
             return;
         }
 
@@ -139,19 +139,19 @@ public sealed class ReviveLogic(
 
     private void Win()
     {
-        waitingForLevelComplete = true;
+        _waitingForLevelComplete = true;
         views.RequestHide(EnumView.ButtonSettings);
         levels.currentLevel.winsCount++;
         FinishingPlaces.Assign(characters.allCharacters);
         levels.lastLevelWon = true;
         levels.WinsCount++;
-        AsyncCallUtil.DelayedCall(VictoryDelay, () => levels.SetState(EnumLevelState.LevelComplete), lifecycle.Token);
+        AsyncCallUtil.DelayedCall(VictoryDelay, () => levels.SetState(EnumLevelState.LevelComplete), _lifecycle.Token);
     }
 
     private void ReviveWhenAdWatched(bool watched)
     {
         if (watched && ads is { lastAdType: EnumAdType.Rewarded, lastAdPlacement: EnumAdPlacementType.Revive }
             && characters.player is { } player)
-            revival.Revive(player, lifecycle.Token).Forget();
+            _revival.Revive(player, _lifecycle.Token).Forget();
     }
 }

@@ -62,7 +62,7 @@ public sealed class ReviveViewLogic : Component
     private async Task CountDownAsync(CancellationToken token)
     {
         _reviveView.countDownText.Node.Active = true;
-        for (int left = _characters.settings.reviveCountDownSeconds; left > 0; left--)
+        for (var left = _characters.settings.reviveCountDownSeconds; left > 0; left--)
         {
             _reviveView.countDownText.Text = left.ToString(CultureInfo.InvariantCulture);
             if (left == _characters.settings.giveUpCountDownSeconds)

@@ -5,104 +5,104 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class CharactersAILogic : IStart, IDisposable
 {
-    private readonly CharactersFeature characters;
-    private readonly LevelsFeature levels;
-    private readonly LevelCompleteViewFeature levelComplete;
-    private readonly RenewableCancellation fight = new();
-    private readonly KickableBalls balls = new();
-    private readonly RivalTargeting targeting;
-    private readonly RivalSteering steering;
-    private readonly RivalAttacks attacks;
-    private readonly RivalErrands errands;
+    private readonly CharactersFeature _characters;
+    private readonly LevelsFeature _levels;
+    private readonly LevelCompleteViewFeature _levelComplete;
+    private readonly RenewableCancellation _fight = new();
+    private readonly KickableBalls _balls = new();
+    private readonly RivalTargeting _targeting;
+    private readonly RivalSteering _steering;
+    private readonly RivalAttacks _attacks;
+    private readonly RivalErrands _errands;
 
     public CharactersAILogic(CharactersFeature characters, LevelsFeature levels, LevelCompleteViewFeature levelComplete)
     {
-        this.characters = characters;
-        this.levels = levels;
-        this.levelComplete = levelComplete;
-        targeting = new(characters, levels);
-        steering = new(characters, levels);
-        attacks = new(characters, levels);
-        errands = new(characters);
+        _characters = characters;
+        _levels = levels;
+        _levelComplete = levelComplete;
+        _targeting = new(characters, levels);
+        _steering = new(characters, levels);
+        _attacks = new(characters, levels);
+        _errands = new(characters);
     }
 
     public void Start()
     {
-        characters.OnAllCharactersSet += TryStartAI;
-        levels.OnTileBonusGenerate += errands.TryWantTileBonus;
-        levels.OnLevelSet += TryInitBallsKickLogic;
-        levelComplete.OnLevelCompleteLeaderboardWatched += StopAI;
-        levels.OnStateSet += StopAI;
+        _characters.OnAllCharactersSet += TryStartAI;
+        _levels.OnTileBonusGenerate += _errands.TryWantTileBonus;
+        _levels.OnLevelSet += TryInitBallsKickLogic;
+        _levelComplete.OnLevelCompleteLeaderboardWatched += StopAI;
+        _levels.OnStateSet += StopAI;
         TryStartAI();
     }
 
     public void Dispose()
     {
-        fight.Dispose();
-        characters.OnAllCharactersSet -= TryStartAI;
-        levels.OnTileBonusGenerate -= errands.TryWantTileBonus;
-        levels.OnLevelSet -= TryInitBallsKickLogic;
-        levelComplete.OnLevelCompleteLeaderboardWatched -= StopAI;
-        levels.OnStateSet -= StopAI;
+        _fight.Dispose();
+        _characters.OnAllCharactersSet -= TryStartAI;
+        _levels.OnTileBonusGenerate -= _errands.TryWantTileBonus;
+        _levels.OnLevelSet -= TryInitBallsKickLogic;
+        _levelComplete.OnLevelCompleteLeaderboardWatched -= StopAI;
+        _levels.OnStateSet -= StopAI;
     }
 
-    private void TryInitBallsKickLogic() => balls.Adopt(levels.currentLevel);
+    private void TryInitBallsKickLogic() => _balls.Adopt(_levels.currentLevel);
 
     private void TryStartAI()
     {
         EndLoop();
-        if (levels.state == EnumLevelState.Running)
-            WaitAndUpdateAIAsync(fight.Token).Forget();
+        if (_levels.state == EnumLevelState.Running)
+            WaitAndUpdateAIAsync(_fight.Token).Forget();
     }
 
     private void StopAI()
     {
-        if (levels.state == EnumLevelState.Running)
+        if (_levels.state == EnumLevelState.Running)
             return;
 
         EndLoop();
-        if (levels.state != EnumLevelState.LevelComplete)
+        if (_levels.state != EnumLevelState.LevelComplete)
             return;
 
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (CharacterRefs fighter in _characters.allCharacters)
             fighter.peaceMode |= !fighter.isPlayer;
     }
 
     private void EndLoop()
     {
-        fight.Renew();
-        steering.ForgetFighters();
+        _fight.Renew();
+        _steering.ForgetFighters();
     }
 
     private async Task WaitAndUpdateAIAsync(CancellationToken token)
     {
-        await Wait.Seconds(levels.settings.startBattleDelay, token);
-        while (!levels.isControlsTutorialCompleted)
+        await Wait.Seconds(_levels.settings.startBattleDelay, token);
+        while (!_levels.isControlsTutorialCompleted)
             await Wait.NextFrame(token);
 
         while (true)
         {
-            foreach (CharacterRefs fighter in characters.allCharacters)
+            foreach (CharacterRefs fighter in _characters.allCharacters)
             {
                 if (fighter.Node.ActiveInWorld && !fighter.isPlayer && !fighter.IsBystander && !fighter.AwaitsTeam)
                     Decide(fighter);
             }
-            await Wait.Seconds(characters.settings.ai.aiUpdateDelay, token);
+            await Wait.Seconds(_characters.settings.ai.aiUpdateDelay, token);
         }
     }
 
     private void Decide(CharacterRefs bot)
     {
         RivalErrands.ClearGoals(bot);
-        targeting.FindClosestCharacter(bot);
+        _targeting.FindClosestCharacter(bot);
         if (bot.aiCustomControll)
         {
-            steering.MoveToCustomTarget(bot);
+            _steering.MoveToCustomTarget(bot);
             return;
         }
 
-        bot.ballToKick = balls.Choose(bot, bot.lookAtTarget);
-        steering.MoveToTarget(bot);
-        attacks.AttackTarget(bot);
+        bot.ballToKick = _balls.Choose(bot, bot.lookAtTarget);
+        _steering.MoveToTarget(bot);
+        _attacks.AttackTarget(bot);
     }
 }

@@ -19,7 +19,7 @@ public sealed class RivalErrands(CharactersFeature characters)
         if (free.Length == 0)
             return;
 
-        for (int draws = Rng.Range(1, MostTakers + 1); draws > 0; draws--)
+        for (var draws = Rng.Range(1, MostTakers + 1); draws > 0; draws--)
             free.RandomElement().wantedBonus = tile;
     }
 }

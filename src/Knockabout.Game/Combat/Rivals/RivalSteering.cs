@@ -9,14 +9,14 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     /// <summary>From the chest of a lying fighter to beyond its boots, with room for a passer's own.</summary>
     private const float Berth = 1.9f;
 
-    private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> circles = [];
+    private readonly Dictionary<CharacterRefs, MoveAroundLyingPlayerData> _circles = [];
 
     /// <summary>Shared by all rivals, and reversed whenever one of them finds no way on.</summary>
-    private float circlingStep = characters.startDifferentAngleAIWhenNotAction;
+    private float _circlingStep = characters.startDifferentAngleAIWhenNotAction;
 
     private LevelRefs Arena => levels.currentLevel;
 
-    public void ForgetFighters() => circles.Clear();
+    public void ForgetFighters() => _circles.Clear();
 
     public void MoveToTarget(CharacterRefs bot)
     {
@@ -56,10 +56,10 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
     // So the way bends to graze the berth, or, from inside it, the more outwards the nearer the body is.
     private static Vector3 Skirt(Vector3 direction, Vector3 towardsBody, float berth)
     {
-        float distance = towardsBody.Length();
-        float least = float.RadiansToDegrees(
+        var distance = towardsBody.Length();
+        var least = float.RadiansToDegrees(
             distance > berth ? MathF.Asin(berth / distance) : MathF.PI - MathF.Asin(distance / berth));
-        float angle = towardsBody.SignedAngleTo(direction, Vector3.Up);
+        var angle = towardsBody.SignedAngleTo(direction, Vector3.Up);
         return direction == Vector3.Zero || MathF.Abs(angle) >= least
             ? direction
             : Quaternion.Euler(0, MathF.CopySign(least, angle), 0) * towardsBody.Normalized;
@@ -97,23 +97,24 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
 
     private void MoveAroundTarget(CharacterRefs bot, Node centre, float berth = 0)
     {
-        if (!circles.TryGetValue(bot, out MoveAroundLyingPlayerData? circle))
-            circles[bot] = circle = NewCircle();
+        if (!_circles.TryGetValue(bot, out MoveAroundLyingPlayerData? circle))
+            _circles[bot] = circle = NewCircle();
 
-        (float sin, float cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
+        (var sin, var cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
         Vector3 goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
         Vector3 direction = FirstLeg(bot, goal with { Y = bot.model.Position.Y })?.Normalized ?? Vector3.Zero;
         if (berth > 0)
             direction = Skirt(direction, (centre.Position - bot.Position).Flat, berth);
         bot.movementDirection = HasFloorAhead(bot, direction) ? direction : Vector3.Zero;
         if (bot.movementDirection == Vector3.Zero)
-            circlingStep = -circlingStep;
-        circle.angleRotation += circlingStep;
+            _circlingStep = -_circlingStep;
+        circle.angleRotation += _circlingStep;
     }
 
     private MoveAroundLyingPlayerData NewCircle() => new()
     {
-        angleRotation = characters.startAngleRotateAIWhenNotAction * characters.randomCoefficientsForAngle.GetRandomValueOnInterval,
+        angleRotation =
+            characters.startAngleRotateAIWhenNotAction * characters.randomCoefficientsForAngle.GetRandomValueOnInterval,
         radius = characters.radiusMoveAIWhenNotAction
             * (1 + Rng.Range(characters.minPercentForRandomRadius, characters.maxPercentForRandomRadius)),
     };

@@ -24,13 +24,13 @@ public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature l
     private CharacterRefs? FindClosedEnemy(CharacterRefs bot, bool admitKnockedOut)
     {
         CharacterRefs? nearest = null;
-        float best = float.MaxValue;
+        var best = float.MaxValue;
         foreach (CharacterRefs other in characters.allCharacters)
         {
             if (!IsEnemy(bot, other) || (other.state == EnumCharacterState.KnockedOut && !admitKnockedOut))
                 continue;
 
-            float distance = bot.FlatDistanceTo(other.Position);
+            var distance = bot.FlatDistanceTo(other.Position);
             if (distance < best)
                 (nearest, best) = (other, distance);
         }

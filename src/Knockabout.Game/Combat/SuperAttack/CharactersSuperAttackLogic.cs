@@ -6,28 +6,28 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
 {
     private const Key ChargeKey = Key.Digit4;
 
-    private readonly ChargedFists fists = new(characters.settings);
+    private readonly ChargedFists _fists = new(characters.settings);
 
     private CharactersSettings Settings => characters.settings;
 
     public void Start()
     {
         characters.OnCharacterStateSet += TryAddSuperAttackPoints;
-        characters.OnCharacterStateSet += fists.MakeCharacterSuperAttack;
-        characters.OnCharacterSuperAttackReady += fists.CreateHandsGlows;
-        characters.OnAllCharactersSet += fists.Forget;
+        characters.OnCharacterStateSet += _fists.MakeCharacterSuperAttack;
+        characters.OnCharacterSuperAttackReady += _fists.CreateHandsGlows;
+        characters.OnAllCharactersSet += _fists.Forget;
         characters.OnReceivedDamageWithoutKnockout += TryAddSuperAttackPointsUseDamageSource;
-        characters.ChangeVisibleEffectSuperAttack += fists.ChangeVisibleEffectsSuperAttack;
+        characters.ChangeVisibleEffectSuperAttack += _fists.ChangeVisibleEffectsSuperAttack;
     }
 
     public void Dispose()
     {
         characters.OnCharacterStateSet -= TryAddSuperAttackPoints;
-        characters.OnCharacterStateSet -= fists.MakeCharacterSuperAttack;
-        characters.OnCharacterSuperAttackReady -= fists.CreateHandsGlows;
-        characters.OnAllCharactersSet -= fists.Forget;
+        characters.OnCharacterStateSet -= _fists.MakeCharacterSuperAttack;
+        characters.OnCharacterSuperAttackReady -= _fists.CreateHandsGlows;
+        characters.OnAllCharactersSet -= _fists.Forget;
         characters.OnReceivedDamageWithoutKnockout -= TryAddSuperAttackPointsUseDamageSource;
-        characters.ChangeVisibleEffectSuperAttack -= fists.ChangeVisibleEffectsSuperAttack;
+        characters.ChangeVisibleEffectSuperAttack -= _fists.ChangeVisibleEffectsSuperAttack;
     }
 
     public void Tick()
@@ -73,7 +73,7 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
     private void TryAddSuperAttackPointsUseDamageSource(CharacterRefs victim)
     {
         HitCredit credit = HitCredit.For(victim);
-        float pointsForHit = levels.battlesCount == Settings.battlesCountForSuperAttackAccess
+        var pointsForHit = levels.battlesCount == Settings.battlesCountForSuperAttackAccess
             ? Settings.superAttackPointsForHitAtFirstLevelPlaying
             : Settings.superAttackPointsForHit;
         if (credit.VictimGains)

@@ -5,9 +5,9 @@ public sealed class ChargedFists(CharactersSettings settings)
 {
     private const float AfterglowTime = 1;
 
-    private readonly Dictionary<CharacterRefs, List<Node>> effects = [];
+    private readonly Dictionary<CharacterRefs, List<Node>> _effects = [];
 
-    public void Forget() => effects.Clear();
+    public void Forget() => _effects.Clear();
 
     public void CreateHandsGlows(CharacterRefs fighter) => PutOnHands(fighter, settings.superAttackGlowTemplate);
 
@@ -18,7 +18,7 @@ public sealed class ChargedFists(CharactersSettings settings)
             return;
 
         PutOnHands(fighter, settings.superAttackTrailTemplate);
-        foreach (Node effect in effects[fighter])
+        foreach (Node effect in _effects[fighter])
             effect.Destroy(AfterglowTime);
     }
 
@@ -30,8 +30,8 @@ public sealed class ChargedFists(CharactersSettings settings)
 
     private List<Node> EffectsOf(CharacterRefs fighter)
     {
-        if (!effects.TryGetValue(fighter, out List<Node>? worn))
-            effects[fighter] = worn = [];
+        if (!_effects.TryGetValue(fighter, out List<Node>? worn))
+            _effects[fighter] = worn = [];
         worn.RemoveAll(effect => effect.IsDestroyed);
         return worn;
     }

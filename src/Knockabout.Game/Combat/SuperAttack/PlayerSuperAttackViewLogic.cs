@@ -41,7 +41,8 @@ public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, Lev
         }
 
         ShowCharging();
-        View.superAttackFillImg.TweenFill(fighter.superAttackPoints / characters.settings.pointsForSuperAttack, FillTime).Then(() =>
+        View.superAttackFillImg.TweenFill(fighter.superAttackPoints / characters.settings.pointsForSuperAttack, FillTime)
+            .Then(() =>
         {
             if (fighter.superAttackReady)
                 ShowReady();

@@ -5,7 +5,7 @@ public sealed class SafeAreaHelper : Component
 {
     public bool exludeYSafeAreaSpace;
 
-    private Widget? safeAreaTransform;
+    private Widget? _safeAreaTransform;
     private LevelsFeature? _levels;
 
 
@@ -29,11 +29,11 @@ public sealed class SafeAreaHelper : Component
 
     public void ApplySafeArea()
     {
-        if (!safeAreaTransform.Exists())
+        if (!_safeAreaTransform.Exists())
             return;
         var (min, max) = (Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Max / Screen.Size);
-        safeAreaTransform.AnchorMin = exludeYSafeAreaSpace ? min with { Y = 0 } : min;
-        safeAreaTransform.AnchorMax = exludeYSafeAreaSpace ? max with { Y = 1 } : max;
+        _safeAreaTransform.AnchorMin = exludeYSafeAreaSpace ? min with { Y = 0 } : min;
+        _safeAreaTransform.AnchorMax = exludeYSafeAreaSpace ? max with { Y = 1 } : max;
     }
 
     protected override void OnWake()
@@ -41,7 +41,7 @@ public sealed class SafeAreaHelper : Component
         ContainerAccess.TryResolve(out _levels);
         Shared.currentResolution = Screen.Size;
         Shared.helpers.Add(this);
-        safeAreaTransform = Node.Children.FirstOrDefault(child => child.Name == "SafeArea")?.Get<Widget>();
+        _safeAreaTransform = Node.Children.FirstOrDefault(child => child.Name == "SafeArea")?.Get<Widget>();
         ApplySafeArea();
     }
 

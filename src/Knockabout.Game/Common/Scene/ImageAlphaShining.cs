@@ -8,27 +8,27 @@ public sealed class ImageAlphaShining : Component
     public float initialDelay;
     public float loopDelay;
 
-    private Graphic image = null!;
-    private bool bright;
+    private Graphic _image = null!;
+    private bool _bright;
 
     public void Shining()
     {
-        image.TweenAlpha(bright ? minAlhpa : 1, duration).Then(() => this.DelayedCall(loopDelay, Shining));
-        bright = !bright;
+        _image.TweenAlpha(_bright ? minAlhpa : 1, duration).Then(() => this.DelayedCall(loopDelay, Shining));
+        _bright = !_bright;
     }
 
-    protected override void OnWake() => image = Node.Require<Graphic>();
+    protected override void OnWake() => _image = Node.Require<Graphic>();
 
     protected override void OnEnable()
     {
-        image.Alpha = 1;
-        bright = true;
+        _image.Alpha = 1;
+        _bright = true;
         this.DelayedCall(initialDelay, Shining);
     }
 
     protected override void OnDisable()
     {
-        Tween.KillAll(image);
+        Tween.KillAll(_image);
         StopAllRoutines();
     }
 }

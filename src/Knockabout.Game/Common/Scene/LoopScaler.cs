@@ -6,21 +6,21 @@ public sealed class LoopScaler : Component
     public float time = 0.5f;
     public float scaleForce = 1.1f;
 
-    private Tween? scaleLoop;
+    private Tween? _scaleLoop;
 
     public void StartScale()
     {
         ResetScale();
-        scaleLoop = Node.TweenScale(scaleForce, time).Loop(Tween.Forever, LoopMode.BackAndForth);
+        _scaleLoop = Node.TweenScale(scaleForce, time).Loop(Tween.Forever, LoopMode.BackAndForth);
     }
 
     public void ResetScale()
     {
-        scaleLoop?.Kill();
+        _scaleLoop?.Kill();
         Node.LocalScale = Vector3.One;
     }
 
     protected override void OnEnable() => StartScale();
 
-    protected override void OnDisable() => scaleLoop?.Kill();
+    protected override void OnDisable() => _scaleLoop?.Kill();
 }

@@ -14,19 +14,19 @@ public sealed class Shaker : Component
     public float initialDelay;
     public float loopDelay;
 
-    private Vector3 startScale;
+    private Vector3 _startScale;
 
     public void Shake() => Node
-        .Own(Tween.Value(0, 1, duration, progress => Node.LocalScale = startScale + punch * Swing(progress)))
+        .Own(Tween.Value(0, 1, duration, progress => Node.LocalScale = _startScale + punch * Swing(progress)))
         .Eased(Ease.Linear)
         .After(initialDelay)
         .Then(() => this.DelayedCall(loopDelay, Shake));
 
-    protected override void OnWake() => startScale = Node.LocalScale;
+    protected override void OnWake() => _startScale = Node.LocalScale;
 
     protected override void OnEnable()
     {
-        Node.LocalScale = startScale;
+        Node.LocalScale = _startScale;
         Shake();
     }
 
@@ -38,7 +38,7 @@ public sealed class Shaker : Component
 
     private float Swing(float progress)
     {
-        float swing = MathF.Sin(progress * MathF.PI * Math.Max(vibrato, 1)) * (1 - progress);
+        var swing = MathF.Sin(progress * MathF.PI * Math.Max(vibrato, 1)) * (1 - progress);
         return swing < 0 ? swing * elasticity : swing;
     }
 }

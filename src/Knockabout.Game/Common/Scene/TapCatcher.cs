@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Turns the pointer over something into events for logic classes.</summary>
 public abstract class TapCatcher : Component
 {
-    private Vector2? lastPointer;
+    private Vector2? _lastPointer;
 
     public event Action? OnEnter;
     public event Action? OnExit;
@@ -23,15 +23,15 @@ public abstract class TapCatcher : Component
     {
     }
 
-    protected override void OnDisable() => (lastPointer, IsOver, IsPressed) = (null, false, false);
+    protected override void OnDisable() => (_lastPointer, IsOver, IsPressed) = (null, false, false);
 
     protected override void OnUpdate()
     {
         // Finding what lies under the pointer is not free, and most frames the pointer does nothing.
-        if (Input.Pointer == lastPointer && !Input.PointerPressed && !Input.PointerReleased)
+        if (Input.Pointer == _lastPointer && !Input.PointerPressed && !Input.PointerReleased)
             return;
 
-        lastPointer = Input.Pointer;
+        _lastPointer = Input.Pointer;
         if (IsAt(Input.Pointer) != IsOver)
         {
             IsOver = !IsOver;

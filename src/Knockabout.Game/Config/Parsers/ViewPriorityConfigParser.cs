@@ -21,13 +21,13 @@ public sealed class ViewPriorityConfigParser : ConfigParserBase
     // The arena list steps aside for any view above it. Under one that never leaves the lobby, no fight could be started.
     private static void RefuseHiddenArenaList(Dictionary<EnumView, int> priorities)
     {
-        if (!priorities.TryGetValue(EnumView.LevelSelection, out int own))
+        if (!priorities.TryGetValue(EnumView.LevelSelection, out var own))
             return;
 
         var authored = SettingsStore.Load<ViewLocalConfig>().priority;
         foreach (var (view, priority) in priorities)
         {
-            if (priority > own && authored.TryGetValue(view, out int usual) && usual == authored[EnumView.LevelSelection])
+            if (priority > own && authored.TryGetValue(view, out var usual) && usual == authored[EnumView.LevelSelection])
                 throw new InvalidDataException($"{view} would hide the arena list for good.");
         }
     }

@@ -45,13 +45,14 @@ public sealed class CmpStep : BaseStep
         if (context.CmpReadyStatus is not { } status)
             return "CMP ready status not gained!";
 
-        ConsentLog.Info($"Waiting for init is complete. Should collect consent {status.ShouldCollect} geo is {status.CountryCode}");
+        ConsentLog.Info(
+            $"Waiting for init is complete. Should collect consent {status.ShouldCollect} geo is {status.CountryCode}");
         return status.ShouldCollect ? null : $"CMP step skipped: there is nothing to collect in {status.CountryCode}.";
     }
 
     private static async Task<bool> AnswersInTime(UserConsentContext context)
     {
-        float deadline = Clock.UnscaledTime + (context.Device.IsOnline ? MaxTimeWaitingCmp : OfflineWaiting);
+        var deadline = Clock.UnscaledTime + (context.Device.IsOnline ? MaxTimeWaitingCmp : OfflineWaiting);
         if (!context.Device.IsOnline)
             ConsentLog.Info("CMP step waiting is set to 5, since there is no internet connection.");
 

@@ -14,7 +14,7 @@ public sealed class GdprStep : BaseStep
         if (!string.IsNullOrEmpty(languageCode))
             texts.SetLanguage(languageCode);
 
-        bool accepted = false;
+        var accepted = false;
         GDPRWindowController window = settings.popupTemplate.Spawn();
         try
         {

@@ -47,7 +47,7 @@ public sealed class GDPRWindowController : Component
         if (texts.GetIsHindi())
             hindiBlockController.SetCompanyName(companyName, bodyText.Text);
 
-        string font = texts.GetIsHindi() ? hindiFont : texts.GetIsThai() ? thaiFont : defaultFont;
+        var font = texts.GetIsHindi() ? hindiFont : texts.GetIsThai() ? thaiFont : defaultFont;
         foreach (Label label in Node.FindAllBelow<Label>(includeInactive: true))
             label.Font = font;
     }

@@ -13,7 +13,7 @@ public sealed class HindiBlockController : Component
     /// <param name="description">The whole text, with the name in its place.</param>
     public void SetCompanyName(string companyName, string description)
     {
-        bool isLong = companyName.Length >= LongName;
+        var isLong = companyName.Length >= LongName;
         shortCompanyNameBlock.Active = !isLong;
         longCompanyNameBlock.Active = isLong;
         (isLong ? longCompanyNameTextView : shortCompanyNameTextView).Text = description;

@@ -17,7 +17,7 @@ public sealed class UserConsentLocalization : Asset
 
     public void DetectLanguage(IDevice device)
     {
-        string code = GetLanguageIso(device);
+        var code = GetLanguageIso(device);
         ConsentLog.Info($"Lang ISO {code}");
         SetLanguage(code);
     }
@@ -67,7 +67,8 @@ public sealed class UserConsentLocalization : Asset
 
     private int IndexOf(string code)
     {
-        int exact = Array.FindIndex(localizations, entry => entry.languageIso.Equals(code, StringComparison.OrdinalIgnoreCase));
-        return exact >= 0 ? exact : Array.FindIndex(localizations, entry => LanguagePart(entry.languageIso) == LanguagePart(code));
+        var exact = Array.FindIndex(localizations, entry => entry.languageIso.Equals(code, StringComparison.OrdinalIgnoreCase));
+        return exact >= 0
+            ? exact : Array.FindIndex(localizations, entry => LanguagePart(entry.languageIso) == LanguagePart(code));
     }
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports why the calendar came up and what was taken from it.</summary>
-public sealed class DailyRewardPopupAnalyticsLogic(PopUpShowerFeature popUps, DailyRewardFeature daily, AnalyticsFeature analytics)
+public sealed class DailyRewardPopupAnalyticsLogic(
+    PopUpShowerFeature popUps, DailyRewardFeature daily, AnalyticsFeature analytics)
     : IStart, IDisposable
 {
     public void Start()

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Decides at start which day is on offer, and records a day when it is taken.</summary>
-public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveAndLoadDataFeature saveAndLoad) : IStart, IDisposable
+public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveAndLoadDataFeature saveAndLoad)
+    : IStart, IDisposable
 {
     // A saved time is UTC ticks in the low 62 bits, under a top bit that marks it as local.
     private const long TicksMask = (1L << 62) - 1;
@@ -9,8 +10,8 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
     public void Start()
     {
         StoredData data = saveAndLoad.data;
-        int taken = data.dailyRewardCurrentDay;
-        bool startsOver = taken <= 0 || taken >= daily.settings.dailyRewardDatas.Count;
+        var taken = data.dailyRewardCurrentDay;
+        var startsOver = taken <= 0 || taken >= daily.settings.dailyRewardDatas.Count;
         daily.readyToShowView = startsOver || daily.settings.debugLogic || IsLaterDayThan(data.dailyRewardSavedTime);
         daily.currentDay = startsOver ? 1 : daily.readyToShowView ? taken + 1 : taken;
         daily.rewardReceivedCount = data.dailyRewardReceivedCount;
@@ -22,11 +23,11 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
     private static bool IsLaterDayThan(string savedTime)
     {
         // A time that cannot be read must not stop the calendar for good.
-        if (!long.TryParse(savedTime, out long packed))
+        if (!long.TryParse(savedTime, out var packed))
             return true;
 
         DateTime now = Clock.Now;
-        long offset = Maths.RoundToInt((float)(now - Clock.UtcNow).TotalMinutes) * TimeSpan.TicksPerMinute;
+        var offset = Maths.RoundToInt((float)(now - Clock.UtcNow).TotalMinutes) * TimeSpan.TicksPerMinute;
         var then = new DateTime(Math.Clamp((packed & TicksMask) + offset, 0, DateTime.MaxValue.Ticks));
         return now.Month > then.Month || now.Day > then.Day || now - then >= TimeSpan.FromDays(1);
     }

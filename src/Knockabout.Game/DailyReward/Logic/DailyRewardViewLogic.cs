@@ -35,7 +35,7 @@ public sealed class DailyRewardViewLogic : Component
         _ads.OnWatched += OnWatched;
         _ads.OnLoaded += RefreshButtons;
         PrepareFrames();
-        bool isGiftDay = Today == LastFrame && LastFrame.rewardData.rewardType != EDailyRewardType.Money;
+        var isGiftDay = Today == LastFrame && LastFrame.rewardData.rewardType != EDailyRewardType.Money;
         refs.takeRewardBtn.Node.Active = isGiftDay;
         refs.takeRewardADBtn.Node.Active = !isGiftDay;
         RefreshButtons();
@@ -60,7 +60,7 @@ public sealed class DailyRewardViewLogic : Component
             return;
         }
 
-        foreach ((int index, DailyRewardViewFrameRefs frame) in refs.rewardsViewFrames.Index())
+        foreach ((var index, DailyRewardViewFrameRefs frame) in refs.rewardsViewFrames.Index())
             frame.Draw(days[index], index + 1, _daily.currentDay, Settings);
 
         if (Today == LastFrame && LastFrame.rewardData.rewardType == EDailyRewardType.Skin)
@@ -73,7 +73,7 @@ public sealed class DailyRewardViewLogic : Component
 
     private void RefreshButtons()
     {
-        bool onOffer = _daily.readyToShowView;
+        var onOffer = _daily.readyToShowView;
         refs.takeRewardBtn.Interactable = refs.takeRewardADBtn.Interactable = onOffer;
         foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
             frame.SetUsable(onOffer && frame == Today && _ads.AdLoaded(EnumAdType.Rewarded), Settings);

@@ -32,7 +32,7 @@ public sealed class DailyRewardViewFrameRefs : Component
         dayNumberText.Text = Terms.Translate(dayInfoLocalize).Replace("{0}", $"{day}");
         dayNumberText.Color = settings.baseDayTextColor;
 
-        bool isMoney = reward.rewardType == EDailyRewardType.Money;
+        var isMoney = reward.rewardType == EDailyRewardType.Money;
         moneyIcon.Node.Active = moneyText.Node.Active = isMoney;
         moneyText.Text = $"{reward.moneyReward}";
         getButton.Node.Active = isMoney && day >= today;

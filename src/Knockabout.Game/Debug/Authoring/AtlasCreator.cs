@@ -13,7 +13,7 @@ public sealed class AtlasCreator : Component
 
     public static void SaveTextureAsPNG(Bitmap texture, string path)
     {
-        byte[] png = Png.Encode(texture);
+        var png = Png.Encode(texture);
         File.WriteAllBytes(path, png);
         Log.Info($"{png.Length}Bytes was saved as: {path}");
     }
@@ -28,15 +28,15 @@ public sealed class AtlasCreator : Component
     public void CreateAtlas()
     {
         var atlas = new Bitmap((int)atlasSize.X, (int)atlasSize.Y);
-        int top = 0;
+        var top = 0;
         foreach (ObjectColorPalette palette in objectectsColors)
         {
-            int left = 0;
+            var left = 0;
             foreach (Color color in palette.colors)
             {
                 if (left + squareSize > atlas.Width)
                     (left, top) = (0, top + squareSize);
-                for (int pixel = 0; pixel < squareSize * squareSize; pixel++)
+                for (var pixel = 0; pixel < squareSize * squareSize; pixel++)
                     atlas[left + pixel % squareSize, atlas.Height - 1 - top - pixel / squareSize] = color;
                 left += squareSize;
             }

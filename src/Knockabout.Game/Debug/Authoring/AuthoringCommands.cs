@@ -99,7 +99,7 @@ internal static class AuthoringCommands
     private static void ListSkinColors(Action step)
     {
         step();
-        foreach ((int number, var choice) in Saver.characterSkinColors.Take(8).Index())
+        foreach ((var number, var choice) in Saver.characterSkinColors.Take(8).Index())
             Log.Info($"{choice.character.id} {number}: <color={choice.color}>{choice.color}</color>");
     }
 

@@ -12,7 +12,7 @@ public abstract class Guide : Component
     /// <summary>Adds two rings at right angles, which begin and end at the same point.</summary>
     protected static void TraceBall(List<Vector3> points, Vector3 centre, float radius)
     {
-        for (int angle = 0; angle <= 720; angle += 30)
+        for (var angle = 0; angle <= 720; angle += 30)
         {
             Vector3 level = Vector3.OnCircle(angle, radius);
             points.Add(centre + (angle <= 360 ? level : new Vector3(0, level.X, level.Z)));

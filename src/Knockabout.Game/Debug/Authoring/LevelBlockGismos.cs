@@ -12,7 +12,7 @@ public sealed class LevelBlockGismos : Guide
     protected override void Trace(List<Vector3> points)
     {
         Vector3 lowest = Node.Position + centerOffset - blockSize / 2;
-        foreach (int corner in Corners)
+        foreach (var corner in Corners)
             points.Add(lowest + blockSize * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
     }
 }

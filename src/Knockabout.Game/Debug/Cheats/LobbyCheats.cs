@@ -71,7 +71,7 @@ public static class LobbyCheats
     [Command("debugoptimization", "Enable disable debug optimization")]
     private static void ToggleOptimization()
     {
-        bool enable = Get<IPreferences>().ReadInt(OptimizationFeature.DebugPreferenceKey) == 0;
+        var enable = Get<IPreferences>().ReadInt(OptimizationFeature.DebugPreferenceKey) == 0;
         Log.Error(enable ? "DEBUG OPTIMIZATION ENABLED" : "DEBUG OPTIMIZATION DISABLED");
         Get<IPreferences>().Write(OptimizationFeature.DebugPreferenceKey, enable ? 1 : 0);
     }
@@ -85,7 +85,7 @@ public static class LobbyCheats
     [Command("apsid", "Show Audio settings")]
     private static void CopyDeviceId()
     {
-        string id = Get<IAppIdProvider>().DeviceId;
+        var id = Get<IAppIdProvider>().DeviceId;
         Log.Info($"AP ID - : {id}");
         Get<IClipboard>().Text = id;
     }
@@ -93,7 +93,7 @@ public static class LobbyCheats
     [Command("language", "Changes game language. Available languages: ko")]
     private static void ChangeLanguage(string language)
     {
-        string? known = Terms.Languages.FirstOrDefault(name => name.Equals(language, StringComparison.OrdinalIgnoreCase))
+        var known = Terms.Languages.FirstOrDefault(name => name.Equals(language, StringComparison.OrdinalIgnoreCase))
             ?? Terms.LanguageOf(language);
         if (known is null)
             Log.Error($"There is no language '{language}'. Try {string.Join(", ", Terms.Languages)}.");

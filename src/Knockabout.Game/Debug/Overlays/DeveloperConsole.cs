@@ -35,7 +35,7 @@ public sealed class DeveloperConsole : Component
             return;
 
         Node lines = log.Content.Node;
-        while (_unshown.TryDequeue(out string? line))
+        while (_unshown.TryDequeue(out var line))
             lineTemplate.Spawn(lines).Text = line;
         while (lines.Children.Count > LinesKept)
             lines.Children[0].Destroy();
@@ -59,9 +59,9 @@ public sealed class DeveloperConsole : Component
             return;
         }
 
-        foreach (string line in message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var line in message.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
-            string shown = line.Length > LongestLine ? $"{Log.WithoutTags(line[..LongestLine])}…" : line;
+            var shown = line.Length > LongestLine ? $"{Log.WithoutTags(line[..LongestLine])}…" : line;
             _unshown.Enqueue(
                 level == LogLevel.Info ? shown : $"<color=#{(level == LogLevel.Warning ? "FFD23E" : "FF7A62")}>{shown}</color>");
         }

@@ -62,7 +62,9 @@ public sealed class HeroPathViewRefs : BaseViewRefs
     }
 
     // With a pixel to spare: points that just meet a step put the bar's end on it, give or take rounding.
-    public bool BarHasReached(HeroPathStepFrameViewRefs step) => step.separatorImage.Node.Position.X <= sliderEnd.Node.Position.X + 1;
+    public bool BarHasReached(HeroPathStepFrameViewRefs step) =>
+        step.separatorImage.Node.Position.X <= sliderEnd.Node.Position.X + 1;
 
-    public HeroPathStepPointsViewRefs PointsViewOf(HeroPathStepFrameViewRefs step) => stepsPointsViews[allStepsView.IndexOf(step)];
+    public HeroPathStepPointsViewRefs PointsViewOf(HeroPathStepFrameViewRefs step) =>
+        stepsPointsViews[allStepsView.IndexOf(step)];
 }

@@ -114,7 +114,8 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
             card.isVisible = !IsOffScreen(card.Node, reach);
             if (card.isVisible && !wasVisible)
                 card.Node.TweenScale(1, 0.25f);
-            else if (!card.isVisible && card.Node.LocalScale != Vector3.Zero && IsOffScreen(card.Node, Settings.screenWidthOffset))
+            else if (!card.isVisible && card.Node.LocalScale != Vector3.Zero
+                && IsOffScreen(card.Node, Settings.screenWidthOffset))
                 card.Node.ResetScale(0);
         }
     }

@@ -162,7 +162,8 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
 
         ShowIcon(card.levelRewardIcon, type == EHeroPathRewardType.Arena ? levels.GetLevel(reward.arenaID)?.previewSprite : null);
         ShowIcon(card.moneyRewardIcon, type == EHeroPathRewardType.Money ? _settings.moneySprite : null);
-        var (fighter, cloth) = (characters.GetCharacterTemplate(reward.characterSkinID), characters.FindCloth(reward.equipmentID));
+        var (fighter, cloth) =
+            (characters.GetCharacterTemplate(reward.characterSkinID), characters.FindCloth(reward.equipmentID));
         ShowIcon(card.skinRewardIcon, type == EHeroPathRewardType.Skin ? fighter?.sprite : null);
         ShowIcon(card.equipmentRewardIcon, type == EHeroPathRewardType.Equipment ? cloth?.icon : null);
         card.levelRewardMask.Active = card.levelRewardIcon.Node.Active;
@@ -174,7 +175,8 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
     private void CreatePointsLabel(HeroPathLeagueFrameViewRefs frame, HeroPathStepFrameViewRefs step)
     {
         var label = step.isLeague
-            ? PutOnBar(_window.leagueStepPointsViewTemplate, step, _settings.leaguePointsFrameXOffset, _window.stepPointsViewYOffset)
+            ? PutOnBar(_window.leagueStepPointsViewTemplate, step, _settings.leaguePointsFrameXOffset,
+                _window.stepPointsViewYOffset)
             : PutOnBar(_window.stepPointsViewTemplate, step, 0, _window.stepPointsViewYOffset);
         label.points = step.heroPathStep.pointsToUnlock;
         label.pointsText.Text = $"{label.points}";

@@ -99,7 +99,8 @@ public sealed class HeroPathViewLogic : HeroPathComponent
             return;
 
         Window.progressBarTween?.Kill();
-        Window.progressBarTween = Tween.Value(Window.progressBar.Value, GetSliderFillAmount(points), Settings.sliderFillTime, SetBar)
+        Window.progressBarTween =
+            Tween.Value(Window.progressBar.Value, GetSliderFillAmount(points), Settings.sliderFillTime, SetBar)
             .After(Settings.delayToSliderFill).LinkedTo(Node).OnUpdate(OnBarMoved).Then(OnBarArrived);
 
         // At once, so that an animation that is cut short is not played again.

@@ -17,7 +17,8 @@ public sealed partial class HeroRaceViewLogic
         if (_race.waitingPlayerToGetReward)
             ShowPedestal();
 
-        var caption = _race.IsOver ? Refs.waitineNextTimerDescriptionLocalizationKey : Refs.inProccessTimerDescriptionLocalizationKey;
+        var caption = _race.IsOver
+            ? Refs.waitineNextTimerDescriptionLocalizationKey : Refs.inProccessTimerDescriptionLocalizationKey;
         LocalizationHelper.Localize(Refs.raceTimerDescriptionText, caption);
     }
 

@@ -169,7 +169,8 @@ public sealed partial class HeroRaceViewLogic : Component
 
     private void SetButtonsInteractable(bool interactable)
     {
-        ReadOnlySpan<Button> buttons = [Refs.playBtn, Refs.getRewardBtn, Refs.getAdRewardBtn, Refs.skipWaitingBtn, Refs.restartBtn];
+        ReadOnlySpan<Button> buttons =
+            [Refs.playBtn, Refs.getRewardBtn, Refs.getAdRewardBtn, Refs.skipWaitingBtn, Refs.restartBtn];
         foreach (var button in buttons)
             button.Interactable = interactable;
     }

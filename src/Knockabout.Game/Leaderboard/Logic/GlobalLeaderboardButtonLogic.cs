@@ -28,7 +28,8 @@ public sealed class GlobalLeaderboardButtonLogic : Component
     }
 
     private bool IsVisible() =>
-        _levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby } && !_views.IsActiveViewHigherPriorityThan(View);
+        _levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }
+            && !_views.IsActiveViewHigherPriorityThan(View);
 
     private void AddCondition(EnumView view, List<Func<bool>> conditions)
     {

@@ -82,7 +82,8 @@ public sealed partial class GlobalLeaderboardLogic(
 
     private void OnCountrySet()
     {
-        leaderboard.UpdateFlagCurrentPlayer(characters.playerCountryCode, characters.GetCountryFlag(characters.playerCountryCode));
+        leaderboard.UpdateFlagCurrentPlayer(characters.playerCountryCode,
+            characters.GetCountryFlag(characters.playerCountryCode));
         leaderboard.UpdateNameCurrentPlayer(characters.playerName);
     }
 
@@ -90,7 +91,8 @@ public sealed partial class GlobalLeaderboardLogic(
     private void OnFighterSet()
     {
         if (characters.isPlayerCharacterSelected)
-            leaderboard.UpdateCharacterCurrentPlayer(characters.settings.GetCharacterTemplateOrDefault(characters.playerCharacterId));
+            leaderboard.UpdateCharacterCurrentPlayer(
+                characters.settings.GetCharacterTemplateOrDefault(characters.playerCharacterId));
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

@@ -43,7 +43,8 @@ public sealed class LeaderboardSaveLoadLogic : Component
         name = saved.name,
         countryCode = saved.countryCode,
         flag = _characters.GetCountryFlag(saved.countryCode),
-        character = _characters.settings.GetCharacterTemplate(saved.idCharacter) ?? _characters.settings.characters.RandomElement(),
+        character = _characters.settings.GetCharacterTemplate(saved.idCharacter)
+            ?? _characters.settings.characters.RandomElement(),
         isPlayer = saved.isPlayer,
     };
 

@@ -36,7 +36,9 @@ public sealed class GlobalLeaderboardLocalConfig : Asset
     /// <summary>How many of the top places get a medal.</summary>
     public int CountPrizePlace => _countPrizePlace;
 
-    /// <summary>The place of a player who is last in the table. It moves only the way that the gap to the row above did.</summary>
+    /// <summary>
+    /// The place of a player who is last in the table. It moves only the way that the gap to the row above did.
+    /// </summary>
     public int GetPlaceBaseOnLag(int lag, int prevLag, int currentPlace)
     {
         if (lag == prevLag)

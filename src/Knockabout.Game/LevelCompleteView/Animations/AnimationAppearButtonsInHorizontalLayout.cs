@@ -8,14 +8,14 @@ public sealed class AnimationAppearButtonsInHorizontalLayout : Component
     public float duration;
     public RowLayout layout = null!;
 
-    private float currentTime;
+    private float _currentTime;
 
     public bool IsPlay { get; private set; }
 
     public void Play()
     {
         layout.Spacing = startSpacing;
-        currentTime = 0;
+        _currentTime = 0;
         IsPlay = true;
     }
 
@@ -26,8 +26,8 @@ public sealed class AnimationAppearButtonsInHorizontalLayout : Component
         if (!IsPlay)
             return;
 
-        currentTime += Clock.Delta;
-        IsPlay = currentTime < duration;
-        layout.Spacing = IsPlay ? float.Lerp(startSpacing, endSpacing, currentTime / duration) : endSpacing;
+        _currentTime += Clock.Delta;
+        IsPlay = _currentTime < duration;
+        layout.Spacing = IsPlay ? float.Lerp(startSpacing, endSpacing, _currentTime / duration) : endSpacing;
     }
 }

@@ -3,8 +3,8 @@ namespace Knockabout.Game;
 // The money side: a fight pays once, its base reward or the larger one for a video, however the player leaves.
 public sealed partial class LevelCompleteBtnsViewLogic
 {
-    private bool isViewClickable;
-    private bool clickedShowAd;
+    private bool _isViewClickable;
+    private bool _clickedShowAd;
 
     private int BaseReward => _levelComplete.GetMoneyForLevel();
 
@@ -43,7 +43,7 @@ public sealed partial class LevelCompleteBtnsViewLogic
 
     private void OnCollectRewardClicked()
     {
-        if (_isLeaving || !isViewClickable || IsCoveredByDial)
+        if (_isLeaving || !_isViewClickable || IsCoveredByDial)
             return;
 
         if (!_levelComplete.gotAdReward)
@@ -56,8 +56,8 @@ public sealed partial class LevelCompleteBtnsViewLogic
         if (_isLeaving)
             return;
 
-        isViewClickable = false;
-        clickedShowAd = true;
+        _isViewClickable = false;
+        _clickedShowAd = true;
 
         // A refusal does not always open a pop-up whose closing would free the other buttons.
         if (!_ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.RewardMultiplier) && !_ads.isWatchingReward)
@@ -69,7 +69,7 @@ public sealed partial class LevelCompleteBtnsViewLogic
         if (!IsOurAd)
             return;
 
-        isViewClickable = true;
+        _isViewClickable = true;
         if (success && IsDailyArena && !_isLeaving)
             TransitionToLobby();
     }
@@ -82,20 +82,20 @@ public sealed partial class LevelCompleteBtnsViewLogic
         var adReward = _levelComplete.GetADMoneyForLevel();
         refs.moneyText.Text = adReward.ToString();
         refs.containerButtonMoneyForAd.Active = false;
-        isViewClickable = true;
+        _isViewClickable = true;
         _levelComplete.CollectAdReward(adReward, "battle_reward_ads_watch");
         _gotAdReward.Publish(new());
     }
 
     private void OnApplicationFocusChanged(bool hasFocus)
     {
-        if (hasFocus && clickedShowAd)
+        if (hasFocus && _clickedShowAd)
             ResetFlags();
     }
 
     private void ResetFlags()
     {
-        isViewClickable = true;
-        clickedShowAd = false;
+        _isViewClickable = true;
+        _clickedShowAd = false;
     }
 }

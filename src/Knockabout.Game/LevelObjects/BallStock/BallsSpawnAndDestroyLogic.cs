@@ -13,8 +13,8 @@ public sealed class BallsSpawnAndDestroyLogic(LevelsFeature levels) : ArenaLogic
         if (Fight is not { } stock)
             return;
 
-        float lostBelow = Levels.deathZone.Node.Position.Y - LostBelowDeathZone;
-        for (int i = stock.allBalls.Count - 1; i >= 0; i--)
+        var lostBelow = Levels.deathZone.Node.Position.Y - LostBelowDeathZone;
+        for (var i = stock.allBalls.Count - 1; i >= 0; i--)
         {
             LevelObjectRefs ball = stock.allBalls[i];
             if (!ball.Exists() || ball.Node.Position.Y > lostBelow)

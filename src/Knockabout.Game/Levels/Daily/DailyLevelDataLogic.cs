@@ -56,7 +56,8 @@ public sealed class DailyLevelDataLogic(
         var hours = levels.remoteState ? Remote.remoteHoursForRefreshDailyArena : levels.settings.hoursForRefreshDailyArena;
         levels.freeDailyArenaPlayed = false;
         Data.lastDailyLevelArenaID = GetDailyLevel().id;
-        Data.dailyLevelArenaEndTime = time.CurrentDate.Ticks + TimeSpan.FromHours(hours > 0 ? MathF.Min(hours, MaxHours) : 0).Ticks;
+        Data.dailyLevelArenaEndTime = time.CurrentDate.Ticks + TimeSpan.FromHours(hours > 0 ? MathF.Min(hours, MaxHours) : 0)
+            .Ticks;
     }
 
     private LevelRefs GetDailyLevel()

@@ -108,7 +108,7 @@ public sealed class BackBtnViewLogic(
         if (_checkOnTrySetActiveView.Contains(view))
             levels.IsBackBtnViewActive = views.IsActiveAnyViewFrom(_checkOnTrySetActiveView);
 
-        bool settingsOpen = views.IsActiveView(EnumView.Settings) || (view == EnumView.Settings && visible);
+        var settingsOpen = views.IsActiveView(EnumView.Settings) || (view == EnumView.Settings && visible);
         Refs.ApplyPosition(settingsOpen && levels.state == EnumLevelState.Running ? EnumView.Settings : EnumView.None);
     }
 

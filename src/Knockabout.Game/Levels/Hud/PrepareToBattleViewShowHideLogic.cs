@@ -27,7 +27,7 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
             return;
 
         Vector2 spawnDelays = characters.settings.spawnDelayRange;
-        float meanDelay = (spawnDelays.X + spawnDelays.Y) / 2;
+        var meanDelay = (spawnDelays.X + spawnDelays.Y) / 2;
         AsyncCallUtil.DelayedCall(meanDelay, () => views.RequestShow(EnumView.PrepareToBattle), _lifecycle.Token);
     }
 
@@ -36,7 +36,7 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
         if (view != EnumView.PrepareToBattle || !visible || views.GetViewComponent(view) is not { } banner)
             return;
 
-        float entrance = banner.ListViews.Max(panel => panel.ShowDuration);
+        var entrance = banner.ListViews.Max(panel => panel.ShowDuration);
         AsyncCallUtil.DelayedCall(entrance + DELAY_TO_HIDE, () => views.RequestHide(view), _lifecycle.Token);
     }
 }

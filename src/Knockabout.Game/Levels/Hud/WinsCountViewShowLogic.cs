@@ -28,7 +28,7 @@ public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature vie
 
     private void TryShowHideView()
     {
-        bool visible = MayOpen();
+        var visible = MayOpen();
         if (!Views.HasPendingHideRequest(View) && visible != Views.IsActiveView(View))
             Views.RequestVisibility(View, visible);
     }

@@ -30,7 +30,7 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
 
     private void ShowHideView()
     {
-        bool wanted = MayOpen();
+        var wanted = MayOpen();
         if (wanted != Views.IsActiveView(View))
             Views.RequestVisibility(View, wanted);
     }

@@ -51,7 +51,7 @@ public sealed class StaminaBar : Component
     private void Show(float segments)
     {
         _shown = segments;
-        for (int i = 0; i < _scales.Count; i++)
+        for (var i = 0; i < _scales.Count; i++)
             _scales[i].progressBar.Fill = Maths.Clamp01(segments - i);
     }
 }

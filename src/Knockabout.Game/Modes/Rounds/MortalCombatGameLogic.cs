@@ -92,9 +92,9 @@ public sealed class MortalCombatGameLogic(
 
     private void LevelUpRivals(MortalCombatRoundSettings round)
     {
-        foreach ((int index, CharacterRefs rival) in Rivals.Index())
+        foreach ((var index, CharacterRefs rival) in Rivals.Index())
         {
-            int drawn = Rng.Range(round.minEnemyLevel, round.maxEnemyLevel + 1) - 1;
+            var drawn = Rng.Range(round.minEnemyLevel, round.maxEnemyLevel + 1) - 1;
             characters.SetCharacterLevel(rival, index == StrongestRival ? characters.settings.maxLevel : drawn);
         }
     }

@@ -33,7 +33,7 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
     protected override void OnLateUpdate()
     {
         var indicators = Layer.charactersOutScreenIndicatorViews;
-        for (int i = indicators.Count - 1; i >= 0; i--)
+        for (var i = indicators.Count - 1; i >= 0; i--)
         {
             if (indicators[i].character.Exists())
             {
@@ -61,7 +61,7 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
 
     private void Paint(CharacterOutScreenIndicatorViewRefs indicator)
     {
-        bool isMate = _characters.player is { } player && indicator.character.SidesWith(player);
+        var isMate = _characters.player is { } player && indicator.character.SidesWith(player);
         Color color = isMate ? _indicating.settings.allieColor : _indicating.settings.enemyColor;
         indicator.backgroundImage.Color = color;
         indicator.outScreenIndicator.rotationArrow.Color = color;

@@ -17,7 +17,7 @@ public sealed class OutScreenIndicatorsViewLogic(
             return;
 
         var hazards = indicating.outScreenIndicators;
-        for (int i = hazards.Count - 1; i >= 0; i--)
+        for (var i = hazards.Count - 1; i >= 0; i--)
         {
             if (hazards[i].target.Exists())
             {
@@ -50,7 +50,7 @@ public sealed class OutScreenIndicatorsViewLogic(
         }
 
         Vector3 projected = cameras.camera.WorldToScreen(target.Position);
-        bool wasOn = marker.Active;
+        var wasOn = marker.Active;
         marker.Active = !IsOnScreen(projected);
         if (!marker.Active)
             return;
@@ -81,12 +81,12 @@ public sealed class OutScreenIndicatorsViewLogic(
 
     private float ScaleAt(Vector3 position)
     {
-        float near = Settings.minDistanceToScaleIndicator;
-        float far = Settings.maxDistanceToScaleIndicator;
+        var near = Settings.minDistanceToScaleIndicator;
+        var far = Settings.maxDistanceToScaleIndicator;
         if (near == far || characters.player is not { } player)
             return Settings.minScaleMultiplier;
 
-        float closeness = Math.Clamp((Vector3.DistanceSquared(position, player.model.Position) - far) / (near - far), 0, 1);
+        var closeness = Math.Clamp((Vector3.DistanceSquared(position, player.model.Position) - far) / (near - far), 0, 1);
         return float.Lerp(Settings.minScaleMultiplier, Settings.maxScaleMultiplier, closeness);
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LoadOlderVersionsDataLogic
     /// <returns>The empty text when it is no fighter.</returns>
     public static string UnitNameToCharacterId(UnitName unitName)
     {
-        if (CharacterIds.TryGetValue(unitName, out string? id))
+        if (CharacterIds.TryGetValue(unitName, out var id))
             return id;
 
         Log.Info($"Unknown old fighter {(int)unitName}");

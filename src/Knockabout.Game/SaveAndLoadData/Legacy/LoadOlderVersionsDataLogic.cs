@@ -27,7 +27,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
     public void TryLoadData()
     {
         Log.Info("Old data loading...");
-        string text = _preferences.ReadText(ProfileKey);
+        var text = _preferences.ReadText(ProfileKey);
         if (text.Length == 0 || Decode(text) is not { } profile)
             return;
 
@@ -36,7 +36,8 @@ public sealed partial class LoadOlderVersionsDataLogic(
         CarryFighters(profile, record);
         GrantClothes(record);
         record.levels.AddRange(
-            loadLevels().levels.Zip(profile.WinPerArena, (level, wins) => new LevelStoredData { id = level.id, winsCount = wins }));
+            loadLevels()
+                .levels.Zip(profile.WinPerArena, (level, wins) => new LevelStoredData { id = level.id, winsCount = wins }));
         record.Repair();
 
         // Saved first: until then the profile is the only copy.
@@ -90,9 +91,10 @@ public sealed partial class LoadOlderVersionsDataLogic(
     private void GrantClothes(StoredData record)
     {
         CharactersSettings characters = loadCharacters();
-        float progress = shop.clothProgressToAddAtLevelComplete * record.winsCount;
-        float earned = MathF.Floor(progress);
-        record.boughtClothes.AddRange(shop.clothesUnlockOrder.Take((int)earned).Where(id => characters.FindCloth(id) is not null));
+        var progress = shop.clothProgressToAddAtLevelComplete * record.winsCount;
+        var earned = MathF.Floor(progress);
+        record.boughtClothes.AddRange(shop.clothesUnlockOrder.Take((int)earned)
+            .Where(id => characters.FindCloth(id) is not null));
         record.openClothProgress = progress - earned;
     }
 }

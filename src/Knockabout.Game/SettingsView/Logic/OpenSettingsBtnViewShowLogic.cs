@@ -59,8 +59,8 @@ public sealed class OpenSettingsBtnViewShowLogic(
     private void Evaluate()
     {
         _isProcessingRequest = false;
-        bool visible = MayOpen();
-        bool shown = Views.IsActiveView(View);
+        var visible = MayOpen();
+        var shown = Views.IsActiveView(View);
         if (visible && !shown && !Views.HasPendingShowRequest(View))
             Views.RequestShow(View);
         else if (shown && !visible)

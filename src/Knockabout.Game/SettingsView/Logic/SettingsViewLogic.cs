@@ -96,7 +96,7 @@ public sealed partial class SettingsViewLogic : Component
 
     private void BlockWhileClosing()
     {
-        bool isCovered = _views.IsActiveView(EnumView.NoInternetConnection) || _views.IsActiveView(EnumView.ServiceUnavailable);
+        var isCovered = _views.IsActiveView(EnumView.NoInternetConnection) || _views.IsActiveView(EnumView.ServiceUnavailable);
         if (_views.IsActiveView(EnumView.Settings) && !isCovered)
             refs.View.Interactable = false;
     }

@@ -26,7 +26,7 @@ public sealed class TaskGenerationLogic(TasksFeature tasks, ShopFeature shop, Ch
 
         TaskSettings kind = tasks.settings.Of(Rng.Pick(tasks.tasksPool))!;
         tasks.tasksPool.Remove(kind.type);
-        int level = Math.Max(tasks.taskLevel - 1, 0);
+        var level = Math.Max(tasks.taskLevel - 1, 0);
         if (level >= kind.maxProgresses.Length)
             level = Rng.Range(0, kind.maxProgresses.Length);
 

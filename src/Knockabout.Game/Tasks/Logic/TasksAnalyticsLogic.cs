@@ -30,6 +30,7 @@ public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature ana
     {
         if (type != EnumTaskType.None)
             analytics.SendAppMetricaEvent(
-                new(AnalyticsEventNames.QuestAction, new() { ["action"] = action, ["quest_id"] = TaskTypeToQuestId(type) }, false));
+                new(AnalyticsEventNames.QuestAction, new() { ["action"] = action, ["quest_id"] = TaskTypeToQuestId(type) },
+                    false));
     }
 }

@@ -91,7 +91,7 @@ public sealed class TasksProgressLogic(
         if (!killer.isPlayer)
             return;
 
-        bool wasMate = killer is { inTeam: true, killedCharacters: [.., { inTeam: true } last] } && last.teamId == killer.teamId;
+        var wasMate = killer is { inTeam: true, killedCharacters: [.., { inTeam: true } last] } && last.teamId == killer.teamId;
         Report(Kills, !wasMate);
         Report(KillsPerFight, killer.killedCharacters.Count(IsEnemy) == 2);
 
@@ -116,7 +116,7 @@ public sealed class TasksProgressLogic(
 
     private void OnWatched(bool toTheEnd)
     {
-        bool rewarded = toTheEnd && ads.lastAdType == EnumAdType.Rewarded;
+        var rewarded = toTheEnd && ads.lastAdType == EnumAdType.Rewarded;
         Report(WatchAd, rewarded);
         Report(OpenArena, rewarded && ads.lastAdPlacement == EnumAdPlacementType.UnlockLevel);
     }

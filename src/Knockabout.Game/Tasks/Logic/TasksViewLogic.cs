@@ -148,15 +148,15 @@ public sealed class TasksViewLogic : Component
         if (!IsOpen)
             return;
 
-        float left = _tasks.GetTasksRefreshTime();
-        bool present = left > 0 || _ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.RefreshTasks);
-        bool usable = present && left <= 0 && _tasks.hasInProgressTask;
+        var left = _tasks.GetTasksRefreshTime();
+        var present = left > 0 || _ads.AdReady(EnumAdType.Rewarded, EnumAdPlacementType.RefreshTasks);
+        var usable = present && left <= 0 && _tasks.hasInProgressTask;
         refs.refreshForAdBtn.Node.Active = present;
         refs.refreshForAdBtn.Interactable = usable;
         refs.refreshForAdBtnImage.Picture = usable ? refs.refreshForAdReadySprite : refs.refreshForAdNotReadySprite;
         refs.refreshForAdImageObj.Active = left <= 0;
         refs.refreshForAdTimeLeftText.Node.Active = left > 0;
-        long seconds = (long)left;
+        var seconds = (long)left;
         refs.refreshForAdTimeLeftText.Text = $"{seconds / 3600:00}:{seconds / 60 % 60:00}:{seconds % 60:00}";
     }
 }

@@ -22,7 +22,7 @@ public sealed class TaskViewRefs : BaseViewRefs
 
     public void Draw(TaskSettings? kind)
     {
-        int shown = Math.Min(data.progress, data.maxProgress);
+        var shown = Math.Min(data.progress, data.maxProgress);
         iconImage.Picture = kind?.icon;
         taskText.Text = kind is null ? "" : Terms.Translate(kind.localizedTextKey).Replace("{0}", $"{data.maxProgress}");
         progressText.Text = $"{shown}/{data.maxProgress}";

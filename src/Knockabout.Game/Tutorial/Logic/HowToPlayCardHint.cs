@@ -23,7 +23,8 @@ public sealed class HowToPlayCardHint : Component
         var isCurrent = _tutorial.currentTutorial == EnumTutorialStep.HowToPlayLevel;
         button.Node.Active = isCurrent;
         button.Interactable = card.playBtn.Interactable;
-        pointer.Active = isCurrent && _levels.GetIndexForLevel(card.levelRefs.id) == Math.Min(1, _levels.arenasIdsOrder.Count - 1);
+        pointer.Active = isCurrent
+            && _levels.GetIndexForLevel(card.levelRefs.id) == Math.Min(1, _levels.arenasIdsOrder.Count - 1);
     }
 
     private void Play()

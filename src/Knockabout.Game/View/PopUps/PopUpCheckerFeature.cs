@@ -3,14 +3,14 @@ namespace Knockabout.Game;
 /// <summary>Holds a pop-up's counter rule against the player's battles or wins.</summary>
 public sealed class PopUpCheckerFeature : Component
 {
-    private ConfigGetterFeature config = null!;
-    private LevelsFeature levels = null!;
+    private ConfigGetterFeature _config = null!;
+    private LevelsFeature _levels = null!;
 
     [Inject]
     public void Construct(ConfigGetterFeature config, LevelsFeature levels)
     {
-        this.config = config;
-        this.levels = levels;
+        _config = config;
+        _levels = levels;
     }
 
     /// <summary>With a first show at 3 and an interval of 2, a pop-up is due at 3, 5, 7 and so on.</summary>
@@ -31,10 +31,10 @@ public sealed class PopUpCheckerFeature : Component
 
     public bool NeedUseWin(EnumView view) => RuleOf(view) is { isOnlyWin: true };
 
-    private PopUpConditionShow? RuleOf(EnumView view) => config.GetConditionsPopUp.GetValueOrDefault(view);
+    private PopUpConditionShow? RuleOf(EnumView view) => _config.GetConditionsPopUp.GetValueOrDefault(view);
 
     private int SinceFirstShow(PopUpConditionShow rule) =>
-        (rule.isOnlyWin ? levels.WinsCount : levels.battlesCount) - rule.countGameForFirstShowAndroid;
+        (rule.isOnlyWin ? _levels.WinsCount : _levels.battlesCount) - rule.countGameForFirstShowAndroid;
 
     private bool IsOnInterval(PopUpConditionShow rule) =>
         SinceFirstShow(rule) >= 0 && SinceFirstShow(rule) % rule.countGameBetweenShowAndroid == 0;

@@ -13,14 +13,14 @@ public sealed class PopUpShowerFeature : Component
     public PopupShowInfo lastPopupShowInfo = new();
 
     // A pop-up that waited for the lobby has passed its conditions already, and is not asked again.
-    private readonly Queue<(EnumView View, bool HasWaited)> chain = [];
-    private readonly List<EnumView> waitingForLobby = [];
-    private EnumView currentView;
-    private EnumView prevView;
+    private readonly Queue<(EnumView View, bool HasWaited)> _chain = [];
+    private readonly List<EnumView> _waitingForLobby = [];
+    private EnumView _currentView;
+    private EnumView _prevView;
     private bool _started;
-    private ViewFeature views = null!;
-    private LevelsFeature levels = null!;
-    private ConfigGetterFeature config = null!;
+    private ViewFeature _views = null!;
+    private LevelsFeature _levels = null!;
+    private ConfigGetterFeature _config = null!;
 
     public event Action<EnumView>? OnPopupShowed;
     public event Action<PopupShowInfo>? OnPopupClosed;
@@ -30,15 +30,15 @@ public sealed class PopUpShowerFeature : Component
     [Inject]
     public void Construct(ViewFeature views, LevelsFeature levels, ConfigGetterFeature config)
     {
-        this.views = views;
-        this.levels = levels;
-        this.config = config;
+        _views = views;
+        _levels = levels;
+        _config = config;
     }
 
     /// <summary>Orders the pop-ups afresh, dropping those that have not been tried yet.</summary>
     public void TryShowPopUps()
     {
-        chain.Clear();
+        _chain.Clear();
         RestartDefineOrderShow();
     }
 
@@ -53,11 +53,11 @@ public sealed class PopUpShowerFeature : Component
         {
             if (_showOneByOne)
                 Enlist(view);
-            else if (views.CanShow(view) && Open(view, DelayOf(view)))
+            else if (_views.CanShow(view) && Open(view, DelayOf(view)))
                 return;
         }
 
-        if (_showOneByOne && currentView == EnumView.None)
+        if (_showOneByOne && _currentView == EnumView.None)
             ShowNextView();
     }
 
@@ -77,42 +77,42 @@ public sealed class PopUpShowerFeature : Component
 
     protected override void OnEnable()
     {
-        levels.OnLevelSet += OnLevelSet;
-        levels.OnAfterStateSet += OnAfterStateSet;
-        views.OnChangeVisibleView += OnChangeVisibleView;
+        _levels.OnLevelSet += OnLevelSet;
+        _levels.OnAfterStateSet += OnAfterStateSet;
+        _views.OnChangeVisibleView += OnChangeVisibleView;
     }
 
     protected override void OnStart() => _started = true;
 
     protected override void OnDisable()
     {
-        levels.OnLevelSet -= OnLevelSet;
-        levels.OnAfterStateSet -= OnAfterStateSet;
-        views.OnChangeVisibleView -= OnChangeVisibleView;
+        _levels.OnLevelSet -= OnLevelSet;
+        _levels.OnAfterStateSet -= OnAfterStateSet;
+        _views.OnChangeVisibleView -= OnChangeVisibleView;
     }
 
     private void OnAfterStateSet()
     {
-        if (levels.state == EnumLevelState.LevelComplete)
+        if (_levels.state == EnumLevelState.LevelComplete)
             TryShowPopUps();
     }
 
     private void OnLevelSet()
     {
-        if (levels.state != EnumLevelState.Lobby)
+        if (_levels.state != EnumLevelState.Lobby)
             return;
 
 
-        if (waitingForLobby.Count == 0)
-            chain.Clear();
-        waitingForLobby.ForEach(view => AddToChain(view, hasWaited: true));
-        waitingForLobby.Clear();
+        if (_waitingForLobby.Count == 0)
+            _chain.Clear();
+        _waitingForLobby.ForEach(view => AddToChain(view, hasWaited: true));
+        _waitingForLobby.Clear();
         RestartDefineOrderShow();
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
-        if (visible || view != currentView)
+        if (visible || view != _currentView)
             return;
 
         SetPopupShowReason("default");
@@ -122,51 +122,51 @@ public sealed class PopUpShowerFeature : Component
     }
 
     // The counter rule is not applied here: each pop-up's owner makes it part of the opening condition.
-    private IEnumerable<EnumView> EnabledPopUpsByPriority() => config.GetViewPriority
+    private IEnumerable<EnumView> EnabledPopUpsByPriority() => _config.GetViewPriority
         .OrderByDescending(entry => entry.Value)
         .Select(entry => entry.Key)
         .Where(view => !_ignoringViewsForPopupShowing.Contains(view))
-        .Where(view => config.GetConditionsPopUp.GetValueOrDefault(view) is { enableView: true });
+        .Where(view => _config.GetConditionsPopUp.GetValueOrDefault(view) is { enableView: true });
 
     private void Enlist(EnumView view)
     {
-        if (view == currentView)
+        if (view == _currentView)
             return;
 
-        if (!_cachePopups || levels.state == EnumLevelState.Lobby)
+        if (!_cachePopups || _levels.state == EnumLevelState.Lobby)
             AddToChain(view, hasWaited: false);
-        else if (views.CanShow(view) && !waitingForLobby.Contains(view))
-            waitingForLobby.Add(view);
+        else if (_views.CanShow(view) && !_waitingForLobby.Contains(view))
+            _waitingForLobby.Add(view);
     }
 
     private void AddToChain(EnumView view, bool hasWaited)
     {
-        if (!chain.Any(entry => entry.View == view))
-            chain.Enqueue((view, hasWaited));
+        if (!_chain.Any(entry => entry.View == view))
+            _chain.Enqueue((view, hasWaited));
     }
 
     private void ShowNextView()
     {
-        while (chain.TryDequeue(out (EnumView View, bool HasWaited) next))
+        while (_chain.TryDequeue(out (EnumView View, bool HasWaited) next))
         {
-            float delay = next.HasWaited || prevView == EnumView.None ? DelayOf(next.View) : 0;
-            if (!(next.HasWaited || views.CanShow(next.View)) || !Open(next.View, delay))
+            var delay = next.HasWaited || _prevView == EnumView.None ? DelayOf(next.View) : 0;
+            if (!(next.HasWaited || _views.CanShow(next.View)) || !Open(next.View, delay))
                 continue;
 
             lastPopupShowInfo = new PopupShowInfo { enumView = next.View };
             OnPopupShowed?.Invoke(next.View);
-            (prevView, currentView) = (currentView, next.View);
+            (_prevView, _currentView) = (_currentView, next.View);
             return;
         }
 
-        currentView = prevView = EnumView.None;
+        _currentView = _prevView = EnumView.None;
     }
 
     // A pop-up that never opened never closes, and the chain would wait for it for the rest of the run.
     private bool Open(EnumView view, float delay)
     {
-        views.Show(view, instantly: false, delay);
-        return views.GetViewComponent(view) is not null;
+        _views.Show(view, instantly: false, delay);
+        return _views.GetViewComponent(view) is not null;
     }
 
     private float DelayOf(EnumView view) => _delaysShowView.Find(info => info.enumView == view).delay;

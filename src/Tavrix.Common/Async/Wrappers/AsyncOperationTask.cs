@@ -4,7 +4,8 @@ using Tavrix.Common.Async.Awaiters;
 namespace Tavrix.Common.Async.Wrappers;
 
 /// <summary>Makes one of the engine's loads awaitable.</summary>
-public abstract class AsyncOperationTask<TOperation, TOperationResult> : IAwaitable<TOperationResult> where TOperation : PendingLoad
+public abstract class AsyncOperationTask<TOperation, TOperationResult>
+    : IAwaitable<TOperationResult> where TOperation : PendingLoad
 {
     private readonly TOperation _operation;
     private readonly TaskCompletionSource _completed = new();

@@ -10,7 +10,8 @@ public abstract class CharacterTemplateSelectionStrategy
     /// <summary>None leaves the choice to the default fighter.</summary>
     public abstract CharacterRefs? GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters);
 
-    public virtual CharacterRefs GetPlayerTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) => PlayerSkin;
+    public virtual CharacterRefs GetPlayerTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) =>
+        PlayerSkin;
 
     /// <summary>Dresses and recolours the pass's fighters before they become the roster.</summary>
     public virtual void PrepareCharactersToSet(List<CharacterRefs> spawnedCharacters) { }

@@ -7,16 +7,16 @@ public abstract class DuelTemplateSelection : CharacterTemplateSelectionStrategy
     [Inject] protected readonly ChangingCharactersHeadOnBodyFeature _changingCharactersHeadOnBody = null!;
     [Inject] protected readonly CharactersClothDecalsFeature _charactersClothDecals = null!;
 
-    private bool playerInBlueTeam;
+    private bool _playerInBlueTeam;
 
     public override CharacterRefs GetPlayerTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters)
     {
-        playerInBlueTeam = Rng.Value >= 0.5f;
-        return BodyOf(playerInBlueTeam);
+        _playerInBlueTeam = Rng.Value >= 0.5f;
+        return BodyOf(_playerInBlueTeam);
     }
 
     public override CharacterRefs GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) =>
-        BodyOf(!playerInBlueTeam);
+        BodyOf(!_playerInBlueTeam);
 
     public override void PrepareCharactersToSet(List<CharacterRefs> spawnedCharacters) => spawnedCharacters.ForEach(Prepare);
 
@@ -34,7 +34,7 @@ public abstract class DuelTemplateSelection : CharacterTemplateSelectionStrategy
         _changingCharactersHeadOnBody.ChangeCharacterHead(fighter, head.id);
         _characters.CallCharacterWantUndressCloth(fighter);
         fighter.totalBonuses = head.CopyOwnBonuses();
-        foreach (var cloth in KitOf(fighter.isPlayer == playerInBlueTeam))
+        foreach (var cloth in KitOf(fighter.isPlayer == _playerInBlueTeam))
             _characters.DressedСlothes(fighter, cloth, cloth.type);
 
         if (fighter.FindCloth(EnumClothType.Helm) is { } helm)

@@ -5,23 +5,23 @@ namespace Knockabout.Game;
 /// <summary>One side wears the player's head and the other one rival's, on tennis bodies in the sides' colours.</summary>
 public sealed class OlympicTennisLevelCharacterTemplateSelection : CharacterTemplateSelectionStrategy
 {
-    [Inject] private readonly ChangingCharactersHeadOnBodyFeature heads = null!;
-    [Inject] private readonly CharactersSkinColorChangingFeature colors = null!;
+    [Inject] private readonly ChangingCharactersHeadOnBodyFeature _heads = null!;
+    [Inject] private readonly CharactersSkinColorChangingFeature _colors = null!;
 
-    private readonly OlympicTennisLevelCharacterStrategyAsset asset;
-    private readonly CharacterRefs enemy;
+    private readonly OlympicTennisLevelCharacterStrategyAsset _asset;
+    private readonly CharacterRefs _enemy;
 
     public OlympicTennisLevelCharacterTemplateSelection(OlympicTennisLevelCharacterStrategyAsset asset)
     {
-        this.asset = asset;
-        enemy = RandomRival(except: rival => rival == PlayerSkin);
+        _asset = asset;
+        _enemy = RandomRival(except: rival => rival == PlayerSkin);
     }
 
     public override CharacterRefs GetPlayerTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) =>
         BodyFor(PlayerSkin);
 
     public override CharacterRefs GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) =>
-        BodyFor(spawnPoint.teamId == _characters.player?.teamId ? PlayerSkin : enemy);
+        BodyFor(spawnPoint.teamId == _characters.player?.teamId ? PlayerSkin : _enemy);
 
     public override void PrepareCharactersToSet(List<CharacterRefs> spawnedCharacters)
     {
@@ -30,24 +30,24 @@ public sealed class OlympicTennisLevelCharacterTemplateSelection : CharacterTemp
             Prepare(fighter, withPlayer: fighter.teamId == player?.teamId);
     }
 
-    private CharacterRefs BodyFor(CharacterRefs head) => head.isGirl ? asset.femaleTennisBody : asset.maleTennisBody;
+    private CharacterRefs BodyFor(CharacterRefs head) => head.isGirl ? _asset.femaleTennisBody : _asset.maleTennisBody;
 
     private void Prepare(CharacterRefs fighter, bool withPlayer)
     {
-        var head = withPlayer ? PlayerSkin : enemy;
-        heads.ChangeCharacterHead(fighter, head.id);
+        var head = withPlayer ? PlayerSkin : _enemy;
+        _heads.ChangeCharacterHead(fighter, head.id);
         fighter.totalBonuses = head.CopyOwnBonuses();
-        colors.ChangeBodySkinColor(fighter, head.id, colors.settings.boxBodyDeaultSkinColor);
-        colors.ChangeHandsSkinColor(fighter, head.id, colors.settings.boxBodyDeaultSkinColor);
-        colors.ChangeSkinnedMeshColor(
+        _colors.ChangeBodySkinColor(fighter, head.id, _colors.settings.boxBodyDeaultSkinColor);
+        _colors.ChangeHandsSkinColor(fighter, head.id, _colors.settings.boxBodyDeaultSkinColor);
+        _colors.ChangeSkinnedMeshColor(
             fighter,
-            head.isGirl ? asset.femaleSecondFromColor : asset.maleSecondFromColor,
-            withPlayer ? asset.playerTeamSecondColor : asset.enemyTeamSecondColor,
+            head.isGirl ? _asset.femaleSecondFromColor : _asset.maleSecondFromColor,
+            withPlayer ? _asset.playerTeamSecondColor : _asset.enemyTeamSecondColor,
             EMeshColorChangeType.Second);
-        colors.ChangeSkinnedMeshColor(
+        _colors.ChangeSkinnedMeshColor(
             fighter,
-            head.isGirl ? asset.femaleThirdFromColor : asset.maleThirdFromColor,
-            withPlayer ? asset.playerTeamThirdColor : asset.enemyTeamThirdColor,
+            head.isGirl ? _asset.femaleThirdFromColor : _asset.maleThirdFromColor,
+            withPlayer ? _asset.playerTeamThirdColor : _asset.enemyTeamThirdColor,
             EMeshColorChangeType.Third);
     }
 }

@@ -56,8 +56,8 @@ public sealed class MortalCombatViewLogic : Component
 
     private void AnnounceRound()
     {
-        int rounds = _levels.mortalCombatRoundSettings.enemyCount;
-        int round = rounds - _characters.allCharacters.Count(each => !each.isPlayer && !each.IsDead) + 1;
+        var rounds = _levels.mortalCombatRoundSettings.enemyCount;
+        var round = rounds - _characters.allCharacters.Count(each => !each.isPlayer && !each.IsDead) + 1;
         LocalizationHelper.Localize(Refs.roundInfo, Refs.roundInfoLocalize.Term);
         Refs.roundInfo.Text += $" {round}/{rounds}";
         if (_levels.state == EnumLevelState.Running)
