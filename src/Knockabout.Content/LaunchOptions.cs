@@ -25,7 +25,7 @@ public sealed record LaunchOptions
     /// <exception cref="StartupException">An argument is unknown or lacks its value.</exception>
     public static LaunchOptions Parse(IReadOnlyList<string> arguments, LaunchOptions? defaults = null)
     {
-        LaunchOptions options = defaults ?? new();
+        var options = defaults ?? new();
         for (var i = 0; i < arguments.Count; i += 2)
             options = options.With(arguments[i], arguments.ElementAtOrDefault(i + 1));
         return options;

@@ -83,7 +83,7 @@ public sealed class ContentTests : IDisposable
             World.Current.Scenes.Persistent,
             .. _game.Get<ViewFeature>()._settings.DynamicViews.Values.Select(template => template.Value.Node),
         ];
-        foreach (Node node in roots.SelectMany(root => root.Tree()))
+        foreach (var node in roots.SelectMany(root => root.Tree()))
         {
             var place = $"{node.FindAbove<ViewComponent>()?.TypeView}/{node.Name}";
             if (node.Get<TermLabel>() is { Term: not "" } label)
@@ -94,25 +94,25 @@ public sealed class ContentTests : IDisposable
                 Require(view.ListViews.Count > 0, $"The view {view.TypeView} has no panel");
         }
 
-        List<ViewComponent> sceneViews = World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true);
+        var sceneViews = World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true);
         RequireUnique(sceneViews.Select(view => view.TypeView.ToString()), "view");
     }
 
     private void CheckViewRules()
     {
-        ViewLocalConfig tables = _game.Get<ConfigGetterFeature>().LocalConfig;
+        var tables = _game.Get<ConfigGetterFeature>().LocalConfig;
         int Priority(EnumView view) => tables.priority.GetValueOrDefault(view);
         var lobby = Priority(EnumView.LevelSelection);
 
-        foreach (EnumView view in AllBut(EnumView.None))
+        foreach (var view in AllBut(EnumView.None))
             Require(tables.priority.ContainsKey(view), $"{view} has no priority");
-        foreach (EnumView view in LobbyViews)
+        foreach (var view in LobbyViews)
             Require(Priority(view) == lobby, $"{view} and the arena list would hide each other");
-        foreach (EnumView view in Windows.Concat(PopUps))
+        foreach (var view in Windows.Concat(PopUps))
             Require(Priority(view) > lobby, $"The lobby would stay up behind {view}");
-        foreach (EnumView view in FightViews)
+        foreach (var view in FightViews)
             Require(Priority(view) <= Priority(EnumView.Settings), $"{view} would hide the settings button in a fight");
-        foreach (EnumView view in PopUps.Concat([EnumView.HeroRace, EnumView.HeroRaceButton]))
+        foreach (var view in PopUps.Concat([EnumView.HeroRace, EnumView.HeroRaceButton]))
             Require(tables.conditionPopUp.GetValueOrDefault(view) is { enableView: true }, $"{view} has no enabled pop-up rule");
 
         Require(Priority(EnumView.Revive) > Priority(EnumView.Settings), "The settings could be opened over Revive");
@@ -123,15 +123,15 @@ public sealed class ContentTests : IDisposable
     private void CheckSounds()
     {
         // A game may be silent altogether. One that has sounds has them all.
-        AudioSettings audio = _game.Get<AudioFeature>().settings!;
+        var audio = _game.Get<AudioFeature>().settings!;
         if (audio is { sounds: [], tracks: [], voices: [] })
             return;
 
-        foreach (EnumSound sound in AllBut(EnumSound.None))
+        foreach (var sound in AllBut(EnumSound.None))
             Require(audio.sounds.Any(each => each.type == sound && each.clips.Length > 0), $"The sound {sound} has no clip");
-        foreach (EnumTrack track in AllBut(EnumTrack.None, EnumTrack.TrackTest))
+        foreach (var track in AllBut(EnumTrack.None, EnumTrack.TrackTest))
             Require(audio.tracks.Any(each => each.type == track && each.clip is not null), $"The track {track} has no clip");
-        foreach (EnumVoice voice in AllBut(EnumVoice.None))
+        foreach (var voice in AllBut(EnumVoice.None))
             Require(audio.voices.Any(each => each.type == voice && each.clips.Length > 0), $"The voice {voice} has no clip");
         RequireArenas(audio.sounds.SelectMany(sound => sound.levelBasedClips).SelectMany(clips => clips.levels), "A sound");
     }
@@ -139,23 +139,23 @@ public sealed class ContentTests : IDisposable
     private void CheckArenas()
     {
         RequireUnique(Arenas.Select(arena => arena.id), "arena");
-        foreach (LevelRefs arena in Arenas)
+        foreach (var arena in Arenas)
         {
             RequireTerm(arena.NameTerm, $"The arena {arena.id}");
-            List<SpawnPointRefs> points = arena.Node.FindAllBelow<SpawnPointRefs>(includeInactive: true);
-            foreach (EnumSpawnPointType type in NeededPoints)
+            var points = arena.Node.FindAllBelow<SpawnPointRefs>(includeInactive: true);
+            foreach (var type in NeededPoints)
                 Require(points.Exists(point => point.type == type), $"The arena {arena.id} has no {type} point");
         }
 
-        LevelsFeatureRemoteConfig remote = _game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
+        var remote = _game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
         Require(_game.Levels.remoteState, "The remote values came too late for the first lobby");
         RequireArenas(remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID), "The daily arena");
     }
 
     private void CheckIds()
     {
-        CharactersSettings characters = _game.Characters.settings;
-        ShopSettings shop = _game.Get<ShopFeature>().settings;
+        var characters = _game.Characters.settings;
+        var shop = _game.Get<ShopFeature>().settings;
         RequireUnique(characters.characters.Select(fighter => fighter.id), "fighter");
         RequireUnique(characters.clothes.Select(cloth => cloth.id), "cloth");
 

@@ -13,7 +13,7 @@ internal static class Program
         {
             var arguments = new Arguments(words);
             var verb = arguments.TakeWord(Usage);
-            LogLevel shown = arguments.TakeFlag("--log") ? LogLevel.Info : LogLevel.Error;
+            var shown = arguments.TakeFlag("--log") ? LogLevel.Info : LogLevel.Error;
             Log.Written += (level, line) =>
             {
                 if (level >= shown)

@@ -7,7 +7,7 @@ public static class AdsContent
 
     public static void MountAdServices(this Node scope)
     {
-        AdsSettings settings = SettingsStore.Load<AdsSettings>();
+        var settings = SettingsStore.Load<AdsSettings>();
         scope.Mount(new AmazonAdsInitFeature(settings), new AmazonAdsInstaller());
         scope.Mount(new AdsInitFeature(settings), new AdsInitInstaller());
     }
@@ -21,29 +21,29 @@ public static class AdsContent
 
     private static void NoVideo(ViewComponent view)
     {
-        Popup popup = view.AddPopup("no_video_title", 600, 420, Theme.Violet);
-        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
-        Image medal = well.AddPlate("Medal", Theme.Gold.Rounded, 116, 116).Dock(Anchor.Top, 0, 16);
+        var popup = view.AddPopup("no_video_title", 600, 420, Theme.Violet);
+        var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
+        var medal = well.AddPlate("Medal", Theme.Gold.Rounded, 116, 116).Dock(Anchor.Top, 0, 16);
         medal.AddFace().AddIcon(new Emoji("clapper-board"), 78).Tilted(8);
         well.AddParagraph("no_video_text").Band(Anchor.Bottom, 84, y: 12, margin: 20);
-        Button close = popup.Body.AddTextButton("Close", "ok", Theme.Blue).OnKey(Key.Escape).Dock(Anchor.Bottom);
+        var close = popup.Body.AddTextButton("Close", "ok", Theme.Blue).OnKey(Key.Escape).Dock(Anchor.Bottom);
         var refs = view.Node.Add(new RewardVideoNotLoadedViewRefs { closeBtn = close });
         view.With(new RewardVideoNotLoadedViewLogic { _rewardVideoNotLoadedView = refs });
     }
 
     private static void AddVideoCard(Widget overlay)
     {
-        Panel card = overlay.AddPanel("Video card").Solid().Off();
+        var card = overlay.AddPanel("Video card").Solid().Off();
         card.AddImage("Backdrop", new PlateStyle(Color.Hex(0x7A42EA), Color.Hex(0x241C78)));
         card.AddRays(1300, Color.White.WithAlpha(0.22f)).At(Anchor.Center, 0, 130);
-        Image medal = card.AddPlate("Medal", Theme.Gold.Rounded, 250, 250).At(Anchor.Center, 0, 170).Pulsing();
+        var medal = card.AddPlate("Medal", Theme.Gold.Rounded, 250, 250).At(Anchor.Center, 0, 170).Pulsing();
         medal.AddFace().AddIcon(new Emoji("clapper-board"), 170).Tilted(8);
         card.AddTitle("video_card_title", 76).Sized(900, 100).At(Anchor.Center, 0, -20);
         card.AddParagraph("video_card_text", 30).Sized(820, 96).At(Anchor.Center, 0, -120);
-        Image bar = card.AddBar("Progress", Theme.Green, 560, 38, out Image fill).At(Anchor.Center, 0, -230);
+        var bar = card.AddBar("Progress", Theme.Green, 560, 38, out var fill).At(Anchor.Center, 0, -230);
         bar.AddIcon(new Emoji("wrapped-gift"), 84).At(Anchor.Right, 8, 6).Pulsing(0.1f);
-        Image timer = bar.AddPlate("Timer", Theme.Blue.Rounded, 68, 68).At(Anchor.Left, -12);
-        Button close = card.AddCloseButton().Dock(Anchor.TopRight, 24, 24);
+        var timer = bar.AddPlate("Timer", Theme.Blue.Rounded, 68, 68).At(Anchor.Left, -12);
+        var close = card.AddCloseButton().Dock(Anchor.TopRight, 24, 24);
         overlay.With(new VideoCard(card, fill, timer.AddFace().AddLabel("Seconds", 38), close));
     }
 }

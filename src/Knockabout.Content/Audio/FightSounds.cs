@@ -54,10 +54,10 @@ internal static class FightSounds
 
     public static Signal IceCrack(int take)
     {
-        Signal crack = Crackle(0.5f, 420, take).BandPass(Sweep.Drop(5200, 1500, 0.09f), 2.5f).Decaying(0.09f).Levelled()
+        var crack = Crackle(0.5f, 420, take).BandPass(Sweep.Drop(5200, 1500, 0.09f), 2.5f).Decaying(0.09f).Levelled()
             .With(Snap(take), 0.5f)
             .With(Thump(190, 75, 0.04f), 0.6f, at: 0.03f);
-        foreach ((var i, var pitch) in ((float[])[3100, 4300, 2650, 3700, 5000]).Index())
+        foreach (var (i, pitch) in ((float[])[3100, 4300, 2650, 3700, 5000]).Index())
             crack.With(Struck(pitch + take * 170, 0.035f, (1.47f, 0.6f)), 0.9f - i * 0.14f, at: 0.07f + i * 0.065f);
         return crack.InRoom(0.5f, 0.3f);
     }

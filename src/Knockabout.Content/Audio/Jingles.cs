@@ -33,7 +33,7 @@ internal static class Jingles
 
     public static Signal RingBell()
     {
-        Signal bell = Struck(1046, 0.24f, (1.006f, 0.5f), (1.52f, 0.4f), (2.32f, 0.7f), (3.17f, 0.4f), (4.6f, 0.35f))
+        var bell = Struck(1046, 0.24f, (1.006f, 0.5f), (1.52f, 0.4f), (2.32f, 0.7f), (3.17f, 0.4f), (4.6f, 0.35f))
             .With(Noise(0.03f).BandPass(4000, 1).Decaying(0.004f), 2);
         return Silence().With(bell, 0.8f).With(bell, 0.7f, at: 0.17f).With(bell, at: 0.34f).InRoom(0.8f, 0.25f);
     }

@@ -48,7 +48,7 @@ internal static class Voices
     private static Signal Utter(Speaker speaker, Cry cry)
     {
         Signal mouth = Signal.Silence();
-        foreach ((var formant, var level) in ((float[])[1, -0.8f, 0.45f]).Index())
+        foreach (var (formant, level) in ((float[])[1, -0.8f, 0.45f]).Index())
         {
             Sweep centre = Sweep.Through(cry.Seconds, [.. cry.Vowels.Select(vowel => vowel[formant] * speaker.Brightness)]);
             mouth.With(Throat(speaker, cry).BandPass(centre, resonance: 4 + 3 * formant), level * (1 + formant));
@@ -61,7 +61,7 @@ internal static class Voices
     {
         const float Breath = 0.025f;
         var voiced = cry.Seconds - Breath;
-        Sweep pitch = (Sweep.Through(voiced, cry.Melody) * speaker.Pitch)
+        var pitch = (Sweep.Through(voiced, cry.Melody) * speaker.Pitch)
             .Wobbling(7.5f, 0.035f, onset: 0.5f).Wobbling(43, 0.012f);
         return Signal.Saw(voiced, pitch).Faded(0.02f, voiced * 0.55f).Delayed(Breath)
             .With(Signal.Noise(cry.Seconds, 7).Decaying(0.06f).Faded(0.015f, 0.05f), 0.55f);

@@ -7,9 +7,9 @@ internal static class AttackTuningPanel
 
     public static ChangeAttackAnimationsAtRuntimeViewRefs Build(Node root, CharactersSettings settings)
     {
-        Canvas canvas = root.Find(GameScene.Interface)!.AddChild("Attack tuning").Add(new Canvas { Order = 900 });
-        Image frame = canvas.AddPlate("Frame", Theme.Frame, 680, 400).Solid();
-        RowLayout actions = frame.AddRow("Actions").Band(Anchor.Bottom, 56, y: 28);
+        var canvas = root.Find(GameScene.Interface)!.AddChild("Attack tuning").Add(new Canvas { Order = 900 });
+        var frame = canvas.AddPlate("Frame", Theme.Frame, 680, 400).Solid();
+        var actions = frame.AddRow("Actions").Band(Anchor.Bottom, 56, y: 28);
         var rows = settings.maxAttacksInARowForPortrait;
 
         return canvas.Off().Node.Add(new ChangeAttackAnimationsAtRuntimeViewRefs
@@ -28,7 +28,7 @@ internal static class AttackTuningPanel
 
     private static Button Action(RowLayout row, string caption, PlateStyle color)
     {
-        Button button = row.AddButton(caption, color, 140, 56);
+        var button = row.AddButton(caption, color, 140, 56);
         button.AddFace().AddLabel("Caption", 26, caption);
         return button;
     }

@@ -25,7 +25,7 @@ internal static class CombatScene
         settings.oneHandWeaponSuperAttackClip = Attacks.WeaponSuper();
         settings.defaultAttackWithWeaponVFX = CombatEffects.WeaponHit;
         settings.killCharacterWithSuperAttackedWeaponVFX = CombatEffects.WeaponKill;
-        Node hub = root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller()).Node;
+        var hub = root.Mount(new CharactersWeaponsFeature { settings = settings }, new CharactersWeaponsInstaller()).Node;
         hub.Add<CustomWeaponDurabilityAtLevelLogic>();
         hub.Add<WeaponSpawnLogic>();
         hub.Add<WeaponSpheresSpawnLogic>();
@@ -34,7 +34,7 @@ internal static class CombatScene
 
     private static void HelmCounter(Panel panel)
     {
-        panel.AddCounter("Helm", Drawings.Helm, out Label amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
+        panel.AddCounter("Helm", Drawings.Helm, out var amount, width: 96).Dock(Anchor.TopLeft, 40, 28);
         panel.Node.Add(
             new HelmDurabilityViewLogic { refs = panel.Node.Add(new HelmDurabilityViewRefs { View = panel, text = amount }) });
     }

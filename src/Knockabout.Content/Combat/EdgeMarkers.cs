@@ -14,9 +14,9 @@ internal static class EdgeMarkers
 
     public static void MountEdgeMarkers(this Node scene)
     {
-        Widget canvas = scene.AddOverlay("Edge Markers", Order);
-        Panel rivals = canvas.AddPanel("Rivals").Off();
-        Panel hazards = canvas.AddPanel("Hazards").Off();
+        var canvas = scene.AddOverlay("Edge Markers", Order);
+        var rivals = canvas.AddPanel("Rivals").Off();
+        var hazards = canvas.AddPanel("Hazards").Off();
         var feature = new OutscreenIndicatingFeature
         {
             settings = SettingsStore.Load<OutscreenIndicatingSettings>(),
@@ -34,7 +34,7 @@ internal static class EdgeMarkers
 
     private static CharacterOutScreenIndicatorViewRefs RivalMarker()
     {
-        OutScreenIndicatorViewRefs marker = Marker("Rival", Color.White);
+        var marker = Marker("Rival", Color.White);
         marker.forgroundImage = marker.AddPart("Portrait", new Image { Covers = true, CornerRadius = 28 }).Sized(56, 56);
         return marker.Node.Add(new CharacterOutScreenIndicatorViewRefs
         {
@@ -46,14 +46,14 @@ internal static class EdgeMarkers
 
     private static OutScreenIndicatorViewRefs HazardMarker()
     {
-        OutScreenIndicatorViewRefs marker = Marker("Hazard", Color.Hex(0xFFC21F));
+        var marker = Marker("Hazard", Color.Hex(0xFFC21F));
         marker.forgroundImage = marker.AddIcon(new Glyph("exclamation"), 38).Pulsing(0.18f);
         return marker;
     }
 
     private static OutScreenIndicatorViewRefs Marker(string name, Color color)
     {
-        Widget root = Widget.Of(new Node(name)).Sized(66, 66).Off();
+        var root = Widget.Of(new Node(name)).Sized(66, 66).Off();
         return root.Node.Add(new OutScreenIndicatorViewRefs
         {
             rotationArrow = root.AddIcon(Pointer, 108, "Arrow").Tinted(color),

@@ -17,12 +17,12 @@ internal static class FightControls
     public static void Build(Node root, CharactersFeature characters)
     {
         // Under every window, so that a pop-up takes the pointer and the keys away from the fight.
-        Canvas canvas = root.Find(GameScene.Interface)!.AddChild("Fight controls").Add(new Canvas { Order = -20 });
+        var canvas = root.Find(GameScene.Interface)!.AddChild("Fight controls").Add(new Canvas { Order = -20 });
         characters.joystick = canvas.AddJoystick("Joystick");
         characters.playerSuperAttackView = AttackButton(canvas);
         characters.attackBtn = characters.playerSuperAttackView.myButton;
 
-        MyButton kick = RoundButton(canvas, "Kick", Theme.Blue, 96, Key.E).At(Anchor.BottomRight, -272, 74);
+        var kick = RoundButton(canvas, "Kick", Theme.Blue, 96, Key.E).At(Anchor.BottomRight, -272, 74);
         kick.AddFace().AddIcon(new Emoji("soccer-ball"), 60);
         kick.AddKeyCap(kick.Key, 36, 34).At(Anchor.Bottom, 0, -2);
         characters.ballKickView = kick.Node.Add(new PlayerBallKickViewRefs { myButton = kick });
@@ -30,13 +30,13 @@ internal static class FightControls
 
     private static PlayerSuperAttackViewRefs AttackButton(Canvas canvas)
     {
-        MyButton button = RoundButton(canvas, "Attack", Theme.Red, AttackSize, Key.Space).At(Anchor.BottomRight, -116, 116);
+        var button = RoundButton(canvas, "Attack", Theme.Red, AttackSize, Key.Space).At(Anchor.BottomRight, -116, 116);
         button.AddIcon(RingTrack, RingSize, "Track");
-        Image charge = button.AddIcon(RingCharge, RingSize, "Charge");
+        var charge = button.AddIcon(RingCharge, RingSize, "Charge");
         charge.FillKind = FillKind.Clockwise;
-        Image fist = button.AddFace().AddIcon(new Glyph("hand-fist"), 84, "Fist");
+        var fist = button.AddFace().AddIcon(new Glyph("hand-fist"), 84, "Fist");
 
-        Widget ready = button.AddBox("Super").Off();
+        var ready = button.AddBox("Super").Off();
         ready.AddRays(330, Color.Hex(0xFFE23A));
         ready.AddPlate("Plate", Theme.Gold.Rounded, RingSize - 14, RingSize - 14).Pulsing()
             .AddFace().AddIcon(new Glyph("bolt"), 100);

@@ -21,13 +21,13 @@ internal static class LevelLabel
 
     public static CharacterLevelViewRefs Build()
     {
-        WorldCanvas canvas = new Node("Level label").Add(new WorldCanvas());
-        Widget level = canvas.AddBox("Level").Sized(Size, Size);
+        var canvas = new Node("Level label").Add(new WorldCanvas());
+        var level = canvas.AddBox("Level").Sized(Size, Size);
         level.AddBox("Flare").AddRays(150, Color.Hex(0xFFE23A));
-        Image badge = level.AddIcon(Disc, Size, "Badge");
-        Image fill = badge.AddImage("Experience", null);
+        var badge = level.AddIcon(Disc, Size, "Badge");
+        var fill = badge.AddImage("Experience", null);
         fill.FillKind = FillKind.Clockwise;
-        Widget bonus = canvas.AddBox("Above").Sized(Size, Size).At(Anchor.Center, 0, Size + 4);
+        var bonus = canvas.AddBox("Above").Sized(Size, Size).At(Anchor.Center, 0, Size + 4);
 
         return canvas.Node.Add(new CharacterLevelViewRefs
         {

@@ -12,12 +12,12 @@ internal static class ReviveWindow
 
     public static void Build(ViewComponent view)
     {
-        Panel shade = view.AddShade().Off();
-        Panel offer = view.AddPanel("Offer", PanelMotion.Pop).Off().With(new PopupSoundPlayer());
+        var shade = view.AddShade().Off();
+        var offer = view.AddPanel("Offer", PanelMotion.Pop).Off().With(new PopupSoundPlayer());
         offer.AddRays(640, Color.Hex(0xFF7A9A, 0.75f)).At(Anchor.Center, 0, 60);
         offer.AddTitle("revive_title", 76).Sized(820, 96).At(Anchor.Center, 0, 240);
-        Image heart = offer.AddIcon(Heart, 250, "Heart").At(Anchor.Center, 0, 56).Pulsing(0.08f);
-        Button giveUp = offer.AddButton("GiveUp", null, 300, 60).OnKey(Key.Escape).At(Anchor.Center, 0, -240);
+        var heart = offer.AddIcon(Heart, 250, "Heart").At(Anchor.Center, 0, 56).Pulsing(0.08f);
+        var giveUp = offer.AddButton("GiveUp", null, 300, 60).OnKey(Key.Escape).At(Anchor.Center, 0, -240);
 
         var refs = offer.Node.Add(new ReviveViewRefs
         {

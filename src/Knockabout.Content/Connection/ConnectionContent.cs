@@ -16,7 +16,7 @@ public static class ConnectionContent
 
     private static void NoConnection(ViewComponent view)
     {
-        Widget signal = AddNotice(view, "no_connection_title", "no_connection_text", out Popup popup);
+        var signal = AddNotice(view, "no_connection_title", "no_connection_text", out var popup);
         AddMark(signal, "xmark", Theme.Red);
         var refs = view.Node.Add(new NoInternetConnectionViewRefs { closeBtn = AddOkButton(popup) });
         view.With(new NoInternetConnectionViewLogic { _noInternetConnectionView = refs });
@@ -24,7 +24,7 @@ public static class ConnectionContent
 
     private static void ServiceUnavailable(ViewComponent view)
     {
-        Widget signal = AddNotice(view, "service_unavailable_title", "service_unavailable_text", out Popup popup);
+        var signal = AddNotice(view, "service_unavailable_title", "service_unavailable_text", out var popup);
         AddLitSteps(signal).ForEach(step => step.Tinted(Theme.Gold.Top));
         signal.AddBadge("Mark", "!", Theme.Red, 52).Node.Parent!.Require<Widget>().At(Anchor.BottomRight, -14, 26);
         var refs = view.Node.Add(new ServiceUnavailableViewRefs { closeBtn = AddOkButton(popup) });
@@ -33,7 +33,7 @@ public static class ConnectionContent
 
     private static void OfflineLimit(ViewComponent view)
     {
-        Widget signal = AddNotice(view, "no_connection_title", "offline_limit_text", out Popup popup);
+        var signal = AddNotice(view, "no_connection_title", "offline_limit_text", out var popup);
         var refs = new NoInternetNoGameViewRefs
         {
             filledWifiConnections = AddLitSteps(signal),
@@ -50,7 +50,7 @@ public static class ConnectionContent
     private static Widget AddNotice(ViewComponent view, string title, string text, out Popup popup)
     {
         popup = view.AddPopup(title, 600, 420, Theme.Red);
-        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
+        var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 88);
         well.AddParagraph(text).Band(Anchor.Bottom, 84, y: 12, margin: 20);
         return well.AddIcon(Signal(litArcs: 3), SignalSize, "Signal").Tinted(Theme.Grey.Bottom).Dock(Anchor.Top, 0, 8).Widget;
     }
@@ -63,7 +63,7 @@ public static class ConnectionContent
 
     private static Image AddMark(Widget signal, string glyph, PlateStyle color)
     {
-        Image disc = signal.AddPlate(glyph, color.Rounded, 52, 52).At(Anchor.BottomRight, -14, 26);
+        var disc = signal.AddPlate(glyph, color.Rounded, 52, 52).At(Anchor.BottomRight, -14, 26);
         disc.AddFace().AddIcon(new Glyph(glyph), 26);
         return disc;
     }
@@ -71,7 +71,7 @@ public static class ConnectionContent
     // A white dot with up to three arcs over it, to be tinted.
     private static Drawing Signal(int litArcs)
     {
-        IEnumerable<string> arcs = Enumerable.Range(1, litArcs).Select(arc => arc * 23).Select(radius =>
+        var arcs = Enumerable.Range(1, litArcs).Select(arc => arc * 23).Select(radius =>
             $"""<path d="M{66 - radius * 0.74f} {104 - radius * 0.67f}a{radius} {radius} 0 0 1 {radius * 1.48f} 0"/>""");
         var shapes = """<path d="M66 104h.1"/>""" + string.Concat(arcs);
         return new Drawing(132, 132, $"""

@@ -8,8 +8,8 @@ public static class ConsentContent
 
     public static void MountConsent(this Node scope)
     {
-        UserConsentSettings settings = SettingsStore.Load<UserConsentSettings>();
-        SettingsViewSettings links = SettingsStore.Load<SettingsViewSettings>();
+        var settings = SettingsStore.Load<UserConsentSettings>();
+        var links = SettingsStore.Load<SettingsViewSettings>();
         (settings.termsLink, settings.privacyLink) = (links.androidTermsOfServiceURL, links.androidPrivacyPolicyURL);
         (settings.termsLinkIos, settings.privacyLinkIos) = (links.iosTermsOfServiceURL, links.iosPrivacyPolicyURL);
         settings.steps = [new GdprStep(), new CmpStep()];
@@ -21,10 +21,10 @@ public static class ConsentContent
 
     private static GDPRWindowController Window()
     {
-        Canvas canvas = new Node("Consent").Add(new Canvas { Order = Order });
-        Popup popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Blue);
-        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 176);
-        RowLayout links = popup.Body.AddRow("Links", spacing: 20).Band(Anchor.Bottom, 62, y: 98);
+        var canvas = new Node("Consent").Add(new Canvas { Order = Order });
+        var popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Blue);
+        var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 176);
+        var links = popup.Body.AddRow("Links", spacing: 20).Band(Anchor.Bottom, 62, y: 98);
         var refs = new GdprViewRefs
         {
             View = popup.Frame,
@@ -60,8 +60,8 @@ public static class ConsentContent
 
     private static HindiBlockController AddHindiBlocks(Image well)
     {
-        Label shortName = AddBody(well, "Hindi, short name", 28).Off();
-        Label longName = AddBody(well, "Hindi, long name", 25).Off();
+        var shortName = AddBody(well, "Hindi, short name", 28).Off();
+        var longName = AddBody(well, "Hindi, long name", 25).Off();
         return well.Node.Add(new HindiBlockController
         {
             shortCompanyNameBlock = shortName.Node,
@@ -73,15 +73,15 @@ public static class ConsentContent
 
     private static void AddQuestion(Canvas canvas)
     {
-        Popup popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Violet);
+        var popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Violet);
         popup.Shade.Off();
         popup.Frame.Off();
-        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 92);
+        var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 92);
         well.AddIcon(new Emoji("shield"), 170).Dock(Anchor.Top, 0, 24);
         well.AddParagraph("consent_choice_text", 30).Band(Anchor.Bottom, 140, y: 14, margin: 40);
-        RowLayout answers = popup.Body.AddRow("Answers", spacing: 24).Band(Anchor.Bottom, 72);
-        Button decline = answers.AddTextButton("Decline", "consent_decline", Theme.Blue, 260);
-        Button accept = answers.AddTextButton("Accept", "consent_allow", Theme.Green, 260);
+        var answers = popup.Body.AddRow("Answers", spacing: 24).Band(Anchor.Bottom, 72);
+        var decline = answers.AddTextButton("Decline", "consent_decline", Theme.Blue, 260);
+        var accept = answers.AddTextButton("Accept", "consent_allow", Theme.Green, 260);
         canvas.With(new ConsentQuestion(popup, accept, decline));
     }
 }

@@ -7,7 +7,7 @@ public static class DailyRewardContent
 
     public static void MountDailyReward(this Node scene)
     {
-        DailyRewardSettings settings = SettingsStore.Load<DailyRewardSettings>();
+        var settings = SettingsStore.Load<DailyRewardSettings>();
         settings.possibleCharactersForDailyReward = [.. Roster.All.Where(fighter => fighter.rare == EObjectRare.Epic)];
         settings.eventDailyRewards =
         [
@@ -41,8 +41,8 @@ public static class DailyRewardContent
 
     private static void Window(ViewComponent view)
     {
-        Popup popup = view.AddPopup("daily_reward_title", 910, 600);
-        Widget body = popup.Body;
+        var popup = view.AddPopup("daily_reward_title", 910, 600);
+        var body = popup.Body;
         var refs = view.Node.Add(new DailyRewardViewRefs
         {
             rewardsViewFrames = [.. Enumerable.Range(0, 6).Select(day => SmallDay(body, day)), LastDay(body)],
@@ -55,14 +55,14 @@ public static class DailyRewardContent
 
     private static DailyRewardViewFrameRefs SmallDay(Widget body, int day)
     {
-        Widget box = body.AddBox($"Day {day + 1}").Sized(DaySize.X, DaySize.Y)
+        var box = body.AddBox($"Day {day + 1}").Sized(DaySize.X, DaySize.Y)
             .At(Anchor.TopLeft, DaySize.X / 2 + day % 3 * (DaySize.X + 12), -DaySize.Y / 2 - 4 - day / 3 * (DaySize.Y + 12));
         return Frame(box, Drawings.CoinHeap(rows: 1 + day / 2), withRays: false);
     }
 
     private static DailyRewardViewFrameRefs LastDay(Widget body)
     {
-        Widget box = body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10);
+        var box = body.AddBox("Day 7").Sized(262, DaySize.Y * 2 + 12).At(Anchor.TopRight, -131, -DaySize.Y - 10);
         return Frame(box, Drawings.CoinHeap(rows: 4), withRays: true);
     }
 
@@ -89,7 +89,7 @@ public static class DailyRewardContent
 
     private static Image Tick(Widget box)
     {
-        Image disc = box.AddPlate("Taken", Theme.Green.Rounded, 52, 52).At(Anchor.Bottom, 0, 38);
+        var disc = box.AddPlate("Taken", Theme.Green.Rounded, 52, 52).At(Anchor.Bottom, 0, 38);
         disc.AddFace().AddIcon(new Glyph("check"), 28);
         return disc;
     }

@@ -10,8 +10,8 @@ public static class DebugContent
 
     public static void MountDebug(this Node scene)
     {
-        DebugSettings settings = SettingsStore.Load<DebugSettings>();
-        Canvas canvas = scene.AddChild("Debug overlay").Add(new Canvas { Order = 1500 });
+        var settings = SettingsStore.Load<DebugSettings>();
+        var canvas = scene.AddChild("Debug overlay").Add(new Canvas { Order = 1500 });
         var feature = new DebugFeature
         {
             settings = settings,
@@ -21,8 +21,8 @@ public static class DebugContent
         scene.Mount(feature, new DebugInstaller());
 
         canvas.AddBox("Ads").With(new MediationReadout());
-        Widget menu = canvas.AddBox("Debug");
-        Widget sheet = menu.AddPlate("Sheet", Sheet, MenuWidth, 610).Dock(Anchor.Top, 0, 96).Solid().Widget;
+        var menu = canvas.AddBox("Debug");
+        var sheet = menu.AddPlate("Sheet", Sheet, MenuWidth, 610).Dock(Anchor.Top, 0, 96).Solid().Widget;
         feature.debugView = Menu(menu, sheet);
         if (settings.debugMode)
             AddControls(sheet, feature);
@@ -30,9 +30,9 @@ public static class DebugContent
 
     public static Node Console(Node root)
     {
-        Canvas canvas = root.AddChild("Console").Add(new Canvas { Order = 2100 });
-        Widget window = canvas.AddImage("Window", Sheet).Stretch(130, 96, 130, 150).Solid().Off().Widget;
-        Label line = Widget.Of(new Node()).AddLabel("Line", 17).Aligned(TextAlign.Left).Sized(0, 22);
+        var canvas = root.AddChild("Console").Add(new Canvas { Order = 2100 });
+        var window = canvas.AddImage("Window", Sheet).Stretch(130, 96, 130, 150).Solid().Off().Widget;
+        var line = Widget.Of(new Node()).AddLabel("Line", 17).Aligned(TextAlign.Left).Sized(0, 22);
         line.Edge = TextEdge.None;
         canvas.Node.Add(new DeveloperConsole
         {
@@ -49,17 +49,17 @@ public static class DebugContent
     /// <summary>A twenty-fifth of the screen high, and clear of the money counter.</summary>
     private static Label FrameRateLabel(Canvas canvas)
     {
-        Label label = canvas.AddLabel("Frame rate", 28).Aligned(TextAlign.Right).Sized(170, 36).Dock(Anchor.TopRight, 350, 50);
+        var label = canvas.AddLabel("Frame rate", 28).Aligned(TextAlign.Right).Sized(170, 36).Dock(Anchor.TopRight, 350, 50);
         label.Edge = TextEdge.None;
         return label;
     }
 
     private static DebugViewRefs Menu(Widget menu, Widget sheet)
     {
-        ScrollView list = sheet.AddScrollGrid("Commands", new(322, 42), columns: 2, spacing: 6, padding: 12)
+        var list = sheet.AddScrollGrid("Commands", new(322, 42), columns: 2, spacing: 6, padding: 12)
             .Stretch(0, 0, 0, 150);
-        Widget row = Widget.Of(new Node()).AddBox("Command");
-        Button action = row.AddButton("Run", Theme.Blue with { Radius = 10 }, 0, 0).Stretch();
+        var row = Widget.Of(new Node()).AddBox("Command");
+        var action = row.AddButton("Run", Theme.Blue with { Radius = 10 }, 0, 0).Stretch();
         return menu.Node.Add(new DebugViewRefs
         {
             openBtn = Tab(menu, "Menu", 1),
@@ -80,9 +80,9 @@ public static class DebugContent
 
     private static void AddControls(Widget sheet, DebugFeature feature)
     {
-        GridLayout controls = sheet.AddGrid("Controls", new(158, 40), columns: 4, spacing: 6)
+        var controls = sheet.AddGrid("Controls", new(158, 40), columns: 4, spacing: 6)
             .Band(Anchor.Bottom, 134, y: 10, margin: 14);
-        DebugAudioSettingsView audio = feature.audioSettingsView = AudioPanel(sheet);
+        var audio = feature.audioSettingsView = AudioPanel(sheet);
         (string Name, Action Act)[] actions =
         [
             ("Audio", () => audio.Node.Active = true),
@@ -94,14 +94,14 @@ public static class DebugContent
             ("10 silver", () => LobbyCheats.AddSilverMedal(10)),
             ("10 bronze", () => LobbyCheats.AddBronzeMedal(10)),
         ];
-        foreach ((var name, Action act) in actions)
+        foreach (var (name, act) in actions)
             Plain(controls, name, 158).Clicked += act;
     }
 
     private static DebugAudioSettingsView AudioPanel(Widget sheet)
     {
-        Widget panel = sheet.AddImage("Audio panel", Theme.Frame with { Radius = 14 }).Solid().Off().Widget;
-        RowLayout row = Widget.Of(new Node()).AddRow("Clip", spacing: 10).Sized(0, 36);
+        var panel = sheet.AddImage("Audio panel", Theme.Frame with { Radius = 14 }).Solid().Off().Widget;
+        var row = Widget.Of(new Node()).AddRow("Clip", spacing: 10).Sized(0, 36);
         var view = panel.Node.Add(new DebugAudioSettingsView
         {
             headerText = panel.AddLabel("Header", 30).Sized(150, 44).Dock(Anchor.TopLeft, 16, 12),
@@ -117,8 +117,8 @@ public static class DebugContent
             }),
         });
 
-        RowLayout tabs = panel.AddRow("Tabs", spacing: 6).Sized(460, 44).Dock(Anchor.TopRight, 30, 12);
-        foreach ((var index, var name) in new[] { "Tracks", "Sounds", "Voices" }.Index())
+        var tabs = panel.AddRow("Tabs", spacing: 6).Sized(460, 44).Dock(Anchor.TopRight, 30, 12);
+        foreach (var (index, name) in new[] { "Tracks", "Sounds", "Voices" }.Index())
             Plain(tabs, name, 108).Clicked += () => view.ShowPanel(index);
         Plain(tabs, "Done", 108).Clicked += () => panel.Node.Active = false;
         return view;
@@ -131,7 +131,7 @@ public static class DebugContent
 
     private static Button Plain(Component parent, string name, float width)
     {
-        Button button = parent.AddButton(name, Key, width, 36);
+        var button = parent.AddButton(name, Key, width, 36);
         button.AddFace().AddLabel("Name", 18, name).Stretch(new Insets(6, 1));
         return button;
     }

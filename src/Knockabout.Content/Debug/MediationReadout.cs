@@ -17,7 +17,7 @@ internal sealed class MediationReadout : Component
 
     private void Show()
     {
-        Image card = this.AddPlate("Ad read-out", Theme.Frame, 420, 190).Dock(Anchor.Left, 140).Solid();
+        var card = this.AddPlate("Ad read-out", Theme.Frame, 420, 190).Dock(Anchor.Left, 140).Solid();
         _text = card.AddLabel("State", 22).Wrapped().Aligned(TextAlign.Left).Stretch(24);
         card.AddCloseButton().At(Anchor.TopRight).Clicked += card.Node.Destroy;
     }

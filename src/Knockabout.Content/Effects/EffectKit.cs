@@ -17,7 +17,7 @@ public static class EffectKit
     /// <summary>Streams from all over the fighter that it is put on.</summary>
     public static ParticleSystemGroup OnBody(string name, params ParticleStyle[] styles)
     {
-        Node node = Endless(name, styles);
+        var node = Endless(name, styles);
         var emitter = node.Require<ParticleEmitter>();
         return node.Add(new ParticleSystemGroup
         {

@@ -14,22 +14,22 @@ public static class Skeleton
     private static SkeletonXRayRefs Build()
     {
         var skeleton = new Node("Skeleton").Add<SkeletonXRayRefs>();
-        Node model = skeleton.Node.AddChild("Model");
-        Node ragdoll = model.AddChild("Ragdoll");
+        var model = skeleton.Node.AddChild("Model");
+        var ragdoll = model.AddChild("Ragdoll");
         skeleton.bonesToAnimate = [model, ragdoll];
-        foreach (Bone bone in Enum.GetValues<Bone>())
+        foreach (var bone in Enum.GetValues<Bone>())
             AddBone(skeleton, ragdoll, bone);
         return skeleton;
     }
 
     private static void AddBone(SkeletonXRayRefs skeleton, Node ragdoll, Bone bone)
     {
-        BonePlan plan = FighterBones.Of(bone);
-        Node node = ragdoll.AddChild(new Node(plan.Name) { Layer = Layers.Skeleton });
+        var plan = FighterBones.Of(bone);
+        var node = ragdoll.AddChild(new Node(plan.Name) { Layer = Layers.Skeleton });
         node.SetLocalPose(plan.Centre, plan.RestRotation);
 
-        Quaternion upright = plan.RestRotation.Inverted;
-        (Vector3 At, Shapes Shapes)[] pieces = PiecesOf(bone);
+        var upright = plan.RestRotation.Inverted;
+        var pieces = PiecesOf(bone);
         var whole = new Mesh(m => m.Turn(upright)
             .Repeat(pieces.Length, i => m.At(pieces[i].At).Group(() => pieces[i].Shapes(m))));
         var breakable = node.Add(new DestructionObjectRef
@@ -51,7 +51,7 @@ public static class Skeleton
     // The collider is only a pip: neighbours that overlapped would be fired apart.
     private static ShatteredPartRefs AddFragment(Node bone, Quaternion upright, Vector3 at, Shapes shapes)
     {
-        Node node = bone.AddChild(new Node("Fragment") { Active = false });
+        var node = bone.AddChild(new Node("Fragment") { Active = false });
         node.SetLocalPose(upright * at, upright);
         node.Show(new Mesh(m => shapes(m)), InFront, castsShadow: false);
         node.Add(new SphereCollider { Radius = 0.025f });
@@ -71,7 +71,7 @@ public static class Skeleton
 
     private static (Vector3, Shapes) HalfBone(Bone bone, float end)
     {
-        Vector3 along = (bone < Bone.UpperLegLeft ? Vector3.UnitX : Vector3.UnitY) * end;
+        var along = (bone < Bone.UpperLegLeft ? Vector3.UnitX : Vector3.UnitY) * end;
         return (along * 0.05f, m => m.Toward(along).Group(() => m
             .At(0, -0.055f, 0).Cylinder(Shaft, 0.14f, Ivory, 0.005f, 8)
             .Mirrored(() => m.At(0.034f, 0.05f, 0).Ball(0.052f, Ivory, 8))));

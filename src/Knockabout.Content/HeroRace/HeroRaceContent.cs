@@ -5,11 +5,11 @@ public static class HeroRaceContent
 {
     public static void MountHeroRace(this Node scene)
     {
-        HeroRaceSettings settings = SettingsStore.Load<HeroRaceSettings>();
+        var settings = SettingsStore.Load<HeroRaceSettings>();
         settings.goalsRaceLevel = scene.FindBelow<LevelsFeature>()!.settings.GetLevel("soccer")!;
 
         // One window answers to both views.
-        Node view = scene.AddView(EnumView.HeroRace).Node;
+        var view = scene.AddView(EnumView.HeroRace).Node;
         view.Add(new ViewComponent { _enumView = EnumView.HeroRaceWaiting });
 
         var race = new HeroRaceFeature
@@ -18,7 +18,7 @@ public static class HeroRaceContent
             heroRaceOpenBtn = HeroRaceWindow.BuildButton(scene.AddPanelView(EnumView.HeroRaceButton, PanelMotion.FromRight)),
             heroRaceView = HeroRaceWindow.Build(view, settings.goalsRaceLevel),
         };
-        Node node = scene.Mount(race, new FeatureInstaller<HeroRaceFeature>()).Node;
+        var node = scene.Mount(race, new FeatureInstaller<HeroRaceFeature>()).Node;
         node.Add<HeroRaceSaveLoadLogic>();
         node.Add<HeroRaceViewLogic>();
         node.Add<HeroRaceOpenBtnViewLogic>();

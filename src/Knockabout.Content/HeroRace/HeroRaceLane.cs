@@ -43,11 +43,11 @@ internal static class HeroRaceLane
         lane.characterScoreText = lane.AddLabel("Score", 28).Aligned(TextAlign.Right).Sized(60, 34).At(Anchor.Left, 450, 25);
         lane.AddIcon(new Emoji("soccer-ball"), 24, "Goals").At(Anchor.Left, 496, 25);
 
-        Image pitch = lane.AddImage("Pitch", Pitch).Sized(420, 42).At(Anchor.Left, 300, -12);
+        var pitch = lane.AddImage("Pitch", Pitch).Sized(420, 42).At(Anchor.Left, 300, -12);
         lane.progressBar = pitch.AddPlate("Trail", new PlateStyle(Color.Hex(0xfff35c, 0.9f)) { Radius = 5 }, 380, 10);
         lane.ball = lane.progressBar.AddIcon(new Emoji("soccer-ball"), 36, "Ball").At(Anchor.Left);
 
-        Image prize = lane.AddPlate("Prize", Theme.Well, 112, 72).At(Anchor.Right, -66, 2);
+        var prize = lane.AddPlate("Prize", Theme.Well, 112, 72).At(Anchor.Right, -66, 2);
         lane.cupImage = prize.AddIcon(null, 46, "Cup").At(Anchor.Top, 0, -23);
         lane.rewardText = prize.AddLabel("Money", 22).Colored(Theme.GoldText).Sized(70, 28).At(Anchor.Bottom, 12, 15);
         lane.rewardText.AddIcon(Drawings.Coin, 24).At(Anchor.Left, -10);

@@ -10,7 +10,7 @@ internal static class HeroRaceWindow
 
     public static HeroRaceOpenBtnViewRefs BuildButton(Panel panel)
     {
-        Button tile = panel.AddTile("Race", new Emoji("soccer-ball"), "race", Theme.Violet)
+        var tile = panel.AddTile("Race", new Emoji("soccer-ball"), "race", Theme.Violet)
             .Dock(Anchor.TopRight, 24, 120).Blockable();
         return panel.Node.Add(
             new HeroRaceOpenBtnViewRefs { openBtn = tile, notificators = [tile.AddBadge("Mark").Node.Parent!] });
@@ -18,7 +18,7 @@ internal static class HeroRaceWindow
 
     public static HeroRaceViewRefs Build(Node view, LevelRefs arena)
     {
-        Popup popup = view.AddPopup("race_title", HeroRaceLane.Width + SideWidth + 66, 574, Theme.Green);
+        var popup = view.AddPopup("race_title", HeroRaceLane.Width + SideWidth + 66, 574, Theme.Green);
         popup.AddBackCross();
         var refs = view.Add(new HeroRaceViewRefs
         {
@@ -42,9 +42,9 @@ internal static class HeroRaceWindow
             localizedPlacements = [.. Enumerable.Range(1, 5).Select(Description)],
         });
 
-        Widget side = popup.Body.AddBox("Side").Sized(SideWidth, 484).Dock(Anchor.Right);
+        var side = popup.Body.AddBox("Side").Sized(SideWidth, 484).Dock(Anchor.Right);
         AddTimer(side, refs);
-        Image stage = side.AddImage("Stage", Theme.Well).Stretch(0, 98, 0, 0);
+        var stage = side.AddImage("Stage", Theme.Well).Stretch(0, 98, 0, 0);
         AddRunning(refs.inProccessView = stage.AddPanel("Running"), refs, arena);
         AddWon(refs.winView = stage.AddPanel("Won"), refs);
         AddLost(refs.loseView = stage.AddPanel("Lost"), refs);
@@ -57,7 +57,7 @@ internal static class HeroRaceWindow
 
     private static void AddTimer(Widget side, HeroRaceViewRefs refs)
     {
-        Widget face = side.AddPlate("Timer", Theme.Violet with { Radius = 18 }, SideWidth, 92).Dock(Anchor.Top).AddFace();
+        var face = side.AddPlate("Timer", Theme.Violet with { Radius = 18 }, SideWidth, 92).Dock(Anchor.Top).AddFace();
         face.AddIcon(new Emoji("stopwatch"), 54).At(Anchor.Left, 38);
         refs.raceTimerDescriptionText = face.AddLabel("Caption", 21).Stretch(70, 8, 12, 46);
         refs.raceTimerBackgroundText = face.AddLabel("Shadow", 29).Tinted(Theme.Ink).Stretch(70, 38, 12, 4);
@@ -79,7 +79,7 @@ internal static class HeroRaceWindow
         panel.AddRays(290, Theme.Gold.Top.WithAlpha(0.7f)).At(Anchor.Top, 0, -130);
         refs.winnerDescription = panel.AddLabel("Result", 30).Colored(Theme.GoldText).Band(Anchor.Top, 44, y: 8, margin: 14);
 
-        Widget pedestal = panel.AddBox("Pedestal").Band(Anchor.Top, 170, y: 54);
+        var pedestal = panel.AddBox("Pedestal").Band(Anchor.Top, 170, y: 54);
         refs.winnersIcons =
         [
             AddStep(pedestal, 1, Theme.Gold, x: 0, height: 86),
@@ -87,18 +87,18 @@ internal static class HeroRaceWindow
             AddStep(pedestal, 3, Theme.Bronze, x: 89, height: 48),
         ];
 
-        ColumnLayout claims = panel.AddColumn("Claims", spacing: 6).Band(Anchor.Bottom, 142, y: 10);
-        refs.getAdRewardBtn = AddClaim(claims, "Double", Theme.Green, out RowLayout doubled);
+        var claims = panel.AddColumn("Claims", spacing: 6).Band(Anchor.Bottom, 142, y: 10);
+        refs.getAdRewardBtn = AddClaim(claims, "Double", Theme.Green, out var doubled);
         doubled.AddIcon(new Glyph("circle-play"), 36);
         doubled.AddPrice("Prize", 30, out refs.adMoneyRewardText);
-        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out RowLayout plain);
+        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out var plain);
         plain.AddTerm("get_reward", 30).Sized(0, 0).Hug(maxWidth: 100);
         plain.AddPrice("Prize", 30, out refs.moneyRewardText);
     }
 
     private static Image AddStep(Widget pedestal, int place, PlateStyle metal, float x, float height)
     {
-        Image step = pedestal.AddPlate($"Step {place}", metal with { Radius = 10 }, 88, height).At(Anchor.Bottom, x, height / 2);
+        var step = pedestal.AddPlate($"Step {place}", metal with { Radius = 10 }, 88, height).At(Anchor.Bottom, x, height / 2);
         step.AddFace().AddLabel("Place", 18 + height * 0.3f, $"{place}");
         return step.AddPlate("Winner", Theme.Blue.Flat with { Radius = 14 }, 72, 72).At(Anchor.Top, 0, 38)
             .AddThumbnail("Portrait", radius: 13);
@@ -106,7 +106,7 @@ internal static class HeroRaceWindow
 
     private static Button AddClaim(Component parent, string name, PlateStyle style, out RowLayout caption)
     {
-        Button button = parent.AddButton(name, style, ButtonWidth, 66);
+        var button = parent.AddButton(name, style, ButtonWidth, 66);
         caption = button.AddFace().AddRow("Caption", spacing: 14).Mirrored();
         return button;
     }

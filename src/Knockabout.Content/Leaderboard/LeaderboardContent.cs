@@ -13,7 +13,7 @@ public static class LeaderboardContent
                 LeaderboardWindow.BuildButton(root.AddPanelView(EnumView.OpenGlobalLeaderboardButton, PanelMotion.FromLeft)),
             globalLeaderBoardRef = LeaderboardWindow.Build(root.AddView(EnumView.GlobalLeaderboard).Node),
         };
-        Node node = root.Mount(leaderboard, new GlobalLeaderboardInstaller()).Node;
+        var node = root.Mount(leaderboard, new GlobalLeaderboardInstaller()).Node;
         node.Add<LeaderboardSaveLoadLogic>();
         node.Add<ChangeFakePositionInGlobalLeaderboard>();
         node.Add<GlobalLeaderboardButtonLogic>();

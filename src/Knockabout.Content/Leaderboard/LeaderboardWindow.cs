@@ -20,14 +20,14 @@ internal static class LeaderboardWindow
 
     public static GlobalLeaderboardRef Build(Node view)
     {
-        Popup popup = view.AddPopup("ranks_title", 900, 600);
+        var popup = view.AddPopup("ranks_title", 900, 600);
         popup.AddBackCross();
         AddHeadings(popup.Body.AddBox("Header").Band(Anchor.Top, 46, y: -10, margin: ListPadding));
 
-        Image well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 40, 0, 84);
-        ScrollView list = well.AddScrollColumn("Table", spacing: 6, padding: ListPadding);
+        var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 40, 0, 84);
+        var list = well.AddScrollColumn("Table", spacing: 6, padding: ListPadding);
 
-        RowLayout footer = popup.Body.AddRow("Footer", spacing: 14, padding: new Insets(8, 0))
+        var footer = popup.Body.AddRow("Footer", spacing: 14, padding: new Insets(8, 0))
             .Band(Anchor.Bottom, 76, y: -4).Mirrored();
         footer.AddIcon(new Emoji("trophy"), 56);
         return view.Add(new GlobalLeaderboardRef
@@ -56,7 +56,7 @@ internal static class LeaderboardWindow
 
     private static Widget SkipRow()
     {
-        Widget row = Widget.Of(new Node("Skip Row")).Sized(0, 32);
+        var row = Widget.Of(new Node("Skip Row")).Sized(0, 32);
         row.AddLabel("Dots", 28, "...").Tinted(Theme.PaleText);
         return row;
     }

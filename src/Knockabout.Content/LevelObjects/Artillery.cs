@@ -33,7 +33,7 @@ public static class Artillery
         /// <summary>A beach-ball or football cannon, which fires at random moments along the arrows in front of it.</summary>
         public LevelObjectRefs SmallCannon(EnumLevelObjectType type, Vector3 foot, Paint paint)
         {
-            LevelObjectRefs cannon = Cannon(arena, type, foot, bore: 0.5f, paint);
+            var cannon = Cannon(arena, type, foot, bore: 0.5f, paint);
             cannon.cannonBallDestination = cannon.cannonRotationPart!.AddChild("Aim", new(0, 1.6f, 9));
             cannon.animator = cannon.Node.Add(new Animator { Graph = Searching });
             cannon.activatedDuration = 4;
@@ -43,7 +43,7 @@ public static class Artillery
         /// <summary>When called it turns to a spot near <paramref name="target"/>, and bowls a big ball at it.</summary>
         public LevelObjectRefs BigCannon(Vector3 foot, Vector3 target, Paint paint)
         {
-            LevelObjectRefs cannon = Cannon(arena, EnumLevelObjectType.CannonFallGuys, foot, bore: 0.88f, paint);
+            var cannon = Cannon(arena, EnumLevelObjectType.CannonFallGuys, foot, bore: 0.88f, paint);
             cannon.cannonBallDestination = arena.Root.AddChild("Aim", target with { Y = cannon.Node.LocalPosition.Y });
             cannon.randomInSphereAtCannonBallDestination = cannon.canRotation = true;
             cannon.rotationTime = 0.4f;
@@ -54,7 +54,7 @@ public static class Artillery
 
         public ArenaBuilder Plate(Vector3 place, uint colour, params LevelObjectRefs[] wired)
         {
-            Node node = arena.Root.AddChild("Plate", place);
+            var node = arena.Root.AddChild("Plate", place);
             node.Show(PlateRim, castsShadow: false);
             node.Add<CollisionCatcher>();
             node.Add(new LevelInteractionButtonRefs
@@ -80,15 +80,15 @@ public static class Artillery
     private static LevelObjectRefs Cannon(ArenaBuilder arena, EnumLevelObjectType type, Vector3 foot, float bore, Paint paint)
     {
         var height = bore + 0.6f;
-        Node node = arena.Root.AddChild("Cannon", foot + Vector3.Up * height);
+        var node = arena.Root.AddChild("Cannon", foot + Vector3.Up * height);
         node.LocalRotation = Quaternion.LookAlong(-foot.Flat);
-        Node turret = node.AddChild(Turret);
+        var turret = node.AddChild(Turret);
         turret.Show(new Mesh(m => Carriage(m, bore, height)));
         turret.AddChild("Arrows", new(0, 0.03f - height - foot.Y, 2.6f + bore)).Show(Arrows, castsShadow: false);
 
-        Node barrel = turret.AddChild("Barrel");
+        var barrel = turret.AddChild("Barrel");
         barrel.Show(new Mesh(m => m.Scale(bore).Turn(x: 90).Group(() => Barrel(m, paint))));
-        Node mouth = turret.AddChild("Mouth", new(0, 0, bore * 2.7f));
+        var mouth = turret.AddChild("Mouth", new(0, 0, bore * 2.7f));
         mouth.Add(new SphereCollider { Radius = 0.3f, IsTrigger = true });
         mouth.Add(new Muzzle { Barrel = barrel });
         return node.Add(new LevelObjectRefs

@@ -39,7 +39,7 @@ public static class Balls
     /// <summary>Puts a copy of a ball on the floor at <paramref name="place"/>.</summary>
     public static ArenaBuilder Ball(this ArenaBuilder arena, LevelObjectRefs template, Vector3 place)
     {
-        Node ball = arena.Root.AddChild(template.Node.Copy());
+        var ball = arena.Root.AddChild(template.Node.Copy());
         ball.LocalPosition = place + Vector3.Up * ball.Require<SphereCollider>().Radius;
         return arena;
     }

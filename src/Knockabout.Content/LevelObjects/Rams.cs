@@ -37,9 +37,9 @@ internal static class Rams
 
     public static void Add(ArenaBuilder arena, Vector3 place)
     {
-        Node hatch = arena.Root.AddChild("Hatch", place).Show(Socket, castsShadow: false).Node;
+        var hatch = arena.Root.AddChild("Hatch", place).Show(Socket, castsShadow: false).Node;
         hatch.AddChild("Warning", Vector3.Up * 0.02f).Show(Glow, castsShadow: false);
-        Node ram = hatch.AddChild("Ram").Show(Head).Node;
+        var ram = hatch.AddChild("Ram").Show(Head).Node;
         ram.Layer = Layers.Weapon;
 
         // Sunk well into the floor, so that nobody touches it before it strikes.

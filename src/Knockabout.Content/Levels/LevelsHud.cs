@@ -15,7 +15,7 @@ internal static class LevelsHud
 
     private static void WinCounter(Panel panel)
     {
-        panel.AddCounter("Wins", new Emoji("trophy"), out Label amount, width: 124).Dock(Anchor.Top, 8, 24);
+        panel.AddCounter("Wins", new Emoji("trophy"), out var amount, width: 124).Dock(Anchor.Top, 8, 24);
         panel.Node.Add(new WinsCountViewLogic { _winsCountViewRefs = panel.Node.Add(new WinsCountViewRefs { text = amount }) });
     }
 
@@ -23,12 +23,12 @@ internal static class LevelsHud
     private static void Banner(ViewComponent view)
     {
         const float Height = 200;
-        Panel stripe = view.AddPanel("Stripe", PanelMotion.FromLeft).Off();
-        Image ribbon = stripe.AddPlate("Ribbon", Theme.Red with { Radius = 26 }, 640, 104).At(Anchor.Center, 0, Height).Tilted(3);
+        var stripe = view.AddPanel("Stripe", PanelMotion.FromLeft).Off();
+        var ribbon = stripe.AddPlate("Ribbon", Theme.Red with { Radius = 26 }, 640, 104).At(Anchor.Center, 0, Height).Tilted(3);
         ribbon.AddIcon(new Emoji("boxing-glove"), 128).At(Anchor.Left, -6, 8).Tilted(18);
         ribbon.AddIcon(new Emoji("collision"), 128).At(Anchor.Right, 6, 8);
 
-        Panel words = view.AddPanel("Words", PanelMotion.Slam).Sized(500, 90).At(Anchor.Center, 0, Height + 5).Off();
+        var words = view.AddPanel("Words", PanelMotion.Slam).Sized(500, 90).At(Anchor.Center, 0, Height + 5).Off();
         words.ShowDuration = 0.7f;
         words.AddTitle("prepare_to_battle", 72).Tilted(3);
     }
@@ -36,10 +36,10 @@ internal static class LevelsHud
     // In a fight the corner belongs to the helm counter.
     private static BackBtnViewRefs BackButton(Panel panel)
     {
-        Button button = panel.AddButton("Back", Theme.Blue with { Radius = 18 }, 92, 66).Dock(Anchor.TopLeft, 20, 16).Blockable();
+        var button = panel.AddButton("Back", Theme.Blue with { Radius = 18 }, 92, 66).Dock(Anchor.TopLeft, 20, 16).Blockable();
         button.AddFace().AddIcon(new Glyph("arrow-left"), 38);
         button.With(new BackArrow(panel, button.Node.Add<WidgetGroup>()));
-        Vector2 corner = button.Widget.Offset;
+        var corner = button.Widget.Offset;
         return panel.Node.Add(new BackBtnViewRefs
         {
             View = panel,

@@ -14,14 +14,14 @@ internal static class HudParts
         /// <summary>A bar with a disc on its right end, whose icon says when the bar's blow is ready.</summary>
         public Image AddMeter(float width, out Image fill, out Image icon)
         {
-            Image bar = parent.AddBar("Meter", Theme.Gold, width, 20, out fill);
+            var bar = parent.AddBar("Meter", Theme.Gold, width, 20, out fill);
             icon = bar.AddPlate("Disc", Theme.Track, 34, 34).At(Anchor.Right, 8).AddIcon(null, 27);
             return bar;
         }
 
         public Label AddName(float fontSize, float width)
         {
-            Label name = parent.AddLabel("Name", fontSize).Sized(width, fontSize + 6);
+            var name = parent.AddLabel("Name", fontSize).Sized(width, fontSize + 6);
             name.Rich = false;
             return name;
         }

@@ -41,7 +41,7 @@ internal static class ModesContent
         /// <summary>The rule alone decides the fight, so there are no super attacks to go round it.</summary>
         public ArenaBuilder RuledBy(BaseKnockoutBehaviour rule, CharacterSelectionStrategyAsset? lineup = null)
         {
-            LevelRefs level = arena.Level;
+            var level = arena.Level;
             (level.knockoutBehaviour, level.charactersSelectionStrategy) = (rule, lineup);
             level.disableEnemySuperAttack = level.disablePlayerSuperAttack = level.activateAIWithoutDelay = true;
             return arena;
@@ -57,7 +57,7 @@ internal static class ModesContent
 
     private static CharacterRefs Special(string id, Figure look)
     {
-        CharacterRefs fighter = FighterTemplate.Build(id, look);
+        var fighter = FighterTemplate.Build(id, look);
         fighter.rare = EObjectRare.Legendary;
         fighter.bonusesOfCharacter = [new(EnumBonusType.MovementSpeed, 6), new(EnumBonusType.AttackSpeed, 6)];
         return fighter;

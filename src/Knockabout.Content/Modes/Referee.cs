@@ -28,7 +28,7 @@ internal static class Referee
     /// <summary>The referee starts at its post, facing the camera, and must have a clear straight way to its place.</summary>
     public static ArenaBuilder Refereed(this ArenaBuilder arena, Vector3 post, Vector3 place)
     {
-        Node spawn = arena.Root.AddChild("Referee's post", post);
+        var spawn = arena.Root.AddChild("Referee's post", post);
         spawn.LocalRotation = Quaternion.LookAlong(Vector3.Back);
         return arena.With(new LevelWithRefereeRef
         {

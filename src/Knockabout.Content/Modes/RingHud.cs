@@ -22,7 +22,7 @@ internal static class RingHud
 
     private static SuperPunchAvaterRefs Card(LineLayout line, bool isPlayer)
     {
-        Widget card = line.AddBox("Fighter").Sized(208, 68);
+        var card = line.AddBox("Fighter").Sized(208, 68);
         card.AddImage("Back", Theme.Card with { Radius = 16 }).Stretch(30, 1, 0, 1);
         var refs = card.Node.Add(new SuperPunchAvaterRefs
         {

@@ -7,8 +7,8 @@ internal static class RoundsHud
 
     public static void Build(ViewComponent view)
     {
-        Panel info = view.AddPanel("Info", PanelMotion.FromTop);
-        Label round = info.AddPlate("Round", Theme.Violet, 200, 56).Dock(Anchor.Top, 0, 22).AddFace().AddTerm("rounds_round", 30);
+        var info = view.AddPanel("Info", PanelMotion.FromTop);
+        var round = info.AddPlate("Round", Theme.Violet, 200, 56).Dock(Anchor.Top, 0, 22).AddFace().AddTerm("rounds_round", 30);
         var refs = view.Node.Add(new MortalCombatViewRefs
         {
             infoView = info,
@@ -33,8 +33,8 @@ internal static class RoundsHud
 
     private static MortalCombatAvatarRefs Tile()
     {
-        Widget tile = Widget.Of(new Node("Fighter")).Sized(TileWidth, TileHeight);
-        Image frame = tile.AddFrame(Theme.Card, 80).Dock(Anchor.Top);
+        var tile = Widget.Of(new Node("Fighter")).Sized(TileWidth, TileHeight);
+        var frame = tile.AddFrame(Theme.Card, 80).Dock(Anchor.Top);
         var refs = tile.Node.Add(new MortalCombatAvatarRefs
         {
             avatar = frame.AddPortrait(),
@@ -48,7 +48,7 @@ internal static class RoundsHud
 
     private static Panel Banner(ViewComponent view, string term, float fontSize, float seconds)
     {
-        Panel banner = view.AddPanel(term, PanelMotion.Slam).Sized(760, 130).At(Anchor.Top, 0, -200)
+        var banner = view.AddPanel(term, PanelMotion.Slam).Sized(760, 130).At(Anchor.Top, 0, -200)
             .With(new PassingBanner(seconds));
         banner.AddTitle(term, fontSize).Tilted(3);
         return banner;

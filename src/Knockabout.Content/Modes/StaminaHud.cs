@@ -15,10 +15,10 @@ internal static class StaminaHud
 
     private static StaminaBar Bar(Panel panel, bool isPlayer)
     {
-        (Vector2 outer, Vector2 inner) = isPlayer ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
-        Widget side = panel.AddBox(isPlayer ? "Player" : "Rival").Sized(Width, 84)
+        var (outer, inner) = isPlayer ? (Anchor.Left, Anchor.Right) : (Anchor.Right, Anchor.Left);
+        var side = panel.AddBox(isPlayer ? "Player" : "Rival").Sized(Width, 84)
             .At(Anchor.Top, (isPlayer ? -1 : 1) * (Width / 2 + 38), -54);
-        RowLayout segments = side.AddPlate("Track", Theme.Track with { Radius = 14 }, Width - 72, 42).Dock(inner)
+        var segments = side.AddPlate("Track", Theme.Track with { Radius = 14 }, Width - 72, 42).Dock(inner)
             .AddRow("Segments", 4).Stretch(isPlayer ? 16 : 5, 5, isPlayer ? 5 : 16, 5);
         segments.Reversed = !isPlayer;
         return side.Node.Add(new StaminaBar
@@ -31,9 +31,9 @@ internal static class StaminaHud
 
     private static StaminaBarScaleRef Segment(bool isPlayer)
     {
-        Image well = Widget.Of(new Node("Segment"))
+        var well = Widget.Of(new Node("Segment"))
             .Node.Add(new Image { Picture = new PlateStyle(Color.Hex(0x3B3872)) { Radius = 9 } });
-        Image fill = well.Sized(0, 32).Flex().AddImage("Fill", (isPlayer ? Theme.Green : Theme.Gold).Flat with { Radius = 9 });
+        var fill = well.Sized(0, 32).Flex().AddImage("Fill", (isPlayer ? Theme.Green : Theme.Gold).Flat with { Radius = 9 });
         fill.FillKind = isPlayer ? FillKind.FromLeft : FillKind.FromRight;
         return well.Node.Add(new StaminaBarScaleRef { progressBar = fill });
     }

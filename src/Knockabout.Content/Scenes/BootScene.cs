@@ -5,9 +5,9 @@ public static class BootScene
 {
     public static void Build(Node root)
     {
-        Canvas canvas = root.AddChild("Boot").Add<Canvas>();
+        var canvas = root.AddChild("Boot").Add<Canvas>();
         LoadingScreen.AddBackdrop(canvas);
-        RowLayout choices = canvas.AddRow("Choices", spacing: 24).Band(Anchor.Bottom, 90, 90);
+        var choices = canvas.AddRow("Choices", spacing: 24).Band(Anchor.Bottom, 90, 90);
         root.Add(new Boot
         {
             baseGameBtn = choices.AddTextButton("Game", "boot_game", Theme.Gold, 320, 84).OnKey(Key.Enter),

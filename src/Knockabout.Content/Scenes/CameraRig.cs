@@ -8,12 +8,12 @@ internal static class CameraRig
 
     public static void Mount(Node root)
     {
-        CamerasSettings settings = SettingsStore.Load<CamerasSettings>();
-        Vector3 reach = settings.cameraSettings.followOffsetForRunningCamerasMax;
-        Node rig = root.AddChild("Cameras");
-        Node track = rig.AddChild("Lobby track");
+        var settings = SettingsStore.Load<CamerasSettings>();
+        var reach = settings.cameraSettings.followOffsetForRunningCamerasMax;
+        var rig = root.AddChild("Cameras");
+        var track = rig.AddChild("Lobby track");
         var framing = new FramingMount { Distance = 6.2f, TargetOffset = new(0, 1.05f, 0), ScreenSpot = new(0.21f, 0.555f) };
-        CameraShot shop = Shot(rig, "Shop", framing);
+        var shop = Shot(rig, "Shop", framing);
         shop.Node.LocalEulerAngles = new(11, -28, 0);
 
         root.Mount(new CamerasFeature
@@ -40,7 +40,7 @@ internal static class CameraRig
     private static CameraShot Lobby(Node rig, Node track)
     {
         var dolly = new DollyMount { Track = track, Points = [new(-8, 8, -14), new(-5, 3.4f, -10), new(0, 2.3f, -7.3f)] };
-        CameraShot shot = Shot(rig, "Lobby", dolly);
+        var shot = Shot(rig, "Lobby", dolly);
         shot.AimOffset = new(0, 0.8f, 0);
         shot.FocusDistance = 9.5f;
         return shot;
@@ -49,7 +49,7 @@ internal static class CameraRig
     private static CameraShot Fight(Node rig, FollowMount mount)
     {
         mount.Floor = 0;
-        CameraShot shot = Shot(rig, "Fight", mount);
+        var shot = Shot(rig, "Fight", mount);
         shot.AimOffset = new(0, 0.9f, 0.6f);
         shot.AimFloor = -1.5f;
         shot.BlendSeconds = 0.9f;
@@ -58,7 +58,7 @@ internal static class CameraRig
 
     private static CameraShot Win(Node rig)
     {
-        CameraShot shot = Shot(rig, "Win", new FollowMount { Offset = new(0, 2.6f, -7.4f) });
+        var shot = Shot(rig, "Win", new FollowMount { Offset = new(0, 2.6f, -7.4f) });
         shot.AimOffset = new(0, 1.1f, 0);
         shot.FocusDistance = 9;
         shot.BlendSeconds = 1.1f;

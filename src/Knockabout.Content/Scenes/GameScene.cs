@@ -21,7 +21,7 @@ public static class GameScene
     public static void BuildWithoutUI(Node root)
     {
         Build(root);
-        foreach (Canvas canvas in root.Find(Interface)!.FindAllBelow<Canvas>(includeInactive: true))
+        foreach (var canvas in root.Find(Interface)!.FindAllBelow<Canvas>(includeInactive: true))
             canvas.Node.Add(new WidgetGroup { Alpha = 0 });
     }
 

@@ -24,8 +24,8 @@ public static class SettingsContent
 
     private static void OpenButton(Panel panel)
     {
-        Button button = panel.AddButton("OpenSettings", Theme.Blue, 62, 62).Dock(Anchor.TopRight, 20, 16).Blockable();
-        Widget face = button.AddFace();
+        var button = panel.AddButton("OpenSettings", Theme.Blue, 62, 62).Dock(Anchor.TopRight, 20, 16).Blockable();
+        var face = button.AddFace();
         var refs = panel.Node.Add(new OpenSettingsViewBtnRefs
         {
             btn = button,
@@ -40,8 +40,8 @@ public static class SettingsContent
     private static void PauseScreen(Panel panel)
     {
         panel.AddTerm("pause_title", 54).Sized(520, 64).At(Anchor.Center, 0, 298);
-        RowLayout ways = panel.AddRow("Ways", spacing: 24).Sized(740, 76).At(Anchor.Center, 0, -296).Mirrored();
-        Button home = ways.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house"));
+        var ways = panel.AddRow("Ways", spacing: 24).Sized(740, 76).At(Anchor.Center, 0, -296).Mirrored();
+        var home = ways.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house"));
         ways.AddTextButton("Resume", "pause_resume", Theme.Green, 340, 76, new Glyph("play")).With(new BackCross());
         panel.Node.Add(new PauseGameViewLogic { _pauseGameRef = panel.Node.Add(new PauseGameRef { buttonHome = home }) });
     }

@@ -9,12 +9,12 @@ internal static class SettingsWindow
 
     public static void Build(ViewComponent view)
     {
-        Popup popup = view.AddPopup("settings_title", RowWidth + 52, 440);
-        ColumnLayout rows = popup.Body.AddColumn("Rows");
-        RowLayout heard = AddRow(rows, "Heard");
-        RowLayout felt = AddRow(rows, "Felt and seen");
-        RowLayout quality = AddQualityRow(rows);
-        RowLayout smallPrint = AddRow(rows, "Small print");
+        var popup = view.AddPopup("settings_title", RowWidth + 52, 440);
+        var rows = popup.Body.AddColumn("Rows");
+        var heard = AddRow(rows, "Heard");
+        var felt = AddRow(rows, "Felt and seen");
+        var quality = AddQualityRow(rows);
+        var smallPrint = AddRow(rows, "Small print");
         var refs = view.Node.Add(new SettingsViewRefs
         {
             View = popup.Frame,
@@ -39,11 +39,11 @@ internal static class SettingsWindow
 
     private static CheckBoxBtnRefs AddSwitch(RowLayout row, string name, string term, string emoji)
     {
-        Button button = row.AddButton(name, Theme.Well, HalfWidth, RowHeight);
+        var button = row.AddButton(name, Theme.Well, HalfWidth, RowHeight);
         button.Feedback = 0.4f;
-        RowLayout line = AddCaption(button, term, emoji, out Label caption);
-        Image box = line.AddPlate("Box", Theme.Pill with { Radius = 12 }, 46, 46);
-        Image tick = box.AddPlate("Tick", Theme.Green with { Radius = 12 }, 48, 48);
+        var line = AddCaption(button, term, emoji, out var caption);
+        var box = line.AddPlate("Box", Theme.Pill with { Radius = 12 }, 46, 46);
+        var tick = box.AddPlate("Tick", Theme.Green with { Radius = 12 }, 48, 48);
         tick.AddFace().AddIcon(new Glyph("check"), 28);
         return button.Node.Add(new CheckBoxBtnRefs { btn = button, checkImageObj = tick.Node, texts = [caption] });
     }
@@ -56,7 +56,7 @@ internal static class SettingsWindow
 
     private static AlternativeBtnRefs AddChoice(RowLayout row, string name, string term)
     {
-        Button button = row.AddButton(name, null, 152, 54);
+        var button = row.AddButton(name, null, 152, 54);
         return button.Node.Add(new AlternativeBtnRefs
         {
             btn = button,
@@ -69,7 +69,7 @@ internal static class SettingsWindow
     /// <returns>The line, for the control to be added at its end.</returns>
     private static RowLayout AddCaption(Component plate, string term, string emoji, out Label caption)
     {
-        RowLayout line = plate.AddRow("Line", padding: new Insets(14, 0)).Mirrored();
+        var line = plate.AddRow("Line", padding: new Insets(14, 0)).Mirrored();
         line.AddIcon(new Emoji(emoji), 44);
         caption = line.AddTerm(term, 29).Leading().Sized(0, 48).Flex();
         return line;

@@ -27,13 +27,13 @@ internal sealed class GameServicesScreens : Component
     private void Show(string titleTerm, IEnumerable<(string Text, string Figure, bool Lit)> rows)
     {
         Node.DestroyChildren();
-        Widget screen = Widget.Of(new Node("Services screen")).Stretch();
-        Popup popup = screen.AddPopup(titleTerm, 720, rows.Count() > 1 ? 580 : 240, Theme.Violet);
+        var screen = Widget.Of(new Node("Services screen")).Stretch();
+        var popup = screen.AddPopup(titleTerm, 720, rows.Count() > 1 ? 580 : 240, Theme.Violet);
         popup.Body.AddTerm("services_local_note", 19).Tinted(Theme.PaleText).Band(Anchor.Bottom, 30);
-        ScrollView list = popup.Body.AddScrollColumn("List").Stretch(0, 0, 0, 38);
-        foreach ((var text, var figure, var lit) in rows)
+        var list = popup.Body.AddScrollColumn("List").Stretch(0, 0, 0, 38);
+        foreach (var (text, figure, lit) in rows)
         {
-            RowLayout line = list.Content.AddPlate("Row", Theme.Well, 0, 52)
+            var line = list.Content.AddPlate("Row", Theme.Well, 0, 52)
                 .AddRow("Line", padding: new Insets(16, 0)).Mirrored();
             line.AddIcon(new Emoji("trophy"), 36).Tinted(lit ? Color.White : Theme.Ink.WithAlpha(0.6f));
             line.AddLabel("Text", 24, text).Leading().Sized(0, 40).Flex();

@@ -30,8 +30,8 @@ public static class TasksContent
 
     public static void MountTasks(this Node scene)
     {
-        TasksSettings settings = SettingsStore.Load<TasksSettings>();
-        foreach (TaskSettings task in settings.tasks)
+        var settings = SettingsStore.Load<TasksSettings>();
+        foreach (var task in settings.tasks)
             (task.icon, task.localizedTextKey) = (new Emoji(Icons[task.type]), TermOf(task.type));
 
         scene.Mount(new TasksFeature { settings = settings }, new TasksInstaller());
@@ -41,13 +41,13 @@ public static class TasksContent
 
     public static void MountAchievements(this Node scene)
     {
-        AchievementsSettings settings = SettingsStore.Load<AchievementsSettings>();
+        var settings = SettingsStore.Load<AchievementsSettings>();
         settings.tasksSettings = SettingsStore.Load<TasksSettings>();
         settings.ConvertAchievementTasks();
         settings.ResetAchievementsAtGameServices();
         foreach (var (level, listed) in settings.achievementTasksDatas.Zip(settings.gameServicesSettings))
         {
-            EnumTaskType family = Enum.Parse<EnumTaskType>(level.Family);
+            var family = Enum.Parse<EnumTaskType>(level.Family);
             // These two have rules of their own, and a streak cannot be counted in steps that only ever grow.
             level.copyTaskLogic = family is not (Kills or WinsInARow);
             level.incremental = family != WinsInARow;

@@ -8,7 +8,7 @@ internal static class TasksWindow
 
     public static void BuildButton(Panel panel)
     {
-        Button tile = panel.AddTile("Tasks", new Emoji("clipboard"), "tasks", Theme.Blue)
+        var tile = panel.AddTile("Tasks", new Emoji("clipboard"), "tasks", Theme.Blue)
             .Dock(Anchor.TopLeft, 24, 120).Blockable();
         var refs = panel.Node.Add(new OpenTasksBtnViewRefs { btn = tile, exclamationMark = tile.AddBadge("Mark").Node.Parent! });
         panel.Node.Add(new OpenTasksBtnViewLogic { refs = refs });
@@ -16,15 +16,15 @@ internal static class TasksWindow
 
     public static void Build(Node view)
     {
-        Popup popup = Widget.Of(view).AddPopup("tasks", CardWidth + 52, 540, Theme.Blue);
-        RowLayout footer = popup.Body.AddRow("Footer", spacing: 20).Band(Anchor.Bottom, 72).Mirrored();
-        Button winners =
+        var popup = Widget.Of(view).AddPopup("tasks", CardWidth + 52, 540, Theme.Blue);
+        var footer = popup.Body.AddRow("Footer", spacing: 20).Band(Anchor.Bottom, 72).Mirrored();
+        var winners =
             footer.AddTextButton("Winners", "services_top_winners", Theme.Violet, 280, 68, new Glyph("ranking-star"));
         winners.With(new LeaderBoardBtnLogic { leaderboardBtn = winners });
 
-        Button refresh = footer.AddButton("Refresh", Theme.Green, 340, 68);
-        RowLayout caption = refresh.AddFace().AddRow("Caption", spacing: 10, padding: new Insets(16, 0)).Mirrored();
-        Image video = caption.AddIcon(new Glyph("circle-play"), 36);
+        var refresh = footer.AddButton("Refresh", Theme.Green, 340, 68);
+        var caption = refresh.AddFace().AddRow("Caption", spacing: 10, padding: new Insets(16, 0)).Mirrored();
+        var video = caption.AddIcon(new Glyph("circle-play"), 36);
         caption.AddTerm("tasks_refresh", 30).Sized(0, 44).Flex();
 
         var refs = view.Add(new TasksViewRefs
@@ -45,7 +45,7 @@ internal static class TasksWindow
 
     private static TaskViewRefs Card()
     {
-        Panel panel = Widget.Of(new Node("Template")).AddPanel("Task", PanelMotion.Pop)
+        var panel = Widget.Of(new Node("Template")).AddPanel("Task", PanelMotion.Pop)
             .Sized(CardWidth, CardHeight).Dock(Anchor.Top, 0, 4);
         var card = panel.Node.Add(new TaskViewRefs
         {
@@ -56,15 +56,15 @@ internal static class TasksWindow
             taskNotReadyCollectRewardBtnSprite = Theme.Grey,
         });
 
-        RowLayout line = panel.AddFace().AddRow("Line", spacing: 14, padding: new Insets(14, 0)).Mirrored();
+        var line = panel.AddFace().AddRow("Line", spacing: 14, padding: new Insets(14, 0)).Mirrored();
         card.iconImage = line.AddPlate("Socket", Theme.Well, 80, 80).AddIcon(null, 62);
-        Widget middle = line.AddBox("Middle").Sized(0, 84).Flex();
+        var middle = line.AddBox("Middle").Sized(0, 84).Flex();
         card.taskText = middle.AddLabel("Text", 26).Leading().Band(Anchor.Top, 46);
         card.progressText = middle.AddBar("Progress", Theme.Green, 370, 28, out card.progressFillImage).Dock(Anchor.Bottom, 0, 5)
             .AddLabel("Count", 20);
         line.AddBox("Reward").Sized(110, 60).AddPrice("Price", 30, out card.moneyRewardText);
 
-        Widget slot = line.AddBox("Slot").Sized(128, 64);
+        var slot = line.AddBox("Slot").Sized(128, 64);
         card.collectRewardBtn = slot.AddTextButton("Get", "get_reward", Theme.Gold, 128, 64);
         card.collectRewardBtnImage = card.collectRewardBtn.Node.Require<Image>();
         card.collectText = card.collectRewardBtn.Node.FindBelow<Label>()!;

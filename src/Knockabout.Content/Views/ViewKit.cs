@@ -15,7 +15,7 @@ public static class ViewKit
     /// <summary>The registry with its three canvases, the lobby relay and the pop-up scheduling.</summary>
     public static void MountViews(this Node scene)
     {
-        Node screen = scene.Find(GameScene.Interface)!;
+        var screen = scene.Find(GameScene.Interface)!;
         var views = new ViewFeature
         {
             _canvas064 = AddCanvas(screen, nameof(CanvasType.MatchWidthHeight064), matchHeight: 0.64f, order: 10),
@@ -61,7 +61,7 @@ public static class ViewKit
         TypeShowView type = TypeShowView.Overlay,
         CanvasType canvas = CanvasType.Expand)
     {
-        ViewSettings settings = Registry(scene)._settings;
+        var settings = Registry(scene)._settings;
         settings.ViewsCanvas[key] = canvas;
         settings.DynamicViews[key] = new(() =>
         {
@@ -77,7 +77,7 @@ public static class ViewKit
 
     private static Node AddCanvas(Node screen, string name, float? matchHeight, int order)
     {
-        Canvas canvas = screen.AddChild(name).Add(new Canvas { MatchHeight = matchHeight });
+        var canvas = screen.AddChild(name).Add(new Canvas { MatchHeight = matchHeight });
         canvas.Order = order;
         return canvas.Node;
     }

@@ -51,14 +51,14 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
 
     private void AddPieces(WeaponRefs weapon, Mesh whole)
     {
-        Node holder = weapon.shatteredParent = weapon.Node.AddChild("Pieces");
+        var holder = weapon.shatteredParent = weapon.Node.AddChild("Pieces");
         holder.Active = false;
         var step = (Length + Butt) / Math.Max(Pieces, 1);
         for (var i = 0; i < Pieces; i++)
         {
             var from = -Butt + i * step;
             float low = i == 0 ? float.MinValue : from, high = i == Pieces - 1 ? float.MaxValue : from + step;
-            Node piece = holder.AddChild("Piece");
+            var piece = holder.AddChild("Piece");
             piece.Layer = Layers.Debris;
             piece.Show(new Mesh(m => m.Shard(whole, point => point.Z >= low && point.Z < high)));
             piece.Add(Box(from + 0.03f, from + step - 0.03f));
@@ -78,7 +78,7 @@ public sealed record WeaponDesign(string Name, float Length, Vector2 Head, Actio
     {
         protected override void OnStart()
         {
-            Body body = Node.Require<Body>();
+            var body = Node.Require<Body>();
             body.Velocity = Rng.InSphere * 2 + Vector3.Up * 3.5f;
             body.AngularVelocity = Rng.Direction * 9;
         }

@@ -7,14 +7,14 @@ internal static class LoadingScreen
 
     public static void Mount(Node root)
     {
-        Canvas canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 });
-        Panel panel = canvas.AddPanel("Loading").Solid();
+        var canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 });
+        var panel = canvas.AddPanel("Loading").Solid();
         panel.ShowDuration = 0;
         panel.HideDuration = 0.3f;
         AddBackdrop(panel);
 
-        Image track = panel.AddPlate("Track", Theme.Track, BarWidth + 12, 42).Dock(Anchor.Bottom, 0, 110);
-        Image bar = track.AddPlate("Bar", Theme.Green.Flat, BarWidth, 30).Dock(Anchor.Left, 6);
+        var track = panel.AddPlate("Track", Theme.Track, BarWidth + 12, 42).Dock(Anchor.Bottom, 0, 110);
+        var bar = track.AddPlate("Bar", Theme.Green.Flat, BarWidth, 30).Dock(Anchor.Left, 6);
         track.AddTerm("loading", 24);
 
         root.Mount(new LoaderFeature

@@ -24,7 +24,7 @@ internal static class QuickClicks
 
     private static bool AnyButtonMoved()
     {
-        for (MouseButton button = MouseButton.Left; button <= MouseButton.Back; button++)
+        for (var button = MouseButton.Left; button <= MouseButton.Back; button++)
         {
             if (Raylib.IsMouseButtonPressed(button) || Raylib.IsMouseButtonReleased(button))
                 return true;

@@ -21,7 +21,7 @@ public sealed class AudioMixer : IShared
     internal Node? Ears => Listener.Exists() ? Listener : Camera.Main?.Node;
 
     /// <summary>The bus of that name, made on first use.</summary>
-    public AudioBus Bus(string name) => _buses.TryGetValue(name, out AudioBus? bus) ? bus : _buses[name] = new AudioBus();
+    public AudioBus Bus(string name) => _buses.TryGetValue(name, out var bus) ? bus : _buses[name] = new AudioBus();
 
     /// <summary>
     /// Fills the buffer with the next stretch of sound, left and right in turn. May be called from another thread.
@@ -33,7 +33,7 @@ public sealed class AudioMixer : IShared
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                AudioVoice voice = _voices[i];
+                var voice = _voices[i];
                 var goesOn = IsLive && !voice.Clip.IsReady ? !voice.IsStopped : voice.MixInto(stereo);
                 if (!goesOn)
                     _voices.RemoveAt(i);

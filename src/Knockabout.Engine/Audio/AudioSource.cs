@@ -79,7 +79,7 @@ public sealed class AudioSource : Component
         if (Range is not { } range || AudioMixer.Current.Ears is not { } ears)
             return Vector2.One;
 
-        Vector3 offset = Node.Position - ears.Position;
+        var offset = Node.Position - ears.Position;
         var distance = offset.Length();
         if (distance >= range)
             return Vector2.Zero;

@@ -18,7 +18,7 @@ public sealed class Camera : Component
     /// <summary>Screen pixels, y up; z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
-        Vector3 local = Node.Rotation.Inverted * (point - Node.Position);
+        var local = Node.Rotation.Inverted * (point - Node.Position);
         var depth = MathF.Abs(local.Z) < 1e-4f ? 1e-4f : local.Z;
         return new(Screen.Size / 2 + new Vector2(local.X, local.Y) * (FocalLength / depth), local.Z);
     }

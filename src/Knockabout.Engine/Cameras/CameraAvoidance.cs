@@ -24,10 +24,10 @@ public sealed class CameraAvoidance : Component
 
     internal Vector3 ClearView(Vector3 target, Vector3 eye, float delta)
     {
-        Vector3 outwards = (eye - target).Normalized;
+        var outwards = (eye - target).Normalized;
         var distance = Vector3.Distance(eye, target);
         var needed =
-            Physics.CastRay(target, outwards, distance, new LayerMask(Obstacles.Bits & ~SeeThrough.Bits), out CastHit hit)
+            Physics.CastRay(target, outwards, distance, new LayerMask(Obstacles.Bits & ~SeeThrough.Bits), out var hit)
             ? distance - MathF.Max(hit.Distance - Clearance, Nearest)
             : 0;
 

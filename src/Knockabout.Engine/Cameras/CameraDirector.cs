@@ -32,8 +32,8 @@ public sealed class CameraDirector : WorldSystem
     protected internal override void BeforeDraw()
     {
         var delta = OnRealTime ? Clock.UnscaledDelta : Clock.Delta;
-        CameraShot? best = Live is { IsRunning: true } ? Live : null;
-        foreach (CameraShot shot in _shots)
+        var best = Live is { IsRunning: true } ? Live : null;
+        foreach (var shot in _shots)
         {
             shot.Advance(delta, damped: !_cutNext);
             if (best is null || shot.Priority > best.Priority)

@@ -45,7 +45,7 @@ public sealed class CameraShot : Component
         if (!LookAt.Exists())
             return;
 
-        Vector3 wanted = LookAt.Position + AimOffset;
+        var wanted = LookAt.Position + AimOffset;
         wanted.Y = MathF.Max(wanted.Y, AimFloor);
         var across = damped ? Maths.Damp(AimDamping.X, delta) : 1;
         var up = damped ? Maths.Damp(AimDamping.Y, delta) : 1;

@@ -18,9 +18,9 @@ public class FollowMount : CameraMount
         if (!shot.Follow.Exists())
             return;
 
-        Vector3 target = shot.Follow.Position;
+        var target = shot.Follow.Position;
         target.Y = MathF.Max(target.Y, Floor);
-        Vector3 share = damped
+        var share = damped
             ? new(Maths.Damp(Damping.X, delta), Maths.Damp(Damping.Y, delta), Maths.Damp(Damping.Z, delta)) : Vector3.One;
         _anchor += (target - _anchor) * share;
         Node.Position = _anchor + CurrentOffset(delta);

@@ -16,7 +16,7 @@ public sealed class FramingMount : CameraMount
             return;
 
         var height = 2 * Distance * MathF.Tan(shot.FieldOfView * Maths.DegToRad / 2);
-        Vector2 shift = (ScreenSpot - new Vector2(0.5f)) * new Vector2(height * Screen.Aspect, height);
+        var shift = (ScreenSpot - new Vector2(0.5f)) * new Vector2(height * Screen.Aspect, height);
         Node.Position = shot.Follow.Position + TargetOffset - Node.Rotation * new Vector3(shift, Distance);
     }
 }

@@ -25,7 +25,7 @@ public sealed class CommandTable(params Assembly[] assemblies) : IShared
             return null;
 
         var named = Array.FindAll(_entries.Value, entry => entry.Command.Word.Equals(word, StringComparison.OrdinalIgnoreCase));
-        foreach ((_, MethodInfo method) in named)
+        foreach ((_, var method) in named)
         {
             if (Arguments(method.GetParameters(), words) is { } arguments)
             {

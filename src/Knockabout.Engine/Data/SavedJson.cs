@@ -33,7 +33,7 @@ public static class SavedJson
         if (type.Kind != JsonTypeInfoKind.Object)
             return;
 
-        foreach (JsonPropertyInfo member in type.Properties.ToArray())
+        foreach (var member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is not FieldInfo)
                 type.Properties.Remove(member);

@@ -25,7 +25,7 @@ public static class SettingsStore
             new Via<float[], Vector3>(values => new(values)),
             new Via<int[], LayerMask>(layers => LayerMask.Of(layers)),
             new Via<float[][], Curve>(keys => new([.. keys.Select(key => (key[0], key[1]))])),
-            new Via<string, Color>(text => Color.TryParse(text, out Color color)
+            new Via<string, Color>(text => Color.TryParse(text, out var color)
                 ? color : throw new JsonException($"'{text}' is no colour.")),
         },
     };
@@ -53,8 +53,8 @@ public static class SettingsStore
         try
         {
             var file = ContentFiles.PathOf("settings", type.Name + ".json");
-            JsonNode json = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) ?? new JsonObject();
-            foreach ((var path, var value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
+            var json = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) ?? new JsonObject();
+            foreach (var (path, value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
                 path[1..^1].Aggregate(json, (owner, key) => owner[key] ??= new JsonObject())[path[^1]] = ParseValue(value);
             return json.Deserialize(type, Options)!;
         }

@@ -47,7 +47,7 @@ public static partial class Log
     /// <summary>Raises an event so that a handler which throws does not silence those after it.</summary>
     public static void GuardEach<T>(Action<T>? handlers, T argument)
     {
-        foreach (Action<T> handler in Delegate.EnumerateInvocationList(handlers))
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
         {
             try
             {
@@ -63,7 +63,7 @@ public static partial class Log
     /// <inheritdoc cref="GuardEach{T}"/>
     public static void GuardEach(Action? handlers)
     {
-        foreach (Action handler in Delegate.EnumerateInvocationList(handlers))
+        foreach (var handler in Delegate.EnumerateInvocationList(handlers))
             Guard(handler);
     }
 

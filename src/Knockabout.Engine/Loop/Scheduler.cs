@@ -15,7 +15,7 @@ internal sealed class Scheduler : SynchronizationContext
     /// <param name="target">A routine or a continuation.</param>
     public void Add(Wait wait, object target)
     {
-        FrameTime time = World.Current.Time;
+        var time = World.Current.Time;
         var due = (wait.RealTime ? time.UnscaledTime : time.Time) + wait.Duration - Tolerance;
         _waiting[(int)wait.Phase].Add(new(wait, target, due, time.Frame));
     }
@@ -25,12 +25,12 @@ internal sealed class Scheduler : SynchronizationContext
         if (phase == WaitPhase.Update)
             RunPosted();
 
-        List<Entry> entries = _waiting[(int)phase];
+        var entries = _waiting[(int)phase];
         var count = entries.Count;
         var kept = 0;
         for (var i = 0; i < count; i++)
         {
-            Entry entry = entries[i];
+            var entry = entries[i];
             if (!TryResume(entry))
                 entries[kept++] = entry;
         }
@@ -87,11 +87,11 @@ internal sealed class Scheduler : SynchronizationContext
 
     private static bool IsDue(in Entry entry)
     {
-        Wait wait = entry.Wait;
+        var wait = entry.Wait;
         if (wait.Phase != WaitPhase.Update || wait.Token.IsCancellationRequested)
             return true;
 
-        FrameTime time = World.Current.Time;
+        var time = World.Current.Time;
         var timeIsUp = wait.RealTime ? time.UnscaledTime >= entry.Due : time.Delta > 0 && time.Time >= entry.Due;
         return time.Frame > entry.Frame && timeIsUp && (wait.Condition?.Invoke() ?? true);
     }

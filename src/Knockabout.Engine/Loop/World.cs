@@ -116,7 +116,7 @@ public sealed class World : IDisposable, IShared
         if (_current != this)
             return;
 
-        foreach (WorldSystem system in _systems)
+        foreach (var system in _systems)
             system.Release();
         _current = null;
     }
@@ -142,7 +142,7 @@ public sealed class World : IDisposable, IShared
 
     private void RunSystems(Action<WorldSystem> phase)
     {
-        foreach (WorldSystem system in _systems)
+        foreach (var system in _systems)
         {
             try
             {

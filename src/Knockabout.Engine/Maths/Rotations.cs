@@ -20,8 +20,8 @@ public static class Rotations
 
         public static Quaternion LookAlong(Vector3 forward, Vector3 up)
         {
-            Vector3 z = forward.Normalized;
-            Vector3 x = Vector3.Cross(up, z).Normalized;
+            var z = forward.Normalized;
+            var x = Vector3.Cross(up, z).Normalized;
             if (x == Vector3.Zero)
                 return Quaternion.Between(Vector3.UnitZ, z);
 

@@ -8,7 +8,7 @@ public sealed class Broker<TMessage> : IPublisher<TMessage>, ISubscriber<TMessag
 
     public void Publish(TMessage message)
     {
-        foreach (Subscription subscription in _subscriptions)
+        foreach (var subscription in _subscriptions)
         {
             try
             {

@@ -52,7 +52,7 @@ public abstract class Component
         if (_routines is null)
             return;
 
-        foreach (Routine routine in _routines)
+        foreach (var routine in _routines)
             routine.Stop();
         _routines.Clear();
     }

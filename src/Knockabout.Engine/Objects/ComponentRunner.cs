@@ -17,7 +17,7 @@ internal sealed class ComponentRunner
         if (needsStart)
             _unstarted.Enqueue(component);
 
-        Hooks missing = HooksOf(component.GetType()) & ~component.ListedIn;
+        var missing = HooksOf(component.GetType()) & ~component.ListedIn;
         component.ListedIn |= missing;
         for (var i = 0; i < PerFrame.Length; i++)
         {
@@ -30,7 +30,7 @@ internal sealed class ComponentRunner
 
     public void StartNew()
     {
-        while (_unstarted.TryDequeue(out Component? component))
+        while (_unstarted.TryDequeue(out var component))
         {
             if (component.IsRunning)
                 component.Call(Hooks.Start);
@@ -40,11 +40,11 @@ internal sealed class ComponentRunner
     public void Run(Hooks hook)
     {
         StartNew();
-        List<Component> list = _listeners[(int)hook >> 4];
+        var list = _listeners[(int)hook >> 4];
         var kept = 0;
         for (var i = 0; i < list.Count; i++)
         {
-            Component component = list[i];
+            var component = list[i];
             if (component.IsRunning)
             {
                 list[kept++] = component;
@@ -60,18 +60,18 @@ internal sealed class ComponentRunner
 
     public void FinishDestruction()
     {
-        while (_destroyed.TryDequeue(out Component? component))
+        while (_destroyed.TryDequeue(out var component))
             component.Call(Hooks.Destroy);
     }
 
     private static Hooks HooksOf(Type type)
     {
-        if (HooksByType.TryGetValue(type, out Hooks hooks))
+        if (HooksByType.TryGetValue(type, out var hooks))
             return hooks;
 
-        foreach (Hooks hook in PerFrame)
+        foreach (var hook in PerFrame)
         {
-            MethodInfo? method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
+            var method = type.GetMethod($"On{hook}", BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes);
             if (method?.DeclaringType != typeof(Component))
                 hooks |= hook;
         }

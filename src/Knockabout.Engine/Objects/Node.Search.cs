@@ -6,7 +6,7 @@ public sealed partial class Node
 {
     public T? Get<T>() where T : class
     {
-        foreach (Component component in _components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 return match;
@@ -29,7 +29,7 @@ public sealed partial class Node
         if (Get<T>() is { } own)
             return own;
 
-        foreach (Node child in _children)
+        foreach (var child in _children)
         {
             if ((includeInactive || child._activeSelf) && child.FindBelow<T>(includeInactive) is { } found)
                 return found;
@@ -46,12 +46,12 @@ public sealed partial class Node
 
     public void CollectBelow<T>(List<T> into, bool includeInactive = false) where T : class
     {
-        foreach (Component component in _components)
+        foreach (var component in _components)
         {
             if (component is T match)
                 into.Add(match);
         }
-        foreach (Node child in _children)
+        foreach (var child in _children)
         {
             if (includeInactive || child._activeSelf)
                 child.CollectBelow(into, includeInactive);
@@ -64,7 +64,7 @@ public sealed partial class Node
         if (Name == name)
             return this;
 
-        foreach (Node child in _children)
+        foreach (var child in _children)
         {
             if (child.Find(name) is { } found)
                 return found;

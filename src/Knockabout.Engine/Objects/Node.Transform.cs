@@ -108,9 +108,9 @@ public sealed partial class Node
 
     public Vector3 ToLocal(Vector3 worldPoint)
     {
-        Vector3 scale = WorldScale;
+        var scale = WorldScale;
         var even = scale.X == scale.Y && scale.Y == scale.Z;
-        return !even && Matrix4x4.Invert(_worldMatrix, out Matrix4x4 inverse)
+        return !even && Matrix4x4.Invert(_worldMatrix, out var inverse)
             ? Vector3.Transform(worldPoint, inverse)
             : Divide(_worldRotation.Inverted * (worldPoint - _worldMatrix.Translation), scale);
     }
@@ -129,7 +129,7 @@ public sealed partial class Node
 
         _poseIsStale = true;
         Changed?.Invoke();
-        foreach (Node child in _children)
+        foreach (var child in _children)
             child.InvalidatePose();
     }
 

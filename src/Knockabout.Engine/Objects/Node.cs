@@ -113,7 +113,7 @@ public sealed partial class Node(string name = "")
         if (World is not null && parent?.World is null)
             throw new InvalidOperationException($"The live node '{Name}' cannot be moved into a template.");
 
-        (Vector3 position, Quaternion rotation, Vector3 scale) = (Position, Rotation, WorldScale);
+        var (position, rotation, scale) = (Position, Rotation, WorldScale);
         Link(parent);
         if (keepWorldPose)
         {
@@ -184,7 +184,7 @@ public sealed partial class Node(string name = "")
     internal void Enter(World world)
     {
         World = world;
-        foreach (Node child in _children)
+        foreach (var child in _children)
             child.Enter(world);
     }
 
@@ -199,7 +199,7 @@ public sealed partial class Node(string name = "")
 
         using var changed = PooledList<Component>.Rent();
         PropagateActivity(changed.Items);
-        foreach (Component component in changed.Items)
+        foreach (var component in changed.Items)
             component.Refresh();
     }
 
@@ -211,22 +211,22 @@ public sealed partial class Node(string name = "")
             return;
 
         ActiveInWorld = !ActiveInWorld;
-        foreach (Component component in _components)
+        foreach (var component in _components)
         {
             if (!ActiveInWorld)
                 component.StopAllRoutines();
             changed.Add(component);
         }
-        foreach (Node child in _children)
+        foreach (var child in _children)
             child.PropagateActivity(changed);
     }
 
     private void MarkDestroyed()
     {
         IsDestroyed = true;
-        foreach (Component component in _components)
+        foreach (var component in _components)
             component.MarkDestroyed();
-        foreach (Node child in _children)
+        foreach (var child in _children)
             child.MarkDestroyed();
     }
 

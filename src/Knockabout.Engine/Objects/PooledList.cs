@@ -9,7 +9,7 @@ public readonly struct PooledList<T> : IDisposable
 
     public List<T> Items { get; }
 
-    public static PooledList<T> Rent() => new(Free.TryPop(out List<T>? items) ? items : []);
+    public static PooledList<T> Rent() => new(Free.TryPop(out var items) ? items : []);
 
     public void Dispose()
     {

@@ -16,7 +16,7 @@ public static class Templates
     public static Node Spawn(this Node template, Vector3 position, Quaternion? rotation = null, Node? parent = null)
     {
         parent ??= World.Current.Scenes.Root;
-        Node copy = template.Copy();
+        var copy = template.Copy();
         copy.SetLocalPose(parent.ToLocal(position), parent.Rotation.Inverted * (rotation ?? template.Rotation));
         return parent.AddChild(copy);
     }

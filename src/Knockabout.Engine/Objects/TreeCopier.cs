@@ -23,8 +23,8 @@ internal sealed class TreeCopier
 
     public Node Copy(Node template)
     {
-        Node root = CopyStructure(template);
-        foreach (Component original in _originals)
+        var root = CopyStructure(template);
+        foreach (var original in _originals)
             CopyFields(original, _copies[original]);
         return root;
     }
@@ -35,21 +35,21 @@ internal sealed class TreeCopier
         node.SetLocalPose(original.LocalPosition, original.LocalRotation);
         _copies[original] = node;
 
-        foreach (Component component in original.Components)
+        foreach (var component in original.Components)
         {
             var copy = (Component)Construct(component.GetType());
             copy.Enabled = component.Enabled;
             _copies[component] = node.Add(copy);
             _originals.Add(component);
         }
-        foreach (Node child in original.Children)
+        foreach (var child in original.Children)
             CopyStructure(child).Link(node);
         return node;
     }
 
     private object CopyFields(object from, object to)
     {
-        foreach (FieldInfo field in FieldsOf(from.GetType()))
+        foreach (var field in FieldsOf(from.GetType()))
         {
             var value = field.GetValue(from);
             if (value is null || TreatmentOf(value.GetType()) != Treatment.Fresh)
@@ -63,8 +63,8 @@ internal sealed class TreeCopier
         if (value is null)
             return null;
 
-        Type type = value.GetType();
-        Treatment treatment = TreatmentOf(type);
+        var type = value.GetType();
+        var treatment = TreatmentOf(type);
         if (treatment is Treatment.Share or Treatment.Fresh)
             return value;
         if (_copies.TryGetValue(value, out var known))
@@ -128,11 +128,11 @@ internal sealed class TreeCopier
 
     private static FieldInfo[] FieldsOf(Type type)
     {
-        if (FieldsByType.TryGetValue(type, out FieldInfo[]? known))
+        if (FieldsByType.TryGetValue(type, out var known))
             return known;
 
         List<FieldInfo> fields = [];
-        for (Type? level = type; level is not null && level != typeof(Component); level = level.BaseType)
+        for (var level = type; level is not null && level != typeof(Component); level = level.BaseType)
         {
             fields.AddRange(level.GetFields(Declared)
                 .Where(field => !field.IsDefined(typeof(TransientAttribute)) && level.GetEvent(field.Name, Declared) is null));
@@ -141,11 +141,11 @@ internal sealed class TreeCopier
     }
 
     private static Treatment TreatmentOf(Type type) =>
-        Treatments.TryGetValue(type, out Treatment known) ? known : Treatments[type] = Classify(type);
+        Treatments.TryGetValue(type, out var known) ? known : Treatments[type] = Classify(type);
 
     private static Treatment Classify(Type type)
     {
-        Type? generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var generic = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
         if (IsPlainValue(type) || type.IsAssignableTo(typeof(IShared))
             || type.IsAssignableTo(typeof(MemberInfo)) || generic == typeof(Lazy<>))
             return Treatment.Share;

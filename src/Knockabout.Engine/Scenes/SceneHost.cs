@@ -106,7 +106,7 @@ public sealed class SceneHost : IShared
     // The order is a promise: inject, initialise logic, wake components. Logic and then components start with the frame.
     private void Activate(Node root, Container? parent, Action<Container> adopt)
     {
-        Container? own = root.FindBelow<Scope>()?.Build(parent);
+        var own = root.FindBelow<Scope>()?.Build(parent);
         if (own is not null)
             adopt(own);
 

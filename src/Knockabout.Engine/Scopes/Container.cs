@@ -54,9 +54,9 @@ public sealed class Container : IDisposable, IShared
         InjectionPoints points = InjectionPoints.Of(target.GetType());
         try
         {
-            foreach (FieldInfo field in points.Fields)
+            foreach (var field in points.Fields)
                 field.SetValue(target, Resolve(field.FieldType));
-            foreach (MethodInfo method in points.Methods)
+            foreach (var method in points.Methods)
                 method.Invoke(target, [.. method.GetParameters().Select(parameter => Resolve(parameter.ParameterType))]);
         }
         catch (Exception exception)
@@ -68,7 +68,7 @@ public sealed class Container : IDisposable, IShared
     public void Dispose()
     {
         Array.ForEach(_ticks, list => list.Clear());
-        foreach (IDisposable disposable in _logic.OfType<IDisposable>().Reverse())
+        foreach (var disposable in _logic.OfType<IDisposable>().Reverse())
             Log.Guard(disposable.Dispose);
         _logic.Clear();
         _scope.Dispose();
@@ -78,15 +78,15 @@ public sealed class Container : IDisposable, IShared
     {
         using var components = PooledList<Component>.Rent();
         root.CollectBelow(components.Items, includeInactive: true);
-        foreach (Component component in components.Items)
+        foreach (var component in components.Items)
             Inject(component);
     }
 
     internal void Initialize()
     {
-        foreach (Type type in _logicTypes)
+        foreach (var type in _logicTypes)
             Log.Guard(() => _logic.Add(Resolve(type)));
-        foreach (IInitialize each in _logic.OfType<IInitialize>())
+        foreach (var each in _logic.OfType<IInitialize>())
             Log.Guard(each.Initialize);
     }
 
@@ -96,7 +96,7 @@ public sealed class Container : IDisposable, IShared
             return;
 
         _started = true;
-        foreach (IStart each in _logic.OfType<IStart>())
+        foreach (var each in _logic.OfType<IStart>())
             Log.Guard(each.Start);
         _ticks[(int)TickPhase.Fixed].AddRange(_logic.OfType<IFixedTick>().Select(each => (Action)each.FixedTick));
         _ticks[(int)TickPhase.Frame].AddRange(_logic.OfType<ITick>().Select(each => (Action)each.Tick));
@@ -105,7 +105,7 @@ public sealed class Container : IDisposable, IShared
 
     internal void Tick(TickPhase phase)
     {
-        foreach (Action tick in _ticks[(int)phase])
+        foreach (var tick in _ticks[(int)phase])
             Log.Guard(tick);
     }
 }

@@ -12,10 +12,10 @@ public sealed record InjectionPoints(FieldInfo[] Fields, MethodInfo[] Methods)
 
     public static InjectionPoints Of(Type type)
     {
-        if (Known.TryGetValue(type, out InjectionPoints? points))
+        if (Known.TryGetValue(type, out var points))
             return points;
 
-        InjectionPoints inherited = type.BaseType is { } parent ? Of(parent) : new([], []);
+        var inherited = type.BaseType is { } parent ? Of(parent) : new([], []);
         return Known[type] = new(
             [.. inherited.Fields, .. type.GetFields(Declared).Where(IsMarked)],
             [.. inherited.Methods, .. type.GetMethods(Declared).Where(IsMarked)]);

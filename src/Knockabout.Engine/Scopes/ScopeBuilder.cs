@@ -43,7 +43,7 @@ public sealed class ScopeBuilder
     public Container Build(Container? parent = null)
     {
         var container = new Container(parent, builder => _registrations.ForEach(register => register(builder)), _logicTypes);
-        foreach (Action<Container> callback in _buildCallbacks)
+        foreach (var callback in _buildCallbacks)
             Log.Guard(() => callback(container));
         return container;
     }

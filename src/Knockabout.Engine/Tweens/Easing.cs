@@ -9,7 +9,7 @@ public static class Easing
             return Maths.Clamp01(t);
 
         var form = ((int)ease - 1) % 3;
-        Ease family = ease - form;
+        var family = ease - form;
         return form switch
         {
             0 => In(family, t),
@@ -29,7 +29,7 @@ public static class Easing
     private static float Bounce(float t)
     {
         var x = t * 2.75f;
-        (var centre, var floor) = x switch
+        var (centre, floor) = x switch
         {
             < 1 => (0, 0),
             < 2 => (1.5f, 0.75f),

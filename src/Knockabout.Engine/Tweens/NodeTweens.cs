@@ -32,7 +32,7 @@ public static class NodeTweens
         /// <summary>Turns by Euler angles about the node's own axes, full turns included.</summary>
         public Tween TweenSpin(Vector3 angles, float duration)
         {
-            Quaternion start = Quaternion.Identity;
+            var start = Quaternion.Identity;
             return node.Own(Tween.Value(0, 1, duration, t => node.LocalRotation = start * Quaternion.Euler(angles * t)))
                 .OnStart(() => start = node.LocalRotation);
         }

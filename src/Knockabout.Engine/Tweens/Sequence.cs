@@ -37,7 +37,7 @@ public sealed class Sequence() : Tween(0, Ease.Linear)
     private protected override void Apply(float amount)
     {
         var time = amount >= 1 ? Duration + 1 : amount * Duration;
-        foreach ((var start, Tween tween) in _items)
+        foreach (var (start, tween) in _items)
         {
             if (IsActive && time >= start)
                 tween.Seek(time - start);

@@ -9,7 +9,7 @@ internal sealed class TweenSystem : WorldSystem
 
     public void KillAll(object owner)
     {
-        foreach (Tween tween in _tweens)
+        foreach (var tween in _tweens)
         {
             if (tween.Owner == owner)
                 tween.Kill();
@@ -21,7 +21,7 @@ internal sealed class TweenSystem : WorldSystem
         // Tweens that a callback makes wait for the next frame.
         for (int i = 0, count = _tweens.Count; i < count; i++)
         {
-            Tween tween = _tweens[i];
+            var tween = _tweens[i];
             var delta = tween.RealTime ? Clock.UnscaledDelta : Clock.Delta;
             try
             {

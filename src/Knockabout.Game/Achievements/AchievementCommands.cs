@@ -63,7 +63,7 @@ internal static class AchievementCommands
     [Command("achlevels", "Log the targets of an achievement family")]
     private static void LogTargets(string family)
     {
-        AchievementsSettings settings = Feature.settings;
+        var settings = Feature.settings;
         settings.searchType = Enum.TryParse(family, ignoreCase: true, out EnumTaskType type) ? type : EnumTaskType.None;
         settings.CreateLevelProgressText();
         Log.Info(settings.result.Length > 0 ? settings.result : $"There is no achievement family '{family}'.");

@@ -55,7 +55,7 @@ public sealed partial class AchievementFeature
             return;
 
         Log.Info(entries.Count == 0 ? "No achievements returned" : $"Got {entries.Count} achievement instances");
-        foreach (AchievementState entry in entries)
+        foreach (var entry in entries)
         {
             var name = settings.gameServicesSettings.Find(known => known.idGoogle == entry.Id)?.name
                 ?? $"{AchievementNames.NONE}";

@@ -44,7 +44,7 @@ public sealed partial class AchievementFeature : Component
 
     public void TrySubmitAchievement(AchievementTaskData data)
     {
-        AchievementNames name = GetAchievementNameByAchievementData(data);
+        var name = GetAchievementNameByAchievementData(data);
         if (name != AchievementNames.NONE && (data.incremental || data.localCollected))
         {
             var steps = data.localCollected ? data.maxProgress : data.deltaProgress;

@@ -30,7 +30,7 @@ public sealed partial class AnalyticsFeature
     /// <summary>Takes the pairs, and announces every slot that differs from before.</summary>
     public void ChangeABSnapshot(IReadOnlyList<ABPair?>? pairs)
     {
-        List<ABPair> next = CreateNormalizedSnapshot(pairs);
+        var next = CreateNormalizedSnapshot(pairs);
         if (DiffAndPublishABTestChanges(next))
             _anySlotChanged.Publish(new());
         _abSnapshot = next;
@@ -39,7 +39,7 @@ public sealed partial class AnalyticsFeature
     private bool DiffAndPublishABTestChanges(List<ABPair> next)
     {
         var changed = false;
-        foreach ((ABPair before, ABPair now) in _abSnapshot.Zip(next))
+        foreach (var (before, now) in _abSnapshot.Zip(next))
         {
             if ((before.TestName, before.GroupName) == (now.TestName, now.GroupName))
                 continue;

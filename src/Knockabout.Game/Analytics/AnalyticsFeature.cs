@@ -98,7 +98,7 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
         if (!settings.analyticsLogsEnabled)
             return;
 
-        IEnumerable<string> lines = (analyticsEvent.EventParams ?? [])
+        var lines = (analyticsEvent.EventParams ?? [])
             .Select(entry => $"key : {entry.Key} | value \"{StringHelper.FormatValueTypeName(entry.Value)}\" : {entry.Value}");
         Log.Info($"<color=green> [{header}] {body} <b>{analyticsEvent.EventName}</b></color>\n{string.Join('\n', lines)}");
     }
@@ -107,7 +107,7 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
 
     private static async Task StartInTime(IAnalyticsService service)
     {
-        Task starting = service.InitializeAsync();
+        var starting = service.InitializeAsync();
         var deadline = Clock.UnscaledTime + ServiceTimeLimit;
         while (!starting.IsCompleted && Clock.UnscaledTime < deadline)
             await Wait.NextFrame();

@@ -37,9 +37,9 @@ public sealed class OlympicArcher : Component
         if (bow is null)
             return;
 
-        Vector3 flight = shootTarget is null ? Node.Forward : (shootTarget.Position - bow.Position).Normalized;
+        var flight = shootTarget is null ? Node.Forward : (shootTarget.Position - bow.Position).Normalized;
         var tipFirst = Quaternion.LookAlong(-flight);
-        ArrowRefs arrow = olympicArcherLevel.arrowTemplate.Spawn(bow.Position, tipFirst, olympicArcherLevel.Node);
+        var arrow = olympicArcherLevel.arrowTemplate.Spawn(bow.Position, tipFirst, olympicArcherLevel.Node);
         (arrow.body.HasGravity, arrow.body.Velocity) = (false, flight * olympicArcherLevel.arrowSpeed);
         arrow.collisionCatcher.OnTriggerEnterEvent += struck => Strike(arrow, struck);
         arrow.Node.Destroy(olympicArcherLevel.arrowLifetime);
@@ -83,8 +83,8 @@ public sealed class OlympicArcher : Component
         if (arrow.hitSomething || struck.IsTrigger || _levels.state != EnumLevelState.Running)
             return;
 
-        CharacterRefs? fighter = struck.Node.FindAbove<CharacterRefs>();
-        RagdollPartRefs? part = struck.Node.FindAbove<RagdollPartRefs>();
+        var fighter = struck.Node.FindAbove<CharacterRefs>();
+        var part = struck.Node.FindAbove<RagdollPartRefs>();
         Stick(arrow, part?.Node ?? struck.Node);
         if (fighter is null)
             _audio.PlaySound(EnumSound.ArrowHitWood, parent: arrow.Node, sourceDistance: WoodSoundDistance);

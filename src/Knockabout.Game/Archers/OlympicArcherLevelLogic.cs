@@ -17,7 +17,7 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
             return;
         }
 
-        OlympicArchersAttackPattern volley = Rng.Pick(range.olympicArchersAttackPatterns).GetPattern(range);
+        var volley = Rng.Pick(range.olympicArchersAttackPatterns).GetPattern(range);
         volley.Execute();
         range.timeToEndPattern = volley.timeToEnd + range.delayBetweenAttackPatterns;
     }
@@ -25,9 +25,9 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
     protected override void Enter(OlympicArcherLevelRefs arena)
     {
         Clock.FixedStep = characters.settings.fixedTimeScaleAtSlowMo;
-        foreach ((var index, Node point) in arena.archersSpawnPoints.Index())
+        foreach (var (index, point) in arena.archersSpawnPoints.Index())
         {
-            OlympicArcher archer = SpawnArcher(arena, point);
+            var archer = SpawnArcher(arena, point);
             arena.archers.Add(archer);
             archer.shootTarget = arena.archersShootTargets.ElementAtOrDefault(index);
             if (archer.shootTarget is null)
@@ -39,13 +39,13 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
 
     private static OlympicArcher SpawnArcher(OlympicArcherLevelRefs range, Node point)
     {
-        CharacterRefs body = Extras.Spawn(
+        var body = Extras.Spawn(
             range.archerTemplate, point.Position, point.Forward, range.archersParent, range.archerAnimatorController);
         Extras.Pin(body);
         body.animator.RootMotion = false;
 
         // The bones stay, since they are what is drawn, but nothing may touch them: least of all the archer's own arrows.
-        foreach (Collider bone in body.ragdoll.FindAllBelow<Collider>())
+        foreach (var bone in body.ragdoll.FindAllBelow<Collider>())
             bone.Enabled = false;
 
         return body.model.Add(new OlympicArcher
@@ -65,7 +65,7 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
             return null;
         }
 
-        Node bow = range.bow.Spawn(hand);
+        var bow = range.bow.Spawn(hand);
         bow.SetLocalPose(range.bowPosition, range.bowRotation);
         bow.LocalScale = range.bowScale;
         return bow;
@@ -73,7 +73,7 @@ public sealed class OlympicArcherLevelLogic(LevelsFeature levels, CharactersFeat
 
     private static LineView GiveLine(OlympicArcherLevelRefs range, CharacterRefs archer)
     {
-        LineView line = range.attackLineTemplate.Spawn(archer.model);
+        var line = range.attackLineTemplate.Spawn(archer.model);
         line.OwnMaterial.Alpha = 0;
         line.Node.SetLocalPose(range.attackLineLocalPosition, range.attackLineLocalRotation);
         return line;

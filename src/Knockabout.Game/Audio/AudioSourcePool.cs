@@ -12,7 +12,7 @@ internal sealed class AudioSourcePool<TKey> where TKey : struct, Enum
     {
         for (var i = 0; i < count; i++)
         {
-            PooledAudioSource source = template.Spawn(parent);
+            var source = template.Spawn(parent);
             source.Initialize(bus, Release);
             _free.Enqueue(source);
         }
@@ -22,7 +22,7 @@ internal sealed class AudioSourcePool<TKey> where TKey : struct, Enum
     {
         if (_free.Count == 0 && _oldestFirst.Count > 0)
             _oldestFirst[0].Source.ForceStop();
-        if (!_free.TryDequeue(out PooledAudioSource? source))
+        if (!_free.TryDequeue(out var source))
             return null;
 
         _oldestFirst.Add((key, source));
@@ -34,7 +34,7 @@ internal sealed class AudioSourcePool<TKey> where TKey : struct, Enum
     {
         for (var i = _oldestFirst.Count - 1; i >= 0; i--)
         {
-            (TKey playing, PooledAudioSource source) = _oldestFirst[i];
+            var (playing, source) = _oldestFirst[i];
             if (!EqualityComparer<TKey>.Default.Equals(playing, key))
                 continue;
 

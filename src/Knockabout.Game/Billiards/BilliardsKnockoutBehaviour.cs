@@ -55,18 +55,18 @@ public sealed class BilliardsKnockoutBehaviour : BaseKnockoutBehaviour
             return;
 
         HideCharacter(damagedCharacter);
-        Vector3 place = damagedCharacter.model.Position with { Y = BallHeight };
+        var place = damagedCharacter.model.Position with { Y = BallHeight };
         Characters.ReceiveDamageWithoutKnockout(damagedCharacter);
 
         // Under the arena, so that it is cleared away even when the fight ends before the ball is due.
-        Node effect = _effectTransformToBallTemplate.Spawn(place, parent: _levelsFeature.currentLevel.Node);
+        var effect = _effectTransformToBallTemplate.Spawn(place, parent: _levelsFeature.currentLevel.Node);
         Keep(Characters.DelayedCall(
             _delayToShowBallAfterTransform, () => CreateBall(attackCharacter, damagedCharacter, effect, place)));
     }
 
     public void TransformBallToCharacter(BilliardsBallRef ball, CharacterRefs character, bool deathState)
     {
-        Vector3 place = ball.Node.Position;
+        var place = ball.Node.Position;
         ball.Node.Destroy();
         ShowCharacter(character, place, deathState);
     }
@@ -104,10 +104,10 @@ public sealed class BilliardsKnockoutBehaviour : BaseKnockoutBehaviour
         if (_levelsFeature.FightMarker<LevelBilliardsRef>() is null)
             return;
 
-        BilliardsBallRef ball = Rng.Pick(_balls).Spawn(place, parent: Characters.charactersParent);
+        var ball = Rng.Pick(_balls).Spawn(place, parent: Characters.charactersParent);
         ball.Node.Name = $"ball{victim.id}";
         ball.body.IsKinematic = true;
-        Vector3 axis = (attacker.model.Position - victim.model.Position).Flat.Normalized;
+        var axis = (attacker.model.Position - victim.model.Position).Flat.Normalized;
         Keep(Characters.CallAfterAllUpdates(() =>
         {
             ball.body.IsKinematic = false;

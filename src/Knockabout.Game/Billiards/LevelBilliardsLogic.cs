@@ -17,7 +17,7 @@ public sealed class LevelBilliardsLogic(
         if (Fight is not { } table)
             return;
 
-        foreach (BallInfo info in _activeBalls)
+        foreach (var info in _activeBalls)
         {
             if (!info.ball.Exists())
                 continue;
@@ -41,7 +41,7 @@ public sealed class LevelBilliardsLogic(
     {
         _rule = knockouts.billiards.Of(Levels.currentLevel);
         _rule?.OnTransformedCharacterToBall += Adopt;
-        foreach (DeathZoneRefs pocket in arena.Node.FindAllBelow<DeathZoneRefs>())
+        foreach (var pocket in arena.Node.FindAllBelow<DeathZoneRefs>())
             pocket.collisionCatcher.OnTriggerEnterEvent += EnterPocket;
     }
 
@@ -52,7 +52,7 @@ public sealed class LevelBilliardsLogic(
         _rule?.StopAllAction();
         while (_activeBalls.Count > 0)
             TurnBack(_activeBalls[0], deathState: false);
-        foreach (CharacterRefs fighter in characters.allCharacters.Where(fighter => fighter.tempDummy))
+        foreach (var fighter in characters.allCharacters.Where(fighter => fighter.tempDummy))
             _rule?.ShowCharacter(fighter, fighter.model.Position, deathState: false);
         DestroyBalls();
     }
@@ -68,7 +68,7 @@ public sealed class LevelBilliardsLogic(
     private void DestroyBalls()
     {
         _activeBalls.Clear();
-        foreach (BilliardsBallRef ball in characters.charactersParent.FindAllBelow<BilliardsBallRef>())
+        foreach (var ball in characters.charactersParent.FindAllBelow<BilliardsBallRef>())
             ball.Node.Destroy();
     }
 
@@ -115,7 +115,7 @@ public sealed class LevelBilliardsLogic(
 
     private void EnterPocket(Collider visitor)
     {
-        BilliardsBallRef? ball = visitor.Node.Get<BilliardsBallRef>();
+        var ball = visitor.Node.Get<BilliardsBallRef>();
         if (_activeBalls.Find(info => info.ball == ball) is not { } potted)
             return;
 
@@ -151,7 +151,7 @@ public sealed class LevelBilliardsLogic(
 
     private void PointCameras(Node follow, Node lookAt)
     {
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             (shot.Follow, shot.LookAt) = (follow, lookAt);
     }
 }

@@ -63,7 +63,7 @@ public sealed class CameraLogic(
         // A new arena arrives behind the white flash; a blend would sweep in from the old one.
         CameraDirector.Current.Cut();
         cameras.EnableDisableRunningCamerasDamping(true);
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             ConfigureAvoidance(shot.Node.Get<CameraAvoidance>() ?? shot.Node.Add<CameraAvoidance>(), levels.currentLevel);
     }
 
@@ -72,7 +72,7 @@ public sealed class CameraLogic(
         (avoidance.HoldSeconds, avoidance.Damping, avoidance.DampingWhenOccluded) = level.customCameraCollidersSettings
             ? (level.cameraColliderSmoothingTime, level.cameraColliderDamping, level.cameraCollideDampingWhenOccluded)
             : (Settings.cameraColliderSmoothingTime, Settings.cameraColliderDamping, Settings.cameraCollideDampingWhenOccluded);
-        LayerMask custom = level.customCameraCollidersLayersMask;
+        var custom = level.customCameraCollidersLayersMask;
         avoidance.Obstacles = custom == LayerMask.All ? Settings.cameraCollideAgainst : custom;
         avoidance.SeeThrough = Settings.cameraColliderTransparent;
         avoidance.Enabled = level.useCameraColliderExtension;
@@ -83,7 +83,7 @@ public sealed class CameraLogic(
         EndCloseUp();
         var inLobby = levels.state == EnumLevelState.Lobby;
         cameras.orbitalRunningCamera.Priority = cameras.freeLookCamera.Priority = Parked;
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             shot.Priority = Parked;
 
         if (PlayerBody is { } body)
@@ -103,7 +103,7 @@ public sealed class CameraLogic(
 
     private void PlaceFightCameras(Node body, bool inLobby)
     {
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
         {
             shot.Watch(body);
             shot.FieldOfView = Settings.fieldOfViewRangeLandscape.X;
@@ -148,15 +148,15 @@ public sealed class CameraLogic(
         if (PlayerBody is not { } body || !levels.currentLevel.Exists())
             return;
 
-        LevelRefs level = levels.currentLevel;
-        Vector3 player = cameras.prevPlayerPos =
+        var level = levels.currentLevel;
+        var player = cameras.prevPlayerPos =
             Vector3.Lerp(cameras.prevPlayerPos, body.Position, Maths.Clamp01(Clock.Delta * Settings.playerPosSmoothKoef));
         var outwards = MathF.Min(Vector2.Dot(level.runningCameraOffsetWeight, new(player.X * player.X, player.Z * player.Z)), 1);
         var weight = Maths.Clamp01(level.runningCameraOffsetEase?.Evaluate(outwards) ?? 0);
         Vector3 reach =
             Vector3.Lerp(Settings.followOffsetForRunningCamerasMax, Settings.followOffsetForRunningCamerasMin, weight);
 
-        foreach (FollowMount mount in cameras.virtualCamerasTransposers)
+        foreach (var mount in cameras.virtualCamerasTransposers)
         {
             var side = new Vector3(mount.Offset.X < 0 ? -1 : 1, 1, mount.Offset.Z < 0 ? -1 : 1);
             mount.Offset = Vector3.Lerp(mount.Offset, reach * side, Maths.Clamp01(Clock.Delta * Settings.offsetSmoothKoef));
@@ -171,11 +171,11 @@ public sealed class CameraLogic(
             return;
         }
 
-        Vector2 range = FieldOfViewRange;
+        var range = FieldOfViewRange;
         if (cameras.cameraMode == ECameraMode.OldCameras)
         {
             KillPunches();
-            foreach (CameraShot shot in cameras.runningCameras)
+            foreach (var shot in cameras.runningCameras)
                 cameras.fieldOfViewSequences.Add(Punch(shot, range.Y, range.X));
             ChangeCamerasPriorities();
         }
@@ -183,7 +183,7 @@ public sealed class CameraLogic(
         {
             KillPunches();
             orbital.TakeFieldOfView();
-            Tween punch = Punch(cameras.orbitalRunningCamera, range.Y, orbital.TargetFieldOfView);
+            var punch = Punch(cameras.orbitalRunningCamera, range.Y, orbital.TargetFieldOfView);
             cameras.fieldOfViewSequences.Add(punch.Then(orbital.ReleaseFieldOfView));
         }
     }
@@ -207,7 +207,7 @@ public sealed class CameraLogic(
             return;
 
         live.Priority = Standby;
-        CameraShot[] row = cameras.runningCameras;
+        var row = cameras.runningCameras;
         cameras.activeRunningCamera = row[(Array.IndexOf(row, live) + 1) % row.Length];
         cameras.activeRunningCamera.Priority = Live;
     }
@@ -228,14 +228,14 @@ public sealed class CameraLogic(
     private async Task WatchFatality(CharacterRefs victim, float closeUp, float realSeconds, CancellationToken token)
     {
         var resting = FieldOfViewRange.X;
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             shot.TweenFieldOfView(closeUp, 1).OnRealTime().OwnedBy(this);
         WatchWithFightCameras(victim.mainBody.Node);
 
         CameraDirector.Current.OnRealTime = true;
         await Wait.RealSeconds(realSeconds, token);
         CameraDirector.Current.OnRealTime = false;
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             shot.TweenFieldOfView(resting, 1).OwnedBy(this);
         WatchWithFightCameras(PlayerBody);
         if (!victim.isPlayer)
@@ -263,7 +263,7 @@ public sealed class CameraLogic(
 
     private void WatchWithFightCameras(Node? target)
     {
-        foreach (CameraShot shot in cameras.runningCameras)
+        foreach (var shot in cameras.runningCameras)
             shot.Watch(target);
     }
 

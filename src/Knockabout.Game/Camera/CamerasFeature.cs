@@ -47,7 +47,7 @@ public sealed class CamerasFeature : Component
 
     public void EnableDisableRunningCamerasDamping(bool enable)
     {
-        foreach (CameraShot shot in runningCameras)
+        foreach (var shot in runningCameras)
         {
             shot.AimDamping = new(enable ? settings.cameraSettings.runningCamerasAimDamping : 0);
             shot.Node.Require<FollowMount>().Damping = new(enable ? settings.cameraSettings.runningCamerasBodyDamping : 0);

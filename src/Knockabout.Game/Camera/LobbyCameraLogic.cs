@@ -48,7 +48,7 @@ public sealed class LobbyCameraLogic(
         if (!InLobby)
             return;
 
-        DollyMount dolly = Dolly;
+        var dolly = Dolly;
         levels.cameraDollyTrackDone = false;
         dolly.PathPosition = 0;
         cameras.lobbyCameraDollyTween?.Kill();

@@ -36,10 +36,10 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
     /// <summary>Puts the camera of the mode in force at its starting angle.</summary>
     public void Place(Node target, int priority)
     {
-        CameraShot shot = cameras.cameraMode == ECameraMode.OrbitalCamera ? cameras.orbitalRunningCamera : cameras.freeLookCamera;
+        var shot = cameras.cameraMode == ECameraMode.OrbitalCamera ? cameras.orbitalRunningCamera : cameras.freeLookCamera;
         shot.Priority = priority;
         shot.Watch(target);
-        OrbitMount mount = shot.Node.Require<OrbitMount>();
+        var mount = shot.Node.Require<OrbitMount>();
         mount.Heading = Settings.defaultOribtalCameraLevelStartRotation;
         mount.Tilt = _targetVerticalRotation = LevelTilt;
     }
@@ -55,7 +55,7 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
 
     public void Tick()
     {
-        CameraShot shot = cameras.orbitalRunningCamera;
+        var shot = cameras.orbitalRunningCamera;
         if (Steers(ECameraMode.OrbitalCamera) && !_cameraChangingFOV)
             shot.FieldOfView = Maths.Lerp(shot.FieldOfView, TargetFieldOfView, Settings.zoomSmoothForce * Clock.Delta);
         var tiltRate = Settings.orbitalCameraVerticalRotationSmoothForce;

@@ -25,7 +25,7 @@ internal static class WinnerView
             arena, winner + new Vector3(-distance, Heights[0], -distance), winner + new Vector3(distance, distance, HalfWidth));
 
         var best = float.MinValue;
-        foreach (Vector3 offset in Places(distance))
+        foreach (var offset in Places(distance))
         {
             var view = Room(winner + offset, winner, heads) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
             if (view > best)
@@ -45,8 +45,8 @@ internal static class WinnerView
 
     private static float Room(Vector3 eye, Vector3 winner, Vector3[] heads)
     {
-        Vector3 chest = winner + Vector3.Up * ChestHeight;
-        Vector3 sight = (eye - chest).Normalized;
+        var chest = winner + Vector3.Up * ChestHeight;
+        var sight = (eye - chest).Normalized;
         return heads
             .Where(head => Vector3.Dot((head - chest).Flat, sight) > 0)
             .Select(head => (head - chest).OnPlane(sight).Length())
@@ -56,7 +56,7 @@ internal static class WinnerView
 
     private static float ShareSeen(Vector3 eye, Vector3 winner, Sightlines scenery)
     {
-        Vector3 side = Vector3.Cross(Vector3.Up, eye - winner).Normalized * HalfWidth;
+        var side = Vector3.Cross(Vector3.Up, eye - winner).Normalized * HalfWidth;
         return Heights
             .Select(height => winner + Vector3.Up * height)
             .SelectMany(point => (Vector3[])[point - side, point, point + side])

@@ -101,9 +101,9 @@ public sealed class GooglePlayCloudSaveLoadService(IGameServices platform, strin
     private void SaveGame(SavedGame game)
     {
         Log.Info($"<color=cyan> Google Play Service Save new data </color> \n {_dataToSave}");
-        DateTime now = Clock.Now;
+        var now = Clock.Now;
         var played = new TimeSpan(long.CreateSaturating((Int128)game.PlayedTime.Ticks + (now - _startDateTime).Ticks));
-        SavedGame updated =
+        var updated =
             game with { PlayedTime = played, Description = $"Saved game at {now}" };
 
         // The stored time now holds this stretch; the next upload must not add it again.

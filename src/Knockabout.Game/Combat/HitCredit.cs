@@ -6,7 +6,7 @@ public readonly record struct HitCredit(bool VictimGains, CharacterRefs? Attacke
 {
     public static HitCredit For(CharacterRefs victim)
     {
-        CharacterRefs? activator = victim.lastAttackedByLevelObject?.activatedByCharacter;
+        var activator = victim.lastAttackedByLevelObject?.activatedByCharacter;
         return victim.damageSource switch
         {
             EnumDamageSourceType.Character => new(true, victim.lastAttackedByCharacter),

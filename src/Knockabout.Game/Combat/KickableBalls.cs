@@ -28,7 +28,7 @@ public sealed class KickableBalls
         var best = rival.Exists() ? fighter.FlatDistanceTo(rival.Position) : float.MaxValue;
         for (var i = _balls.Count - 1; i >= 0; i--)
         {
-            LevelObjectRefs ball = _balls[i];
+            var ball = _balls[i];
             if (!ball.Exists() || !ball.Node.ActiveInWorld)
                 _balls.RemoveAt(i);
             else if (IsResting(ball) && fighter.FlatDistanceTo(ball.Node.Position) is var distance && distance < best)

@@ -9,13 +9,13 @@ public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> 
     public void ListenTo(CharacterRefs[] fighters)
     {
         Clear();
-        foreach (CharacterRefs fighter in fighters)
+        foreach (var fighter in fighters)
             Add(fighter);
     }
 
     public void Add(CharacterRefs fighter)
     {
-        foreach (RagdollPartRefs part in fighter.ragdollParts)
+        foreach (var part in fighter.ragdollParts)
         {
             if (!part.collisionCatcher.Exists() || _handlers.ContainsKey(part))
                 continue;
@@ -27,7 +27,7 @@ public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> 
 
     public void Clear()
     {
-        foreach ((RagdollPartRefs part, Action<Contact> handler) in _handlers)
+        foreach (var (part, handler) in _handlers)
             part.collisionCatcher.OnCollisionEnterEvent -= handler;
         _handlers.Clear();
     }

@@ -96,7 +96,7 @@ public sealed class ConfigLogic(
         config.adsFeatureRemoteConfig.interstitialCooldown = cooldown;
         Log.Info($"[Config] Interstitial cooldown: {cooldown}");
 
-        foreach (IConfigParser parser in Parsers)
+        foreach (var parser in Parsers)
             parser.TryParse(config, saveAndLoadData, config.IsDevConfig ? RemoteConfigKeys.DevSuffix : "");
         config.ConfigLoaded();
         loaded.Publish(new());

@@ -42,7 +42,7 @@ public sealed class UserConsentManager
         try
         {
             await Run(_userConsentSettings.initStep);
-            foreach (BaseStep step in _userConsentSettings.steps)
+            foreach (var step in _userConsentSettings.steps)
             {
                 if (step.IsStepReadyToDo(_userConsentContext))
                     await Run(step);

@@ -38,9 +38,9 @@ public static class ContainerAccess
 
         var label = (obj as Component)?.Node.Name ?? obj.GetType().Name;
         InjectionPoints points = InjectionPoints.Of(obj.GetType());
-        foreach (FieldInfo field in points.Fields)
+        foreach (var field in points.Fields)
             InjectField(container, obj, field, label);
-        foreach (MethodInfo method in points.Methods)
+        foreach (var method in points.Methods)
             InjectMethod(container, obj, method, label);
     }
 
@@ -87,7 +87,7 @@ public static class ContainerAccess
     private static object[]? ResolveArguments(Container container, MethodInfo method, string label)
     {
         List<object> arguments = [];
-        foreach (ParameterInfo parameter in method.GetParameters())
+        foreach (var parameter in method.GetParameters())
         {
             try
             {

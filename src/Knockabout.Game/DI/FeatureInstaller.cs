@@ -18,7 +18,7 @@ public class FeatureInstaller<TFeature> : Installer where TFeature : Component
     protected virtual void RegisterFeature(ScopeBuilder builder, TFeature feature)
     {
         builder.Instance(feature);
-        foreach (Type contract in typeof(TFeature).GetInterfaces())
+        foreach (var contract in typeof(TFeature).GetInterfaces())
             builder.Instance(feature, contract);
     }
 }

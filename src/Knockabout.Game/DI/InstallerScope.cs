@@ -5,7 +5,7 @@ public abstract class InstallerScope : Scope
 {
     protected void RunInstallers(ScopeBuilder builder)
     {
-        foreach (IInstaller installer in Node.FindAllBelow<IInstaller>(includeInactive: true))
+        foreach (var installer in Node.FindAllBelow<IInstaller>(includeInactive: true))
         {
             try
             {

@@ -53,7 +53,7 @@ public sealed class DailyRewardFeature : Component
 
     private DailyRewardData ChooseSpecialReward()
     {
-        EventDailyReward? seasonal = settings.eventDailyRewards.Find(reward => reward.eventType == _events.ActiveEvent);
+        var seasonal = settings.eventDailyRewards.Find(reward => reward.eventType == _events.ActiveEvent);
         if (seasonal is { enabled: true, cloth: { } cloth } && !_shop.IsClothUnlock(cloth.id))
             return new() { rewardType = EDailyRewardType.Cloth, cloth = cloth };
 

@@ -21,7 +21,7 @@ public sealed partial class DebugFeature : Component
 
     public static void SpeedStateChanging()
     {
-        LevelsFeature levels = ContainerAccess.Resolve<LevelsFeature>()!;
+        var levels = ContainerAccess.Resolve<LevelsFeature>()!;
         levels.SetState(EnumLevelState.Lobby);
         levels.SetState(EnumLevelState.Running);
     }
@@ -53,8 +53,8 @@ public sealed partial class DebugFeature : Component
 
     public void RefreshDebugCommandsButtons()
     {
-        ECommandAvailiableType now = _levels.state == EnumLevelState.Running ? Running : Lobby;
-        foreach (DebugCommandViewRefs button in debugView.debugCommandViewRefs)
+        var now = _levels.state == EnumLevelState.Running ? Running : Lobby;
+        foreach (var button in debugView.debugCommandViewRefs)
             button.Node.Active = button.availiableType == Always || button.availiableType == now;
     }
 
@@ -104,7 +104,7 @@ public sealed partial class DebugFeature : Component
     protected override void OnDisable()
     {
         Button[] buttons = [debugView.openBtn, debugView.openAlphaZeroBtn, debugView.openWithStopTimeBtn, debugView.closeBtn];
-        foreach (Button button in buttons)
+        foreach (var button in buttons)
             button.ClearListeners();
         _levels.OnLevelSet -= RefreshDebugCommandsButtons;
         _characters.OnAllCharactersSet -= CheckCharactersCount;
@@ -112,7 +112,7 @@ public sealed partial class DebugFeature : Component
 
     private static T Parse<T>(string text, string kind) where T : struct, IParsable<T>
     {
-        if (!T.TryParse(text, null, out T value))
+        if (!T.TryParse(text, null, out var value))
             Log.Error($"Cannot parse text to {kind} : {text}");
         return value;
     }
@@ -147,7 +147,7 @@ public sealed partial class DebugFeature : Component
 
     private void CreateButton(string name, ECommandAvailiableType type, bool withArgument, Action<string> command)
     {
-        DebugCommandViewRefs button = debugView.debugCommandViewTemplate.Spawn(debugView.debugCommandsParent);
+        var button = debugView.debugCommandViewTemplate.Spawn(debugView.debugCommandsParent);
         button.Node.Name = button.actionNameText.Text = name;
         button.availiableType = type;
         button.withArgument = button.actionInputField.Node.Active = withArgument;

@@ -5,7 +5,7 @@ public static class ColliderExtensions
 {
     public static void IgnoreAll(this Collider collider, List<Collider> others, bool ignore = true)
     {
-        foreach (Collider other in others)
+        foreach (var other in others)
             collider.Ignore(other, ignore);
     }
 }

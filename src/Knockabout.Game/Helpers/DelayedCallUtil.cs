@@ -22,7 +22,7 @@ public static class DelayedCallUtil
 
     private static IEnumerator<Wait> After(Action? action, params Wait[] waits)
     {
-        foreach (Wait wait in waits)
+        foreach (var wait in waits)
             yield return wait;
         action?.Invoke();
     }

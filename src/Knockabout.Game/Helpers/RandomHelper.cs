@@ -37,7 +37,7 @@ public static class RandomHelper
     /// <summary>A point inside the widget, in screen pixels.</summary>
     public static Vector3 RandomPointFromZone(Widget zone)
     {
-        Rect bounds = zone.ScreenBounds;
+        var bounds = zone.ScreenBounds;
         return new(bounds.Center + bounds.Size * new Vector2(Rng.Value - 0.5f, Rng.Value - 0.5f), zone.Node.Position.Z);
     }
 

@@ -6,7 +6,7 @@ public static class TransformHelper
     /// <summary>The first descendant of that name, depth first. The parent itself does not count.</summary>
     public static Node? FindInChildren(this Node parent, string childName)
     {
-        foreach (Node child in parent.Children)
+        foreach (var child in parent.Children)
         {
             if (child.Find(childName) is { } found)
                 return found;

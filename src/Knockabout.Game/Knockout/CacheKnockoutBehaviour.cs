@@ -20,5 +20,5 @@ public sealed class CacheKnockoutBehaviour<T> where T : BaseKnockoutBehaviour
 
     /// <summary>The arena's rule, when there is an arena and its rule is of this kind.</summary>
     public T? Of(LevelRefs? level) =>
-        level is not null && TryGetBehaviour(level.id, level.knockoutBehaviour, out T? rule) ? rule : null;
+        level is not null && TryGetBehaviour(level.id, level.knockoutBehaviour, out var rule) ? rule : null;
 }

@@ -39,7 +39,7 @@ public sealed class BallStrikes(
         Launch(fighter, ball);
         characters.settings.hitEnemyByEnemyEffectTemplate.Spawn(contact.Point, Quaternion.Identity).Destroy(HitEffectTime);
         levels.CharacterAttackLevelObject(fighter, ball);
-        foreach (Collider blade in weapon.colliders)
+        foreach (var blade in weapon.colliders)
             blade.IgnoreAll(ball.colliders);
         ball.ignoringActivationColliders.AddRange(weapon.colliders);
         PlayStrike(weapon);
@@ -82,7 +82,7 @@ public sealed class BallStrikes(
         ball.activatedByCharacter?.hitsCount += 1;
         characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
 
-        Vector3 away = (part.Node.Position - (ball.body?.Node ?? ball.Node).Position).Normalized.Flat;
+        var away = (part.Node.Position - (ball.body?.Node ?? ball.Node).Position).Normalized.Flat;
         part.body.AddImpulse(away * levels.settings.GetCharacterImpulse(ball.type));
     }
 

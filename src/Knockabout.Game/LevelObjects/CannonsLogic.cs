@@ -10,7 +10,7 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
     protected override void Enter(LevelRefs arena)
     {
         arena.fallGuysBalls.Clear();
-        foreach (LevelObjectRefs cannon in arena.levelObjects)
+        foreach (var cannon in arena.levelObjects)
         {
             if (cannon.type == EnumLevelObjectType.CannonFallGuys)
                 cannon.OnCallToAction += MakeCannonRotateAndShoot;
@@ -28,8 +28,8 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
             if (Fight is null || !cannon.cannonBallSpawnPoint.Exists() || !cannon.cannonBallDestination.Exists())
                 return;
 
-            Vector3 muzzle = cannon.cannonBallSpawnPoint.Position;
-            Vector3 velocity = (cannon.cannonBallDestination.Position - muzzle).Normalized * Settings.cannonBallSpawnImpulse;
+            var muzzle = cannon.cannonBallSpawnPoint.Position;
+            var velocity = (cannon.cannonBallDestination.Position - muzzle).Normalized * Settings.cannonBallSpawnImpulse;
             if (Fire(template, muzzle, velocity) is not { } ball)
                 return;
 
@@ -51,8 +51,8 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
         }
 
         await Wait.Seconds(RandomHelper.Random(cannon.randomDelayBeforeShoot), token);
-        Vector3 direction = (cannon.cannonBallShotPoint - cannon.Node.Position).Normalized;
-        Vector3 velocity = direction * Settings.fallGuysCannonBallSpawnImpulse;
+        var direction = (cannon.cannonBallShotPoint - cannon.Node.Position).Normalized;
+        var velocity = direction * Settings.fallGuysCannonBallSpawnImpulse;
         if (Fire(Settings.fallGuysBallTemplate, cannon.cannonBallSpawnPoint!.Position, velocity) is { } ball)
             Levels.currentLevel.fallGuysBalls.Add(ball);
         cannon.activated = false;
@@ -66,7 +66,7 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
             return null;
         }
 
-        LevelObjectRefs ball = template.Spawn(from, Quaternion.Identity, Levels.currentLevel.Node);
+        var ball = template.Spawn(from, Quaternion.Identity, Levels.currentLevel.Node);
         ball.body!.Velocity += velocity;
         ball.body.AngularVelocity += Rng.Direction * Settings.ballsTorque;
         ball.activated = true;

@@ -53,7 +53,7 @@ public sealed class LevelObjectsLogic(
         if (!IsFighting)
             return;
 
-        foreach (LevelObjectRefs prop in LiveProps())
+        foreach (var prop in LiveProps())
             prop.activeStateTime = prop.activated ? prop.activeStateTime + Clock.Delta : 0;
         TendCannonShots(levels.currentLevel.fallGuysBalls);
     }
@@ -63,7 +63,7 @@ public sealed class LevelObjectsLogic(
         if (!IsFighting)
             return;
 
-        foreach (LevelObjectRefs prop in LiveProps())
+        foreach (var prop in LiveProps())
         {
             var sinceStruck = Clock.Time - prop.lastActivationByObjectTime;
             if (prop is { activatedType: EnumActivateType.Velocity, activatedByCharacter: not null } && sinceStruck >= StruckTime)
@@ -112,7 +112,7 @@ public sealed class LevelObjectsLogic(
 
     private static void ResetActivator(LevelObjectRefs prop)
     {
-        foreach (Collider blade in prop.ignoringActivationColliders)
+        foreach (var blade in prop.ignoringActivationColliders)
             blade.IgnoreAll(prop.colliders, false);
         prop.ignoringActivationColliders.Clear();
         prop.activatedByObject = null;
@@ -127,7 +127,7 @@ public sealed class LevelObjectsLogic(
     // A ball that is still waiting to drop would save the pull up and leave like a bullet.
     private void AddForceToLevelBeachBalls()
     {
-        foreach (LevelObjectRefs prop in levels.currentLevel.levelObjects)
+        foreach (var prop in levels.currentLevel.levelObjects)
         {
             if (prop is { type: EnumLevelObjectType.BeachBall, Node.ActiveInWorld: true } && Clock.Delta > 0)
                 prop.body?.AddAcceleration(Vector3.Down * Settings.ballsAdditionalGravity);
@@ -137,7 +137,7 @@ public sealed class LevelObjectsLogic(
     private void TendCannonShots(List<LevelObjectRefs> balls)
     {
         var lostBelow = levels.deathZone.Node.Position.Y - Settings.fallGuysBallYOffsetToDestroy;
-        foreach (LevelObjectRefs ball in balls)
+        foreach (var ball in balls)
         {
             ball.activated &= ball.body?.Velocity.Length() >= Settings.fallGuysBallMinVelocityToDeactivate;
             if (ball.Node.Position.Y <= lostBelow)
@@ -149,7 +149,7 @@ public sealed class LevelObjectsLogic(
 
     private void Init()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (!fighter.Exists())
                 throw new InvalidOperationException("Level Object logic try init NULLED character");
@@ -165,13 +165,13 @@ public sealed class LevelObjectsLogic(
     private void InitLevelObjects()
     {
         _cancellation.Renew();
-        LevelRefs level = levels.currentLevel;
-        SpawnPointRefs[] clouds = Array.FindAll(level.spawnPoints, point => point.type == EnumSpawnPointType.Ball);
+        var level = levels.currentLevel;
+        var clouds = Array.FindAll(level.spawnPoints, point => point.type == EnumSpawnPointType.Ball);
         levels.levelWithBallsSpawnPoints = clouds.Length > 0;
-        foreach (SpawnPointRefs cloud in clouds)
+        foreach (var cloud in clouds)
             SpawnBallAfterDelayAsync(cloud.Node.Position, _cancellation.Token).Forget();
 
-        foreach (LevelObjectRefs prop in level.levelObjects)
+        foreach (var prop in level.levelObjects)
         {
             if (prop.activatedType == EnumActivateType.OnCall)
                 prop.OnCallToAction += ActivateLevelObject;
@@ -186,7 +186,7 @@ public sealed class LevelObjectsLogic(
     {
         while (levels.state == EnumLevelState.Running && Settings.beachBallTemplate is { } template)
         {
-            LevelObjectRefs ball = template.Spawn(position, Rng.Rotation, levels.currentLevel.Node);
+            var ball = template.Spawn(position, Rng.Rotation, levels.currentLevel.Node);
             ball.type = EnumLevelObjectType.BeachBall;
             ball.Node.Active = false;
             AddLevelObjectToCurrentLevelList(ball);

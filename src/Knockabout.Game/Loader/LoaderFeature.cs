@@ -32,8 +32,8 @@ public sealed class LoaderFeature : Component
 
     public IEnumerator<Wait> IELoadingGameScene()
     {
-        SceneHost scenes = World.Current.Scenes;
-        SceneLoad load = scenes.Load(NEXT_SCENE_NAME, holdActivation: true);
+        var scenes = World.Current.Scenes;
+        var load = scenes.Load(NEXT_SCENE_NAME, holdActivation: true);
         while (load.Progress < SceneReady)
         {
             _fillTimer = Maths.Clamp(_fillTimer, 0, _fillTimeBeforeSceneLoaded);

@@ -7,7 +7,7 @@ public sealed class ProjectContextFastLoader : Component
 
     protected override void OnWake()
     {
-        Context context = World.Current.Local<Context>();
+        var context = World.Current.Local<Context>();
         if (context.isProjectContextInited)
             return;
 

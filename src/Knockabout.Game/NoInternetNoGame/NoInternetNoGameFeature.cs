@@ -39,7 +39,7 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
 
     public static void ShowFeatureStates()
     {
-        NoInternetNoGameFeature live = ContainerAccess.Resolve<NoInternetNoGameFeature>()!;
+        var live = ContainerAccess.Resolve<NoInternetNoGameFeature>()!;
         Log.Error($"blockGame : {live.blockGame}");
         Log.Error($"readyToBlockGame : {live.readyToBlockGame}");
         Log.Error($"readyToUnblockGame : {live.readyToUnblockGame}");

@@ -70,7 +70,7 @@ public sealed class NoInternetNoGameViewLogic : Component
     private void StopCheck()
     {
         _check?.Cancel();
-        Node spinner = Refs.loadingImage.Node;
+        var spinner = Refs.loadingImage.Node;
         spinner.KillTweens();
         spinner.LocalRotation = Quaternion.Identity;
         spinner.Active = false;
@@ -79,7 +79,7 @@ public sealed class NoInternetNoGameViewLogic : Component
 
     private async Task AnimateIcon(CancellationToken token)
     {
-        List<Image> steps = Refs.filledWifiConnections;
+        var steps = Refs.filledWifiConnections;
         for (var lit = 0; steps.Count > 0; lit = (lit + 1) % steps.Count)
         {
             for (var i = 0; i < steps.Count; i++)

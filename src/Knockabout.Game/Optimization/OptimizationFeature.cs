@@ -46,7 +46,7 @@ public sealed class OptimizationFeature : Component
             return;
 
         forcedOptimizated = true;
-        StoredData record = _saveAndLoadData.data;
+        var record = _saveAndLoadData.data;
         if (!record.isShadowsActiveAfterAutoOptimization)
         {
             record.isShadowsActive = false;

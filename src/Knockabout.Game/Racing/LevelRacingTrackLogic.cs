@@ -65,17 +65,17 @@ public sealed class LevelRacingTrackLogic : Component
 
     private RaceCarRef StartLapping(CarSpawnData start)
     {
-        Spline lane = _paths.AvailablePathComponents[OrFirst(start.indexPath, _paths.AvailablePathComponents.Length)].spline;
+        var lane = _paths.AvailablePathComponents[OrFirst(start.indexPath, _paths.AvailablePathComponents.Length)].spline;
         var point = OrFirst(start.startPoint, lane.Points.Length);
-        RaceCarRef template = _track.templatesCar[OrFirst(start.indexCar, _track.templatesCar.Length)];
-        RaceCarRef car = SpawnCar(template, lane.Sample(point), EnumCharacterState.Dead);
+        var template = _track.templatesCar[OrFirst(start.indexCar, _track.templatesCar.Length)];
+        var car = SpawnCar(template, lane.Sample(point), EnumCharacterState.Dead);
         (car.moveComponent.spline, car.moveComponent.NumberPoint) = (lane, point);
         return car;
     }
 
     private RaceCarRef SpawnCar(RaceCarRef template, Pose pose, EnumCharacterState stateOfVictims)
     {
-        RaceCarRef car = template.Spawn(pose.Position, pose.Rotation, _paths.PlaceForMovingObject);
+        var car = template.Spawn(pose.Position, pose.Rotation, _paths.PlaceForMovingObject);
         car.collisionCatcher.OnCollisionEnterEvent += contact => RunOver(contact, stateOfVictims);
         car.smoke.Active = false;
         return car;
@@ -96,16 +96,16 @@ public sealed class LevelRacingTrackLogic : Component
 
     private void CreateCrash()
     {
-        RaceCarRef template = Rng.Pick(_track.templatesCar);
-        Vector3 from = _track.spawnCarCrash.Position;
+        var template = Rng.Pick(_track.templatesCar);
+        var from = _track.spawnCarCrash.Position;
         var swerve = Rng.Range(_track.leftDeviationDirectionCrashCar, _track.rightDeviationDirectionCrashCar);
-        Vector3 direction = (_track.directionMoveCrashCar.Position + Vector3.Right * swerve - from).Normalized.Flat;
+        var direction = (_track.directionMoveCrashCar.Position + Vector3.Right * swerve - from).Normalized.Flat;
         Pose pose = new(from, Quaternion.Euler(0, direction.AngleTo(from), 0) * template.Node.Rotation);
 
-        RaceCarRef car = crashCar = SpawnCar(template, pose, EnumCharacterState.KnockedOut);
+        var car = crashCar = SpawnCar(template, pose, EnumCharacterState.KnockedOut);
         car.moveComponent.Enabled = false;
         car.collisionCatcher.OnCollisionEnterEvent += contact => Land(car, contact, direction);
-        Body body = car.moveComponent.Body!;
+        var body = car.moveComponent.Body!;
         (body.HasGravity, body.IsKinematic) = (true, false);
         body.AddImpulse(direction * _track.forceImpulseCrashCar);
         StartRoutine(BurnOut(car));
@@ -132,11 +132,11 @@ public sealed class LevelRacingTrackLogic : Component
 
     private void Explode(RaceCarRef car)
     {
-        Vector3 centre = car.Node.Position;
+        var centre = car.Node.Position;
         _track.templateExplosion.Spawn(centre, parent: _paths.PlaceForExplosion).Destroy(_track.secondsLifeTimeExplosion);
-        foreach (Node wheel in car.wheels)
+        foreach (var wheel in car.wheels)
             Fling(car.templateWheel.Spawn(wheel.Position, wheel.Rotation, _paths.PlaceForMovingObject));
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
         {
             if (!fighter.IsDown && Vector3.DistanceSquared(centre, fighter.Position) <= _track.radiusDamageExplosion)
                 Blast(fighter, centre);
@@ -157,7 +157,7 @@ public sealed class LevelRacingTrackLogic : Component
     // The push comes last, since only a limp body can be thrown.
     private void Blast(CharacterRefs fighter, Vector3 centre)
     {
-        RagdollPartRefs head = fighter.lastDamagedRagdollPart = fighter.Part(EnumBodyPart.Head);
+        var head = fighter.lastDamagedRagdollPart = fighter.Part(EnumBodyPart.Head);
         fighter.dontMoveAndAttackTillHit = false;
         fighter.damageSource = EnumDamageSourceType.ExplodeCar;
         _characters.SetCharacterState(fighter, _track.stateCharacterAfterExplosionCar);

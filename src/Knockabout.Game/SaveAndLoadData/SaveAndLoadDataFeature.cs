@@ -137,7 +137,7 @@ public sealed class SaveAndLoadDataFeature : Initable
             return;
 
         // One owner that fails must not cost everyone else's progress.
-        foreach (Action copyIn in Delegate.EnumerateInvocationList(OnPrepareDataForSaving))
+        foreach (var copyIn in Delegate.EnumerateInvocationList(OnPrepareDataForSaving))
             Log.Guard(copyIn);
         data.gameVersion = _device.AppVersion;
         data.dataVersion += 1;

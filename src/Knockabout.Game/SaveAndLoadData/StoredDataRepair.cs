@@ -28,7 +28,7 @@ public static class StoredDataRepair
         Count(ref record.previousPlayerHeroPathPoints);
         Count(ref record.playedOfflineBattlesCount);
         Count(ref record.dailyRewardReceivedCount);
-        foreach (LevelStoredData level in record.levels)
+        foreach (var level in record.levels)
         {
             Count(ref level.winsCount);
             Count(ref level.startNum);
@@ -61,7 +61,7 @@ public static class StoredDataRepair
         Count(ref record.taskLevel);
         record.tasksPool.RemoveAll(type => !Enum.IsDefined(type));
         record.tasks.RemoveAll(task => !Enum.IsDefined(task.type) || task.maxProgress <= 0);
-        foreach (TaskData task in record.tasks)
+        foreach (var task in record.tasks)
         {
             Count(ref task.progress);
             Count(ref task.moneyReward);

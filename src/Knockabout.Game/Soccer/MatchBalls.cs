@@ -20,7 +20,7 @@ internal sealed class MatchBalls(SoccerLevelRef pitch, LevelsFeature levels)
         var lostBelow = levels.deathZone.Node.Position.Y - LostBelowDeathZone;
         for (var i = pitch.balls.Count - 1; i >= 0; i--)
         {
-            LevelObjectRefs ball = pitch.balls[i];
+            var ball = pitch.balls[i];
             if (!ball.Exists())
                 pitch.balls.RemoveAt(i);
             else if (ball.Node.Position.Y <= lostBelow)
@@ -58,7 +58,7 @@ internal sealed class MatchBalls(SoccerLevelRef pitch, LevelsFeature levels)
         if (!pitch.balls.Remove(ball))
             return;
 
-        LevelObjectRefs fresh = pitch.ballTemplate.Spawn(PlaceNearCentre(DropHeight), Quaternion.Identity, pitch.Node);
+        var fresh = pitch.ballTemplate.Spawn(PlaceNearCentre(DropHeight), Quaternion.Identity, pitch.Node);
         pitch.balls.Add(fresh);
         levels.CallLevelObjectSpawned(fresh);
     }

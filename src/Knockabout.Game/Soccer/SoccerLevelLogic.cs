@@ -29,7 +29,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
         arena.matchTimer = Settings.matchTime;
         arena.teamsScores[HomeTeam] = 0;
         arena.teamsScores[AwayTeam] = 0;
-        foreach (SoccerGoalRefs goal in arena.soccerGoals)
+        foreach (var goal in arena.soccerGoals)
             goal.collisionCatcher?.OnTriggerEnterEvent += visitor => EnterGoal(goal, visitor);
         arena.balls.Clear();
         arena.Node.CollectBelow(arena.balls);
@@ -63,7 +63,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
     private void OpenGoalTable()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
             Arena!.charactersGoals.TryAdd(fighter, 0);
     }
 
@@ -101,7 +101,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
         var team = goal.teamId == HomeTeam ? AwayTeam : HomeTeam;
         match.teamsScores[team]++;
         Levels.OnSoccerLevelScoreChanged?.Invoke(team);
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
             characters.CharacterGetBonus(fighter, fighter.teamId == team ? EnumTileBonus.LevelUp : EnumTileBonus.LevelDown);
         Celebrate(match, goal, ball.Node.Position);
         if (match.overtime)
@@ -110,7 +110,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
     private void Celebrate(SoccerLevelRef match, SoccerGoalRefs goal, Vector3 place)
     {
-        foreach (ParticleEmitter effect in goal.goalParticles)
+        foreach (var effect in goal.goalParticles)
         {
             effect.Stop();
             effect.Play();
@@ -118,7 +118,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
         var conceded = goal.teamId == characters.player?.teamId;
         (conceded ? match.enemyTeamGoalVFX : match.allieTeamGoalVFX).Spawn(place, Quaternion.Identity, match.Node);
-        EnumSound sound = conceded ? EnumSound.EnemyGoal : EnumSound.AllieGoal;
+        var sound = conceded ? EnumSound.EnemyGoal : EnumSound.AllieGoal;
         audio.StopSound(sound);
         audio.PlaySound(sound);
     }
@@ -126,7 +126,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
     private void KillLosingTeam(SoccerLevelRef match)
     {
         var losers = match.teamsScores[HomeTeam] <= match.teamsScores[AwayTeam] ? HomeTeam : AwayTeam;
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (fighter.teamId == losers)
                 characters.SetCharacterState(fighter, EnumCharacterState.Dead);
@@ -135,10 +135,10 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
     private void PlayOn()
     {
-        SoccerLevelRef match = Arena!;
+        var match = Arena!;
         if (Fight is { matchTimer: <= 0 } && characters.player is { } player)
         {
-            foreach (CharacterRefs other in characters.allCharacters)
+            foreach (var other in characters.allCharacters)
             {
                 if (other != player && other.teamId == player.teamId)
                     BringBack(other);
@@ -151,7 +151,7 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
 
     private void BringBack(CharacterRefs mate)
     {
-        Vector3 place = _balls.PlaceNearCentre(ReturnHeight);
+        var place = _balls.PlaceNearCentre(ReturnHeight);
         mate.mainBody.Teleport(place, mate.mainBody.Node.Rotation);
         mate.ragdoll.Position = place;
         mate.canAttackAfterSpawn = false;

@@ -14,7 +14,7 @@ public sealed class ChairsWithCharactersLogic(LevelsFeature levels, CharactersFe
 
     public void Tick()
     {
-        foreach (ChairWithCharacterRefs chair in _chairs)
+        foreach (var chair in _chairs)
         {
             if (chair.Node.Position.Y <= Levels.deathZone.Node.Position.Y - LostBelowDeathZone)
                 chair.Node.Active = false;
@@ -27,7 +27,7 @@ public sealed class ChairsWithCharactersLogic(LevelsFeature levels, CharactersFe
         if (_playTime < GraceTime)
             return;
 
-        foreach (ChairWithCharacterRefs chair in _chairs)
+        foreach (var chair in _chairs)
         {
             if (!chair.droppedCharacter && chair.body?.Velocity.Length() > SteadySpeed)
                 Drop(chair);
@@ -38,7 +38,7 @@ public sealed class ChairsWithCharactersLogic(LevelsFeature levels, CharactersFe
     {
         _playTime = 0;
         Levels.currentLevel.Node.CollectBelow(_chairs);
-        foreach (ChairWithCharacterRefs chair in _chairs)
+        foreach (var chair in _chairs)
             Seat(chair, arena.arenaCenter.Position);
     }
 
@@ -46,13 +46,13 @@ public sealed class ChairsWithCharactersLogic(LevelsFeature levels, CharactersFe
 
     private static void LetThrough(ChairWithCharacterRefs chair, bool ignore)
     {
-        foreach (Collider bone in chair.character.ragdollParts.SelectMany(part => part.colliders))
+        foreach (var bone in chair.character.ragdollParts.SelectMany(part => part.colliders))
             bone.IgnoreAll(chair.colliders, ignore);
     }
 
     private void Seat(ChairWithCharacterRefs chair, Vector3 centre)
     {
-        CharactersSettings settings = characters.settings;
+        var settings = characters.settings;
         chair.character = Extras.Spawn(
             chair.characterTemplate ?? Rng.Pick(settings.characters), chair.characterSpawnPoint.Position,
             centre - chair.Node.Position, chair.Node, settings.sittingOnChairAnimatorController);

@@ -7,7 +7,7 @@ public static class Extras
 
     public static CharacterRefs Spawn(CharacterRefs template, Vector3 place, Vector3 facing, Node parent, AnimationGraph? clips)
     {
-        CharacterRefs extra = template.Spawn(place, Quaternion.LookAlong(facing.Flat), parent);
+        var extra = template.Spawn(place, Quaternion.LookAlong(facing.Flat), parent);
         extra.dummy = true;
         extra.mainBody = extra.model.Require<Body>();
         extra.ragdollAndAnimatorMixer = extra.model.Require<RagdollBlender>();

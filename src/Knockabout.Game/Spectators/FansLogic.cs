@@ -11,7 +11,7 @@ public sealed class FansLogic(LevelsFeature levels, CharactersFeature characters
 
     protected override void Enter(FansSpawnerRefs arena)
     {
-        foreach (Node point in arena.fansSpawnPoints)
+        foreach (var point in arena.fansSpawnPoints)
             arena.fans.Add(SpawnFan(arena, point.Position));
         Levels.currentLevel.levelObjects.ForEach(Watch);
         Levels.OnLevelObjectRefsSpawned += Watch;
@@ -25,9 +25,9 @@ public sealed class FansLogic(LevelsFeature levels, CharactersFeature characters
 
     private CharacterRefs SpawnFan(FansSpawnerRefs crowd, Vector3 place)
     {
-        CharactersSettings settings = characters.settings;
-        Vector3 facing = crowd.arenaCenter.Position - place;
-        CharacterRefs fan = Extras.Spawn(
+        var settings = characters.settings;
+        var facing = crowd.arenaCenter.Position - place;
+        var fan = Extras.Spawn(
             Rng.Pick(settings.characters), place, facing, crowd.fansParent, settings.fanAnimatorController);
         fan.animator.Set(Speed, Rng.Range(0.7f, 1.4f));
         fan.animator.FadeToOverFraction($"Idle{Rng.Range(0, IdleCount)}", Rng.Range(0.1f, 0.4f));
@@ -49,7 +49,7 @@ public sealed class FansLogic(LevelsFeature levels, CharactersFeature characters
 
         Extras.Fell(fan, characters);
         AsyncCallUtil.DelayedCall(ragdolls.settings.fansDelayToEnableBaseRagdoll, () => ragdolls.EnableRagdoll(fan), Token);
-        Vector3 away = (fan.model.Position - (prop.body?.Node ?? prop.Node).Position).Normalized;
+        var away = (fan.model.Position - (prop.body?.Node ?? prop.Node).Position).Normalized;
         (contact.Node.Get<RagdollPartRefs>()?.body ?? fan.mainBody).AddImpulse(away * crowd.fansRagdollImpulse);
     }
 }

@@ -15,9 +15,9 @@ public sealed class OlympicTennisLevelLogic(LevelsFeature levels, CharactersFeat
         if (Arena is not { } court || characters.player is not { IsDestroyed: false } player)
             return;
 
-        foreach (CharacterRefs fighter in characters.allCharacters.Where(fighter => !fighter.weapon.Exists()))
+        foreach (var fighter in characters.allCharacters.Where(fighter => !fighter.weapon.Exists()))
         {
-            WeaponRefs racket = fighter.teamId == player.teamId ? court.blueTeamRacketTemplate : court.redTeamRacketTemplate;
+            var racket = fighter.teamId == player.teamId ? court.blueTeamRacketTemplate : court.redTeamRacketTemplate;
             weapons.CallCharacterWantToEquipWeapon(fighter, racket.Spawn(court.Node));
         }
     }

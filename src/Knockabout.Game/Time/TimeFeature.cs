@@ -80,9 +80,9 @@ public sealed class TimeFeature(TimeSettings settings) : Component
     {
         for (var attempt = 0; attempt < settings._maxCountAttemptGetServerTime; attempt++)
         {
-            Task<WebAnswer> answering = _web.Get($"{settings.host}/api/Time/current/{RequestTag}", token);
+            var answering = _web.Get($"{settings.host}/api/Time/current/{RequestTag}", token);
             await Wait.Until(() => answering.IsCompleted, token);
-            (WebOutcome outcome, var text) = answering.Result;
+            var (outcome, text) = answering.Result;
             if (outcome == WebOutcome.Success)
             {
                 Log.Info($"{RequestTag}:\nReceived: {text}");

@@ -42,7 +42,7 @@ public sealed class ViewComponent : Component
     /// <param name="delay">Seconds of game time before the panels move.</param>
     public void Show(bool instantly, float delay = 0) => After(delay, () =>
     {
-        foreach (Panel panel in ListViews.ToArray())
+        foreach (var panel in ListViews.ToArray())
             panel.Show(instantly);
     });
 
@@ -72,14 +72,14 @@ public sealed class ViewComponent : Component
 
     internal void HidePanels(bool instantly)
     {
-        foreach (Panel panel in ListViews.ToArray())
+        foreach (var panel in ListViews.ToArray())
             panel.Hide(instantly);
     }
 
     internal void SwitchOn()
     {
         Node.Active = true;
-        foreach (Panel panel in ListViews.ToArray())
+        foreach (var panel in ListViews.ToArray())
             panel.Node.Active = true;
     }
 
@@ -109,7 +109,7 @@ public sealed class ViewComponent : Component
             return;
         }
 
-        foreach (Node child in node.Children.Where(child => !child.Has<ViewComponent>()))
+        foreach (var child in node.Children.Where(child => !child.Has<ViewComponent>()))
             CollectPanels(child);
     }
 }

@@ -26,7 +26,7 @@ public sealed partial class ViewFeature
         if (!CanCreateDynamicView(view))
             return null;
 
-        ViewComponent created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
+        var created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
         created.DynamicView = true;
         created.Hidden += PutAway;
         _registered[view] = created;
@@ -41,7 +41,7 @@ public sealed partial class ViewFeature
             return;
 
         var order = _showing.Count * SortOrdersPerView;
-        foreach (Panel panel in view.ListViews)
+        foreach (var panel in view.ListViews)
             panel.Widget.SortOrder = ++order;
     }
 

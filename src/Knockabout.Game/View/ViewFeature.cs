@@ -51,7 +51,7 @@ public sealed partial class ViewFeature : Component
 
     public void FindAllView()
     {
-        foreach (ViewComponent view in World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true))
+        foreach (var view in World.Current.Scenes.FindAll<ViewComponent>(includeInactive: true))
             _registered[view.TypeView] = view;
     }
 
@@ -142,7 +142,7 @@ public sealed partial class ViewFeature : Component
     /// <summary>Whether any of the views that the local table lists for this one is showing.</summary>
     public bool IsActiveAnyViewFrom(EnumView view)
     {
-        if (_config.LocalConfig.viewActiveDatasForShow.TryGetValue(view, out List<EnumView>? listed))
+        if (_config.LocalConfig.viewActiveDatasForShow.TryGetValue(view, out var listed))
             return listed.Exists(other => other != view && _showing.ContainsKey(other));
 
         Log.Error($"No {view} view in local config");
@@ -151,11 +151,11 @@ public sealed partial class ViewFeature : Component
 
     public bool IsActiveViewHigherPriorityThan(EnumView view)
     {
-        IReadOnlyDictionary<EnumView, int> priorities = _config.GetViewPriority;
+        var priorities = _config.GetViewPriority;
         if (!priorities.TryGetValue(view, out var own))
             return false;
 
-        foreach (EnumView other in _showing.Keys)
+        foreach (var other in _showing.Keys)
         {
             if (priorities.TryGetValue(other, out var priority) && priority > own)
                 return true;
@@ -165,7 +165,7 @@ public sealed partial class ViewFeature : Component
     }
 
     /// <summary>The view, while it is showing.</summary>
-    public ViewComponent? GetViewComponent(EnumView view) => _showing.TryGetValue(view, out ViewComponent? found) ? found : null;
+    public ViewComponent? GetViewComponent(EnumView view) => _showing.TryGetValue(view, out var found) ? found : null;
 
     /// <summary>A component on the view's root, while it is showing.</summary>
     public T? GetView<T>(EnumView view) where T : class => GetViewComponent(view)?.Node.Get<T>();
@@ -183,7 +183,7 @@ public sealed partial class ViewFeature : Component
     internal bool CanShowByConditions(EnumView view)
     {
         // A condition may ask about another view, so one shared list would be emptied under this loop.
-        List<Func<bool>> conditions = _spareConditionLists.TryPop(out List<Func<bool>>? spare) ? spare : [];
+        var conditions = _spareConditionLists.TryPop(out var spare) ? spare : [];
         OnGetConditionOpenView?.Invoke(view, conditions);
 
         var canShow = true;
@@ -227,7 +227,7 @@ public sealed partial class ViewFeature : Component
         if (GroupOf(view) is not { } group)
             return GetViewComponent(view);
 
-        foreach (EnumView member in group.views)
+        foreach (var member in group.views)
         {
             if (GetViewComponent(member) is { } found)
                 return found;
@@ -249,7 +249,7 @@ public sealed partial class ViewFeature : Component
 
     private void ForgetDestroyedViews()
     {
-        foreach ((EnumView view, ViewComponent component) in _registered)
+        foreach (var (view, component) in _registered)
         {
             if (component.Exists())
                 continue;

@@ -23,13 +23,13 @@ internal sealed class VisibilityQueue(ViewFeature views)
     public void Add(ViewVisibilityRequest request)
     {
         request.order = ++_lastOrder;
-        if (_latest.TryGetValue(request.view, out ViewVisibilityRequest known))
+        if (_latest.TryGetValue(request.view, out var known))
         {
             request.deferCount = known.show == request.show ? known.deferCount : 0;
             request.skipConditions |= known.skipConditions;
         }
 
-        EnumView view = request.view;
+        var view = request.view;
         _latest[view] = request;
         if (views.Traces(view))
             Log.Info($"[ViewQueue] Enqueue {view} show={request.show} order={request.order} deferCount={request.deferCount}");
@@ -205,7 +205,7 @@ internal sealed class VisibilityQueue(ViewFeature views)
     }
 
     private bool IsLatest(ViewVisibilityRequest request) =>
-        _latest.TryGetValue(request.view, out ViewVisibilityRequest known) && known.order == request.order;
+        _latest.TryGetValue(request.view, out var known) && known.order == request.order;
 
     private void Forget(ViewVisibilityRequest request)
     {

@@ -53,9 +53,9 @@ public sealed class CharactersEquipWeaponLogic(
         if (!fighter.weapon.Exists())
             return;
 
-        List<Collider> own = fighter.Node.FindAllBelow<Collider>(includeInactive: true);
+        var own = fighter.Node.FindAllBelow<Collider>(includeInactive: true);
         own.RemoveAll(fighter.weapon.colliders.Contains);
-        foreach (Collider blade in fighter.weapon.colliders)
+        foreach (var blade in fighter.weapon.colliders)
             blade.IgnoreAll(own);
     }
 

@@ -55,7 +55,7 @@ public sealed class CharactersWeaponsFeature : Component
 
     public void ChangeWeaponLayer(WeaponRefs weapon, int layer)
     {
-        foreach (Collider collider in weapon.colliders)
+        foreach (var collider in weapon.colliders)
             collider.Node.Layer = layer;
     }
 

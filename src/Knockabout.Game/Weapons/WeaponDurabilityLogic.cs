@@ -14,7 +14,7 @@ public sealed class WeaponDurabilityLogic(CharactersFeature characters, Characte
         if (!victim.IsDown || alreadyPaidFor || victim.damageSource != EnumDamageSourceType.Character)
             return;
 
-        CharacterRefs? attacker = victim.lastAttackedByCharacter;
+        var attacker = victim.lastAttackedByCharacter;
         if (!attacker.Exists() || attacker.weapon is not { hasDurability: true, durability: > 0 } weapon)
             return;
 
@@ -31,9 +31,9 @@ public sealed class WeaponDurabilityLogic(CharactersFeature characters, Characte
         if (weapon.shatteredParent is not { } pieces || weapon.shatteredParts.Count == 0)
             return;
 
-        CharactersWeaponsSettings settings = weapons.settings;
+        var settings = weapons.settings;
         pieces.SetParent(levels.currentLevel.Node);
-        foreach (ShatteredPartRefs piece in weapon.shatteredParts)
+        foreach (var piece in weapon.shatteredParts)
         {
             piece.renderer?.OwnMaterial.Shading = settings.weaponTransparencyShader;
             piece.transparencyTime = piece.transparencyTimer = settings.weaponShatteredPartsTransparencyTime;

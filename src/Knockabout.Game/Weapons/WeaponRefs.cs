@@ -48,7 +48,7 @@ public sealed class WeaponRefs : Component
 
     public void SwitchColliders(bool on)
     {
-        foreach (Collider collider in colliders)
+        foreach (var collider in colliders)
             collider.Enabled = on;
     }
 

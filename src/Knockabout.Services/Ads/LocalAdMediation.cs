@@ -74,7 +74,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
 
     private async Task Play(string unitId, string placement)
     {
-        var opens = _loaded.Remove(unitId, out AdFormat format) && device.Profile.Video == VideoOutcome.Ok;
+        var opens = _loaded.Remove(unitId, out var format) && device.Profile.Video == VideoOutcome.Ok;
         await Wait.NextFrame();
         if (!opens)
         {
@@ -104,7 +104,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
     // A listener that throws must not leave the video open and the game paused behind it.
     private static void Raise<T>(Action<T>? listeners, T news)
     {
-        foreach (Action<T> listener in Delegate.EnumerateInvocationList(listeners))
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
             Log.Guard(() => listener(news));
     }
 }

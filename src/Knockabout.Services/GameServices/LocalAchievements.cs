@@ -82,7 +82,7 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
     {
         try
         {
-            Ledger? read = JsonSerializer.Deserialize<Ledger>(File.ReadAllText(FilePath), JsonSerializerOptions.Web);
+            var read = JsonSerializer.Deserialize<Ledger>(File.ReadAllText(FilePath), JsonSerializerOptions.Web);
             if (read is { Achievements: not null, Scores: not null })
                 return read;
         }

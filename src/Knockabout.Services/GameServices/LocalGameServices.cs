@@ -14,7 +14,7 @@ public sealed class LocalGameServices(DataFolder folder, DeviceProfile device) :
     public void SignIn(Action<SignInStatus>? answer = null)
     {
         IsSignedIn = device.SignedIn && (IsSignedIn || device.Online);
-        SignInStatus status =
+        var status =
             IsSignedIn ? SignInStatus.Success : device.Online ? SignInStatus.Canceled : SignInStatus.InternalError;
         if (Verbose)
             Log.Info($"[Game services] Sign-in: {status}");

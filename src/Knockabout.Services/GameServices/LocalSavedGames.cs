@@ -11,7 +11,7 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     public void Open(string name, Action<CloudStatus, SavedGame> answer)
     {
         var game = new SavedGame(name);
-        CloudStatus status =
+        var status =
             Attempt(() => game = _commits.FindLast(commit => commit.Game.Name == name).Game ?? ReadDetails(game));
         answer(status, game);
     }
@@ -20,7 +20,7 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     {
         Flush();
         byte[] data = [];
-        CloudStatus status = Attempt(() => data = Path.Exists(DataPath(game)) ? File.ReadAllBytes(DataPath(game)) : []);
+        var status = Attempt(() => data = Path.Exists(DataPath(game)) ? File.ReadAllBytes(DataPath(game)) : []);
         answer(status, data);
     }
 
@@ -42,8 +42,8 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
     {
         var commits = _commits.FindAll(commit => commit.Game.Name == name);
         _commits.RemoveAll(commit => commit.Game.Name == name);
-        (SavedGame game, var data, _) = commits[^1];
-        CloudStatus status = Attempt(() =>
+        var (game, data, _) = commits[^1];
+        var status = Attempt(() =>
         {
             Directory.CreateDirectory(folder.PathOf("cloud"));
             AtomicFile.Write(DataPath(game), stream => stream.Write(data));
@@ -58,7 +58,7 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
         try
         {
             var path = DetailsPath(blank);
-            SavedGame? stored = File.Exists(path) ? JsonSerializer.Deserialize<SavedGame>(File.ReadAllText(path)) : null;
+            var stored = File.Exists(path) ? JsonSerializer.Deserialize<SavedGame>(File.ReadAllText(path)) : null;
             return (stored ?? blank) with { Name = blank.Name };
         }
         catch (JsonException)

@@ -14,7 +14,7 @@ public sealed class ApplicationIdentity(IAppIdProvider provider)
 
     public async Task<IOperationResult<string>> RequestAsync(Options? options = null)
     {
-        IOperationResult<string> result = await RetrieveAsync(options ?? new Options());
+        var result = await RetrieveAsync(options ?? new Options());
         Completed?.Invoke(result);
         return result;
     }
@@ -27,7 +27,7 @@ public sealed class ApplicationIdentity(IAppIdProvider provider)
         var began = Clock.UnscaledTime;
         for (var attempt = 1; attempt <= attempts; attempt++)
         {
-            IOperationResult<string> result = await Identity.RequestAsync(options.Token, options.Timeout);
+            var result = await Identity.RequestAsync(options.Token, options.Timeout);
             if (result.IsSuccess)
             {
                 Note(result.Result);

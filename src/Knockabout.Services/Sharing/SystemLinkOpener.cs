@@ -8,7 +8,7 @@ public sealed class SystemLinkOpener : ILinkOpener
 {
     /// <summary>The web page that the address names, if it does. Hosts under .example and .invalid are placeholders.</summary>
     public static Uri? PageOf(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https"
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https"
             && uri.Host.TrimEnd('.').Split('.')[^1] is not ("example" or "invalid") ? uri : null;
 
     public void Open(string address)

@@ -10,7 +10,7 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
     {
         try
         {
-            using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
+            using var reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
             // A quick server has already said that the listing is complete by the time the reply is read.
             var exists = reply.StatusCode
                 is FtpStatusCode.OpeningData or FtpStatusCode.DataAlreadyOpen or FtpStatusCode.ClosingData;
@@ -27,23 +27,23 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
 
     public Task<bool> CreateFolderAsync(string path) => UnlessCancelled(false, async () =>
     {
-        using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: false), Command.MakeDirectory);
+        using var reply = await ExecuteAsync(CreateUrl(path, directory: false), Command.MakeDirectory);
         return IsSuccess(reply);
     });
 
     public async Task<bool> UploadFileAsync(string from, string to, CancellationToken token = default)
     {
-        FtpWebRequest request = CreateRequest(CreateUrl(to, directory: false), Command.UploadFile);
-        await using FileStream file = File.OpenRead(from);
-        await using (Stream upload = await request.GetRequestStreamAsync())
+        var request = CreateRequest(CreateUrl(to, directory: false), Command.UploadFile);
+        await using var file = File.OpenRead(from);
+        await using (var upload = await request.GetRequestStreamAsync())
             await file.CopyToAsync(upload, config.BufferSize, token);
-        using FtpWebResponse reply = await ExecuteAsync(request);
+        using var reply = await ExecuteAsync(request);
         return true;
     }
 
     public Task<bool> DeleteFileAsync(string path) => UnlessCancelled(false, async () =>
     {
-        using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: false), Command.DeleteFile);
+        using var reply = await ExecuteAsync(CreateUrl(path, directory: false), Command.DeleteFile);
         return IsSuccess(reply)
             ? true : throw new FtpClientException($"Failed to delete file: {path}, status: {reply.StatusCode}");
     });
@@ -54,9 +54,9 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
         var partial = $"{localPath}.{Path.GetRandomFileName()}";
         try
         {
-            using FtpWebResponse reply = await ExecuteAsync(CreateUrl(remotePath, directory: false), Command.DownloadFile);
-            await using (Stream download = reply.GetResponseStream())
-            await using (FileStream file = File.Create(partial))
+            using var reply = await ExecuteAsync(CreateUrl(remotePath, directory: false), Command.DownloadFile);
+            await using (var download = reply.GetResponseStream())
+            await using (var file = File.Create(partial))
                 await download.CopyToAsync(file, config.BufferSize);
 
             if (IsSuccess(reply))
@@ -73,7 +73,7 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
     public Task<IReadOnlyList<string>> GetDirectoryFilesAsync(string path) =>
         UnlessCancelled<IReadOnlyList<string>>([], async () =>
     {
-        using FtpWebResponse reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
+        using var reply = await ExecuteAsync(CreateUrl(path, directory: true), Command.ListDirectory);
         using var listing = new StreamReader(reply.GetResponseStream());
         return [.. (await listing.ReadToEndAsync()).Split('\r', '\n').Where(line => !string.IsNullOrWhiteSpace(line))];
     });
@@ -106,7 +106,7 @@ public sealed class FtpClient(FtpConfig config) : IFtpClient
 
     private FtpWebRequest CreateRequest(string url, string command)
     {
-        if (!Uri.TryCreate(url, UriKind.Absolute, out Uri? address) || address.Scheme != Uri.UriSchemeFtp)
+        if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme != Uri.UriSchemeFtp)
             throw new InvalidOperationException("The host is not an FTP address.");
 
 #pragma warning disable SYSLIB0014 // The standard library has no other FTP client.

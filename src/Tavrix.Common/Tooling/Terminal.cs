@@ -43,7 +43,7 @@ public sealed class Terminal(bool throwExceptions)
     /// <summary>Blocks until all have run. After an exception everything stays scheduled.</summary>
     public void Run()
     {
-        foreach (ProcessStartInfo description in _processes)
+        foreach (var description in _processes)
         {
             try
             {

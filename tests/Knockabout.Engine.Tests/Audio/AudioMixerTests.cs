@@ -23,7 +23,7 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void ASourceWaitsItsDelayAndPitchShortensAndRaisesIt()
     {
-        AudioSource source = Add(new() { Clip = Tone, Pitch = 2 });
+        var source = Add(new() { Clip = Tone, Pitch = 2 });
         source.Play(delay: 0.5f);
 
         Assert.Equal(0, Listen(0.5f).Left.Max());
@@ -41,7 +41,7 @@ public sealed class AudioMixerTests : IDisposable
     public void ASoundWithARangeFadesWithDistanceAndLeansToItsSide(float x, float z, float left, float right)
     {
         Add(new() { Clip = Tone, Range = 10 }, new(x, 0, z)).Play();
-        (float[] Left, float[] Right) heard = Listen(0.1f);
+        var heard = Listen(0.1f);
 
         Assert.Equal(left, heard.Left.Max(), tolerance: 0.005f);
         Assert.Equal(right, heard.Right.Max(), tolerance: 0.005f);
@@ -59,7 +59,7 @@ public sealed class AudioMixerTests : IDisposable
     [Fact]
     public void StoppingMakesNoClick()
     {
-        AudioSource source = Add(new() { Clip = new AudioClip("Steady", 1, samples => Array.Fill(samples, 0.5f)) });
+        var source = Add(new() { Clip = new AudioClip("Steady", 1, samples => Array.Fill(samples, 0.5f)) });
         source.Play();
         Listen(0.1f);
         source.Stop();
@@ -72,7 +72,7 @@ public sealed class AudioMixerTests : IDisposable
     public void ARunNobodyHearsKeepsTimeAndSynthesisesNothing()
     {
         AudioMixer.Current.IsHeard = false;
-        AudioSource source = Add(new() { Clip = new AudioClip("Costly", 1, _ => Assert.Fail()) });
+        var source = Add(new() { Clip = new AudioClip("Costly", 1, _ => Assert.Fail()) });
         source.Play();
 
         Listen(0.9f);

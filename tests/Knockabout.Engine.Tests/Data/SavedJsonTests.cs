@@ -10,7 +10,7 @@ public sealed class SavedJsonTests
     [Fact]
     public void NullsAndMissingKeysKeepTheDefaults()
     {
-        Record record = SavedJson.Read<Record>("""{"name":null,"items":["a",null],"unknown":1}""");
+        var record = SavedJson.Read<Record>("""{"name":null,"items":["a",null],"unknown":1}""");
 
         Assert.Equal((7, "rookie", "a", null), (record.ticks, record.name, record.items.Single(), record.optional));
     }

@@ -20,7 +20,7 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void FramePhasesRunInThePromisedOrder()
     {
-        Probe probe = OpenScene();
+        var probe = OpenScene();
         _world.Frame(0.001f);
         probe.CallAt(Wait.EndOfFrame(), "end of frame");
         probe.CallAt(Wait.NextFrame(), "routine");
@@ -36,7 +36,7 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void AtTimeScaleZeroOnlyRealTimeGoesOn()
     {
-        Probe probe = OpenScene();
+        var probe = OpenScene();
         Clock.Scale = 0;
         probe.CallAt(Wait.Seconds(0), "scaled");
         probe.CallAt(Wait.RealSeconds(0.1f), "real");
@@ -52,7 +52,7 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void ARoutineDiesForGoodWithItsObject()
     {
-        Probe probe = OpenScene();
+        var probe = OpenScene();
         probe.CallAt(Wait.NextFrame(), "routine");
         probe.Node.Active = false;
         probe.Node.Active = true;
@@ -65,7 +65,7 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void DestroySwitchesOffAtOnceAndFinishesWithTheFrame()
     {
-        Probe probe = OpenScene();
+        var probe = OpenScene();
         _calls.Clear();
         probe.Node.Destroy();
         probe.Node.Destroy();

@@ -10,13 +10,13 @@ public sealed class TemplateTests : IDisposable
     public void ACopyRemapsItsOwnTreeAndSharesTheRest()
     {
         var root = new Node("root");
-        Node child = root.AddChild("child");
+        var child = root.AddChild("child");
         var other = new Node("other template");
-        Holder template = root.Add(new Holder { links = [new(child), new(other)], pair = (child, 3), curve = Curve.Arch });
+        var template = root.Add(new Holder { links = [new(child), new(other)], pair = (child, 3), curve = Curve.Arch });
 
-        Holder copy = template.Spawn();
+        var copy = template.Spawn();
 
-        Node copiedChild = copy.Node.Children[0];
+        var copiedChild = copy.Node.Children[0];
         Assert.NotSame(child, copiedChild);
         Assert.Equal([copiedChild, other], copy.links.Select(link => link.Target));
         Assert.Equal((copiedChild, 3), copy.pair);
@@ -30,10 +30,10 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void ReparentingKeepsTheWorldPose()
     {
-        Node parent = _world.Scenes.Root.AddChild("parent", new(1, 2, 3));
+        var parent = _world.Scenes.Root.AddChild("parent", new(1, 2, 3));
         parent.LocalEulerAngles = new(20, 130, 40);
         parent.LocalScale = new(2);
-        Node node = _world.Scenes.Root.AddChild("node", new(-4, 0, 1));
+        var node = _world.Scenes.Root.AddChild("node", new(-4, 0, 1));
 
         node.SetParent(parent);
 
@@ -46,9 +46,9 @@ public sealed class TemplateTests : IDisposable
     [Fact]
     public void DegenerateDirectionsAndScalesGiveNoNaN()
     {
-        Node flat = _world.Scenes.Root.AddChild("flat");
+        var flat = _world.Scenes.Root.AddChild("flat");
         flat.LocalScale = Vector3.Zero;
-        Node child = flat.AddChild("child");
+        var child = flat.AddChild("child");
 
         child.SetPose(Vector3.One, Quaternion.LookAlong(Vector3.Zero) * Quaternion.LookAlong(Vector3.Up));
 

@@ -11,9 +11,9 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void AnOwnMaterialChangesNeitherTheTemplateNorOtherCopies()
     {
-        MeshView template = new Node().Show(Ball);
+        var template = new Node().Show(Ball);
         template.OwnMaterial.Alpha = 0.9f;
-        (MeshView faded, MeshView untouched) = (template.Spawn(), template.Spawn());
+        var (faded, untouched) = (template.Spawn(), template.Spawn());
         Assert.Equal(2, Gather().Count);
 
         faded.OwnMaterial.Alpha = 0.2f;
@@ -26,9 +26,9 @@ public sealed class DrawListTests : IDisposable
     [Fact]
     public void OutlinesReachDownTheTreeAndHiddenThingsAreLeftOut()
     {
-        Node fighter = _world.Scenes.Root.AddChild("Fighter");
+        var fighter = _world.Scenes.Root.AddChild("Fighter");
         fighter.Add(new Outline());
-        Outline halo = fighter.Add(new Outline { Style = OutlineStyle.Hero, Enabled = false });
+        var halo = fighter.Add(new Outline { Style = OutlineStyle.Hero, Enabled = false });
         fighter.AddChild("Head").Show(Ball);
         fighter.AddChild("Disabled").Show(Ball).Enabled = false;
         fighter.AddChild("Switched off").Show(Ball).Node.Active = false;
@@ -44,7 +44,7 @@ public sealed class DrawListTests : IDisposable
     public void ADelayedBurstPlaysOnceAndThenRemovesItsNode()
     {
         var style = new ParticleStyle(Ball) { Burst = 5, Delay = 0.2f, Life = (0.5f, 0.5f) };
-        Node effect = new Node().Add(new ParticleEmitter { Styles = [style], DestroysNode = true }).Node.Spawn();
+        var effect = new Node().Add(new ParticleEmitter { Styles = [style], DestroysNode = true }).Node.Spawn();
 
         Assert.Equal([0, 5, 0], [CountAfter(0.1f), CountAfter(0.4f), CountAfter(0.3f)]);
         Assert.False(effect.Exists());

@@ -28,7 +28,7 @@ public sealed class MeshBuilderTests
     public void SolidsAreClosedAndFaceOutwards(string name)
     {
         var (shape, expected) = Solids[name];
-        MeshData data = new Mesh(shape).Data;
+        var data = new Mesh(shape).Data;
 
         var volume = data.Indices.Select(index => data.Vertices[index].Position).Chunk(3)
             .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
@@ -40,7 +40,7 @@ public sealed class MeshBuilderTests
     [Fact]
     public void APlacementServesOneShapeUnlessItIsGrouped()
     {
-        MeshData data = new Mesh(m => m
+        var data = new Mesh(m => m
             .At(10, 0, 0).Turn(y: 90).Group(() => m.At(0, 0, 5).Box(2, 2, 2, 0).At(0, 7, 0).Box(2, 2, 2, 0))
             .Box(2, 2, 2, 0)).Data;
 
@@ -60,7 +60,7 @@ public sealed class MeshBuilderTests
         new Node().Show(mesh).Node.Copy();
         Assert.Equal(0, builds);
 
-        Vertex[] first = mesh.Data.Vertices;
+        var first = mesh.Data.Vertices;
         mesh.Release();
 
         Assert.Equal(first, mesh.Data.Vertices);

@@ -24,9 +24,9 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void NeverCompletesOnceKilledOrUnlinked()
     {
-        Node node = _world.Scenes.Root.AddChild("link");
+        var node = _world.Scenes.Root.AddChild("link");
         MoveTo(1, 1).LinkedTo(node);
-        Tween killed = MoveTo(1, 1);
+        var killed = MoveTo(1, 1);
         Run(0.5f);
         killed.Kill();
         node.Destroy();

@@ -15,7 +15,7 @@ public sealed class CastleTests : IDisposable
     [Fact]
     public void TheFireThrowsOutAndBurnsTheLivingBurstsBarrelsAndLeavesTheDeadDead()
     {
-        (CharacterRefs caught, CharacterRefs dead) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var (caught, dead) = (_bout.Rivals[0], _bout.Rivals[1]);
         _bout.Place(caught, Vector3.Left);
         _bout.Place(dead, Vector3.Back);
         _bout.Set(dead, EnumCharacterState.Dead);
@@ -50,7 +50,7 @@ public sealed class CastleTests : IDisposable
         var errands = Pit.Node.Require<AICharacterAtMedievalLevelRefs>();
         (errands.chanceToFindWeaponSphereAfterKnockOut, Pit.fireBurstCastingTimer) = (1, 600);
         _bout.Game.Until(() => errands.weaponSphereSpawner.spawnedWeaponSpheres.Count > 0);
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         rival.dontMoveAndAttack = false;
         _bout.Set(rival, EnumCharacterState.KnockedOut);
         Assert.True(rival.aiCustomControll);

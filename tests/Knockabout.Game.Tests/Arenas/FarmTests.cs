@@ -39,7 +39,7 @@ public sealed class FarmTests : IDisposable
     [Fact]
     public void ARivalFetchesALitTileAndItsEffectGoesWithTheArena()
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         _bout.Place(_bout.Player, new(-4, 0, 4));
         _bout.Place(rival, Vector3.Zero);
         rival.dontMoveAndAttack = false;
@@ -50,7 +50,7 @@ public sealed class FarmTests : IDisposable
         Assert.True(rival.experience > 0);
         _bout.Game.Until(() => rival.wantedBonus is null, 0.5f);
 
-        Node buff = World.Current.Scenes.Root.Find("Buff")!;
+        var buff = World.Current.Scenes.Root.Find("Buff")!;
         Assert.True(buff.Exists());
         _bout.Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
         Assert.False(buff.Exists());
@@ -59,7 +59,7 @@ public sealed class FarmTests : IDisposable
     [Fact]
     public void TheClothDecidesWhatIsReportedAndWithNoneToGiveNothingIs()
     {
-        ClothRefs helm = _bout.Characters.settings.clothes[0];
+        var helm = _bout.Characters.settings.clothes[0];
         _bout.Characters.settings.clothes = [helm];
         Take(DressGlove);
         Assert.Equal(helm.id, _bout.Player.WornHelm?.id);
@@ -91,7 +91,7 @@ public sealed class FarmTests : IDisposable
     [Fact]
     public void AnimalsHopUprightComeBackFromThePondAndStayOutOfTheLobby()
     {
-        Node animal = Arena.animalsRefs[0].Node;
+        var animal = Arena.animalsRefs[0].Node;
         _bout.Game.Do(() => animal.Position = new(9, -1.1f, 0));
         _bout.Game.Wait(0.2f);
         Assert.True(animal.Position.Length() < 1);
@@ -111,8 +111,8 @@ public sealed class FarmTests : IDisposable
     [Fact]
     public void ATreeFadesOnlyWhileItHidesThePlayer()
     {
-        TransparentObjectRefs tree = Arena.transparentObjects[0];
-        foreach ((Vector3 offset, var hidden) in new[] { (Vector3.Forward * 1.8f, true), (Vector3.Right * 5, false) })
+        var tree = Arena.transparentObjects[0];
+        foreach (var (offset, hidden) in new[] { (Vector3.Forward * 1.8f, true), (Vector3.Right * 5, false) })
         {
             _bout.Place(_bout.Player, tree.Node.Position + offset);
             _bout.Game.Wait(1.5f);

@@ -10,7 +10,7 @@ public sealed class LumberIslandTests : IDisposable
         _bout.Game.Do(() => Island.cannonballs.ForEach(ball => ball.Node.Destroy()));
         Island.cannonballs.Clear();
         (Island.delayToStartShoot, Island.shootTimer, Island.shootRate) = (0, 600, 600);
-        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        foreach (var (index, fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, Vector3.OnCircle(index * 60, 1.1f));
     }
 
@@ -23,9 +23,9 @@ public sealed class LumberIslandTests : IDisposable
     [Fact]
     public void ABlastSinksItsPileAndFloorsTheLivingButNotTheDead()
     {
-        CannonballRefs ball = Fire();
-        LumberRefs pile = Island.lumbers.MinBy(each => Vector3.Distance(each.Node.Position, ball.Node.Position))!;
-        (CharacterRefs near, CharacterRefs dead, Vector3 place) = (_bout.Rivals[0], _bout.Rivals[1], pile.Node.Position);
+        var ball = Fire();
+        var pile = Island.lumbers.MinBy(each => Vector3.Distance(each.Node.Position, ball.Node.Position))!;
+        var (near, dead, place) = (_bout.Rivals[0], _bout.Rivals[1], pile.Node.Position);
         _bout.Game.Until(() => ball.timerToExplode < 0.2f);
         _bout.Place(near, pile.Node.ToWorld(Vector3.Right));
         _bout.Place(dead, pile.Node.ToWorld(Vector3.Left));
@@ -42,7 +42,7 @@ public sealed class LumberIslandTests : IDisposable
     [Fact]
     public void ACannonballInTheWaterSplashesAndGoesOut()
     {
-        CannonballRefs ball = Fire();
+        var ball = Fire();
         ball.body.Teleport(new(0, 0, -9), Quaternion.Identity);
         _bout.Game.Until(() => Splashes == 1);
         _bout.Game.Until(() => !ball.Node.Active);
@@ -53,7 +53,7 @@ public sealed class LumberIslandTests : IDisposable
     public void WithNothingToAimAtTheShotIsSkipped()
     {
         Island.lumbers.ForEach(pile => pile.destroyed = true);
-        foreach (CharacterRefs fighter in _bout.Characters.allCharacters)
+        foreach (var fighter in _bout.Characters.allCharacters)
             fighter.state = EnumCharacterState.Dead;
         Island.shootTimer = 0;
         _bout.Game.Wait(0.1f);
@@ -66,7 +66,7 @@ public sealed class LumberIslandTests : IDisposable
     public void TheWaterFlowsAndAFighterSplashesOnceHoweverManyLimbsItHas(string arena)
     {
         _bout.Restart(arena);
-        LevelRefs level = _bout.Levels.currentLevel;
+        var level = _bout.Levels.currentLevel;
         _bout.Place(_bout.Rivals[0], new(0, 0, -9));
         _bout.Game.Until(() => _bout.Rivals[0].IsDead);
         _bout.Game.Wait(0.3f);

@@ -18,12 +18,12 @@ public sealed class MeteoriteTests : IDisposable
     [Fact]
     public void AMeteoriteShowsItsMarkThenFloorsTheLivingWithinReachAndLeavesNothing()
     {
-        (CharacterRefs near, CharacterRefs dead) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var (near, dead) = (_bout.Rivals[0], _bout.Rivals[1]);
         _bout.Place(near, Vector3.Right);
         _bout.Place(dead, Vector3.Left);
         _bout.Set(dead, EnumCharacterState.Dead);
         _bout.Game.Until(() => Space.meteorits.Count == 1);
-        Node mark = Space.meteorits[0].hitZone.Node;
+        var mark = Space.meteorits[0].hitZone.Node;
         _bout.Game.Until(() => mark.LocalScale.X > Space.hitZoneMinMaxScale.Y * 0.9f);
         Assert.True(near.IsIdle);
 

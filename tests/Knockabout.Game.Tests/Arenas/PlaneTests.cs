@@ -19,7 +19,7 @@ public sealed class PlaneTests
     [Fact]
     public void InTheLobbyThePlaneKeepsRollingAndTheLandscapeNeverOpensAGap()
     {
-        using Playthrough game = Shortcuts.ReturningPlayer(data => data.lastPlayedLevelId = "plane");
+        using var game = Shortcuts.ReturningPlayer(data => data.lastPlayedLevelId = "plane");
         var flight = game.Levels.currentLevel.Node.Require<PlaneLevelRef>();
         List<float> banks = [];
         for (var second = 0; second < 30; second++)

@@ -24,10 +24,10 @@ public sealed class PortalTests : IDisposable
         // Straight from the arena's own backdrop, which must not leave a second set of handlers.
         _bout.Restart("portals");
         Lab.changePortalsTime = 600;
-        (PortalRefs entrance, PortalRefs exit) = OpenOnlyTwo();
+        var (entrance, exit) = OpenOnlyTwo();
         var entries = 0;
         Lab.OnCharacterEnterPortal += (_, _) => entries++;
-        CharacterRefs player = _bout.Player;
+        var player = _bout.Player;
         _bout.Place(player, entrance.Node.Position);
         _bout.Set(player, state);
 
@@ -46,7 +46,7 @@ public sealed class PortalTests : IDisposable
     [Fact]
     public void ALoneOpenPortalKills()
     {
-        (PortalRefs entrance, PortalRefs exit) = OpenOnlyTwo();
+        var (entrance, exit) = OpenOnlyTwo();
         exit.portalType = EPortalType.Disabled;
         _bout.Place(_bout.Rivals[0], entrance.Node.Position);
         _bout.Game.Until(() => _bout.Rivals[0].IsDead);
@@ -77,8 +77,8 @@ public sealed class PortalTests : IDisposable
     [InlineData(6, 0)]
     public void WhoeverLeavesTheSafeZoneIsFriedAndDissolvesAndARevivalUndoesItAll(float y, float z)
     {
-        CharacterRefs victim = _bout.Rivals[0];
-        ClothRefs cloth = _bout.Characters.settings.clothes[0];
+        var victim = _bout.Rivals[0];
+        var cloth = _bout.Characters.settings.clothes[0];
         _bout.Game.Do(() => _bout.Characters.DressedСlothes(victim, cloth, cloth.type));
         _bout.Place(victim, new(0, y, z));
         _bout.Game.Until(() => victim.state == EnumCharacterState.DeathAnimation);
@@ -99,7 +99,7 @@ public sealed class PortalTests : IDisposable
     private (PortalRefs, PortalRefs) OpenOnlyTwo()
     {
         PortalRefs[] open = [.. Lab.portals.Where(portal => portal.IsOpen).Take(2)];
-        foreach (PortalRefs portal in Lab.portals.Except(open))
+        foreach (var portal in Lab.portals.Except(open))
             portal.portalType = EPortalType.Disabled;
         return (open[0], open[1]);
     }

@@ -20,7 +20,7 @@ public sealed class RedLightTests : IDisposable
     public void SignOwlAndBeamsFollowTheLightAndThoseWhoKeepStillLive()
     {
         Assert.Equal(_bout.Characters.allCharacters, Arena.turrets.Select(turret => turret.target));
-        foreach (EnumSquidGameState light in new[] { RedLight, GreenLight, RedLight })
+        foreach (var light in new[] { RedLight, GreenLight, RedLight })
         {
             _bout.Game.Until(() => _bout.Levels.squidGameState == light);
             _bout.Game.Wait(1);
@@ -59,7 +59,7 @@ public sealed class RedLightTests : IDisposable
     [InlineData(100, true)]
     public void ARivalWithSomeoneInReachAttacksUnderTheRedLightOnlyByChance(float percent, bool shot)
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         _bout.Levels.settings.squidGame.opponentFailChanceInPercent = percent;
         _bout.Place(rival, _bout.Player.Position + Vector3.Forward * 1.1f, heading: 180);
         _bout.Game.Wait(0.5f);

@@ -14,7 +14,7 @@ public sealed class SplashTests
     {
         using var bout = new Bout();
         bout.Restart(arena);
-        LevelRefs level = bout.Levels.currentLevel;
+        var level = bout.Levels.currentLevel;
         var surface = level.waterMeshRenderer!.Node.Position.Y;
         Vector3 offshore = new(0, 1, -8.6f);
         HashSet<Node> splashes = [];

@@ -16,7 +16,7 @@ public sealed class TrainTests : IDisposable
     public void TrainsAreAnnouncedTakeTheTracksInTurnAndLeave()
     {
         _bout.Restart("subway");
-        List<TrainWarning> warnings = Subway.Node.FindAllBelow<TrainWarning>();
+        var warnings = Subway.Node.FindAllBelow<TrainWarning>();
         Subway.trainsSpawnTimer = 1;
         foreach (var track in new[] { 0, 1, 0 })
         {
@@ -24,7 +24,7 @@ public sealed class TrainTests : IDisposable
             Assert.Empty(Subway.subwayTrains);
 
             _bout.Game.Until(() => Subway.subwayTrains.Count > 0);
-            SubwayTrainRefs train = Assert.Single(Subway.subwayTrains);
+            var train = Assert.Single(Subway.subwayTrains);
             Assert.Equal(Subway.trailSpawnPoints[track].Forward, train.moveDirection);
             _bout.Game.Until(() => !train.Exists());
         }
@@ -33,7 +33,7 @@ public sealed class TrainTests : IDisposable
     [Fact]
     public void ARivalThatIsRunOverFadesAwayAndLaterTrainsPassThroughIt()
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         RunOver(rival);
         Assert.Equal(EnumDamageSourceType.Train, rival.damageSource);
         Assert.True(NextTrain().mainCollider.Ignores(rival.hipRagdollPart.colliders[0]));
@@ -45,7 +45,7 @@ public sealed class TrainTests : IDisposable
     [Fact]
     public void ThePlayerDoesNotFadeAndCanBeHitAgainOnceRevived()
     {
-        Collider hip = _bout.Player.hipRagdollPart.colliders[0];
+        var hip = _bout.Player.hipRagdollPart.colliders[0];
         RunOver(_bout.Player);
         Assert.Contains(hip, Subway.trainsIgnoringColliders);
 

@@ -8,7 +8,7 @@ public sealed class SoundTests
     public void EverySoundAndVoiceIsAudibleStaysInRangeAndEndsInSilence()
     {
         using var game = new Playthrough();
-        AudioSettings audio = game.Get<AudioFeature>().settings!;
+        var audio = game.Get<AudioFeature>().settings!;
         Assert.Equal(Enum.GetValues<EnumSound>()[1..], audio.sounds.Select(sound => sound.type).Order());
         Assert.Equal(Enum.GetValues<EnumVoice>()[1..], audio.voices.Select(voice => voice.type).Order());
 
@@ -23,7 +23,7 @@ public sealed class SoundTests
         using var game = new Playthrough();
         Assert.All(game.Get<AudioFeature>().settings!.tracks, track =>
         {
-            ReadOnlySpan<float> samples = track.clip!.Samples;
+            var samples = track.clip!.Samples;
             Assert.True(track.looping && track.clip.Seconds >= 30);
             Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, 0.02f);
             Assert.InRange(Peak(samples[^SamplesPerFrame..]), 0.01f, 1);

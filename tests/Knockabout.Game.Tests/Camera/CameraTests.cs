@@ -7,11 +7,11 @@ public sealed class CameraTests
     {
         using var game = new Playthrough();
         game.StartFight("checkers").Wait(1.8f);
-        CamerasFeature cameras = game.Get<CamerasFeature>();
-        CharacterRefs[] fighters = game.Characters.allCharacters;
+        var cameras = game.Get<CamerasFeature>();
+        var fighters = game.Characters.allCharacters;
         List<int> live = [];
 
-        foreach (CharacterRefs attacker in new[] { fighters[0], fighters[2], fighters[0], fighters[0] })
+        foreach (var attacker in new[] { fighters[0], fighters[2], fighters[0], fighters[0] })
         {
             game.Do(() =>
             {
@@ -31,8 +31,8 @@ public sealed class CameraTests
     {
         using var game = new Playthrough("CamerasSettings.cameraMode=OrbitalCamera");
         game.StartFight("checkers").Wait(2.1f);
-        CamerasFeature cameras = game.Get<CamerasFeature>();
-        (var heading, var fieldOfView) = (cameras.orbitalTransposer.Heading, Camera.Main!.FieldOfView);
+        var cameras = game.Get<CamerasFeature>();
+        var (heading, fieldOfView) = (cameras.orbitalTransposer.Heading, Camera.Main!.FieldOfView);
 
         game.DragAt(new(900, 450), new(150, 0));
         game.Wheel(new(900, 450), 2);

@@ -7,11 +7,11 @@ public sealed class AutomaticAttackTests
     public void EachStopBringsOneFlurryUnlessTheLightIsRed()
     {
         using var bout = new Bout();
-        Playthrough game = bout.Game;
+        var game = bout.Game;
         int attacks = 0, flurry = bout.Characters.settings.maxAttacksInARowForPortrait;
         bout.Characters.IsAttackBtnActive = false;
         bout.Characters.OnCharacterStateSet += fighter => attacks += fighter.state == EnumCharacterState.Attacking ? 1 : 0;
-        foreach (CharacterRefs rival in bout.Rivals)
+        foreach (var rival in bout.Rivals)
             rival.Node.Active = false;
 
         game.Press(Key.Space, 1);

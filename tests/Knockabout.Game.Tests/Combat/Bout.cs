@@ -34,7 +34,7 @@ internal sealed class Bout : IDisposable
             Levels.selectedLevelTemplate = Levels.settings.GetLevel(arena);
             Levels.SetState(EnumLevelState.Running);
         });
-        foreach (CharacterRefs rival in Rivals)
+        foreach (var rival in Rivals)
             rival.dontMoveAndAttack = true;
         Game.Until(() => (Levels.IsMortalCombatArena || Rivals.All(rival => rival.Node.Active))
             && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);

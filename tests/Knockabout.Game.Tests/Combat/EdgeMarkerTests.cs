@@ -17,12 +17,12 @@ public sealed class EdgeMarkerTests : IDisposable
     [InlineData(900, 360, -10, 58, 360)]
     public void AHazardOutOfSightIsPointedAtFromTheBorder(float x, float y, float depth, float borderX, float borderY)
     {
-        Camera camera = _bout.Game.Get<CamerasFeature>().camera;
-        Node hazard = camera.Node.AddChild("Hazard");
+        var camera = _bout.Game.Get<CamerasFeature>().camera;
+        var hazard = camera.Node.AddChild("Hazard");
         hazard.Position = camera.ScreenToWorld(new(x, y, depth));
         _bout.Game.Do(() => Markers.CreateExclamationOutScreenIndicator(hazard));
         _bout.Game.Wait(1);
-        OutScreenIndicatorViewRefs marker = Assert.Single(Markers.outScreenIndicators);
+        var marker = Assert.Single(Markers.outScreenIndicators);
         Assert.True(marker.Node.ActiveInWorld);
         Assert.InRange(Vector2.Distance(new(borderX, borderY), marker.Node.Position.AsVector2()), 0, 1);
 
@@ -38,7 +38,7 @@ public sealed class EdgeMarkerTests : IDisposable
     [Fact]
     public void RivalsMarkersWearTheirTeamsColourAndGoWithTheFight()
     {
-        foreach (CharacterRefs mate in (CharacterRefs[])[_bout.Player, _bout.Rivals[0]])
+        foreach (var mate in (CharacterRefs[])[_bout.Player, _bout.Rivals[0]])
             (mate.inTeam, mate.teamId) = (true, 7);
         _bout.Game.Step();
         var friendly = Assert.Single(RivalMarkers, marker => marker.backgroundImage.Color == Markers.settings.allieColor);

@@ -15,7 +15,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [InlineData(Key.A, -1, 0)]
     public void ThePlayerMovesTheWayOfTheKeyWithinThreeFrames(Key key, float right, float away)
     {
-        Vector3 start = _bout.Player.Position;
+        var start = _bout.Player.Position;
         Input.Feed.SetKey(key, true);
         for (var frame = 0; frame < 3; frame++)
             _bout.Game.Step();
@@ -28,7 +28,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void TheMouseWorksTheStickAndTheAttackButton()
     {
-        Vector3 start = _bout.Player.Position;
+        var start = _bout.Player.Position;
         _bout.Game.DragAt(new(300, 300), new(120, 0), frames: 30);
         Assert.True(_bout.Player.Position.X > start.X + 0.5f);
 
@@ -39,16 +39,16 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void EveryAttackBegunInReachLandsAndThrowsItsVictimAFewMetresAtAnyAttackSpeed()
     {
-        (CharacterRefs attacker, CharacterRefs victim) = (_bout.Rivals[0], _bout.Rivals[1]);
-        AnimationAttackRule rule = _bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
-        foreach (CharacterRefs other in _bout.Characters.allCharacters.Except([attacker, victim]))
+        var (attacker, victim) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var rule = _bout.Characters.settings.animationClipsConfig.GetRule(TypeAnimationAttackRules.Default)!;
+        foreach (var other in _bout.Characters.allCharacters.Except([attacker, victim]))
             other.Node.Active = false;
 
         // From a newcomer's speed to the quickest fighter's in the quickest gloves.
         (int Bonus, float Distance)[] blows = [(0, 1.55f), (3, 1.35f), (10, 1.45f), (18, 1.55f), (25, 1.35f), (45, 1.45f)];
         rule.needIgnoreLevel = true;
         List<float?> throws = [];
-        foreach (AttackClipSettings attack in rule.clips.ToArray())
+        foreach (var attack in rule.clips.ToArray())
         {
             rule.clips = [attack];
             throws.AddRange(blows.Select(blow => Throw(attacker, victim, blow.Distance, blow.Bonus)));
@@ -68,9 +68,9 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
         _bout.Place(_bout.Player, new(0, 0, towardsEdge), heading: 90);
         _bout.Set(_bout.Player, EnumCharacterState.KnockedOut);
         _bout.Game.Wait(1.5f);
-        Vector3 resting = _bout.Player.Position;
+        var resting = _bout.Player.Position;
         // Two only: a crowd may jostle one of its own over the edge, which is fair play.
-        foreach ((var index, CharacterRefs rival) in _bout.Rivals.Index())
+        foreach (var (index, rival) in _bout.Rivals.Index())
             (rival.inTeam, rival.teamId, rival.dontMoveAndAttack) = (true, 1, index >= 2);
         _bout.Game.Wait(3);
         Assert.Contains(_bout.Rivals, rival => rival.FlatDistanceTo(_bout.Player.Position) < 3);
@@ -83,7 +83,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [Fact]
     public void RivalsThatHaveCircledAreForgottenWhenTheFightEnds()
     {
-        WeakReference rival = LetOneCircle();
+        var rival = LetOneCircle();
         _bout.Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
         _bout.Start();
         GC.Collect();
@@ -94,7 +94,7 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference LetOneCircle()
     {
-        foreach (CharacterRefs other in _bout.Characters.allCharacters.Except([_bout.Rivals[0]]))
+        foreach (var other in _bout.Characters.allCharacters.Except([_bout.Rivals[0]]))
             _bout.Set(other, EnumCharacterState.KnockedOut);
         _bout.Rivals[0].dontMoveAndAttack = false;
         _bout.Game.Until(() => _bout.Rivals[0].movementDirection != Vector3.Zero, seconds: 1);

@@ -18,7 +18,7 @@ public sealed class HazardTests : IDisposable
     public void APropKillsOrKnocksOutByItsKind(
         EnumLevelObjectType type, bool active, EnumCharacterState before, EnumCharacterState after)
     {
-        CharacterRefs fighter = _bout.Rivals[0];
+        var fighter = _bout.Rivals[0];
         Collider prop = new Node().Add(new LevelObjectRefs { type = type, activated = active }).Node.Add<SphereCollider>();
         _bout.Set(fighter, before);
         _bout.Touch(prop, fighter.chestRagdollPart);
@@ -29,7 +29,7 @@ public sealed class HazardTests : IDisposable
     [Fact]
     public void ABodyCaughtWithNoGroundUnderItStillGetsUp()
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         _bout.Characters.settings.lyingSideRaycastLayer = default;
         _bout.Set(rival, EnumCharacterState.KnockedOut);
 
@@ -50,11 +50,11 @@ public sealed class HazardTests : IDisposable
     [Fact]
     public void AWeaponIsLiveOnlyDuringItsSwingAndPassesThroughItsVictimForASecond()
     {
-        (CharacterRefs holder, CharacterRefs victim) = (_bout.Rivals[0], _bout.Rivals[1]);
-        Node club = holder.Part(EnumBodyPart.HandRight).Node.AddChild(new Node("Club") { Layer = Layers.Ragdoll });
+        var (holder, victim) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var club = holder.Part(EnumBodyPart.HandRight).Node.AddChild(new Node("Club") { Layer = Layers.Ragdoll });
         Collider blade = club.Add(new SphereCollider { Radius = 0.1f, Enabled = false });
         holder.weapon = club.Add(new WeaponRefs { twoHand = true, owner = holder, colliders = [blade] });
-        RagdollPartRefs glove = victim.Part(EnumBodyPart.HandRight);
+        var glove = victim.Part(EnumBodyPart.HandRight);
 
         _bout.Swing(holder);
         _bout.Touch(blade, glove);

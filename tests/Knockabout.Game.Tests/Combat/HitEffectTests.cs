@@ -7,14 +7,14 @@ public sealed class HitEffectTests
     {
         using var bout = new Bout();
         bout.Restart("red_light");
-        CharacterRefs victim = bout.Player;
+        var victim = bout.Player;
         Input.Feed.SetKey(Key.Space, true);
         bout.Game.Until(() => victim.IsDead);
 
-        CharactersSettings settings = bout.Characters.settings;
+        var settings = bout.Characters.settings;
         Assert.Equal(EnumDamageSourceType.Turret, victim.damageSource);
         Assert.InRange(Vector3.Distance(Shown(settings.hitPlayerEffectTemplate).Position, victim.Position), 0, 2);
-        Node splash = Shown(settings.bloodEffectTemplate);
+        var splash = Shown(settings.bloodEffectTemplate);
         Assert.InRange(splash.Forward.AngleTo(splash.Position - victim.lastAttackedByTurret!.Node.Position), 0, 5);
     }
 

@@ -12,7 +12,7 @@ public sealed class HitTests : IDisposable
     [Fact]
     public void OnlyAStrikingPartThatOutranksWhatItTouchesLandsABlow()
     {
-        (CharacterRefs attacker, CharacterRefs victim) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var (attacker, victim) = (_bout.Rivals[0], _bout.Rivals[1]);
         _bout.Touch(attacker, victim);
         _bout.Swing(attacker);
         _bout.Touch(attacker, victim, with: FootLeft);
@@ -57,7 +57,7 @@ public sealed class HitTests : IDisposable
         _bout.UseRule(ring
             ? new RingArenaKnockoutBehaviour { hitsForKO = 3 }
             : new MortalCombatKnockoutBehaviour { settings = new() { hitsToFatality = 2 } });
-        foreach (EnumCharacterState outcome in expected)
+        foreach (var outcome in expected)
         {
             _bout.Set(_bout.Rivals[0], EnumCharacterState.None);
             _bout.Hit(_bout.Player, _bout.Rivals[0]);
@@ -68,12 +68,12 @@ public sealed class HitTests : IDisposable
     [Fact]
     public void ANewPlayerHitsHarderAndIsHitSofterUntilItHasWonEnough()
     {
-        CharactersSettings settings = _bout.Characters.settings;
+        var settings = _bout.Characters.settings;
         (settings.attackImpulse, settings.maxWinsForPowerCorrection, settings.playerAttackPowerKoef, settings.playerArmorKoef) =
             (100, 2, 1, 1);
         settings.levelDifferencePowerMultiplier = 0.5f;
         var impulse = new HitImpulse(settings, _bout.Levels);
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
 
         Assert.Equal(115, impulse.GetAttackImpulse(_bout.Player, rival), 0.01f);
         Assert.Equal(80, impulse.GetAttackImpulse(rival, _bout.Player), 0.01f);
@@ -86,7 +86,7 @@ public sealed class HitTests : IDisposable
     [Fact]
     public void AFallKillsAndIsCreditedToTheLastAttacker()
     {
-        CharacterRefs victim = _bout.Rivals[0];
+        var victim = _bout.Rivals[0];
         _bout.Hit(_bout.Player, victim);
         _bout.Set(victim, EnumCharacterState.None);
         Assert.False(victim.animator.Flag(FighterParameters.IsFalling));
@@ -99,8 +99,8 @@ public sealed class HitTests : IDisposable
     [Fact]
     public void AHelmCracksThenBreaksOffAndGivesTheHeadBack()
     {
-        CharacterRefs player = _bout.Player;
-        HelmRefs helm = WearHelm(player).helm!;
+        var player = _bout.Player;
+        var helm = WearHelm(player).helm!;
         player.totalBonuses.Add(new(EnumBonusType.HelmDurability) { value = 2 });
         player.headGO.Active = false;
 
@@ -121,7 +121,7 @@ public sealed class HitTests : IDisposable
     [InlineData(SupperAttack)]
     public void AHelmPassesThroughThingsOnlyWhileItsWearerAttacks(EnumCharacterState attack)
     {
-        Collider shell = WearHelm(_bout.Player).Node.FindBelow<Collider>()!;
+        var shell = WearHelm(_bout.Player).Node.FindBelow<Collider>()!;
         _bout.Set(_bout.Player, attack);
         Assert.True(shell.IsTrigger);
 
@@ -131,7 +131,7 @@ public sealed class HitTests : IDisposable
 
     private static ClothRefs WearHelm(CharacterRefs fighter)
     {
-        Node node = fighter.helmPoint.AddChild("Helm");
+        var node = fighter.helmPoint.AddChild("Helm");
         var helm = new HelmRefs
         {
             hideHead = true,

@@ -9,12 +9,12 @@ public sealed class OutcomeTests
     {
         using var bout = new Bout();
         bout.Player.inTeam = true;
-        foreach (CharacterRefs rival in bout.Rivals[1..])
+        foreach (var rival in bout.Rivals[1..])
         {
             Assert.Equal(0, bout.Levels.WinsCount);
             rival.teamId = 1;
         }
-        foreach (CharacterRefs rival in bout.Rivals[1..])
+        foreach (var rival in bout.Rivals[1..])
         {
             bout.Game.Step();
             bout.Set(rival, Dead);
@@ -35,7 +35,7 @@ public sealed class OutcomeTests
     {
         using var game = new Playthrough().Open();
         game.Wait(1);
-        foreach (CharacterRefs fighter in game.Characters.allCharacters.Where(each => each.isPlayer == playerDies))
+        foreach (var fighter in game.Characters.allCharacters.Where(each => each.isPlayer == playerDies))
             game.Do(() => game.Characters.SetCharacterState(fighter, Dead));
         game.Wait(2);
         Assert.Equal(EnumLevelState.Running, game.Levels.state);
@@ -52,7 +52,7 @@ public sealed class OutcomeTests
         for (var wins = 1; wins <= 2; wins++)
         {
             bout.Game.Get<TutorialFeature>().currentTutorial = EnumTutorialStep.HowToPlayLevel;
-            foreach (CharacterRefs rival in bout.Rivals)
+            foreach (var rival in bout.Rivals)
                 bout.Set(rival, Dead);
             bout.Game.Until(() => bout.Levels.state == EnumLevelState.LevelComplete);
             Assert.Equal(wins, bout.Levels.WinsCount);
@@ -65,7 +65,7 @@ public sealed class OutcomeTests
     public void AWatchedVideoPutsAFallenPlayerBackProtectedAndOnlyOnce()
     {
         using var bout = new Bout();
-        (CharacterRefs player, AdsFeature ads) = (bout.Player, bout.Game.Get<AdsFeature>());
+        var (player, ads) = (bout.Player, bout.Game.Get<AdsFeature>());
         bout.Levels.isControlsTutorialCompleted = false;
         bout.Place(player, new(12, 0, -12));
         bout.Game.Until(() => player.IsDead);

@@ -29,7 +29,7 @@ public sealed class ProgressTests : IDisposable
     [InlineData(Train, false, false)]
     public void AKnockOutCreditsWhoeverCausedIt(EnumDamageSourceType source, bool victimGains, bool attackerGains)
     {
-        CharacterRefs victim = _bout.Rivals[0];
+        var victim = _bout.Rivals[0];
         (victim.damageSource, victim.lastAttackedByCharacter) = (source, _bout.Player);
         victim.lastAttackedByLevelObject = new Node().Add(new LevelObjectRefs { activatedByCharacter = _bout.Player });
         _bout.Set(victim, EnumCharacterState.KnockedOut);
@@ -42,7 +42,7 @@ public sealed class ProgressTests : IDisposable
     [Fact]
     public void HitsChargeTheSuperAttackAndTheAttackKeySpendsIt()
     {
-        (CharacterRefs player, PlayerSuperAttackViewRefs button) = (_bout.Player, _bout.Characters.playerSuperAttackView);
+        var (player, button) = (_bout.Player, _bout.Characters.playerSuperAttackView);
         _bout.Levels.battlesCount = 100;
         for (var hits = 0; hits < 20 && !player.superAttackReady; hits++)
         {

@@ -26,7 +26,7 @@ public sealed class SlowMotionTests : IDisposable
     [InlineData(false)]
     public void APendingRampNeverRestartsStoppedTime(bool reviveWindow)
     {
-        TimeFeature time = _bout.Game.Get<TimeFeature>();
+        var time = _bout.Game.Get<TimeFeature>();
         _bout.Hit(_bout.Player, _bout.Rivals[0]);
         time.PauseGame(true, !reviveWindow);
         if (reviveWindow)

@@ -46,7 +46,7 @@ public sealed class StoppedTimeTests : IDisposable
         _bout.Levels.OnStateSet += () => states.Add(_bout.Levels.state);
         Take("pause");
 
-        Button home = Game.Find("Pause/Home").Node.Require<Button>();
+        var home = Game.Find("Pause/Home").Node.Require<Button>();
         Game.Do(home.Click);
         Game.Do(home.Click);
         Game.Wait(1);

@@ -14,7 +14,7 @@ public sealed class EveryArenaTests
     {
         using var game = new Playthrough();
 
-        FightReport report = Fights.Play(game, arena);
+        var report = Fights.Play(game, arena);
         game.ReachLobby();
 
         Assert.NotEqual("timeout", report.Result);

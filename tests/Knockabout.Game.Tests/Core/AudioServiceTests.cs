@@ -36,7 +36,7 @@ public sealed class AudioServiceTests : CoreStage
     {
         for (var arena = 0; arena < 5; arena++)
         {
-            Node ball = World.Current.Scenes.Root.AddChild("Ball", new(0, 0, 5));
+            var ball = World.Current.Scenes.Root.AddChild("Ball", new(0, 0, 5));
             Audio.PlaySound(EnumSound.Fuse, parent: ball, sourceDistance: 10);
             AssertLevel(Fuse / 2);
             ball.Destroy();
@@ -97,7 +97,7 @@ public sealed class AudioServiceTests : CoreStage
     public void AServiceWithoutSettingsSaysSoAndStaysSilent(bool hasConfig, string complaint)
     {
         AudioConfig? config = hasConfig ? new() { AudioMixer = AudioMixer.Current } : null;
-        AudioFeature bare = World.Current.Scenes.Root.Mount(new AudioFeature(config) { SoundVolumeInPercent = 100 });
+        var bare = World.Current.Scenes.Root.Mount(new AudioFeature(config) { SoundVolumeInPercent = 100 });
         bare.Initialize();
         bare.PlaySound(EnumSound.Hit);
         bare.ChangeTrack(EnumTrack.LobbyTheme);

@@ -19,7 +19,7 @@ public sealed class ClockTests : CoreStage
     {
         using var server = new TcpListener(IPAddress.Loopback, 0);
         server.Start();
-        Task<string[]> requests = Task.Run(() => answers.Select(answer => Serve(server, answer)).ToArray());
+        var requests = Task.Run(() => answers.Select(answer => Serve(server, answer)).ToArray());
         StartProcess("TimeSettings._useLocalTime=false", $"TimeSettings.host=http://{server.LocalEndpoint}");
         List<bool> outcomes = [];
         Time.OnSuccessReceiveServerTime += () => outcomes.Add(true);
@@ -57,13 +57,13 @@ public sealed class ClockTests : CoreStage
 
     private static string Serve(TcpListener server, string answer)
     {
-        using TcpClient client = server.AcceptTcpClient();
+        using var client = server.AcceptTcpClient();
         using var reader = new StreamReader(client.GetStream());
         var request = reader.ReadLine()!;
         while (!string.IsNullOrEmpty(reader.ReadLine()))
             continue;
 
-        (var status, var body) = request != "GET /api/Time/current/zone?timeZone=UTC HTTP/1.1" ? ("404 Not Found", "")
+        var (status, body) = request != "GET /api/Time/current/zone?timeZone=UTC HTTP/1.1" ? ("404 Not Found", "")
             : answer.StartsWith('{') ? ("200 OK", answer)
             : (answer, "");
         var head = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}";

@@ -41,7 +41,7 @@ public sealed class ConnectionAndAdsTests : CoreStage
         Open();
         Ads.settings.rewardedIdAndroid = "never loaded";
         SetOnline(online);
-        (var notLoaded, var locked) = (false, false);
+        var (notLoaded, locked) = (false, false);
         Ads.RewardAdsNotLoadedPopupShowRequested += () => notLoaded = true;
         Levels.LockLevelsViewPlayBtnRequested += () => locked = true;
         Levels.UnlockLevelsViewPlayBtnRequested += () => locked = false;

@@ -91,7 +91,7 @@ public abstract class CoreStage : IDisposable
         World.Current.Scenes.Define("Stage", root =>
         {
             root.Add<GameLifetimeScope>();
-            Node canvas = root.AddChild("Canvas").Add<Canvas>().Node;
+            var canvas = root.AddChild("Canvas").Add<Canvas>().Node;
             root.Mount(new ViewFeature { _canvas064 = canvas, _canvas080 = canvas, _canvasExpand = canvas }, new());
             root.Mount(new Registrations(builder => builder.Instance(new LevelsFeature())));
             root.Mount(new PopUpCheckerFeature(), new());

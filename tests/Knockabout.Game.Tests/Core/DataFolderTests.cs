@@ -51,7 +51,7 @@ public sealed class DataFolderTests : CoreStage
     public void AFailedWriteIsLoggedAndMadeGoodByTheNextSave()
     {
         Start();
-        DirectoryInfo obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
+        var obstacle = Directory.CreateDirectory(PathOf("prefs.json.tmp"));
         SaveWithMoney(1);
         Platform.Current.Preferences.FinishWriting();
         Assert.Contains("could not be written", Assert.Single(Errors));
@@ -76,7 +76,7 @@ public sealed class DataFolderTests : CoreStage
     {
         File.WriteAllText(PathOf("device.json"), """{"online": false, "locale": "zh-Hant-tw", "video": "fail"}""");
         Start();
-        IDevice device = Get<IDevice>();
+        var device = Get<IDevice>();
         Assert.Equal((false, "TW", VideoOutcome.Fail), (device.IsOnline, device.Region, Get<DeviceProfile>().Video));
     }
 

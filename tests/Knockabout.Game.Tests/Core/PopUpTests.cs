@@ -34,7 +34,7 @@ public sealed class PopUpTests : ViewStage
         EnterLevel(EnumLevelState.Lobby);
         Shower.SetPopupShowResult("rated");
 
-        foreach ((EnumView view, var delayed) in new[] { (High, true), (Middle, true), (Low, false) })
+        foreach (var (view, delayed) in new[] { (High, true), (Middle, true), (Low, false) })
         {
             Assert.Equal([view], Views.ActiveViews.Keys);
             Assert.Equal(delayed, !PanelOf(view).IsVisible);

@@ -55,7 +55,7 @@ public sealed class RemoteConfigTests : CoreStage
             "active_ads", "animations", "arenas", "daily_arena_settings", "no_internet_no_game", "pop_up_condition",
             "scores_for_places", "view_priority", "ads_flag",
         ];
-        Dictionary<string, string> values = keys.ToDictionary(key => key, _ => malformed);
+        var values = keys.ToDictionary(key => key, _ => malformed);
         values["interstitial"] = "30";
         File.WriteAllText(PathOf("remote-config.json"), JsonSerializer.Serialize(values));
 

@@ -12,7 +12,7 @@ public sealed class ViewPanelTests : ViewStage
     {
         Views.Show(Low, instantly: true);
         Views.GetViewComponent(Low)!.Cache = cached;
-        Panel panel = PanelOf(Low);
+        var panel = PanelOf(Low);
         Views.Hide(Low, instantly: framesIntoHide == 0, hideDelay);
         Frames(framesIntoHide);
 
@@ -27,7 +27,7 @@ public sealed class ViewPanelTests : ViewStage
     public void AViewHiddenDuringItsShowDelayNeverAppears()
     {
         Views.Show(Low, delay: 0.5f);
-        Panel panel = PanelOf(Low);
+        var panel = PanelOf(Low);
         Seconds(0.2f);
         Assert.True(Views.IsActiveView(Low) && !panel.IsVisible);
 
@@ -43,7 +43,7 @@ public sealed class ViewPanelTests : ViewStage
     public void AHiddenDynamicViewIsSwitchedOffForReuseOrDestroyed(bool cached)
     {
         Views.Show(Low, instantly: true);
-        ViewComponent first = Views.GetViewComponent(Low)!;
+        var first = Views.GetViewComponent(Low)!;
         first.Cache = cached;
         var hides = 0;
         first.Hidden += _ => hides++;
@@ -61,7 +61,7 @@ public sealed class ViewPanelTests : ViewStage
     public void APanelThatNeverFinishesHoldsTheHideBackForFiveSeconds()
     {
         Views.Show(Low, instantly: true);
-        ViewComponent view = Views.GetViewComponent(Low)!;
+        var view = Views.GetViewComponent(Low)!;
         PanelOf(Low).HideDuration = 1000;
         Views.Hide(Low);
         Seconds(4.9f);

@@ -14,7 +14,7 @@ public abstract class ViewStage : CoreStage
         OpenScene(root =>
         {
             root.Mount(new PopUpShowerFeature { _showOneByOne = true, _cachePopups = true }, new());
-            foreach (EnumView key in Tables.priority.Keys)
+            foreach (var key in Tables.priority.Keys)
                 root.AddDynamicView(key, view => view.AddPanel("Panel"), TypeShowView.TopMost);
         });
         Views.OnChangeVisibleView += (view, visible) => Announced.Add((view, visible));

@@ -11,10 +11,10 @@ public sealed class DailyRewardTests
     public void TheNextDayIsOfferedWhenTheDateHasMovedOn(int taken, string takenAt, string now, int? offered)
     {
         using var game = Shortcuts.ReturningPlayer();
-        StoredData data = game.Get<SaveAndLoadDataFeature>().data;
+        var data = game.Get<SaveAndLoadDataFeature>().data;
         (data.dailyRewardCurrentDay, data.dailyRewardSavedTime) = (taken, $"{DateTime.Parse(takenAt).Ticks | long.MinValue}");
 
-        DailyRewardFeature daily = StartAt(game, DateTime.Parse(now));
+        var daily = StartAt(game, DateTime.Parse(now));
 
         Assert.Equal(offered, daily.readyToShowView ? daily.currentDay : null);
     }
@@ -36,7 +36,7 @@ public sealed class DailyRewardTests
     {
         using var game = Shortcuts.ReturningPlayer(
             data => (data.battlesCount, data.dailyRewardCurrentDay) = (3, 6), "EventsSettings.activeEvent=Halloween");
-        DailyRewardFeature daily = StartAt(game, new DateTime(2026, 10, 30));
+        var daily = StartAt(game, new DateTime(2026, 10, 30));
 
         game.Clicks("DailyReward/Take");
 
@@ -51,7 +51,7 @@ public sealed class DailyRewardTests
         var expected = game.Shop.money;
         for (var day = 1; day <= 7; day++)
         {
-            DailyRewardFeature daily = StartAt(game, new DateTime(2026, 3, 10 + day, 9, 0, 0));
+            var daily = StartAt(game, new DateTime(2026, 3, 10 + day, 9, 0, 0));
             game.ClickWhenReady(day == 7 ? "Take" : day == 2 ? "Double" : $"Day {day}/Get");
             if (day == 2)
                 game.WatchVideo();

@@ -36,7 +36,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
     public static TheoryData<Target, int> Cases()
     {
         var range = Array.ConvertAll((Environment.GetEnvironmentVariable("KNOCKABOUT_FUZZ") ?? "24").Split('-'), int.Parse);
-        (var first, var last) = range.Length == 2 ? (range[0], range[1]) : (0, range[0] - 1);
+        var (first, last) = range.Length == 2 ? (range[0], range[1]) : (0, range[0] - 1);
         TheoryData<Target, int> cases = [];
         for (var seed = first; seed <= last; seed++)
             cases.Add(Round[seed % Round.Length], seed);
@@ -51,7 +51,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
         Damage(target, new JsonMutator(random));
         _files.TryAdd("prefs.json", JsonSerializer.Serialize(_preferences));
 
-        using Playthrough? game = Start(daysAway: random.Next(3) * random.Next(20), mayRefuse: target == Target.DeviceFile);
+        using var game = Start(daysAway: random.Next(3) * random.Next(20), mayRefuse: target == Target.DeviceFile);
         if (game is null)
             return;
 
@@ -71,7 +71,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
     {
         _files["remote-config.json"] = $$"""{"interstitial":"60","{{key}}":{{value}}}""";
         _files["prefs.json"] = JsonSerializer.Serialize(new { StoredData = sound.Record });
-        using Playthrough game = Start(daysAway: 2, mayRefuse: false)!.ReachLobby();
+        using var game = Start(daysAway: 2, mayRefuse: false)!.ReachLobby();
         Assert.Empty(game.Exceptions);
     }
 
@@ -100,7 +100,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
 
     private Playthrough? Start(int daysAway, bool mayRefuse)
     {
-        Setup setup = new Setup().With("EventsSettings.activeEvent=Xmas");
+        var setup = new Setup().With("EventsSettings.activeEvent=Xmas");
         try
         {
             return new Playthrough(setup with { Launch = setup.Launch with { Now = setup.Launch.Now?.AddDays(daysAway) } },
@@ -116,7 +116,7 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
     private void WriteFiles(string folder)
     {
         Directory.CreateDirectory(Path.Combine(folder, "cloud"));
-        foreach ((var name, var text) in _files)
+        foreach (var (name, text) in _files)
             File.WriteAllText(Path.Combine(folder, name), text);
     }
 

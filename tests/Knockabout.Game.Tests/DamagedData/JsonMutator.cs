@@ -26,7 +26,7 @@ internal sealed class JsonMutator(Random random)
     /// </summary>
     public string Damage(string json)
     {
-        JsonNode root = JsonNode.Parse(json)!;
+        var root = JsonNode.Parse(json)!;
         for (var changes = random.Next(1, 2 + root.ToJsonString().Length / 60); changes > 0; changes--)
             Bend(Somewhere(root));
         if (random.Next(5) == 0 && Somewhere(root) is { Parent: not null } victim)
@@ -74,7 +74,7 @@ internal sealed class JsonMutator(Random random)
 
     private void Rearrange(JsonArray items)
     {
-        List<JsonNode> children = Children(items);
+        var children = Children(items);
         switch (children.Count == 0 ? 0 : random.Next(5))
         {
             case 0: items.Add(null); break;

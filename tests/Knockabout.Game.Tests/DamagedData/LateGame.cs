@@ -13,16 +13,16 @@ public sealed class LateGame
 
     public LateGame()
     {
-        using Playthrough game = Shortcuts.ReturningPlayer(data =>
+        using var game = Shortcuts.ReturningPlayer(data =>
             (data.battlesCount, data.winsCount, data.playerHeroPathPoints, data.money, data.playTime) =
                 (140, 90, 900, 25_000, 40_000));
         game.StartFight("checkers").WinWith(hits: 12, knockouts: 3);
         game.ReachLobby();
         game.OpenEveryWindow();
-        ShopSettings shop = game.Shop.settings;
+        var shop = game.Shop.settings;
         string[] arenas = [.. game.Levels.settings.levels.Select(level => level.id)];
         RemoteConfig = RemoteConfigWithEveryKey(game.Get<ConfigGetterFeature>(), arenas);
-        StoredData record = game.Record;
+        var record = game.Record;
         game.Quit();
 
         AddWardrobe(record, shop.clothesUnlockOrder);
@@ -74,7 +74,7 @@ public sealed class LateGame
 
     private static string RemoteConfigWithEveryKey(ConfigGetterFeature local, string[] arenas)
     {
-        JsonNode config = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("remote-config.json")))!;
+        var config = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("remote-config.json")))!;
         Set("arenas", arenas.Select((levelid, levelnumber) => new { levelnumber, levelid }));
         Set("no_internet_no_game", new { hoursToStartBlockingGame = 1.5, sessionBattlesCountForBlockPlay = 3 });
         Set("active_ads", new[] { new { typeAds = "Rewarded", placementForShow = "Revive" } });

@@ -24,7 +24,7 @@ public sealed class DebugToolsTests
         using var game = Shortcuts.ReturningPlayer(null, DebugMode);
         game.StartFight("checkers").Wait(1.9f);
         CharacterRefs player = game.Characters.player!, bot = game.Characters.allCharacters[1];
-        Vector3 start = player.Position;
+        var start = player.Position;
         game.Click("Menu");
         (string Command, Func<bool> Holds)[] checks =
         [
@@ -47,7 +47,7 @@ public sealed class DebugToolsTests
             ("Kill Player", () => player.IsDead),
         ];
 
-        foreach ((var command, Func<bool> holds) in checks)
+        foreach (var (command, holds) in checks)
         {
             game.ClickAt(WidgetProbe.CenterOf(game.Get<DebugViewRefs>().debugCommandViewRefs
                 .Find(row => row.Node.Name == command)!.actionButton.Widget));
@@ -105,12 +105,12 @@ public sealed class DebugToolsTests
     public void TheWordsWithArgumentsDoWhatTheySay()
     {
         using var game = Shortcuts.ReturningPlayer(null, DebugMode);
-        CharactersSettings fighters = game.Characters.settings;
-        List<MeshView> arena = game.Levels.currentLevel.Node.FindAllBelow<MeshView>();
-        (var wins, var lit) = (game.Levels.WinsCount, CountLit());
+        var fighters = game.Characters.settings;
+        var arena = game.Levels.currentLevel.Node.FindAllBelow<MeshView>();
+        var (wins, lit) = (game.Levels.WinsCount, CountLit());
         var atlas = Path.Combine(game.DataFolder, "atlas.png");
         game.Console("skinnext");
-        Color choice = game.Get<CharactersSkinColorsSaver>().characterSkinColors[1].color;
+        var choice = game.Get<CharactersSkinColorsSaver>().characterSkinColors[1].color;
 
         (string Line, Func<bool> Holds)[] checks =
         [
@@ -126,7 +126,7 @@ public sealed class DebugToolsTests
             ($"atlascolors {Path.Combine(game.DataFolder, "prefs.json")}", () => game.Errors.Count == 2),
             ("skinset 99", () => game.Errors.Count == 3),
         ];
-        foreach ((var line, Func<bool> holds) in checks)
+        foreach (var (line, holds) in checks)
         {
             game.Console(line);
             Assert.True(holds(), line);
@@ -144,7 +144,7 @@ public sealed class DebugToolsTests
 
         game.Click("Hidden menu");
         game.ClickWhenReady("Audio");
-        TrackSettings track = game.Get<AudioFeature>().settings!.tracks[0];
+        var track = game.Get<AudioFeature>().settings!.tracks[0];
         game.ClickWhenReady($"{track.type}/Volume");
         game.Drag($"{track.type}/Volume", new(-200, 0));
         Assert.Equal((0, "0.00"), (track.volume, game.Find($"{track.type}/Value").Node.Require<Label>().Text));

@@ -20,7 +20,7 @@ public sealed class ProcessTests : IDisposable
         var script = Path.Combine(_folder, "script.txt");
         File.WriteAllText(script, $"open\nbot on\nwait 3\nshot {shot}\nfinish\nuntil LevelsFeature.state LevelComplete\n");
 
-        (var exitCode, var output) = Run(onScreen: true, Playtest, "run", script, "--window", "--size", "640x360");
+        var (exitCode, output) = Run(onScreen: true, Playtest, "run", script, "--window", "--size", "640x360");
 
         Assert.True(exitCode == 0, output);
         using SKBitmap frame = SKBitmap.Decode(shot);
@@ -32,7 +32,7 @@ public sealed class ProcessTests : IDisposable
     {
         string[] fights = [Playtest, "fights", "--arena", "checkers", "--count", "2", "--seed", "7"];
 
-        (var exitCode, var output) = Run(onScreen: false, fights);
+        var (exitCode, output) = Run(onScreen: false, fights);
 
         Assert.True(exitCode == 0, output);
         Assert.Equal(output, Run(onScreen: false, fights).Output);
@@ -45,7 +45,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData(true, "--data", "/dev/null/saves", "/dev/null/saves")]
     public void AStartThatCannotWorkSaysWhyInOneLine(bool onScreen, string option, string value, string mentioned)
     {
-        (var exitCode, var output) = Run(onScreen, Game, "--data", _folder, option, value);
+        var (exitCode, output) = Run(onScreen, Game, "--data", _folder, option, value);
 
         Assert.Equal(1, exitCode);
         Assert.Contains(mentioned, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
@@ -58,7 +58,7 @@ public sealed class ProcessTests : IDisposable
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 
-        using Process process = Process.Start(start)!;
+        using var process = Process.Start(start)!;
         Task<string>[] streams = [process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()];
         if (!process.WaitForExit(TimeSpan.FromMinutes(4)))
             process.Kill(entireProcessTree: true);

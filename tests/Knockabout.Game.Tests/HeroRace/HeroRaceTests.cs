@@ -32,7 +32,7 @@ public sealed class HeroRaceTests
     public void RivalsKeepToTheirCapsAndTheMeekOneNeverPassesThePlayer()
     {
         using var game = Shortcuts.ReturningPlayer();
-        HeroRaceCharacterData player = Race(game).GetPlayerRaceData()!;
+        var player = Race(game).GetPlayerRaceData()!;
         HeroRaceCharacterData[] rivals = [Rival(2, 9, true), Rival(2, 9, false), Rival(1, 9, false), Rival(7, 4, true)];
         Race(game).heroRaceCharactersData = [.. rivals, player];
         player.score = 2;

@@ -7,7 +7,7 @@ public sealed class GlobalLeaderboardTests
     {
         using var game = Shortcuts.ReturningPlayer(data => (data.battlesCount, data.lastPlayedLevelId) = (4, "checkers"));
         var board = game.Get<GlobalLeaderboardFeature>();
-        LeaderboardTableRef table = board.globalLeaderBoardRef.tableRef;
+        var table = board.globalLeaderBoardRef.tableRef;
         game.Clicks("Ranks");
 
         Assert.Equal(26, table.activeLeaderboard.Select(row => row.UserInfo.labelName.Text).Distinct().Count());
@@ -55,7 +55,7 @@ public sealed class GlobalLeaderboardTests
             Shortcuts.ReturningPlayer(data => data.battlesCount = 4, "GlobalLeaderboardLocalConfig._countGenerateEnemy=0");
         game.Clicks("Ranks");
 
-        LeaderboardTableRef table = game.Get<GlobalLeaderboardFeature>().globalLeaderBoardRef.tableRef;
+        var table = game.Get<GlobalLeaderboardFeature>().globalLeaderBoardRef.tableRef;
         Assert.Equal(("1", 6), (table.PlayersRow!.Place.labelPlace.Text, table.activeLeaderboard.Count));
         Assert.Empty(game.Exceptions);
     }
@@ -64,7 +64,7 @@ public sealed class GlobalLeaderboardTests
     public void TheShownPlaceMovesOnlyTheWayTheGapDoes()
     {
         using var game = Shortcuts.ReturningPlayer();
-        GlobalLeaderboardLocalConfig config = game.Get<GlobalLeaderboardFeature>()._localConfig;
+        var config = game.Get<GlobalLeaderboardFeature>()._localConfig;
         for (var draw = 0; draw < 50; draw++)
         {
             Assert.Equal(500, config.GetPlaceBaseOnLag(lag: 200, prevLag: 200, currentPlace: 500));
@@ -80,7 +80,7 @@ public sealed class GlobalLeaderboardTests
     {
         using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 4);
         game.Clicks("Ranks");
-        LeaderboardTableRef table = game.Get<GlobalLeaderboardRef>().tableRef;
+        var table = game.Get<GlobalLeaderboardRef>().tableRef;
         List<Node> rows = [.. table.activeLeaderboard.Take(6).Select(row => row.RowObject)];
 
         game.Do(() => table.AddSkipRow(rows, playerIndex, shownCount: 6));

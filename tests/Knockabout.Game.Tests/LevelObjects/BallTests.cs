@@ -16,10 +16,10 @@ public sealed class BallTests : IDisposable
     [Fact]
     public void AKickedBallFloorsARivalForTheKickerAndThenCalmsDown()
     {
-        (CharacterRefs player, CharacterRefs rival) = (_bout.Player, _bout.Rivals[0]);
+        var (player, rival) = (_bout.Player, _bout.Rivals[0]);
         _bout.Place(player, new(0, 0, -2));
         _bout.Place(rival, new(0, 0, 1.5f), heading: 180);
-        LevelObjectRefs ball = Put(Balls.Football, new(0, 0.4f, -0.8f));
+        var ball = Put(Balls.Football, new(0, 0.4f, -0.8f));
         Game.Step();
 
         _bout.Swing(player);
@@ -43,10 +43,10 @@ public sealed class BallTests : IDisposable
             (Balls.Beach, true, DeathAnimation, DeathAnimation),
             (Balls.Beach, true, Dead, Dead),
         ];
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         foreach (var (template, active, before, after) in cases)
         {
-            LevelObjectRefs ball = Put(template, new(30, 0, 0));
+            var ball = Put(template, new(30, 0, 0));
             ball.activated = active;
             _bout.Set(rival, before);
             Touch(rival, ball);
@@ -57,14 +57,14 @@ public sealed class BallTests : IDisposable
     [Fact]
     public void FastBallsDoNotPassThroughTheFloor()
     {
-        LevelObjectRefs pellet =
+        var pellet =
             Balls.Make("Pellet", EnumLevelObjectType.TennisBall, 0.2f, mass: 0.5f, bounce: 0.7f, Balls.TennisSkin);
         LevelObjectRefs[] templates = [pellet, Balls.Football, Balls.Beach, Balls.Big];
-        foreach (LevelObjectRefs template in templates)
+        foreach (var template in templates)
         {
             for (float speed = 15; speed <= 55; speed += 10)
             {
-                LevelObjectRefs ball = Put(template, new(0, 4, 0));
+                var ball = Put(template, new(0, 4, 0));
                 ball.body!.Velocity = Vector3.Down * speed;
                 Assert.False(Game.TryUntil(() => ball.Node.Position.Y < -0.5f, 0.4f), $"{ball.Node} at {speed} m/s");
                 Game.Do(ball.Node.Destroy);
@@ -77,7 +77,7 @@ public sealed class BallTests : IDisposable
     {
         _bout.Restart("ball_park");
         var stock = Arena.Node.Require<BallsSpawnerRefs>();
-        LevelObjectRefs lost = stock.activeBalls[^1];
+        var lost = stock.activeBalls[^1];
 
         lost.body!.Teleport(new(15, 0, 0), Quaternion.Identity);
         Game.Until(() => !stock.activeBalls.Contains(lost), seconds: 2);
@@ -93,7 +93,7 @@ public sealed class BallTests : IDisposable
     public void ARainBallStartsFromRestHoweverLongItWaited()
     {
         _bout.Restart("beach");
-        LevelObjectRefs waiting = Arena.levelObjects.First(ball => !ball.Node.Active);
+        var waiting = Arena.levelObjects.First(ball => !ball.Node.Active);
 
         Game.Until(() => waiting.Node.Active);
         Game.Wait(0.1f);
@@ -110,7 +110,7 @@ public sealed class BallTests : IDisposable
 
     private void Touch(CharacterRefs fighter, LevelObjectRefs ball)
     {
-        RagdollPartRefs foot = fighter.Part(EnumBodyPart.FootRight);
+        var foot = fighter.Part(EnumBodyPart.FootRight);
         var contact = new Contact(foot.colliders[0], ball.colliders[0], default, Vector3.Up, default);
         Game.Do(() => foot.collisionCatcher.OnContactEnter(contact));
     }

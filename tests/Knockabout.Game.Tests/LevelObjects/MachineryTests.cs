@@ -14,7 +14,7 @@ public sealed class MachineryTests : IDisposable
     public void APlateFiresItsCannonAndAgainForWhoeverStaysOnIt()
     {
         _bout.Restart("fort");
-        LevelInteractionButtonRefs plate = Arena.levelInteractionButtons[0];
+        var plate = Arena.levelInteractionButtons[0];
         Assert.False(plate.inAction);
 
         _bout.Place(_bout.Player, plate.Node.Position);
@@ -39,7 +39,7 @@ public sealed class MachineryTests : IDisposable
             activatedDuration = 0.3f,
         });
         _bout.Restart();
-        LevelObjectRefs prop = Assert.Single(Arena.levelObjects);
+        var prop = Assert.Single(Arena.levelObjects);
 
         Game.Until(() => prop.activeStateTime > 0.2f, seconds: 1);
         Game.Until(() => !prop.activated, seconds: 0.2f);
@@ -52,7 +52,7 @@ public sealed class MachineryTests : IDisposable
     public void TheRamWarnsBeforeItFloorsWhoeverStandsOnIt()
     {
         _bout.Restart("junkyard");
-        LevelObjectRefs ram = Arena.levelObjects.Single(prop => prop.activatedType == EnumActivateType.RandomFromRange);
+        var ram = Arena.levelObjects.Single(prop => prop.activatedType == EnumActivateType.RandomFromRange);
         Game.Until(() => ram.activated && ram.activeStateTime < 0.1f);
         _bout.Place(_bout.Player, ram.Node.Position);
 
@@ -65,9 +65,9 @@ public sealed class MachineryTests : IDisposable
     public void ARailingHoldsAStandingFighterButFallsWithItsPanelsForAThrownOne()
     {
         _bout.Restart("bridge");
-        KinematicLevelObjectRefs post = Arena.Node.Require<KinematicLevelObjectsHolder>().kinematicLevelObjects
+        var post = Arena.Node.Require<KinematicLevelObjectsHolder>().kinematicLevelObjects
             .First(prop => prop.dependentKinematicLevelObjects.Count == 2);
-        RagdollPartRefs head = _bout.Player.Part(EnumBodyPart.Head);
+        var head = _bout.Player.Part(EnumBodyPart.Head);
         var bump = new Contact(head.colliders[0], post.Node.Require<Collider>(), default, Vector3.Up, default);
 
         Game.Do(() => head.collisionCatcher.OnContactEnter(bump));
@@ -83,15 +83,15 @@ public sealed class MachineryTests : IDisposable
     public void TheMillWheelTurnsBackAtTheEndOfItsShaftAndStopsForAWinner()
     {
         _bout.Restart("bridge");
-        Node carriage = Arena.Node.Require<BridgeRotatorRefs>().toMove;
+        var carriage = Arena.Node.Require<BridgeRotatorRefs>().toMove;
         carriage.LocalPosition = carriage.LocalPosition with { X = -5.3f };
         Game.Wait(1);
         Assert.InRange(carriage.LocalPosition.X, -4.8f, -4);
 
-        foreach (CharacterRefs rival in _bout.Rivals)
+        foreach (var rival in _bout.Rivals)
             _bout.Set(rival, EnumCharacterState.Dead);
         Game.Until(() => _bout.Levels.state == EnumLevelState.LevelComplete);
-        Vector3 stopped = carriage.LocalPosition;
+        var stopped = carriage.LocalPosition;
         Game.Wait(0.5f);
         Assert.Equal(stopped, carriage.LocalPosition);
     }

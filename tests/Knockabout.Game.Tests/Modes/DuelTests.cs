@@ -18,12 +18,12 @@ public sealed class DuelTests : IDisposable
     public void HitsDrainStaminaThatComesBackUntilTheLastOfItKills(string arena)
     {
         _bout.Restart(arena);
-        CharacterRefs rival = Assert.Single(_bout.Rivals);
-        TypeAnimationAttackRules rule = _bout.Levels.currentLevel.ruleAttack;
+        var rival = Assert.Single(_bout.Rivals);
+        var rule = _bout.Levels.currentLevel.ruleAttack;
         Assert.All(Enumerable.Range(0, _bout.Characters.settings.maxLevel + 1), level =>
             Assert.True(Stamina.Config.GetDamage(rule, level) > 0));
 
-        StaminaData stamina = Stamina.StaminaStorage[rival];
+        var stamina = Stamina.StaminaStorage[rival];
         _bout.Hit(_bout.Player, rival);
         var afterHit = stamina.currentStamina;
         Assert.Equal((EnumCharacterState.KnockedOut, stamina.maxStamina - Stamina.Config.GetDamage(rule, 0)),
@@ -45,7 +45,7 @@ public sealed class DuelTests : IDisposable
     public void TheBarsComeBackTrueAfterAPauseAndFullAfterARevive()
     {
         _bout.Restart("boxing");
-        StaminaData stamina = Stamina.StaminaStorage[_bout.Player];
+        var stamina = Stamina.StaminaStorage[_bout.Player];
         stamina.currentStamina = 10;
         Game.Press(Key.Escape);
         Game.Wait(1);

@@ -17,10 +17,10 @@ public sealed class RingTests : IDisposable
         Assert.All(
             layouts, layout => Assert.Equal([_bout.Player, .. _bout.Rivals], layout.avatars.Select(each => each.character)));
 
-        foreach ((var index, CharacterRefs rival) in _bout.Rivals.Index())
+        foreach (var (index, rival) in _bout.Rivals.Index())
         {
             _bout.Hit(_bout.Player, rival);
-            Picture? icon = index == 2 ? hud.superPunchReadySprite : hud.superPunchEmptySprite;
+            var icon = index == 2 ? hud.superPunchReadySprite : hud.superPunchEmptySprite;
             Assert.All(layouts, layout => Assert.Equal(
                 ((index + 1) / 3f, icon), (layout.avatars[0].progress.Fill, layout.avatars[0].superPunchStateIcon.Picture)));
         }
@@ -35,9 +35,9 @@ public sealed class RingTests : IDisposable
     [Fact]
     public void TheRefereeWalksToItsPlaceCountsOverTheFallenAndGoesWithTheArena()
     {
-        CharacterRefs referee = _bout.Characters.allCharacters.Single(each => each.dummy);
+        var referee = _bout.Characters.allCharacters.Single(each => each.dummy);
         _bout.Game.Until(() => referee.movementDirection == Vector3.Zero);
-        Vector3 place = _bout.Levels.FightMarker<LevelWithRefereeRef>()!.pointForReferee.Position;
+        var place = _bout.Levels.FightMarker<LevelWithRefereeRef>()!.pointForReferee.Position;
         Assert.InRange(referee.FlatDistanceTo(place), 0, 0.3f);
 
         _bout.Set(_bout.Rivals[0], EnumCharacterState.KnockedOut);

@@ -28,7 +28,7 @@ public sealed class RoundsTests : IDisposable
     [Fact]
     public void RivalsComeOnOneByOneAndTheLastIsSpecial()
     {
-        CharacterRefs[] queue = _bout.Rivals;
+        var queue = _bout.Rivals;
         Assert.Equal([1, 1, _bout.Characters.settings.maxLevel], queue.Select(rival => rival.level));
         Assert.Distinct(_bout.Characters.allCharacters.Select(fighter => fighter.id));
         Assert.Contains(queue[2].id, new[] { _settings.specialEnemyPrefabA!.id, _settings.specialEnemyPrefabB!.id });
@@ -58,8 +58,8 @@ public sealed class RoundsTests : IDisposable
     [Fact]
     public void TheFinisherBreaksASkeletonThatFollowsItsBodyAndThenHidesIt()
     {
-        CharacterRefs victim = Rival;
-        SkeletonXRayRefs skeleton = Skeletons.GetSkeletonCharacterPairByCharacter(victim)!.skeleton;
+        var victim = Rival;
+        var skeleton = Skeletons.GetSkeletonCharacterPairByCharacter(victim)!.skeleton;
         Assert.DoesNotContain(skeleton.mainRenderers, view => view.Enabled);
 
         Finish(_bout.Player, victim);
@@ -69,7 +69,7 @@ public sealed class RoundsTests : IDisposable
             0.1f);
 
         Game.Wait(1.3f);
-        List<ShatteredPartRefs> fragments = skeleton.Node.FindAllBelow<ShatteredPartRefs>();
+        var fragments = skeleton.Node.FindAllBelow<ShatteredPartRefs>();
         Assert.NotEmpty(fragments);
         Assert.All(fragments, part =>
             Assert.InRange(Vector3.Distance(part.Node.Position, victim.Position), 0, _settings.maskScaleMultiplier));
@@ -95,7 +95,7 @@ public sealed class RoundsTests : IDisposable
             Take(step);
         Game.Wait(6);
 
-        CamerasFeature cameras = Game.Get<CamerasFeature>();
+        var cameras = Game.Get<CamerasFeature>();
         Assert.Equal((1, 0.02f), (Clock.Scale, Clock.FixedStep));
         Assert.Equal(cameras.settings.cameraSettings.fieldOfViewRangeLandscape.X, Camera.Main!.FieldOfView, 0.1f);
         Assert.Same(_bout.Player.mainBody.Node, cameras.activeRunningCamera!.Follow);
@@ -115,7 +115,7 @@ public sealed class RoundsTests : IDisposable
     [Fact]
     public void AFinishedRivalIsForgottenWithTheFight()
     {
-        WeakReference victim = FinishOne();
+        var victim = FinishOne();
         _bout.Restart("gauntlet");
         Game.Wait(3);
         GC.Collect();
@@ -137,7 +137,7 @@ public sealed class RoundsTests : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     private WeakReference FinishOne()
     {
-        CharacterRefs victim = Rival;
+        var victim = Rival;
         Finish(_bout.Player, victim);
         return new(victim);
     }

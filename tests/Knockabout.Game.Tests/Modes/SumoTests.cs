@@ -6,7 +6,7 @@ public sealed class SumoTests
     public void AnUnknownSavedFighterGetsTheDefaultHeadAndItsClothesHideTheNewHair()
     {
         using var bout = new Bout();
-        CharactersSettings settings = bout.Characters.settings;
+        var settings = bout.Characters.settings;
         bout.Game.Do(() => bout.Levels.SetState(EnumLevelState.Lobby));
         bout.Characters.playerCharacterId = "long_gone";
         bout.Characters.clothesIdsOnPlayer =
@@ -16,7 +16,7 @@ public sealed class SumoTests
 
         Assert.Equal(settings.defaultCharacter.id, bout.Player.id);
         Assert.Equal(bout.Characters.clothesIdsOnPlayer.Order(), bout.Player.cloths.Select(cloth => cloth.id).Order());
-        Node hair = Assert.Single(bout.Player.toDisableWithHelm);
+        var hair = Assert.Single(bout.Player.toDisableWithHelm);
         Assert.Equal((bout.Player.headBone, false), (hair.Parent, hair.Active));
         Assert.Equal(4, bout.Rivals.Length);
         Assert.All(bout.Rivals, rival => Assert.Equal(settings.sumoCharacter.Node.Name, rival.Node.Name));

@@ -127,7 +127,7 @@ public sealed class FortnightTests : IDisposable
 
     private void RefreshTasks()
     {
-        List<TaskData> open = Tasks.tasksDatas.FindAll(task => !task.IsFinished && task.type != EnumTaskType.WatchAd);
+        var open = Tasks.tasksDatas.FindAll(task => !task.IsFinished && task.type != EnumTaskType.WatchAd);
         _game.ReachLobby().Clicks("Tasks", "Refresh");
         _game.WatchVideo();
         _game.ReachLobby();
@@ -137,7 +137,7 @@ public sealed class FortnightTests : IDisposable
     /// <summary>Claims the last reward of money by its own button, and then all the rest at once.</summary>
     private void ClaimHeroPath(float killAfter)
     {
-        HeroPathStepStoredData step = HeroPath.heroPathSteps.FindLast(each => each.unlocked && each.rewards[0].moneyReward > 0)!;
+        var step = HeroPath.heroPathSteps.FindLast(each => each.unlocked && each.rewards[0].moneyReward > 0)!;
         Claim(
             step.rewards[0].moneyReward,
             click: () => ClickOnHeroPath($"{step.stepName}/Money/Claim"),
@@ -195,8 +195,8 @@ public sealed class FortnightTests : IDisposable
     private void AssertThePlatformHasEveryAchievement()
     {
         _game.Wait(1);
-        JsonNode file = JsonNode.Parse(File.ReadAllText(Path.Combine(_game.DataFolder, "cloud", "achievements.json")))!;
-        List<AchievementTaskData> levels = _game.Get<AchievementFeature>().achievementTasksDatas;
+        var file = JsonNode.Parse(File.ReadAllText(Path.Combine(_game.DataFolder, "cloud", "achievements.json")))!;
+        var levels = _game.Get<AchievementFeature>().achievementTasksDatas;
 
         Assert.Equal(_game.Levels.WinsCount, (int)file["scores"]!["TopWinner"]!);
         Assert.Contains(levels, level => level is { name: "Wins_1", localCollected: true });

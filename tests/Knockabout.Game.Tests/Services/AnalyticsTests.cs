@@ -133,7 +133,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void AJournalNeverGrowsPastTwoFiles()
     {
-        DirectoryInfo folder = Directory.CreateTempSubdirectory("knockabout-");
+        var folder = Directory.CreateTempSubdirectory("knockabout-");
         var journal = new EventJournal(Path.Combine(folder.FullName, "events.jsonl"), () => true);
         for (var i = 0; i < 50; i++)
         {

@@ -51,7 +51,7 @@ public sealed class CloudSaveTests
     public void NothingIsUploadedOverARecordThatWasNotReadAndBeaten(CloudStatus read, double playTime, bool uploads)
     {
         using var game = Shortcuts.ReturningPlayer(data => data.money = 500);
-        SlowCloud cloud = Connect(game);
+        var cloud = Connect(game);
         Save(game);
         Assert.Equal(0, cloud.Commits);
 
@@ -65,7 +65,7 @@ public sealed class CloudSaveTests
     public void AFailedUploadWaitsForTheNextSaveAndPlayedTimeIsCountedOnce()
     {
         using var game = Shortcuts.ReturningPlayer();
-        SlowCloud cloud = Connect(game);
+        var cloud = Connect(game);
         cloud.AnswerRead!(CloudStatus.Success, []);
         game.Wait(1);
         (cloud.Status, cloud.Opens) = (CloudStatus.Unreachable, 0);

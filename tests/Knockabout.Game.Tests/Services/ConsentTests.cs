@@ -13,7 +13,7 @@ public sealed class ConsentTests
 
         game.Open();
         string[] services = ["user_consent_manager", "appmetrica", "appsflyer", "firebase", "facebook"];
-        IEnumerable<string> steps = services.SelectMany(name => new[] { $"{name}_init_start", $"{name}_init_finish" });
+        var steps = services.SelectMany(name => new[] { $"{name}_init_start", $"{name}_init_finish" });
         Assert.Equal([.. steps, "firebase_remote_config_init_start"], game.Values("technical", "step_name"));
 
         game.Launch();

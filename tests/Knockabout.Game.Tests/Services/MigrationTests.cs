@@ -12,12 +12,12 @@ public sealed class MigrationTests
     [Fact]
     public void AnOldProfileBecomesTheRecordOnceEvenIfTheGameIsKilledAtOnce()
     {
-        using Playthrough game = WithProfile(
+        using var game = WithProfile(
             Convert.ToBase64String(Encoding.UTF8.GetBytes(Profile)), "ShopSettings.clothProgressToAddAtLevelComplete=0.25");
         game.Kill();
         game.Launch();
 
-        StoredData record = game.Record;
+        var record = game.Record;
         Assert.Equal("", game.Get<IPreferences>().ReadText("Profile"));
         Assert.Equal((15, "Zoë", "sumo"), (record.battlesCount, record.playerName, record.playerCharacterId));
         Assert.True(record.rateUs.playerRated);
@@ -35,7 +35,7 @@ public sealed class MigrationTests
     [InlineData("AAAA")]
     public void AProfileThatCannotBeReadIsKept(string text)
     {
-        using Playthrough game = WithProfile(text).Open();
+        using var game = WithProfile(text).Open();
 
         Assert.Equal((text, 0), (game.Get<IPreferences>().ReadText("Profile"), game.Levels.WinsCount));
         Assert.Empty(game.Exceptions);

@@ -15,7 +15,7 @@ internal static class ServiceShortcuts
         public List<JsonObject> Events(string name, string service = "analytics")
         {
             var path = game.PathOf($"analytics/{service}.jsonl");
-            IEnumerable<JsonNode> lines = (File.Exists(path) ? File.ReadAllLines(path) : [])
+            var lines = (File.Exists(path) ? File.ReadAllLines(path) : [])
                 .Select(line => JsonNode.Parse(line)!);
             return [.. lines.Where(line => (string?)line["name"] == name).Select(line => line["params"]!.AsObject())];
         }

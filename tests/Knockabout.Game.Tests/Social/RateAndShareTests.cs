@@ -51,7 +51,7 @@ public sealed class RateAndShareTests
         using var game = Shortcuts.ReturningPlayer();
         bool KeyIsHeardBesideThePointer(string name)
         {
-            Button button = game.Find(name).Node.Require<Button>();
+            var button = game.Find(name).Node.Require<Button>();
             button.Key = Key.Tab;
             Input.Feed.MovePointer(Screen.Size / 2);
             Input.Feed.SetPointerDown(true);

@@ -28,10 +28,10 @@ public sealed class ArchersTests : IDisposable
             (new OlympicArchersToCenterAttackPatternAsset { delay = Beat }, [0, 1, 2, 1, 0], 3),
         ];
 
-        foreach ((OlympicArchersAttackPatterAsset pattern, var beats, var length) in cases)
+        foreach (var (pattern, beats, length) in cases)
         {
             Range.archers.ForEach(archer => archer.character.animator.Play("Idle"));
-            OlympicArchersAttackPattern volley = pattern.GetPattern(Range);
+            var volley = pattern.GetPattern(Range);
             _bout.Game.Do(volley.Execute);
             _bout.Game.Wait(Beat / 2);
             for (var beat = 0; beat <= beats.Max(); beat++, _bout.Game.Wait(Beat))
@@ -44,8 +44,8 @@ public sealed class ArchersTests : IDisposable
     [Fact]
     public void ArrowsFloorWhoeverIsInTheWayOrElseStickInTheTargetAndOnlyTargetsAreTurned()
     {
-        CharacterRefs victim = _bout.Rivals[0];
-        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        var victim = _bout.Rivals[0];
+        foreach (var (index, fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, fighter == victim ? Vector3.Zero : new(index * 2 - 4, 0, -3.8f));
 
         _bout.Game.Do(() => Range.archers[2..4].ForEach(archer => archer.PlayShootAnimation()));

@@ -15,11 +15,11 @@ public sealed class BilliardsTests : IDisposable
     [Fact]
     public void AStruckPlayerRollsUnseenUnderTheCameraAndComesBackWhereTheBallSlows()
     {
-        CharacterRefs player = _bout.Player;
+        var player = _bout.Player;
         var solid = SolidParts(player);
-        CameraShot camera = Game.Get<CamerasFeature>().activeRunningCamera!;
+        var camera = Game.Get<CamerasFeature>().activeRunningCamera!;
 
-        BilliardsBallRef ball = Pot(player);
+        var ball = Pot(player);
         Assert.Equal((0, ball.Node), (SolidParts(player), camera.Follow));
 
         Send(ball, new(-5, 0.7f, 0), Vector3.Zero);
@@ -37,7 +37,7 @@ public sealed class BilliardsTests : IDisposable
     [InlineData(-5.6f, 2.9f, -2, 2)]
     public void APocketKillsAndCreditsThePunch(float x, float z, float speedX, float speedZ)
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         Send(Pot(rival), new(x, 0.7f, z), new(speedX, 0, speedZ));
 
         Game.Until(() => rival.IsDead, 3);
@@ -50,8 +50,8 @@ public sealed class BilliardsTests : IDisposable
     [InlineData(2.5f, false)]
     public void OnlyAFastBallFloorsAFighter(float speed, bool floored)
     {
-        CharacterRefs pin = _bout.Rivals[1];
-        BilliardsBallRef ball = Pot(_bout.Rivals[0]);
+        var pin = _bout.Rivals[1];
+        var ball = Pot(_bout.Rivals[0]);
         _bout.Place(pin, new(-5, 0, 0));
 
         Send(ball, new(-3.5f, 0.7f, 0), Vector3.Left * speed);

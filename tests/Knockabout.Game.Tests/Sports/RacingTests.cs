@@ -15,7 +15,7 @@ public sealed class RacingTests : IDisposable
     {
         _bout.Restart("racing");
         Assert.Equal(3, World.Current.Scenes.Root.FindAllBelow<RaceCarRef>().Count);
-        CharacterRefs stray = _bout.Rivals[0];
+        var stray = _bout.Rivals[0];
 
         _bout.Place(stray, Race.cars[0].moveComponent.spline!.Sample((Race.cars[0].moveComponent.rate + 5) % 32).Position);
         _bout.Game.Until(() => stray.IsDead, 2);
@@ -27,12 +27,12 @@ public sealed class RacingTests : IDisposable
     [Fact]
     public void AStuntCarLandsInTheInfieldAndItsBlastFloorsOnlyThoseNear()
     {
-        foreach ((var index, CharacterRefs fighter) in _bout.Characters.allCharacters.Index())
+        foreach (var (index, fighter) in _bout.Characters.allCharacters.Index())
             _bout.Place(fighter, new(index % 2 * 9 - 4.5f, 0, index / 2 * 1.4f - 2));
         _bout.Game.Until(() => Race.crashCar?.animator.State == "Stopped");
-        Vector3 wreck = Race.crashCar!.Node.Position;
+        var wreck = Race.crashCar!.Node.Position;
         Assert.True(wreck.Length() < 4 && Race.crashCar.smoke.Active, $"It stopped at {wreck}.");
-        (CharacterRefs near, CharacterRefs far) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var (near, far) = (_bout.Rivals[0], _bout.Rivals[1]);
         _bout.Place(near, wreck + new Vector3(wreck.X > 0 ? -2.2f : 2.2f, 0, 0));
         _bout.Place(far, wreck + new Vector3(wreck.X > 0 ? -2.6f : 2.6f, 0, -2));
 

@@ -70,14 +70,14 @@ public sealed class SoccerTests : IDisposable
     [Fact]
     public void TheWinCameraLooksPastATeamMate()
     {
-        CharacterRefs mate = _bout.Rivals.First(fighter => fighter.teamId == HomeTeam);
+        var mate = _bout.Rivals.First(fighter => fighter.teamId == HomeTeam);
         _bout.Place(_bout.Player, Vector3.Zero);
         _bout.Place(mate, new(0.1f, 0, -2.5f));
 
         Game.Do(() => _bout.Levels.SetState(EnumLevelState.LevelComplete));
         Game.Wait(1.5f);
 
-        Vector3 sight = (Game.Get<CamerasFeature>().camera.Node.Position - _bout.Player.Position).Flat.Normalized;
+        var sight = (Game.Get<CamerasFeature>().camera.Node.Position - _bout.Player.Position).Flat.Normalized;
         Assert.True((mate.Position - _bout.Player.Position).Flat.OnPlane(sight).Length() > 1.2f);
     }
 
@@ -102,7 +102,7 @@ public sealed class SoccerTests : IDisposable
     [Fact]
     public void ABallThatLeavesTheGroundIsReplaced()
     {
-        LevelObjectRefs lost = Match.balls[0];
+        var lost = Match.balls[0];
         lost.body!.Teleport(new(20, 0, 0), Quaternion.Identity);
 
         Game.Until(() => !lost.Exists(), 2);
@@ -115,8 +115,8 @@ public sealed class SoccerTests : IDisposable
     [InlineData(false)]
     public void OnlyAKickedBallFellsAFan(bool kicked)
     {
-        CharacterRefs fan = Match.Node.Require<FansSpawnerRefs>().fans[0];
-        LevelObjectRefs ball = Match.balls[0];
+        var fan = Match.Node.Require<FansSpawnerRefs>().fans[0];
+        var ball = Match.balls[0];
         ball.body!.Teleport(fan.Position + new Vector3(0, 1, -1.2f), Quaternion.Identity);
         (ball.body.Velocity, ball.activated) = (Vector3.Forward * 8, kicked);
 
@@ -128,7 +128,7 @@ public sealed class SoccerTests : IDisposable
 
     private void Shoot(int goal)
     {
-        LevelObjectRefs ball = Match.balls[0];
+        var ball = Match.balls[0];
         ball.lastCollidedCharacter = _bout.Player;
         ball.body!.Teleport(Match.soccerGoals.Find(each => each.teamId == goal)!.Node.Position + Vector3.Up, Quaternion.Identity);
         Game.Until(() => !ball.Exists(), 1);

@@ -20,7 +20,7 @@ public sealed class TennisTests : IDisposable
         {
             var home = fighter.teamId == _bout.Player.teamId;
             Assert.Equal(home, fighter.id == _bout.Characters.playerCharacterId);
-            WeaponRefs racket = home ? rackets.blueTeamRacketTemplate : rackets.redTeamRacketTemplate;
+            var racket = home ? rackets.blueTeamRacketTemplate : rackets.redTeamRacketTemplate;
             Assert.Same(racket.meshRenderer.Mesh, fighter.weapon!.meshRenderer.Mesh);
         });
     }
@@ -40,7 +40,7 @@ public sealed class TennisTests : IDisposable
     [Fact]
     public void ASpectatorSitsUntilItsChairMoves()
     {
-        List<ChairWithCharacterRefs> chairs = Court.FindAllBelow<ChairWithCharacterRefs>();
+        var chairs = Court.FindAllBelow<ChairWithCharacterRefs>();
         Assert.DoesNotContain(chairs, chair => chair.droppedCharacter || chair.character.IsDead);
 
         chairs[0].body!.Velocity = Vector3.Back * 2;

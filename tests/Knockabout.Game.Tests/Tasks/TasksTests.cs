@@ -6,7 +6,7 @@ public sealed class TasksTests
     public void AFinishedTaskPaysOnceAndIsReplacedEvenIfTheWindowClosesAtOnce()
     {
         using var game = WithTasks(new TaskData(EnumTaskType.Wins, 1, 150), new TaskData(EnumTaskType.Plays, 9, 100));
-        TasksFeature tasks = game.Get<TasksFeature>();
+        var tasks = game.Get<TasksFeature>();
         game.StartFight("checkers").WinWith(hits: 1, knockouts: 1);
         game.ReachLobby();
         var money = game.Shop.money;
@@ -46,7 +46,7 @@ public sealed class TasksTests
     {
         using var game =
             WithTasks(new TaskData(EnumTaskType.Wins, 1, 150) { progress = 1 }, new TaskData(EnumTaskType.Plays, 99, 1));
-        TasksFeature tasks = game.Get<TasksFeature>();
+        var tasks = game.Get<TasksFeature>();
 
         game.ClickWhenReady("Tasks");
         game.ClickWhenReady("Refresh");
@@ -79,7 +79,7 @@ public sealed class TasksTests
         using var game = Shortcuts.ReturningPlayer(data => (data.winsCount, data.sessionsCount) = (40, 3));
         game.Launch();
         game.ReachLobby().Console("showsach");
-        AchievementFeature achievements = game.Get<AchievementFeature>();
+        var achievements = game.Get<AchievementFeature>();
 
         Assert.Equal(95, achievements.achievementTasksDatas.Select(AchievementFeature.GetAchievementNameByAchievementData)
             .Distinct().Count());

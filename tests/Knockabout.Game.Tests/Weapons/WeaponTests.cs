@@ -21,7 +21,7 @@ public sealed class WeaponTests : IDisposable
         var hub = Game.Get<CharactersWeaponsFeature>();
         var strikes = 0;
         hub.OnCharacterAttackingWithWeaponAtPoint += (_, _) => strikes++;
-        foreach (WeaponRefs template in templates)
+        foreach (var template in templates)
         {
             _bout.Restart();
             _bout.Place(Player, new(0, 0, -2));
@@ -50,7 +50,7 @@ public sealed class WeaponTests : IDisposable
     [InlineData(EnumCharacterState.SupperAttack)]
     public void TheWeaponLandsBeforeTheFistAtEveryRangeAndShowsIt(EnumCharacterState attack)
     {
-        CharactersWeaponsSettings settings = Game.Get<CharactersWeaponsFeature>().settings;
+        var settings = Game.Get<CharactersWeaponsFeature>().settings;
         foreach (var distance in (float[])[1.25f, 1.55f, 1.85f, 2.15f])
         {
             _bout.Restart();
@@ -71,7 +71,7 @@ public sealed class WeaponTests : IDisposable
     {
         _bout.Levels.settings.GetLevel("checkers")!.Node.Add<CustomWeaponDurabilityAtLevelRefs>();
         _bout.Restart();
-        WeaponRefs weapon = Arm(new WeaponDesign("Stick", 1, new(0.2f), m => m.Ball(0.2f, 0xFFFFFF)).Build());
+        var weapon = Arm(new WeaponDesign("Stick", 1, new(0.2f), m => m.Ball(0.2f, 0xFFFFFF)).Build());
 
         _bout.Hit(Player, _bout.Rivals[0]);
 
@@ -81,7 +81,7 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void TwoArmedFightersSwingingAtCloseQuartersStayInOnePiece()
     {
-        CharacterRefs rival = _bout.Rivals[0];
+        var rival = _bout.Rivals[0];
         Arm(Armoury.RoadSign);
         Game.Do(() => Game.Get<CharactersWeaponsFeature>().CallCharacterWantToEquipWeapon(rival, Armoury.Mallet.Spawn(Arena)));
         Player.nonDamageable = rival.nonDamageable = true;
@@ -99,7 +99,7 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void AKnockOutAndTheDeathThatFollowsCostOnePoint()
     {
-        WeaponRefs weapon = Arm(Armoury.Wrench);
+        var weapon = Arm(Armoury.Wrench);
 
         _bout.Hit(Player, _bout.Rivals[0]);
         _bout.Set(_bout.Rivals[0], EnumCharacterState.Dead);
@@ -110,7 +110,7 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void AWeaponStrikesAnActiveBallOnceUntilItIsThrough()
     {
-        WeaponRefs weapon = Arm(Armoury.FryingPan);
+        var weapon = Arm(Armoury.FryingPan);
         LevelObjectRefs ball = null!;
         Game.Do(() => _bout.Levels.CallLevelObjectSpawned(ball = Balls.Football.Spawn(new(30, 20, 0), parent: Arena)));
         ball.activated = true;
@@ -129,7 +129,7 @@ public sealed class WeaponTests : IDisposable
     [Fact]
     public void ASphereArmsWhoeverStandsInItAtFullSizeAndItsPointIsRefilled()
     {
-        Node template = _bout.Levels.settings.GetLevel("checkers")!.Node;
+        var template = _bout.Levels.settings.GetLevel("checkers")!.Node;
         template.Add(new WeaponSphereSpawnerRefs
         {
             weaponSphereTemplate = Armoury.Sphere,
@@ -143,7 +143,7 @@ public sealed class WeaponTests : IDisposable
         Game.Until(() => Player.weapon is not null);
         Assert.Equal(1, Player.weapon!.Node.WorldScale.X, 0.01f);
 
-        List<WeaponSphereRefs> spheres = Arena.Require<WeaponSphereSpawnerRefs>().spawnedWeaponSpheres;
+        var spheres = Arena.Require<WeaponSphereSpawnerRefs>().spawnedWeaponSpheres;
         Game.Wait(7);
         Assert.False(Assert.Single(spheres).pickedUp);
     }

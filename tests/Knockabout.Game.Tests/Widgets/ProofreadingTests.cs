@@ -26,7 +26,7 @@ public sealed class ProofreadingTests : IDisposable
         ProofreadInPlaceOf(game, game.Get<TasksViewRefs>().Node.FindBelow<TaskViewRefs>()!.taskText.Widget, tasks);
 
         EnumView[] notices = [EnumView.RewardAdsNotLoaded, EnumView.ServiceUnavailable, EnumView.NoInternetNoGame];
-        foreach (EnumView notice in notices)
+        foreach (var notice in notices)
         {
             game.Do(() => game.Get<ViewFeature>().Show(notice));
             game.Wait(0.6f);
@@ -41,7 +41,7 @@ public sealed class ProofreadingTests : IDisposable
         Assert.Equal("Hebrew", Terms.Language);
         Assert.Empty(_proofreader.Read());
 
-        Canvas page = new Node("Page").Add(new Canvas { Order = 9000 });
+        var page = new Node("Page").Add(new Canvas { Order = 9000 });
         page.AddImage("Paper", Theme.Plain);
         page.AddLabel("Tight", 30, "Far too long for this").Sized(80, 40).At(Anchor.Top, 0, -50);
         page.AddLabel("Lost", 30, "Half gone").Sized(200, 40).At(Anchor.Left);
@@ -50,7 +50,7 @@ public sealed class ProofreadingTests : IDisposable
         page.AddLabel("Odd", 30, "ᚠ").Sized(200, 40).At(Anchor.Bottom, 0, 50);
         page.AddLabel("Raw", 30, "pause_title").Sized(200, 40).At(Anchor.Bottom, 300, 50);
         page.AddPlate("Lid", Theme.Blue, 60, 60).At(Anchor.Bottom, 360, 50);
-        Node shown = page.Node.Spawn(game.Levels.Node);
+        var shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 
         string[] expected = ["shrank", "no font", "raw term", "cut off", "overlaps First", "under Lid"];

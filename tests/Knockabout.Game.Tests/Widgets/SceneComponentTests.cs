@@ -5,7 +5,7 @@ public sealed class SceneComponentTests : CanvasScene
     [Fact]
     public void LoopingEffectsStartAfreshWhenSwitchedOnAgain()
     {
-        Image image = Canvas.AddPlate("Prize", Theme.Gold, 100, 100)
+        var image = Canvas.AddPlate("Prize", Theme.Gold, 100, 100)
             .With(new ImageAlphaShining { minAlhpa = 0.2f, duration = 0.5f, initialDelay = 0.5f })
             .With(new Shaker { punch = Vector3.One, duration = 1, vibrato = 1, initialDelay = 0.5f });
         for (var round = 0; round < 2; round++)
@@ -22,7 +22,7 @@ public sealed class SceneComponentTests : CanvasScene
     [Fact]
     public void AScaleLoopGoesThereAndBackAndStopsWhereItIs()
     {
-        LoopScaler loop = World.Current.Scenes.Root.AddChild("Prize").Add(new LoopScaler { time = 0.5f, scaleForce = 2 });
+        var loop = World.Current.Scenes.Root.AddChild("Prize").Add(new LoopScaler { time = 0.5f, scaleForce = 2 });
         foreach (float scale in new[] { 2, 1, 2 })
         {
             Frames(30);
@@ -36,7 +36,7 @@ public sealed class SceneComponentTests : CanvasScene
     [Fact]
     public void OnlyAMarkedObjectOutlivesItsScene()
     {
-        SceneHost scenes = World.Current.Scenes;
+        var scenes = World.Current.Scenes;
         List<Node> nodes = [];
         scenes.Define("first", root => nodes.AddRange(root.AddChild("Kept").Add<DontDestroy>().Node, root.AddChild("Lost")));
         scenes.Define("second", _ => { });

@@ -25,7 +25,7 @@ public sealed class AsyncTests
     [Fact]
     public async Task TheSecondaryAnswersOnlyWhenThePrimaryIsLate()
     {
-        Task<int> secondary = Task.FromResult(2);
+        var secondary = Task.FromResult(2);
 
         Assert.Equal(1, await Tasks.PrimaryOrSecondary(Task.FromResult(1), secondary, TimeSpan.Zero, default));
         Assert.Equal(2, await Tasks.PrimaryOrSecondary(new TaskCompletionSource<int>().Task, secondary, TimeSpan.Zero, default));
@@ -37,7 +37,7 @@ public sealed class AsyncTests
         var barrier = new AsyncBarrier();
         barrier.Lock();
         barrier.Lock();
-        Task passing = Pass();
+        var passing = Pass();
         Assert.False(passing.IsCompleted);
 
         barrier.Unlock();
@@ -62,8 +62,8 @@ public sealed class AsyncTests
     public void ALinkedTokenEndsWithItsComponent()
     {
         using var world = new World();
-        Camera camera = world.Scenes.Root.AddChild("owner").Add<Camera>();
-        CancellationToken token = camera.LinkTo(CancellationToken.None);
+        var camera = world.Scenes.Root.AddChild("owner").Add<Camera>();
+        var token = camera.LinkTo(CancellationToken.None);
 
         camera.Node.Destroy();
         world.Frame(0.02f);

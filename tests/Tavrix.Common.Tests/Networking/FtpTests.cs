@@ -28,7 +28,7 @@ public sealed class FtpTests : IDisposable
     [InlineData(true)]
     public async Task ListsCreatesUploadsDownloadsAndDeletes(bool secure)
     {
-        Ftp ftp = Connect(secure);
+        var ftp = Connect(secure);
         const string Name = "50% of #1?.bin";
 
         Assert.False(await ftp.IsFolderExist("saves"));
@@ -49,7 +49,7 @@ public sealed class FtpTests : IDisposable
     {
         _remote.Write("flaky.bin", "at last");
 
-        Exception? error =
+        var error =
             await Record.ExceptionAsync(() => Connect(attempts: attempts).DownloadFileAsync("flaky.bin", _local["flaky.bin"]));
 
         Assert.Equal((succeeds, succeeds), (error is null, File.Exists(_local["flaky.bin"])));
@@ -78,7 +78,7 @@ public sealed class FtpTests : IDisposable
     [Fact]
     public async Task NothingIsUploadedToAnUntrustedServer()
     {
-        Ftp ftp = Connect(secure: true);
+        var ftp = Connect(secure: true);
         Trust(null);
 
         var error = await Assert.ThrowsAnyAsync<Exception>(() => ftp.UploadFileAsync(_local.Write("secret.bin"), "secret.bin"));
@@ -107,7 +107,7 @@ public sealed class FtpTests : IDisposable
     private string IssueCertificate()
     {
         using var key = RSA.Create(2048);
-        using X509Certificate2 certificate =
+        using var certificate =
             new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256, RSASignaturePadding.Pkcs1)
             .CreateSelfSigned(DateTimeOffset.Now.AddDays(-1), DateTimeOffset.Now.AddDays(1));
         Trust(certificate.Thumbprint);

@@ -68,7 +68,7 @@ public sealed class ToolingTests : IDisposable
     [Fact]
     public void APanicStopsTheRun()
     {
-        Terminal terminal = Listening(throwExceptions: true).Schedule("sh", "-c \"exit 2\"").Schedule("echo", "never");
+        var terminal = Listening(throwExceptions: true).Schedule("sh", "-c \"exit 2\"").Schedule("echo", "never");
 
         Assert.EndsWith("[PANIC]: Exited with code [2]", Assert.Throws<InvalidOperationException>(terminal.Run).Message);
         Assert.Equal(["False"], _heard);

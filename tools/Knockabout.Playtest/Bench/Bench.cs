@@ -16,7 +16,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     {
         var startOnly = arguments.TakeFlag(StartProbe.Flag);
         var chosen = arguments.Take("--arena")?.Split(',');
-        Setup setup = arguments.TakeSetup();
+        var setup = arguments.TakeSetup();
         if (startOnly)
             StartProbe.Report(setup);
         else
@@ -28,7 +28,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     {
         // The first brawl only lets the runtime finish compiling.
         Brawl(8);
-        (var frameMs, var physicsMs, var bytes) = Brawl(8);
+        var (frameMs, physicsMs, bytes) = Brawl(8);
         Note("frameMs", frameMs);
         Note("overPhysics", frameMs / physicsMs);
         Note("scale16", Brawl(16).FrameMs / frameMs);
@@ -41,7 +41,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
         NoteWorst("triangles", costs, cost => cost.Triangles);
         Note("heapGrowth", HeapGrowth());
 
-        (var uncached, var seconds, var megabytes) = StartProbe.Measure(setup);
+        var (uncached, seconds, megabytes) = StartProbe.Measure(setup);
         Note("startSeconds", seconds);
         Note("startSecondsUncached", uncached);
         Note("rssMb", megabytes);
@@ -52,9 +52,9 @@ internal sealed class Bench(Setup setup, string[] arenas)
     private (double FrameMs, double PhysicsMs, double Bytes) Brawl(int fighters)
     {
         using var game = new Playthrough(setup);
-        LevelsFeature levels = game.ReachLobby().Levels;
+        var levels = game.ReachLobby().Levels;
         var radius = 1.9f * MathF.Sqrt(fighters);
-        LevelRefs pit = levels.selectedLevelTemplate = new ArenaBuilder("pit", Mood.Day)
+        var pit = levels.selectedLevelTemplate = new ArenaBuilder("pit", Mood.Day)
             .Ground(Solids.Disc(radius + 1))
             .Obstacles(Solids.Arc(radius + 0.5f, 0, 360, height: 12, thickness: 1))
             .SpawnRing(fighters, radius * 0.6f)
@@ -64,7 +64,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
         game.Bot = new Bot(game);
         game.Wait(6);
 
-        (var start, TimeSpan physics, var bytes) =
+        var (start, physics, bytes) =
             (Stopwatch.GetTimestamp(), Physics.Current.LibraryTime, GC.GetAllocatedBytesForCurrentThread());
         game.Wait(BrawlFrames * Playthrough.FrameSeconds);
         if (game.Characters.allCharacters.Count(fighter => fighter.Node.Active && !fighter.IsDead) != fighters)
@@ -82,7 +82,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     private ArenaCost MeasureArena(string arena)
     {
         var cost = new ArenaCost(arena);
-        List<double> first = TimeFight(arena, drawnInto: cost);
+        var first = TimeFight(arena, drawnInto: cost);
         double[] frames = [.. first.Zip(TimeFight(arena, drawnInto: null), Math.Min)];
         cost.BuildMs = frames[0];
         cost.WorstFrameMs = frames.Skip(1).Max();
@@ -94,7 +94,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
     private List<double> TimeFight(string arena, ArenaCost? drawnInto)
     {
         using var game = new Playthrough(setup);
-        LevelsFeature levels = game.ReachLobby().Levels;
+        var levels = game.ReachLobby().Levels;
         levels.selectedLevelTemplate = Arenas.Find(arena);
         List<double> times = [Time(() =>
         {
@@ -146,7 +146,7 @@ internal sealed class Bench(Setup setup, string[] arenas)
 
     private void NoteWorst(string key, List<ArenaCost> costs, Func<ArenaCost, double> figure)
     {
-        ArenaCost worst = costs.MaxBy(figure)!;
+        var worst = costs.MaxBy(figure)!;
         Note(key, figure(worst));
         _figures[$"{key}Arena"] = worst.Arena;
     }

@@ -19,7 +19,7 @@ internal static class StartProbe
     private static (double Seconds, double Megabytes) Start(string dataFolder)
     {
         string[] arguments = [typeof(StartProbe).Assembly.Location, "bench", Flag, "--data", dataFolder];
-        using Process child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        using var child = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         return child.StandardOutput.ReadToEnd().Trim().Split('\n')[^1].Split(' ') is [var seconds, var megabytes]
             ? (double.Parse(seconds), double.Parse(megabytes))
             : throw new PlaytestFailure("The start could not be measured.");

@@ -25,19 +25,19 @@ public sealed class Bot(Playthrough game)
             return;
 
         LetGo();
-        CharacterRefs? player = _characters.player;
+        var player = _characters.player;
         if (_levels.state != EnumLevelState.Running || !player.Exists() || _lookout.MustKeepStill)
             return;
 
-        Vector3 here = player.mainBody.Node.Position;
+        var here = player.mainBody.Node.Position;
         if (_lookout.Refuge(here) is { } refuge)
         {
             Walk(here, refuge);
             return;
         }
 
-        CharacterRefs? rival = NearestRival(player, here);
-        Vector3 goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
+        var rival = NearestRival(player, here);
+        var goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
         var distance = (goal - here).Flat.Length();
         Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
         if (Striker.Play(_levels, player) is { } runUp)
@@ -48,14 +48,14 @@ public sealed class Bot(Playthrough game)
 
     public void LetGo()
     {
-        foreach (Key key in Keys)
+        foreach (var key in Keys)
             Input.Feed.SetKey(key, false);
     }
 
     private CharacterRefs? NearestRival(CharacterRefs player, Vector3 here)
     {
         (CharacterRefs? nearest, var least) = (null, float.MaxValue);
-        foreach (CharacterRefs other in _characters.allCharacters)
+        foreach (var other in _characters.allCharacters)
         {
             var isRival = other != player && other.Exists() && other.Node.ActiveInWorld && !other.dummy && !other.tempDummy
                 && !(other.inTeam && player.inTeam && other.teamId == player.teamId);
@@ -71,13 +71,13 @@ public sealed class Bot(Playthrough game)
     private void Walk(Vector3 here, Vector3 goal)
     {
         var detour = Navigation.FindPath(here, goal, _path) && _path.Corners.Count > 2;
-        Vector3 direction = ((detour ? _path.Corners[1] : goal) - here).Flat.Normalized;
+        var direction = ((detour ? _path.Corners[1] : goal) - here).Flat.Normalized;
         if (!Physics.CastRay(here + direction * LookAhead + Vector3.Up, Vector3.Down, 2.5f, LayerMask.Of(Layers.Default), out _))
             return;
 
-        CameraShot? shot = _cameras.cameraMode == ECameraMode.OldCameras
+        var shot = _cameras.cameraMode == ECameraMode.OldCameras
             ? _cameras.activeRunningCamera : _cameras.orbitalRunningCamera;
-        Vector3 onScreen = Quaternion.Euler(0, -(shot?.Node.EulerAngles.Y ?? 0), 0) * direction;
+        var onScreen = Quaternion.Euler(0, -(shot?.Node.EulerAngles.Y ?? 0), 0) * direction;
         var threshold = Maths.Sin(22.5f);
         Input.Feed.SetKey(Key.D, onScreen.X > threshold);
         Input.Feed.SetKey(Key.A, onScreen.X < -threshold);

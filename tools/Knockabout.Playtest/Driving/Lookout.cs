@@ -17,7 +17,7 @@ internal sealed class Lookout(LevelsFeature levels)
         if (_arena != levels.currentLevel)
             (_arena, _tracks) = (levels.currentLevel, levels.currentLevel.Node.FindAllBelow<TrainWarning>());
 
-        foreach (TrainWarning track in _tracks)
+        foreach (var track in _tracks)
         {
             var aside = track.Node.ToLocal(here).X;
             if (track.IsOn && MathF.Abs(aside) < Clearance)

@@ -46,7 +46,7 @@ public sealed partial class Playthrough
         var card = CardOf(arena);
         for (var turns = 0; turns < 200 && !CanClick(card); turns++)
         {
-            Vector2 centre = WidgetProbe.CenterOf(Find(card));
+            var centre = WidgetProbe.CenterOf(Find(card));
             Wheel(centre with { X = Screen.Size.X / 2 }, centre.X > Screen.Size.X / 2 ? -2 : 2);
             Wait(0.25f);
         }
@@ -58,7 +58,7 @@ public sealed partial class Playthrough
     /// <summary>Lets the fight run to its end, declining a revive. False if it has not ended in time.</summary>
     public bool FinishFight(float seconds = 300, Action? eachFrame = null)
     {
-        LevelsFeature levels = Levels;
+        var levels = Levels;
         for (var frame = 0; frame < seconds / FrameSeconds && levels.state == EnumLevelState.Running; frame++)
         {
             Step();

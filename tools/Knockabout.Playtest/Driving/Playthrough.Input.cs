@@ -77,7 +77,7 @@ public sealed partial class Playthrough
 
     private Vector2 Reach(string name)
     {
-        Widget widget = Find(name);
+        var widget = Find(name);
         return WidgetProbe.Obstacle(widget) is { } obstacle
             ? throw new PlaytestFailure($"'{name}' cannot be clicked: {obstacle}. Clickable now: {string.Join(", ", Clickable)}")
             : WidgetProbe.CenterOf(widget);

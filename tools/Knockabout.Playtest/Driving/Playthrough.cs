@@ -93,7 +93,7 @@ public sealed partial class Playthrough : IDisposable
 
     public void Step()
     {
-        KnockaboutGame game = _game ?? throw new PlaytestFailure("The game is not running.");
+        var game = _game ?? throw new PlaytestFailure("The game is not running.");
         Bot?.Steer();
         game.Frame(FrameSeconds);
         if (_setup.Watched && Clock.Frame % FramesPerPicture == 0)
@@ -144,7 +144,7 @@ public sealed partial class Playthrough : IDisposable
         var path = Path.Combine(Directory.CreateDirectory(DataFolder).FullName, "device.json");
         _ = LocalDevice.Load(path); // Refuses a damaged file, which must not be overwritten.
         var json = File.Exists(path) ? File.ReadAllText(path) : "{}";
-        JsonNode device = JsonNode.Parse(json, new() { PropertyNameCaseInsensitive = true }) ?? new JsonObject();
+        var device = JsonNode.Parse(json, new() { PropertyNameCaseInsensitive = true }) ?? new JsonObject();
         device["locale"] = locale;
         File.WriteAllText(path, device.ToJsonString());
     }

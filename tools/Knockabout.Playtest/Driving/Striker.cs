@@ -15,13 +15,13 @@ internal static class Striker
                 .MinBy(ball => player.FlatDistanceTo(ball.Node.Position)) is not { } nearest)
             return null;
 
-        Vector3 ball = nearest.Node.Position;
-        Vector3 shot = (match.soccerGoals.Find(goal => goal.teamId != player.teamId)!.Node.Position - ball).Flat.Normalized;
-        Vector3 approach = (ball - player.Position).Flat;
+        var ball = nearest.Node.Position;
+        var shot = (match.soccerGoals.Find(goal => goal.teamId != player.teamId)!.Node.Position - ball).Flat.Normalized;
+        var approach = (ball - player.Position).Flat;
         Input.Feed.SetKey(Key.E, player.ballToKick == nearest && approach.Length() < KickRange && approach.AngleTo(shot) < 45);
 
         // From the wrong side it goes round the ball, not through it.
-        Vector3 round = Vector3.Dot(approach, shot) < 0 ? -approach.OnPlane(shot).Normalized : Vector3.Zero;
+        var round = Vector3.Dot(approach, shot) < 0 ? -approach.OnPlane(shot).Normalized : Vector3.Zero;
         return ball - shot * RunUp + round;
     }
 }

@@ -13,10 +13,10 @@ internal static class ContactSheet
         if (Directory.GetFiles(folder, "*.png").Order().ToArray() is not [var first, ..] files)
             return;
 
-        SKImageInfo size = SKBitmap.DecodeBounds(first);
+        var size = SKBitmap.DecodeBounds(first);
         var columns = size.Width > size.Height ? 3 : 8;
         var cell = new SKSizeI(SheetWidth / columns, SheetWidth / columns * size.Height / size.Width);
-        foreach ((var index, var page) in files.Chunk(columns * (SheetHeight / cell.Height)).Index())
+        foreach (var (index, page) in files.Chunk(columns * (SheetHeight / cell.Height)).Index())
             WritePage($"{folder}-{index + 1}.png", page, columns, cell);
     }
 
@@ -29,7 +29,7 @@ internal static class ContactSheet
         using var chalk = new SKPaint { Color = SKColors.White, IsAntialias = true };
         sheet.Canvas.Clear(SKColors.Black);
 
-        foreach ((var index, var file) in files.Index())
+        foreach (var (index, file) in files.Index())
         {
             using var picture = SKImage.FromEncodedData(file);
             var place = SKRect.Create(index % columns * cell.Width, index / columns * cell.Height,
@@ -40,8 +40,8 @@ internal static class ContactSheet
             sheet.Canvas.DrawText(name, place.Left + 4, place.Bottom - 4, SKTextAlign.Left, font, chalk);
         }
 
-        using SKImage image = sheet.Snapshot();
-        using SKData png = image.Encode(SKEncodedImageFormat.Png, 100);
+        using var image = sheet.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
         File.WriteAllBytes(path, png.ToArray());
     }
 }

@@ -25,7 +25,7 @@ public sealed class Proofreader : IDisposable
     /// <summary>One line for each fault in what would be drawn now.</summary>
     public List<string> Read()
     {
-        List<WidgetItem> items = WidgetSystem.Current.CollectItems();
+        var items = WidgetSystem.Current.CollectItems();
         List<Writing> shown = [.. Enumerable.Range(0, items.Count).Select(index => Shown(items, index)).OfType<Writing>()];
         return
         [
@@ -39,12 +39,12 @@ public sealed class Proofreader : IDisposable
     /// <summary>Null for anything but a text that is in view, and not behind a shade or a window.</summary>
     private static Writing? Shown(List<WidgetItem> items, int index)
     {
-        WidgetItem item = items[index];
+        var item = items[index];
         if (item.Graphic is not Label { Text.Length: > 0 } label || item.Tint.A < 0.5f)
             return null;
 
-        Rect ink = label.TextBounds.Grown(-label.FittedSize * Slack).Transformed(item.Transform);
-        Rect seen = ink.Intersection(item.Clip);
+        var ink = label.TextBounds.Grown(-label.FittedSize * Slack).Transformed(item.Transform);
+        var seen = ink.Intersection(item.Clip);
         List<WidgetItem> covers = [.. items.Skip(index + 1).Where(later => IsSolid(later) && AreaOf(later).Overlaps(seen))];
         var hidden = covers.Exists(cover => AreaOf(cover).Intersection(seen) == seen);
         return hidden || !ink.Overlaps(item.Clip) ? null : new Writing(label, ink, seen, covers.FirstOrDefault().Graphic);
@@ -70,7 +70,7 @@ public sealed class Proofreader : IDisposable
             yield return "is cut off by a mask or the edge of the screen";
         if (writing.Cover is { } cover)
             yield return $"is partly under {WidgetProbe.PathOf(cover.Widget)}";
-        foreach (Writing other in all.TakeWhile(earlier => earlier != writing))
+        foreach (var other in all.TakeWhile(earlier => earlier != writing))
         {
             // A copy behind the same words is their shadow.
             if (!other.IsInWorld && other.Seen.Overlaps(writing.Seen) && other.Label.Text != writing.Label.Text)

@@ -92,7 +92,7 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
     private void PictureLobby(Playthrough game, string arena)
     {
-        LevelsFeature levels = game.StartFight(arena).Levels;
+        var levels = game.StartFight(arena).Levels;
         game.Wait(1);
         game.Do(() => levels.SetState(EnumLevelState.Lobby));
         game.ReachLobby().Until(() => levels.cameraDollyTrackDone);
@@ -106,14 +106,14 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
     private void PictureFighters(Playthrough game)
     {
-        foreach (CharacterRefs fighter in game.Open().Characters.settings.characters)
+        foreach (var fighter in game.Open().Characters.settings.characters)
             PictureFighter(game, fighter, "fighters", fighter.id, yaw: 200);
     }
 
     private void PictureClothes(Playthrough game)
     {
-        CharactersFeature characters = game.ReachLobby().Characters;
-        foreach (ClothRefs cloth in characters.settings.clothes)
+        var characters = game.ReachLobby().Characters;
+        foreach (var cloth in characters.settings.clothes)
         {
             game.Do(() => characters.SetClothesIdsOnPlayer(isSelected: true, [cloth.id]));
             game.Wait(0.3f);

@@ -15,7 +15,7 @@ public static class Fights
             "idle" => true,
             _ => throw new PlaytestFailure("--player is bot or idle."),
         };
-        Setup setup = arguments.TakeSetup();
+        var setup = arguments.TakeSetup();
 
         var sound = true;
         foreach (var arena in chosen ?? ArenaIds(setup))
@@ -38,9 +38,9 @@ public static class Fights
     {
         var exceptions = game.Exceptions.Count;
         game.StartFight(arena).Bot = idle ? null : new Bot(game);
-        CharactersFeature characters = game.Characters;
+        var characters = game.Characters;
         SortedDictionary<string, int> knockouts = [], deaths = [];
-        (var start, float gap) = (Clock.UnscaledTime, 0);
+        var (start, gap) = (Clock.UnscaledTime, 0f);
 
         characters.OnCharacterStateSet += Count;
         var ended = game.FinishFight(eachFrame: () => gap = MathF.Max(gap, WidestJoint(characters)));
@@ -55,7 +55,7 @@ public static class Fights
         {
             if (fighter.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead && !fighter.dummy)
             {
-                SortedDictionary<string, int> tally = fighter.state == EnumCharacterState.Dead ? deaths : knockouts;
+                var tally = fighter.state == EnumCharacterState.Dead ? deaths : knockouts;
                 tally[$"{fighter.damageSource}"] = tally.GetValueOrDefault($"{fighter.damageSource}") + 1;
             }
         }
@@ -66,13 +66,13 @@ public static class Fights
         using var game = new Playthrough(setup);
         for (var fight = 0; fight < count; fight++)
         {
-            FightReport report = Play(game, arena, idle, setup.Launch.Seed ?? 0);
+            var report = Play(game, arena, idle, setup.Launch.Seed ?? 0);
             Console.WriteLine(JsonSerializer.Serialize(report, JsonSerializerOptions.Web));
             yield return report;
             if (report.Result != "timeout")
                 continue;
 
-            foreach (CharacterRefs fighter in game.Characters.allCharacters.Where(fighter => !fighter.IsDead))
+            foreach (var fighter in game.Characters.allCharacters.Where(fighter => !fighter.IsDead))
                 Console.Error.WriteLine($"  left standing: {fighter.id}, {fighter.state}, at {fighter.model.Position:0.00}");
             game.Launch();
         }
@@ -81,7 +81,7 @@ public static class Fights
     private static float WidestJoint(CharactersFeature characters)
     {
         float widest = 0;
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (fighter.Exists() && fighter.Node.ActiveInWorld)
                 widest = MathF.Max(widest, fighter.ragdollAndAnimatorMixer.LargestJointGap);

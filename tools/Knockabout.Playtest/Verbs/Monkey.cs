@@ -15,7 +15,7 @@ public sealed class Monkey(Playthrough game, int seed)
     internal static bool Run(Arguments arguments)
     {
         var minutes = arguments.Take("--minutes", 1);
-        Setup setup = arguments.TakeSetup();
+        var setup = arguments.TakeSetup();
         using var game = new Playthrough(setup);
         new Monkey(game, setup.Launch.Seed ?? 0).Play(minutes * 60);
         game.Quit();
@@ -26,10 +26,10 @@ public sealed class Monkey(Playthrough game, int seed)
 
     public void Play(float seconds)
     {
-        DateTime end = Clock.UtcNow.AddSeconds(seconds);
+        var end = Clock.UtcNow.AddSeconds(seconds);
         while (Clock.UtcNow < end)
         {
-            DateTime check = Clock.UtcNow.AddSeconds(SecondsBetweenChecks);
+            var check = Clock.UtcNow.AddSeconds(SecondsBetweenChecks);
             while (Clock.UtcNow < check && Clock.UtcNow < end)
                 Act();
             game.ReachLobby();

@@ -19,7 +19,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
 
     public void Play(string text)
     {
-        foreach ((var index, var line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
+        foreach (var (index, line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
         {
             try
             {
@@ -96,7 +96,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
 
     private static object? Instance(string typeName)
     {
-        Type type = typeof(Boot).Assembly.GetType($"{typeof(Boot).Namespace}.{typeName}")
+        var type = typeof(Boot).Assembly.GetType($"{typeof(Boot).Namespace}.{typeName}")
             ?? throw new PlaytestFailure($"Unknown type '{typeName}'.");
         try
         {

@@ -50,26 +50,26 @@ internal static class BonusTiles
     {
         EnumTileBonus[] kinds = [EnumTileBonus.Dynamite, EnumTileBonus.Random, EnumTileBonus.PostiveBonus, EnumTileBonus.Random,
             EnumTileBonus.Dynamite, EnumTileBonus.DressHelm, EnumTileBonus.Dynamite, EnumTileBonus.Random];
-        foreach ((var index, EnumTileBonus kind) in kinds.Index())
+        foreach (var (index, kind) in kinds.Index())
             Tile(arena.Root.AddChild("Bonus tile", Vector3.OnCircle(22.5f + 45 * index) * new Vector3(4, 0, 3.4f)), kind);
     }
 
     private static void Tile(Node root, EnumTileBonus kind)
     {
-        (Mesh prize, var colour) = kind switch
+        var (prize, colour) = kind switch
         {
             EnumTileBonus.Dynamite => (Sticks, Red),
             EnumTileBonus.PostiveBonus => (Star, Yellow),
             EnumTileBonus.DressHelm => (Hat, Blue),
             _ => (Parcel, Violet),
         };
-        Node hatch = root.AddChild("Hatch").Show(Hatch, castsShadow: false).Node;
+        var hatch = root.AddChild("Hatch").Show(Hatch, castsShadow: false).Node;
 
         // The trigger comes on with the light, so that a fighter who is standing there already is noticed too.
-        Node marker = hatch.AddChild("Lit");
+        var marker = hatch.AddChild("Lit");
         marker.Show(Glow, new Material(Shading.Unlit) { BaseColor = Color.Hex(colour) }, castsShadow: false);
         marker.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 0.3f, Size = new(Size - 0.3f, 0.5f, Size - 0.3f) });
-        Node floating = marker.AddChild("Prize", Vector3.Up * 0.4f).Show(prize).Node;
+        var floating = marker.AddChild("Prize", Vector3.Up * 0.4f).Show(prize).Node;
         floating.Add(new Drift { Travel = new(0, 0.1f, 0), Spin = new(0, 120, 0), Period = 1.4f });
         floating.Add<Outline>();
         marker.Active = false;
@@ -81,8 +81,8 @@ internal static class BonusTiles
 
     private static Node Charge(Node tile)
     {
-        Node charge = tile.AddChild("Dynamite");
-        Node sticks = charge.AddChild("Sticks").Show(Sticks).Node;
+        var charge = tile.AddChild("Dynamite");
+        var sticks = charge.AddChild("Sticks").Show(Sticks).Node;
         sticks.LocalScale = new(1.3f);
         sticks.Add(new Drift { Swell = new(0.12f), Period = 0.25f });
         Fuse.Spawn(sticks).LocalPosition = new(0.13f, 0.96f, 0);

@@ -24,11 +24,11 @@ internal static class FarmAnimals
     public static void AddTo(ArenaBuilder arena)
     {
         Mesh[] flock = [Hen, Piglet, Hen, Duck, Piglet];
-        foreach ((var index, Mesh mesh) in flock.Index())
+        foreach (var (index, mesh) in flock.Index())
             Hopper(arena.Root.AddChild("Animal", Vector3.OnCircle(index * 72, 4.2f, 0.05f)), mesh);
 
         Vector3[] afloat = [new(-7.8f, -1.5f, 1.5f), new(7.9f, -1.5f, -0.5f), new(2.4f, -1.5f, -7.4f)];
-        foreach (Vector3 place in afloat)
+        foreach (var place in afloat)
             arena.Moving(Duck, place, new() { Travel = new(0.2f, 0.04f, 0.5f), Spin = new(0, 22, 0), Period = 7 }, scale: 1.5f);
     }
 
@@ -37,7 +37,7 @@ internal static class FarmAnimals
     {
         node.Layer = Layers.SolidDebris;
         node.LocalEulerAngles = new(270, 0, 0);
-        Node model = node.AddChild("Model").Show(mesh).Node;
+        var model = node.AddChild("Model").Show(mesh).Node;
         model.LocalEulerAngles = new(90, 0, 0);
         model.LocalScale = new(1.2f);
         model.Add<Outline>();

@@ -45,7 +45,7 @@ internal static class Farmyard
     /// <summary>A tree between the camera and the yard, which fades while the player is behind it.</summary>
     private static void Orchard(ArenaBuilder arena, Vector3 place)
     {
-        Node tree = arena.Root.AddChild(new Node("Apple tree") { Layer = Layers.Occluder, LocalPosition = place });
+        var tree = arena.Root.AddChild(new Node("Apple tree") { Layer = Layers.Occluder, LocalPosition = place });
         tree.Add(new SphereCollider { Center = Vector3.Up * 2.2f, Radius = 1.7f });
         tree.Add(new TransparentObjectRefs { transparentMaterial = Ghost, meshRenderers = [tree.Show(AppleTree)] });
         arena.Obstacles(Solids.Post(place, 0.25f, 3));
@@ -130,7 +130,7 @@ internal static class Farmyard
 
     private static void Vegetable(MeshBuilder m, bool pumpkin)
     {
-        Paint skin = pumpkin ? Paint.Gradient(0xE8590C, 0xFF9A26) : Nature.Leaves;
+        var skin = pumpkin ? Paint.Gradient(0xE8590C, 0xFF9A26) : Nature.Leaves;
         m.Around(5, _ => m.At(0, 0, 0.17f).Ellipsoid(new(0.23f, pumpkin ? 0.3f : 0.2f, 0.23f), skin, 7))
             .At(0, pumpkin ? 0.3f : 0.12f, 0).Ball(pumpkin ? 0.08f : 0.24f, pumpkin ? Dye.Green : 0xCDF58A, 7);
     }

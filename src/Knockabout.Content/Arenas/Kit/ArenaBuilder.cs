@@ -50,7 +50,7 @@ public sealed class ArenaBuilder
     /// <summary>Scenery that is alive: a flame, a cloud, a sail.</summary>
     public ArenaBuilder Moving(Mesh mesh, Vector3 at, Drift drift, float scale = 1, bool castsShadow = false)
     {
-        Node node = Root.AddChild("Moving", at);
+        var node = Root.AddChild("Moving", at);
         node.LocalScale = new(scale);
         node.Show(mesh, castsShadow: castsShadow);
         node.Add(drift);
@@ -70,7 +70,7 @@ public sealed class ArenaBuilder
     /// <summary>Starting places, the player's first.</summary>
     public ArenaBuilder Spawns(params IEnumerable<Vector3> places)
     {
-        foreach (Vector3 place in places)
+        foreach (var place in places)
             SpawnPoint(EnumSpawnPointType.Arena, place);
         return this;
     }
@@ -79,11 +79,11 @@ public sealed class ArenaBuilder
     public ArenaBuilder SpawnTeams(CharacterSelectionStrategyAsset lineup, params Vector3[] places)
     {
         Level.charactersSelectionStrategy = lineup;
-        foreach ((var team, var side) in ((int, int)[])[(1, -1), (2, 1)])
+        foreach (var (team, side) in ((int, int)[])[(1, -1), (2, 1)])
         {
-            foreach (Vector3 place in places)
+            foreach (var place in places)
             {
-                SpawnPointRefs point = SpawnPoint(EnumSpawnPointType.Arena, place with { X = place.X * side });
+                var point = SpawnPoint(EnumSpawnPointType.Arena, place with { X = place.X * side });
                 (point.inTeam, point.teamId) = (true, team);
             }
         }
@@ -94,7 +94,7 @@ public sealed class ArenaBuilder
     /// <summary>A spawn point that faces the middle, for the caller to give a team or other orders.</summary>
     public SpawnPointRefs SpawnPoint(EnumSpawnPointType type, Vector3 place)
     {
-        Node node = Root.AddChild($"{type} point", place);
+        var node = Root.AddChild($"{type} point", place);
         node.LocalRotation = Quaternion.LookAlong(type == EnumSpawnPointType.Arena ? -place.Flat : Vector3.Back);
         return node.Add(new SpawnPointRefs { type = type });
     }
@@ -152,9 +152,9 @@ public sealed class ArenaBuilder
 
     private ArenaBuilder Solid(string name, int layer, IEnumerable<Collider> solids)
     {
-        Node node = Root.AddChild(name);
+        var node = Root.AddChild(name);
         node.Layer = layer;
-        foreach (Collider solid in solids)
+        foreach (var solid in solids)
             node.Add(solid);
         return this;
     }

@@ -39,7 +39,7 @@ public static class Audience
                 var figures = new Mesh(m =>
                 {
                     m.Seed(group.Key + 1);
-                    foreach (Vector3 place in group)
+                    foreach (var place in group)
                         figure(m.At(place).Turn(Quaternion.LookAlong(-place.Flat)));
                 });
                 var bounce = new Drift { Travel = new(0, 0.04f, 0), Period = 0.55f + group.Key * 0.13f };
@@ -56,8 +56,8 @@ public static class Audience
         public MeshBuilder Spectator(Paint[] shirts, float brightness = 1)
         {
             Paint shirt = m.Any(shirts).Times(brightness), skin = m.Any(Complexions).Times(brightness);
-            Paint cap = m.Random(0, 1) < 0.3f ? shirt : m.Any(Hair).Times(brightness);
-            (var hands, var reach) = m.Random(0, 1) < 0.45f ? (0.5f, 0.58f) : (-0.2f, 0.3f);
+            var cap = m.Random(0, 1) < 0.3f ? shirt : m.Any(Hair).Times(brightness);
+            var (hands, reach) = m.Random(0, 1) < 0.45f ? (0.5f, 0.58f) : (-0.2f, 0.3f);
             return m.Turn(y: m.Random(-18, 18)).Scale(m.Random(0.88f, 1.05f)).Group(() => m
                 .Lathe([(0.27f, -0.1f), (0.3f, 0.3f), (0.14f, 0.55f)], shirt.Grounded(), 7)
                 .At(0, 0.76f, 0).Ball(0.3f, skin, 9)
@@ -74,8 +74,8 @@ public static class Audience
         /// <summary>A whole figure, fit to stand near the fighters: 1.7 m tall, and about 1,300 triangles.</summary>
         public MeshBuilder Bystander(Paint? uniform = null)
         {
-            (Paint accent, Paint skin) = (m.Any(Shirts), m.Any(Complexions));
-            (Paint shirt, Paint trousers) = (uniform ?? accent, uniform ?? Dye.Navy);
+            var (accent, skin) = (m.Any(Shirts), m.Any(Complexions));
+            var (shirt, trousers) = (uniform ?? accent, uniform ?? Dye.Navy);
             return m.Turn(y: m.Random(-14, 14)).Scale(m.Random(0.92f, 1.06f)).Group(() => m
                 .Lathe([(0, 0.42f), (0.25f, 0.46f), (0.27f, 0.62f), (0.29f, 0.86f), (0.2f, 0.98f), (0, 1.02f)], shirt, 10)
                 .At(0, 0.55f, 0).Cylinder(0.28f, 0.09f, uniform is null ? Dye.White : accent, 0, 10)

@@ -13,11 +13,11 @@ public static class Floors
             {
                 for (var r = -reach; r <= reach; r++)
                 {
-                    Vector2 centre = tile * new Vector2(1.732f * (q + r * 0.5f), 1.5f * r);
+                    var centre = tile * new Vector2(1.732f * (q + r * 0.5f), 1.5f * r);
                     if (centre.Length() > radius + tile * 0.3f)
                         continue;
 
-                    Paint paint = ((q - r) % 3 == 0 ? odd : even).Times(m.Random(0.97f, 1.02f));
+                    var paint = ((q - r) % 3 == 0 ? odd : even).Times(m.Random(0.97f, 1.02f));
                     m.Slab([.. Outlines.Regular(6, tile).Select(corner => (centre + corner).Limited(radius))],
                         0.2f, paint, 0.045f);
                 }
@@ -26,7 +26,7 @@ public static class Floors
 
         public MeshBuilder Checkerboard(int columns, int rows, float tile, Paint even, Paint odd) => m.Repeat(columns * rows, i =>
         {
-            (var row, var column) = Math.DivRem(i, columns);
+            var (row, column) = Math.DivRem(i, columns);
             m.At((column - (columns - 1) / 2f) * tile, -0.1f, (row - (rows - 1) / 2f) * tile)
                 .Box(tile, 0.2f, tile, ((row + column) % 2 == 0 ? even : odd).Times(m.Random(0.98f, 1.02f)), 0.025f);
         });
@@ -39,7 +39,7 @@ public static class Floors
             {
                 for (var start = -width / 2 - length * (row % 3) / 3; start < width / 2 - 0.1f; start += length)
                 {
-                    (var from, var to) = (MathF.Max(start, -width / 2), MathF.Min(start + length, width / 2));
+                    var (from, to) = (MathF.Max(start, -width / 2), MathF.Min(start + length, width / 2));
                     m.At((from + to) / 2, -0.1f, (row + 0.5f) * depth / rows - depth / 2)
                         .Box(to - from, 0.2f, depth / rows, paint.Times(m.Random(0.94f, 1.04f)), 0.025f);
                 }

@@ -19,7 +19,7 @@ public static class Landscapes
     public static ArenaBuilder Waters(this ArenaBuilder arena, float height, Mesh surface)
     {
         const float Depth = 2;
-        Node water = arena.Root.AddChild("Water", new(0, height, 0));
+        var water = arena.Root.AddChild("Water", new(0, height, 0));
         water.Add(new BoxCollider { Center = Vector3.Down * Depth / 2, Size = new(Horizon, Depth, Horizon), IsTrigger = true });
         arena.Level.waterMeshRenderer = water.Show(surface, new Material(Shading.Water), castsShadow: false);
         arena.Level.waterTrigger = water.Add<CollisionCatcher>();

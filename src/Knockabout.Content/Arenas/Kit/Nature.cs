@@ -63,7 +63,7 @@ public static class Nature
         /// <summary>A lump of land with turf on top, at y = 0, and rock tapering away below.</summary>
         public MeshBuilder Island(float radius, Paint? turf = null, Paint? rock = null) => m.Group(() =>
         {
-            Paint top = turf ?? Grass;
+            var top = turf ?? Grass;
             m.Lathe(
                 [(radius - 0.5f, -0.62f), (radius - 0.12f, -0.55f), (radius, -0.3f), (radius - 0.1f, -0.09f), (radius - 0.4f, 0)],
                 top, 24 + (int)(radius * 7), wobble: heading =>

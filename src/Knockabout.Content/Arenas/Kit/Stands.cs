@@ -32,7 +32,7 @@ public static class Stands
         /// <summary>A loose chair that faces the middle. It has a spectator on it during a fight.</summary>
         public ArenaBuilder Chair(Vector3 place)
         {
-            Node chair = CrowdOf(arena).fansParent.AddChild("Chair", place);
+            var chair = CrowdOf(arena).fansParent.AddChild("Chair", place);
             (chair.Layer, chair.LocalRotation) = (Layers.Prop, Quaternion.LookAlong(-place.Flat));
             chair.Show(ChairShape);
             chair.Add(new ChairWithCharacterRefs
@@ -56,7 +56,7 @@ public static class Stands
             {
                 var crowd = new Mesh(m => m.Seed(wave + seats).Turn(y: yaw).Repeat(seats * rows, i =>
                 {
-                    (var row, var seat) = Math.DivRem(i, seats);
+                    var (row, seat) = Math.DivRem(i, seats);
                     if ((seat + row * 2) % Waves == wave && m.Random(0, 1) > 0.1f)
                         m.At((seat - (seats - 1) / 2f) * SeatWidth, (row + 1) * RowRise, (row + 0.6f) * RowDepth)
                             .Turn(y: 180).Spectator(colours);

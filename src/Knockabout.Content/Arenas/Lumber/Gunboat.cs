@@ -35,9 +35,9 @@ internal static class Gunboat
     public static void AddTo(ArenaBuilder arena, List<LumberRefs> piles)
     {
         const float Mooring = 48;
-        Node boat = arena.Root.AddChild("Boat", Vector3.OnCircle(Mooring, Orbit, LumberIsland.Lake));
+        var boat = arena.Root.AddChild("Boat", Vector3.OnCircle(Mooring, Orbit, LumberIsland.Lake));
         boat.LocalEulerAngles = new(0, Mooring - 90, 0);
-        Node hull = boat.AddChild("Hull").Show(Tug).Node;
+        var hull = boat.AddChild("Hull").Show(Tug).Node;
         hull.Add(new Drift { Rock = new(2, 0, 3), Travel = new(0, 0.04f, 0), Period = 2.4f });
         hull.AddChild(EffectKit.Endless(
             "Steam and wake",
@@ -75,16 +75,16 @@ internal static class Gunboat
 
     private static CannonballRefs Cannonball()
     {
-        LevelObjectRefs ball = Balls.Make("Shot", EnumLevelObjectType.CannonBall, BallRadius, mass: 12, bounce: 0.15f, m => m
+        var ball = Balls.Make("Shot", EnumLevelObjectType.CannonBall, BallRadius, mass: 12, bounce: 0.15f, m => m
             .Ball(1, Paint.Glossy(Shot), 18)
             .At(0, 0.85f, 0).Cylinder(0.32f, 0.3f, Props.Gold, segments: 10));
-        Node node = ball.Node;
+        var node = ball.Node;
         (ball.body!.IsKinematic, ball.body.AngularDrag) = (true, 4);
-        MeshView shell = node.Require<MeshView>();
+        var shell = node.Require<MeshView>();
         shell.Material = new Material().Set(MaterialNames.FromColor, Shot).Set(MaterialNames.ColorFuzziness, 0.05f);
 
-        Vector3 socket = Vector3.Up * BallRadius;
-        Node fuse = node.AddChild("Fuse", socket);
+        var socket = Vector3.Up * BallRadius;
+        var fuse = node.AddChild("Fuse", socket);
         fuse.Add<BurningDown>();
         return node.Add(new CannonballRefs
         {

@@ -43,13 +43,13 @@ internal static class LumberIsland
 
     private static LumberRefs Pile(ArenaBuilder arena, float heading)
     {
-        Node node = arena.Root.AddChild("Lumber", Vector3.OnCircle(heading, 2 * Apothem, -Deck));
+        var node = arena.Root.AddChild("Lumber", Vector3.OnCircle(heading, 2 * Apothem, -Deck));
         node.LocalEulerAngles = new(0, heading, 0);
         node.Show(Raft);
         node.Add(Solids.Plate(Outlines.Regular(6, Corner + 0.02f, 30), Deck));
         node.Add<Litter>();
 
-        Node rampart = node.AddChild("Rampart", new(0, Deck, Apothem - 0.5f));
+        var rampart = node.AddChild("Rampart", new(0, Deck, Apothem - 0.5f));
         rampart.Layer = Layers.Prop;
         rampart.Show(Rampart);
         rampart.Add(Solids.Block(Vector3.Zero, new(2.1f, 0.8f, 0.85f)));
@@ -63,7 +63,7 @@ internal static class LumberIsland
 
     private static void Depths(ArenaBuilder arena)
     {
-        Node zone = arena.Root.AddChild("Depths", Vector3.Up * (Lake - 1.4f));
+        var zone = arena.Root.AddChild("Depths", Vector3.Up * (Lake - 1.4f));
         zone.Add(new BoxCollider { Size = new(80, 2, 80), IsTrigger = true });
         zone.Add<CollisionCatcher>();
         zone.Add<DeathZoneRefs>();
@@ -87,7 +87,7 @@ internal static class LumberIsland
         {
             var near = (i - 4) * Apothem / 4 + 0.015f;
             var far = near + Apothem / 4 - 0.03f;
-            (var a, var b) = (Span(near) / 2 - 0.05f, Span(far) / 2 - 0.05f);
+            var (a, b) = (Span(near) / 2 - 0.05f, Span(far) / 2 - 0.05f);
             m.Slab([new(-a, near), new(a, near), new(b, far), new(-b, far)], 0.14f,
                     Paint.Of(0xE9B470).Times(m.Random(0.93f, 1.05f)), 0.03f)
                 .Mirrored(() => m.At(0.95f, 0.004f, (near + far) / 2).Disc(0.045f, 0x8A6A55, segments: 6));
@@ -113,7 +113,7 @@ internal static class LumberIsland
 
     private static Vector3 Ashore(float heading, float distance)
     {
-        Vector3 place = Vector3.OnCircle(heading, distance) * new Vector3(1.08f, 0, 1);
+        var place = Vector3.OnCircle(heading, distance) * new Vector3(1.08f, 0, 1);
         return place with { Y = ShoreHeight(place) - 0.05f };
     }
 

@@ -50,7 +50,7 @@ internal static class CastleYard
     private static void Yard(MeshBuilder m) => m
         .Repeat(Columns * Rows, i =>
         {
-            Vector3 place = new Vector3(i % Columns - Columns / 2, 0, i / Columns - Rows / 2) * Flag;
+            var place = new Vector3(i % Columns - Columns / 2, 0, i / Columns - Rows / 2) * Flag;
             if (MathF.Max(MathF.Abs(place.X), MathF.Abs(place.Z)) > FirePit.Size / 2)
                 m.At(place with { Y = -0.15f })
                     .Box(Flag - 0.02f, 0.3f, Flag - 0.02f, Paint.Of(0xD9CDBE).Times(m.Random(0.93f, 1.04f)), 0.05f);

@@ -30,7 +30,7 @@ internal static class FirePit
 
     public static void AddTo(ArenaBuilder arena)
     {
-        Node fire = arena.Root.AddChild(EffectKit.Endless(
+        var fire = arena.Root.AddChild(EffectKit.Endless(
             "Fire",
             Particles.Flames(130) with
             {
@@ -47,7 +47,7 @@ internal static class FirePit
                 Drag = 2,
             },
             Particles.Smoke(10) with { Offset = new(0, 2.4f, 0), Area = new(Size / 2, 0, Size / 2) }));
-        DestructionObjectRef wreck = BrokenBarrel();
+        var wreck = BrokenBarrel();
         var pit = new MedievalLevelRefs
         {
             fireBurstActiveTime = 1.5f,
@@ -97,7 +97,7 @@ internal static class FirePit
 
     private static BarrelRef Barrel(ArenaBuilder arena, Vector3 foot, DestructionObjectRef wreck)
     {
-        Node node = arena.Root.AddChild("Barrel", foot);
+        var node = arena.Root.AddChild("Barrel", foot);
         node.Layer = Layers.Weapon;
         node.Show(Cask);
         node.Add(Solids.Post(Vector3.Zero, 0.4f, 1));
@@ -114,7 +114,7 @@ internal static class FirePit
         for (var i = 0; i < Staves; i++)
         {
             var heading = 360f * i / Staves;
-            Node stave = node.AddChild("Stave", Vector3.OnCircle(heading, 0.38f, 0.5f));
+            var stave = node.AddChild("Stave", Vector3.OnCircle(heading, 0.38f, 0.5f));
             (stave.Layer, stave.LocalEulerAngles) = (Layers.Debris, new(0, heading, 0));
             stave.Show(Stave);
             stave.Add(new BoxCollider { Size = new(0.22f, 0.95f, 0.07f) });

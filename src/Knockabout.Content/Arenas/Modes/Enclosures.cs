@@ -8,8 +8,8 @@ internal static class Enclosures
         arena.Obstacles(outline.Select((corner, i) =>
     {
         const float Thickness = 1;
-        (Vector3 from, Vector3 to) = (OnFloor(corner), OnFloor(outline[(i + 1) % outline.Length]));
-        (Vector3 outward, Vector3 overlap) = ((from + to).Normalized * Thickness / 2, (to - from).Normalized * Thickness);
+        var (from, to) = (OnFloor(corner), OnFloor(outline[(i + 1) % outline.Length]));
+        var (outward, overlap) = ((from + to).Normalized * Thickness / 2, (to - from).Normalized * Thickness);
         return Solids.Wall(from + outward - overlap, to + outward + overlap, height: 12, Thickness);
     }));
 

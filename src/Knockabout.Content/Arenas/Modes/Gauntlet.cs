@@ -57,7 +57,7 @@ internal static class Gauntlet
 
     private static void Cordon(MeshBuilder m)
     {
-        (var x, var z) = (Width / 2 + 0.15f, Depth / 2 + 0.15f);
+        var (x, z) = (Width / 2 + 0.15f, Depth / 2 + 0.15f);
         Vector3[] posts =
         [
             new(-x / 5, 0, z), new(x / 5, 0, z), new(x * 0.6f, 0, z), new(x, 0, z), new(x, 0, z / 3),

@@ -41,8 +41,8 @@ internal static class Rooftop
         arena.Level.charactersSelectionStrategy = Lineups.Teams;
         for (var i = 0; i < 2 * TeamSize; i++)
         {
-            (var team, var member) = Math.DivRem(i, TeamSize);
-            SpawnPointRefs point = arena.SpawnPoint(EnumSpawnPointType.Arena, new(team * 6 - 3, 0, (member - 1) * 2.3f + 0.3f));
+            var (team, member) = Math.DivRem(i, TeamSize);
+            var point = arena.SpawnPoint(EnumSpawnPointType.Arena, new(team * 6 - 3, 0, (member - 1) * 2.3f + 0.3f));
             (point.inTeam, point.teamId) = (true, team + 1);
         }
     }
@@ -90,7 +90,7 @@ internal static class Rooftop
         .At(0, Street, 0).Box(width, -2 * Street, depth, facade, 0)
         .Repeat(2, face => m.Turn(y: face * 90).Repeat(7, storey =>
         {
-            (var across, var reach) = face == 0 ? (width, depth) : (depth, width);
+            var (across, reach) = face == 0 ? (width, depth) : (depth, width);
             var columns = (int)(across / 1.4f);
             m.Repeat(columns, i => m.At((i - (columns - 1) / 2f) * 1.4f, -1.2f - storey * 1.8f, 0)
                 .Box(0.8f, 1.05f, reach + 0.08f, Paint.Glowing(m.Random(0, 1) < 0.5f ? 0xFFE08A : 0x4A4A9C, 0.8f), 0));
@@ -98,7 +98,7 @@ internal static class Rooftop
 
     private static void City(MeshBuilder m) => m.Repeat(42, block =>
     {
-        (var row, var column) = Math.DivRem(block, 7);
+        var (row, column) = Math.DivRem(block, 7);
         if (column == 3 && row < 3)
             return;
 

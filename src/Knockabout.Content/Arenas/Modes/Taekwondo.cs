@@ -30,7 +30,7 @@ internal static class Taekwondo
 
     private static Node Leaves()
     {
-        Node leaves = EffectKit.Endless("Leaves", Particles.Drift(ParticleMeshes.Paper, rate: 7, width: 20, 0xFFD23E, 0xFF7A30));
+        var leaves = EffectKit.Endless("Leaves", Particles.Drift(ParticleMeshes.Paper, rate: 7, width: 20, 0xFFD23E, 0xFF7A30));
         leaves.LocalPosition = new(0, 5, 2);
         return leaves;
     }

@@ -24,10 +24,10 @@ internal static class Archipelago
         flight.direction = Vector3.Right;
         flight.patternsMoveSpeed = 11;
         flight.xPositionForRebuild = Length * Blocks / 2;
-        foreach ((var index, Mesh mesh) in Stretches.Index())
+        foreach (var (index, mesh) in Stretches.Index())
         {
-            Node block = flight.patternsParent.AddChild("Block", new(Length * (index - Blocks / 2), 0, 0));
-            MeshView view = block.Show(mesh, castsShadow: false);
+            var block = flight.patternsParent.AddChild("Block", new(Length * (index - Blocks / 2), 0, 0));
+            var view = block.Show(mesh, castsShadow: false);
             flight.patterns.Add(block.Add(new PlaneLevelPatternRefs { xBoundSize = Length, meshRenderers = [view] }));
         }
     }

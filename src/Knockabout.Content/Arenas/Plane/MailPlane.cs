@@ -64,7 +64,7 @@ internal static class MailPlane
 
     private static void Flight(ArenaBuilder arena)
     {
-        Node plane = arena.Root.AddChild("Plane");
+        var plane = arena.Root.AddChild("Plane");
         plane.AddChild("Wing").Show(new Mesh(WingTop), castsShadow: false);
         plane.AddChild("Airframe").Show(new Mesh(Airframe));
         plane.Add(Solids.Plate(Wing));
@@ -101,7 +101,7 @@ internal static class MailPlane
 
     private static Node Airscrew(Node plane, Vector3 hub, float size = 1)
     {
-        Node node = plane.AddChild("Propeller", hub);
+        var node = plane.AddChild("Propeller", hub);
         node.LocalEulerAngles = new(0, -90, 0);
         node.LocalScale = new(size);
         node.AddChild("Blur").Show(Blur, new Material(Shading.Unlit), castsShadow: false);

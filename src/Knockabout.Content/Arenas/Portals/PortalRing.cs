@@ -90,7 +90,7 @@ internal static class PortalRing
 
     private static Node Stand(ArenaBuilder arena, string name, Vector3 place, float yaw)
     {
-        Node node = arena.Root.AddChild(name, place);
+        var node = arena.Root.AddChild(name, place);
         node.LocalEulerAngles = new(0, yaw, 0);
         return node;
     }
@@ -98,10 +98,10 @@ internal static class PortalRing
     private static PortalRefs Portal(Node node)
     {
         node.Show(Frame);
-        Node surface = node.AddChild("Surface", Vector3.Up * Middle);
+        var surface = node.AddChild("Surface", Vector3.Up * Middle);
         surface.LocalScale = Oval;
         var swirl = new Material(Shading.Portal).Set(MaterialNames.PortalColor, Swirl).Set(MaterialNames.IntersectionColor, Rim);
-        Node motes = node.AddChild(EffectKit.Endless(
+        var motes = node.AddChild(EffectKit.Endless(
             "Motes", Particles.Twinkles(0, Particles.White) with { Rate = 7, Radius = 0.9f, Offset = Vector3.Up * Middle }));
         return node.Add(new PortalRefs
         {
@@ -116,9 +116,9 @@ internal static class PortalRing
 
     private static TeslaTowerRefs Coil(ArenaBuilder arena, float heading)
     {
-        Node node = Stand(arena, "Tower", Vector3.OnCircle(heading, TowerDistance, Terrace), heading);
+        var node = Stand(arena, "Tower", Vector3.OnCircle(heading, TowerDistance, Terrace), heading);
         node.Show(Tower);
-        Node orb = node.AddChild(EffectKit.Endless(
+        var orb = node.AddChild(EffectKit.Endless(
             "Orb",
             Particles.Glow(0.95f, 0x2A78B0) with { Burst = 0, Rate = 5 },
             Particles.Sparks(0, Particles.Blue, Particles.White) with { Rate = 6, Speed = (2, 4), Radius = 0.35f }));
@@ -145,7 +145,7 @@ internal static class PortalRing
 
         protected override void OnUpdate()
         {
-            LineView line = Node.Require<LineView>();
+            var line = Node.Require<LineView>();
             var beat = MathF.Floor(Clock.Time * Rate);
             for (var i = 1; i < _rest.Length - 1; i++)
                 line.Points[i] = _rest[i] + Vector3.Sin(_rest[i] * 40 + new Vector3(2.1f, 3.7f, 5.3f) * beat) * 0.25f;

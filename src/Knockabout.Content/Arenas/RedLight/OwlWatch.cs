@@ -61,19 +61,19 @@ internal static class OwlWatch
 
     public static void AddTo(ArenaBuilder arena, float floorRadius)
     {
-        Node owl = arena.Root.AddChild("Owl", new(0, -2.1f, floorRadius + 2.1f)).Show(Body).Node;
+        var owl = arena.Root.AddChild("Owl", new(0, -2.1f, floorRadius + 2.1f)).Show(Body).Node;
 
         // The head turns about its neck's z axis, so that axis points up.
-        Node neck = owl.AddChild("Neck", new(0, 4.05f, 0));
+        var neck = owl.AddChild("Neck", new(0, 4.05f, 0));
         neck.LocalEulerAngles = new(-90, 0, 0);
-        Node head = neck.AddChild("Head").Show(Head).Node;
+        var head = neck.AddChild("Head").Show(Head).Node;
         head.LocalEulerAngles = new(90, 0, 0);
         owl.Add(new SquidGameDollHeadRefs { toRotate = neck });
 
         var rim = new Mesh(m => m
             .At(0, 0.012f, 0).Disc(floorRadius - 0.14f, Lit, floorRadius - 0.27f, 64)
             .Around(22, _ => m.At(0, 0.1f, floorRadius + 0.14f).Ball(0.16f, Lit, 10)));
-        MeshView ring = arena.Root.AddChild("Lamps").Show(rim, castsShadow: false);
+        var ring = arena.Root.AddChild("Lamps").Show(rim, castsShadow: false);
         arena.With(new SignalLamps { Lamps = [head.AddChild("Eyes").Show(Eyes), ring] });
 
         for (var i = 0; i < Turrets; i++)
@@ -85,12 +85,12 @@ internal static class OwlWatch
         const float Stalk = 4.2f;
         arena.Scenery(m => m
             .At(place + Vector3.Down * (Stalk + 0.85f)).Toadstool(Stalk, Paint.Glossy(Paint.Gradient(0xE8602E, 0xFFA63C), 0.3f)));
-        Node turret = arena.Root.AddChild("Turret", place);
-        Node gun = turret.AddChild("Gun").Show(Gun).Node;
+        var turret = arena.Root.AddChild("Turret", place);
+        var gun = turret.AddChild("Gun").Show(Gun).Node;
         gun.LocalRotation = Quaternion.LookAlong(-place.Flat);
-        Node muzzle = gun.AddChild("Muzzle", Vector3.Forward * Muzzle);
+        var muzzle = gun.AddChild("Muzzle", Vector3.Forward * Muzzle);
         muzzle.LocalEulerAngles = new(90, 0, 0);
-        Node beam = muzzle.AddChild("Beam").Show(Beam, castsShadow: false).Node;
+        var beam = muzzle.AddChild("Beam").Show(Beam, castsShadow: false).Node;
         beam.Active = false;
         turret.Add(new TurretRefs { toRotate = gun, lazer = beam, shootPs = muzzle.Add(OnCue(Shot)) });
     }

@@ -34,7 +34,7 @@ public sealed class SignalLamps : Component
 
     private void Show(Material light)
     {
-        foreach (MeshView lamp in Lamps)
+        foreach (var lamp in Lamps)
             lamp.Material = light;
     }
 }

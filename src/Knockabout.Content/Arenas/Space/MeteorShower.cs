@@ -66,7 +66,7 @@ internal static class MeteorShower
         var root = new Node("Meteorite") { Layer = Layers.Debris };
         root.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         Tail.Spawn(root);
-        Node rock = root.AddChild("Rock");
+        var rock = root.AddChild("Rock");
         rock.Add(new Rotator { rotationDirection = new(1, 0.4f, 0.6f), rotationSpeed = 140 });
         return root.Add(new MeteoritRefs
         {

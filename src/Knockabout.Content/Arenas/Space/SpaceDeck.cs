@@ -156,7 +156,7 @@ internal static class SpaceDeck
             new(-10, -1, 4.5f, 0.6f), new(-14, -1, 8, 1), new(9.5f, -5, -2.5f, 0.7f), new(15, -4, 11, 1.3f),
             new(-15, -1, 15, 0.9f), new(-11, 7, 34, 1.3f), new(12, 6, 30, 1), new(4, -8, -2, 0.45f), new(20, -7, 21, 1),
         ];
-        foreach (Vector4 rock in rocks)
+        foreach (var rock in rocks)
             arena.Moving(Asteroid, rock.AsVector3(), new() { Travel = new(0, 0.3f, 0), Spin = new(rock.Z, 9, rock.X) }, rock.W);
     }
 }

@@ -96,14 +96,14 @@ internal static class Archers
 
     private static Node Stand(ArenaBuilder arena, int lane)
     {
-        Node point = arena.Root.AddChild("Archer point", Lane(lane, -Range));
+        var point = arena.Root.AddChild("Archer point", Lane(lane, -Range));
         point.LocalRotation = Quaternion.LookAlong(Vector3.Right);
         return point;
     }
 
     private static Node Target(ArenaBuilder arena, int lane)
     {
-        Node target = arena.Root.AddChild("Target", Lane(lane, Range) + Vector3.Up * TargetHeight);
+        var target = arena.Root.AddChild("Target", Lane(lane, Range) + Vector3.Up * TargetHeight);
         (target.Layer, target.LocalRotation) = (Layers.Debris, Quaternion.LookAlong(Vector3.Left));
         target.Show(Butt);
         target.Add(new BoxCollider { Center = new(0, 0, -0.45f), Size = new(1.5f, 1.5f, 0.8f) });

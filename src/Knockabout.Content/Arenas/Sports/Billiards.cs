@@ -43,9 +43,9 @@ internal static class Billiards
         arena.With(new LevelBilliardsRef { cameraTarget = arena.Root.AddChild("Camera target") });
 
         // Deep enough that a fighter who comes out of its ball there cannot catch on the rim.
-        foreach (Vector3 place in Pockets())
+        foreach (var place in Pockets())
         {
-            Node pocket = arena.Root.AddChild("Pocket", place);
+            var pocket = arena.Root.AddChild("Pocket", place);
             pocket.Add(Solids.Block(Vector3.Down * 4, new(5, 2.3f, 5))).IsTrigger = true;
             pocket.Add<CollisionCatcher>();
             pocket.Add<DeathZoneRefs>();

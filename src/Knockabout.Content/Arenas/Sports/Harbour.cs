@@ -50,8 +50,8 @@ internal static class Harbour
 
     private static void Street(MeshBuilder m, int street)
     {
-        (var radius, var height) = (BayRadius + street * StreetWidth, Quay + street * StreetRise);
-        (var houses, float reach) = (13, 108 - street * 20);
+        var (radius, height) = (BayRadius + street * StreetWidth, Quay + street * StreetRise);
+        var (houses, reach) = (13, 108f - street * 20);
         m.Lathe([(radius + 30, height), (radius, height), (radius, height), (radius, height - 2)], Limestone, 48)
             .Repeat(houses, i => m.Turn(y: Maths.Lerp(-reach, reach, (i + street % 2 * 0.4f) / (houses - 1)))
                 .At(0, height, radius + 2.5f).Group(() => Plot(m, i + street * 3, street)));

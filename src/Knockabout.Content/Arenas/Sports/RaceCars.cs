@@ -45,7 +45,7 @@ internal static class RaceCars
             CarriesRiders = false,
         });
         (body.LinearDrag, body.AngularDrag) = (0.8f, 1);
-        Node smoke = node.AddChild(Effects.Fire.Copy());
+        var smoke = node.AddChild(Effects.Fire.Copy());
         smoke.LocalPosition = new(0, 0.7f, -0.6f);
         return node.Add(new RaceCarRef
         {
@@ -62,7 +62,7 @@ internal static class RaceCars
 
     private static Node AddWheel(Node car, Vector3 place)
     {
-        Node wheel = car.AddChild("Wheel", place);
+        var wheel = car.AddChild("Wheel", place);
         wheel.Show(Wheel);
         wheel.Add(new Rotator { rotationDirection = Vector3.Right, rotationSpeed = 900 });
         return wheel;

@@ -49,7 +49,7 @@ internal static class Racing
         arena.Root.Require<NavigationSurface>().Size = new(2 * (Straight + Infield) - 1.2f, 8, 2 * Infield - 0.4f);
         foreach (var radius in (float[])[Infield + 1.05f, Infield + 2.5f])
         {
-            Node lane = arena.Root.AddChild("Lane");
+            var lane = arena.Root.AddChild("Lane");
             lane.Add(new PathComponentSpline { spline = lane.Add(new Spline { Points = Oval(radius), IsLoop = true }) });
         }
 
@@ -60,7 +60,7 @@ internal static class Racing
         }).FindAllPathInChild();
         arena.With(Cars(arena));
         var race = arena.Root.Add<LevelRacingTrackLogic>();
-        Node warning = arena.Root.AddChild("Warning");
+        var warning = arena.Root.AddChild("Warning");
         warning.Show(new Mesh(Warning), new Material(Shading.Unlit), castsShadow: false);
         warning.Active = false;
         arena.With(new RampSignal { race = race, lights = warning });
@@ -108,9 +108,9 @@ internal static class Racing
     /// <summary>Lays pieces of about a metre round the oval, each along its own z.</summary>
     private static void Along(MeshBuilder m, float radius, Action<int, float> piece)
     {
-        Vector3[] points = Oval(radius);
+        var points = Oval(radius);
         var count = 0;
-        foreach ((Vector3 from, Vector3 to) in points.Zip(points[1..]))
+        foreach (var (from, to) in points.Zip(points[1..]))
         {
             var length = Vector3.Distance(from, to);
             var pieces = length > 1.8f ? 3 : 1;

@@ -59,7 +59,7 @@ internal static class Soccer
     // Only the player aims its shots, so the visitors get a keeper, and have parked their water barrels inside their posts.
     private static void Keeper(ArenaBuilder arena)
     {
-        SpawnPointRefs post = arena.SpawnPoint(EnumSpawnPointType.Arena, new(GoalLine - 0.6f, 0, 0));
+        var post = arena.SpawnPoint(EnumSpawnPointType.Arena, new(GoalLine - 0.6f, 0, 0));
         (post.inTeam, post.teamId, post.dontMoveBeforeHit) = (true, SoccerLevelRef.AwayTeam, true);
         arena.Scenery(m => m.Repeat(4, i => m.At(GoalLine + 0.35f, i / 2, (i % 2 * 2 - 1) * (Gap + 0.35f)).Barrel(Away[i / 2])))
             .Obstacles(
@@ -71,15 +71,15 @@ internal static class Soccer
     // Thick and far taller than the boards, with its inner face on them, so that neither ball nor body gets out.
     private static BoxCollider Wall(Vector3 from, Vector3 to)
     {
-        Vector3 outwards = Vector3.Cross(Vector3.Up, to - from).Normalized * 0.45f;
-        BoxCollider wall = Solids.Wall(from + outwards, to + outwards, height: 9, thickness: 1);
+        var outwards = Vector3.Cross(Vector3.Up, to - from).Normalized * 0.45f;
+        var wall = Solids.Wall(from + outwards, to + outwards, height: 9, thickness: 1);
         wall.Material = Springy;
         return wall;
     }
 
     private static LevelObjectRefs Ball()
     {
-        LevelObjectRefs ball = Balls.Football.Copy();
+        var ball = Balls.Football.Copy();
         (ball.body!.IsFast, ball.body.LinearDrag, ball.body.AngularDrag) = (false, 0.4f, 2.2f);
         ball.ballKickTrail = ball.Node.AddChild(EffectKit.Trail("Shot", Particles.Yellow, width: 0.6f));
         return ball;
@@ -113,7 +113,7 @@ internal static class Soccer
 
     private static SoccerGoalRefs Goal(ArenaBuilder arena, int team, int side)
     {
-        Node mouth = arena.Root.AddChild("Goal", new(side * (GoalLine + GoalDepth / 2 + 0.5f), 0, 0));
+        var mouth = arena.Root.AddChild("Goal", new(side * (GoalLine + GoalDepth / 2 + 0.5f), 0, 0));
         mouth.Add(Solids.Block(default, new(GoalDepth, Crossbar * 2, Post * 2))).IsTrigger = true;
         mouth.Add(new Body { IsKinematic = true });
         mouth.Add<CollisionCatcher>();
@@ -121,7 +121,7 @@ internal static class Soccer
         goal.FindComponents();
         foreach (var post in (float[])[-Post, Post])
         {
-            ParticleEmitter cannon = EffectKit.OnCue(Effects.ConfettiBurst);
+            var cannon = EffectKit.OnCue(Effects.ConfettiBurst);
             arena.Root.AddChild(cannon.Node).LocalPosition = new(side * GoalLine, Crossbar, post);
             goal.goalParticles.Add(cannon);
         }

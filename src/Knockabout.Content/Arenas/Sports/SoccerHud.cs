@@ -5,8 +5,8 @@ internal static class SoccerHud
 {
     public static void Build(ViewComponent view)
     {
-        Panel board = view.AddPanel("Score", PanelMotion.FromTop).Sized(340, 72).Dock(Anchor.Top, 0, 16).Off();
-        Image clock = board.AddPlate("Clock", Theme.Frame with { Radius = 16 }, 220, 58);
+        var board = view.AddPanel("Score", PanelMotion.FromTop).Sized(340, 72).Dock(Anchor.Top, 0, 16).Off();
+        var clock = board.AddPlate("Clock", Theme.Frame with { Radius = 16 }, 220, 58);
         view.Node.Add(new SoccerLevelViewRefs
         {
             scoreView = board,
@@ -24,7 +24,7 @@ internal static class SoccerHud
 
     private static Panel GoalBanner(ViewComponent view)
     {
-        Panel banner = view.AddPanel("Goal", PanelMotion.Slam).Sized(640, 140).Dock(Anchor.Bottom, 0, 40).Off();
+        var banner = view.AddPanel("Goal", PanelMotion.Slam).Sized(640, 140).Dock(Anchor.Bottom, 0, 40).Off();
         banner.AddRays(420, Color.Hex(0xFFE23A, 0.7f));
         var row = banner.AddRow("Row", spacing: 14).Mirrored();
         row.AddIcon(new Emoji("soccer-ball"), 96).Pulsing(0.1f);
@@ -34,7 +34,7 @@ internal static class SoccerHud
 
     private static Panel OvertimeBanner(ViewComponent view)
     {
-        Panel banner = view.AddPanel("Overtime", PanelMotion.Pop).Sized(460, 48).Dock(Anchor.Top, 0, 94).Off();
+        var banner = view.AddPanel("Overtime", PanelMotion.Pop).Sized(460, 48).Dock(Anchor.Top, 0, 94).Off();
         banner.AddPlate("Plate", Theme.Gold.Rounded, 460, 48).Pulsing(0.03f).AddFace().AddTerm("soccer_overtime", 26)
             .Stretch(18, 0, 18, 0);
         return banner;

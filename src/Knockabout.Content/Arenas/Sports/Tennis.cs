@@ -49,7 +49,7 @@ internal static class Tennis
 
     private static LevelObjectRefs Ball()
     {
-        LevelObjectRefs ball = Balls.Make(
+        var ball = Balls.Make(
             "Big tennis ball", EnumLevelObjectType.TennisBall, 0.46f, mass: 0.6f, bounce: 0.5f, Balls.TennisSkin);
         (ball.body!.LinearDrag, ball.body.AngularDrag) = (0.7f, 5);
         ball.Node.AddChild(EffectKit.Trail("Trail", Particles.Yellow, width: 0.4f, seconds: 0.18f));

@@ -103,8 +103,8 @@ internal static class SubwayStation
         var columns = (int)(width / 1.15f);
         m.At(0, 3, 0.25f).Box(width, 14, 0.5f, 0x8F84A8, 0.01f).Repeat(columns * 19, i =>
         {
-            (var row, var column) = Math.DivRem(i, columns);
-            Paint glaze = Paint.Glossy(row < courses.Length ? courses[row] : 0xEBDDD2, 0.25f).Times(m.Random(0.95f, 1.02f));
+            var (row, column) = Math.DivRem(i, columns);
+            var glaze = Paint.Glossy(row < courses.Length ? courses[row] : 0xEBDDD2, 0.25f).Times(m.Random(0.95f, 1.02f));
             m.At(width * ((column + 0.5f) / columns - 0.5f), Canal + 0.68f * (row + 0.5f), -0.02f)
                 .Card(width / columns - 0.04f, 0.64f, glaze);
         });

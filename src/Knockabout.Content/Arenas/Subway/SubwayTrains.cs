@@ -36,23 +36,23 @@ internal static class SubwayTrains
             trainKnockForce = 420,
             arenaCenter = arena.Root,
         });
-        foreach ((var index, var z) in SubwayStation.Tracks.Index())
+        foreach (var (index, z) in SubwayStation.Tracks.Index())
         {
-            Node track = arena.Root.AddChild("Track", new(0, 0, z));
+            var track = arena.Root.AddChild("Track", new(0, 0, z));
             track.LocalEulerAngles = new(0, index == 0 ? -90 : 90, 0);
             subway.trailSpawnPoints.Add(track.AddChild("Track end", Vector3.Back * Depot));
             track.Add(new TrainWarning { Subway = subway, Track = index, Lights = WarningLights(track) });
         }
 
         // It makes the arena's card, and the lobby, look like a station.
-        Node waiting = arena.Root.AddChild("Waiting train", new(8.6f, 0, SubwayStation.Tracks[0]));
+        var waiting = arena.Root.AddChild("Waiting train", new(8.6f, 0, SubwayStation.Tracks[0]));
         waiting.LocalEulerAngles = new(0, -90, 0);
         arena.Level.lobbyObjects.Add(waiting.Show(Cars).Node);
     }
 
     private static Node WarningLights(Node track)
     {
-        Node lights = track.AddChild("Warning");
+        var lights = track.AddChild("Warning");
         lights.AddChild("Wash").Show(Wash, new Material(Shading.Unlit), castsShadow: false);
         lights.AddChild("Arrows").Show(Arrows, castsShadow: false)
             .Node.Add(new Drift { Travel = new(0, 0, 0.35f), Period = 0.4f });

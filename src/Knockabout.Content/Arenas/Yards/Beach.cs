@@ -31,7 +31,7 @@ internal static class Beach
 
     private static void Rain(ArenaBuilder arena)
     {
-        foreach (Vector3 cloud in Clouds)
+        foreach (var cloud in Clouds)
             arena.SpawnPoint(EnumSpawnPointType.Ball, cloud);
     }
 

@@ -62,7 +62,7 @@ internal static class Bridge
 
     private static void Banks(MeshBuilder m) => m.Repeat(8, i =>
     {
-        (var row, var side) = (i / 2, i % 2 * 2 - 1);
+        var (row, side) = (i / 2, i % 2 * 2 - 1);
         m.At(side * (13.2f + row % 2 * 1.2f - row * 0.5f), -0.1f - row * 0.7f, row * 8.5f).Group(() => Bluff(m, 5.8f, row == 0));
     });
 
@@ -94,12 +94,12 @@ internal static class Bridge
         const int Paddles = 2;
         const float Reach = 3.35f;
         Vector3 paddle = new(1.1f, 1.1f, 0.45f);
-        Node carriage = arena.Root.AddChild("Carriage", new(5.4f, ShaftHeight, 0));
+        var carriage = arena.Root.AddChild("Carriage", new(5.4f, ShaftHeight, 0));
         carriage.AddChild("Lane", new(0, 0.012f - ShaftHeight, 0)).Show(
             new Mesh(m => m.Box(paddle.X, 0.004f, Width - 0.6f, Paint.Glowing(0xFF4436).SeeThrough(0.3f), 0)),
             castsShadow: false);
 
-        Node wheel = carriage.AddChild("Wheel");
+        var wheel = carriage.AddChild("Wheel");
         wheel.Layer = Layers.Weapon;
         wheel.Show(new Mesh(m => m
             .At(0.45f, 0, 0).Turn(z: 90).Cylinder(0.42f, 0.9f, Props.Gold, 0.1f)
@@ -141,7 +141,7 @@ internal static class Bridge
 
         KinematicLevelObjectRefs Loose(Mesh mesh, Vector3 place, Vector3 size)
         {
-            Node node = arena.Root.AddChild("Railing", place).Show(mesh).Node;
+            var node = arena.Root.AddChild("Railing", place).Show(mesh).Node;
             node.Layer = Layers.SolidDebris;
             node.Add(new BoxCollider { Size = size });
             node.Add<Litter>();
@@ -161,7 +161,7 @@ internal static class Bridge
         Vector3[] pole = [new(6.2f, -0.4f, Width / 2), high + new Vector3(0.8f, -0.6f, -0.2f),
             high + new Vector3(0.6f, 0.1f, 0), high];
         arena.Scenery(m => m.Mirrored(() => m.Tube(pole, 0.08f, Timber)));
-        foreach (Vector3 hook in (Vector3[])[high, low])
+        foreach (var hook in (Vector3[])[high, low])
         {
             HangLantern(arena, hook);
             HangLantern(arena, hook with { X = -hook.X });
@@ -173,7 +173,7 @@ internal static class Bridge
         var bones = new Body[4];
         for (var i = 0; i < bones.Length; i++)
         {
-            Node link = arena.Root.AddChild("Rope", hook + Vector3.Down * RopeLink * i);
+            var link = arena.Root.AddChild("Rope", hook + Vector3.Down * RopeLink * i);
             link.Show(i == bones.Length - 1 ? Lantern : Cord);
             link.Layer = Layers.Debris;
             link.Add(new SphereCollider { Center = Vector3.Down * RopeLink / 2, Radius = 0.08f });
@@ -196,7 +196,7 @@ internal static class Bridge
                 new(-2.6f, 0, 20)],
             IsLoop = true,
         });
-        Node boat = arena.Root.AddChild("Boat", new(-3, River, 8)).Show(punt).Node;
+        var boat = arena.Root.AddChild("Boat", new(-3, River, 8)).Show(punt).Node;
         boat.Add(new MoveToPathSpline { spline = round, NumberPoint = 1, SpeedMove = 1.4f });
 
         var bird = new Mesh(m => m
@@ -208,7 +208,7 @@ internal static class Bridge
         var circuit = arena.Root.AddChild("Bird route").Add(new PathComponent { Points = corners, IsCycle = true });
         foreach (var start in (int[])[0, 2, 9])
         {
-            Node flier = arena.Root.AddChild("Bird", corners[start].LocalPosition);
+            var flier = arena.Root.AddChild("Bird", corners[start].LocalPosition);
             flier.AddChild("Wings").Show(bird, castsShadow: false).Node.Add(new Drift { Swell = new(0, 0.9f, 0), Period = 0.5f });
             flier.Add(new MoveToPath { path = circuit, numberPoint = start, distanceForPoint = 0.1f, SpeedMove = 2.6f });
         }

@@ -30,10 +30,10 @@ internal static class Fort
     private static void Guns(ArenaBuilder arena)
     {
         const uint Red = 0xF2434F, Blue = 0x2F86F0;
-        LevelObjectRefs beach = arena.SmallCannon(EnumLevelObjectType.CannonBeach, new(-Bastion, 0, -0.4f), Color.Hex(Red));
-        LevelObjectRefs football = arena.SmallCannon(EnumLevelObjectType.CannonSoccer, new(Bastion, 0, -0.4f), Color.Hex(Blue));
-        LevelObjectRefs left = arena.BigCannon(new(-3.1f, 0, 5.9f), new(1, 0, -1), Color.Hex(Red));
-        LevelObjectRefs right = arena.BigCannon(new(3.1f, 0, 5.9f), new(-1, 0, -1), Color.Hex(Blue));
+        var beach = arena.SmallCannon(EnumLevelObjectType.CannonBeach, new(-Bastion, 0, -0.4f), Color.Hex(Red));
+        var football = arena.SmallCannon(EnumLevelObjectType.CannonSoccer, new(Bastion, 0, -0.4f), Color.Hex(Blue));
+        var left = arena.BigCannon(new(-3.1f, 0, 5.9f), new(1, 0, -1), Color.Hex(Red));
+        var right = arena.BigCannon(new(3.1f, 0, 5.9f), new(-1, 0, -1), Color.Hex(Blue));
         arena.Plate(new(-2.2f, 0, 0.2f), Red, left, beach).Plate(new(2.2f, 0, 0.2f), Blue, right, football);
     }
 
@@ -101,7 +101,7 @@ internal static class Fort
         .Repeat(10, i => m.At((i % 2 * 2 - 1) * 13, Desert, 7).Turn(y: i * 67).At(0, 0, 3.7f).Scale(m.Random(1.1f, 1.5f)).Palm())
         .Repeat(130, i =>
         {
-            Vector3 place = Vector3.OnCircle(i * 137.5f, m.Random(10, 30)) + Vector3.Forward * 8;
+            var place = Vector3.OnCircle(i * 137.5f, m.Random(10, 30)) + Vector3.Forward * 8;
             m.At(place with { Y = DuneHeight(place) - 0.1f }).Turn(y: i * 50).Group(() => DesertThing(m, i));
         })
         .Strew(9, 62, 85, _ => m.At(0, Desert - 2, 0).Scale(m.Random(0.8f, 1.4f))
@@ -123,7 +123,7 @@ internal static class Fort
 
     private static void Flags(ArenaBuilder arena)
     {
-        foreach ((var x, var cloth) in ((float, int)[])[(-6.6f, 0xF2434F), (6.6f, 0x2F86F0)])
+        foreach (var (x, cloth) in ((float, int)[])[(-6.6f, 0xF2434F), (6.6f, 0x2F86F0)])
         {
             var flag = new Mesh(m => m
                 .Cylinder(0.04f, 1.4f, Props.Gold, segments: 6)

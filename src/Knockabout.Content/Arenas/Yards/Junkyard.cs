@@ -107,7 +107,7 @@ internal static class Junkyard
     private static void Shredder(ArenaBuilder arena)
     {
         const float Length = 7.6f;
-        Node shredder = arena.Root.AddChild("Shredder", new(Width / 2 + 1.25f, -0.75f, 0));
+        var shredder = arena.Root.AddChild("Shredder", new(Width / 2 + 1.25f, -0.75f, 0));
         shredder.Layer = Layers.Weapon;
         shredder.Show(new Mesh(m => m
             .At(0, -0.95f, 0).Box(2.5f, 1.3f, Length + 0.6f, Scrap.Tar, 0.1f)
@@ -129,7 +129,7 @@ internal static class Junkyard
     private static void WreckingBall(ArenaBuilder arena)
     {
         const float Chain = 6.6f, Radius = 0.7f;
-        Node pivot = arena.Root.AddChild("Wrecking ball", CraneTip);
+        var pivot = arena.Root.AddChild("Wrecking ball", CraneTip);
         pivot.Layer = Layers.Weapon;
         pivot.Show(new Mesh(m => m
             .Repeat(19, i => m.At(0, -0.2f - i * 0.33f, 0).Turn(x: 90, y: i * 90).Scale(1, 1, 1.6f)
@@ -156,7 +156,7 @@ internal static class Junkyard
 
         Node Place(string name, Vector3 place, float heading)
         {
-            Node prop = arena.Root.AddChild(name, place);
+            var prop = arena.Root.AddChild(name, place);
             prop.LocalEulerAngles = new(0, heading, 0);
             prop.Layer = Layers.SolidDebris;
             return prop;

@@ -88,7 +88,7 @@ public static class Scrap
         /// <summary>One of several small pieces of junk.</summary>
         public MeshBuilder Oddment(int kind)
         {
-            Paint enamel = Enamels[kind % Enamels.Length];
+            var enamel = Enamels[kind % Enamels.Length];
             return (kind % 5) switch
             {
                 0 => m.Turn(x: m.Random(0, 30)).Tyres(1),

@@ -12,7 +12,7 @@ internal static class Band
 
     public static Signal Whistle(float hertz, float seconds)
     {
-        Sweep pitch = Sweep.Drop(hertz * 0.95f, hertz, 0.012f).Wobbling(5.6f, 0.009f, onset: 0.35f);
+        var pitch = Sweep.Drop(hertz * 0.95f, hertz, 0.012f).Wobbling(5.6f, 0.009f, onset: 0.35f);
         return Sine(seconds, pitch)
             .With(Sine(seconds, pitch * 2), 0.14f)
             .With(Noise(seconds).BandPass(hertz * 2, 6), 0.2f)
@@ -24,7 +24,7 @@ internal static class Band
 
     public static Signal Brass(float hertz, float seconds)
     {
-        Sweep pitch = Sweep.Drop(hertz * 0.97f, hertz, 0.012f).Wobbling(6, 0.007f, onset: 0.3f);
+        var pitch = Sweep.Drop(hertz * 0.97f, hertz, 0.012f).Wobbling(6, 0.007f, onset: 0.3f);
         return Saw(seconds + 0.03f, pitch)
             .With(Saw(seconds + 0.03f, pitch * 1.005f), 0.5f)
             .LowPass(Sweep.Through(0.16f, hertz * 2, hertz * 9, hertz * 7, hertz * 5.5f), 1.1f)

@@ -11,7 +11,7 @@ internal sealed partial class Signal
     /// <summary>A clip that is played once. What is longer than the given seconds is faded out.</summary>
     public static AudioClip Clip(string name, float seconds, Func<Signal> make) => new(name, seconds, buffer =>
     {
-        Signal signal = make().HighPass(Rumble);
+        var signal = make().HighPass(Rumble);
         Array.Resize(ref signal._samples, buffer.Length);
         signal.Faded(0.0005f, seconds / 8).MasterInto(buffer);
     });
@@ -19,7 +19,7 @@ internal sealed partial class Signal
     /// <summary>A clip that is played round and round. What rings on past its end is heard over its beginning.</summary>
     public static AudioClip Loop(string name, float seconds, Func<Signal> make) => new(name, seconds, buffer =>
     {
-        Signal signal = make().HighPass(Rumble);
+        var signal = make().HighPass(Rumble);
         for (var i = buffer.Length; i < signal._samples.Length; i++)
             signal._samples[i % buffer.Length] += signal._samples[i];
         Array.Resize(ref signal._samples, buffer.Length);

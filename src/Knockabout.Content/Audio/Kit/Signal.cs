@@ -37,8 +37,8 @@ internal sealed partial class Signal
     public static Signal Struck(float pitch, float halfLife, params (float Ratio, float Level)[] overtones)
     {
         const int HalfLivesHeard = 8;
-        Signal sum = Silence();
-        foreach ((var ratio, var level) in overtones.Prepend((1, 1)).Where(each => each.Item1 * pitch < Rate / 3f))
+        var sum = Silence();
+        foreach (var (ratio, level) in overtones.Prepend((1, 1)).Where(each => each.Item1 * pitch < Rate / 3f))
             sum.With(Sine(halfLife / ratio * HalfLivesHeard, pitch * ratio).Decaying(halfLife / ratio), level);
         return sum;
     }

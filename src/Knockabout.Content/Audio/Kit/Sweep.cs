@@ -23,7 +23,7 @@ internal readonly record struct Sweep(Func<float, float> At)
     /// <param name="onset">The seconds over which the wobble grows to its full depth.</param>
     public Sweep Wobbling(float rate, float depth, float onset = 0.01f)
     {
-        Func<float, float> steady = At;
+        var steady = At;
         return new(time => steady(time) * (1 + depth * MathF.Min(time / onset, 1) * MathF.Sin(MathF.Tau * rate * time)));
     }
 }

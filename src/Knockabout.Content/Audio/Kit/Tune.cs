@@ -27,15 +27,15 @@ internal sealed class Tune(float tempo, float swing = 0)
         // A tune has few different notes, and making each only once is what keeps it quick.
         Dictionary<(Instrument, int Note, int Centiseconds), Signal> played = [];
         Signal mix = Signal.Silence(Seconds);
-        foreach ((var bar, (Chord chord, var barInSection, Line[] lines)) in _bars.Index())
+        foreach (var (bar, (chord, barInSection, lines)) in _bars.Index())
         {
-            foreach (Line line in lines)
+            foreach (var line in lines)
             {
-                foreach ((var note, var start, var end) in line.NotesIn(barInSection, chord))
+                foreach (var (note, start, end) in line.NotesIn(barInSection, chord))
                 {
                     var seconds = TimeOf(end) - TimeOf(start);
                     var key = (line.Instrument, note, Maths.RoundToInt(seconds * 100));
-                    if (!played.TryGetValue(key, out Signal? sound))
+                    if (!played.TryGetValue(key, out var sound))
                         played[key] = sound = line.Instrument(Chord.Hertz(note), seconds).Levelled();
                     mix.With(sound, line.Level, TimeOf(bar + start));
                 }

@@ -15,7 +15,7 @@ public sealed class Bitmap(int width, int height) : Asset
     {
         get
         {
-            Span<byte> pixel = Row(Math.Clamp(y, 0, height - 1))[(Math.Clamp(x, 0, width - 1) * 3)..];
+            var pixel = Row(Math.Clamp(y, 0, height - 1))[(Math.Clamp(x, 0, width - 1) * 3)..];
             return new(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f);
         }
         set

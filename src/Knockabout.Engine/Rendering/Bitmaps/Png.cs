@@ -41,7 +41,7 @@ public static class Png
         if (file.Length < PixelDataStart || !file.AsSpan().StartsWith(Signature) || !file.AsSpan(24).StartsWith(Format))
             throw foreign;
 
-        (var width, var height) =
+        var (width, height) =
             (BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadInt32BigEndian(file.AsSpan(20)));
         Bitmap bitmap = width is > 0 and <= LargestSide && height is > 0 and <= LargestSide ? new(width, height) : throw foreign;
         using var rows =

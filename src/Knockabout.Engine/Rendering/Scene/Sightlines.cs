@@ -11,7 +11,7 @@ public sealed class Sightlines
     /// <summary>Takes in the solid triangles below a node that reach into a box.</summary>
     public Sightlines(Node scenery, Vector3 min, Vector3 max)
     {
-        foreach (MeshView view in scenery.FindAllBelow<MeshView>())
+        foreach (var view in scenery.FindAllBelow<MeshView>())
         {
             if (view is { Enabled: true, FacesCamera: false, Material.Alpha: >= 1, Mesh.IsBuilt: true })
                 Gather(view.Mesh.Data, view.Node, min, max);
@@ -20,8 +20,8 @@ public sealed class Sightlines
 
     public bool IsClear(Vector3 from, Vector3 to)
     {
-        Vector3 way = to - from;
-        foreach ((Vector3 corner, Vector3 side, Vector3 otherSide) in _triangles)
+        var way = to - from;
+        foreach (var (corner, side, otherSide) in _triangles)
         {
             // Where the line meets the triangle's plane, in shares of its two sides and of the line.
             Vector3 across = Vector3.Cross(way, otherSide);
@@ -41,12 +41,12 @@ public sealed class Sightlines
 
     private void Gather(MeshData mesh, Node node, Vector3 min, Vector3 max)
     {
-        Matrix4x4 toWorld = node.WorldMatrix;
+        var toWorld = node.WorldMatrix;
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = (Corner(i), Corner(i + 1), Corner(i + 2));
+            var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
             var isNear = Vector3.LessThanAll(Vector3.Min(a, Vector3.Min(b, c)), max)
                 && Vector3.GreaterThanAll(Vector3.Max(a, Vector3.Max(b, c)), min);
             if (isNear && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)

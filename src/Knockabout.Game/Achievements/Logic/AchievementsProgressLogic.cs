@@ -28,7 +28,7 @@ public sealed class AchievementsProgressLogic(
         if (levels.state != EnumLevelState.LevelComplete)
             return;
 
-        AchievementTaskData? streak = achievements.GetAvailableAchievementDataByTaskType(EnumTaskType.WinsInARow);
+        var streak = achievements.GetAvailableAchievementDataByTaskType(EnumTaskType.WinsInARow);
         if (levels.lastLevelWon)
             achievements.AddAchievementProgress(streak, 1);
         else

@@ -15,7 +15,7 @@ public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, S
 
     private AchievementTaskData WithSavedProgress(AchievementTaskData authored)
     {
-        AchievementTaskData level = saveAndLoad.data.achievementTasksDatas.Find(saved => saved.name == authored.name)
+        var level = saveAndLoad.data.achievementTasksDatas.Find(saved => saved.name == authored.name)
             ?? new() { name = authored.name, progress = authored.progress };
         (level.maxProgress, level.incremental, level.copyTaskLogic) =
             (authored.maxProgress, authored.incremental, authored.copyTaskLogic);

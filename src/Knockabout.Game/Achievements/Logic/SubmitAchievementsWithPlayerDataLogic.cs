@@ -20,7 +20,7 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
     /// <summary>Credits what a record earned before there were achievements.</summary>
     public void TrySubmitSavedDataAsCompletedAchievements()
     {
-        StoredData data = saveAndLoad.data;
+        var data = saveAndLoad.data;
         BackFill(EnumTaskType.OpenCharacters, shop.boughtSkins.Count - 1);
         BackFill(EnumTaskType.OpenCloth, shop.openedClothes.Count);
         BackFill(EnumTaskType.Plays, data.battlesCount);
@@ -40,10 +40,10 @@ public sealed class SubmitAchievementsWithPlayerDataLogic(
     {
         // The queue holds nothing that the comparison below does not find. Sending both would count those steps twice.
         achievements.achievementsToSubmit.Clear();
-        foreach (AchievementTaskData level in achievements.achievementTasksDatas)
+        foreach (var level in achievements.achievementTasksDatas)
         {
-            AchievementNames name = AchievementFeature.GetAchievementNameByAchievementData(level);
-            ServiceAchievement? remote = achievements.serviceAchievements
+            var name = AchievementFeature.GetAchievementNameByAchievementData(level);
+            var remote = achievements.serviceAchievements
                 .Find(entry => entry.name.Equals($"{name}", StringComparison.OrdinalIgnoreCase));
             if (level.localCollected)
                 PushCompleted(level, name, remote);

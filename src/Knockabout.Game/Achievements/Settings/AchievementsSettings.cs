@@ -39,7 +39,7 @@ public sealed class AchievementsSettings : Asset
 
     public void RefreshAchievementsAtGameServices()
     {
-        foreach (AchievementTaskData level in achievementTasksDatas)
+        foreach (var level in achievementTasksDatas)
         {
             if (!gameServicesSettings.Exists(known => known.name == level.name))
                 gameServicesSettings.Add(new(level.name));
@@ -61,7 +61,7 @@ public sealed class AchievementsSettings : Asset
             .Where(fields => fields is [{ Length: >= ExportPrefixLength }, _, ..])
             .ToDictionary(fields => fields[0][ExportPrefixLength..], fields => fields[1].Trim('"', '.', ' '));
 
-        foreach (PlatformAchievement achievement in gameServicesSettings)
+        foreach (var achievement in gameServicesSettings)
         {
             var key = string.Concat(achievement.storeName.Where(letter => !". !-?'".Contains(letter)));
             achievement.idGoogle = storeData.LastOrDefault(row => row.Key.Equals(key, StringComparison.OrdinalIgnoreCase)).Value

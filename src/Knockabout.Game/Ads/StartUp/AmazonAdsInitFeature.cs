@@ -12,7 +12,7 @@ public sealed class AmazonAdsInitFeature(AdsSettings settings) : Initable
 
     public static void DisableEnableAmazonTestMode()
     {
-        IAdBidder bidder = ContainerAccess.Resolve<IAdBidder>()!;
+        var bidder = ContainerAccess.Resolve<IAdBidder>()!;
         bidder.TestMode ^= true;
         Log.Info($"Pre-bidding test mode : {bidder.TestMode}");
     }

@@ -5,7 +5,7 @@ public sealed class PreBidding(IAdBidder bidder, IAdMediation mediation)
 {
     public async Task Run(AdFormat format, string unitId, AdSlot slot, Action load)
     {
-        AdBid bid = await bidder.RequestBid(slot);
+        var bid = await bidder.RequestBid(slot);
         mediation.Attach(unitId, bid.Error is null ? "amazon_ad_response" : "amazon_ad_error", bid);
         if (bid.Error is null)
             Log.Info($"Pre-bid received for the {format} unit");

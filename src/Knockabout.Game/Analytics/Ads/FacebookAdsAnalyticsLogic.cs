@@ -26,7 +26,7 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
             return;
 
         ReportImpression(impression);
-        List<FBPurchaseEvent> collected = _tracker.fbPurchaseEvents;
+        var collected = _tracker.fbPurchaseEvents;
         collected.Add(new() { revenue = impression.Revenue });
         if (_tracker.IsBufferFull())
             ReportPurchase(collected);

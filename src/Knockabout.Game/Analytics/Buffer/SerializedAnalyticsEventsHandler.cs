@@ -32,7 +32,7 @@ public sealed class SerializedAnalyticsEventsHandler(
 
     public async Task SendBufferedAnalyticsEvents()
     {
-        AnalyticsBufferConfig pace = analytics.settings.bufferConfig ?? new();
+        var pace = analytics.settings.bufferConfig ?? new();
         while (Stored.Count > 0)
         {
             SendBatch(

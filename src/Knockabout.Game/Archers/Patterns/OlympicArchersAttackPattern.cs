@@ -28,7 +28,7 @@ public abstract class OlympicArchersAttackPattern
 
     public void Execute()
     {
-        foreach ((var index, OlympicArcher archer) in _range.archers.Index())
+        foreach (var (index, archer) in _range.archers.Index())
             _range.DelayedCall(BeatOf(index) * _beat, archer.PlayShootAnimation);
         timeToEnd = Count == 0 ? 0 : _range.shootClip.Length + Beats * _beat;
     }

@@ -17,7 +17,7 @@ public sealed class MinecraftAnimalsLogic(LevelsFeature levels) : IStart, ITick,
         if (levels.state != EnumLevelState.Running)
             return;
 
-        foreach (MinecraftAnimalRef animal in levels.currentLevel.animalsRefs)
+        foreach (var animal in levels.currentLevel.animalsRefs)
         {
             if (Clock.Time >= animal.timeNextJump)
                 Hop(animal);
@@ -42,7 +42,7 @@ public sealed class MinecraftAnimalsLogic(LevelsFeature levels) : IStart, ITick,
         if (levels.state != EnumLevelState.Running)
             return;
 
-        foreach (MinecraftAnimalRef animal in levels.currentLevel.animalsRefs)
+        foreach (var animal in levels.currentLevel.animalsRefs)
         {
             animal.Node.Active = true;
             animal.body.Velocity = Vector3.Zero;

@@ -31,7 +31,7 @@ public sealed class TileBonusGeneratorLogic(LevelsFeature levels) : IStart, ITic
         var wanted = Rng.Range(Settings.countForGenerationMin, Settings.countForGenerationMax + 1);
         for (var lit = 0; lit < wanted && dark.Count > 0; lit++)
         {
-            TileBonusRef tile = dark.Random();
+            var tile = dark.Random();
             dark.Remove(tile);
             tile.Node.Require<TileBonusLogic>().Activate();
             levels.TileBonusGenerate(tile);

@@ -96,14 +96,14 @@ public sealed class TileBonusLogic : Component, ITriggerListener
         if (AvailiableClothes is not [_, ..] clothes)
             return null;
 
-        ClothRefs cloth = clothes.RandomElement();
+        var cloth = clothes.RandomElement();
         _characters.DressedСlothes(fighter, cloth, cloth.type);
         return cloth.type == EnumClothType.Gloves ? EnumTileBonus.DressGlove : EnumTileBonus.DressHelm;
     }
 
     private EnumTileBonus Undress(CharacterRefs fighter)
     {
-        EnumClothType slot = fighter.cloths.Random().type;
+        var slot = fighter.cloths.Random().type;
         _characters.DressedСlothes(fighter, null, slot);
         return slot == EnumClothType.Gloves ? EnumTileBonus.UndressGlove : EnumTileBonus.UndressHelm;
     }
@@ -120,7 +120,7 @@ public sealed class TileBonusLogic : Component, ITriggerListener
 
     private void TryBoomCharacters()
     {
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
         {
             if (!fighter.IsDead && Vector3.Distance(fighter.model.Position, Node.Position) <= Settings.radiusDetonator)
                 Blast(fighter);
@@ -132,12 +132,12 @@ public sealed class TileBonusLogic : Component, ITriggerListener
 
     private void Blast(CharacterRefs fighter)
     {
-        RagdollPartRefs head = fighter.Part(EnumBodyPart.Head);
+        var head = fighter.Part(EnumBodyPart.Head);
         fighter.lastDamagedRagdollPart = head;
         fighter.dontMoveAndAttackTillHit = false;
         fighter.damageSource = EnumDamageSourceType.Dynamite;
         _characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
-        Vector3 away = (head.body.Position - Node.Position).Normalized;
+        var away = (head.body.Position - Node.Position).Normalized;
         head.body.AddImpulse(away * new Vector3(1, BlastLift, 1) * Settings.impulseDetonator);
         _characters.CharacterDamagedByDynamite(fighter);
     }
@@ -145,7 +145,7 @@ public sealed class TileBonusLogic : Component, ITriggerListener
     // Under the arena, so that an effect cannot outlive it.
     private Node ShowEffect(Node template, Vector3 place)
     {
-        Node effect = template.Spawn(place, Quaternion.Identity, _levels.currentLevel.Node);
+        var effect = template.Spawn(place, Quaternion.Identity, _levels.currentLevel.Node);
         this.DelayedCall(EffectLifetime, effect.Destroy);
         return effect;
     }

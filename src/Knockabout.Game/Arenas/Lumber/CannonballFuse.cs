@@ -9,7 +9,7 @@ internal static class CannonballFuse
 
     public static void Fit(CannonballRefs ball, float burnTime)
     {
-        Vector3[] points = ball.path.Points;
+        var points = ball.path.Points;
         ball.curveDistance = points.Zip(points.Skip(1), Vector3.Distance).Sum();
         ball.sparkleMoveSpeed = ball.curveDistance / burnTime * SparkPace;
         ball.sparkleVFX.Position = ball.NextFuseNode;
@@ -25,7 +25,7 @@ internal static class CannonballFuse
 
     public static void MoveSpark(CannonballRefs ball, float nodeReach)
     {
-        Node spark = ball.sparkleVFX;
+        var spark = ball.sparkleVFX;
         if (!spark.Active)
             return;
 

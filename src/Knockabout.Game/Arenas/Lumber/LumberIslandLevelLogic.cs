@@ -18,7 +18,7 @@ public sealed class LumberIslandLevelLogic(
         if (Countdown.IsOver(ref island.delayToStartShoot) && Countdown.IsOver(ref island.shootTimer))
             Shoot(island);
 
-        foreach (CannonballRefs ball in island.cannonballs)
+        foreach (var ball in island.cannonballs)
         {
             if (ball.Exists() && ball.Node.Active)
                 Tend(island, ball);
@@ -30,7 +30,7 @@ public sealed class LumberIslandLevelLogic(
 
     private static void CollapseNearestPile(LumberIslandLevelRefs island, Vector3 blast)
     {
-        LumberRefs? pile = StandingPiles(island).MinBy(each => Vector3.DistanceSquared(each.Node.Position, blast));
+        var pile = StandingPiles(island).MinBy(each => Vector3.DistanceSquared(each.Node.Position, blast));
         if (pile is null || Vector3.Distance(pile.Node.Position, blast) > island.minDistanceToExplodeLumber)
             return;
 
@@ -38,7 +38,7 @@ public sealed class LumberIslandLevelLogic(
         pile.navMeshObstacle.Node.SetParent(island.Node);
         pile.destroyed = true;
         (pile.body.IsKinematic, pile.body.HasGravity) = (false, true);
-        foreach (Collider collider in pile.Node.FindAllBelow<Collider>())
+        foreach (var collider in pile.Node.FindAllBelow<Collider>())
             collider.Enabled = false;
     }
 
@@ -52,23 +52,23 @@ public sealed class LumberIslandLevelLogic(
 
     private Node? ChooseTarget(LumberIslandLevelRefs island)
     {
-        List<LumberRefs> piles = StandingPiles(island);
+        var piles = StandingPiles(island);
         island.charactersShooting |=
             piles.Count == 0 || (piles.Count <= island.minLumberCountToShootCharacters && RandomHelper.Random(chance: 0.5f));
         if (!island.charactersShooting)
             return piles.Random().Node;
 
-        CharacterRefs[] living = Array.FindAll(characters.allCharacters, fighter => !fighter.IsDead);
+        var living = Array.FindAll(characters.allCharacters, fighter => !fighter.IsDead);
         return living.Length > 0 ? living.RandomElement().mainBody.Node : null;
     }
 
     private void Launch(LumberIslandLevelRefs island, Vector3 target)
     {
-        Vector3 muzzle = island.cannonMuzle.Position;
+        var muzzle = island.cannonMuzle.Position;
         island.shootVFX.Spawn(muzzle, Quaternion.Identity, island.cannonMuzle);
         audio.PlaySound(EnumSound.CannonShot);
 
-        CannonballRefs ball = island.cannonballTemplate.Spawn(muzzle, Quaternion.Identity, island.Node);
+        var ball = island.cannonballTemplate.Spawn(muzzle, Quaternion.Identity, island.Node);
         ball.levelObject.activated = true;
         island.cannonballs.Add(ball);
         CannonballFuse.Fit(ball, island.cannonballTimeToExplode);
@@ -114,10 +114,10 @@ public sealed class LumberIslandLevelLogic(
 
     private void ExplodeCannonball(LumberIslandLevelRefs island, CannonballRefs ball)
     {
-        Vector3 blast = ball.Node.Position;
+        var blast = ball.Node.Position;
         ball.readyToExplode = false;
         CollapseNearestPile(island, blast);
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             // A knock-out ends in standing up, so it would bring the dead back.
             if (fighter.Exists() && !fighter.IsDown
@@ -132,11 +132,11 @@ public sealed class LumberIslandLevelLogic(
 
     private void KnockOut(CharacterRefs fighter, CannonballRefs ball)
     {
-        RagdollPartRefs head = fighter.lastDamagedRagdollPart = fighter.Part(EnumBodyPart.Head);
+        var head = fighter.lastDamagedRagdollPart = fighter.Part(EnumBodyPart.Head);
         fighter.dontMoveAndAttackTillHit = false;
         fighter.damageSource = EnumDamageSourceType.Dynamite;
         characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
-        Vector3 away = (head.Node.Position - ball.Node.Position).Normalized;
+        var away = (head.Node.Position - ball.Node.Position).Normalized;
         head.body.AddImpulse(away * new Vector3(1, BlastLift, 1) * Levels.settings.hitCannonBallCharacterImpulse);
         ball.levelObject.activatedByCharacter?.hitsCount += 1;
     }

@@ -34,7 +34,7 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
 
     private static void MoveAIToWeaponSpheres(AICharacterAtMedievalLevelRefs arena)
     {
-        foreach (AICharacterAtMedievalLevelData bot in arena.aiCharacterAtMedievalLevelDatas)
+        foreach (var bot in arena.aiCharacterAtMedievalLevelDatas)
         {
             if (bot.character.weapon.Exists())
                 bot.character.aiCustomControll = false;

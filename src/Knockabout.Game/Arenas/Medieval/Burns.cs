@@ -16,19 +16,19 @@ internal sealed class Burns(MedievalLevelRefs arena)
 
     public void BurnInCharacter(CharacterRefs fighter)
     {
-        if (!arena.charactersBurningRoutines.TryGetValue(fighter, out Routine? ending))
+        if (!arena.charactersBurningRoutines.TryGetValue(fighter, out var ending))
             return;
 
         ending?.Stop();
         SetFlames(fighter, true);
         arena.charactersBurningRoutines[fighter] = arena.DelayedCall(arena.burningDuration, () => SetFlames(fighter, false));
-        foreach (MeshView view in fighter.Surfaces)
+        foreach (var view in fighter.Surfaces)
             Char(view);
     }
 
     public void PutOut(CharacterRefs fighter)
     {
-        if (!arena.charactersBurningRoutines.TryGetValue(fighter, out Routine? ending))
+        if (!arena.charactersBurningRoutines.TryGetValue(fighter, out var ending))
             return;
 
         ending?.Stop();
@@ -39,7 +39,7 @@ internal sealed class Burns(MedievalLevelRefs arena)
     private void Char(MeshView view)
     {
         view.KillTweens();
-        Color own = view.OwnMaterial.BaseColor;
+        var own = view.OwnMaterial.BaseColor;
         if (Vector3.Dot(own.ToVector().AsVector3(), Luma) <= DarkestToChar)
             return;
 
@@ -49,7 +49,7 @@ internal sealed class Burns(MedievalLevelRefs arena)
 
     private void SetFlames(CharacterRefs fighter, bool on)
     {
-        foreach (ParticleEmitter flames in arena.charactersBurningVFX[fighter].allParticleSystems)
+        foreach (var flames in arena.charactersBurningVFX[fighter].allParticleSystems)
             flames.Emitting = on;
     }
 }

@@ -81,7 +81,7 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
         }
 
         var burns = phase == EFireBurstState.Active;
-        foreach (ParticleEmitter fire in arena.fireBurstParticles)
+        foreach (var fire in arena.fireBurstParticles)
             fire.Emitting = burns;
         arena.charactersEnteredFireBurstArea.Clear();
         arena.fireBurstCollider.Enabled = burns;
@@ -99,18 +99,18 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
 
     private static void ExplosionBarrel(BarrelRef barrel)
     {
-        Node whole = barrel.Node;
+        var whole = barrel.Node;
         whole.Active = false;
-        DestructionObjectRef wreck = barrel.templateDestructionBarrel.Spawn(whole.Position, whole.Rotation, whole.Parent);
-        Vector3 centre = (wreck.center ?? wreck.Node).Position;
-        foreach (ShatteredPartRefs part in wreck.shatteredParts)
+        var wreck = barrel.templateDestructionBarrel.Spawn(whole.Position, whole.Rotation, whole.Parent);
+        var centre = (wreck.center ?? wreck.Node).Position;
+        foreach (var part in wreck.shatteredParts)
             part.body?.AddImpulse((part.Node.Position - centre).Normalized * StaveImpulse);
         wreck.Node.Destroy(wreck.shatteredParts is [.., var last] ? last.transparencyDelay + last.transparencyTime : 0);
     }
 
     private void CreateCharactersBurningVFX()
     {
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
             _burns?.Prepare(fighter);
     }
 
@@ -131,7 +131,7 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
             return;
 
         arena.charactersEnteredFireBurstArea.Add(fighter);
-        Vector3 away = (fighter.model.Position - arena.lavaFloor.Position).Normalized.Flat;
+        var away = (fighter.model.Position - arena.lavaFloor.Position).Normalized.Flat;
 
         // A knock-out ends in standing up, so it would bring the dead back.
         if (!fighter.IsDown)

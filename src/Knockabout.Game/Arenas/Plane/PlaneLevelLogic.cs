@@ -10,11 +10,11 @@ public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLeve
         if (Arena is not { } flight)
             return;
 
-        Node belt = flight.patternsParent;
+        var belt = flight.patternsParent;
         belt.Position += belt.Rotation * flight.direction * flight.patternsMoveSpeed * Clock.Delta;
         if (flight.patterns[^1].Node.Position.X >= flight.xPositionForRebuild)
             Recycle(flight.patterns);
-        foreach (Node part in flight.planeRotationParts)
+        foreach (var part in flight.planeRotationParts)
             part.Rotate(Vector3.Forward * flight.partsRotationSpeed * Clock.Delta);
     }
 
@@ -34,8 +34,8 @@ public sealed class PlaneLevelLogic(LevelsFeature levels) : ArenaLogic<PlaneLeve
 
     private static void Recycle(List<PlaneLevelPatternRefs> blocks)
     {
-        PlaneLevelPatternRefs last = blocks[^1];
-        Vector3 front = blocks[0].Node.LocalPosition;
+        var last = blocks[^1];
+        var front = blocks[0].Node.LocalPosition;
         blocks.RemoveAt(blocks.Count - 1);
         blocks.Insert(0, last);
         last.Node.SetLocalPose(new(front.X - last.xBoundSize, front.Y, 0), Quaternion.Euler(0, Rng.Value >= 0.5f ? 180 : 0, 0));

@@ -32,7 +32,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
 
     private static void MoveAIToTeleportPortals(AICharactersAtPortalLevelRefs arena)
     {
-        foreach (AICharacterAtPortalLevelData bot in arena.aiCharacterAtPortalLevels)
+        foreach (var bot in arena.aiCharacterAtPortalLevels)
         {
             if (bot.character.aiCustomControll && bot.targetPortal is not { IsOpen: true })
                 FindCharacterTargetPortal(arena, bot);
@@ -67,7 +67,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
             return;
 
         arena.aiCharacterAtPortalLevels.Clear();
-        foreach (CharacterRefs rival in characters.allCharacters.Where(fighter => !fighter.isPlayer))
+        foreach (var rival in characters.allCharacters.Where(fighter => !fighter.isPlayer))
         {
             var bot = new AICharacterAtPortalLevelData { character = rival };
             arena.aiCharacterAtPortalLevels.Add(bot);

@@ -48,7 +48,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
 
         (_fight, _passage, _lightning) = (arena, new(arena), new(arena, _skeletons, _audio, _vibrations, _haptics));
         arena.OnCharacterEnterPortal += TeleportCharacter;
-        foreach (PortalRefs portal in arena.portals)
+        foreach (var portal in arena.portals)
         {
             portal.collisionCatcher?.OnTriggerEnterEvent += other => OnCharacterEnterPortalTrigger(portal, other);
             portal.collisionCatcher?.OnTriggerExitEvent += other => OnCharacterExitPortalTrigger(portal, other);
@@ -76,7 +76,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
         if (_fight is not { } arena)
             return;
 
-        foreach (MeshView view in _characters.allCharacters.SelectMany(fighter => fighter.Surfaces))
+        foreach (var view in _characters.allCharacters.SelectMany(fighter => fighter.Surfaces))
             view.OwnMaterial.Shading = arena.transparentCharacterShader;
         _lightning.CreateCharactersSkeletons();
     }
@@ -126,12 +126,12 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
 
     private void KillCharactersOnExitSafeZone(LevelPortalsRefs arena)
     {
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
         {
             if (!fighter.Exists() || fighter.IsDoomed || _busy.Contains(fighter))
                 continue;
 
-            Vector3 place = fighter.model.Position;
+            var place = fighter.model.Position;
             if (Vector3.Distance(place.Flat, arena.centerPosition) >= arena.safeZoneRadius || place.Y >= arena.safeZoneMaxHeight)
                 StartRoutine(KillCharacterWithLightingAnimation(fighter));
         }
@@ -159,9 +159,9 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     // Each surface keeps its own material, which holds its skin and team colours, and only borrows the way of drawing.
     private static void DisappearCharacter(LevelPortalsRefs arena, CharacterRefs fighter)
     {
-        Material model = arena.disappearMaterial;
+        var model = arena.disappearMaterial;
         Material[] materials = [.. fighter.Surfaces.Select(view => view.OwnMaterial)];
-        foreach (Material material in materials)
+        foreach (var material in materials)
             material.Set(MaterialNames.EdgeColor, model.ColorOf(MaterialNames.EdgeColor)).Shading = model.Shading;
 
         Tween.Value(0, 1, arena.durationAnimationDisappear, Dissolve)
@@ -173,7 +173,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
 
         void Dissolve(float share)
         {
-            foreach (Material material in materials)
+            foreach (var material in materials)
                 material.Set(MaterialNames.Dissolve, share);
         }
     }
@@ -186,7 +186,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
         Tween.KillAll(fighter);
         Release(fighter);
         fighter.Tint(Color.White);
-        foreach (MeshView view in fighter.Surfaces)
+        foreach (var view in fighter.Surfaces)
             view.OwnMaterial.Set(MaterialNames.Dissolve, 0).Shading = arena.transparentCharacterShader;
         PortalPassage.ShowLabel(fighter, alpha: 1, seconds: 0);
 

@@ -16,7 +16,7 @@ internal sealed class Lightning(
     {
         skeletons.CreateSkeletonForCharacters();
         skeletons.ChangeSkeletonsLayer(Layers.Skeleton);
-        foreach (SkeletonXRayRefs skeleton in skeletons.skeletons)
+        foreach (var skeleton in skeletons.skeletons)
         {
             skeleton.Node.Active = false;
             skeleton.mainRenderers.ForEach(view => view.Material = arena.skeletonMaterial);
@@ -29,7 +29,7 @@ internal sealed class Lightning(
         CreateElectricStrike(fighter.model.Position);
         CreateFriyngVFX(fighter);
         audio.PlaySound(EnumSound.Electricity);
-        foreach (MeshView view in fighter.Surfaces)
+        foreach (var view in fighter.Surfaces)
         {
             view.KillTweens();
             view.OwnMaterial.Shading = arena.defaultCharacterShader;
@@ -50,8 +50,8 @@ internal sealed class Lightning(
 
     private void CreateFriyngVFX(CharacterRefs fighter)
     {
-        ParticleSystemGroup frying = fighter.Wreathe(arena.friyngVFX);
-        foreach (PackEffect effect in frying.effectPackEffects)
+        var frying = fighter.Wreathe(arena.friyngVFX);
+        foreach (var effect in frying.effectPackEffects)
             (effect.shakesCamera, effect.shakeDuration) = (!fighter.isPlayer, Duration);
         frying.Node.Destroy(Duration);
     }
@@ -64,10 +64,10 @@ internal sealed class Lightning(
             return;
         }
 
-        Vector3 orb = tower.electricOrb.Position;
+        var orb = tower.electricOrb.Position;
         for (var bolts = RandomHelper.RandomFromVector(arena.electricStrikeLineRange); bolts > 0; bolts--)
         {
-            LineView bolt = arena.electricStrikeLine.Spawn(Vector3.Zero, Quaternion.Identity, arena.Node);
+            var bolt = arena.electricStrikeLine.Spawn(Vector3.Zero, Quaternion.Identity, arena.Node);
             var count = RandomHelper.RandomFromVector(arena.electricStrikePointsRange);
             bolt.Points = [orb + Rng.InSphere * OrbScatter];
             for (var i = 1; i < count - 1; i++)

@@ -30,10 +30,10 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
         PutRootAt(fighter, fighter.model.Position);
         yield return Slide(fighter, entrance.center.Position, scale: 0, arena.charactersScaleDownTime);
 
-        PortalRefs exit = exits.Random();
+        var exit = exits.Random();
         ChangeCharacterAlpha(fighter, enable: true);
         PutRootAt(fighter, exit.center.Position);
-        Vector3 doorstep = exit.center.Position - exit.Node.Forward * arena.characterTeleportOutDistance;
+        var doorstep = exit.center.Position - exit.Node.Forward * arena.characterTeleportOutDistance;
         yield return Slide(fighter, doorstep, scale: 1, arena.charactersScaleUpTime);
 
         PutRootAt(fighter, doorstep);
@@ -71,7 +71,7 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
         if (fighter.IsDead)
             return;
 
-        foreach (MeshView view in fighter.Surfaces)
+        foreach (var view in fighter.Surfaces)
         {
             view.KillTweens();
             view.TweenAlpha(alpha, arena.timeToChangeCharactersAlpha);

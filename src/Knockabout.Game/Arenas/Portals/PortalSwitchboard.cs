@@ -12,7 +12,7 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
 
     public void InitPortals()
     {
-        foreach (PortalRefs portal in arena.portals)
+        foreach (var portal in arena.portals)
             Set(portal, DrawType(), seconds: 0);
     }
 
@@ -24,9 +24,9 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
         arena.changePortalsTime = RandomHelper.Random(arena.portalsChangeTypeDelayRange);
         var count = (int)RandomHelper.Random(arena.portalsChangeTypeCountRange);
         arena.portals.Shuffle();
-        foreach (PortalRefs portal in arena.portals.Take(count))
+        foreach (var portal in arena.portals.Take(count))
         {
-            EPortalType type = arena.portals.Count(each => each.IsOpen) <= FewestOpen ? EPortalType.Teleport : DrawType();
+            var type = arena.portals.Count(each => each.IsOpen) <= FewestOpen ? EPortalType.Teleport : DrawType();
             if (type != portal.portalType)
                 Set(portal, type, arena.portalsChangeColorTime);
         }
@@ -41,7 +41,7 @@ internal sealed class PortalSwitchboard(LevelPortalsRefs arena)
         var colours = arena.portalStateColors.Find(entry => entry.portalType == type) ?? new(type, Unnamed, Unnamed);
         portal.portalParticle.Tint = colours.intersectionColor;
 
-        MeshView surface = portal.portalRenderer;
+        var surface = portal.portalRenderer;
         surface.Node.KillTweens();
         surface.KillTweens();
         portal.portalParticle.KillTweens();

@@ -34,7 +34,7 @@ public sealed class SquidGameLogic(LevelsFeature levels, CharactersFeature chara
 
     private void SetupTurrets()
     {
-        LevelRefs arena = levels.currentLevel;
+        var arena = levels.currentLevel;
         arena.turrets = [.. arena.Node.FindAllBelow<TurretRefs>()];
         arena.dollHead = arena.Node.FindBelow<SquidGameDollHeadRefs>();
         if (levels.IsSquidGameArena)

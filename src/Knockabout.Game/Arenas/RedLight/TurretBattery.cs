@@ -12,7 +12,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
     public void AssignTargets()
     {
         var oneEach = Turrets.Length == characters.allCharacters.Length;
-        foreach ((var index, TurretRefs turret) in Turrets.Index())
+        foreach (var (index, turret) in Turrets.Index())
         {
             turret.target = oneEach ? characters.allCharacters[index] : null;
             turret.lazer.Active = false;
@@ -21,7 +21,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
 
     public void Watch()
     {
-        foreach (TurretRefs turret in Turrets)
+        foreach (var turret in Turrets)
         {
             turret.cooldown -= Clock.Delta;
             if (turret.target.Exists() && !turret.target.IsDead)
@@ -33,7 +33,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
 
     public void StandDown()
     {
-        foreach (TurretRefs turret in Turrets)
+        foreach (var turret in Turrets)
         {
             turret.shootPs.Stop();
             turret.lazer.Active = false;
@@ -45,7 +45,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
 
     private void Follow(TurretRefs turret, CharacterRefs target)
     {
-        RagdollPartRefs head = target.Part(EnumBodyPart.Head);
+        var head = target.Part(EnumBodyPart.Head);
         turret.toRotate.LookAt(head.Node.Position);
         turret.lazer.LocalScale = new(1, Vector3.Distance(turret.lazer.Position, head.Node.Position), 1);
         turret.lazer.Active = levels.IsStopLight && turret.cooldown <= 0;

@@ -16,30 +16,30 @@ public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeat
             return;
 
         MakeObjectsTransparent(arena);
-        CameraShot? camera = cameras.activeRunningCamera;
+        var camera = cameras.activeRunningCamera;
         if (camera.Exists() && characters.player.Exists())
             MakeTransparentObjectActive(arena, camera.Node.Position, characters.player.hipRagdollPart.Node.Position);
     }
 
     private static void MakeObjectsTransparent(LevelRefs arena)
     {
-        foreach (TransparentObjectRefs scenery in arena.transparentObjects)
+        foreach (var scenery in arena.transparentObjects)
         {
-            foreach (MeshView view in scenery.meshRenderers)
+            foreach (var view in scenery.meshRenderers)
                 view.Material = scenery.isActive ? scenery.transparentMaterial : scenery.opaqueMaterial;
         }
     }
 
     private void GetTransparentObjects()
     {
-        LevelRefs arena = levels.currentLevel;
+        var arena = levels.currentLevel;
         arena.transparentObjects = [.. arena.Node.FindAllBelow<TransparentObjectRefs>()];
         arena.transparentObjectsFound = arena.transparentObjects.Length > 0;
     }
 
     private void MakeTransparentObjectActive(LevelRefs arena, Vector3 eye, Vector3 hip)
     {
-        foreach (TransparentObjectRefs scenery in arena.transparentObjects)
+        foreach (var scenery in arena.transparentObjects)
         {
             if (scenery.Exists())
                 scenery.isActive = false;
@@ -48,10 +48,10 @@ public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeat
         }
 
         // A ray misses what it starts inside of, so this one starts well behind the camera.
-        Vector3 sight = hip - eye;
+        var sight = hip - eye;
         Physics.CastRayThrough(eye - sight * 2, sight.Normalized, sight.Length() * 3, levels.settings.transparentLayerMask,
             _hits);
-        foreach (CastHit hit in _hits)
+        foreach (var hit in _hits)
             hit.Collider.Node.FindAbove<TransparentObjectRefs>()?.isActive = true;
     }
 }

@@ -46,7 +46,7 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
             return;
 
         space.meteorits.RemoveAll(static meteorite => !meteorite.Exists());
-        foreach (MeteoritRefs meteorite in space.meteorits)
+        foreach (var meteorite in space.meteorits)
         {
             meteorite.body.Velocity = meteorite.moveDirection * space.meteoritsMoveSpeed * Clock.FixedStep;
             var left = Vector3.Distance(meteorite.body.Position, meteorite.targetPosition)
@@ -57,21 +57,21 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
 
     private static void Scorch(LevelSpaceRefs space, Vector3 place)
     {
-        MeshView decal = space.explosionDecal.Spawn(place, Quaternion.Euler(90, Rng.Range(1, 360), 0), space.Node);
+        var decal = space.explosionDecal.Spawn(place, Quaternion.Euler(90, Rng.Range(1, 360), 0), space.Node);
         decal.Node.LocalScale *= Rng.Range(0.8f, 1.2f);
         decal.TweenColor(Color.Clear, space.explosionDecalFadeTime).After(space.explosionDecalFadeDelay).Then(decal.Node.Destroy);
     }
 
     private void Launch(LevelSpaceRefs space)
     {
-        Vector3 centre = space.arenaCenterPoint.Position;
-        Vector3 start = (centre + Rng.InSphere * space.meteoritsSpawnRadius) with { Y = space.meteoritsSpawnHeight };
-        MeteoritRefs meteorite = space.meteoritTemplate.Spawn(start, Quaternion.Identity, space.Node);
+        var centre = space.arenaCenterPoint.Position;
+        var start = (centre + Rng.InSphere * space.meteoritsSpawnRadius) with { Y = space.meteoritsSpawnHeight };
+        var meteorite = space.meteoritTemplate.Spawn(start, Quaternion.Identity, space.Node);
         space.meteorits.Add(meteorite);
         meteorite.meshFilter.Mesh = space.meteoritsMeshes.Random();
         meteorite.meshFilter.Node.LocalScale *= RandomHelper.Random(space.meteoritSizeRange);
 
-        Vector3 target = centre + Rng.InSphere.Flat * space.meteoritsHitRadius;
+        var target = centre + Rng.InSphere.Flat * space.meteoritsHitRadius;
         meteorite.spawnPosition = start;
         meteorite.targetPosition = target;
         meteorite.moveDirection = (target - start).Normalized;
@@ -92,7 +92,7 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         if (Fight is not null)
             KnockOutAround(space, meteorite.body.Position);
 
-        Vector3 mark = meteorite.hitZone.Node.Position;
+        var mark = meteorite.hitZone.Node.Position;
         space.meteorits.Remove(meteorite);
         meteorite.hitVFX.Spawn(mark, Quaternion.Identity, space.Node);
         Scorch(space, mark + Vector3.Up * DecalLift);
@@ -102,9 +102,9 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
 
     private void KnockOutAround(LevelSpaceRefs space, Vector3 blast)
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
-            Vector3 away = fighter.Position - blast;
+            var away = fighter.Position - blast;
             if (fighter.IsDown || away.Length() > space.meteoritsDamageRadius)
                 continue;
 

@@ -34,7 +34,7 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
         else if (subway.trainSpawning)
             Dispatch(subway);
 
-        foreach (SubwayTrainRefs train in subway.subwayTrains)
+        foreach (var train in subway.subwayTrains)
         {
             train.lifeTime += Clock.Delta;
             if (train.lifeTime >= subway.trainLifeTime)
@@ -49,7 +49,7 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
         if (Fight is not { } subway)
             return;
 
-        foreach (SubwayTrainRefs train in subway.subwayTrains)
+        foreach (var train in subway.subwayTrains)
         {
             if (train.Exists())
                 train.body.MoveTo(train.body.Position + train.moveDirection * subway.trainsMoveSpeed * Clock.FixedStep);
@@ -59,10 +59,10 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     private void Dispatch(LevelSubwayRefs subway)
     {
         subway.trainsSpawnTimer = RandomHelper.Random(subway.trainsSpawnDelayRange);
-        Node trackEnd = subway.trailSpawnPoints[subway.spawnPointIndex];
+        var trackEnd = subway.trailSpawnPoints[subway.spawnPointIndex];
         subway.spawnPointIndex = (subway.spawnPointIndex + 1) % subway.trailSpawnPoints.Count;
 
-        SubwayTrainRefs train = subway.subwayTrainTemplate.Spawn(trackEnd.Position, trackEnd.Rotation, subway.Node);
+        var train = subway.subwayTrainTemplate.Spawn(trackEnd.Position, trackEnd.Rotation, subway.Node);
         subway.subwayTrains.Add(train);
         train.mainCollider.IgnoreAll(subway.trainsIgnoringColliders);
         train.moveDirection = trackEnd.Forward;
@@ -72,7 +72,7 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     // A train is no danger to a fighter who joins after it has set off.
     private void RegisterTrainCollisions(LevelSubwayRefs subway, SubwayTrainRefs train)
     {
-        CharacterRefs[] present = characters.allCharacters;
+        var present = characters.allCharacters;
         train.collisionCatcher?.OnCollisionEnterEvent += contact =>
         {
             if (contact.Node.FindAbove<CharacterRefs>() is { IsDead: false } victim && present.Contains(victim))
@@ -84,10 +84,10 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     {
         victim.damageSource = EnumDamageSourceType.Train;
         characters.SetCharacterState(victim, EnumCharacterState.Dead);
-        Body struck = victim.ragdollParts[0].body;
+        var struck = victim.ragdollParts[0].body;
         struck.AddImpulse((struck.Position - point).Normalized * subway.trainKnockForce);
 
-        List<Collider> colliders = victim.Node.FindAllBelow<Collider>(includeInactive: true);
+        var colliders = victim.Node.FindAllBelow<Collider>(includeInactive: true);
         train.mainCollider.IgnoreAll(colliders);
         subway.trainsIgnoringColliders = [.. subway.trainsIgnoringColliders.Union(colliders)];
     }
@@ -99,7 +99,7 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
 
         if (fighter.damageSource == EnumDamageSourceType.Train)
         {
-            Vector3 chest = fighter.chestRagdollPart.Node.Position;
+            var chest = fighter.chestRagdollPart.Node.Position;
             var inwards = Quaternion.LookAlong((subway.arenaCenter.Position - chest) with { Y = 0.5f });
             characters.settings.bigBloodEffectTemplate.Spawn(chest, inwards).Destroy(SplashLifetime);
         }

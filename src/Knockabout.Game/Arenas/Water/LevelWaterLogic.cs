@@ -41,7 +41,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
         if (Levels.state != EnumLevelState.Running || Levels.currentLevel.waterTrigger is null)
             return;
 
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
             _charactersWaterSplachSpawnStates[fighter] = false;
     }
 
@@ -56,7 +56,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
         if (Fight is not { } level)
             return;
 
-        Node? fallen = other.Node.FindAbove<LevelObjectRefs>() is { } prop ? prop.body?.Node ?? prop.Node : null;
+        var fallen = other.Node.FindAbove<LevelObjectRefs>() is { } prop ? prop.body?.Node ?? prop.Node : null;
         if (other.Node.FindAbove<CharacterRefs>() is { } fighter
             && _charactersWaterSplachSpawnStates.TryGetValue(fighter, out var splashed))
         {
@@ -71,7 +71,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
             return;
 
         // A foot may touch the water while the body is still a metre above it.
-        Vector3 place = fallen.Position with { Y = level.waterTrigger!.Node.Position.Y };
+        var place = fallen.Position with { Y = level.waterTrigger!.Node.Position.Y };
         splash.Spawn(place + Levels.settings.waterSplashOffset, Quaternion.Identity, level.Node).Destroy(SplashLifetime);
     }
 }

@@ -5,7 +5,7 @@ public sealed class AudioPitchLogic(AudioFeature audio) : ITick
 {
     public void Tick()
     {
-        foreach (TrackSettings track in audio.settings?.tracks ?? [])
+        foreach (var track in audio.settings?.tracks ?? [])
         {
             if (track.pitching)
                 ControllTrackPitch(track);
@@ -14,7 +14,7 @@ public sealed class AudioPitchLogic(AudioFeature audio) : ITick
 
     private void ControllTrackPitch(TrackSettings track)
     {
-        foreach (AudioSource source in audio.tracksAudioSources)
+        foreach (var source in audio.tracksAudioSources)
         {
             if (source.Clip == track.clip)
                 source.Pitch = Clock.Scale;

@@ -12,7 +12,7 @@ public static class FighterPaint
         /// <summary>Ends the tweens of its materials and gives them one colour. White is no tint.</summary>
         public void Tint(Color colour)
         {
-            foreach (MeshView view in fighter.Surfaces)
+            foreach (var view in fighter.Surfaces)
             {
                 view.KillTweens();
                 view.OwnMaterial.BaseColor = colour;
@@ -22,8 +22,8 @@ public static class FighterPaint
         /// <summary>Puts a copy of an effect on the fighter, rising from all over its body.</summary>
         public ParticleSystemGroup Wreathe(ParticleSystemGroup template)
         {
-            ParticleSystemGroup effect = template.Spawn(fighter.model);
-            foreach (ParticleEmitter emitter in effect.particlesToPlayOnMeshRenderers)
+            var effect = template.Spawn(fighter.model);
+            foreach (var emitter in effect.particlesToPlayOnMeshRenderers)
                 emitter.Sources = [.. fighter.ragdollParts.Select(part => part.Node)];
             return effect;
         }

@@ -35,7 +35,7 @@ public sealed class BoostViewLogic : Component
 
     private void Refresh()
     {
-        foreach (Node part in (Node[])[refs.btn.Node, refs.boostActiveObj, refs.boostTip, refs.punchIcon])
+        foreach (var part in (Node[])[refs.btn.Node, refs.boostActiveObj, refs.boostTip, refs.punchIcon])
         {
             part.KillTweens();
             part.LocalScale = Vector3.One;

@@ -12,21 +12,21 @@ public sealed class CharactersSkeletonsFeature : Component
 
     public void CreateSkeletonForCharacters()
     {
-        foreach (SkeletonXRayRefs skeleton in skeletons)
+        foreach (var skeleton in skeletons)
             skeleton.Node.Destroy();
         skeletons.Clear();
 
         // A pair holds on to its whole fighter, and would hide the new pair from the lookup.
         skeletonCharacterBonesPairs.RemoveAll(pair => !pair.skeleton.Exists());
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
             BindSkeletonToCharacter(fighter);
     }
 
     /// <summary>The new skeleton is unseen and touches nothing. Remove the fighter's old pair first.</summary>
     public void BindSkeletonToCharacter(CharacterRefs fighter)
     {
-        SkeletonXRayRefs skeleton = settings.skeletonXRayTemplate.Spawn(fighter.Node);
-        foreach (DestructionBodyPartSettings bone in skeleton.destructionBodyPartSettings)
+        var skeleton = settings.skeletonXRayTemplate.Spawn(fighter.Node);
+        foreach (var bone in skeleton.destructionBodyPartSettings)
         {
             _destruction.SetupDestructionObjectShatteredParts(bone.destructionObject);
             bone.destructionObject.shatteredParts.ForEach(part => part.Node.Active = false);
@@ -50,7 +50,7 @@ public sealed class CharactersSkeletonsFeature : Component
     /// <summary>Call it every frame for as long as a skeleton may be seen.</summary>
     public void AnimateAllSkeletons()
     {
-        foreach (SkeletonCharacterBonesPairs pair in skeletonCharacterBonesPairs)
+        foreach (var pair in skeletonCharacterBonesPairs)
         {
             if (pair.skeleton is not { IsDestroyed: false, copyAnimation: true, Node.Active: true } || !pair.character.Exists())
                 continue;
@@ -105,7 +105,7 @@ public sealed class CharactersSkeletonsFeature : Component
 
     public void ChangeSkeletonsLayer(int layer)
     {
-        foreach (SkeletonXRayRefs skeleton in skeletons.Where(each => each.Exists()))
+        foreach (var skeleton in skeletons.Where(each => each.Exists()))
         {
             skeleton.bonesToAnimate.ForEach(bone => bone.Layer = layer);
             skeleton.allRigidbodies.ForEach(body => body.Node.Layer = layer);
@@ -116,9 +116,9 @@ public sealed class CharactersSkeletonsFeature : Component
     private static SkeletonCharacterBonesPairs PairBones(SkeletonXRayRefs skeleton, CharacterRefs fighter)
     {
         var pair = new SkeletonCharacterBonesPairs { skeleton = skeleton, character = fighter };
-        foreach (Node bone in skeleton.bonesToAnimate)
+        foreach (var bone in skeleton.bonesToAnimate)
         {
-            foreach (Node namesake in skeleton.targetBones.Where(target => target.Name == bone.Name))
+            foreach (var namesake in skeleton.targetBones.Where(target => target.Name == bone.Name))
             {
                 pair.skeletonBones.Add(bone);
                 pair.characterBones.Add(namesake);
@@ -130,13 +130,13 @@ public sealed class CharactersSkeletonsFeature : Component
 
     private static void HoldStill(SkeletonXRayRefs skeleton)
     {
-        foreach (Body body in skeleton.allRigidbodies)
+        foreach (var body in skeleton.allRigidbodies)
             (body.IsKinematic, body.HasGravity) = (true, false);
     }
 
     private static void Switch(IEnumerable<Component> components, bool on)
     {
-        foreach (Component component in components.Where(each => each.Exists()))
+        foreach (var component in components.Where(each => each.Exists()))
             component.Enabled = on;
     }
 

@@ -7,7 +7,7 @@ public sealed class AnimationClipsConfig(params AnimationAttackRule?[] rules) : 
 
     public AnimationAttackRule? GetRule(TypeAnimationAttackRules typeAttack)
     {
-        foreach (AnimationAttackRule? rule in rules)
+        foreach (var rule in rules)
         {
             if (rule is null)
                 Log.Error("Missing rule in rules animation attack");

@@ -32,7 +32,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
         View.pasteFromClipboardBtn.Clicked += () => PasteFromClipboard(null);
         View.clearAllClipboardBtn.Clicked += ClearAllClipboard;
         View.clearCurrentClipBoardBtn.Clicked += ClearCurrentSelectedClipboard;
-        foreach ((var id, Toggle toggle) in View.toggles.Index())
+        foreach (var (id, toggle) in View.toggles.Index())
             toggle.Changed += isOn => ToggleClicked(id, isOn);
 
         HideView();
@@ -43,9 +43,9 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
     public void Dispose()
     {
         View.animationsDropdown.Changed -= DropdownSelected;
-        foreach (Toggle toggle in View.toggles)
+        foreach (var toggle in View.toggles)
             toggle.ClearListeners();
-        foreach (Button button in View.Node.FindAllBelow<Button>(includeInactive: true))
+        foreach (var button in View.Node.FindAllBelow<Button>(includeInactive: true))
             button.ClearListeners();
     }
 
@@ -86,7 +86,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
     // The panel is laid out level by level.
     private void DrawToggles()
     {
-        foreach ((var id, Toggle toggle) in View.toggles.Index())
+        foreach (var (id, toggle) in View.toggles.Index())
             toggle.SetSilently(ShownGrid[id % Rows, id / Rows]);
     }
 
@@ -104,7 +104,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     private void ClearAllClipboard()
     {
-        foreach (AttackClipSettings attack in Clips)
+        foreach (var attack in Clips)
             Array.Clear(attack.usage);
         Edited();
     }

@@ -13,7 +13,7 @@ public static class UsageText
     {
         try
         {
-            foreach ((var usage, List<int> toggles) in Match(SavedJson.Read<WrappersList>(json), clips))
+            foreach (var (usage, toggles) in Match(SavedJson.Read<WrappersList>(json), clips))
                 Fill(usage, toggles);
             return true;
         }
@@ -30,7 +30,7 @@ public static class UsageText
     private static List<(bool[,] Usage, List<int> Toggles)> Match(WrappersList text, List<AttackClipSettings> clips)
     {
         List<(bool[,], List<int>)> matches = [];
-        foreach (Wrapper wrapper in text.wrappers)
+        foreach (var wrapper in text.wrappers)
         {
             if (clips.Find(each => each.clip.Name == wrapper.name) is not { } match)
                 continue;

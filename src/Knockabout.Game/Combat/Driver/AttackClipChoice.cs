@@ -9,14 +9,14 @@ public sealed class AttackClipChoice
 
     public static void RefreshAnimationInfo(CharacterRefs fighter, AttackClipSettings attack)
     {
-        CharacterAttackAnimationInfo info = fighter.attackAnimationInfo;
+        var info = fighter.attackAnimationInfo;
         info.animationPlayedCount = info.lastAttackAnimationName == attack.clip.Name ? info.animationPlayedCount + 1 : 1;
         info.lastAttackAnimationName = attack.clip.Name;
     }
 
     public AttackClipSettings Draw(AnimationAttackRule rule, CharacterRefs fighter)
     {
-        CharacterAttackAnimationInfo info = fighter.attackAnimationInfo;
+        var info = fighter.attackAnimationInfo;
         var overused = info.animationPlayedCount > 1 ? info.lastAttackAnimationName : null;
         if (FindAvailableAttack(rule, fighter, overused) || FindAvailableAttack(rule, fighter, excluded: null))
             return Rng.Pick(_candidates);
@@ -29,7 +29,7 @@ public sealed class AttackClipChoice
     private bool FindAvailableAttack(AnimationAttackRule rule, CharacterRefs fighter, string? excluded)
     {
         _candidates.Clear();
-        foreach (AttackClipSettings attack in rule.clips)
+        foreach (var attack in rule.clips)
         {
             if ((rule.needIgnoreLevel || IsUsable(attack, fighter)) && attack.clip.Name != excluded
                 && !_candidates.Contains(attack))

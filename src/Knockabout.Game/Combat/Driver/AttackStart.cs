@@ -30,7 +30,7 @@ public sealed class AttackStart(
         if (fighter.state != EnumCharacterState.Attacking || fighter.peaceMode)
             return;
 
-        AttackClipSettings attack = OverrideAttackAnimation(fighter, _choice.Draw(ArenaRule(), fighter));
+        var attack = OverrideAttackAnimation(fighter, _choice.Draw(ArenaRule(), fighter));
         Install(fighter, attack, SpeedOf(fighter, attack));
         AttackClipChoice.RefreshAnimationInfo(fighter, attack);
         fighter.hitsPerAttackCount = 0;
@@ -43,7 +43,7 @@ public sealed class AttackStart(
         if (fighter.state != EnumCharacterState.SupperAttack)
             return;
 
-        AttackClipSettings attack = OverrideAttackAnimation(fighter, Settings.superAttackClip);
+        var attack = OverrideAttackAnimation(fighter, Settings.superAttackClip);
         Install(fighter, attack, attack.additionalSpeed);
         fighter.superAttackPoints = 0;
         fighter.superAttackReady = false;
@@ -58,7 +58,7 @@ public sealed class AttackStart(
         fighter.currentAttackClip = attack;
         fighter.attackClipDuration = attack.clip.Length;
         fighter.bodyPartTypesThanCanAttack = attack.attackingParts;
-        foreach (RagdollPartRefs part in fighter.ragdollParts)
+        foreach (var part in fighter.ragdollParts)
             part.acitve = Array.IndexOf(attack.attackingParts, part.type) >= 0;
 
         fighter.animatorController[FighterParameters.AttackSlot] = attack.clip;
@@ -72,7 +72,7 @@ public sealed class AttackStart(
         if (fighter.WornHelm is not { } helm || helm.bonus.type == EnumBonusType.HelmDurability)
             return;
 
-        foreach (Collider collider in helm.Node.FindAllBelow<Collider>())
+        foreach (var collider in helm.Node.FindAllBelow<Collider>())
             collider.IsTrigger = pass;
     }
 
@@ -81,7 +81,7 @@ public sealed class AttackStart(
         if (!fighter.Exists())
             return;
 
-        foreach (RagdollBone bone in fighter.ragdollMixerBones.Values)
+        foreach (var bone in fighter.ragdollMixerBones.Values)
             bone.IsLimited = limit;
     }
 
@@ -107,7 +107,7 @@ public sealed class AttackStart(
     // A swing winds the arm further than the joints allow, so their limits are off while the weapon is live.
     private AttackClipSettings SwingWeapon(CharacterRefs fighter)
     {
-        AttackClipSettings attack = weapons.GetWeaponAnimationClip(fighter);
+        var attack = weapons.GetWeaponAnimationClip(fighter);
         var liveTime = attack.clip.Length * SpeedOf(fighter, attack) - WeaponRecovery;
         weapons.EnableDisableWeaponColliders(fighter, true, 0);
         weapons.EnableDisableWeaponColliders(fighter, false, liveTime);

@@ -63,13 +63,13 @@ public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
     public void Tick()
     {
         // The stick is read before the fighters are driven, which takes a frame off the wait for the first step.
-        CharacterRefs? player = _levels.state == EnumLevelState.Running ? _characters.player : null;
+        var player = _levels.state == EnumLevelState.Running ? _characters.player : null;
         if (player.Exists())
             _controls.Steer(player);
 
         _aim.PlaceFreeLookTarget();
         _controls.SetActiveAttackBtn();
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
         {
             if (fighter.Exists())
                 Drive(fighter);

@@ -41,12 +41,12 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
         if ((!fighter.IsDown && !fighter.IsDoomed) || fighter.ragdollAndAnimatorMixer.PoseOnly)
             return;
 
-        Node ragdoll = fighter.model.Children[0];
-        (Vector3 position, Quaternion rotation) = (ragdoll.Position, ragdoll.Rotation);
-        Vector3 chest = fighter.chestRagdollPart.Node.Position;
-        Vector3 facing = (fighter.hipRagdollPart.Node.Position - chest).Flat.Normalized * (fighter.isLyingOnBack ? 1 : -1);
+        var ragdoll = fighter.model.Children[0];
+        var (position, rotation) = (ragdoll.Position, ragdoll.Rotation);
+        var chest = fighter.chestRagdollPart.Node.Position;
+        var facing = (fighter.hipRagdollPart.Node.Position - chest).Flat.Normalized * (fighter.isLyingOnBack ? 1 : -1);
 
-        Node body = fighter.mainBody.Node;
+        var body = fighter.mainBody.Node;
         body.SetPose(chest, facing == Vector3.Zero ? body.Rotation : Quaternion.LookAlong(facing));
         if (!fighter.mainBody.IsKinematic)
             fighter.mainBody.Velocity = Vector3.Zero;
@@ -59,7 +59,7 @@ public sealed class Knockdowns(CharactersFeature characters, CancellationToken l
         if (fighter.state != EnumCharacterState.KnockedOut)
             return;
 
-        Node chest = fighter.chestRagdollPart.Node;
+        var chest = fighter.chestRagdollPart.Node;
         fighter.isLyingOnBack = FindsGround(chest, -chest.Up, BackRayLength);
         var grounded = FindsGround(chest, Vector3.Down, GroundRayLength)
             || FindsGround(fighter.hipRagdollPart.Node, Vector3.Down, GroundRayLength)

@@ -11,12 +11,12 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
             || fighter.timeFromLastStateChange < settings.lookAtTargetDelayAfterStandUp)
             return;
 
-        Node? target = fighter.ballToKick.Exists() ? fighter.ballToKick.Node : fighter.lookAtTarget;
+        var target = fighter.ballToKick.Exists() ? fighter.ballToKick.Node : fighter.lookAtTarget;
         if (!target.Exists())
             return;
 
-        Node body = fighter.mainBody.Node;
-        Vector3 direction = (target.Position - body.Position).Flat.Normalized;
+        var body = fighter.mainBody.Node;
+        var direction = (target.Position - body.Position).Flat.Normalized;
         var share = Maths.Clamp01(settings.lookAtRotationSpeed * Clock.Delta);
         if (direction != Vector3.Zero)
             body.Rotation = Quaternion.Lerp(body.Rotation, Quaternion.LookAlong(direction), share);
@@ -24,7 +24,7 @@ public sealed class Locomotion(CharactersSettings settings, LevelsFeature levels
 
     public void Walk(CharacterRefs fighter)
     {
-        Animator animator = fighter.animator;
+        var animator = fighter.animator;
         if (!IsFree(fighter) || (fighter.isPlayer && levels.state != EnumLevelState.Running))
         {
             animator.Set(FighterParameters.MovementSpeed, 0);

@@ -18,7 +18,7 @@ public sealed class PlayerAim(CharactersFeature characters, LevelsFeature levels
         if (!player.IsIdle || levels.timeFromLastStateChange < levels.settings.startBattleDelay)
             return;
 
-        Node? rival = NearestRival(player)?.mainBody.Node;
+        var rival = NearestRival(player)?.mainBody.Node;
         player.lookAtTarget = rival ?? characters.playerFreeLookTarget;
         if (_balls.AreTargets)
             player.ballToKick = _balls.Choose(player, rival);
@@ -28,7 +28,7 @@ public sealed class PlayerAim(CharactersFeature characters, LevelsFeature levels
     {
         CharacterRefs? nearest = null;
         var best = float.MaxValue;
-        foreach (CharacterRefs other in characters.allCharacters)
+        foreach (var other in characters.allCharacters)
         {
             if (other == player || other.IsDown || !other.Node.ActiveInWorld || other.IsBystander || other.SidesWith(player))
                 continue;

@@ -25,8 +25,8 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
         if (IsCountingDown || CameraYaw() is not { } yaw)
             return;
 
-        Vector2 stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
-        Vector2 wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
+        var stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
+        var wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
         player.movementDirection = Quaternion.Euler(0, yaw, 0) * new Vector3(wish.X, 0, wish.Y);
     }
 

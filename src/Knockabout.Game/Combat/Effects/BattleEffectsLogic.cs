@@ -37,7 +37,7 @@ public sealed class BattleEffectsLogic(
 
     private static Node Fasten(Node template, Node point)
     {
-        Node glow = template.Spawn(point);
+        var glow = template.Spawn(point);
         glow.LocalPosition = Vector3.Zero;
         glow.LocalScale = new Vector3(GlowScale);
         return glow;
@@ -45,7 +45,7 @@ public sealed class BattleEffectsLogic(
 
     private static void UndressFatalityEffect(CharacterRefs fighter)
     {
-        foreach (Node glow in fighter.fatalityFX)
+        foreach (var glow in fighter.fatalityFX)
             glow.Destroy();
         fighter.fatalityFX.Clear();
     }
@@ -64,8 +64,8 @@ public sealed class BattleEffectsLogic(
         if (!victim.IsDown || victim.isFalling || victim.lastDamagedRagdollPart is not { } part)
             return;
 
-        CharacterRefs? attacker = victim.damageSource == EnumDamageSourceType.Character ? victim.lastAttackedByCharacter : null;
-        Vector3 position = (attacker?.lastAttackingRagdollPart ?? part).Node.Position;
+        var attacker = victim.damageSource == EnumDamageSourceType.Character ? victim.lastAttackedByCharacter : null;
+        var position = (attacker?.lastAttackingRagdollPart ?? part).Node.Position;
         Flash(HitEffectFor(victim, attacker), position, Quaternion.Identity);
         if (part.type == EnumBodyPart.Head)
             Flash(Settings.bloodEffectTemplate, position, Quaternion.LookAlong(position - (SourceOfBlow(victim) ?? position)));
@@ -85,7 +85,7 @@ public sealed class BattleEffectsLogic(
         if (blow.destructionObject.animatedParts || blow.character is not { } fighter)
             return;
 
-        Node template = fighter.isPlayer ? Settings.hitEnemyByPlayerEffectTemplate : Settings.hitEnemyByEnemyEffectTemplate;
+        var template = fighter.isPlayer ? Settings.hitEnemyByPlayerEffectTemplate : Settings.hitEnemyByEnemyEffectTemplate;
         Flash(template, blow.shatterPoint, Quaternion.Identity);
     }
 
@@ -99,7 +99,7 @@ public sealed class BattleEffectsLogic(
     {
         UndressFatalityEffect(attacker);
         Node[] points = [attacker.leftGlovePoint, attacker.rightGlovePoint, attacker.leftLegPoint, attacker.rightLegPoint];
-        foreach (Node point in points)
+        foreach (var point in points)
             attacker.fatalityFX.Add(Fasten(Settings.fatalityEffectTemplate, point));
     }
 

@@ -55,7 +55,7 @@ public sealed class SlowmoLogic(
         if (knockouts.mortalCombat.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
             return;
 
-        (var scale, var step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
+        var (scale, step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
         if (!victim.isPlayer)
             SlowDown(scale, step, rounds.slowMotionDuration, rounds.slowMotionFadeout);
         else if (rounds.fatalityToPlayer)

@@ -26,7 +26,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
             return;
         }
 
-        foreach (CharacterRefs fighter in instance._characters.allCharacters)
+        foreach (var fighter in instance._characters.allCharacters)
         {
             instance._characters.SetCharacterLevel(fighter, 1);
             instance._characters.SetCharacterLevel(fighter, level - 1);

@@ -38,13 +38,13 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
     public void SpawnViews()
     {
         _showing.Renew();
-        foreach (CharacterLevelViewRefs view in characters.levelViews)
+        foreach (var view in characters.levelViews)
             view.Node.Destroy();
         characters.levelViews.Clear();
         if (levels.state != EnumLevelState.Running)
             return;
 
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
             SpawnView(fighter);
         AsyncCallUtil.DelayedCall(levels.settings.startBattleDelay, ShowViews, _showing.Token);
     }
@@ -69,7 +69,7 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
 
     public void Follow()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (fighter.levelView is not { IsDestroyed: false } view)
                 continue;
@@ -85,7 +85,7 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
 
     private void SpawnView(CharacterRefs fighter)
     {
-        CharacterLevelViewRefs view = characters.levelViewTemplate.Spawn(
+        var view = characters.levelViewTemplate.Spawn(
             fighter.helmPoint.Position, parent: characters.levelViewsParent);
         view.Node.Active = false;
         view.character = fighter;
@@ -96,7 +96,7 @@ public sealed class LevelLabels(CharactersFeature characters, LevelsFeature leve
 
     private void ShowViews()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (!fighter.IsBystander)
                 fighter.levelView?.Node.Active =

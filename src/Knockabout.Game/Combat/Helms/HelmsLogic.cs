@@ -22,13 +22,13 @@ public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature level
     private static void Crack(HelmRefs helm)
     {
         ShowPieces(helm);
-        foreach (Node piece in helm.broken?.Children ?? [])
+        foreach (var piece in helm.broken?.Children ?? [])
             piece.LocalEulerAngles += new Vector3(Askew(), Askew(), Askew());
     }
 
     private static void Uncover(CharacterRefs fighter, HelmRefs helm)
     {
-        foreach (Node part in fighter.toDisableWithHelm.Concat(helm.isFullHead
+        foreach (var part in fighter.toDisableWithHelm.Concat(helm.isFullHead
             ? fighter.toAdditionalDisableWithFullHeadHelm : []))
             part.Active = true;
         if (helm.hideHead)
@@ -60,7 +60,7 @@ public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature level
         helm.isBroken = true;
         cloth.Node.SetParent(levels.currentLevel.Node);
         ShowPieces(helm);
-        foreach (Node piece in helm.broken?.Children ?? [])
+        foreach (var piece in helm.broken?.Children ?? [])
         {
             if (!piece.Has<Body>())
                 piece.Add(new Body { Mass = PieceMass, LinearDrag = PieceDrag, AngularDrag = PieceDrag });

@@ -89,8 +89,8 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
 
     private void KillCharacterOnReachYLimits()
     {
-        CharactersSettings settings = _characters.settings;
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        var settings = _characters.settings;
+        foreach (var fighter in _characters.allCharacters)
         {
             if (fighter.Exists() && fighter.model.Position.Y is var y
                 && (y >= settings.maxYPosToKillCharacters || y <= settings.minYPosToKillCharacters))
@@ -102,7 +102,7 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
     {
         ClearZones();
         Watch(_levels.deathZone);
-        foreach (DeathZoneRefs zone in _levels.currentLevel?.Node.FindAllBelow<DeathZoneRefs>() ?? [])
+        foreach (var zone in _levels.currentLevel?.Node.FindAllBelow<DeathZoneRefs>() ?? [])
             Watch(zone.collisionCatcher);
     }
 
@@ -117,7 +117,7 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
 
     private void ClearZones()
     {
-        foreach (CollisionCatcher zone in _zones)
+        foreach (var zone in _zones)
             zone.OnTriggerEnterEvent -= DeathZoneTriggerEnter;
         _zones.Clear();
     }

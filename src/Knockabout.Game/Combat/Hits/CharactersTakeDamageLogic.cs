@@ -62,7 +62,7 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     private static void Book(Hit hit)
     {
-        (CharacterRefs attacker, CharacterRefs victim) = (hit.Attacker, hit.Victim);
+        var (attacker, victim) = (hit.Attacker, hit.Victim);
         attacker.lastAttackingRagdollPart = hit.AttackingPart;
         attacker.hitsCount++;
         attacker.hitsPerAttackCount++;
@@ -78,9 +78,9 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
         if (!holder.Exists() || !holder.weapon.Exists() || !victim.Exists())
             return;
 
-        foreach (Collider bone in victim.ragdollParts.SelectMany(part => part.colliders))
+        foreach (var bone in victim.ragdollParts.SelectMany(part => part.colliders))
         {
-            foreach (Collider blade in holder.weapon.colliders)
+            foreach (var blade in holder.weapon.colliders)
                 bone.Ignore(blade, ignore);
         }
     }
@@ -104,7 +104,7 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
             return;
         }
 
-        BaseKnockoutBehaviour arenaRule = _levels.currentLevel.knockoutBehaviour!;
+        var arenaRule = _levels.currentLevel.knockoutBehaviour!;
         arenaRule.ReceiveHit(hit.Attacker, hit.Victim, hit.AttackingPart, hit.TouchedPart);
         if (!hit.Attacker.damagedCharacters.Contains(hit.Victim))
             hit.Attacker.damagedCharacters.Add(hit.Victim);
@@ -125,8 +125,8 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     private void LandSuperAttack(Hit hit, BaseKnockoutBehaviour arenaRule)
     {
-        Body head = hit.Victim.Part(EnumBodyPart.Head).body;
-        Vector3 push = hit.Attacker.isPlayer
+        var head = hit.Victim.Part(EnumBodyPart.Head).body;
+        var push = hit.Attacker.isPlayer
             ? _impulse.GetSupperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
             : _impulse.Of(hit);
 
@@ -139,7 +139,7 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     private void Finish(Hit hit)
     {
-        (CharacterRefs player, CharacterRefs victim) = (hit.Attacker, hit.Victim);
+        var (player, victim) = (hit.Attacker, hit.Victim);
         victim.deathReason = ECharacterDeathReason.Character;
         if (player.weapon.Exists())
             _weapons.CallAttackingCharacterKillWithWeaponAtPoint(player, victim, hit.Point);

@@ -13,8 +13,8 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
 
     public Vector3 Of(Hit hit)
     {
-        Vector3 origin = hit.ByWeapon ? hit.Attacker.Position : hit.AttackingPart.body.Node.Position;
-        Vector3 direction = (hit.TouchedPart.body.Node.Position - origin).Normalized;
+        var origin = hit.ByWeapon ? hit.Attacker.Position : hit.AttackingPart.body.Node.Position;
+        var direction = (hit.TouchedPart.body.Node.Position - origin).Normalized;
         return ModifyVerticalImpulseDirection(direction) * ApplyImpulseLimit(GetAttackImpulse(hit.Attacker, hit.Victim));
     }
 

@@ -5,7 +5,7 @@ public sealed class HitRule(CharactersSettings settings)
 {
     public Hit? Judge(Contact contact, RagdollPartRefs touchedPart, CharacterRefs victim)
     {
-        Node toucher = contact.Collider.Node;
+        var toucher = contact.Collider.Node;
         if (!LayerMaskHelper.IsInLayerMask(toucher.Layer, settings.charactersDamageLayer) || !CanBeHit(victim))
             return null;
 

@@ -8,7 +8,7 @@ public static class FinishingPlaces
     {
         var ranked =
             fighters.Where(each => !each.dummy).OrderBy(each => each.IsDead).ThenBy(each => each.timeFromLastStateChange);
-        foreach ((var place, CharacterRefs fighter) in ranked.Index())
+        foreach (var (place, fighter) in ranked.Index())
             fighter.placeAtLeaderboard = place;
     }
 }

@@ -26,7 +26,7 @@ public sealed class Revival(CharactersFeature characters, LevelsFeature levels, 
 
     public void CharactersNonDamageableTimer()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (fighter.nonDamageableTime > 0)
                 fighter.nonDamageableTime -= Clock.Delta;
@@ -39,16 +39,16 @@ public sealed class Revival(CharactersFeature characters, LevelsFeature levels, 
     {
         await Wait.AfterStep(token);
         fighter.mainBody.Velocity = Vector3.Zero;
-        foreach (RagdollPartRefs part in fighter.ragdollParts)
+        foreach (var part in fighter.ragdollParts)
             part.body.Velocity = Vector3.Zero;
     }
 
     private void Return(CharacterRefs player)
     {
-        LevelRefs arena = levels.currentLevel;
-        SpawnPointRefs? point =
+        var arena = levels.currentLevel;
+        var point =
             arena.FindSpawnPoint(EnumSpawnPointType.Respawn) ?? arena.FindSpawnPoint(EnumSpawnPointType.Lobby);
-        Vector3 place = (point?.Node ?? arena.Node).Position + Vector3.Up * DropHeight;
+        var place = (point?.Node ?? arena.Node).Position + Vector3.Up * DropHeight;
         player.mainBody.Teleport(place, player.mainBody.Node.Rotation);
         player.mainBody.Velocity = Vector3.Zero;
         player.ragdoll.Position = place;

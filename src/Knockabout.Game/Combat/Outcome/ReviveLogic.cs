@@ -106,7 +106,7 @@ public sealed class ReviveLogic(
 
     private bool HasEnemies(CharacterRefs player)
     {
-        foreach (CharacterRefs other in characters.allCharacters)
+        foreach (var other in characters.allCharacters)
         {
             if (!other.isPlayer && !other.IsDead && !other.dummy && !player.SidesWith(other))
                 return true;

@@ -64,7 +64,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
         if (_levels.state != EnumLevelState.LevelComplete)
             return;
 
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
             fighter.peaceMode |= !fighter.isPlayer;
     }
 
@@ -82,7 +82,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
 
         while (true)
         {
-            foreach (CharacterRefs fighter in _characters.allCharacters)
+            foreach (var fighter in _characters.allCharacters)
             {
                 if (fighter.Node.ActiveInWorld && !fighter.isPlayer && !fighter.IsBystander && !fighter.AwaitsTeam)
                     Decide(fighter);

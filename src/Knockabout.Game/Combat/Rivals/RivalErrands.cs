@@ -14,7 +14,7 @@ public sealed class RivalErrands(CharactersFeature characters)
 
     public void TryWantTileBonus(TileBonusRef tile)
     {
-        CharacterRefs[] free = Array.FindAll(
+        var free = Array.FindAll(
             characters.allCharacters, bot => bot is { isPlayer: false, IsIdle: true, IsHeldBack: false, wantedBonus: null });
         if (free.Length == 0)
             return;

@@ -87,7 +87,7 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
 
     private void CalculateMoveDirectionToTarget(CharacterRefs bot, Node goal)
     {
-        Vector3 straight = (goal.Position - bot.Position).Flat;
+        var straight = (goal.Position - bot.Position).Flat;
         if (straight.Length() < characters.settings.ai.minDistanceToWantedBonusToStopMoving)
             bot.movementDirection = Vector3.Zero;
         else
@@ -97,12 +97,12 @@ public sealed class RivalSteering(CharactersFeature characters, LevelsFeature le
 
     private void MoveAroundTarget(CharacterRefs bot, Node centre, float berth = 0)
     {
-        if (!_circles.TryGetValue(bot, out MoveAroundLyingPlayerData? circle))
+        if (!_circles.TryGetValue(bot, out var circle))
             _circles[bot] = circle = NewCircle();
 
-        (var sin, var cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
-        Vector3 goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
-        Vector3 direction = FirstLeg(bot, goal with { Y = bot.model.Position.Y })?.Normalized ?? Vector3.Zero;
+        var (sin, cos) = MathF.SinCos(circle.angleRotation * Clock.Delta);
+        var goal = centre.Position + new Vector3(cos, 0, sin) * circle.radius;
+        var direction = FirstLeg(bot, goal with { Y = bot.model.Position.Y })?.Normalized ?? Vector3.Zero;
         if (berth > 0)
             direction = Skirt(direction, (centre.Position - bot.Position).Flat, berth);
         bot.movementDirection = HasFloorAhead(bot, direction) ? direction : Vector3.Zero;

@@ -13,7 +13,7 @@ public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature l
         if (bot.IsHeldBack || StaysOnTarget(bot))
             return;
 
-        CharacterRefs? enemy = FindClosedEnemy(bot, admitKnockedOut: false) ?? FindClosedEnemy(bot, admitKnockedOut: true);
+        var enemy = FindClosedEnemy(bot, admitKnockedOut: false) ?? FindClosedEnemy(bot, admitKnockedOut: true);
         bot.lookAtTarget = enemy?.mainBody.Node ?? FindClosedCustomTarget(bot);
     }
 
@@ -25,7 +25,7 @@ public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature l
     {
         CharacterRefs? nearest = null;
         var best = float.MaxValue;
-        foreach (CharacterRefs other in characters.allCharacters)
+        foreach (var other in characters.allCharacters)
         {
             if (!IsEnemy(bot, other) || (other.state == EnumCharacterState.KnockedOut && !admitKnockedOut))
                 continue;
@@ -48,7 +48,7 @@ public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature l
     private Node? FindClosedCustomTarget(CharacterRefs bot)
     {
         Node? nearest = null;
-        foreach (Node mark in levels.currentLevel.customTargets)
+        foreach (var mark in levels.currentLevel.customTargets)
         {
             if (mark.Exists() && (nearest is null || bot.FlatDistanceTo(mark.Position) < bot.FlatDistanceTo(nearest.Position)))
                 nearest = mark;

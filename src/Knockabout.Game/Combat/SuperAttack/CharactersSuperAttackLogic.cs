@@ -32,7 +32,7 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
 
     public void Tick()
     {
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (fighter.state == EnumCharacterState.SupperAttack && fighter.timeFromLastStateChange >= fighter.attackClipDuration)
                 characters.SetCharacterState(fighter, EnumCharacterState.None);

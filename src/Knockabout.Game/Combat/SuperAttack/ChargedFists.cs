@@ -18,19 +18,19 @@ public sealed class ChargedFists(CharactersSettings settings)
             return;
 
         PutOnHands(fighter, settings.superAttackTrailTemplate);
-        foreach (Node effect in _effects[fighter])
+        foreach (var effect in _effects[fighter])
             effect.Destroy(AfterglowTime);
     }
 
     public void ChangeVisibleEffectsSuperAttack(CharacterRefs fighter, bool visible)
     {
-        foreach (Node effect in EffectsOf(fighter))
+        foreach (var effect in EffectsOf(fighter))
             effect.Active = visible;
     }
 
     private List<Node> EffectsOf(CharacterRefs fighter)
     {
-        if (!_effects.TryGetValue(fighter, out List<Node>? worn))
+        if (!_effects.TryGetValue(fighter, out var worn))
             _effects[fighter] = worn = [];
         worn.RemoveAll(effect => effect.IsDestroyed);
         return worn;
@@ -38,7 +38,7 @@ public sealed class ChargedFists(CharactersSettings settings)
 
     private void PutOnHands(CharacterRefs fighter, Node template)
     {
-        foreach (Node hand in (Node[])[fighter.Part(EnumBodyPart.HandLeft).Node, fighter.Part(EnumBodyPart.HandRight).Node])
+        foreach (var hand in (Node[])[fighter.Part(EnumBodyPart.HandLeft).Node, fighter.Part(EnumBodyPart.HandRight).Node])
             EffectsOf(fighter).Add(template.Spawn(hand.Position, parent: hand));
     }
 }

@@ -61,7 +61,7 @@ public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, Lev
 
     private void ShowReady()
     {
-        Node ready = View.superAttackReadyImg;
+        var ready = View.superAttackReadyImg;
         ready.Active = true;
         View.baseIcon.Active = false;
         View.superAttackFillImg.Node.Active = false;

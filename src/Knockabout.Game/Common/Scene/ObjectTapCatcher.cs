@@ -8,9 +8,9 @@ public sealed class ObjectTapCatcher : TapCatcher
         if (Camera.Main is not { } camera)
             return false;
 
-        Vector3 eye = camera.Node.Position;
+        var eye = camera.Node.Position;
         Vector3 direction = Vector3.Normalize(camera.ScreenToWorld(new(pointer, 1)) - eye);
-        return Physics.CastRay(eye, direction, camera.Far, camera.VisibleLayers, out CastHit hit, triggers: true)
+        return Physics.CastRay(eye, direction, camera.Far, camera.VisibleLayers, out var hit, triggers: true)
             && hit.Collider.Node == Node;
     }
 }

@@ -15,7 +15,7 @@ public sealed class GdprStep : BaseStep
             texts.SetLanguage(languageCode);
 
         var accepted = false;
-        GDPRWindowController window = settings.popupTemplate.Spawn();
+        var window = settings.popupTemplate.Spawn();
         try
         {
             window.Initialize(settings, texts, onAccept: () => accepted = true);

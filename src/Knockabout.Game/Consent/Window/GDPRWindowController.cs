@@ -26,7 +26,7 @@ public sealed class GDPRWindowController : Component
         debugText.Node.Active = SettingsStore.Load<DebugSettings>().debugMode;
         Fill(texts, settings.companyName);
 
-        ILinkOpener links = ContainerAccess.Resolve<ILinkOpener>()!;
+        var links = ContainerAccess.Resolve<ILinkOpener>()!;
         refs.acceptBtn.Clicked += onAccept;
         refs.termsUrlBtn.Clicked += () => links.Open(settings.termsLink);
         refs.privacyPolicyUrlBtn.Clicked += () => links.Open(settings.privacyLink);
@@ -48,7 +48,7 @@ public sealed class GDPRWindowController : Component
             hindiBlockController.SetCompanyName(companyName, bodyText.Text);
 
         var font = texts.GetIsHindi() ? hindiFont : texts.GetIsThai() ? thaiFont : defaultFont;
-        foreach (Label label in Node.FindAllBelow<Label>(includeInactive: true))
+        foreach (var label in Node.FindAllBelow<Label>(includeInactive: true))
             label.Font = font;
     }
 }

@@ -9,7 +9,7 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
 
     public void Start()
     {
-        StoredData data = saveAndLoad.data;
+        var data = saveAndLoad.data;
         var taken = data.dailyRewardCurrentDay;
         var startsOver = taken <= 0 || taken >= daily.settings.dailyRewardDatas.Count;
         daily.readyToShowView = startsOver || daily.settings.debugLogic || IsLaterDayThan(data.dailyRewardSavedTime);
@@ -26,7 +26,7 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
         if (!long.TryParse(savedTime, out var packed))
             return true;
 
-        DateTime now = Clock.Now;
+        var now = Clock.Now;
         var offset = Maths.RoundToInt((float)(now - Clock.UtcNow).TotalMinutes) * TimeSpan.TicksPerMinute;
         var then = new DateTime(Math.Clamp((packed & TicksMask) + offset, 0, DateTime.MaxValue.Ticks));
         return now.Month > then.Month || now.Day > then.Day || now - then >= TimeSpan.FromDays(1);
@@ -34,7 +34,7 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
 
     private void SaveData()
     {
-        StoredData data = saveAndLoad.data;
+        var data = saveAndLoad.data;
         data.dailyRewardCurrentDay = daily.currentDay;
         data.dailyRewardSavedTime = $"{Clock.UtcNow.Ticks | long.MinValue}";
         data.dailyRewardReceivedCount = daily.rewardReceivedCount;

@@ -26,7 +26,7 @@ public sealed class DailyRewardViewLogic : Component
         refs.closeBtn.Clicked += Close;
         refs.takeRewardBtn.Clicked += () => Take(byVideo: false);
         refs.takeRewardADBtn.Clicked += () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward);
-        foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
+        foreach (var frame in refs.rewardsViewFrames)
             frame.getButton.Clicked += () => Take(byVideo: false);
     }
 
@@ -53,14 +53,14 @@ public sealed class DailyRewardViewLogic : Component
 
     private void PrepareFrames()
     {
-        List<DailyRewardData> days = _daily.GetDays();
+        var days = _daily.GetDays();
         if (days.Count != refs.rewardsViewFrames.Count)
         {
             Log.Error("Daily frame view count not equal settings days count");
             return;
         }
 
-        foreach ((var index, DailyRewardViewFrameRefs frame) in refs.rewardsViewFrames.Index())
+        foreach (var (index, frame) in refs.rewardsViewFrames.Index())
             frame.Draw(days[index], index + 1, _daily.currentDay, Settings);
 
         if (Today == LastFrame && LastFrame.rewardData.rewardType == EDailyRewardType.Skin)
@@ -75,7 +75,7 @@ public sealed class DailyRewardViewLogic : Component
     {
         var onOffer = _daily.readyToShowView;
         refs.takeRewardBtn.Interactable = refs.takeRewardADBtn.Interactable = onOffer;
-        foreach (DailyRewardViewFrameRefs frame in refs.rewardsViewFrames)
+        foreach (var frame in refs.rewardsViewFrames)
             frame.SetUsable(onOffer && frame == Today && _ads.AdLoaded(EnumAdType.Rewarded), Settings);
     }
 

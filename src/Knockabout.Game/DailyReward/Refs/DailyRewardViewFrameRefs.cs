@@ -48,7 +48,7 @@ public sealed class DailyRewardViewFrameRefs : Component
 
     public void SetUsable(bool usable, DailyRewardSettings settings)
     {
-        foreach (Button? button in (ReadOnlySpan<Button?>)[getButton, adButton])
+        foreach (var button in (ReadOnlySpan<Button?>)[getButton, adButton])
         {
             button?.Interactable = usable;
             button?.Node.Require<Image>().Picture = usable ? settings.activeADBtnSprite : settings.disabledADBtnSprite;
@@ -59,7 +59,7 @@ public sealed class DailyRewardViewFrameRefs : Component
     {
         getButton.Node.Active = glow.Active = false;
         newStateIcon.Picture = Received(settings);
-        Node tick = successIcon.Node;
+        var tick = successIcon.Node;
         (tick.LocalScale, tick.Active) = (Vector3.Zero, true);
         new Sequence().Append(tick.TweenScale(1.1f, 0.2f)).Append(tick.TweenScale(1, 0.1f));
     }

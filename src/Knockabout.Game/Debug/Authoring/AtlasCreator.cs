@@ -29,10 +29,10 @@ public sealed class AtlasCreator : Component
     {
         var atlas = new Bitmap((int)atlasSize.X, (int)atlasSize.Y);
         var top = 0;
-        foreach (ObjectColorPalette palette in objectectsColors)
+        foreach (var palette in objectectsColors)
         {
             var left = 0;
-            foreach (Color color in palette.colors)
+            foreach (var color in palette.colors)
             {
                 if (left + squareSize > atlas.Width)
                     (left, top) = (0, top + squareSize);

@@ -58,7 +58,7 @@ internal static class AuthoringCommands
     [Command("simpleshading", "Switch the scene to flat shading (true) or back (false)")]
     private static void SwitchShading(bool simple)
     {
-        ShaderChanger changer = OnArena<ShaderChanger>();
+        var changer = OnArena<ShaderChanger>();
         changer.FindAllMaterialsInGameScene();
         if (simple)
             changer.ChangeMaterialsToNewShaders();
@@ -69,7 +69,7 @@ internal static class AuthoringCommands
     [Command("casters", "Make everything in the arena cast shadows (true) or nothing (false)")]
     private static void SwitchCasters(bool cast)
     {
-        ShadowCastersChecker checker = OnArena<ShadowCastersChecker>();
+        var checker = OnArena<ShadowCastersChecker>();
         checker.FindShadowCasters();
         Log.Info($"{checker.shadowCasters.Count} of {checker.allRenderers.Count} meshes cast shadows.");
         if (cast)
@@ -81,16 +81,16 @@ internal static class AuthoringCommands
     [Command("guides", "Mark spawn points, solids, ground checks and the player's way to a rival")]
     private static void ShowGuides()
     {
-        foreach (SpawnPointRefs point in Arena.spawnPoints)
+        foreach (var point in Arena.spawnPoints)
             point.Node.Add<Point3dGismos>();
-        foreach (CharacterRefs fighter in Characters.allCharacters)
+        foreach (var fighter in Characters.allCharacters)
             fighter.groundChecker?.Node.Add<GroundCheckerGuide>();
-        foreach (Collider solid in Arena.Node.FindAllBelow<Collider>())
+        foreach (var solid in Arena.Node.FindAllBelow<Collider>())
         {
-            (Vector3 min, Vector3 max) = solid.Bounds;
+            var (min, max) = solid.Bounds;
             solid.Node.Add(new LevelBlockGismos { blockSize = max - min, centerOffset = (min + max) / 2 - solid.Node.Position });
         }
-        Node? rival = Characters.allCharacters.LastOrDefault()?.model;
+        var rival = Characters.allCharacters.LastOrDefault()?.model;
         Arena.Node.Add(new NavmeshPathDebugger { pathBodyFrom = Characters.player?.mainBody, pathTarget = rival });
     }
 
@@ -99,7 +99,7 @@ internal static class AuthoringCommands
     private static void ListSkinColors(Action step)
     {
         step();
-        foreach ((var number, var choice) in Saver.characterSkinColors.Take(8).Index())
+        foreach (var (number, choice) in Saver.characterSkinColors.Take(8).Index())
             Log.Info($"{choice.character.id} {number}: <color={choice.color}>{choice.color}</color>");
     }
 

@@ -28,14 +28,14 @@ public sealed class CharactersSkinColorsSaver : Component
     {
         _character?.Node.Destroy();
         characterSkinColors.Clear();
-        CharacterRefs fighter = _character = charactersSettings.characters[index].Spawn(Node.Position, Quaternion.Identity, Node);
+        var fighter = _character = charactersSettings.characters[index].Spawn(Node.Position, Quaternion.Identity, Node);
         if ((FindPart(fighter, "head") ?? FindPart(fighter, "hair")) is not { } head)
         {
             Log.Error($"Cannot find head renderer for : {fighter.id}");
             return;
         }
 
-        ModelColorsReader reader = head.Node.Add(new ModelColorsReader { atlasTexture = characterAtlasTexture });
+        var reader = head.Node.Add(new ModelColorsReader { atlasTexture = characterAtlasTexture });
         reader.ReadColors();
         if (reader.usingColors.Count == 0)
             Log.Error($"Cannot find colors for head renderer : {fighter.id}");

@@ -7,7 +7,7 @@ public sealed class GroundCheckerGuide : Guide
 
     protected override void Trace(List<Vector3> points)
     {
-        GroundChecker checker = Node.Require<GroundChecker>();
+        var checker = Node.Require<GroundChecker>();
         TraceBall(points, checker.Origin, checker.checkRaius);
         TraceBall(points, checker.Origin + Vector3.Down * checker.checkDistance, checker.checkRaius);
     }

@@ -11,7 +11,7 @@ public sealed class LevelBlockGismos : Guide
 
     protected override void Trace(List<Vector3> points)
     {
-        Vector3 lowest = Node.Position + centerOffset - blockSize / 2;
+        var lowest = Node.Position + centerOffset - blockSize / 2;
         foreach (var corner in Corners)
             points.Add(lowest + blockSize * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
     }

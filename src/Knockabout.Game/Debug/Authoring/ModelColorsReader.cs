@@ -14,7 +14,7 @@ public sealed class ModelColorsReader : Component
 
     public void ReadColors()
     {
-        MeshView view = Node.Require<MeshView>();
+        var view = Node.Require<MeshView>();
         usingColors = atlasTexture is { } atlas
             ? [.. (view.Mesh?.Data.Vertices ?? [])
                 .Select(vertex => atlas[Nearest(vertex.U, atlas.Width), Nearest(vertex.V, atlas.Height)]).Distinct()]

@@ -10,7 +10,7 @@ public sealed class NavmeshPathDebugger : Guide
 
     protected override void OnUpdate()
     {
-        Node? start = pathBodyFrom.Exists() ? pathBodyFrom.Node : pathFrom;
+        var start = pathBodyFrom.Exists() ? pathBodyFrom.Node : pathFrom;
         if (start.Exists() && pathTarget.Exists()
             && (!Navigation.FindPath(start.Position, pathTarget.Position, path) || path.Corners.Count < 2))
             path.Clear();

@@ -13,7 +13,7 @@ public sealed class ShaderChanger : Component
     public void FindAllMaterialsInGameScene()
     {
         // Each view's own copy: the shared materials outlive the scene.
-        foreach (MeshView view in World.Current.Scenes.FindAll<MeshView>())
+        foreach (var view in World.Current.Scenes.FindAll<MeshView>())
         {
             if (view.Material.Shading == mainShader)
                 mainMaterials.Add(view.OwnMaterial);

@@ -30,7 +30,7 @@ public static class FightCheats
 
     public static void ChangeLevels(bool ofPlayer, int by)
     {
-        foreach (CharacterRefs fighter in Characters.allCharacters.Where(fighter => IsFighting && fighter.isPlayer == ofPlayer))
+        foreach (var fighter in Characters.allCharacters.Where(fighter => IsFighting && fighter.isPlayer == ofPlayer))
             Characters.SetCharacterLevel(fighter, fighter.level + by);
     }
 
@@ -92,7 +92,7 @@ public static class FightCheats
         fighter.mainBody.IsKinematic = !present;
         fighter.mainBodyCollider.Enabled = present;
         fighter.allRenderers.ForEach(renderer => renderer.Enabled = present);
-        foreach (Collider collider in fighter.ragdollParts.SelectMany(part => part.colliders))
+        foreach (var collider in fighter.ragdollParts.SelectMany(part => part.colliders))
             collider.Enabled = present;
     }
 

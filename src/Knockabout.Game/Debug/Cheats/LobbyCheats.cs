@@ -44,14 +44,14 @@ public static class LobbyCheats
     [Command("skins", "Unlock all Characters")]
     public static void UnlockAllSkins()
     {
-        foreach (CharacterRefs fighter in Roster.characters)
+        foreach (var fighter in Roster.characters)
             Shop.AddBoughtSkin(fighter.id);
     }
 
     [Command("clothes", "Unlock all clothes")]
     public static void UnlockAllClothes()
     {
-        foreach (ClothRefs cloth in Roster.clothes)
+        foreach (var cloth in Roster.clothes)
         {
             Shop.UnlockCloth(cloth.id);
             Shop.OpenCloth(cloth.id);

@@ -13,12 +13,12 @@ public sealed class DebugAudioSettingsView : Component
 
     public void Init()
     {
-        AudioSettings settings = ContainerAccess.Resolve<AudioFeature>()!.settings ?? new();
-        foreach (VoiceSettings voice in settings.voices)
+        var settings = ContainerAccess.Resolve<AudioFeature>()!.settings ?? new();
+        foreach (var voice in settings.voices)
             AddRow(voiceGrid).Init(voice);
-        foreach (SoundSettings sound in settings.sounds)
+        foreach (var sound in settings.sounds)
             AddRow(soundGrid).Init(sound);
-        foreach (TrackSettings track in settings.tracks)
+        foreach (var track in settings.tracks)
             AddRow(tracksGrid).Init(track);
         ShowPanel(0);
     }

@@ -34,7 +34,7 @@ public sealed class DeveloperConsole : Component
         if (!window.Active || _unshown.Count == 0)
             return;
 
-        Node lines = log.Content.Node;
+        var lines = log.Content.Node;
         while (_unshown.TryDequeue(out var line))
             lineTemplate.Spawn(lines).Text = line;
         while (lines.Children.Count > LinesKept)

@@ -16,7 +16,7 @@ public sealed class BallsSpawnAndDestroyLogic(LevelsFeature levels) : ArenaLogic
         var lostBelow = Levels.deathZone.Node.Position.Y - LostBelowDeathZone;
         for (var i = stock.allBalls.Count - 1; i >= 0; i--)
         {
-            LevelObjectRefs ball = stock.allBalls[i];
+            var ball = stock.allBalls[i];
             if (!ball.Exists() || ball.Node.Position.Y > lostBelow)
                 continue;
 
@@ -30,7 +30,7 @@ public sealed class BallsSpawnAndDestroyLogic(LevelsFeature levels) : ArenaLogic
 
     protected override void Enter(BallsSpawnerRefs arena)
     {
-        foreach (LevelObjectRefs prop in Levels.currentLevel.Node.FindAllBelow<LevelObjectRefs>())
+        foreach (var prop in Levels.currentLevel.Node.FindAllBelow<LevelObjectRefs>())
         {
             if (prop.type.IsKickable())
                 Register(arena, prop);
@@ -58,8 +58,8 @@ public sealed class BallsSpawnAndDestroyLogic(LevelsFeature levels) : ArenaLogic
         if (stock.activeBalls.Count >= stock.maxBallsToSpawn)
             return;
 
-        Vector3 place = (stock.arenaCenter.Position + Rng.Direction * stock.spawnRadius) with { Y = DropHeight };
-        LevelObjectRefs ball = stock.ballTemplate.Spawn(place, Quaternion.Identity, stock.Node);
+        var place = (stock.arenaCenter.Position + Rng.Direction * stock.spawnRadius) with { Y = DropHeight };
+        var ball = stock.ballTemplate.Spawn(place, Quaternion.Identity, stock.Node);
         Register(stock, ball);
         Levels.CallLevelObjectSpawned(ball);
     }

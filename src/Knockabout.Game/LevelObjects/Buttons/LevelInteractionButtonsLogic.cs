@@ -16,7 +16,7 @@ public sealed class LevelInteractionButtonsLogic : Component
         if (!_levels.currentLevel.Exists())
             return;
 
-        foreach (LevelInteractionButtonRefs plate in _levels.currentLevel.levelInteractionButtons)
+        foreach (var plate in _levels.currentLevel.levelInteractionButtons)
         {
             if (!plate.Exists())
                 continue;
@@ -44,7 +44,7 @@ public sealed class LevelInteractionButtonsLogic : Component
         Move(plate, plate.movementPartActionPosition, plate.inActionColor);
         plate.triggerCollider.Enabled = false;
         plate.enteredCharacters.Clear();
-        foreach (LevelObjectRefs prop in plate.interacteObjectsRefs)
+        foreach (var prop in plate.interacteObjectsRefs)
             prop.OnCallToAction?.Invoke(prop);
         plate.readyToActionTimer = plate.readyToActionTime;
     }
@@ -68,9 +68,9 @@ public sealed class LevelInteractionButtonsLogic : Component
 
     private void InitButtons()
     {
-        LevelRefs level = _levels.currentLevel;
+        var level = _levels.currentLevel;
         level.levelInteractionButtons = level.Node.FindAllBelow<LevelInteractionButtonRefs>();
-        foreach (LevelInteractionButtonRefs plate in level.levelInteractionButtons)
+        foreach (var plate in level.levelInteractionButtons)
         {
             plate.collisionCatcher.OnTriggerEnterEvent += visitor => StepOn(plate, visitor);
             plate.collisionCatcher.OnTriggerExitEvent += visitor => StepOff(plate, visitor);

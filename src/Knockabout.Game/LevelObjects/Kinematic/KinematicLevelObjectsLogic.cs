@@ -59,7 +59,7 @@ public sealed class KinematicLevelObjectsLogic : Component
     {
         _chains.Clear();
         _holder = _levels.FightMarker<KinematicLevelObjectsHolder>();
-        foreach (KinematicLevelObjectRefs prop in _holder?.kinematicLevelObjects ?? [])
+        foreach (var prop in _holder?.kinematicLevelObjects ?? [])
         {
             if (!prop.Exists() || prop.body is null)
                 continue;

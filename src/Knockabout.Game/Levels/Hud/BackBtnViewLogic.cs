@@ -77,12 +77,12 @@ public sealed class BackBtnViewLogic(
 
     private void CloseShops()
     {
-        foreach (EnumView view in shop.shopViews)
+        foreach (var view in shop.shopViews)
         {
             if (!TryHide(view) || view != EnumView.IapsShop)
                 continue;
 
-            foreach (EnumView covered in shop.shopViewsBuffer)
+            foreach (var covered in shop.shopViewsBuffer)
                 views.RequestShow(covered);
             shop.ResetShopViewsBuffer();
         }

@@ -26,7 +26,7 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
         if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true, IsMortalCombatArena: false })
             return;
 
-        Vector2 spawnDelays = characters.settings.spawnDelayRange;
+        var spawnDelays = characters.settings.spawnDelayRange;
         var meanDelay = (spawnDelays.X + spawnDelays.Y) / 2;
         AsyncCallUtil.DelayedCall(meanDelay, () => views.RequestShow(EnumView.PrepareToBattle), _lifecycle.Token);
     }

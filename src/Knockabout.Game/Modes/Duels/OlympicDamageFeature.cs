@@ -76,7 +76,7 @@ public sealed class OlympicDamageFeature(OlympicDamageConfig config) : Component
         if (!IsDuelRunning)
             return;
 
-        foreach (CharacterRefs fighter in _characters.allCharacters)
+        foreach (var fighter in _characters.allCharacters)
             _staminaStorage[fighter] = new StaminaData(config.Stamina);
     }
 

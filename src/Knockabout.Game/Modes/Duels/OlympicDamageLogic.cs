@@ -22,7 +22,7 @@ public sealed class OlympicDamageLogic(OlympicDamageFeature feature, CharactersF
         if (!_needCalculateRecovery)
             return;
 
-        foreach (CharacterRefs fighter in characters.allCharacters)
+        foreach (var fighter in characters.allCharacters)
         {
             if (feature.StaminaStorage.GetValueOrDefault(fighter) is { IsRecovering: true })
                 feature.RecoveryStamina(fighter, Clock.Delta * feature.Config.SpeedRecovery);

@@ -26,7 +26,7 @@ public sealed class StaminaBarsViewLogic : Component
     // The bars also come back in mid-fight, after a pause, so they start from the stamina that is left.
     private void OnCharactersSpawned()
     {
-        foreach ((CharacterRefs fighter, StaminaData stamina) in _stamina.StaminaStorage.Where(entry => !entry.Key.dummy))
+        foreach (var (fighter, stamina) in _stamina.StaminaStorage.Where(entry => !entry.Key.dummy))
             (fighter.isPlayer ? _staminaBarsRefs.player : _staminaBarsRefs.enemy)
                 .SetInitData(fighter, stamina, _stamina.Config.CountScale);
     }

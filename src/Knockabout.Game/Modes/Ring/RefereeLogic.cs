@@ -33,7 +33,7 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
             return;
 
         // Jostled off the line, the referee would miss the mark and walk on for ever; so drawing level with it counts too.
-        Vector3 left = (_startTarget - referee.model.Position).Flat;
+        var left = (_startTarget - referee.model.Position).Flat;
         if (Vector3.Dot(left, referee.movementDirection) > MIN_DISTANCE_FOR_STOP)
             return;
 
@@ -49,7 +49,7 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
         _referee.ragdollAndAnimatorMixer = _referee.model.Require<RagdollBlender>();
         _referee.animator.Graph = arena.animationController;
         _referee.dummy = true;
-        foreach (RagdollBone bone in _referee.ragdollAndAnimatorMixer.Bones)
+        foreach (var bone in _referee.ragdollAndAnimatorMixer.Bones)
             bone.PositionAccuracy = bone.RotationAccuracy = 1;
     }
 
@@ -74,7 +74,7 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
         referee.animator.FadeTo(arena.battleStartClip.Name, OpeningFade * arena.battleStartClip.Length);
         await Wait.Seconds(arena.battleStartClip.Length, token);
 
-        Vector3 here = referee.model.Position;
+        var here = referee.model.Position;
         _startTarget = arena.pointForReferee.Position with { Y = here.Y };
         if (Navigation.FindPath(here, _startTarget, referee.navMeshPath) && referee.navMeshPath.Corners is [_, var next, ..])
             referee.movementDirection = (next - here).Flat.Normalized;
@@ -85,7 +85,7 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
         if (OnDuty is not { } referee)
             return;
 
-        CharacterRefs? fallen = Array.Find(
+        var fallen = Array.Find(
             characters.allCharacters,
             static each => each.Exists() && (each.IsDown || each.state == EnumCharacterState.StandingUp));
         if (fallen is not null)

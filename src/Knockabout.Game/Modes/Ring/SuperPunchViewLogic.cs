@@ -49,7 +49,7 @@ public sealed class SuperPunchViewLogic : Component
             return;
 
         var fighters = _characters.allCharacters.Where(fighter => !fighter.dummy);
-        foreach ((SuperPunchAvaterRefs avatar, CharacterRefs fighter) in Layouts.SelectMany(layout =>
+        foreach (var (avatar, fighter) in Layouts.SelectMany(layout =>
             layout.avatars.Zip(fighters)))
         {
             avatar.character = fighter;

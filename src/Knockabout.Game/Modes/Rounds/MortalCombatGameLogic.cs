@@ -81,18 +81,18 @@ public sealed class MortalCombatGameLogic(
 
     private void EquipRivals()
     {
-        ClothRefs[] clothes = Array.FindAll(characters.settings.clothes, cloth =>
+        var clothes = Array.FindAll(characters.settings.clothes, cloth =>
             !events.settings.eventsClothes.Contains(cloth.id));
-        foreach (CharacterRefs rival in Rivals)
+        foreach (var rival in Rivals)
         {
-            ClothRefs cloth = Rng.Pick(clothes);
+            var cloth = Rng.Pick(clothes);
             characters.DressedСlothes(rival, cloth, cloth.type);
         }
     }
 
     private void LevelUpRivals(MortalCombatRoundSettings round)
     {
-        foreach ((var index, CharacterRefs rival) in Rivals.Index())
+        foreach (var (index, rival) in Rivals.Index())
         {
             var drawn = Rng.Range(round.minEnemyLevel, round.maxEnemyLevel + 1) - 1;
             characters.SetCharacterLevel(rival, index == StrongestRival ? characters.settings.maxLevel : drawn);
@@ -158,14 +158,14 @@ public sealed class MortalCombatGameLogic(
 
     private void PreparePlayerForNextRound()
     {
-        CharacterRefs player = characters.player!;
+        var player = characters.player!;
         cameras.RefreshCameraPosition();
         player.fatalityHitCount = 0;
         characters.CharacterStackFatalityAttackCount(player);
         characters.RemoveFatalityAttack(player);
 
-        LevelRefs level = levels.currentLevel;
-        SpawnPointRefs start = level.spawnPoints.First(point =>
+        var level = levels.currentLevel;
+        var start = level.spawnPoints.First(point =>
             point.type != EnumSpawnPointType.Lobby && !point.mortalCombatRoundSpawn);
         player.Node.LookAt((level.FindSpawnPoint(EnumSpawnPointType.Lobby)?.Node ?? level.Node).Position);
         player.mainBody.Teleport(start.Node.Position, player.Node.Rotation);
@@ -182,7 +182,7 @@ public sealed class MortalCombatGameLogic(
 
     private void DisableEnemies()
     {
-        foreach (CharacterRefs rival in Rivals.Where(rival => rival.IsDead))
+        foreach (var rival in Rivals.Where(rival => rival.IsDead))
             rival.Node.Active = false;
     }
 }

@@ -72,7 +72,7 @@ public sealed class XRayFatalityLogic(
             return;
 
         var style = new OutlineStyle(_settings.outlineColor, OutlineWidth) { ThroughWalls = true };
-        foreach (CharacterRefs fighter in characters.allCharacters.Where(CanBeXRayed))
+        foreach (var fighter in characters.allCharacters.Where(CanBeXRayed))
             _charactersOutlineables[fighter] = fighter.ragdoll.Add(new Outline { Style = style, Enabled = false });
     }
 
@@ -94,9 +94,9 @@ public sealed class XRayFatalityLogic(
         _stencilMask.OpenOn(victim.model, settings);
 
         await Wait.NextFrame(token);
-        SkeletonXRayRefs? skeleton = SkeletonOf(victim);
+        var skeleton = SkeletonOf(victim);
         skeletons.EnableDisableSkeletonRenderers(skeleton, true);
-        foreach (DestructionBodyPartSettings bone in skeleton?.destructionBodyPartSettings ?? [])
+        foreach (var bone in skeleton?.destructionBodyPartSettings ?? [])
             destruction.ShatterObject(
                 new() { character = attacker, shatterPoint = part.Node.Position, destructionObject = bone.destructionObject });
         characters.ShowXRayOnCharacter(victim);
@@ -127,7 +127,7 @@ public sealed class XRayFatalityLogic(
 
     private void SwitchOutline(CharacterRefs fighter, bool on)
     {
-        if (_charactersOutlineables.TryGetValue(fighter, out Outline? outline) && outline.Exists())
+        if (_charactersOutlineables.TryGetValue(fighter, out var outline) && outline.Exists())
             outline.Enabled = on;
     }
 
@@ -160,7 +160,7 @@ public sealed class XRayFatalityLogic(
 
     private void TogglePeaceMode()
     {
-        foreach (CharacterRefs rival in characters.allCharacters.Where(each => !each.isPlayer && !each.IsDead))
+        foreach (var rival in characters.allCharacters.Where(each => !each.isPlayer && !each.IsDead))
         {
             rival.peaceMode = !rival.peaceMode;
             characters.SetCharacterState(rival, rival.peaceMode ? EnumCharacterState.None : EnumCharacterState.Attacking);

@@ -16,7 +16,7 @@ public sealed class SumoCharacterSpawnLogic : Component
 
     private void SpawnFight()
     {
-        LevelRefs level = _levels.currentLevel;
+        var level = _levels.currentLevel;
         if (!level.customCharactersSpawn || _levels.FightMarker<SumoLevelRefs>() is null)
             return;
 
@@ -30,8 +30,8 @@ public sealed class SumoCharacterSpawnLogic : Component
 
     private CharacterRefs Spawn(Node point, bool isPlayer)
     {
-        CharacterRefs head = isPlayer ? Settings.GetCharacterTemplateOrDefault(_characters.playerCharacterId) : AnyShopFighter();
-        CharacterRefs fighter = Settings.sumoCharacter.Spawn(point.Position, point.Rotation, _characters.charactersParent);
+        var head = isPlayer ? Settings.GetCharacterTemplateOrDefault(_characters.playerCharacterId) : AnyShopFighter();
+        var fighter = Settings.sumoCharacter.Spawn(point.Position, point.Rotation, _characters.charactersParent);
         (fighter.isPlayer, fighter.id, fighter.isGirl) = (isPlayer, head.id, head.isGirl);
         _characters.CharacterSpawned(fighter);
         _heads.ChangeCharacterHead(fighter, head.id);

@@ -62,7 +62,7 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
     private void Paint(CharacterOutScreenIndicatorViewRefs indicator)
     {
         var isMate = _characters.player is { } player && indicator.character.SidesWith(player);
-        Color color = isMate ? _indicating.settings.allieColor : _indicating.settings.enemyColor;
+        var color = isMate ? _indicating.settings.allieColor : _indicating.settings.enemyColor;
         indicator.backgroundImage.Color = color;
         indicator.outScreenIndicator.rotationArrow.Color = color;
         indicator.characterIcon.Picture = indicator.character.sprite;

@@ -35,21 +35,21 @@ public sealed class OutScreenIndicatorsViewLogic(
 
     private void RemoveIndicators()
     {
-        foreach (OutScreenIndicatorViewRefs indicator in indicating.outScreenIndicators)
+        foreach (var indicator in indicating.outScreenIndicators)
             indicator.Node.Destroy();
         indicating.outScreenIndicators.Clear();
     }
 
     private void Place(OutScreenIndicatorViewRefs indicator, bool isWanted)
     {
-        Node marker = indicator.Node;
+        var marker = indicator.Node;
         if (!isWanted || indicator.target is not { ActiveInWorld: true } target)
         {
             marker.Active = false;
             return;
         }
 
-        Vector3 projected = cameras.camera.WorldToScreen(target.Position);
+        var projected = cameras.camera.WorldToScreen(target.Position);
         var wasOn = marker.Active;
         marker.Active = !IsOnScreen(projected);
         if (!marker.Active)
@@ -57,7 +57,7 @@ public sealed class OutScreenIndicatorsViewLogic(
 
         if (!wasOn)
             marker.Position = projected;
-        Vector2 direction = (projected.AsVector2() - indicating.screenCentre) * (projected.Z < 0 ? -1 : 1);
+        var direction = (projected.AsVector2() - indicating.screenCentre) * (projected.Z < 0 ? -1 : 1);
         Glide(indicator, direction);
         marker.LocalScale = new Vector3(ScaleAt(marker.Position));
     }
@@ -67,12 +67,12 @@ public sealed class OutScreenIndicatorsViewLogic(
 
     private void Glide(OutScreenIndicatorViewRefs indicator, Vector2 direction)
     {
-        Vector2 reach = Vector2.Abs(direction) / indicating.screenBounds;
-        Vector2 onBorder = indicating.screenCentre + direction / MathF.Max(MathF.Max(reach.X, reach.Y), 1e-5f);
-        Node marker = indicator.Node;
+        var reach = Vector2.Abs(direction) / indicating.screenBounds;
+        var onBorder = indicating.screenCentre + direction / MathF.Max(MathF.Max(reach.X, reach.Y), 1e-5f);
+        var marker = indicator.Node;
         marker.Position = Vector3.Lerp(marker.Position, new(onBorder, 0), Share(Settings.outscreenIndicatingMoveSpeed));
 
-        Node arrow = indicator.rotationArrow.Node;
+        var arrow = indicator.rotationArrow.Node;
         var heading = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(direction.Y, direction.X));
         arrow.LocalRotation = Quaternion.Lerp(arrow.LocalRotation, heading, Share(Settings.outscreenIndicatingRotationSpeed));
     }

@@ -31,7 +31,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
         if (text.Length == 0 || Decode(text) is not { } profile)
             return;
 
-        StoredData record = _save.data;
+        var record = _save.data;
         CarryProgress(profile, record);
         CarryFighters(profile, record);
         GrantClothes(record);
@@ -90,7 +90,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
 
     private void GrantClothes(StoredData record)
     {
-        CharactersSettings characters = loadCharacters();
+        var characters = loadCharacters();
         var progress = shop.clothProgressToAddAtLevelComplete * record.winsCount;
         var earned = MathF.Floor(progress);
         record.boughtClothes.AddRange(shop.clothesUnlockOrder.Take((int)earned)

@@ -26,7 +26,7 @@ public sealed partial class SettingsViewLogic
     private async Task HoldUntilAnswered(Task answer)
     {
         _consentWait.Renew();
-        CancellationToken token = _consentWait.Token;
+        var token = _consentWait.Token;
         SetBlocked(true);
         await Wait.Until(() => answer.IsCompleted, token);
 

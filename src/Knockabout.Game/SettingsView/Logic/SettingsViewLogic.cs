@@ -130,7 +130,7 @@ public sealed partial class SettingsViewLogic : Component
 
     private void Tint(List<Label> texts, bool isOn)
     {
-        foreach (Label text in texts)
+        foreach (var text in texts)
             text.Color = isOn ? refs.activeTextColor : refs.disabledTextColor;
     }
 }

@@ -20,7 +20,7 @@ public sealed class ShadowsSettingsLogic(SettingsViewFeature settingsView, Level
         if (!levels.currentLevel.Exists())
             return;
 
-        foreach (Light light in levels.currentLevel.Node.FindAllBelow<Light>(includeInactive: true))
+        foreach (var light in levels.currentLevel.Node.FindAllBelow<Light>(includeInactive: true))
             light.CastsShadows = settingsView.ShadowsActive;
         levels.mainLight.CastsShadows = settingsView.ShadowsActive;
     }

@@ -24,7 +24,7 @@ public sealed class TaskGenerationLogic(TasksFeature tasks, ShopFeature shop, Ch
         if (tasks.tasksPool.Count == 0)
             return null;
 
-        TaskSettings kind = tasks.settings.Of(Rng.Pick(tasks.tasksPool))!;
+        var kind = tasks.settings.Of(Rng.Pick(tasks.tasksPool))!;
         tasks.tasksPool.Remove(kind.type);
         var level = Math.Max(tasks.taskLevel - 1, 0);
         if (level >= kind.maxProgresses.Length)
@@ -41,7 +41,7 @@ public sealed class TaskGenerationLogic(TasksFeature tasks, ShopFeature shop, Ch
     private void RefillPool()
     {
         tasks.tasksPool.AddRange(tasks.settings.availableTasks.Where(CanGive));
-        foreach (TaskData active in tasks.tasksDatas)
+        foreach (var active in tasks.tasksDatas)
             tasks.tasksPool.Remove(active.type);
         tasks.taskLevel++;
     }

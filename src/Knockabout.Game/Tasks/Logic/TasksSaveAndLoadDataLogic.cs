@@ -5,7 +5,7 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
 {
     public void Start()
     {
-        StoredData data = saveAndLoad.data;
+        var data = saveAndLoad.data;
         tasks.tasksDatas = data.tasks;
         tasks.tasksPool = data.tasksPool;
         tasks.taskLevel = data.taskLevel;
@@ -28,7 +28,7 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
 
     private void SaveData()
     {
-        StoredData data = saveAndLoad.data;
+        var data = saveAndLoad.data;
         data.tasks = tasks.tasksDatas.FindAll(task => !task.collected);
         data.tasksPool = tasks.tasksPool;
         data.taskLevel = tasks.taskLevel;

@@ -43,13 +43,13 @@ public sealed class TasksViewLogic : Component
 
     private void Init()
     {
-        foreach (TaskData task in _tasks.tasksDatas.Where(task => !refs.tasksViews.Exists(card => card.data == task)))
+        foreach (var task in _tasks.tasksDatas.Where(task => !refs.tasksViews.Exists(card => card.data == task)))
             CreateCard(task, refs.tasksViews.Count);
     }
 
     private TaskViewRefs CreateCard(TaskData task, int slot)
     {
-        TaskViewRefs card = refs.taskViewTemplateLandscape.Spawn(refs.cardsHolder);
+        var card = refs.taskViewTemplateLandscape.Spawn(refs.cardsHolder);
         card.Node.Name = $"Task {slot + 1}";
         (card.data, card.orderAtView) = (task, slot);
         card.View.Widget.Offset -= new Vector2(0, slot * refs.slotHeight);
@@ -82,13 +82,13 @@ public sealed class TasksViewLogic : Component
 
     private void Collect(TaskViewRefs card)
     {
-        TaskData task = card.data;
+        var task = card.data;
         if (task is not { IsFinished: true, collected: false })
             return;
 
         if (_tasks.GenerateTaskData() is { } next)
         {
-            TaskViewRefs successor = CreateCard(next, card.orderAtView);
+            var successor = CreateCard(next, card.orderAtView);
             this.DelayedCall(_tasks.settings.newTaskAppearDelay, () => successor.View.Show());
         }
 
@@ -120,7 +120,7 @@ public sealed class TasksViewLogic : Component
 
     private void Regenerate()
     {
-        foreach (TaskViewRefs card in refs.tasksViews.Where(card => !card.data.IsFinished))
+        foreach (var card in refs.tasksViews.Where(card => !card.data.IsFinished))
         {
             _tasks.tasksDatas.Remove(card.data);
             if (_tasks.GenerateTaskData() is { } next)

@@ -49,7 +49,7 @@ public sealed class PopUpShowerFeature : Component
         if (!_started)
             return;
 
-        foreach (EnumView view in EnabledPopUpsByPriority())
+        foreach (var view in EnabledPopUpsByPriority())
         {
             if (_showOneByOne)
                 Enlist(view);
@@ -147,7 +147,7 @@ public sealed class PopUpShowerFeature : Component
 
     private void ShowNextView()
     {
-        while (_chain.TryDequeue(out (EnumView View, bool HasWaited) next))
+        while (_chain.TryDequeue(out var next))
         {
             var delay = next.HasWaited || _prevView == EnumView.None ? DelayOf(next.View) : 0;
             if (!(next.HasWaited || _views.CanShow(next.View)) || !Open(next.View, delay))

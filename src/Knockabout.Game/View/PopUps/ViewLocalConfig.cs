@@ -34,7 +34,7 @@ public sealed class ViewLocalConfig : Asset
     private void ReplacePriorities(ViewPriorityContent[] entries)
     {
         priority.Clear();
-        foreach (ViewPriorityContent entry in entries)
+        foreach (var entry in entries)
         {
             if (RemoteJson.TryValueOf(entry.view, out EnumView view))
                 priority[view] = entry.priority;

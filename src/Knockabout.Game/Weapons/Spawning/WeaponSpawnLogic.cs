@@ -42,9 +42,9 @@ public sealed class WeaponSpawnLogic : Component
         if (spawner.weaponsToSpawn.Count == 0 || spawner.weaponSpawnPoints.Count == 0)
             return;
 
-        WeaponRefs template = Rng.Pick(spawner.weaponsToSpawn);
-        Vector3 place = spawner.PlaceAt(Rng.Pick(spawner.weaponSpawnPoints));
-        WeaponRefs weapon = template.Spawn(place, Quaternion.Euler(0, Rng.Range(0, 361), 0), _levels.currentLevel.Node);
+        var template = Rng.Pick(spawner.weaponsToSpawn);
+        var place = spawner.PlaceAt(Rng.Pick(spawner.weaponSpawnPoints));
+        var weapon = template.Spawn(place, Quaternion.Euler(0, Rng.Range(0, 361), 0), _levels.currentLevel.Node);
         _weapons.ChangeWeaponLayer(weapon, Layers.Default);
         spawner.spawnedWeapon.Add(weapon);
     }

@@ -21,13 +21,13 @@ public sealed class WeaponSpheresSpawnLogic : Component
 
         if (spawner.spawnedWeaponSpheres.Count < spawner.weaponSpawnPoints.Count && spawner.RunTimer())
             SpawnWeaponSphereAtRandomAvailiablePoint(spawner);
-        foreach (WeaponSphereRefs sphere in spawner.spawnedWeaponSpheres)
+        foreach (var sphere in spawner.spawnedWeaponSpheres)
             sphere.Node.Rotate(Vector3.Up * sphere.sphereRotationSpeed * Clock.Delta);
     }
 
     private static void Fill(WeaponSphereRefs sphere, WeaponRefs template)
     {
-        WeaponRefs weapon = sphere.weapon = template.Spawn(sphere.Node);
+        var weapon = sphere.weapon = template.Spawn(sphere.Node);
         weapon.body.IsKinematic = true;
         weapon.Node.SetLocalPose(sphere.weaponLocalPosition, Quaternion.Euler(sphere.weaponLocalRotation));
         weapon.SwitchColliders(false);
@@ -48,8 +48,8 @@ public sealed class WeaponSpheresSpawnLogic : Component
         if (free.Count == 0 || spawner.weaponsToSpawnInsideSphere.Count == 0)
             return;
 
-        WeaponRefs template = Rng.Pick(spawner.weaponsToSpawnInsideSphere);
-        WeaponSphereSpawnPoint point = Rng.Pick(free);
+        var template = Rng.Pick(spawner.weaponsToSpawnInsideSphere);
+        var point = Rng.Pick(free);
         var sphere = spawner.weaponSphereTemplate.Spawn(spawner.PlaceAt(point), Quaternion.Identity, _levels.currentLevel.Node);
         sphere.body.IsKinematic = true;
         sphere.collisionCatcher.OnTriggerEnterEvent += visitor => OnWeaponSphereTrigger(visitor, sphere, spawner);

@@ -5,7 +5,7 @@ public sealed class ABGroupParam(SaveAndLoadDataFeature save) : IAnalyticsGlobal
 {
     public Dictionary<string, object> GetParams()
     {
-        IEnumerable<ABPair> pairs = save.data.analytics.ABSnapshot.Take(AnalyticsFeature.MAX_AB_TEST_COUNT);
+        var pairs = save.data.analytics.ABSnapshot.Take(AnalyticsFeature.MAX_AB_TEST_COUNT);
         return new() { [AnalyticsParamsNames.ABGroup] = string.Join('/', pairs.Where(pair => pair is { IsDefault: false })) };
     }
 }

@@ -17,7 +17,7 @@ public sealed class MortalCombatLevelCharacterTemplateSelection : CharacterTempl
         if (settings.debug)
             return settings.debugCharacter;
 
-        MortalCombatRoundSettings round = _levels.mortalCombatRoundSettings;
+        var round = _levels.mortalCombatRoundSettings;
         if (round.enemyCount != QueueWithSpecialRival || spawnedCharacters.Count != QueueWithSpecialRival)
             return Rng.Pick(Tier(_characters.player!.cost, round.AdditionalCost, spawnedCharacters));
 
@@ -28,7 +28,7 @@ public sealed class MortalCombatLevelCharacterTemplateSelection : CharacterTempl
     // Few fighters share a price, so without leaving out those already cast the whole queue would be the player's double.
     private CharacterRefs[] Tier(int own, int extra, List<CharacterRefs> cast)
     {
-        CharacterRefs[] others = Array.FindAll(Roster, each => !cast.Exists(fighter => fighter.id == each.id));
+        var others = Array.FindAll(Roster, each => !cast.Exists(fighter => fighter.id == each.id));
         CharacterRefs[] dearer =
         [
             .. _characters.GetPossibleAIBasedOnWinCount().Intersect(others)
@@ -37,7 +37,7 @@ public sealed class MortalCombatLevelCharacterTemplateSelection : CharacterTempl
         if (dearer.Length == 0)
             dearer = Array.FindAll(others, each => each.cost >= Math.Min(own, own - extra));
 
-        CharacterRefs[] tier = Array.FindAll(dearer, each => each.cost == dearer[0].cost && MayBeRival(each));
+        var tier = Array.FindAll(dearer, each => each.cost == dearer[0].cost && MayBeRival(each));
         return tier.Length > 0 ? tier : others;
     }
 

@@ -85,7 +85,7 @@ public sealed class MortalCombatViewLogic : Component
 
     private MortalCombatAvatarRefs CreateAvatar(CharacterRefs fighter)
     {
-        MortalCombatAvatarRefs avatar =
+        var avatar =
             Layout.avatarRefsTemplate.Spawn(fighter.isPlayer ? Layout.playerAvatarParent : Layout.enemiesAvatarsParent);
         avatar.characterRef = fighter;
         (fighter.isPlayer ? avatar.avatar : avatar.reversedAvatar).Picture = fighter.sprite;
@@ -132,7 +132,7 @@ public sealed class MortalCombatViewLogic : Component
     private void RefreshEnemiesAvatarsGrid()
     {
         Layout.deadAvatarRefsToRefresh.Reverse();
-        foreach (MortalCombatAvatarRefs dead in Layout.deadAvatarRefsToRefresh)
+        foreach (var dead in Layout.deadAvatarRefsToRefresh)
         {
             Tint(dead, Refs.deadStateColor);
             dead.progress.Fill = 0;
