@@ -46,6 +46,7 @@ public sealed class ContentTests : IDisposable
         CheckViewRules();
         CheckSounds();
         CheckArenas();
+        _faults.AddRange(ArenaMechanics.Faults(Arenas, ContainerAccess.Container!));
         CheckIds();
         _faults.AddRange(_game.Errors.Concat(_game.Exceptions).Select(line => $"Starting the game logged: {line}"));
 

@@ -48,6 +48,9 @@ public sealed class Container : IDisposable, IShared
         }
     }
 
+    /// <summary>Whether this scope or one above it registers <paramref name="type"/>; nothing is made to tell.</summary>
+    public bool IsRegistered(Type type) => _scope.IsRegistered(type);
+
     /// <summary>Fills the fields, then calls the methods, that are marked <see cref="InjectAttribute"/>.</summary>
     public void Inject(object target)
     {
