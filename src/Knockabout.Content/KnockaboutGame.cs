@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Knockabout.Content;
 
 /// <summary>One run of the game, from its first scene to its end. The window and the playtest tool both start it here.</summary>
@@ -7,7 +9,7 @@ public sealed class KnockaboutGame : IDisposable
     public KnockaboutGame(LaunchOptions options)
     {
         IWallClock clock = options.Now is { } now ? new SimulatedWallClock(now) : new SystemWallClock();
-        World = new World(options.Seed ?? Environment.TickCount, clock);
+        World = new World(options.Seed ?? DefaultSeed, clock);
         try
         {
             ApplyOverrides(options.Overrides);
@@ -24,6 +26,10 @@ public sealed class KnockaboutGame : IDisposable
             throw;
         }
     }
+
+    /// <summary>Without a seed of its own, each run plays out differently, as a player expects.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The default seed; the rules still draw only through Rng.")]
+    private static int DefaultSeed => Environment.TickCount;
 
     /// <summary>The words of the developer console.</summary>
     public static CommandTable Commands { get; } = new(typeof(Boot).Assembly, typeof(KnockaboutGame).Assembly);

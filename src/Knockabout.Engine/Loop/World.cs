@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Knockabout.Engine;
 
 /// <summary>One running game: its scenes, clocks and systems, advanced a frame at a time on one thread.</summary>
@@ -13,6 +15,7 @@ public sealed class World : IDisposable, IShared
     private double _unsimulatedTime;
 
     /// <summary>Creates the world and makes it current, ending the one before.</summary>
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The world's one generator, made from the run's seed; the rules draw through Rng.")]
     public World(int seed = 0, IWallClock? wallClock = null)
     {
         _current?.Dispose();

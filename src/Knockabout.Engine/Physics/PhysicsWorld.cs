@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Dynamics;
@@ -12,7 +13,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     private readonly PhysicsQueries _queries;
     private int _serials;
     private long _showPasses;
-    private long _libraryTicks;
+    private TimeSpan _libraryTime;
 
     public PhysicsWorld()
     {
@@ -47,7 +48,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     public long Steps { get; private set; }
 
     /// <summary>Wall time spent inside the library's step so far. For benchmarks; no rule may depend on it.</summary>
-    public TimeSpan LibraryTime => Stopwatch.GetElapsedTime(0, _libraryTicks);
+    public TimeSpan LibraryTime => _libraryTime;
 
     internal Jitter2.World Library { get; }
     internal ContactTracker Contacts { get; }
@@ -122,9 +123,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         foreach (var body in Bodies)
             body.PrepareStep(dt);
 
-        var start = Stopwatch.GetTimestamp();
-        Library.Step(dt, multiThread: false);
-        _libraryTicks += Stopwatch.GetTimestamp() - start;
+        StepLibrary(dt);
         Steps++;
 
         foreach (var body in Bodies)
@@ -174,5 +173,13 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         }
 
         waiting.Clear();
+    }
+
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "The bench's measure of the library's share of a frame; no rule reads it.")]
+    private void StepLibrary(float dt)
+    {
+        var start = Stopwatch.GetTimestamp();
+        Library.Step(dt, multiThread: false);
+        _libraryTime += Stopwatch.GetElapsedTime(start);
     }
 }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Knockabout.Game;
 
@@ -7,6 +8,7 @@ public static class ViewCreateTestHelper
 {
     public static bool LogResolveTiming { get; set; }
 
+    [SuppressMessage("ApiDesign", "RS0030", Justification = "A diagnostic: the time it measures goes to the log, never to a rule.")]
     public static void MeasureResolve(object target, string label = "")
     {
         var start = Stopwatch.GetTimestamp();
