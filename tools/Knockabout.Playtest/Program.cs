@@ -4,7 +4,7 @@ namespace Knockabout.Playtest;
 internal static class Program
 {
     private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
-        + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | bench, "
+        + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | bench | icon DIR, "
         + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--locale ko-KR] [--window] [--log]";
 
     private static int Main(string[] words)
@@ -35,6 +35,7 @@ internal static class Program
         "monkey" => Monkey.Run(arguments),
         "tour" => Tour.Run(arguments),
         "bench" => Bench.Run(arguments),
+        "icon" => IconVerb.Run(arguments),
         _ => throw new PlaytestFailure(Usage),
     };
 }
