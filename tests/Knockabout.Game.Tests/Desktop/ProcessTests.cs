@@ -6,7 +6,7 @@ namespace Knockabout.Game.Tests;
 /// <summary>The real programs, each in a process of its own.</summary>
 public sealed class ProcessTests : IDisposable
 {
-    private const string Game = "Knockabout.Desktop.dll";
+    private const string Game = "Knockabout.dll";
     private const string Playtest = "Knockabout.Playtest.dll";
 
     private readonly string _folder = Directory.CreateTempSubdirectory("knockabout-").FullName;
