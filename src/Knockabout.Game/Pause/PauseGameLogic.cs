@@ -21,10 +21,7 @@ public sealed class PauseGameLogic(PauseGameFeature pause, LevelsFeature levels,
     private void ShowHideView(bool paused)
     {
         _isPaused = paused;
-        if (paused)
-            views.RequestShow(EnumView.PauseGame);
-        else
-            views.RequestHide(EnumView.PauseGame);
+        views.RequestShowOrHide(EnumView.PauseGame, paused);
     }
 
     // A fight can end in the very frame it is paused, and its result screen needs time to run.

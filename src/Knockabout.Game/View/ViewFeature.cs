@@ -74,6 +74,15 @@ public sealed partial class ViewFeature : Component
             RequestHide(view);
     }
 
+    /// <summary>Requests the show of a view that is wanted, else its hide, whether it is showing yet or not.</summary>
+    public void RequestShowOrHide(EnumView view, bool wanted)
+    {
+        if (wanted)
+            RequestShow(view);
+        else
+            RequestHide(view);
+    }
+
     public void EnqueueVisibility(
         EnumView view, bool show, bool instantly = false, float delay = -1, bool skipConditions = false) =>
         _queue.Add(new() { view = view, show = show, instantly = instantly, delay = delay, skipConditions = skipConditions });

@@ -39,12 +39,7 @@ public sealed class StaminaBarsViewShowLogic(
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
-        if (view != EnumView.Settings || !stamina.IsDuelRunning)
-            return;
-
-        if (visible)
-            views.RequestHide(EnumView.StaminaBar);
-        else
-            views.RequestShow(EnumView.StaminaBar);
+        if (view == EnumView.Settings && stamina.IsDuelRunning)
+            views.RequestShowOrHide(EnumView.StaminaBar, !visible);
     }
 }

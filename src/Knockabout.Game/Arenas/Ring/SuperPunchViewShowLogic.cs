@@ -7,11 +7,6 @@ public sealed class SuperPunchViewShowLogic(LevelsFeature levels, ViewFeature vi
 
     public void Dispose() => levels.OnStateSet -= OnStateSet;
 
-    private void OnStateSet()
-    {
-        if (levels is { state: EnumLevelState.Running, IsRingArena: true })
-            views.RequestShow(EnumView.SuperPunch);
-        else
-            views.RequestHide(EnumView.SuperPunch);
-    }
+    private void OnStateSet() =>
+        views.RequestShowOrHide(EnumView.SuperPunch, levels is { state: EnumLevelState.Running, IsRingArena: true });
 }

@@ -67,10 +67,7 @@ public sealed class SoccerLevelViewLogic : Component
         _refs.matchTimerText.Color = Color.White;
         _refs.updateMatchTimerText = true;
         ShowScores();
-        if (_match is not null && _levels.state == EnumLevelState.Running)
-            _refs.scoreView.Show();
-        else
-            _refs.scoreView.Hide();
+        _refs.scoreView.SetVisible(_match is not null && _levels.state == EnumLevelState.Running);
     }
 
     private void ShowScores()

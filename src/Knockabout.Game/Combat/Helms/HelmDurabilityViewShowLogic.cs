@@ -18,11 +18,6 @@ public sealed class HelmDurabilityViewShowLogic : IStart, IDisposable
 
     public void Dispose() => _helm.Dispose();
 
-    private void TryDrawView()
-    {
-        if (_levels.state == EnumLevelState.Running && _helm.Durability > 0 && !_levels.IsMortalCombatArena)
-            _views.RequestShow(EnumView.HelmDurability);
-        else
-            _views.RequestHide(EnumView.HelmDurability);
-    }
+    private void TryDrawView() => _views.RequestShowOrHide(EnumView.HelmDurability,
+        _levels.state == EnumLevelState.Running && _helm.Durability > 0 && !_levels.IsMortalCombatArena);
 }

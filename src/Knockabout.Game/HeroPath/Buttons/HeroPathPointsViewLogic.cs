@@ -9,13 +9,13 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly ViewFeature _views = null!;
     [Inject] private readonly LobbyUIFeature _lobbyUI = null!;
+    private LobbyWatch? _lobby;
 
     private HeroPathPointsViewRefs Refs => HeroPath.heroPathPointsView;
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet += TryShowHideHeroPathPointsView;
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        (_lobby ??= new(_levels)).Start(_lobbyUI, TryShowHideHeroPathPointsView);
         HeroPath.OnHeroPathPointsViewActiveSet += ShowHideHeroPathPointsView;
         HeroPath.OnPlayerHeroPathPointsValueChanged += RefreshPointsText;
         HeroPath.OnHeroPathViewActiveSet += ShowHideRewardsNotification;
@@ -24,8 +24,7 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
 
     protected override void OnDisable()
     {
-        _levels.OnLevelSet -= TryShowHideHeroPathPointsView;
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        _lobby?.Dispose();
         HeroPath.OnHeroPathPointsViewActiveSet -= ShowHideHeroPathPointsView;
         HeroPath.OnPlayerHeroPathPointsValueChanged -= RefreshPointsText;
         HeroPath.OnHeroPathViewActiveSet -= ShowHideRewardsNotification;
@@ -37,8 +36,6 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
         if (Refs.rays.ActiveInWorld)
             Refs.rays.LocalEulerAngles += new Vector3(0, 0, Refs.raysRotationSpeed * Clock.Delta);
     }
-
-    private void OnChangeVisibleView(EnumView view, bool visible) => TryShowHideHeroPathPointsView();
 
     private void TryShowHideHeroPathPointsView() => HeroPath.IsHeroPathPointsViewActive =
         _levels.state == EnumLevelState.Lobby && !_views.IsActiveAnyViewFrom(CoveringViews) && HeroPath.IsHeroPathUnlocked;

@@ -6,6 +6,7 @@ public sealed class HeroRaceOpenBtnViewLogic : Component
     [Inject] private readonly HeroRaceFeature _race = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly ViewFeature _views = null!;
+    private LobbyWatch? _lobby;
 
     private HeroRaceOpenBtnViewRefs Refs => _race.heroRaceOpenBtn;
 
@@ -13,16 +14,14 @@ public sealed class HeroRaceOpenBtnViewLogic : Component
     {
         Refs.openBtn.Clicked += Open;
         _race.OnHeroRaceStateChanged += UpdateNotification;
-        _views.OnChangeVisibleView += OnChangeVisibleView;
-        _levels.OnLevelSet += ShowOrHide;
+        (_lobby ??= new(_levels)).Start(_views, ShowOrHide);
     }
 
     protected override void OnDisable()
     {
         Refs.openBtn.Clicked -= Open;
         _race.OnHeroRaceStateChanged -= UpdateNotification;
-        _views.OnChangeVisibleView -= OnChangeVisibleView;
-        _levels.OnLevelSet -= ShowOrHide;
+        _lobby?.Dispose();
     }
 
     private void Open()
@@ -36,8 +35,6 @@ public sealed class HeroRaceOpenBtnViewLogic : Component
         if (opened)
             _levels.LockLevelsViewPlayBtn();
     }
-
-    private void OnChangeVisibleView(EnumView view, bool visible) => ShowOrHide();
 
     private void ShowOrHide()
     {

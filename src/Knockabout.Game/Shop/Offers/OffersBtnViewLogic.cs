@@ -6,32 +6,24 @@ public sealed class OffersBtnViewLogic : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly ViewFeature _views = null!;
+    private LobbyWatch? _lobby;
 
     private OffersBtnViewRefs Refs => _shop.offersBtnView;
 
     protected override void OnEnable()
     {
         Refs.openBtn.Clicked += OpenOffers;
-        _levels.OnLevelSet += ShowHideButton;
-        _views.OnChangeVisibleView += OnChangeVisibleView;
+        (_lobby ??= new(_levels)).Start(_views, ShowHideButton);
     }
 
     protected override void OnDisable()
     {
         Refs.openBtn.Clicked -= OpenOffers;
-        _levels.OnLevelSet -= ShowHideButton;
-        _views.OnChangeVisibleView -= OnChangeVisibleView;
+        _lobby?.Dispose();
     }
 
     private void OpenOffers() => _views.RequestShow(EnumView.Offers);
 
-    private void OnChangeVisibleView(EnumView view, bool visible) => ShowHideButton();
-
-    private void ShowHideButton()
-    {
-        if (_levels.state == EnumLevelState.Lobby && !_views.IsActiveAnyViewFrom(_shop.shopViews))
-            Refs.View.Show();
-        else
-            Refs.View.Hide();
-    }
+    private void ShowHideButton() =>
+        Refs.View.SetVisible(_levels.state == EnumLevelState.Lobby && !_views.IsActiveAnyViewFrom(_shop.shopViews));
 }

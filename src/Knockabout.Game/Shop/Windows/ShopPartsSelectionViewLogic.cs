@@ -9,14 +9,14 @@ public sealed class ShopPartsSelectionViewLogic : Component
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly ViewFeature _views = null!;
     [Inject] private readonly LobbyUIFeature _lobbyUI = null!;
+    private LobbyWatch? _lobby;
 
     protected override void OnEnable()
     {
         _viewRefs.charactersBtn.Clicked += OpenCharactersShop;
         _viewRefs.clothesBtn.Clicked += OpenClothesShop;
         _viewRefs.clothesInfoBtn.Clicked += OpenClothesInfo;
-        _levels.OnLevelSet += Refresh;
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        (_lobby ??= new(_levels)).Start(_lobbyUI, Refresh);
     }
 
     protected override void OnDisable()
@@ -24,8 +24,7 @@ public sealed class ShopPartsSelectionViewLogic : Component
         _viewRefs.charactersBtn.Clicked -= OpenCharactersShop;
         _viewRefs.clothesBtn.Clicked -= OpenClothesShop;
         _viewRefs.clothesInfoBtn.Clicked -= OpenClothesInfo;
-        _levels.OnLevelSet -= Refresh;
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        _lobby?.Dispose();
     }
 
     private void OpenCharactersShop() => _shop.OpenOnly(EnumView.CharactersShop);
@@ -33,8 +32,6 @@ public sealed class ShopPartsSelectionViewLogic : Component
     private void OpenClothesShop() => _shop.OpenOnly(EnumView.ClothesShop);
 
     private void OpenClothesInfo() => _views.RequestShow(EnumView.ClothesInfo);
-
-    private void OnChangeVisibleView(EnumView view, bool visible) => Refresh();
 
     private void Refresh()
     {

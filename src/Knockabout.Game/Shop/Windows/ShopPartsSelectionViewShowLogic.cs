@@ -4,19 +4,11 @@ namespace Knockabout.Game;
 public sealed class ShopPartsSelectionViewShowLogic(LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI)
     : IStart, IDisposable
 {
-    public void Start()
-    {
-        levels.OnLevelSet += ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-    }
+    private readonly LobbyWatch _lobby = new(levels);
 
-    public void Dispose()
-    {
-        levels.OnLevelSet -= ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-    }
+    public void Start() => _lobby.Start(lobbyUI, ShowHideView);
 
-    private void OnChangeVisibleView(EnumView view, bool visible) => ShowHideView();
+    public void Dispose() => _lobby.Dispose();
 
     private void ShowHideView() => views.RequestVisibility(
         EnumView.ShopSelectionBtns, levels.state == EnumLevelState.Lobby && views.IsActiveAnyViewFrom(ShopFeature.PodiumViews));
