@@ -3,7 +3,11 @@ using System.Text.Json;
 
 namespace Knockabout.Engine;
 
-/// <summary>The game's texts by term, in the current language. They are read from content/text, one file a language.</summary>
+/// <summary>
+/// The game's texts by term, in the current language. They are read from content/text, one file a language, and from
+/// content/text/terms, one file a term that gives it in every language: a new arena or window brings its name there
+/// without an edit to each language's file.
+/// </summary>
 public static class Terms
 {
     public const string DefaultLanguage = "English";
@@ -54,9 +58,15 @@ public static class Terms
 
     public static IReadOnlyDictionary<string, string> Table(string language) => Tables.GetOrAdd(language, Read);
 
-    private static Dictionary<string, string> Read(string language) => Languages.Contains(language)
-        ? Parse(File.ReadAllText(ContentFiles.PathOf("text", language + ".json")))
-        : [];
+    private static Dictionary<string, string> Read(string language)
+    {
+        if (!Languages.Contains(language))
+            return [];
+
+        var table = Parse(File.ReadAllText(ContentFiles.PathOf("text", language + ".json")));
+        TermFiles.AddTo(table, ContentFiles.PathOf("text", "terms"), language);
+        return table;
+    }
 
     private static Dictionary<string, string> Parse(string json) =>
         JsonSerializer.Deserialize<Dictionary<string, string>>(json) ?? [];

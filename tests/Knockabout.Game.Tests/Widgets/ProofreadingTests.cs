@@ -9,7 +9,8 @@ public sealed class ProofreadingTests : IDisposable
     [Fact]
     public void TheFontsHoldEveryCharacterOfTheTextsAndTheNames()
     {
-        var files = new[] { "text", "names", "settings" }.SelectMany(folder => Directory.GetFiles(ContentFiles.PathOf(folder)));
+        var files = new[] { "text", "names", "settings" }.SelectMany(folder =>
+            Directory.GetFiles(ContentFiles.PathOf(folder), "*", SearchOption.AllDirectories));
 
         Assert.All(files, file => Assert.Equal("", _proofreader.Undrawable(File.ReadAllText(file))));
     }
