@@ -12,7 +12,7 @@ export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=67108864
 
 tool=(dotnet "$root/artifacts/bin/Knockabout.Playtest/release/Knockabout.Playtest.dll" "$@")
 case " $* " in
-  " run "* | " tour "* | " bench "* | " icon "* | *" --window "*)
+  " run "* | " tour "* | " strip "* | " bench "* | " icon "* | *" --window "*)
     if [ -z "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ] && command -v xvfb-run >/dev/null; then
       # xvfb-run would send the tool's error stream to its output.
       exec xvfb-run -a -n $((100 + $$ % 800)) -s "-screen 0 1920x1200x24" bash -c '"$@" 2>&4' - "${tool[@]}" 4>&2

@@ -4,7 +4,8 @@ namespace Knockabout.Playtest;
 internal static class Program
 {
     private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
-        + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | bench | icon DIR, "
+        + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | "
+        + "strip DIR [--arena ID] [--moment punch|knockout|standup|car] | bench | icon DIR, "
         + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--locale ko-KR] [--window] [--log]";
 
     private static int Main(string[] words)
@@ -34,6 +35,7 @@ internal static class Program
         "fights" => Fights.Run(arguments),
         "monkey" => Monkey.Run(arguments),
         "tour" => Tour.Run(arguments),
+        "strip" => Strip.Run(arguments),
         "bench" => Bench.Run(arguments),
         "icon" => IconVerb.Run(arguments),
         _ => throw new PlaytestFailure(Usage),

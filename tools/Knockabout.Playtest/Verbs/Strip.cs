@@ -1,0 +1,85 @@
+using SkiaSharp;
+
+namespace Knockabout.Playtest;
+
+/// <summary>
+/// Frames 0.05 s apart around the first moment of a kind in a bot's fight, cut about the fighter it happened to, and a
+/// sheet of them: motion has to be judged frame by frame.
+/// </summary>
+internal static class Strip
+{
+    private const int FramesApart = 3;
+    private const float WarmSeconds = 2;
+    private const float FightSeconds = 120;
+
+    public static bool Run(Arguments arguments)
+    {
+        var folder = arguments.TakeWord("strip needs a folder for its frames.");
+        var arena = arguments.Take("--arena") ?? "sky_garden";
+        var moment = StripMoment.Named(arguments.Take("--moment") ?? "knockout");
+        using var game = new Playthrough(arguments.TakeSetup());
+        game.StartFight(arena).Wait(game.Levels.settings.startBattleDelay);
+        game.Bot = new Bot(game);
+        var scratch = Directory.CreateDirectory(Path.Combine(folder, $"{moment.Name}-frames")).FullName;
+        var (frames, first, centre) = Record(game, moment, scratch);
+        var strip = Path.Combine(folder, moment.Name);
+        Cut(frames, first, centre, strip);
+        ContactSheet.Write(strip);
+        Directory.Delete(scratch, recursive: true);
+        return game.Exceptions.Count == 0;
+    }
+
+    /// <summary>Keeps the pictures of the last moments on disk until the moment comes and enough follow it.</summary>
+    private static (List<string> Frames, int Moment, Vector2 Centre) Record(Playthrough game, StripMoment moment, string folder)
+    {
+        var kept = (int)MathF.Round(moment.Before / (FramesApart * Playthrough.FrameSeconds)) + 1;
+        Queue<string> recent = [];
+        var (start, left, at, centre) = (Clock.UnscaledTime, -1, -1, Vector2.Zero);
+        for (var frame = 0; left != 0; frame++)
+        {
+            if (Clock.UnscaledTime - start > FightSeconds || game.Levels.state != EnumLevelState.Running)
+                throw new PlaytestFailure($"No {moment.Name} seen.");
+
+            game.Step();
+            var subject = moment.Look(game.Characters);
+            if (at < 0 && subject is not null && Clock.UnscaledTime - start > WarmSeconds)
+            {
+                (at, left) = (frame, (int)MathF.Round(moment.After / Playthrough.FrameSeconds));
+                centre = OnScreen(subject.model.Position + new Vector3(0, 0.9f, 0));
+            }
+            else if (left > 0)
+                left--;
+
+            if (frame % FramesApart != 0)
+                continue;
+            recent.Enqueue(Path.Combine(folder, $"{frame:D6}.png"));
+            game.Shot(recent.Last());
+            if (at < 0 && recent.Count > kept)
+                File.Delete(recent.Dequeue());
+        }
+        return ([.. recent], at, centre);
+    }
+
+    /// <summary>Pixels from the top left.</summary>
+    private static Vector2 OnScreen(Vector3 point) =>
+        Camera.Main?.WorldToScreen(point) is { } screen ? new(screen.X, Screen.Size.Y - screen.Y) : Screen.Size / 2;
+
+    /// <summary>Cuts a half-size window about the subject out of each frame, named by its time from the moment.</summary>
+    private static void Cut(List<string> frames, int moment, Vector2 centre, string folder)
+    {
+        Directory.CreateDirectory(folder);
+        foreach (var (index, file) in frames.Index())
+        {
+            using var whole = SKBitmap.Decode(file);
+            var (width, height) = (whole.Width / 2, whole.Height / 2);
+            var left = Math.Clamp((int)centre.X - width / 2, 0, whole.Width - width);
+            var top = Math.Clamp((int)centre.Y - height / 2, 0, whole.Height - height);
+            using var part = new SKBitmap();
+            whole.ExtractSubset(part, SKRectI.Create(left, top, width, height));
+            using var image = SKImage.FromBitmap(part);
+            using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+            var seconds = (int.Parse(Path.GetFileNameWithoutExtension(file)) - moment) * Playthrough.FrameSeconds;
+            File.WriteAllBytes(Path.Combine(folder, $"{index:D2} {seconds:+0.00;-0.00} s.png"), png.ToArray());
+        }
+    }
+}
