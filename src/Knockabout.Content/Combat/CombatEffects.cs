@@ -9,9 +9,11 @@ internal static class CombatEffects
     /// <summary>Glows that are fastened to a glove or a boot are shown at a fifth of their size.</summary>
     private const float Fastened = 5;
 
-    public static readonly Node WeaponHit = Once("Weapon hit", Ring(1.2f, Yellow), Sparks(14, White, Orange), Chunks(4));
+    public static readonly Node WeaponHit =
+        Once("Weapon hit", Effects.Flash(0.36f, Orange, White), Effects.Halo(0.4f, Yellow), Sparks(14, White, Orange), Chunks(4));
 
-    public static readonly Node WeaponKill = Once("Weapon kill", Ring(3, Orange), Stars(10), Puffs(12));
+    public static readonly Node WeaponKill = Once(
+        "Weapon kill", Effects.Flash(0.46f), Effects.Halo(0.45f, Orange), Stars(10), Puffs(8) with { Size = (0.08f, 0.16f) });
 
     private static readonly Node Splash =
         Once("Splash", Drops(7, 0x9FE6FF, White) with { Size = (0.05f, 0.1f), Speed = (2.5f, 5) });

@@ -6,19 +6,25 @@ namespace Knockabout.Content;
 /// <summary>Effect templates of general use. Spawn one; scale its node for a bigger or smaller one.</summary>
 public static class Effects
 {
-    public static readonly Node Punch = Once("Punch", Bang(0.62f), Sparks(7), Stars(2));
+    public static readonly Node Punch = Once("Punch", Flash(0.34f), Sparks(7), Stars(2));
 
     /// <summary>A blow that the player takes.</summary>
-    public static readonly Node Hurt = Once("Hurt", Bang(0.6f, Red, Orange), Sparks(7, Red, White));
+    public static readonly Node Hurt = Once("Hurt", Flash(0.38f, Red, Orange), Sparks(7, Red, White));
 
     /// <summary>A small knock that should not draw the eye.</summary>
     public static readonly Node Bump = Once("Bump", Bang(0.4f, 0xB9B4E0, 0xEDEBFF), Puffs(4) with { Size = (0.1f, 0.18f) });
 
-    public static readonly Node Knockout = Once("Knockout", Bang(1), Ring(1.6f), Sparks(12), Stars(6), Puffs(6));
+    public static readonly Node Knockout =
+        Once("Knockout", Flash(0.44f), Halo(0.45f), Sparks(12), Stars(6), Puffs(6) with { Size = (0.08f, 0.16f) });
 
     public static readonly Node SuperPunch = Once(
-        "Super punch", Bang(1.4f, Violet, Blue), Glow(2.2f, 0x3070C0), Ring(2.6f, Blue), Ring(1.8f) with { Delay = 0.08f },
-        Sparks(24, Blue, White) with { Speed = (10, 18), Size = (0.2f, 0.34f) }, Stars(8, Yellow, Blue));
+        "Super punch",
+        Flash(0.48f, Violet, Blue),
+        Glow(0.5f, 0x3070C0) with { Life = (0.15f, 0.15f) },
+        Halo(0.5f, Blue),
+        Halo(0.35f) with { Delay = 0.05f, Life = (0.1f, 0.1f) },
+        Sparks(24, Blue, White) with { Speed = (10, 18), Size = (0.2f, 0.34f) },
+        Stars(8, Yellow, Blue));
 
     public static readonly Node Landing = Once("Landing", GroundPuffs(11, White, Dust));
 
@@ -75,4 +81,15 @@ public static class Effects
     /// <inheritdoc cref="Snowfall"/>
     public static readonly Node Hearts = Endless(
         "Hearts", Drift(ParticleMeshes.Heart, rate: 9, width: 18, Pink, Red) with { Size = (0.14f, 0.24f) });
+
+    /// <summary>
+    /// The flash of a blow: about a head across and gone in 0.15 s, so that the fist that lands and the face it lands on
+    /// are seen. Sparks and stars may fly on after it.
+    /// </summary>
+    public static ParticleStyle Flash(float size, uint rim = Orange, uint body = Yellow) =>
+        Bang(size, rim, body) with { Life = (0.14f, 0.14f), GrowUntil = 0.2f, ShrinkFrom = 0.4f };
+
+    /// <summary>The ring that goes with a flash, as quick as it.</summary>
+    public static ParticleStyle Halo(float radius, uint color = White) =>
+        Ring(radius, color) with { Life = (0.15f, 0.15f), FadeFrom = 0.1f };
 }
