@@ -19,6 +19,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         builder.Logic<CharactersNamesAndFlagsLogic>();
         builder.Logic<CharactersDeathLogic>();
         builder.Logic<CharactersLevelsLogic>();
+        builder.Logic<BadgeSightLogic>();
         builder.Logic<BoostLogic>();
         builder.Logic<ReviveLogic>();
         builder.Logic<BattleEffectsLogic>();

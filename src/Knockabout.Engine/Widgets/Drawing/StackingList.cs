@@ -16,6 +16,8 @@ internal sealed class StackingList<T>
         Entries.Insert(index, entry);
     }
 
+    public float OrderAt(int index) => _orders[index];
+
     public void Clear()
     {
         _orders.Clear();

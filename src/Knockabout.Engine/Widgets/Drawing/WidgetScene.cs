@@ -5,6 +5,9 @@ internal sealed class WidgetScene
 {
     private readonly StackingList<WidgetItem> _items = new();
     private readonly StackingList<Target> _targets = new();
+    private readonly StackingList<WidgetItem> _tagItems = new();
+    private readonly StackingList<Target> _tagTargets = new();
+    private readonly List<Rect> _covered = [];
 
     public List<WidgetItem> Items => _items.Entries;
 
@@ -14,11 +17,19 @@ internal sealed class WidgetScene
     {
         _items.Clear();
         _targets.Clear();
-        var screen = new Rect(Vector2.Zero, Screen.Size);
+        _covered.Clear();
         foreach (var canvas in canvases)
         {
-            if (canvas.Project(out var order) is { } transform)
-                Visit(canvas.Widget, new Context(canvas.Widget.Bounds, transform, transform, screen, canvas.Scale, order));
+            if (canvas is not WorldCanvas)
+                Add(canvas, _items, _targets);
+        }
+
+        foreach (var item in _items.Entries)
+            _covered.Add(item.Bounds.Transformed(item.Transform).Intersection(item.Clip));
+        foreach (var canvas in canvases)
+        {
+            if (canvas is WorldCanvas)
+                AddUncovered(canvas);
         }
     }
 
@@ -38,17 +49,47 @@ internal sealed class WidgetScene
     /// <summary>Whether the pointer, on the widget's centre, hits it or something inside it.</summary>
     public bool Reaches(Widget widget) => Hit(widget.ScreenBounds.Center)?.Node.IsUnder(widget.Node) ?? false;
 
-    private void Visit(Widget widget, Context context)
+    private static void Add(Canvas canvas, StackingList<WidgetItem> items, StackingList<Target> targets)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        if (canvas.Project(out var order) is { } transform)
+            Visit(canvas.Widget, new Context(canvas.Widget.Bounds, transform, transform, screen, canvas.Scale, order), items,
+                targets);
+    }
+
+    /// <summary>A tag in the world is left out whole where any window, the HUD or an overlay would be drawn under it.</summary>
+    private void AddUncovered(Canvas canvas)
+    {
+        _tagItems.Clear();
+        _tagTargets.Clear();
+        Add(canvas, _tagItems, _tagTargets);
+        foreach (var item in _tagItems.Entries)
+        {
+            var place = item.Bounds.Transformed(item.Transform).Intersection(item.Clip);
+            foreach (var cover in _covered)
+            {
+                if (place.Overlaps(cover))
+                    return;
+            }
+        }
+
+        for (var i = 0; i < _tagItems.Entries.Count; i++)
+            _items.Add(_tagItems.Entries[i], _tagItems.OrderAt(i));
+        for (var i = 0; i < _tagTargets.Entries.Count; i++)
+            _targets.Add(_tagTargets.Entries[i], _tagTargets.OrderAt(i));
+    }
+
+    private static void Visit(Widget widget, Context context, StackingList<WidgetItem> items, StackingList<Target> targets)
     {
         var appearance = AppearanceOf(widget.Node, out var handlesPointer);
         context.Apply(appearance);
         if (context.TakesPointer && (handlesPointer || widget.BlocksPointer))
-            _targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip), context.Order);
+            targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip), context.Order);
         if (context.Alpha <= 0 && !context.TakesPointer)
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            _items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale),
+            items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale),
                 context.Order);
 
         var children = widget.Node.Children;
@@ -58,7 +99,7 @@ internal sealed class WidgetScene
                 continue;
             var local = Widget.Flatten(child.Node);
             var inner = context with { Bounds = child.BoundsIn(bounds), Shown = local * shown, AtRest = local * atRest };
-            Visit(child, inner with { Order = child.SortOrder ?? context.Order });
+            Visit(child, inner with { Order = child.SortOrder ?? context.Order }, items, targets);
         }
     }
 
