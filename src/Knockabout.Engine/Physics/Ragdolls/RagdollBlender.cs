@@ -96,6 +96,35 @@ public sealed class RagdollBlender : Component, ICollisionGroup
         }
     }
 
+    /// <summary>How the whole body moves: the mean of its bones' velocities, weighed by their masses.</summary>
+    public Vector3 Velocity
+    {
+        get
+        {
+            var (mass, momentum) = (0f, Vector3.Zero);
+            foreach (var bone in Bones)
+                (mass, momentum) = (mass + bone.Body.Mass, momentum + bone.Body.Velocity * bone.Body.Mass);
+            return mass > 0 ? momentum / mass : Vector3.Zero;
+        }
+    }
+
+    /// <summary>
+    /// Sets the whole body moving as one rigid piece, turning about its centre of mass. Unlike a blow on one bone, that
+    /// strains no joint, however hard the throw.
+    /// </summary>
+    public void Fling(Vector3 velocity, Vector3 spin)
+    {
+        var (mass, centre) = (0f, Vector3.Zero);
+        foreach (var bone in Bones)
+            (mass, centre) = (mass + bone.Body.Mass, centre + bone.Body.Position * bone.Body.Mass);
+        centre /= MathF.Max(mass, 1e-3f);
+        foreach (var bone in Bones)
+        {
+            bone.Body.Velocity = velocity + Vector3.Cross(spin, bone.Body.Position - centre);
+            bone.Body.AngularVelocity = spin;
+        }
+    }
+
     /// <summary>Poses the nodes of a template, or of a copy that is not in the world, at a moment of a clip.</summary>
     public void Strike(Clip clip, float time)
     {

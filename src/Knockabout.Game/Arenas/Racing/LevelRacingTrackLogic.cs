@@ -12,6 +12,8 @@ public sealed class LevelRacingTrackLogic : Component
     private LevelRacingTrackRefs _track = null!;
     private PathsComponents _paths = null!;
     private bool _isReady;
+    [Transient] private CarBumper? _lapping;
+    [Transient] private CarBumper? _crashing;
 
     /// <summary>Seconds until the next car may crash in; infinite outside a fight.</summary>
     public float TimeToCrash => _isReady && _levels.state == EnumLevelState.Running
@@ -34,6 +36,21 @@ public sealed class LevelRacingTrackLogic : Component
             CreateCrash();
     }
 
+    // Laps bend round the infield, so bodies are thrown into it rather than towards the tyre wall.
+    protected override void OnFixedUpdate()
+    {
+        if (_lapping is null || _crashing is null)
+            return;
+
+        foreach (var car in cars)
+        {
+            if (car.Exists())
+                _lapping.Clear(car, aside: Node.Position);
+        }
+        if (crashCar.Exists())
+            _crashing.Clear(crashCar, aside: null);
+    }
+
     private static int OrFirst(int index, int count) => index > 0 && index < count ? index : 0;
 
     private void Init()
@@ -47,6 +64,8 @@ public sealed class LevelRacingTrackLogic : Component
         }
 
         (_track, _paths, _isReady) = (track, paths, true);
+        _lapping = new((part, point) => RunOver(part.Node, point, EnumCharacterState.Dead));
+        _crashing = new((part, point) => RunOver(part.Node, point, EnumCharacterState.KnockedOut));
         if (!HasCarTemplates())
             return;
 
@@ -76,22 +95,22 @@ public sealed class LevelRacingTrackLogic : Component
     private RaceCarRef SpawnCar(RaceCarRef template, Pose pose, EnumCharacterState stateOfVictims)
     {
         var car = template.Spawn(pose.Position, pose.Rotation, _paths.PlaceForMovingObject);
-        car.collisionCatcher.OnCollisionEnterEvent += contact => RunOver(contact, stateOfVictims);
+        car.collisionCatcher.OnCollisionEnterEvent += contact => RunOver(contact.Node, contact.Point, stateOfVictims);
         car.smoke.Active = false;
         return car;
     }
 
-    private void RunOver(Contact contact, EnumCharacterState state)
+    private void RunOver(Node touched, Vector3 point, EnumCharacterState state)
     {
-        if (contact.Node.FindAbove<CharacterRefs>() is not { IsDead: false } fighter)
+        if (touched.FindAbove<CharacterRefs>() is not { IsDead: false } fighter)
             return;
 
         // Without it the crash would show no hit effect, or show one where some earlier punch landed.
         fighter.lastDamagedRagdollPart = fighter.chestRagdollPart;
         fighter.damageSource = EnumDamageSourceType.Car;
         _characters.SetCharacterState(fighter, state);
-        if (contact.Node.Get<RagdollPartRefs>() is { } part)
-            part.body.AddImpulse((part.body.Position - contact.Point).Normalized * _track.forceHitCar);
+        if (touched.Get<RagdollPartRefs>() is { } part)
+            part.body.AddImpulse((part.body.Position - point).Normalized * _track.forceHitCar);
     }
 
     private void CreateCrash()
@@ -127,6 +146,7 @@ public sealed class LevelRacingTrackLogic : Component
         yield return Wait.Seconds(_track.secondsForExplosion);
         if (car.Exists())
             Explode(car);
+        _crashing?.Forget(car);
         crashCar = null;
     }
 

@@ -24,6 +24,50 @@ public sealed class RacingTests : IDisposable
         Assert.NotNull(World.Current.Scenes.Root.Find(_bout.Characters.settings.hitPlayerEffectTemplate.Name));
     }
 
+    /// <summary>In the middle of a lane, or against the tyre wall where the outer lane's cars all but touch it.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 0)]
+    [InlineData(1, 0.6f)]
+    [InlineData(2, 0.6f)]
+    public void ACarThatRunsIntoALyingBodyKillsItAndThrowsItInOnePieceWithoutPassingThroughItOrPressingItIntoTheWall(
+        int index, float outwards)
+    {
+        var car = Race.cars[index];
+        var lying = _bout.Rivals[0];
+        var spot = car.moveComponent.spline!.Sample((car.moveComponent.rate + 4) % 32).Position;
+        _bout.Place(lying, spot + new Vector3(spot.X, 0, spot.Z).Normalized * outwards);
+        _bout.Set(lying, EnumCharacterState.KnockedOut);
+        var (widest, inCars, inWall) = (0f, 0, 0);
+
+        _bout.Game.TryUntil(() =>
+        {
+            widest = MathF.Max(widest, lying.ragdollAndAnimatorMixer.LargestJointGap);
+            foreach (var bone in lying.ragdollAndAnimatorMixer.Bones)
+            {
+                inCars += Race.cars.Count(each => IsInside(each, bone.Body.Position));
+                inWall += IsInTyreWall(bone.Body.Position) ? 1 : 0;
+            }
+            return false;
+        }, 2.5f);
+
+        Assert.True(lying is { IsDead: true, damageSource: EnumDamageSourceType.Car });
+        Assert.InRange(widest, 0, 0.15f);
+        Assert.Equal((0, 0), (inCars, inWall));
+    }
+
+    private static bool IsInside(RaceCarRef car, Vector3 point)
+    {
+        var shell = car.Node.Require<BoxCollider>();
+        var local = car.Node.Rotation.Inverted * (point - car.Node.Position) - shell.Center;
+        return MathF.Abs(local.X) < shell.Size.X / 2 && MathF.Abs(local.Y) < shell.Size.Y / 2
+            && MathF.Abs(local.Z) < shell.Size.Z / 2;
+    }
+
+    // The tyres stand in a band round the oval's spine, which runs 1.7 m either side of the middle.
+    private static bool IsInTyreWall(Vector3 point) =>
+        point.Y < 0.5f && new Vector2(MathF.Max(MathF.Abs(point.X) - 1.7f, 0), point.Z).Length() is > 8 and < 8.6f;
+
     [Fact]
     public void AStuntCarLandsInTheInfieldAndItsBlastFloorsOnlyThoseNear()
     {
