@@ -27,21 +27,23 @@ public static class Tumbles
     public static Clip Dead { get; } = new Choreography("dead", Splayed)
         .Drive(0.45f, OnBack.Hands(0.7f, -0.1f, -0.1f).Head(nod: -66, turn: 20)).Once();
 
-    /// <summary>Rocks back and springs onto the feet.</summary>
+    /// <summary>
+    /// Tucks the knees and rocks back, rolls forward onto the feet, rises through a crouch and settles into guard. The rise
+    /// takes about half a second: quicker reads as a snap, slower would outlast the time the rules give it.
+    /// </summary>
     public static Clip StandUpFromBack { get; } = new Choreography("standUpFromBack", OnBack)
-        .To(0.26f, OnBack.Hips(0, -0.46f, 0.32f, lean: -100).Spine(lean: 24).Hands(0.45f, -0.1f, -0.1f)
+        .To(0.3f, OnBack.Hips(0, -0.46f, 0.32f, lean: -100).Spine(lean: 24).Hands(0.45f, -0.1f, -0.1f)
             .Feet(0.18f, 0.6f, 0.5f, point: -95))
-        .Drive(0.16f, Standing.Hips(0, -0.16f, 0.14f, lean: -42).Spine(lean: 8).Head(nod: -14).Hands(0.45f, 0.05f, 0.3f)
-            .Feet(0.2f, 0.2f, 0.36f, point: -15))
-        .Settle(0.17f, Squat)
-        .To(0.18f, Guard.Head(tilt: 12, turn: 14))
-        .To(0.15f, Guard).Once(effort: 0.6f);
+        .To(0.34f, Squat.Hips(0, -0.58f, 0.06f, lean: 14).Spine(lean: 36).Head(nod: 28).Hands(0.3f, -0.3f, 0.45f))
+        .To(0.24f, Guard.Head(tilt: 12, turn: 14))
+        .To(0.1f, Guard).Once(effort: 0.6f);
 
-    /// <summary>Pushes up, gathers the feet and rises.</summary>
+    /// <summary>Plants the hands and looks up, pushes onto hands and knees, gathers the feet and rises.</summary>
     public static Clip StandUpFromFront { get; } = new Choreography("standUpFromFront", OnFront)
-        .To(0.28f, OnFront.Hips(0, -0.34f, -0.36f, lean: 68).Head(nod: 40).Hands(0.12f, -0.44f, 0.2f)
+        .To(0.18f, OnFront.Head(nod: 30).Hands(0.3f, -0.2f, 0.3f, flare: 30))
+        .To(0.22f, OnFront.Hips(0, -0.34f, -0.36f, lean: 68).Head(nod: 40).Hands(0.12f, -0.44f, 0.2f)
             .Feet(0.2f, 0, -0.76f, point: 65))
-        .To(0.24f, Squat.Hips(0, -0.27f, -0.16f, lean: 46).Head(nod: 34).Hands(0.12f, -0.55f, 0.2f))
-        .To(0.25f, Guard.Head(tilt: -12, turn: -14))
-        .To(0.15f, Guard).Once(effort: 0.6f);
+        .To(0.2f, Squat.Hips(0, -0.27f, -0.16f, lean: 46).Head(nod: 34).Hands(0.12f, -0.55f, 0.2f))
+        .To(0.24f, Guard.Head(tilt: -12, turn: -14))
+        .To(0.12f, Guard).Once(effort: 0.6f);
 }
