@@ -21,43 +21,46 @@ internal static class Strip
         game.StartFight(arena).Wait(game.Levels.settings.startBattleDelay);
         game.Bot = new Bot(game);
         var scratch = Directory.CreateDirectory(Path.Combine(folder, $"{moment.Name}-frames")).FullName;
-        var (frames, first, centre) = Record(game, moment, scratch);
+        var (frames, at) = Record(game, moment, scratch);
         var strip = Path.Combine(folder, moment.Name);
-        Cut(frames, first, centre, strip);
+        Cut(frames, at, strip);
         ContactSheet.Write(strip);
         Directory.Delete(scratch, recursive: true);
         return game.Exceptions.Count == 0;
     }
 
-    /// <summary>Keeps the pictures of the last moments on disk until the moment comes and enough follow it.</summary>
-    private static (List<string> Frames, int Moment, Vector2 Centre) Record(Playthrough game, StripMoment moment, string folder)
+    /// <summary>
+    /// Keeps the pictures of the last moments on disk until the moment comes and enough follow it. From the moment on, each
+    /// picture is centred on the fighter it came to, which a car may throw far.
+    /// </summary>
+    private static (List<(string File, Vector2? Centre)> Frames, int Moment) Record(
+        Playthrough game, StripMoment moment, string folder)
     {
         var kept = (int)MathF.Round(moment.Before / (FramesApart * Playthrough.FrameSeconds)) + 1;
-        Queue<string> recent = [];
-        var (start, left, at, centre) = (Clock.UnscaledTime, -1, -1, Vector2.Zero);
+        Queue<(string File, Vector2? Centre)> recent = [];
+        var (start, left, at) = (Clock.UnscaledTime, -1, -1);
+        CharacterRefs? subject = null;
         for (var frame = 0; left != 0; frame++)
         {
             if (Clock.UnscaledTime - start > FightSeconds || game.Levels.state != EnumLevelState.Running)
                 throw new PlaytestFailure($"No {moment.Name} seen.");
 
             game.Step();
-            var subject = moment.Look(game.Characters);
-            if (at < 0 && subject is not null && Clock.UnscaledTime - start > WarmSeconds)
-            {
-                (at, left) = (frame, (int)MathF.Round(moment.After / Playthrough.FrameSeconds));
-                centre = OnScreen(subject.model.Position + new Vector3(0, 0.9f, 0));
-            }
+            var seen = moment.Look(game.Characters);
+            if (at < 0 && seen is not null && Clock.UnscaledTime - start > WarmSeconds)
+                (at, left, subject) = (frame, (int)MathF.Round(moment.After / Playthrough.FrameSeconds), seen);
             else if (left > 0)
                 left--;
 
             if (frame % FramesApart != 0)
                 continue;
-            recent.Enqueue(Path.Combine(folder, $"{frame:D6}.png"));
-            game.Shot(recent.Last());
+            var file = Path.Combine(folder, $"{frame:D6}.png");
+            recent.Enqueue((file, subject is null ? null : OnScreen(subject.hipRagdollPart.Node.Position)));
+            game.Shot(file);
             if (at < 0 && recent.Count > kept)
-                File.Delete(recent.Dequeue());
+                File.Delete(recent.Dequeue().File);
         }
-        return ([.. recent], at, centre);
+        return ([.. recent], at);
     }
 
     /// <summary>Pixels from the top left.</summary>
@@ -65,15 +68,17 @@ internal static class Strip
         Camera.Main?.WorldToScreen(point) is { } screen ? new(screen.X, Screen.Size.Y - screen.Y) : Screen.Size / 2;
 
     /// <summary>Cuts a half-size window about the subject out of each frame, named by its time from the moment.</summary>
-    private static void Cut(List<string> frames, int moment, Vector2 centre, string folder)
+    private static void Cut(List<(string File, Vector2? Centre)> frames, int moment, string folder)
     {
         Directory.CreateDirectory(folder);
-        foreach (var (index, file) in frames.Index())
+        var first = frames.First(frame => frame.Centre is not null).Centre!.Value;
+        foreach (var (index, (file, centre)) in frames.Index())
         {
             using var whole = SKBitmap.Decode(file);
             var (width, height) = (whole.Width / 2, whole.Height / 2);
-            var left = Math.Clamp((int)centre.X - width / 2, 0, whole.Width - width);
-            var top = Math.Clamp((int)centre.Y - height / 2, 0, whole.Height - height);
+            var middle = centre ?? first;
+            var left = Math.Clamp((int)middle.X - width / 2, 0, whole.Width - width);
+            var top = Math.Clamp((int)middle.Y - height / 2, 0, whole.Height - height);
             using var part = new SKBitmap();
             whole.ExtractSubset(part, SKRectI.Create(left, top, width, height));
             using var image = SKImage.FromBitmap(part);

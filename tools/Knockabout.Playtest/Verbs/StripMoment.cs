@@ -18,7 +18,7 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
             (last, fighter) => last.State != EnumCharacterState.KnockedOut && fighter.state == EnumCharacterState.KnockedOut),
         "standup" => new(name, 0.3f, 1.0f,
             (last, fighter) => last.State == EnumCharacterState.KnockedOut && fighter.state == EnumCharacterState.StandingUp),
-        "car" => new(name, 0.4f, 0.6f, (last, fighter) => last.State != fighter.state
+        "car" => new(name, 0.3f, 1.2f, (last, fighter) => last.State != fighter.state
             && fighter.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead
             && fighter.damageSource is EnumDamageSourceType.Car or EnumDamageSourceType.ExplodeCar),
         _ => throw new PlaytestFailure("--moment is punch, knockout, standup or car."),
