@@ -45,6 +45,9 @@ internal static class Racing
 
     private static void Race(ArenaBuilder arena)
     {
+        // The infield is wider than most floors, and the camera would back away as a fighter neared the track, until the
+        // fighters were far smaller than on any other arena.
+        arena.Level.runningCameraOffsetWeight = Vector2.Zero;
         // Rivals look for their way in the infield only.
         arena.Root.Require<NavigationSurface>().Size = new(2 * (Straight + Infield) - 1.2f, 8, 2 * Infield - 0.4f);
         foreach (var radius in (float[])[Infield + 1.05f, Infield + 2.5f])
