@@ -5,7 +5,10 @@ public sealed class AudioMixer : IShared
 {
     private readonly Dictionary<string, AudioBus> _buses = [];
     private readonly List<AudioVoice> _voices = [];
+    private readonly List<AudioBus> _heard = [];
     private readonly Limiter _limiter = new();
+    private float[] _gains = [];
+    private int _render;
 
     public static AudioMixer Current => World.Current.Local<AudioMixer>();
 
@@ -17,6 +20,9 @@ public sealed class AudioMixer : IShared
 
     /// <summary>Where 3D sounds are heard from; the main camera when there is none.</summary>
     public Node? Listener { get; set; }
+
+    /// <summary>While it is set, every render is added to it.</summary>
+    public MixRecording? Recording { get; set; }
 
     internal Node? Ears => Listener.Exists() ? Listener : Camera.Main?.Node;
 
@@ -31,16 +37,24 @@ public sealed class AudioMixer : IShared
         stereo.Clear();
         lock (_voices)
         {
+            _render++;
+            _heard.Clear();
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
                 var voice = _voices[i];
-                var goesOn = IsLive && !voice.Clip.IsReady ? !voice.IsStopped : voice.MixInto(stereo);
+                var goesOn = IsLive && !voice.Clip.IsReady ? !voice.IsStopped : voice.MixInto(MixFor(voice, stereo));
                 if (!goesOn)
                     _voices.RemoveAt(i);
             }
+
+            SumBuses(stereo);
         }
 
-        _limiter.Apply(stereo);
+        var recording = Recording;
+        recording?.Unlimited.AddRange(stereo);
+        _limiter.Apply(stereo, recording is null ? [] : Gains(stereo.Length / 2));
+        recording?.LimiterGain.AddRange(_gains.AsSpan(0, stereo.Length / 2));
+        recording?.Heard.AddRange(stereo);
     }
 
     /// <summary>
@@ -58,5 +72,38 @@ public sealed class AudioMixer : IShared
             voice.Clip.Prepare();
         lock (_voices)
             _voices.Add(voice);
+    }
+
+    private Span<float> MixFor(AudioVoice voice, Span<float> stereo)
+    {
+        if (voice.Bus is not { } bus)
+            return stereo;
+
+        if (bus.MixedIn(_render).IsEmpty)
+            _heard.Add(bus);
+        return bus.MixFor(_render, stereo.Length);
+    }
+
+    private void SumBuses(Span<float> stereo)
+    {
+        foreach (var bus in _heard)
+        {
+            var mixed = bus.MixedIn(_render);
+            for (var i = 0; i < stereo.Length; i++)
+                stereo[i] += mixed[i];
+        }
+
+        if (Recording is { } recording)
+        {
+            foreach (var bus in _buses.Values)
+                recording.AddBus(bus, bus.MixedIn(_render), stereo.Length);
+        }
+    }
+
+    private Span<float> Gains(int frames)
+    {
+        if (_gains.Length < frames)
+            _gains = new float[frames];
+        return _gains.AsSpan(0, frames);
     }
 }

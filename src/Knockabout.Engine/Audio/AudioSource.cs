@@ -35,7 +35,7 @@ public sealed class AudioSource : Component
         IsPlaying = true;
         _secondsToWait = MathF.Max(delay, 0);
         _secondsPlayed = 0;
-        _voice = AudioMixer.Current.IsHeard ? new AudioVoice(Clip, Loops, _secondsToWait) : null;
+        _voice = AudioMixer.Current.IsHeard ? new AudioVoice(Clip, Bus, Loops, _secondsToWait) : null;
         if (_voice is null)
             return;
 

@@ -1,7 +1,7 @@
 namespace Knockabout.Engine;
 
 /// <summary>One playing of a clip inside the mixer. The game's thread steers it; whoever renders moves it on.</summary>
-internal sealed class AudioVoice(AudioClip clip, bool loops, float delay)
+internal sealed class AudioVoice(AudioClip clip, AudioBus? bus, bool loops, float delay)
 {
     // Gains glide over about five milliseconds, because a jump is heard as a click.
     private const float Glide = 1f / (0.005f * AudioClip.SampleRate);
@@ -13,6 +13,9 @@ internal sealed class AudioVoice(AudioClip clip, bool loops, float delay)
     private bool _hasSounded;
 
     public AudioClip Clip => clip;
+
+    /// <summary>Where it is summed; straight into the mix without one.</summary>
+    public AudioBus? Bus => bus;
 
     /// <summary>Left and right.</summary>
     public Vector2 Gain { get; set; }

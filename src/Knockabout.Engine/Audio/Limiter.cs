@@ -8,7 +8,8 @@ internal sealed class Limiter
 
     private float _gain = 1;
 
-    public void Apply(Span<float> stereo)
+    /// <param name="gains">Empty, or one for each left and right pair, to be told the gain of each.</param>
+    public void Apply(Span<float> stereo, Span<float> gains)
     {
         for (var i = 0; i < stereo.Length; i += 2)
         {
@@ -18,6 +19,8 @@ internal sealed class Limiter
                 _gain = Ceiling / peak;
             stereo[i] *= _gain;
             stereo[i + 1] *= _gain;
+            if (!gains.IsEmpty)
+                gains[i / 2] = _gain;
         }
     }
 }

@@ -71,6 +71,9 @@ public sealed partial class Playthrough : IDisposable
 
     public bool IsRunning => _game is not null;
 
+    /// <summary>Raised after each frame, for whoever follows the game along, such as a listener at the mixer.</summary>
+    public event Action? Stepped;
+
     /// <summary>A service or feature of the container, or else a component of the open scenes.</summary>
     public T Get<T>() where T : class =>
         ContainerAccess.TryResolve(out T? service) ? service
@@ -96,6 +99,7 @@ public sealed partial class Playthrough : IDisposable
         var game = _game ?? throw new PlaytestFailure("The game is not running.");
         Bot?.Steer();
         game.Frame(FrameSeconds);
+        Stepped?.Invoke();
         if (_setup.Watched && Clock.Frame % FramesPerPicture == 0)
             Window.Draw();
     }
