@@ -48,12 +48,29 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
-    public void APileOfSoundsDoesNotClip()
+    public void NoTransientPassesTheCeilingAndWhatIsUnderItPassesUntouched()
     {
+        const float Ceiling = 0.891f;
+        var blows = new AudioClip("Blows", 2, samples =>
+        {
+            samples[4410] = 3; // A lone sample far over full scale.
+            for (var i = 8820; i < 9261; i++)
+                samples[i] = i % 2 == 0 ? 1.6f : -1.6f; // Ten milliseconds of a harsh buzz.
+            for (var i = 22050; i < samples.Length; i++)
+                samples[i] = 0.3f * MathF.Sin(MathF.Tau * 440 * i / AudioClip.SampleRate);
+        });
+        var recording = AudioMixer.Current.Recording = new MixRecording();
+        Add(new() { Clip = blows }).Play();
         for (var i = 0; i < 12; i++)
-            Add(new() { Clip = Tone }).Play();
+            Add(new() { Clip = Tone }).Play(delay: 0.25f);
 
-        Assert.InRange(Listen(0.5f).Left.Max(MathF.Abs), 0.9f, 1);
+        var (left, right) = Listen(2);
+        Assert.InRange(left.Concat(right).Max(MathF.Abs), Ceiling - 0.05f, Ceiling);
+        // It turns down ahead of a blow, in a glide: a jump in the gain is a crackle of its own.
+        var gains = recording.LimiterGain;
+        Assert.InRange(gains.Zip(gains.Skip(1), (before, after) => MathF.Abs(after - before)).Max(), 0.001f, 0.01f);
+        // Once the pile of tones has ended, the quiet one comes out at its own level.
+        Assert.Equal(0.3f, left[^4410..].Max(), tolerance: 0.002f);
     }
 
     [Fact]
