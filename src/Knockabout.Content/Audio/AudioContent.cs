@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>The audio service and what it plays.</summary>
 public static class AudioContent
 {
+    private const float MusicGivesWay = 4;
+
     // A clip is synthesised when it is first needed, and once for the whole process.
     private static readonly TrackSettings[] Tracks = Themes.All();
     private static readonly SoundSettings[] SoundEffects = Sounds.All();
@@ -19,6 +21,8 @@ public static class AudioContent
             PooledAudioSourceTemplate = template.Add(new PooledAudioSource { Source = template.Add<AudioSource>() }),
             AudioMixer = AudioMixer.Current,
         };
+        // Hits and voices are heard over the music because it gives way to them, not because the limiter cuts in.
+        config.MusicMixerGroup.DuckUnder(MusicGivesWay, config.SoundMixerGroup, config.VoiceMixerGroup);
         scope.Mount(new AudioFeature(config), new AudioInstaller());
     }
 }

@@ -87,6 +87,9 @@ public sealed class AudioMixer : IShared
     private void SumBuses(Span<float> stereo)
     {
         foreach (var bus in _heard)
+            bus.Duck(_render);
+
+        foreach (var bus in _heard)
         {
             var mixed = bus.MixedIn(_render);
             for (var i = 0; i < stereo.Length; i++)

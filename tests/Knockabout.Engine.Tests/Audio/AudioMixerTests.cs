@@ -74,6 +74,25 @@ public sealed class AudioMixerTests : IDisposable
     }
 
     [Fact]
+    public void MusicGivesWayWhileAHitSoundsAndComesBackAfter()
+    {
+        var (music, hits) = (AudioMixer.Current.Bus("Music"), AudioMixer.Current.Bus("Hits"));
+        music.DuckUnder(4, hits);
+        var recording = AudioMixer.Current.Recording = new MixRecording();
+        Add(new() { Clip = Tone, Bus = music, Loops = true }).Play();
+        Listen(0.3f);
+        Add(new() { Clip = new AudioClip("Hit", 0.3f, samples => Array.Fill(samples, 0.25f)), Bus = hits }).Play();
+        Listen(2);
+
+        var heard = recording.Of(music);
+        float PeakAt(float seconds) =>
+            Enumerable.Range((int)(seconds * AudioClip.SampleRate) * 2, 1000).Max(i => MathF.Abs(heard[i]));
+        Assert.Equal(0.5f, PeakAt(0.2f), tolerance: 0.005f);
+        Assert.Equal(0.5f * MathF.Pow(10, -4 / 20f), PeakAt(0.5f), tolerance: 0.01f);
+        Assert.Equal(0.5f, PeakAt(2.2f), tolerance: 0.01f);
+    }
+
+    [Fact]
     public void StoppingMakesNoClick()
     {
         var source = Add(new() { Clip = new AudioClip("Steady", 1, samples => Array.Fill(samples, 0.5f)) });
