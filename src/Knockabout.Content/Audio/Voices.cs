@@ -3,6 +3,8 @@ namespace Knockabout.Content;
 /// <summary>Cartoon shouts and wails: a buzzing throat, heard through a mouth that moves from vowel to vowel.</summary>
 internal static class Voices
 {
+    private const float BreathSeconds = 0.025f;
+
     // The three lowest resonances of a grown mouth, in hertz.
     private static readonly Vector3 Ah = new(760, 1220, 2550);
     private static readonly Vector3 Uh = new(620, 1170, 2400);
@@ -45,27 +47,33 @@ internal static class Voices
         randomizePitch = true,
     };
 
+    // Broad resonances, as in a child's open mouth, and a breath of air over the top: narrow ones on a bare buzz are a kazoo.
     private static Signal Utter(Speaker speaker, Cry cry)
     {
         Signal mouth = Signal.Silence();
         foreach (var (formant, level) in ((float[])[1, -0.8f, 0.45f]).Index())
         {
             Sweep centre = Sweep.Through(cry.Seconds, [.. cry.Vowels.Select(vowel => vowel[formant] * speaker.Brightness)]);
-            mouth.With(Throat(speaker, cry).BandPass(centre, resonance: 4 + 3 * formant), level * (1 + formant));
+            mouth.With(Throat(speaker, cry).BandPass(centre, resonance: 2.5f + 1.5f * formant), level * (1 + formant));
         }
-        return mouth.LowPass(4800).Levelled(0.5f).Driven(1.2f).InRoom(0.25f, 0.12f);
+        return mouth.With(Throat(speaker, cry).BandPass(5200 * speaker.Brightness, resonance: 1.2f), 0.5f)
+            .With(Breath(cry).HighPass(4500), 0.07f)
+            .LowPass(11000).Levelled(0.5f).Driven(1.1f).InRoom(0.25f, 0.12f);
     }
 
-    // Breath comes first and the voice a moment after: that is the "h". A steady pitch would sound like a machine.
+    // Breath comes first and the voice a moment after: that is the "h". A steady pitch would sound like a machine, and a
+    // fast shiver in it like a buzz.
     private static Signal Throat(Speaker speaker, Cry cry)
     {
-        const float Breath = 0.025f;
-        var voiced = cry.Seconds - Breath;
+        var voiced = cry.Seconds - BreathSeconds;
         var pitch = (Sweep.Through(voiced, cry.Melody) * speaker.Pitch)
-            .Wobbling(7.5f, 0.035f, onset: 0.5f).Wobbling(43, 0.012f);
-        return Signal.Saw(voiced, pitch).Faded(0.02f, voiced * 0.55f).Delayed(Breath)
+            .Wobbling(7.5f, 0.035f, onset: 0.5f).Wobbling(43, 0.004f);
+        return Signal.Saw(voiced, pitch).Faded(0.02f, voiced * 0.55f).Delayed(BreathSeconds)
             .With(Signal.Noise(cry.Seconds, 7).Decaying(0.06f).Faded(0.015f, 0.05f), 0.55f);
     }
+
+    // Air through the lips for as long as the voice lasts, strongest at the start.
+    private static Signal Breath(Cry cry) => Signal.Noise(cry.Seconds, 8).Decaying(cry.Seconds * 0.6f).Faded(0.01f, cry.Seconds * 0.5f);
 
     private sealed record Speaker(float Pitch, float Brightness);
 
