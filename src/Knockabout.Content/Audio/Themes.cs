@@ -34,8 +34,8 @@ internal static class Themes
 
     public static TrackSettings[] All() =>
     [
-        Looped(EnumTrack.LobbyTheme, Lobby(), volume: 0.62f, wetness: 0.3f),
-        Looped(EnumTrack.ArenaTheme, Arena(), volume: 0.46f, wetness: 0.18f),
+        Looped(EnumTrack.LobbyTheme, Lobby(), volume: 0.36f, wetness: 0.3f),
+        Looped(EnumTrack.ArenaTheme, Arena(), volume: 0.25f, wetness: 0.18f),
     ];
 
     // An easy swing in C major: the marimba has the tune, a whistler answers, and then they take it together.

@@ -34,9 +34,9 @@ internal static class Voices
     public static VoiceSettings[] All() =>
     [
         Voice(EnumVoice.AttackBoy, Boy, Shouts, volume: 0.4f),
-        Voice(EnumVoice.AttackGirl, Girl, Shouts, volume: 0.36f),
-        Voice(EnumVoice.DeadBoy, Boy, Wails, volume: 0.55f),
-        Voice(EnumVoice.DeadGirl, Girl, Wails, volume: 0.5f),
+        Voice(EnumVoice.AttackGirl, Girl, Shouts, volume: 0.38f),
+        Voice(EnumVoice.DeadBoy, Boy, Wails, volume: 0.34f),
+        Voice(EnumVoice.DeadGirl, Girl, Wails, volume: 0.32f),
     ];
 
     private static VoiceSettings Voice(EnumVoice type, Speaker speaker, Cry[] cries, float volume) => new()

@@ -31,7 +31,7 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void AFightIsHeardWithoutClippingAndTheSwitchesSilenceIt()
+    public void AFightNeedsNoLimiterStandsOverItsMusicAndTheSwitchesSilenceIt()
     {
         using var game = Shortcuts.ReturningPlayer();
         AudioMixer.Current.IsHeard = true;
@@ -40,14 +40,18 @@ public sealed class SoundTests
 
         game.StartFight("checkers");
         game.Bot = new Bot(game);
-        Listen(game, seconds: 2);
+        var recording = AudioMixer.Current.Recording = new MixRecording();
+        Listen(game, seconds: 8);
         Assert.Equal(EnumTrack.ArenaTheme, audio.CurrentTrack);
-        float[] peaks = [.. Enumerable.Range(0, 4).Select(_ => Listen(game, seconds: 1))];
-        Assert.All(peaks, peak => Assert.InRange(peak, 0.1f, 0.99f));
-        Assert.True(peaks.Max() > 0.5f, "Hits stand out from the music.");
+        var mixer = AudioMixer.Current;
+        var fight = MixFigures.Measure(recording, mixer.Bus(AudioConfig.MUSIC_VOLUME_PARAM),
+            mixer.Bus(AudioConfig.SOUND_VOLUME_PARAM), mixer.Bus(AudioConfig.VOICE_VOLUME_PARAM));
+        Assert.InRange(fight.PeakBeforeLimiter, -30, -1);
+        Assert.True(fight.BusyMoments > 0 && fight.EffectsOverMusic >= 6, $"{fight}");
 
+        // Everything at once is more than any fight plays, and what the limiter is there for.
         game.Do(() => Array.ForEach(audio.settings!.sounds, sound => audio.PlaySound(sound.type)));
-        Assert.InRange(Listen(game, seconds: 0.5f), 0.5f, 0.99f);
+        Assert.InRange(Listen(game, seconds: 0.5f), 0.5f, 0.891f);
 
         (audio.SoundVolumeInPercent, audio.VoiceVolumeInPercent) = (0, 0);
         Listen(game, seconds: 0.2f);

@@ -1,7 +1,7 @@
 namespace Knockabout.Playtest;
 
 /// <summary>Levels of a stretch of samples, in decibels against full scale.</summary>
-internal static class Level
+public static class Level
 {
     public const double Silent = -120;
 

@@ -1,7 +1,7 @@
 namespace Knockabout.Playtest;
 
 /// <summary>How a recorded stretch of the game's mix measures. Levels are in dBFS.</summary>
-internal sealed record MixFigures
+public sealed record MixFigures
 {
     // A moment counts as busy when the effects and voices reach this, and as scored while the music reaches the other.
     private const double Busy = -35;

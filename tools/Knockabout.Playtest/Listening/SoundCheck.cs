@@ -103,7 +103,10 @@ internal static class SoundCheck
 
         Wav.Write(Path.Combine(folder, "fight.wav"), recording.Heard, channels: 2);
         Wav.Write(Path.Combine(folder, "fight-before-limiter.wav"), recording.Unlimited, channels: 2);
-        return MixFigures.Measure(recording, mixer.Bus(AudioConfig.MUSIC_VOLUME_PARAM),
-            mixer.Bus(AudioConfig.SOUND_VOLUME_PARAM), mixer.Bus(AudioConfig.VOICE_VOLUME_PARAM));
+        var (music, sounds, voices) = (mixer.Bus(AudioConfig.MUSIC_VOLUME_PARAM), mixer.Bus(AudioConfig.SOUND_VOLUME_PARAM),
+            mixer.Bus(AudioConfig.VOICE_VOLUME_PARAM));
+        foreach (var (name, bus) in (ReadOnlySpan<(string, AudioBus)>)[("music", music), ("sounds", sounds), ("voices", voices)])
+            Wav.Write(Path.Combine(folder, $"fight-{name}.wav"), recording.Of(bus), channels: 2);
+        return MixFigures.Measure(recording, music, sounds, voices);
     }
 }
