@@ -42,7 +42,7 @@ internal static class Voices
     private static VoiceSettings Voice(EnumVoice type, Speaker speaker, Cry[] cries, float volume) => new()
     {
         type = type,
-        clips = [.. cries.Select(cry => Signal.Clip($"{type} {cry.Word}", cry.Seconds + 0.08f, () => Utter(speaker, cry)))],
+        clips = [.. cries.Select(cry => Signal.Clip($"{type} {cry.Word}", cry.Seconds + 0.2f, () => Utter(speaker, cry)))],
         volume = volume,
         randomizePitch = true,
     };
