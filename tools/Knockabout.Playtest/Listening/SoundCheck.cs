@@ -29,7 +29,8 @@ internal static class SoundCheck
         lines.Add("");
         lines.AddRange(Spread(clips));
         lines.Add("");
-        lines.AddRange(RecordFight(game, arena, seconds, folder).Lines().Prepend($"a fight in {arena}:"));
+        var (mix, fights) = RecordFight(game, arena, seconds, folder);
+        lines.AddRange(mix.Lines().Prepend($"{fights} seeded fight(s) in {arena}, recorded while they ran:"));
 
         File.WriteAllLines(Path.Combine(folder, "figures.txt"), lines);
         lines.ForEach(Console.WriteLine);
@@ -71,6 +72,22 @@ internal static class SoundCheck
         return -Level.Decibels(recording.LimiterGain.DefaultIfEmpty(1).Min());
     }
 
+    private static void RecordOneFight(Playthrough game, string arena, MixRecording recording, int seconds)
+    {
+        game.StartFight(arena);
+        AudioMixer.Current.Recording = recording;
+        game.Bot = new Bot(game);
+        var frames = seconds * AudioClip.SampleRate;
+        for (var frame = 0; game.Levels.state == EnumLevelState.Running && recording.LimiterGain.Count < frames; frame++)
+        {
+            game.Step();
+            if (frame % 30 == 0 && game.CanClick("GiveUp"))
+                game.Click("GiveUp");
+        }
+        AudioMixer.Current.Recording = null;
+        game.Bot = null;
+    }
+
     private static IEnumerable<string> Spread(List<ClipFigures> clips)
     {
         var heard = clips.Where(clip => !clip.Quiet).ToList();
@@ -80,8 +97,11 @@ internal static class SoundCheck
             + $"left out as meant to be quiet: {string.Join(", ", MeantToBeQuiet)}";
     }
 
-    /// <summary>Plays a seeded fight with the bot and records the mixer from the moment it starts.</summary>
-    private static MixFigures RecordFight(Playthrough game, string arena, int seconds, string folder)
+    /// <summary>
+    /// Plays seeded fights with the bot and records the mixer while they run, until it has the seconds asked for. The
+    /// result screen between them has no music and few sounds, and would make any share of the fight look better.
+    /// </summary>
+    private static (MixFigures Mix, int Fights) RecordFight(Playthrough game, string arena, int seconds, string folder)
     {
         var mixer = AudioMixer.Current;
         game.ReachLobby();
@@ -89,17 +109,10 @@ internal static class SoundCheck
         var stereo = new float[FramesPerStep * 2];
         void Listen() => mixer.Render(stereo);
         game.Stepped += Listen;
-        game.StartFight(arena);
-        var recording = mixer.Recording = new MixRecording();
-        game.Bot = new Bot(game);
-        for (var frame = 0; frame < seconds * 60; frame++)
-        {
-            game.Step();
-            if (frame % 30 == 0 && game.CanClick("GiveUp"))
-                game.Click("GiveUp");
-        }
+        var (recording, fights) = (new MixRecording(), 0);
+        for (; recording.LimiterGain.Count < seconds * AudioClip.SampleRate; fights++)
+            RecordOneFight(game, arena, recording, seconds);
         game.Stepped -= Listen;
-        mixer.Recording = null;
 
         Wav.Write(Path.Combine(folder, "fight.wav"), recording.Heard, channels: 2);
         Wav.Write(Path.Combine(folder, "fight-before-limiter.wav"), recording.Unlimited, channels: 2);
@@ -107,6 +120,6 @@ internal static class SoundCheck
             mixer.Bus(AudioConfig.VOICE_VOLUME_PARAM));
         foreach (var (name, bus) in (ReadOnlySpan<(string, AudioBus)>)[("music", music), ("sounds", sounds), ("voices", voices)])
             Wav.Write(Path.Combine(folder, $"fight-{name}.wav"), recording.Of(bus), channels: 2);
-        return MixFigures.Measure(recording, music, sounds, voices);
+        return (MixFigures.Measure(recording, music, sounds, voices), fights);
     }
 }
