@@ -3,6 +3,34 @@ namespace Knockabout.Game.Tests;
 public sealed class TasksTests
 {
     [Fact]
+    public void ANewRecordFillsThePoolForItsFirstTasksAndCountsThatPass()
+    {
+        using var game = new Playthrough().Open();
+        var tasks = game.Get<TasksFeature>();
+
+        Assert.Equal(1, tasks.taskLevel);
+        Assert.Equal(tasks.settings.activeTasksCount, tasks.tasksDatas.Select(task => task.type).Distinct().Count());
+        Assert.All(tasks.tasksDatas, task => Assert.Equal(tasks.settings.Of(task.type)!.maxProgresses[0], task.maxProgress));
+        Assert.Equal(tasks.settings.availableTasks.Length - tasks.settings.activeTasksCount, tasks.tasksPool.Count);
+    }
+
+    [Fact]
+    public void ARecordOfEarlierBuildsKeepsItsTasksAndStepsUpAtItsNextPass()
+    {
+        using var game = Shortcuts.ReturningPlayer(data =>
+            data.tasks = [new(EnumTaskType.Wins, 3, 150) { progress = 3 }, new(EnumTaskType.Plays, 4, 100) { progress = 2 }]);
+        var tasks = game.Get<TasksFeature>();
+        Assert.Equal([(EnumTaskType.Wins, 3), (EnumTaskType.Plays, 2)], tasks.tasksDatas.Select(task => (task.type, task.progress)));
+
+        game.ClickWhenReady("Tasks");
+        game.ClickWhenReady("Task 1/Get");
+
+        Assert.Equal(2, tasks.taskLevel);
+        var given = tasks.tasksDatas[^1];
+        Assert.Equal(tasks.settings.Of(given.type)!.maxProgresses[1], given.maxProgress);
+    }
+
+    [Fact]
     public void AFinishedTaskPaysOnceAndIsReplacedEvenIfTheWindowClosesAtOnce()
     {
         using var game = WithTasks(new TaskData(EnumTaskType.Wins, 1, 150), new TaskData(EnumTaskType.Plays, 9, 100));

@@ -8,7 +8,7 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
         var data = saveAndLoad.data;
         tasks.tasksDatas = data.tasks;
         tasks.tasksPool = data.tasksPool;
-        tasks.taskLevel = data.taskLevel;
+        tasks.taskLevel = FirstPassCounted(data);
         tasks.lastTaskRefreshTicks = data.lastTaskRefreshTicks;
 
         saveAndLoad.OnPrepareDataForSaving += SaveData;
@@ -23,6 +23,13 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
         tasks.TaskCollected -= RequestSave;
         SaveData();
     }
+
+    /// <summary>
+    /// Only a record whose first tasks are still to come stands at level 0: the first draw fills the pool and counts the pass.
+    /// Earlier builds shipped the pool filled, so their players drew the first pass without counting it; it counts now.
+    /// </summary>
+    private static int FirstPassCounted(StoredData data) =>
+        data.taskLevel == 0 && (data.tasks.Count > 0 || data.tasksPool.Count > 0) ? 1 : data.taskLevel;
 
     private void RequestSave<T>(T cause) => saveAndLoad.SaveData();
 
