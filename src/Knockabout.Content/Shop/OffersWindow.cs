@@ -78,17 +78,18 @@ internal static class OffersWindow
     {
         var panel = window.AddPanel("Drop Chances").Off();
         panel.AddImage("Shade", Theme.Shade).Stretch(-1200).Solid();
-        var frame = panel.AddPlate("Frame", Theme.Frame, 480, 520);
+        // Over the whole list, so that no banner's text shows half hidden beside it.
+        var frame = panel.AddPlate("Frame", Theme.Frame, 720, 520).At(Anchor.Center, 105, -13);
         frame.AddTitle("chest_title", 42).Band(Anchor.Top, 60, y: 14, margin: 50);
-        frame.AddIconButton("Close", new Glyph("xmark"), Theme.Red, 56)
-            .At(Anchor.TopRight, -12, -12).Clicked += shop.ShowHideDropChanceView;
+        frame.AddIconButton("Close", new Glyph("xmark"), Theme.Red, 56).At(Anchor.TopRight, -12, -12)
+            .With(new PopupCross(panel.Node)).Clicked += shop.ShowHideDropChanceView;
 
         var rows = frame.AddColumn("Rarities", spacing: 6).Band(Anchor.Top, 274, y: 80);
         var refs = panel.Node.Add(new DropChanceViewRefs
         {
             View = panel,
             rarityChanceTexts = [.. Enum.GetValues<EObjectRare>().Select(rare => ChanceRow(rows, rare))],
-            purchaseCountSlider = frame.AddSlider("Count", Theme.Gold, 320).Dock(Anchor.Bottom, -36, 112),
+            purchaseCountSlider = frame.AddSlider("Count", Theme.Gold, 440).Dock(Anchor.Bottom, -36, 112),
             sliderChestCountText = frame.AddLabel("Chests", 32, "x1").Sized(76, 44).Dock(Anchor.BottomRight, 30, 112),
             buyButton = frame.AddButton("Buy Chest", Theme.Grey, 280, 66).Dock(Anchor.Bottom, 0, 30),
         });
@@ -100,7 +101,7 @@ internal static class OffersWindow
 
     private static RarityChanceText ChanceRow(ColumnLayout rows, EObjectRare rare)
     {
-        var row = rows.AddPlate($"{rare}", ShopPictures.PlateOf(rare) with { Shadow = false }, 410, 50).AddFace();
+        var row = rows.AddPlate($"{rare}", ShopPictures.PlateOf(rare) with { Shadow = false }, 560, 50).AddFace();
         row.AddTerm(ShopPictures.TermOf(rare), 26).Stretch(20, 2, 120, 2).Aligned(TextAlign.Left);
         var chance = row.AddLabel("Chance", 28).Stretch(300, 2, 20, 2).Aligned(TextAlign.Right);
         return new RarityChanceText { rare = rare, rarityText = chance };
