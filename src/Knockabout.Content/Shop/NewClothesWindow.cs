@@ -5,7 +5,9 @@ internal static class NewClothesWindow
 {
     private const float CarouselWidth = 1100;
     private const float ItemSize = 320;
-    private const float Height = 50;
+    private const float Height = 20;
+    private const float ChipsHeight = 56;
+    private const float IconSize = ItemSize - 40;
 
     public static void Build(ViewComponent view)
     {
@@ -16,11 +18,9 @@ internal static class NewClothesWindow
         AddCarousel(panel, refs);
 
         refs.header = panel.AddLabel("Header", 66).Colored(Theme.GoldText).Sized(900, 84).At(Anchor.Center, 0, 278);
-        refs.rareBackground = panel.AddPlate("Rarity", Theme.Grey, 230, 56).At(Anchor.Center, -84, -164);
-        refs.labelRare = refs.rareBackground.AddFace().AddLabel("Text", 30).Stretch(new Insets(14, 3));
-        var bonus = panel.AddPlate("Bonus", Theme.Pill with { Radius = 16 }, 150, 56).At(Anchor.Center, 122, -164);
-        refs.iconBonus = bonus.AddIcon(null, 42).Dock(Anchor.Left, 14);
-        refs.labelBonusValue = bonus.AddLabel("Value", 34).Stretch(60, 0, 14, 0).Colored(Theme.GreenText);
+        // Each item shows its own rarity and bonus under it. The focused item's are also kept here, out of sight.
+        var focused = panel.AddBox("Focused").Off();
+        (refs.rareBackground, refs.labelRare, refs.iconBonus, refs.labelBonusValue) = AddChips(focused);
         refs.btnGoToShop = panel.AddTextButton("Go To Shop", "new_clothes_try", Theme.Green, 330, 82).At(Anchor.Center, 0, -266)
             .Pulsing();
         view.With(new NewClothPopUpViewLogic { _viewRefs = refs });
@@ -28,7 +28,8 @@ internal static class NewClothesWindow
 
     private static void AddLight(Panel panel, NewClothesRef refs)
     {
-        var light = panel.AddBox("Light").Sized(0, 0).At(Anchor.Center, 0, Height);
+        // Behind the picture of the focused item, above its chips.
+        var light = panel.AddBox("Light").Sized(0, 0).At(Anchor.Center, 0, Height + (ItemSize + ChipsHeight) / 2 - IconSize / 2);
         var counter = light.AddIcon(Drawings.Rays, 560, "Inner Rays").With(new Idle { Spin = 9 });
         refs.rays = [light.AddRays(820, Color.White), counter];
         refs.lightingCanvasGroup = light.AddIcon(Drawings.Glow, 440, "Glow")
@@ -39,7 +40,8 @@ internal static class NewClothesWindow
     // The padding lets the first and the last item reach the middle.
     private static void AddCarousel(Panel panel, NewClothesRef refs)
     {
-        var scroll = panel.AddScrollRow("Carousel", spacing: 50).Sized(CarouselWidth, ItemSize + 40).At(Anchor.Center, 0, Height);
+        var scroll = panel.AddScrollRow("Carousel", spacing: 50).Sized(CarouselWidth, ItemSize + ChipsHeight + 20)
+            .At(Anchor.Center, 0, Height);
         scroll.Content.Node.Require<RowLayout>().Padding = new Insets((CarouselWidth - ItemSize) / 2, 0);
         refs.newClothesScrollRect = scroll;
         refs.scrollRectContent = scroll.Content;
@@ -49,8 +51,22 @@ internal static class NewClothesWindow
 
     private static NewItemClothRef Item()
     {
-        var item = new Node("Item").Add<NewItemClothRef>().Sized(ItemSize, ItemSize);
-        item.iconItem = item.AddIcon(null, ItemSize).With(new Idle { Bob = new(0, 8), Period = 2.2f });
+        var item = new Node("Item").Add<NewItemClothRef>().Sized(ItemSize, ItemSize + ChipsHeight);
+        item.iconItem = item.AddIcon(null, IconSize).At(Anchor.Top, 0, -IconSize / 2)
+            .With(new Idle { Bob = new(0, 8), Period = 2.2f });
+        (item.rareBackground, item.labelRare, item.iconBonus, item.labelBonusValue) = AddChips(item);
         return item;
+    }
+
+    /// <summary>The rarity and the bonus of a cloth side by side, along the bottom of their parent.</summary>
+    private static (Image Rarity, Label Name, Image Icon, Label Value) AddChips(Component parent)
+    {
+        var row = parent.AddRow("Chips", spacing: 10).Band(Anchor.Bottom, ChipsHeight).Mirrored();
+        var rarity = row.AddPlate("Rarity", Theme.Grey, 170, 52);
+        var name = rarity.AddFace().AddLabel("Text", 26).Stretch(new Insets(10, 3));
+        var bonus = row.AddPlate("Bonus", Theme.Pill with { Radius = 16 }, 118, 52);
+        var icon = bonus.AddIcon(null, 38).Dock(Anchor.Left, 10);
+        var value = bonus.AddLabel("Value", 30).Stretch(52, 0, 10, 0).Colored(Theme.GreenText);
+        return (rarity, name, icon, value);
     }
 }

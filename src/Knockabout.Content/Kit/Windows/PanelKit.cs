@@ -31,10 +31,13 @@ public static class PanelKit
             var frame = parent.AddPanel("Frame", PanelMotion.Pop).Sized(width, height).At(Anchor.Center, 0, -14).Solid();
             frame.With(new Image { Picture = Theme.Frame }).With(new PopupSoundPlayer());
             var body = frame.AddBox("Body").Stretch(26, 58, 26, 32);
-            var banner = frame.AddPlate("Ribbon", (ribbon ?? Theme.Gold) with { Radius = 22 }, MathF.Min(440, width - 140), 74)
-                .At(Anchor.Top);
-            return new Popup(shade, frame, banner.AddFace().AddTerm(titleTerm, 42).Stretch(new Insets(22, 4)), body);
+            return new Popup(shade, frame, frame.AddRibbon(titleTerm, width, ribbon), body);
         }
+
+        /// <summary>The title of a frame, on a ribbon across its top edge.</summary>
+        public Label AddRibbon(string titleTerm, float frameWidth, PlateStyle? ribbon = null) =>
+            parent.AddPlate("Ribbon", (ribbon ?? Theme.Gold) with { Radius = 22 }, MathF.Min(440, frameWidth - 140), 74)
+                .At(Anchor.Top).AddFace().AddTerm(titleTerm, 42).Stretch(new Insets(22, 4));
 
         /// <summary>A dark glow along the top or bottom of the screen that widgets stand out against.</summary>
         public Image AddScrim(Vector2 edge, float height)

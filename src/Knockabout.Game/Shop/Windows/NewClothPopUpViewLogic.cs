@@ -58,6 +58,7 @@ public sealed class NewClothPopUpViewLogic : Component
         var item = _viewRefs.newItemTemplate.Spawn(_viewRefs.container);
         item.cloth = cloth;
         item.iconItem.Picture = cloth.icon;
+        ShowDetails(cloth, item.rareBackground, item.labelRare, item.iconBonus, item.labelBonusValue);
         Items.Add(item);
         BuildIn(item).Forget();
     }
@@ -98,18 +99,22 @@ public sealed class NewClothPopUpViewLogic : Component
 
     private void ShowDetails(NewItemClothRef item)
     {
-        var (cloth, settings) = (item.cloth, _shop.settings);
+        var cloth = item.cloth;
         _viewRefs.activeItemCloth = item;
-        _viewRefs.iconBonus.Picture = settings.GetBonusIcon(cloth.bonus.type);
-        _viewRefs.labelBonusValue.Text = $"+{cloth.bonus.value}";
-        if (settings.itemRaritySprites.TryGetValue(cloth.rare, out var backdrop))
-            _viewRefs.rareBackground.Picture = backdrop;
-
+        ShowDetails(cloth, _viewRefs.rareBackground, _viewRefs.labelRare, _viewRefs.iconBonus, _viewRefs.labelBonusValue);
         foreach (var ray in _viewRefs.rays)
-            ray.Color = settings.itemRarityRaysColors.GetValueOrDefault(cloth.rare, ray.Color).WithAlpha(ray.Alpha);
+            ray.Color = _shop.settings.itemRarityRaysColors.GetValueOrDefault(cloth.rare, ray.Color).WithAlpha(ray.Alpha);
+    }
 
-        if (settings.GetRareTranslate(cloth.rare) is { Length: > 0 } term)
-            LocalizationHelper.Localize(_viewRefs.labelRare, term);
+    private void ShowDetails(ClothRefs cloth, Image? rareBackground, Label? labelRare, Image? iconBonus, Label? labelBonusValue)
+    {
+        var settings = _shop.settings;
+        iconBonus?.Picture = settings.GetBonusIcon(cloth.bonus.type);
+        labelBonusValue?.Text = $"+{cloth.bonus.value}";
+        if (rareBackground is not null && settings.itemRaritySprites.TryGetValue(cloth.rare, out var backdrop))
+            rareBackground.Picture = backdrop;
+        if (labelRare is not null && settings.GetRareTranslate(cloth.rare) is { Length: > 0 } term)
+            LocalizationHelper.Localize(labelRare, term);
     }
 
     private void GoToShop()
