@@ -5,6 +5,10 @@ internal static class LoadingScreen
 {
     private const float BarWidth = 560;
 
+    // The fighters' own gloves, pictured as the shop pictures a pair.
+    private static readonly Mesh Gloves = new(m => m.Mirrored(() => m.At(0.24f, 0, 0).Turn(z: -24).Turn(y: -60)
+        .Group(() => Garments.Mitt(Dye.Red, Dye.White)(m))));
+
     public static void Mount(Node root)
     {
         var canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 });
@@ -33,7 +37,7 @@ internal static class LoadingScreen
     {
         parent.AddImage("Sky", new PlateStyle(Color.Hex(0x2F8FF0), Color.Hex(0x6B45D6)));
         parent.AddRays(1300, Color.White.WithAlpha(0.3f)).At(Anchor.Center, 0, 110);
-        parent.AddIcon(new Emoji("boxing-glove"), 190).At(Anchor.Center, 0, 170).Tilted(-18).Pulsing();
+        parent.AddIcon(ModelPicture.Of(Gloves, 384, yaw: 180), 230).At(Anchor.Center, 0, 180).Pulsing();
         parent.AddLabel("Title", 124, "KNOCKABOUT").Colored(Theme.GoldText).Sized(900, 150).At(Anchor.Center, 0, 10).Tilted(3);
     }
 }
