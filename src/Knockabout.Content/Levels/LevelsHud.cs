@@ -19,16 +19,17 @@ internal static class LevelsHud
         panel.Node.Add(new WinsCountViewLogic { _winsCountViewRefs = panel.Node.Add(new WinsCountViewRefs { text = amount }) });
     }
 
-    // It leaves a moment after its slowest panel has landed, which is timed to be when the fight begins.
+    // It leaves a moment after its slowest panel has landed, which is timed to be when the fight begins. It lies along the bottom
+    // edge, below the front row's feet: above the fighters it would hide the back row's heads and badges.
     private static void Banner(ViewComponent view)
     {
-        const float Height = 200;
+        const float Height = 104;
         var stripe = view.AddPanel("Stripe", PanelMotion.FromLeft).Off();
-        var ribbon = stripe.AddPlate("Ribbon", Theme.Red with { Radius = 26 }, 640, 104).At(Anchor.Center, 0, Height).Tilted(3);
+        var ribbon = stripe.AddPlate("Ribbon", Theme.Red with { Radius = 26 }, 640, 104).At(Anchor.Bottom, 0, Height).Tilted(3);
         ribbon.AddIcon(new Emoji("boxing-glove"), 128).At(Anchor.Left, -6, 8).Tilted(18);
         ribbon.AddIcon(new Emoji("collision"), 128).At(Anchor.Right, 6, 8);
 
-        var words = view.AddPanel("Words", PanelMotion.Slam).Sized(500, 90).At(Anchor.Center, 0, Height + 5).Off();
+        var words = view.AddPanel("Words", PanelMotion.Slam).Sized(500, 90).At(Anchor.Bottom, 0, Height + 5).Off();
         words.ShowDuration = 0.7f;
         words.AddTitle("prepare_to_battle", 72).Tilted(3);
     }
