@@ -11,6 +11,8 @@ public static class BattleRows
     private const float KnockoutsX = -98;
     private const float MoneyX = -40;
 
+    private static readonly PlateStyle EmptyPlace =
+        new(Color.Hex(0x1d1a45, 0.18f)) { Radius = 16, Border = Theme.PaleText.WithAlpha(0.28f), BorderWidth = 2 };
 
     private static readonly PlateStyle Highlight = Theme.Blue with { Border = Color.White, Lip = default, Shadow = false };
 
@@ -32,8 +34,13 @@ public static class BattleRows
         return row;
     }
 
-    public static LeaderboardEmpty Blank() =>
-        new Node("Blank Row").Add<LeaderboardEmpty>().Sized(0, Height).With(new Image { Picture = Theme.Well, Alpha = 0.4f });
+    /// <summary>A place that nobody took: only its outline, and a dash where a name would stand.</summary>
+    public static LeaderboardEmpty Blank()
+    {
+        var row = new Node("Blank Row").Add<LeaderboardEmpty>().Sized(0, Height).With(new Image { Picture = EmptyPlace });
+        row.AddPlate("Dash", Theme.Plain.Rounded, 40, 6).Tinted(Theme.PaleText.WithAlpha(0.3f));
+        return row;
+    }
 
     public static LeaderboardBattleRowRefs Fighter()
     {

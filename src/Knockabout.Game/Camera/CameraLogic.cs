@@ -9,6 +9,7 @@ public sealed class CameraLogic(
     private const int Parked = -10, Background = 1, Standby = 10, Live = 11, Winner = 20;
 
     private readonly RenewableCancellation _lifecycleCts = new();
+    private float _winDistance;
 
     private CameraSettings Settings => cameras.settings.cameraSettings;
 
@@ -277,9 +278,11 @@ public sealed class CameraLogic(
         if (PlayerBody is not { } body || characters.player?.state == EnumCharacterState.Dead)
             return;
 
-        cameras.winCameraTarget.Position = body.Position;
-        WinnerView.StepAside(
-            cameras.winCamera.Node.Require<FollowMount>(), body.Position, characters.allCharacters, levels.currentLevel.Node);
+        var mount = cameras.winCamera.Node.Require<FollowMount>();
+        _winDistance = _winDistance > 0 ? _winDistance : mount.Offset.Length();
+        WinnerView.StepAside(mount, body.Position, characters.allCharacters, levels.currentLevel.Node);
+        cameras.winCameraTarget.Position =
+            body.Position + WinnerView.IntoTheGap(mount, _winDistance, cameras.winCamera.FieldOfView, Screen.Aspect);
         cameras.winCamera.Watch(cameras.winCameraTarget);
         cameras.winCamera.Priority = Winner;
     }

@@ -7,6 +7,11 @@ internal static class WinnerView
     private const float ChestHeight = 1.1f;
     private const float HeadHeight = 1.7f;
     private const float HalfWidth = 0.3f;
+    private const float Widescreen = 16f / 9;
+    private const float MostBack = 1.35f;
+
+    /// <summary>The middle of the space between the result screen's panels, as a share of the screen's width.</summary>
+    private const float GapRightOfMiddle = 0.055f;
 
     /// <summary>The camera's places round the winner, the best first. Arenas are only open towards the front.</summary>
     private static readonly float[] Headings = [180, 165, 195, 150, 210, 135, 225];
@@ -33,6 +38,19 @@ internal static class WinnerView
             if (view >= 2)
                 return;
         }
+    }
+
+    /// <summary>
+    /// Where the camera should aim, from the winner's feet, so that the winner stands in the space that the result screen's
+    /// table and buttons leave between them. That space lies a little right of the middle, and is narrower on a narrower
+    /// screen, from which the camera therefore stands further back.
+    /// </summary>
+    public static Vector3 IntoTheGap(FollowMount camera, float distance, float fieldOfView, float aspect)
+    {
+        camera.Offset = camera.Offset.Normalized * distance * Math.Clamp(Widescreen / aspect, 1, MostBack);
+        var width = 2 * camera.Offset.Length() * MathF.Tan(fieldOfView / 2 * Maths.DegToRad) * aspect;
+        var right = Vector3.Cross(Vector3.Up, -camera.Offset).Flat.Normalized;
+        return -right * width * GapRightOfMiddle;
     }
 
     // The beaten stay where they lie; anyone else who is down will be up in a moment.
