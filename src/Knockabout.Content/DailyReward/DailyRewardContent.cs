@@ -42,7 +42,8 @@ public static class DailyRewardContent
     private static void Window(ViewComponent view)
     {
         var popup = view.AddPopup("daily_reward_title", 910, 600);
-        var body = popup.Body;
+        // Read from the right, the week starts at the top right and ends with the tall day on the left.
+        var body = popup.Body.MirroredPlaces();
         var refs = view.Node.Add(new DailyRewardViewRefs
         {
             rewardsViewFrames = [.. Enumerable.Range(0, 6).Select(day => SmallDay(body, day)), LastDay(body)],

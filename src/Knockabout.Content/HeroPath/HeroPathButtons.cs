@@ -25,10 +25,11 @@ public static class HeroPathButtons
     /// <summary>Hangs the button under <paramref name="ranking"/>.</summary>
     public static void AddResultButton(Image ranking)
     {
-        var button = ranking.AddButton("Show Path", Theme.Violet with { Radius = 18 }, 440, 66).At(Anchor.Bottom, 14, -42);
-        var face = button.AddFace();
+        var button = ranking.AddButton("Show Path", Theme.Violet with { Radius = 18 }, 440, 66).At(Anchor.Bottom, 14, -42)
+            .MirroredPlaces();
+        var face = button.AddFace().MirroredPlaces();
         face.AddTerm("hero_path", 30).Stretch(66, 4, 150, 4);
-        var gain = face.AddPlate("Gain", Theme.Pill, 122, 42).Dock(Anchor.Right, 16);
+        var gain = face.AddPlate("Gain", Theme.Pill, 122, 42).Dock(Anchor.Right, 16).MirroredPlaces();
         gain.AddIcon(LeagueArt.Point, 30).Dock(Anchor.Right, 10);
         ranking.With(new HeroPathResultButton
         {

@@ -82,8 +82,8 @@ public static class HeroPathFrames
         }
 
         step.particles = particles.Node;
-        step.leagueNameText = room.AddLabel("Name", 36).Band(Anchor.Center, 44, y: 76, margin: 44);
-        AddBestPlayers(room, 20, out step.leagueBestPlayersPercent).At(Anchor.Center, 0, 44);
+        step.leagueNameText = room.AddLabel("Name", 36).Band(Anchor.Center, 44, y: 76, margin: 44).TurnedOver();
+        AddBestPlayers(room, 20, out step.leagueBestPlayersPercent).At(Anchor.Center, 0, 44).TurnedOver();
         AddRewards(step, y: -52, room, stemTop: -165);
         step.rewardsGroup.Node.LocalScale = new Vector3(0.68f);
         return step;
@@ -101,7 +101,8 @@ public static class HeroPathFrames
     private static HeroPathFrameRewardViewRefs Reward()
     {
         var card = Root<HeroPathFrameRewardViewRefs>("Reward", CardWidth, CardHeight);
-        var plate = card.AddPlate("Card", Theme.Card with { Radius = 22 }, CardWidth, CardHeight);
+        var face = ReadableOnTheStrip(card);
+        var plate = face.AddPlate("Card", Theme.Card with { Radius = 22 }, CardWidth, CardHeight);
         var caption = plate.AddTerm("hero_path_reward_money", 25).Band(Anchor.Top, 34, y: 7, margin: 14);
         var stage = plate.AddImage("Stage", new PlateStyle(Color.Hex(0xbfeaff), Color.Hex(0x58aaf5))
         {
@@ -124,7 +125,7 @@ public static class HeroPathFrames
 
         card.collectedImage = plate.AddPlate("Collected", Theme.Green.Rounded, 58, 58).At(Anchor.Bottom, 0, 4);
         card.collectedImage.AddFace().AddIcon(new Glyph("check"), 30);
-        card.claimBtn = card.AddTextButton("Claim", "hero_path_claim", Theme.Green, 164, 60).At(Anchor.Bottom, 0, 2)
+        card.claimBtn = face.AddTextButton("Claim", "hero_path_claim", Theme.Green, 164, 60).At(Anchor.Bottom, 0, 2)
             .Pulsing(0.04f).Sounding(EnumSound.CharacterBuy);
         return card;
     }
@@ -133,15 +134,19 @@ public static class HeroPathFrames
     {
         var label = Root<HeroPathStepPointsViewRefs>("Points", 120, 40);
         label.rectTransform = Widget.Of(label.Node);
-        label.pointsText = label.AddLabel("Number", fontSize);
+        label.pointsText = ReadableOnTheStrip(label).AddLabel("Number", fontSize);
         return label;
     }
+
+    // The strip turns over in languages that are read from the right; what is written on it turns back. The roots of the
+    // templates are left alone, as the window's logic scales them.
+    private static Widget ReadableOnTheStrip(Component root) => root.AddBox("Face").TurnedOver();
 
     private static HeroPathStepPointsViewRefs LeaguePointsLabel()
     {
         var label = PointsLabel(31);
         label.pointsText.Colored(Theme.GoldText);
-        label.leagueIcon = label.AddIcon(null, 78, "Emblem").At(Anchor.Center, 0, 50);
+        label.leagueIcon = Widget.Of(label.pointsText.Node.Parent!).AddIcon(null, 78, "Emblem").At(Anchor.Center, 0, 50);
         label.leagueDivisionText = label.leagueIcon.AddLabel("Division", 19).Sized(40, 24).At(Anchor.Bottom, 0, 20);
         return label;
     }

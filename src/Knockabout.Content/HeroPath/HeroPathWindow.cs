@@ -35,7 +35,8 @@ public static class HeroPathWindow
 
     private static void AddStrip(Panel panel, HeroPathViewRefs refs)
     {
-        refs.scrollRect = panel.AddScrollRow("Strip", spacing: 0, padding: 0);
+        // Read from the right, the strip turns over and runs that way; its cards and numbers turn back to be read.
+        refs.scrollRect = panel.AddScrollRow("Strip", spacing: 0, padding: 0).TurnedOver();
         refs.scrollRect.Movement = ScrollMovement.Clamped;
         refs.viewportCenter = refs.scrollRect.Widget;
         refs.contentRect = refs.scrollRect.Content;
@@ -51,7 +52,7 @@ public static class HeroPathWindow
             .Stretch(new Insets(-19, -6));
         bar.Fill = bar.AddImage("Fill", Theme.Gold.Flat).Stretch(-13, 0, 0, 0).Widget;
 
-        var marker = bar.AddPlate("Progress", Theme.Violet.Rounded with { Border = Color.White }, 108, 48);
+        var marker = bar.AddPlate("Progress", Theme.Violet.Rounded with { Border = Color.White }, 108, 48).TurnedOver();
         marker.AddFace().AddIcon(LeagueArt.Point, 28).Dock(Anchor.Left, 10);
         refs.sliderEndText = marker.AddLabel("Points", 26).Stretch(38, 0, 10, 4);
         refs.sliderEnd = bar.Handle = marker.Widget;

@@ -30,7 +30,7 @@ internal static class HeroRaceLane
 
     public static HeroRaceLeaderboardEntryRefs Build()
     {
-        var lane = new Node("Lane").Add<HeroRaceLeaderboardEntryRefs>().Sized(Width, 92);
+        var lane = new Node("Lane").Add<HeroRaceLeaderboardEntryRefs>().Sized(Width, 92).MirroredPlaces();
         lane.nameAndCountryHolder = lane.AddImage("Plate", null);
 
         lane.characterIconBackground = lane.AddPlate("Avatar", Theme.Plain with { Radius = 14 }, 70, 70).At(Anchor.Left, 46, 2);
@@ -38,12 +38,13 @@ internal static class HeroRaceLane
         lane.winnerImage = lane.characterIconBackground.AddIcon(new Emoji("crown"), 42, "Crown")
             .At(Anchor.TopLeft, 4, 2).Tilted(24);
         lane.characterCountryFlag = lane.AddIcon(null, 26, "Flag").At(Anchor.Left, 105, 25);
-        lane.characterNameText = lane.AddLabel("Name", 24).Aligned(TextAlign.Left).Sized(290, 32).At(Anchor.Left, 270, 25);
+        lane.characterNameText = lane.AddLabel("Name", 24).Leading().Sized(290, 32).At(Anchor.Left, 270, 25);
         lane.characterNameText.Rich = false;
-        lane.characterScoreText = lane.AddLabel("Score", 28).Aligned(TextAlign.Right).Sized(60, 34).At(Anchor.Left, 450, 25);
+        lane.characterScoreText = lane.AddLabel("Score", 28).Sized(44, 34).At(Anchor.Left, 460, 25);
         lane.AddIcon(new Emoji("soccer-ball"), 24, "Goals").At(Anchor.Left, 496, 25);
 
-        var pitch = lane.AddImage("Pitch", Pitch).Sized(420, 42).At(Anchor.Left, 300, -12);
+        // Read from the right, the ball rolls towards a goal at the left.
+        var pitch = lane.AddImage("Pitch", Pitch).Sized(420, 42).At(Anchor.Left, 300, -12).TurnedOver();
         lane.progressBar = pitch.AddPlate("Trail", new PlateStyle(Color.Hex(0xfff35c, 0.9f)) { Radius = 5 }, 380, 10);
         lane.ball = lane.progressBar.AddIcon(new Emoji("soccer-ball"), 36, "Ball").At(Anchor.Left);
 

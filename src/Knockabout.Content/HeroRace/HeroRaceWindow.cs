@@ -19,6 +19,9 @@ internal static class HeroRaceWindow
     public static HeroRaceViewRefs Build(Node view, LevelRefs arena)
     {
         var popup = view.AddPopup("race_title", HeroRaceLane.Width + SideWidth + 66, 574, Theme.Green);
+        // Read from the right, the lanes come first and the way out is at the top left.
+        popup.Frame.MirroredPlaces();
+        popup.Body.MirroredPlaces();
         popup.AddBackCross();
         var refs = view.Add(new HeroRaceViewRefs
         {
@@ -57,7 +60,8 @@ internal static class HeroRaceWindow
 
     private static void AddTimer(Widget side, HeroRaceViewRefs refs)
     {
-        var face = side.AddPlate("Timer", Theme.Violet with { Radius = 18 }, SideWidth, 92).Dock(Anchor.Top).AddFace();
+        var face = side.AddPlate("Timer", Theme.Violet with { Radius = 18 }, SideWidth, 92).Dock(Anchor.Top).AddFace()
+            .MirroredPlaces();
         face.AddIcon(new Emoji("stopwatch"), 54).At(Anchor.Left, 38);
         refs.raceTimerDescriptionText = face.AddLabel("Caption", 21).Stretch(70, 8, 12, 46);
         refs.raceTimerBackgroundText = face.AddLabel("Shadow", 29).Tinted(Theme.Ink).Stretch(70, 38, 12, 4);

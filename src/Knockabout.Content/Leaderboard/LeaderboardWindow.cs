@@ -47,6 +47,7 @@ internal static class LeaderboardWindow
 
     private static void AddHeadings(Widget header)
     {
+        header.MirroredPlaces();
         header.AddTerm("ranks_place", 22).Tinted(Theme.PaleText).Sized(PlaceWidth, 32).At(Anchor.Left, 10 + PlaceWidth / 2, -4);
         header.AddIcon(new Emoji("1st-place-medal"), 44, "Gold").At(Anchor.Right, GoldX);
         header.AddIcon(new Emoji("2nd-place-medal"), 44, "Silver").At(Anchor.Right, SilverX);

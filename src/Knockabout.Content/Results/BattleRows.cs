@@ -18,6 +18,7 @@ public static class BattleRows
 
     public static void AddHeadings(Widget header)
     {
+        header.MirroredPlaces();
         header.AddIcon(new Emoji("boxing-glove"), 34, "Hits").At(Anchor.Right, HitsX);
         header.AddIcon(new Emoji("skull"), 34, "Knockouts").At(Anchor.Right, KnockoutsX);
         header.AddIcon(Drawings.Coin, 32, "Money").At(Anchor.Right, MoneyX);
@@ -55,7 +56,7 @@ public static class BattleRows
     /// <summary>The left half of any leaderboard's row: the place, the portrait and the name.</summary>
     public static TRow Row<TRow>(PlateStyle plate, float placeWidth) where TRow : LeaderboardRow, new()
     {
-        var row = new Node("Row").Add<TRow>().Sized(0, Height).With(new Image { Picture = plate });
+        var row = new Node("Row").Add<TRow>().Sized(0, Height).With(new Image { Picture = plate }).MirroredPlaces();
         var highlight = row.AddImage("Player", Highlight);
         row.Place = AddPlace(row, placeWidth);
 
@@ -65,7 +66,7 @@ public static class BattleRows
         {
             iconCharacter = field.AddPart("Portrait", new Image { Covers = true, CornerRadius = 23 }).Stretch(),
             flag = holder.AddIcon(null, 22, "Flag").At(Anchor.BottomRight, -5, 9),
-            labelName = row.AddLabel("Name", 23).Aligned(TextAlign.Left).Stretch(placeWidth + 80, 4, 174, 4),
+            labelName = row.AddLabel("Name", 23).Leading().Stretch(placeWidth + 80, 4, 174, 4),
         });
         row.UserInfo.labelName.Rich = false;
         row.CurrentUser = row.Node.Add(new LeaderboardCurrentUserRef

@@ -7,7 +7,7 @@ public static class RankingWindow
 
     public static void Build(Panel panel)
     {
-        var frame = panel.AddPlate("Ranking", Theme.Frame, Width, 424).Dock(Anchor.Left, 20, -56).Solid();
+        var frame = panel.AddPlate("Ranking", Theme.Frame, Width, 424).Dock(Anchor.Left, 20, -56).Solid().MirroredPlaces();
         var refs = panel.Node.Add(new LeaderboardRefs
         {
             victoryTitle = Title(frame, "result_victory", new Emoji("trophy"), Theme.GoldText),
@@ -33,7 +33,7 @@ public static class RankingWindow
     {
         var toggle = frame.AddPart("Battle Tab", new Toggle { Feedback = 0, LockedBrightness = 1 })
             .Sized(210, 44).Dock(Anchor.TopLeft, 26, 12);
-        var caption = toggle.AddTerm("result_ranking", 28).Aligned(TextAlign.Left);
+        var caption = toggle.AddTerm("result_ranking", 28).Leading();
 
         var tab = frame.AddBox("Battle");
         var header = tab.AddBox("Header").Band(Anchor.Top, 44, y: 12, margin: 16);

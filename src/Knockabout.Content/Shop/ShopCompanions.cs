@@ -6,10 +6,12 @@ internal static class ShopCompanions
     public static void TabBar(ViewComponent view)
     {
         var panel = view.AddPanel("Panel", PanelMotion.FromTop).Off();
+        // The tabs stand over the catalogue, which changes sides with the reading direction; the info button stays by the money.
+        var tabs = panel.AddBox("Tabs").MirroredPlaces();
         var refs = view.Node.Add(new ShopPartsSelectionViewRefs
         {
-            charactersBtn = Tab(panel, "Fighters Tab", "shop_fighters", ShopPictures.Fighters, place: 0),
-            clothesBtn = Tab(panel, "Outfits Tab", "shop_outfits", ShopPictures.Outfits, place: 1),
+            charactersBtn = Tab(tabs, "Fighters Tab", "shop_fighters", ShopPictures.Fighters, place: 0),
+            clothesBtn = Tab(tabs, "Outfits Tab", "shop_outfits", ShopPictures.Outfits, place: 1),
             clothesInfoBtn = panel.AddIconButton("Info", new Glyph("info"), Theme.Blue.Rounded, 56).Dock(Anchor.TopRight, 22, 18),
             openedState = Theme.Gold,
             closedState = Theme.Card,
@@ -28,7 +30,7 @@ internal static class ShopCompanions
 
     public static void Stats(Panel panel)
     {
-        var row = ShopWindows.AddStageArea(panel).AddRow("Stats", spacing: 6).Band(Anchor.Bottom, 62, y: 102).Mirrored();
+        var row = ShopWindows.AddStageArea(panel.MirroredPlaces()).AddRow("Stats", spacing: 6).Band(Anchor.Bottom, 62, y: 102).Mirrored();
         var refs = panel.Node.Add(new CharacterStatsViewRefs
         {
             movementSpeedText = Stat(row, ShopPictures.Speed, "stat_speed"),
@@ -53,7 +55,7 @@ internal static class ShopCompanions
         popup.AddBackCross();
     }
 
-    private static Button Tab(Panel panel, string name, string term, Picture icon, int place)
+    private static Button Tab(Widget panel, string name, string term, Picture icon, int place)
     {
         const float Width = 204;
         var fromRight = ShopWindows.CatalogueWidth + ShopWindows.Margin - Width - place * (Width + 12);

@@ -45,10 +45,12 @@ internal static class ShopWindows
     /// <returns>The place of the action buttons. While none of them shows, a hint is seen there.</returns>
     private static Widget AddStage(ViewComponent view, ShopGridViewRefs refs, string hintTerm, string equipTerm, out Label cost)
     {
-        var panel = view.AddPanel("Fitting Room").Off();
+        // Read from the right, the catalogue comes first: the fighter then stands on the right.
+        var panel = view.AddPanel("Fitting Room").Off().MirroredPlaces();
         panel.AddScrim(Anchor.Bottom, 250).Widget.SortOrder = ViewKit.BehindViews;
         var stage = AddStageArea(panel);
-        refs.inputRect = stage.AddPart("Turn", new InputRectTransform()).Stretch();
+        // Clear of the header, whose buttons stand over the stage when the sides are mirrored.
+        refs.inputRect = stage.AddPart("Turn", new InputRectTransform()).Stretch(0, HeaderHeight, 0, 0);
 
         var actions = stage.AddBox("Actions").Sized(ActionWidth, ActionHeight).Dock(Anchor.Bottom, 0, Margin);
         actions.AddImage("Hint", Theme.Pill).Stretch(8, 14, 8, 14).AddTerm(hintTerm, 21).Stretch(new Insets(18, 4))
@@ -63,7 +65,7 @@ internal static class ShopWindows
 
     private static List<RarityButtonData> AddCatalogue(ViewComponent view, ShopGridViewRefs refs)
     {
-        var frame = view.AddPanel("Catalogue", PanelMotion.FromRight).Off()
+        var frame = view.AddPanel("Catalogue", PanelMotion.FromRight).Off().MirroredPlaces()
             .AddImage("Frame", Theme.Frame with { Gloss = false }).Solid();
         frame.Dock(Anchor.Right, Margin, (Margin - HeaderHeight) / 2);
         (frame.Widget.AnchorMin, frame.Widget.AnchorMax) = (Anchor.BottomRight, Anchor.TopRight);
@@ -71,7 +73,7 @@ internal static class ShopWindows
 
         var well = frame.AddImage("Well", Theme.Well).Stretch(12, 70, 12, 20);
         refs.scrollRect = well.AddScrollGrid("Cards", ShopCards.Size, columns: 5, spacing: 10, padding: 12);
-        refs.gridLayout = refs.scrollRect.Content.Node.Require<GridLayout>();
+        refs.gridLayout = refs.scrollRect.Content.Node.Require<GridLayout>().Mirrored();
         refs.gridLayout.Align = Anchor.TopLeft;
         refs.contentSizeFitter = refs.scrollRect.Content.Node.Require<ContentFitter>();
         refs.scrollRectOcclusion = refs.scrollRect.Node.Add<ScrollOcclusion>();

@@ -10,7 +10,8 @@ public static class ControlsHintWindow
         var hint = panel.AddBox("Hint");
         hint.AddTitle("tutorial_goal", 50).Band(Anchor.Top, 70, y: 26, margin: 120);
 
-        var card = hint.AddPlate("Card", Theme.Frame, 740, 176).Dock(Anchor.Bottom, 0, 62);
+        // Read from the right, moving comes first; the keys themselves keep the keyboard's layout.
+        var card = hint.AddPlate("Card", Theme.Frame, 740, 176).Dock(Anchor.Bottom, 0, 62).MirroredPlaces();
         AddMoveKeys(Section(card, "tutorial_move", Anchor.Left, 250));
         var attack = Section(card, "tutorial_attack", Anchor.Center, 216);
         attack.AddKeyCap(Key.Space, 168, KeySize);
@@ -43,6 +44,7 @@ public static class ControlsHintWindow
 
     private static void AddMouse(Widget well)
     {
+        well.MirroredPlaces();
         well.AddIcon(new Emoji("computer-mouse"), 60).Dock(Anchor.Left, 8)
             .With(new Idle { Bob = new Vector2(5, 0), Period = 1.6f });
         well.AddParagraph("tutorial_mouse_how", 19).Stretch(72, 6, 8, 6);

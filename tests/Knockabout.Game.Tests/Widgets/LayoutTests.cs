@@ -65,6 +65,11 @@ public sealed class LayoutTests : CanvasScene
         AssertNear(new(300, 50), rest.Size);
         AssertNear(new(400, 70), grid.Widget.Size);
         AssertNear(new(530, 405), CenterOf(last));
+
+        // Reversed, a grid fills each row from the right, and an unfinished last row starts at the right too.
+        grid.Reversed = true;
+        column.Widget.RebuildLayout();
+        AssertNear(new(750, 405), CenterOf(last));
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public static class ButtonKit
             string name, string term, PlateStyle style, float width = 240, float height = 72, Picture? icon = null)
         {
             var button = parent.AddButton(name, style with { Radius = Math.Clamp(height * 0.24f, 12, 26) }, width, height);
-            var face = button.AddFace();
+            // The icon comes first in reading order, so it moves to the right in languages read from the right.
+            var face = icon == null ? button.AddFace() : button.AddFace().MirroredPlaces();
             var iconSize = icon == null ? 0 : height * 0.5f;
             if (icon != null)
                 face.AddIcon(icon, iconSize).Dock(Anchor.Left, 16);

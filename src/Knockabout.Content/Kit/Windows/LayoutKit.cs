@@ -55,4 +55,7 @@ public static class LayoutKit
 
     /// <summary>Runs from right to left in languages that are read that way.</summary>
     public static RowLayout Mirrored(this RowLayout row) => row.With(new LayoutGroupReverseByLanguageController(row));
+
+    /// <summary>Fills its rows from the right in languages that are read that way.</summary>
+    public static GridLayout Mirrored(this GridLayout grid) => grid.With(new LayoutGroupReverseByLanguageController(grid));
 }

@@ -63,6 +63,12 @@ public static class Placing
         /// <summary>Adds another component to its node.</summary>
         public T With(Component other) => part.Change(widget => widget.Node.Add(other));
 
+        /// <summary>Puts its children in their mirror places in languages that are read from the right.</summary>
+        public T MirroredPlaces() => part.With(new PlacementMirrorByLanguageController());
+
+        /// <summary>Turns it over, drawing and all, in languages that are read from the right. It must hold no text.</summary>
+        public T TurnedOver() => part.With(new PictureMirrorByLanguageController());
+
         private T Pin(Vector2 anchor, Vector2 pivot, Vector2 offset) => part.Change(widget =>
         {
             widget.AnchorAt(anchor);

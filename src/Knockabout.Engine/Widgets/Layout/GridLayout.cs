@@ -1,6 +1,6 @@
 namespace Knockabout.Engine;
 
-/// <summary>Puts its children into equal cells, row by row from the top left.</summary>
+/// <summary>Puts its children into equal cells, row by row from the top left, or from the top right when reversed.</summary>
 public sealed class GridLayout : LayoutGroup
 {
     public Vector2 CellSize { get; set; } = new(100);
@@ -23,8 +23,15 @@ public sealed class GridLayout : LayoutGroup
 
     protected override void Arrange(List<Widget> members, Vector2 room)
     {
-        var (start, columns) = (Start(room, Measure(members)), ColumnCount);
+        var (block, columns) = (Measure(members), ColumnCount);
+        var start = Start(room, block);
+        var across = Math.Min(columns, members.Count);
+        if (Reversed)
+            start.X = (room.X - block.X) * (1 - Align.X);
         for (var i = 0; i < members.Count; i++)
-            Put(members[i], start + new Vector2(i % columns, i / columns) * (CellSize + Spacing), CellSize);
+        {
+            var column = Reversed ? across - 1 - i % columns : i % columns;
+            Put(members[i], start + new Vector2(column, i / columns) * (CellSize + Spacing), CellSize);
+        }
     }
 }

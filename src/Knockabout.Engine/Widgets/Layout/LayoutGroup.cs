@@ -8,6 +8,9 @@ public abstract class LayoutGroup : WidgetPart
 
     public Insets Padding { get; set; }
 
+    /// <summary>Takes the children the other way round: a row and a grid's rows from the right, a column from the bottom.</summary>
+    public bool Reversed { get; set; }
+
     /// <summary>Where the children gather when there is room to spare: (0, 0) is bottom left, (1, 1) top right.</summary>
     public Vector2 Align { get; set; } = new(0.5f);
 

@@ -5,8 +5,6 @@ public abstract class LineLayout(int axis) : LayoutGroup
 {
     public float Spacing { get; set; }
 
-    public bool Reversed { get; set; }
-
     /// <summary>Makes every child as thick as the line.</summary>
     public bool Stretches { get; set; }
 

@@ -61,9 +61,10 @@ public sealed class HeroPathViewRefs : BaseViewRefs
         }
     }
 
-    // With a pixel to spare: points that just meet a step put the bar's end on it, give or take rounding.
+    // With a pixel to spare: points that just meet a step put the bar's end on it, give or take rounding. Measured along the
+    // strip, which runs from the right in languages that are read that way.
     public bool BarHasReached(HeroPathStepFrameViewRefs step) =>
-        step.separatorImage.Node.Position.X <= sliderEnd.Node.Position.X + 1;
+        contentRect.Node.ToLocal(step.separatorImage.Node.Position).X <= contentRect.Node.ToLocal(sliderEnd.Node.Position).X + 1;
 
     public HeroPathStepPointsViewRefs PointsViewOf(HeroPathStepFrameViewRefs step) =>
         stepsPointsViews[allStepsView.IndexOf(step)];

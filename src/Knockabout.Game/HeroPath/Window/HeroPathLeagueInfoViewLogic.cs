@@ -3,8 +3,6 @@ namespace Knockabout.Game;
 /// <summary>Keeps the header on the league that is scrolled to the middle of the screen.</summary>
 public sealed class HeroPathLeagueInfoViewLogic : HeroPathComponent
 {
-    private static readonly Predicate<Component> HasPassedMiddle = part => part.Node.Position.X <= HalfScreen;
-
     private float _shownPercent;
 
     private LeaguesInfoViewRefs Header => Window.leaguesInfoView;
@@ -18,11 +16,19 @@ public sealed class HeroPathLeagueInfoViewLogic : HeroPathComponent
     private void RefreshLeagueInfo(float position)
     {
         var frames = Window.heroPathLeagueFrameViews;
-        var index = frames.FindLastIndex(HasPassedMiddle);
+        var index = frames.FindLastIndex(frame => HasPassedMiddle(frame));
         if (index >= 0 && frames[index] != Window.activeLeagueFrame)
             ShowLeague(index);
         if (Window.activeLeagueFrame is { } frame)
             ShowBestPlayers(frame);
+    }
+
+    // Measured along the strip, which runs from the right in languages that are read that way.
+    private bool HasPassedMiddle(Component part)
+    {
+        var viewport = Window.viewportCenter;
+        var position = part.Node.Position;
+        return viewport.ToLocal(new Vector2(position.X, position.Y)).X <= viewport.Bounds.Center.X;
     }
 
     private void ShowLeague(int index)

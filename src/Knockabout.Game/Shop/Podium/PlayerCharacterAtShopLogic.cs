@@ -78,8 +78,14 @@ public sealed class PlayerCharacterAtShopLogic(
         cameras.currentResolution = Screen.Size;
         cameras.shopCamera.Follow = point;
         cameras.shopCamera.Priority = cameras.lobbyCamera.Priority + 1;
-        cameras.shopCamera.Node.Require<FramingMount>().Distance = distance;
+        var framing = cameras.shopCamera.Node.Require<FramingMount>();
+        framing.Distance = distance;
         cameras.shopBlur.FocusDistance = distance;
+
+        // Read from the right, the catalogue comes first and the fighter stands on the other side of it.
+        var spot = framing.ScreenSpot;
+        if (LocalizationHelper.IsRTL_Language() == spot.X < 0.5f)
+            framing.ScreenSpot = spot with { X = 1 - spot.X };
     }
 
     private void AnimateSpawnedCharacter(CharacterRefs fighter)

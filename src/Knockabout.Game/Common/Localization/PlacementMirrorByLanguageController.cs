@@ -1,0 +1,39 @@
+namespace Knockabout.Game;
+
+/// <summary>
+/// Puts the children of a widget in their mirror places for languages that are read from the right, so that what stood at
+/// the left edge stands at the right. Their own contents keep their places: a child that should turn too gets its own.
+/// </summary>
+public sealed class PlacementMirrorByLanguageController : Component
+{
+    public List<string> languagesToReverse = [.. LocalizationHelper.RTL_LANGUAGES];
+
+    private bool _mirrored;
+
+    /// <summary>Whether the children stand in their mirror places now.</summary>
+    public bool IsMirrored => _mirrored;
+
+    protected override void OnEnable()
+    {
+        if (languagesToReverse.Contains(Terms.Language) == _mirrored)
+            return;
+
+        _mirrored = !_mirrored;
+        foreach (var child in Node.Children)
+        {
+            if (child.Get<Widget>() is { } widget)
+                Mirror(widget);
+        }
+    }
+
+    /// <summary>Flips a widget's place across its parent's vertical middle.</summary>
+    public static void Mirror(Widget widget)
+    {
+        var offset = widget.Offset;
+        var (min, max, pivot) = (widget.AnchorMin, widget.AnchorMax, widget.Pivot);
+        widget.AnchorMin = new(1 - max.X, min.Y);
+        widget.AnchorMax = new(1 - min.X, max.Y);
+        widget.Pivot = new(1 - pivot.X, pivot.Y);
+        widget.Offset = new(-offset.X, offset.Y);
+    }
+}

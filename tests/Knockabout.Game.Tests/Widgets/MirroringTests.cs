@@ -1,0 +1,53 @@
+namespace Knockabout.Game.Tests;
+
+/// <summary>Windows run from the right in languages that are read that way, numbers and names still reading as written.</summary>
+public sealed class MirroringTests
+{
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("he-IL", true)]
+    [InlineData("ar-EG", true)]
+    public void TheLeaderboardsRowsAndHeadingsStartAtTheReadersSide(string locale, bool fromTheRight)
+    {
+        // The tile of the leaderboard takes the place of the boost's, which is offered to a player this new.
+        using var game = ReturningPlayer(locale, "CharactersSettings.battlesCountToEnableBoost=0");
+        game.Clicks("Ranks");
+        game.Wait(1);
+        var table = game.Get<GlobalLeaderboardRef>();
+        var row = table.Node.FindBelow<LeaderboardGlobalRowRefs>()!;
+
+        InReadingOrder(fromTheRight, X(row.Place), X(row.UserInfo.labelName), X(row.labelCountGoldMedal), X(row.labelScore));
+        var heading = (string name) => X(game.Find($"Header/{name}"));
+        InReadingOrder(fromTheRight, heading("ranks_place"), heading("Gold"), heading("ranks_score"));
+        Assert.Equal(fromTheRight ? TextAlign.Right : TextAlign.Left, row.UserInfo.labelName.Align);
+    }
+
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("he-IL", true)]
+    public void TheRacesBallsRollTowardsAGoalAtTheReadersFarEnd(string locale, bool fromTheRight)
+    {
+        using var game = ReturningPlayer(locale);
+        var race = game.Get<HeroRaceFeature>();
+        foreach (var (rival, goals) in race.heroRaceCharactersData.Where(row => !row.isPlayer).Zip([6, 4, 2, 1]))
+            (rival.score, rival.maxScore) = (goals, 9);
+        game.Clicks("Race");
+        game.Wait(1);
+
+        var lanes = game.Get<HeroRaceViewRefs>().entriesParent.Children.Select(lane => lane.Get<HeroRaceLeaderboardEntryRefs>()!);
+        var balls = lanes.Select(lane => (Goals: int.Parse(lane.characterScoreText.Text), Ball: X(lane.ball), Face: X(lane.characterIcon)));
+        var byGoals = balls.OrderBy(lane => lane.Goals).ToList();
+        InReadingOrder(fromTheRight, [.. byGoals.Select(lane => lane.Ball)]);
+        Assert.All(byGoals, lane => InReadingOrder(fromTheRight, lane.Face, lane.Ball));
+        Assert.Empty(game.Exceptions);
+    }
+
+    private static Playthrough ReturningPlayer(string locale, params string[] overrides) =>
+        new Playthrough(new Setup { Locale = locale }
+            .With(["StoredData.isTutorialComplete=true", "StoredData.battlesCount=2", .. overrides])).ReachLobby();
+
+    private static float X(Component part) => Widget.Of(part.Node).ScreenBounds.Center.X;
+
+    private static void InReadingOrder(bool fromTheRight, params float[] across) =>
+        Assert.Equal(fromTheRight ? [.. across.OrderDescending()] : [.. across.Order()], across);
+}
