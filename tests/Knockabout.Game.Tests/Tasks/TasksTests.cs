@@ -87,6 +87,25 @@ public sealed class TasksTests
         Assert.False(game.CanClick("Refresh"));
     }
 
+    [Fact]
+    public void TheTasksCrossFadesWhileTheAchievementsCoverIt()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        game.ClickWhenReady("Tasks");
+        game.Wait(1);
+        var cross = game.Find("TaskView/Close").Node.Require<WidgetGroup>();
+        Assert.Equal(1, cross.Alpha);
+
+        game.Console("ach");
+        game.Wait(0.6f);
+        Assert.Equal((0, false), (cross.Alpha, cross.TakesPointer));
+        Assert.Equal(1, game.Find("Services screen/Close").Node.Require<WidgetGroup>().Alpha);
+
+        game.ClickWhenReady("Services screen/Close");
+        game.Wait(0.3f);
+        Assert.True(game.CanClick("TaskView/Close"));
+    }
+
     [Theory]
     [InlineData("Collect")]
     [InlineData("Restart")]
