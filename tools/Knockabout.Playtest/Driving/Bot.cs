@@ -30,17 +30,15 @@ public sealed class Bot(Playthrough game)
             return;
 
         var here = player.mainBody.Node.Position;
-        if (_lookout.Refuge(here) is { } refuge)
-        {
-            Walk(here, refuge);
-            return;
-        }
-
         var rival = NearestRival(player, here);
         var goal = rival?.mainBody.Node.Position ?? Vector3.Zero;
         var distance = (goal - here).Flat.Length();
+
+        // A player getting out of harm's way still swings at whoever stands in reach.
         Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
-        if (Striker.Play(_levels, player) is { } runUp)
+        if (_lookout.Refuge(here) is { } refuge)
+            Walk(here, refuge);
+        else if (Striker.Play(_levels, player) is { } runUp)
             Walk(here, runUp);
         else if (distance > CloseEnough)
             Walk(here, goal);

@@ -1,17 +1,35 @@
 namespace Knockabout.Playtest;
 
-/// <summary>The warnings on the screen that any player heeds: a sign to keep still, a lit track, a glowing grate.</summary>
+/// <summary>
+/// The warnings on the screen that any player heeds: a sign to keep still, a lit track, a glowing grate, an archer's aiming
+/// line.
+/// </summary>
 internal sealed class Lookout(LevelsFeature levels)
 {
     private const float Clearance = 2.1f;
     private const float GrateClearance = 2.6f;
+
+    // An arrow and the body it strikes are together about this wide, with a little to spare for the reaction time.
+    private const float ArrowClearance = 0.85f;
+    private const float LitLine = 0.1f;
+
+    // Nearest first, so that of two equally safe places the bot takes the closer one.
+    private static readonly Vector3[] Sidesteps =
+    [
+        .. from reach in (float[])[0.7f, 1.3f, 1.9f]
+           from heading in Enumerable.Range(0, 8)
+           select Vector3.OnCircle(heading * 45, reach),
+    ];
 
     private LevelRefs? _arena;
     private List<TrainWarning> _tracks = [];
 
     public bool MustKeepStill => levels.IsStopLight;
 
-    /// <summary>A place to the side of the track, or off the grate, when <paramref name="here"/> is about to be hit.</summary>
+    /// <summary>
+    /// A place to the side of the track, off the grate or out of the archers' aim, when <paramref name="here"/> is about to be
+    /// hit.
+    /// </summary>
     public Vector3? Refuge(Vector3 here)
     {
         if (_arena != levels.currentLevel)
@@ -23,11 +41,41 @@ internal sealed class Lookout(LevelsFeature levels)
             if (track.IsOn && MathF.Abs(aside) < Clearance)
                 return here + (-track.Node.Position).Normalized;
         }
-        return _arena!.Node.Get<MedievalLevelRefs>() is { } pit && Glows(pit) && here.Flat.Length() < GrateClearance
+
+        if (_arena!.Node.Get<OlympicArcherLevelRefs>() is { } range)
+            return OutOfAim(range, here);
+
+        return _arena.Node.Get<MedievalLevelRefs>() is { } pit && Glows(pit) && here.Flat.Length() < GrateClearance
             ? here + here.Flat.Normalized
             : null;
     }
 
     private static bool Glows(MedievalLevelRefs pit) =>
         pit.gateRenderer.Material.ColorOf(MaterialNames.ArenaAdditiveColor).R > pit.gateColorWhileFireBurst.R * 0.6f;
+
+    // A lit line is an arrow on its way from the bow to the target. Step to the nearest place on the floor that none of them
+    // crosses: where the lines cross each other, across the nearest one is not always out of the way.
+    private static Vector3? OutOfAim(OlympicArcherLevelRefs range, Vector3 here)
+    {
+        List<(Vector3 From, Vector3 Along)> aims = [.. range.archers
+            .Where(archer => archer is { bow: not null, shootTarget: not null } && archer.Exists()
+                && archer.attackLine.OwnMaterial.Alpha > LitLine)
+            .Select(archer => (archer.bow!.Position.Flat, (archer.shootTarget!.Position - archer.bow.Position).Flat.Normalized))];
+        if (aims.Count == 0 || Miss(aims, here) >= ArrowClearance)
+            return null;
+
+        List<Vector3> options = [.. Sidesteps.Where(step => OnFloor(here + step * 1.4f)).Select(step => here + step)];
+        return options.Count == 0 ? null : options.MaxBy(place => MathF.Min(Miss(aims, place), ArrowClearance));
+    }
+
+    private static float Miss(List<(Vector3 From, Vector3 Along)> aims, Vector3 place) => aims.Min(aim => Offset(aim, place));
+
+    private static float Offset((Vector3 From, Vector3 Along) aim, Vector3 place)
+    {
+        var offset = place.Flat - aim.From;
+        return (offset - aim.Along * Vector3.Dot(offset, aim.Along)).Length();
+    }
+
+    private static bool OnFloor(Vector3 place) =>
+        Physics.CastRay(place + Vector3.Up, Vector3.Down, 2.5f, LayerMask.Of(Layers.Default), out _);
 }
