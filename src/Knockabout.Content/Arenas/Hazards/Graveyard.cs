@@ -3,12 +3,12 @@ namespace Knockabout.Content;
 /// <summary>The roof of a sunken crypt by moonlight. Hands burst through it, and the ground below keeps whoever falls.</summary>
 internal static class Graveyard
 {
-    private const float Soil = -1.6f;
+    private const float Soil = -2.4f;
     private const float Width = 11;
     private const float Depth = 9;
 
     private static readonly Sky Night =
-        new(Color.Hex(0x21164F), Color.Hex(0x6B3FA0)) { Stars = 1, Glow = Color.Hex(0x1C2448), Abyss = (-6, -30) };
+        new(Color.Hex(0x21164F), Color.Hex(0x6B3FA0)) { Stars = 1, Glow = Color.Hex(0x1C2448), Abyss = (-0.5f, -7) };
 
     private static readonly Mood Midnight = new(Night)
     {
@@ -56,13 +56,17 @@ internal static class Graveyard
         .DeadlyBelow(Soil - 5)
         .Done();
 
-    // The light of the lamps and of the crypt's windows is painted on the ground.
+    // The light of the lamps and of the crypt's windows is painted on the ground. Along the crypt's other sides the ground
+    // lies in its shadow, so that the roof's edge stands out as an edge and not as more floor.
     private static Color Moss(Vector3 place, Color _)
     {
         var turf = Color.Lerp(Color.Hex(0x3FA880), Color.Hex(0x41508F), 0.5f + 0.5f * Landscapes.Rolling(place, 7));
         var fromCrypt = MathF.Max(MathF.Abs(place.X) - Width / 2, MathF.Abs(place.Z) - Depth / 2);
         var fromLamp = Lamps.Min(lamp => (place - lamp).Flat.Length());
-        var haunted = Color.Lerp(Color.Hex(0x6BF0A0), turf, Maths.SmoothStep(fromCrypt / 2.2f));
+        var shadowed = Color.Lerp(Color.Hex(0x1A1438), turf, Maths.SmoothStep(fromCrypt / 2.6f));
+        var beforeArches = Maths.InverseLerp(Width / 2 + 0.4f, Width / 2 - 0.6f, MathF.Abs(place.X))
+            * Maths.InverseLerp(-Depth / 2 + 0.3f, -Depth / 2 - 0.6f, place.Z);
+        var haunted = Color.Lerp(shadowed, Color.Lerp(Color.Hex(0x6BF0A0), turf, Maths.SmoothStep(fromCrypt / 2.2f)), beforeArches);
         return Color.Lerp(Color.Hex(0xD9C870), haunted, Maths.SmoothStep(fromLamp / 2.8f));
     }
 

@@ -34,9 +34,9 @@ public sealed class GraveyardTests : IDisposable
         Game.Until(() => rival.IsDead, 6);
 
         var grave = Assert.Single(_graveyard.gravesParent.Children);
-        Assert.Equal(-1.6f, grave.Position.Y, 0.01f);
+        Assert.Equal(-2.4f, grave.Position.Y, 0.01f);
         Assert.InRange((grave.Position - rival.chestRagdollPart.Node.Position).Flat.Length(), 0, 0.2f);
-        Assert.InRange(rival.chestRagdollPart.Node.Position.Y, -4, -2.5f);
+        Assert.InRange(rival.chestRagdollPart.Node.Position.Y, -4.8f, -3.3f);
     }
 
     [Fact]
