@@ -4,7 +4,7 @@ namespace Knockabout.Content;
 internal static class StormLab
 {
     public const float Radius = 5.7f;
-    public const float Terrace = -0.35f;
+    public const float Terrace = -1.3f;
 
     public static readonly Paint Copper = Paint.Glossy(Paint.Gradient(0xB85A34, 0xFFA866), 0.6f);
     public static readonly Paint Iron = Paint.Glossy(Paint.Gradient(0x27365C, 0x4C6494), 0.35f);
@@ -12,6 +12,7 @@ internal static class StormLab
 
     private const float Parapet = 10.4f;
 
+    private static readonly Paint Plinth = Paint.Matte(Paint.Gradient(0x1B2444, 0x3A4C7A));
     private static readonly Paint Masonry = Paint.Matte(Paint.Gradient(0x4F6490, 0x93AACB));
     private static readonly Paint Verdigris = Paint.Glossy(Paint.Gradient(0x1E8F8C, 0x62DDB8), 0.4f);
     private static readonly Paint Lamplight = Paint.Glowing(Paint.Gradient(0xFF9E3A, 0xFFE98F));
@@ -51,8 +52,11 @@ internal static class StormLab
         .LobbyAt(new(0, 0, -2.2f))
         .Done();
 
+    // It stands a good step above the yard, so that its rim reads as an edge: whoever steps off it is struck.
     private static void Dais(MeshBuilder m) => m
-        .At(0, -0.6f, 0).Cylinder(Radius + 0.1f, 0.56f, Iron, 0.08f, 56)
+        .At(0, Terrace - 0.1f, 0).Cylinder(Radius + 0.1f, 0.06f - Terrace, Plinth, 0.08f, 56)
+        .Around(28, _ => m.At(0, Terrace / 2 - 0.1f, Radius + 0.08f).Box(0.16f, 0.34f, 0.06f, Spark, 0.03f))
+        .At(0, Terrace + 0.05f, 0).Torus(Radius + 0.12f, 0.1f, Copper, 56)
         .HexPaving(Radius - 0.45f, 0.62f, 0xE9E0CE, 0xDED3C2)
         .At(0, -0.06f, 0)
             .Around(40, i => m.At(0, 0, Radius - 0.26f).Box(0.86f, 0.16f, 0.5f, i % 2 == 0 ? 0xFFC531 : 0x2B3560, 0.04f))
