@@ -65,7 +65,7 @@ internal static class Junkyard
 
     private static void Crane(MeshBuilder m)
     {
-        Paint yellow = Paint.Glossy(0xFFC21F, 0.35f);
+        Paint yellow = Paint.Glossy(0xE3B23F, 0.3f);
         Vector3 foot = new(-3.2f, 1.6f, 8.6f);
         m.At(-3.8f, -0.4f, 9.4f).Turn(y: -25).Group(() => m
             .Mirrored(() => m.At(1.15f, 0.45f, 0).Box(0.7f, 0.9f, 3.4f, Scrap.Tar, 0.34f, 3))
@@ -79,20 +79,21 @@ internal static class Junkyard
         Vector3 Boom(int rung) => Vector3.Lerp(foot + Vector3.Right * (rung % 2 - 0.5f), CraneTip, rung / 10f);
     }
 
+    // The junk round the deck is faded and dusty: the fighters and the things to fight with keep the bright colours.
     private static void NearJunk(MeshBuilder m) => m
         .TinFence(new(-Width / 2, -0.6f, Depth / 2 + 0.2f), panels: 8, width: Width / 8)
-        .At(3, -0.4f, 8).Turn(y: 80).Wreck(0x2FB8C9)
-        .At(3.2f, 0.85f, 8.1f).Turn(y: 100, z: 5).Wreck(0xF2545B)
-        .At(7.6f, -0.4f, 7.2f).Turn(y: 125).Wreck(0xA46BFF)
-        .At(-8.6f, -0.5f, 5.6f).Turn(y: -130).Wreck(0xFF8FB8)
-        .At(-8, -2.25f, -2.2f).Turn(x: -24, y: 200, z: 12).Wreck(0xFF9A3C)
+        .At(3, -0.4f, 8).Turn(y: 80).Wreck(0x4F97A3)
+        .At(3.2f, 0.85f, 8.1f).Turn(y: 100, z: 5).Wreck(0xC05A60)
+        .At(7.6f, -0.4f, 7.2f).Turn(y: 125).Wreck(0x8A76BA)
+        .At(-8.6f, -0.5f, 5.6f).Turn(y: -130).Wreck(0xC98A9E)
+        .At(-8, -2.25f, -2.2f).Turn(x: -24, y: 200, z: 12).Wreck(0xC98650)
         .At(-0.4f, -0.4f, 6.8f).Tyres(4)
         .At(0.5f, -0.4f, 7.4f).Tyres(5)
         .At(-6.6f, -0.6f, 6.2f).Tyres(3)
         .At(10.4f, -0.6f, 2.4f).Tyres(3)
-        .At(-10.6f, -0.6f, 1.6f).Barrel(0x2F86F0)
-        .At(-10.9f, -0.6f, 2.7f).Barrel(0xFFC21F)
-        .At(9.6f, -0.5f, 4.2f).Barrel(0xE8404A)
+        .At(-10.6f, -0.6f, 1.6f).Barrel(0x4F7FBF)
+        .At(-10.9f, -0.6f, 2.7f).Barrel(0xC9A046)
+        .At(9.6f, -0.5f, 4.2f).Barrel(0xB8565A)
         .Mirrored(() => m.At(13.4f, -0.6f, -0.5f).Heap(2.5f).At(11.4f, -0.7f, -7.4f).Heap(2).At(5, -0.8f, -11.4f).Heap(1.6f))
         .Strew(40, 10.8f, 14, i => m.At(0, -0.42f, 0).Oddment(i));
 
@@ -175,7 +176,7 @@ internal static class Junkyard
 
     private static void Fumes(ArenaBuilder arena)
     {
-        var drum = new Mesh(m => m.Turn(x: 70, y: 30).Barrel(0xFFC21F));
+        var drum = new Mesh(m => m.Turn(x: 70, y: 30).Barrel(0xC9A046));
         var tyre = new Mesh(m => m.Tyres(1));
         arena.Moving(drum, new(-7, SludgeLevel, 1.2f), Drift.Afloat(0.08f, 3))
             .Moving(tyre, new(-3, SludgeLevel - 0.12f, -6.2f), Drift.Afloat(0.05f, 4))

@@ -7,7 +7,8 @@ public static class Scrap
     public static readonly Paint Tar = Paint.Glossy(Paint.Gradient(0x2B2A45, 0x45466B), 0.2f);
     public static readonly Paint Glass = Paint.Glossy(Paint.Gradient(0x5FA8E0, 0xC8F0FF));
 
-    private static readonly Paint[] Enamels = [0x2FB8C9, 0xF2545B, 0xFFC21F, 0x7C8CE8, 0x6CCB5F, 0xF1E8DA, 0xFF9A3C];
+    // Faded by sun and rust, so that heaps of them stay behind the fighters instead of competing with them.
+    private static readonly Paint[] Enamels = [0x5E8F9A, 0xB86A6C, 0xC9A45C, 0x7A7FA8, 0x7F9A6A, 0xCFC3B4, 0xC48454];
 
     private static readonly Mesh Cement = new(m => m
         .At(0, 0.45f, 0).Box(1.3f, 0.9f, 0.7f, Paint.Of(0xE4DFEA).Grounded(), 0.07f)
