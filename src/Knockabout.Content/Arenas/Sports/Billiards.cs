@@ -10,9 +10,11 @@ internal static class Billiards
     private const float BallRadius = 0.68f;
     private const float RailHeight = 0.55f;
     private const float Lino = -6;
+    private const float Collar = -0.45f;
 
     private static readonly Mood Lounge = new(0xF5A878, 0xFFE9C8) { Shade = Color.Hex(0xB8A3CF), FogRange = new(30, 130) };
-    private static readonly Paint Baize = Paint.Matte(0x2FC290);
+    private static readonly Paint Baize = Paint.Matte(0x26AE7E);
+    private static readonly Paint Leather = Paint.Matte(Paint.Gradient(0x24142A, 0x5A3036));
     private static readonly Paint Walnut = Paint.Glossy(Paint.Gradient(0x8F4628, 0xD47F3C), 0.45f);
     private static readonly int[] BallColours = [0xFFC21F, 0x2F6FF0, 0xF0384A, 0x8E4BF0, 0xFF7F1F, 0xFF6FB0];
     private static readonly PhysicsMaterial Rubber = new(0.05f, Bounce: 0.9f);
@@ -117,19 +119,30 @@ internal static class Billiards
         Enumerable.Range(0, 9).Select(i => Maths.Lerp(from, to, i / 8f))
             .Select(angle => centre + radius * new Vector2(Maths.Sin(angle), Maths.Cos(angle)));
 
-    private static void Cloth(MeshBuilder m) => m.Slab(
+    private static void Cloth(MeshBuilder m) => m.Shaded(LampLight, () => m.Slab(
         [new(0, 0), new(HalfWidth, 0), .. Arc(new(HalfWidth, HalfDepth), CornerPocket, 180, 270),
             .. Arc(new(0, HalfDepth), SidePocket, 90, 180)],
-        0.7f, Paint.Matte(Paint.Gradient(0x0E4A48, Baize)), bevel: 0);
+        0.7f, Paint.Matte(Paint.Gradient(0x0E4A48, Baize)), bevel: 0));
 
+    /// <summary>
+    /// A billiard table's own chalk: the baulk line and its half circle at the left end, the spots down the middle, and the
+    /// triangle where the balls were racked, its apex on the far spot.
+    /// </summary>
     private static void Markings(MeshBuilder m)
     {
-        Paint chalk = Paint.Matte(0x8FE8C8);
-        m.At(0, 0.002f, 0).Scale(1.6f, 1, 0.8f).Disc(3.6f, Paint.Matte(Paint.Gradient(Baize, 0x52DCA8)), segments: 40)
-            .At(-3.6f, 0, 0).Box(0.07f, 0.012f, HalfDepth * 2, chalk, 0)
-            .At(-3.6f, 0.007f, 0).Disc(1.7f, chalk, innerRadius: 1.63f, from: 180, to: 360)
-            .Repeat(3, i => m.At((i - 1) * 3.6f, 0.007f, 0).Disc(0.14f, chalk));
+        const float Baulk = -HalfWidth * 0.6f, Rack = HalfWidth * 0.5f, Side = 1.15f;
+        Paint chalk = Paint.Matte(0x9AE8CC);
+        m.At(Baulk, 0.004f, 0).Box(0.06f, 0.012f, HalfDepth * 2 - 0.2f, chalk, 0)
+            .At(Baulk, 0.007f, 0).Disc(1.3f, chalk, innerRadius: 1.24f, from: 180, to: 360, segments: 40)
+            .Repeat(2, i => m.At(i * HalfWidth * 0.78f, 0.007f, 0).Disc(0.12f, chalk))
+            .At(Rack - Side, 0.007f, 0).Disc(0.12f, chalk)
+            .Repeat(3, i => m.At(Rack, 0.004f, 0).Turn(y: i * 120 - 90).At(0, 0, -Side * 0.5f)
+                .Box(Side * 1.73f, 0.012f, 0.06f, chalk, 0));
     }
+
+    // The lamp over the table lights its middle; the cloth darkens towards the cushions.
+    private static Color LampLight(Vector3 place, Color colour) =>
+        colour * (0.9f + 0.16f * Maths.SmoothStep(1 - new Vector2(place.X / HalfWidth, place.Z / HalfDepth).Length()));
 
     private static void Rails(MeshBuilder m)
     {
@@ -148,12 +161,15 @@ internal static class Billiards
         .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45)
             .Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
 
+    // A short wooden collar with a leather bag under it, as on a real table, and not a barrel down to the floor.
     private static void Pocket(MeshBuilder m, float radius, float from, float to) => m.Group(() => m
         .At(0, RailHeight - 0.08f, 0).Torus(radius + 0.14f, 0.24f, Props.Gold, (int)(to - from) / 12, from, to)
         .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2,
             Paint.Matte(Paint.Gradient(0x120A24, 0x4A2630)))
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2,
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(Collar, RailHeight, v)), 16, 2,
             Walnut)
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), Maths.Lerp(radius * 0.55f, radius + 0.28f, MathF.Sqrt(v)),
+            Maths.Lerp(Collar - 1.5f, Collar, v)), 16, 4, Leather)
         .At(0, -2.3f, 0).Disc(radius + 0.3f, Paint.Glowing(0x120A24))
         .At(0, -0.69f, 0).Surface((u, v) => Vector3.OnCircle(u * 360, radius + 0.02f, (v - 1) * 1.7f), 20, 1,
             Paint.Glowing(Paint.Gradient(0x120A24, 0x1E1636))));
