@@ -10,6 +10,9 @@ public static class FighterTemplate
         .At(0, 0.005f, 0).Disc(0.93f, 0x2AA6FF, innerRadius: 0.8f, segments: 36)
         .At(0, 0.005f, 0).Disc(0.98f, Dye.White, innerRadius: 0.93f, segments: 36));
 
+    private static readonly Mesh MateRing = SideRing(0x2AA6FF);
+    private static readonly Mesh RivalRing = SideRing(0xFF4D5A);
+
     public static CharacterRefs Build(string id, Figure figure)
     {
         var rig = new FighterRig(id);
@@ -87,16 +90,28 @@ public static class FighterTemplate
         foreach (var bone in Enum.GetValues<Bone>().Except([Bone.Head, .. hands]))
             rig[bone].Show(figure.MeshOf(bone));
 
-        var ring = rig.Model.AddChild("Ring").Show(PlayerRing, Marker, castsShadow: false).Node;
-        ring.Active = false;
         rig.Root.Add(new FighterPresence
         {
             fighter = fighter,
             outline = rig.Ragdoll.Add<Outline>(),
-            ring = ring,
+            ring = Ring(rig, "Ring", PlayerRing),
+            mateRing = Ring(rig, "Team mate", MateRing),
+            rivalRing = Ring(rig, "Rival team", RivalRing),
             hands = [.. hands.Select(bone => rig[bone].AddChild("Hand").Show(figure.MeshOf(bone)).Node)],
         });
     }
+
+    private static Node Ring(FighterRig rig, string name, Mesh mesh)
+    {
+        var ring = rig.Model.AddChild(name).Show(mesh, Marker, castsShadow: false).Node;
+        ring.Active = false;
+        return ring;
+    }
+
+    // Thinner and plainer than the player's own, which stays the one that stands out.
+    private static Mesh SideRing(Paint colour) => new(m => m
+        .Disc(0.66f, colour.SeeThrough(0.35f, 0.05f))
+        .At(0, 0.005f, 0).Disc(0.8f, colour, innerRadius: 0.66f, segments: 32));
 
     private static ModelPicture Portrait(CharacterRefs fighter) => new(() => fighter.Node)
     {

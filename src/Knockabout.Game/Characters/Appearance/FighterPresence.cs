@@ -1,6 +1,9 @@
 namespace Knockabout.Game;
 
-/// <summary>Marks the player out in a fight with a halo and a ring, and hides a fighter's own hands inside worn gloves.</summary>
+/// <summary>
+/// Marks the player out in a fight with a halo and a ring, the sides of a team fight with a ring of their colour, and hides a
+/// fighter's own hands inside worn gloves.
+/// </summary>
 public sealed class FighterPresence : Component
 {
     private const float RingHeight = 0.04f;
@@ -11,18 +14,31 @@ public sealed class FighterPresence : Component
     public CharacterRefs fighter = null!;
     public Outline outline = null!;
     public Node ring = null!;
+
+    // In a pile of team mates and rivals, whose side a fighter is on must read at a glance.
+    public Node mateRing = null!;
+    public Node rivalRing = null!;
     public Node[] hands = [];
 
     [Inject] private readonly LevelsFeature? _levels = null;
+    [Inject] private readonly CharactersFeature? _characters = null;
 
     protected override void OnLateUpdate()
     {
-        var marked = fighter.isPlayer && _levels?.state == EnumLevelState.Running;
+        var running = _levels?.state == EnumLevelState.Running;
+        var marked = fighter.isPlayer && running;
         outline.Style = marked ? OutlineStyle.Hero : OutlineStyle.Ink;
-        ring.Active = marked && fighter.ragdollAndAnimatorMixer is { IsLimp: false }
-            && fighter.groundChecker?.IsGrounded != false;
-        if (ring.Active)
-            LayRingOnGround();
+        var standing = fighter.ragdollAndAnimatorMixer is { IsLimp: false } && fighter.groundChecker?.IsGrounded != false;
+        ring.Active = marked && standing;
+        var player = _characters?.player;
+        var sided = running && standing && !fighter.isPlayer && fighter.inTeam && player is { inTeam: true };
+        mateRing.Active = sided && fighter.teamId == player!.teamId;
+        rivalRing.Active = sided && fighter.teamId != player!.teamId;
+        foreach (var shown in (Node[])[ring, mateRing, rivalRing])
+        {
+            if (shown.Active)
+                LayOnGround(shown);
+        }
 
         var bare = fighter.FindCloth(EnumClothType.Gloves) is null;
         foreach (var hand in hands)
@@ -30,12 +46,12 @@ public sealed class FighterPresence : Component
     }
 
     // The fighter stays upright on a tilted floor; a ring that did the same would be half buried.
-    private void LayRingOnGround()
+    private void LayOnGround(Node marker)
     {
         var feet = fighter.model.Position;
         var (spot, up) = Physics.CastRay(feet + Vector3.Up * GroundReach, Vector3.Down, 2 * GroundReach, Floors, out var floor)
             ? (floor.Point, floor.Normal)
             : (feet, Vector3.Up);
-        ring.SetPose(spot + up * RingHeight, Quaternion.Between(Vector3.Up, up));
+        marker.SetPose(spot + up * RingHeight, Quaternion.Between(Vector3.Up, up));
     }
 }
