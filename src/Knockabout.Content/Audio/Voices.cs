@@ -73,7 +73,8 @@ internal static class Voices
     }
 
     // Air through the lips for as long as the voice lasts, strongest at the start.
-    private static Signal Breath(Cry cry) => Signal.Noise(cry.Seconds, 8).Decaying(cry.Seconds * 0.6f).Faded(0.01f, cry.Seconds * 0.5f);
+    private static Signal Breath(Cry cry) =>
+        Signal.Noise(cry.Seconds, 8).Decaying(cry.Seconds * 0.6f).Faded(0.01f, cry.Seconds * 0.5f);
 
     private sealed record Speaker(float Pitch, float Brightness);
 

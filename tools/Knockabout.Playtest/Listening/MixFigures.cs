@@ -36,8 +36,9 @@ public sealed record MixFigures
         }
 
         var moment = 2 * (int)(MomentSeconds * AudioClip.SampleRate);
+        var scored = recording.Of(music);
         var moments = Enumerable.Range(0, effectSum.Length / moment)
-            .Select(i => (Effects: Level.Rms(effectSum, i * moment, moment), Music: Level.Rms(recording.Of(music), i * moment, moment)))
+            .Select(i => (Effects: Level.Rms(effectSum, i * moment, moment), Music: Level.Rms(scored, i * moment, moment)))
             .Where(each => each.Effects > Busy && each.Music > Scored)
             .ToArray();
         return new()

@@ -38,11 +38,14 @@ internal static class SoundCheck
     }
 
     private static IEnumerable<(string Kind, bool Quiet, float Volume, AudioClip Clip)> Catalogue(AudioSettings settings) =>
-        settings.sounds.SelectMany(sound => sound.clips.Select(clip => ("sound", MeantToBeQuiet.Contains(sound.type), sound.volume, clip)))
+        settings.sounds
+            .SelectMany(sound => sound.clips.Select(clip => ("sound", MeantToBeQuiet.Contains(sound.type), sound.volume, clip)))
             .Concat(settings.voices.SelectMany(voice => voice.clips.Select(clip => ("voice", false, voice.volume, clip))))
-            .Concat(settings.tracks.Where(track => track.clip is not null).Select(track => ("music", true, track.volume, track.clip!)));
+            .Concat(settings.tracks.Where(track => track.clip is not null)
+                .Select(track => ("music", true, track.volume, track.clip!)));
 
-    private static ClipFigures Measure(Playthrough game, (string Kind, bool Quiet, float Volume, AudioClip Clip) entry, string folder)
+    private static ClipFigures Measure(
+        Playthrough game, (string Kind, bool Quiet, float Volume, AudioClip Clip) entry, string folder)
     {
         var (kind, quiet, volume, clip) = entry;
         var name = clip.Name.Replace(' ', '-');
