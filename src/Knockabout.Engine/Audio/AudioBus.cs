@@ -9,6 +9,7 @@ public sealed class AudioBus
     // The stretch that this bus's voices add up to, in the render under way.
     private float[] _mixed = [];
     private int _renderMixed = -1;
+    private int _length;
     private Ducking? _ducking;
 
     public float Decibels { get; set; }
@@ -21,26 +22,22 @@ public sealed class AudioBus
     internal float Gain => Decibels <= Off ? 0 : MathF.Pow(10, Decibels / 20);
 
     /// <summary>What this bus has summed in the given render, or nothing when none of its voices played.</summary>
-    internal Span<float> MixedIn(int render) => render == _renderMixed ? _mixed : [];
+    internal Span<float> MixedIn(int render) => render == _renderMixed ? _mixed.AsSpan(0, _length) : [];
 
     /// <summary>Gives way to the buses it ducks under, once they have all been mixed for this render.</summary>
-    internal void Duck(int render)
-    {
-        if (render == _renderMixed)
-            _ducking?.Apply(_mixed, render);
-    }
+    internal void Duck(int render) => _ducking?.Apply(MixedIn(render), render);
 
     /// <summary>The bus's own buffer for this render, cleared when first asked for.</summary>
+    /// <remarks>Grows only: a device that asks for stretches of changing length never makes it allocate again.</remarks>
     internal Span<float> MixFor(int render, int length)
     {
-        if (render == _renderMixed && _mixed.Length == length)
-            return _mixed;
-
-        if (_mixed.Length != length)
-            _mixed = new float[length];
-        else
-            Array.Clear(_mixed);
-        _renderMixed = render;
-        return _mixed;
+        if (render != _renderMixed)
+        {
+            if (_mixed.Length < length)
+                _mixed = new float[length];
+            (_renderMixed, _length) = (render, length);
+            Array.Clear(_mixed, 0, length);
+        }
+        return _mixed.AsSpan(0, _length);
     }
 }
