@@ -23,3 +23,5 @@ install_missing python3-pyftpdlib python3-openssl
 dotnet build Knockabout.slnx -c Release --nologo -v quiet
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
 dotnet test Knockabout.slnx -c Release --no-build --nologo
+# The Windows build, played under Wine on its own virtual screen.
+install_missing wine wine64 xdotool imagemagick && tests/windows/check.sh
