@@ -206,7 +206,8 @@ shot 6-lobby
 quit_game first
 first=$(record)
 case " $first " in
-  *" battlesCount=0 "* | *" battlesCount= "*) fail "the saved record counts no fight after the first fight: $first" ;;
+  *" battlesCount=0 "*) fail "the saved record counts no fight after the first fight: $first" ;;
+  *" moneyForLastGame=0 "*) fail "the saved record shows no reward for the first fight: $first" ;;
 esac
 [ -s "$data/cloud/knockabout.save" ] || fail "there is no cloud save in the Windows data folder."
 echo "Windows check: after the first fight, $first"
