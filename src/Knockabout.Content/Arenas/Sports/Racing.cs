@@ -39,9 +39,10 @@ internal static class Racing
 
     private static Vector2[] Plan(float radius) => [.. Oval(radius)[1..].Select(point => new Vector2(point.X, point.Z))];
 
-    // Low only under the ramp, where the stunt cars fly in.
-    private static IEnumerable<Collider> Walls() => Oval(Barrier + 0.3f).Zip(Oval(Barrier + 0.3f)[1..], (from, to) =>
-        Solids.Wall(from, to, height: from.Z > 0 && MathF.Abs(from.X + to.X) < 2 * Straight + 2 ? 1 : 9, thickness: 0.8f));
+    // Low only under the ramp, where the stunt cars fly in, and there no higher than the tyres, or a body would lie on air.
+    // Thick outwards from the tyres' inner face, so that a body thrown hard against them cannot sink in.
+    private static IEnumerable<Collider> Walls() => Oval(Barrier + 0.9f).Zip(Oval(Barrier + 0.9f)[1..], (from, to) =>
+        Solids.Wall(from, to, height: from.Z > 0 && MathF.Abs(from.X + to.X) < 2 * Straight + 2 ? 0.6f : 9, thickness: 2));
 
     private static void Race(ArenaBuilder arena)
     {

@@ -20,6 +20,9 @@ internal sealed class CarBumper(Action<RagdollPartRefs, Vector3> hit)
     private const float Tumble = 6;
     private const float SlowestCar = 1;
 
+    // A stunt car comes in fast; a body thrown at its pace would be flung into the tyres hard enough to sink into them.
+    private const float FastestThrow = 10;
+
     private static readonly LayerMask Bones = LayerMask.Of(Layers.Ragdoll);
 
     private readonly List<Collider> _found = [];
@@ -80,7 +83,7 @@ internal sealed class CarBumper(Action<RagdollPartRefs, Vector3> hit)
         var away = (car.Rotation * new Vector3(local.X, 0, 0)).Flat.Normalized;
         var ahead = MathF.Abs(local.Z) > shell.Size.Z / 2 && MathF.Abs(local.X) < shell.Size.X / 2;
         var aside = goal is { } point && ahead ? (point - body).Flat.Normalized : away;
-        var flight = velocity.Flat * Lead + aside * Sideways + Vector3.Up * Lift;
+        var flight = (velocity.Flat * Lead).Limited(FastestThrow) + aside * Sideways + Vector3.Up * Lift;
         fighter.ragdollAndAnimatorMixer.Fling(flight, Vector3.Cross(Vector3.Up, flight.Flat.Normalized) * Tumble);
     }
 }
