@@ -6,7 +6,7 @@ internal static class Program
     private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
         + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | "
         + "strip DIR [--arena ID] [--moment punch|knockout|standup|car] | bench | icon DIR | "
-        + "sounds DIR [--arena ID] [--seconds N], "
+        + "sounds DIR [--arena ID] [--seconds N] | " + Crash.Usage + ", "
         + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--locale ko-KR] [--window] [--log]";
 
     private static int Main(string[] words)
@@ -40,6 +40,8 @@ internal static class Program
         "bench" => Bench.Run(arguments),
         "icon" => IconVerb.Run(arguments),
         "sounds" => SoundCheck.Run(arguments),
+        "crash" => Crash.Run(arguments),
+        "saver" => Saver.Run(arguments),
         _ => throw new PlaytestFailure(Usage),
     };
 }
