@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Unicode;
 
 namespace Knockabout.Game;
 
@@ -94,7 +95,9 @@ public sealed class GooglePlayCloudSaveLoadService(IGameServices platform, strin
             return;
         }
 
-        _loadedData = Encoding.UTF8.GetString(data);
+        // Bytes that are not UTF-8 cannot be a record. One character a byte keeps every one of them in the copy that is set
+        // aside before the snapshot is replaced; replacement characters would not.
+        _loadedData = Utf8.IsValid(data) ? Encoding.UTF8.GetString(data) : Encoding.Latin1.GetString(data);
         OnCloudDataLoaded?.Invoke(_loadedData);
     }
 

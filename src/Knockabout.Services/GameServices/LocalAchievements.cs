@@ -82,11 +82,12 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
     {
         try
         {
-            var read = JsonSerializer.Deserialize<Ledger>(File.ReadAllText(FilePath), JsonSerializerOptions.Web);
+            var read = JsonSerializer.Deserialize<Ledger>(StrictText.Read(FilePath), JsonSerializerOptions.Web);
             if (read is { Achievements: not null, Scores: not null })
                 return read;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException)
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException or JsonException
+            or System.Text.DecoderFallbackException)
         {
             Log.Info("[Game services] No achievements are on file.");
         }

@@ -100,14 +100,15 @@ public sealed class FilePreferences : IPreferences
     {
         try
         {
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            using var document = JsonDocument.Parse(StrictText.Read(path));
             var values = new OrderedDictionary<string, object>();
             foreach (var entry in document.RootElement.EnumerateObject())
                 values[entry.Name] =
                     entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException
+            or System.Text.DecoderFallbackException)
         {
             return null;
         }

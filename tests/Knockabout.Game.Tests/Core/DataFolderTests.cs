@@ -29,6 +29,40 @@ public sealed class DataFolderTests : CoreStage
     }
 
     [Fact]
+    public void PreferencesThatAreNotUtf8AreKeptByteForByteAndThePreviousCopyIsUsed()
+    {
+        Start();
+        SaveWithMoney(1);
+        SaveWithMoney(2);
+        World.Current.Abandon();
+
+        // A stray byte inside the record's text: read leniently, it would turn into a replacement character and be saved so.
+        var sound = File.ReadAllBytes(PathOf("prefs.json"));
+        var at = sound.AsSpan().IndexOf("\"StoredData\": \""u8) + 15;
+        byte[] damaged = [.. sound[..at], 0xFF, .. sound[at..]];
+        File.WriteAllBytes(PathOf("prefs.json"), damaged);
+
+        Start();
+        Assert.Equal(1, Save.data.money);
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf("prefs.damaged-1.json")));
+    }
+
+    [Fact]
+    public void AchievementsThatAreNotUtf8AreKeptBeforeTheyAreReplaced()
+    {
+        byte[] damaged = [.. "{\"achievements\":{\"Plays_"u8, 0xC3, .. "\":{\"steps\":1}},\"scores\":{}}"u8];
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(PathOf("cloud")).FullName, "achievements.json"), damaged);
+        Start();
+        Platform.Current.GameServices.SignIn();
+        var achievements = Platform.Current.Achievements;
+        achievements.Define("Wins", "Wins", 5);
+
+        achievements.Increment("Wins", 1);
+        achievements.Flush();
+        Assert.Equal(damaged, File.ReadAllBytes(PathOf("cloud/achievements.damaged-1.json")));
+    }
+
+    [Fact]
     public void AWriteThatDiesHalfwayLeavesTheLastRecord()
     {
         Start();

@@ -44,6 +44,18 @@ public sealed class CloudSaveTests
         Assert.Empty(game.Exceptions);
     }
 
+    [Fact]
+    public void ASnapshotThatIsNotUtf8IsKeptWithEveryByteBeforeItIsReplaced()
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.money = 500);
+        byte[] damaged = [0x48, 0x34, 0xFF, 0xC3, 0x28, 0x00];
+        game.Restart(() => File.WriteAllBytes(game.PathOf("cloud/knockabout.save"), damaged));
+
+        Assert.Equal((500, 500), (game.Shop.money, InCloud(game).money));
+        var kept = game.Get<IPreferences>().ReadText("CloudData.damaged-1");
+        Assert.Equal(damaged, System.Text.Encoding.Latin1.GetBytes(kept));
+    }
+
     [Theory]
     [InlineData(CloudStatus.Unreachable, 9999, false)]
     [InlineData(CloudStatus.Success, 9999, false)]
