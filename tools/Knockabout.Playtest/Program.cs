@@ -42,6 +42,7 @@ internal static class Program
         "sounds" => SoundCheck.Run(arguments),
         "crash" => Crash.Run(arguments),
         "saver" => Saver.Run(arguments),
+        "mutant" => Mutant.Run(arguments),
         _ => throw new PlaytestFailure(Usage),
     };
 }

@@ -41,20 +41,6 @@ internal static class Shortcuts
 
         public void UntilState(EnumLevelState state) => game.Until(() => game.Levels.state == state, what: $"the state {state}");
 
-        /// <summary>Wins the running fight on the spot with the given score, and waits for the result screen.</summary>
-        public void WinWith(int hits, int knockouts)
-        {
-            game.Until(() => game.Characters.allCharacters.All(fighter => fighter.Node.Active));
-            game.Do(() =>
-            {
-                foreach (var rival in game.Characters.allCharacters.Where(fighter => !fighter.isPlayer))
-                    game.Characters.SetCharacterState(rival, EnumCharacterState.Dead);
-                (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (hits, knockouts);
-            });
-            game.Until(() => game.CanClick("Collect"));
-            game.Wait(0.5f);
-        }
-
         /// <summary>Ends a video that was shown for a placement, as the ad logic would.</summary>
         public void CloseVideo(EnumAdPlacementType placement, bool rewarded) => game.Do(() =>
         {

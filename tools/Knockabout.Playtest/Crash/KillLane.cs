@@ -20,7 +20,9 @@ internal sealed class KillLane(string folder, int seed)
             var moment = KillMoment.Pick(_random);
             var (announced, endedItself, errors) = RunUntil(moment, FirstStart.AddHours(run), seed * 10_000 + run);
             Saves += announced.Count;
-            var (outcome, detail) = endedItself ? (KillOutcome.EndedItself, errors) : Judge(announced);
+            var (outcome, detail) = endedItself ? (KillOutcome.EndedItself, errors)
+                : errors.Split('\n').FirstOrDefault(IsAboutDamage) is { } complaint ? (KillOutcome.Unreadable, complaint)
+                : Judge(announced);
             yield return (outcome, moment, $"run {run} on seed {seed}, killed {moment}: {detail}");
             if (outcome is KillOutcome.Unreadable or KillOutcome.EndedItself)
                 yield break;
@@ -37,6 +39,9 @@ internal sealed class KillLane(string folder, int seed)
         {
             while (game.Output.ReadLine() is { } line)
             {
+                if (!line.StartsWith('{'))
+                    continue;
+
                 announced.Add(JsonSerializer.Deserialize<RecordMark>(line)!);
                 if (announced.Count == moment.AfterSave)
                 {
@@ -54,8 +59,11 @@ internal sealed class KillLane(string folder, int seed)
         }
         reading.Wait();
         game.WaitForExit(Timeout.InfiniteTimeSpan);
-        return (announced, !killed, killed ? "" : $"exit code {game.ExitCode}: {game.Errors.Trim()}");
+        return (announced, !killed, killed ? game.Errors : $"exit code {game.ExitCode}: {game.Errors.Trim()}");
     }
+
+    // What the game says when it meets a damaged file or text: the restarted game must never have cause to.
+    private static bool IsAboutDamage(string line) => line.Contains("damaged") || line.Contains("cannot be read");
 
     /// <summary>
     /// Only the last record handed over may be missing, because its write may not have finished; and a run that is killed

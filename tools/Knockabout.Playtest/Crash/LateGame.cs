@@ -15,7 +15,11 @@ public sealed class LateGame
     {
         var veteran = new StoredData
         {
-            isTutorialComplete = true, battlesCount = 140, winsCount = 90, playerHeroPathPoints = 900, money = 25_000,
+            isTutorialComplete = true,
+            battlesCount = 140,
+            winsCount = 90,
+            playerHeroPathPoints = 900,
+            money = 25_000,
             playTime = 40_000,
         };
         var preferences = JsonSerializer.Serialize(

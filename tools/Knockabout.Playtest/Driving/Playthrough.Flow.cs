@@ -69,6 +69,20 @@ public sealed partial class Playthrough
         return levels.state != EnumLevelState.Running;
     }
 
+    /// <summary>Wins the running fight on the spot with the given score, and waits for the result screen.</summary>
+    public void WinWith(int hits, int knockouts)
+    {
+        Until(() => Characters.allCharacters.All(fighter => fighter.Node.Active));
+        Do(() =>
+        {
+            foreach (var rival in Characters.allCharacters.Where(fighter => !fighter.isPlayer))
+                Characters.SetCharacterState(rival, EnumCharacterState.Dead);
+            (Characters.player!.hitsCount, Characters.player.killsCount) = (hits, knockouts);
+        });
+        Until(() => CanClick("Collect"));
+        Wait(0.5f);
+    }
+
     private static string CardOf(string arena) => $"Play {arena}";
 
     private void Persist(Func<bool> arrived, float seconds, string goal)
