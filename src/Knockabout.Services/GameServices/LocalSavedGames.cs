@@ -47,7 +47,9 @@ internal sealed class LocalSavedGames(DataFolder folder, DeviceProfile device) :
         {
             Directory.CreateDirectory(folder.PathOf("cloud"));
             AtomicFile.Write(DataPath(game), stream => stream.Write(data));
-            File.WriteAllText(DetailsPath(game), JsonSerializer.Serialize(game));
+
+            // Written in place, a kill between emptying and filling the file would leave no details, and no played time.
+            AtomicFile.Write(DetailsPath(game), stream => JsonSerializer.Serialize(stream, game));
         });
         commits.ForEach(commit => commit.Answer(status));
     }
