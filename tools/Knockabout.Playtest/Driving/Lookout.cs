@@ -2,7 +2,7 @@ namespace Knockabout.Playtest;
 
 /// <summary>
 /// The warnings on the screen that any player heeds: a sign to keep still, a lit track, a glowing grate, an archer's aiming
-/// line.
+/// line, a billiard table's pockets, a car coming.
 /// </summary>
 internal sealed class Lookout(LevelsFeature levels)
 {
@@ -10,8 +10,15 @@ internal sealed class Lookout(LevelsFeature levels)
     private const float GrateClearance = 2.6f;
 
     // An arrow and the body it strikes are together about this wide, with a little to spare for the reaction time.
-    private const float ArrowClearance = 0.85f;
+    private const float ArrowClearance = 1.0f;
     private const float LitLine = 0.1f;
+
+    // A punch turns its victim into a ball that rolls a good way: near a pocket, that is the end of the fight.
+    private const float PocketClearance = 2.6f;
+
+    // How far ahead a player watches a car coming, and how close it may pass.
+    private const float CarLookAhead = 1.3f;
+    private const float CarClearance = 1.8f;
 
     // Nearest first, so that of two equally safe places the bot takes the closer one.
     private static readonly Vector3[] Sidesteps =
@@ -23,17 +30,20 @@ internal sealed class Lookout(LevelsFeature levels)
 
     private LevelRefs? _arena;
     private List<TrainWarning> _tracks = [];
+    private List<Vector3> _pockets = [];
+    private List<RaceCarRef> _cars = [];
+    private readonly Dictionary<RaceCarRef, (Vector3 Place, float Time)> _lastSeen = [];
 
     public bool MustKeepStill => levels.IsStopLight;
 
     /// <summary>
-    /// A place to the side of the track, off the grate or out of the archers' aim, when <paramref name="here"/> is about to be
-    /// hit.
+    /// A place to the side of the track, off the grate, out of the archers' aim or a car's way, or back from a pocket, when
+    /// <paramref name="here"/> is about to be hit.
     /// </summary>
     public Vector3? Refuge(Vector3 here)
     {
         if (_arena != levels.currentLevel)
-            (_arena, _tracks) = (levels.currentLevel, levels.currentLevel.Node.FindAllBelow<TrainWarning>());
+            Survey(levels.currentLevel);
 
         foreach (var track in _tracks)
         {
@@ -45,9 +55,53 @@ internal sealed class Lookout(LevelsFeature levels)
         if (_arena!.Node.Get<OlympicArcherLevelRefs>() is { } range)
             return OutOfAim(range, here);
 
+        if (_cars.Count > 0 && OutOfTraffic(here) is { } kerb)
+            return kerb;
+
+        if (_pockets.Count > 0 && _pockets.MinBy(pocket => (here - pocket).Flat.Length()) is var pocket
+            && (here - pocket).Flat.Length() < PocketClearance)
+            return here + (here - pocket).Flat.Normalized;
+
         return _arena.Node.Get<MedievalLevelRefs>() is { } pit && Glows(pit) && here.Flat.Length() < GrateClearance
             ? here + here.Flat.Normalized
             : null;
+    }
+
+    private void Survey(LevelRefs arena)
+    {
+        (_arena, _tracks) = (arena, arena.Node.FindAllBelow<TrainWarning>());
+        _pockets = arena.Node.Has<LevelBilliardsRef>()
+            ? [.. arena.Node.FindAllBelow<DeathZoneRefs>().Select(pocket => pocket.Node.Position)]
+            : [];
+        _cars = [.. arena.Node.FindAllBelow<RaceCarRef>()];
+        _lastSeen.Clear();
+    }
+
+    // A car that will pass close in the next moment: step off its line, to the side the bot already stands on.
+    private Vector3? OutOfTraffic(Vector3 here)
+    {
+        if (_arena!.Node.FindAllBelow<RaceCarRef>() is var cars && cars.Count != _cars.Count)
+            _cars = cars;
+
+        Vector3? aside = null;
+        foreach (var car in _cars.Where(car => car.Exists()))
+        {
+            var place = car.Node.Position.Flat;
+            var velocity = _lastSeen.TryGetValue(car, out var seen) && Clock.Time > seen.Time
+                ? (place - seen.Place) / (Clock.Time - seen.Time)
+                : Vector3.Zero;
+            _lastSeen[car] = (place, Clock.Time);
+            var offset = here.Flat - place;
+            var speed = velocity.Length();
+            if (aside is not null || speed < 0.5f)
+                continue;
+
+            var soon = Maths.Clamp(Vector3.Dot(offset, velocity) / (speed * speed), 0, CarLookAhead);
+            var passing = offset - velocity * soon;
+            if (passing.Length() < CarClearance)
+                aside = here + passing.Normalized * CarClearance;
+        }
+        return aside;
     }
 
     private static bool Glows(MedievalLevelRefs pit) =>
