@@ -82,11 +82,11 @@ internal static class Junkyard
     // The junk round the deck is faded and dusty: the fighters and the things to fight with keep the bright colours.
     private static void NearJunk(MeshBuilder m) => m
         .TinFence(new(-Width / 2, -0.6f, Depth / 2 + 0.2f), panels: 8, width: Width / 8)
-        .At(3, -0.4f, 8).Turn(y: 80).Wreck(0x4F97A3)
-        .At(3.2f, 0.85f, 8.1f).Turn(y: 100, z: 5).Wreck(0xC05A60)
-        .At(7.6f, -0.4f, 7.2f).Turn(y: 125).Wreck(0x8A76BA)
-        .At(-8.6f, -0.5f, 5.6f).Turn(y: -130).Wreck(0xC98A9E)
-        .At(-8, -2.25f, -2.2f).Turn(x: -24, y: 200, z: 12).Wreck(0xC98650)
+        .At(3, -0.4f, 8).Turn(y: 80).Wreck(0x5E8A8E)
+        .At(3.2f, 0.85f, 8.1f).Turn(y: 100, z: 5).Wreck(0xA8605E)
+        .At(7.6f, -0.4f, 7.2f).Turn(y: 125).Wreck(0x7E7098)
+        .At(-8.6f, -0.5f, 5.6f).Turn(y: -130).Wreck(0xB08A94)
+        .At(-8, -2.25f, -2.2f).Turn(x: -24, y: 200, z: 12).Wreck(0xB08058)
         .At(-0.4f, -0.4f, 6.8f).Tyres(4)
         .At(0.5f, -0.4f, 7.4f).Tyres(5)
         .At(-6.6f, -0.6f, 6.2f).Tyres(3)

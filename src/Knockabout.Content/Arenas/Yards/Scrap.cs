@@ -8,7 +8,7 @@ public static class Scrap
     public static readonly Paint Glass = Paint.Glossy(Paint.Gradient(0x5FA8E0, 0xC8F0FF));
 
     // Faded by sun and rust, so that heaps of them stay behind the fighters instead of competing with them.
-    private static readonly Paint[] Enamels = [0x5E8F9A, 0xB86A6C, 0xC9A45C, 0x7A7FA8, 0x7F9A6A, 0xCFC3B4, 0xC48454];
+    private static readonly Paint[] Enamels = [0x6A7F80, 0x9C6A66, 0xA88F62, 0x7A7590, 0x7C8766, 0xB4A89C, 0xA8785A];
 
     private static readonly Mesh Cement = new(m => m
         .At(0, 0.45f, 0).Box(1.3f, 0.9f, 0.7f, Paint.Of(0xE4DFEA).Grounded(), 0.07f)
