@@ -5,9 +5,7 @@ namespace Knockabout.Content;
 /// <summary>How one run of the game is to be started.</summary>
 public sealed record LaunchOptions
 {
-    public string DataFolder { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
-        "Knockabout");
+    public string DataFolder { get; init; } = SystemDataFolder.Of("Knockabout");
 
     /// <summary>Assignments of the form "Asset.field=value".</summary>
     public IReadOnlyList<string> Overrides { get; init; } = [];

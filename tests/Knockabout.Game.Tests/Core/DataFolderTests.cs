@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Game.Tests;
 
 public sealed class DataFolderTests : CoreStage
@@ -125,6 +127,27 @@ public sealed class DataFolderTests : CoreStage
         Assert.Contains("device.json", message);
         Assert.DoesNotContain('\n', message);
     }
+
+    [Theory]
+    [InlineData("windows", null, "C:/Users/Ann/AppData/Roaming/Knockabout")]
+    [InlineData("osx", "/home/ann/xdg", "/Users/ann/Library/Application Support/Knockabout")]
+    [InlineData("linux", "/home/ann/xdg", "/home/ann/xdg/Knockabout")]
+    [InlineData("linux", null, "/home/ann/.config/Knockabout")]
+    [InlineData("linux", "", "/home/ann/.config/Knockabout")]
+    [InlineData("freebsd", "relative/xdg", "/home/ann/.config/Knockabout")]
+    public void EachSystemKeepsTheDataWhereItsUsersLookForIt(string system, string? xdgConfig, string expected)
+    {
+        var home = system == "osx" ? "/Users/ann" : system == "windows" ? "C:/Users/Ann" : "/home/ann";
+        var environment = (string name) => name == "XDG_CONFIG_HOME" ? xdgConfig : null;
+
+        var folder = SystemDataFolder.Of("Knockabout", OSPlatform.Create(system), environment, home, "C:/Users/Ann/AppData/Roaming");
+
+        Assert.Equal(expected, folder.Replace('\\', '/'));
+    }
+
+    [Fact]
+    public void DataGivenOnTheCommandLineWins() =>
+        Assert.Equal("/tmp/elsewhere", LaunchOptions.Parse(["--data", "/tmp/elsewhere"]).DataFolder);
 
     private static void SaveWithMoney(int money)
     {
