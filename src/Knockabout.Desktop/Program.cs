@@ -8,14 +8,21 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Log.Written += PrintProblem;
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalNotice.Show(
+            $"Knockabout stopped: {(crash.ExceptionObject as Exception)?.Message}", FatalNotice.Stopped,
+            crash.ExceptionObject.ToString());
         try
         {
-            GameHost.Play(LaunchOptions.Parse(arguments));
+            var options = LaunchOptions.Parse(arguments);
+            // Not before: a mistyped command line says so in the terminal it was typed in, and leaves no folder behind.
+            FatalNotice.DataFolder = options.DataFolder;
+            ShippedContent.Check();
+            GameHost.Play(options);
             return 0;
         }
         catch (StartupException problem)
         {
-            Console.Error.WriteLine(problem.Message);
+            FatalNotice.Show(problem.Message);
             return 1;
         }
     }

@@ -31,7 +31,7 @@ internal static unsafe class Display
         if (!FatalWarnings.Any(message.Contains))
             return;
 
-        Console.Error.WriteLine("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
+        FatalNotice.Show("The window could not be opened. The game needs a graphics driver with OpenGL 3.3.");
         Environment.Exit(1);
     }
 

@@ -51,6 +51,24 @@ public sealed class ProcessTests : IDisposable
         Assert.Contains(mentioned, Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
     }
 
+    [Fact]
+    public void AStartThatCannotWorkLeavesItsReasonInTheLogAndTheUnreadFileAsItWas()
+    {
+        const string Damaged = "{\"online\": ";
+        var device = Path.Combine(_folder, "device.json");
+        File.WriteAllText(Path.Combine(_folder, "log.txt"), "an earlier line\n");
+        File.WriteAllText(device, Damaged);
+
+        var (exitCode, output) = Run(onScreen: true, Game, "--data", _folder);
+
+        Assert.Equal(1, exitCode);
+        var reason = Assert.Single(output.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        var log = File.ReadAllText(Path.Combine(_folder, "log.txt"));
+        Assert.StartsWith("an earlier line\n", log);
+        Assert.Contains(reason.Trim(), log);
+        Assert.Equal(Damaged, File.ReadAllText(device));
+    }
+
     private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments)
     {
         ProcessStartInfo start = onScreen ? new("xvfb-run", ["-a", "dotnet", .. arguments]) : new("dotnet", arguments);
