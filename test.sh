@@ -19,9 +19,21 @@ install_missing() {
 install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2
 # The server that the FTP client is tested against.
 install_missing python3-pyftpdlib python3-openssl
+# The shipped builds are played by keys and clicks, the Windows one under Wine, and their screenshots read back.
+install_missing wine wine64 xdotool x11-utils imagemagick file zip unzip
 
 dotnet build Knockabout.slnx -c Release --nologo -v quiet
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts
-dotnet test Knockabout.slnx -c Release --no-build --nologo
-# The Windows build, played under Wine on its own virtual screen.
-install_missing wine wine64 xdotool imagemagick && tests/windows/check.sh
+
+# The shipped builds play a new player's first minutes on other cores while the tests run: the Linux archive with no
+# .NET to be found, and the Windows build under Wine.
+builds_log=artifacts/build-checks.log
+(tools/ship/linux-check.sh && tests/windows/check.sh) >"$builds_log" 2>&1 &
+builds=$!
+tests=0
+dotnet test Knockabout.slnx -c Release --no-build --nologo || tests=$?
+builds_status=0
+wait "$builds" || builds_status=$?
+cat "$builds_log"
+[ "$builds_status" = 0 ] || echo "A shipped build failed to play its first fight." >&2
+[ "$tests" = 0 ] && [ "$builds_status" = 0 ]
