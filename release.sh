@@ -63,7 +63,7 @@ pack_linux() {
   cp packaging/Knockabout.desktop packaging/knockabout.png "$stage/Knockabout/"
   chmod +x "$stage/Knockabout/Knockabout"
   check_natives "$rid" "$stage/Knockabout"
-  tar -C "$stage" -czf "$out/Knockabout-$version-$rid.tar.gz" Knockabout
+  tar -C "$stage" -cf - Knockabout | gzip -9 >"$out/Knockabout-$version-$rid.tar.gz"
 }
 
 pack_windows() {
