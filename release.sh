@@ -60,7 +60,7 @@ check_natives() {
 pack_linux() {
   local rid=$1 stage=artifacts/ship/$1/stage
   publish "$rid" "$stage/Knockabout"
-  cp packaging/Knockabout.desktop packaging/knockabout.png "$stage/Knockabout/"
+  cp packaging/Knockabout.desktop content/icons/knockabout.png "$stage/Knockabout/"
   chmod +x "$stage/Knockabout/Knockabout"
   check_natives "$rid" "$stage/Knockabout"
   tar -C "$stage" -cf - Knockabout | gzip -9 >"$out/Knockabout-$version-$rid.tar.gz"
@@ -70,6 +70,7 @@ pack_windows() {
   local rid=$1 stage=artifacts/ship/$1/stage
   publish "$rid" "$stage/Knockabout"
   check_natives "$rid" "$stage/Knockabout"
+  file -b "$stage/Knockabout/Knockabout.exe" | grep -q '(GUI)' || { echo "$rid: Knockabout.exe would open a console" >&2; return 1; }
   rm -f "$out/Knockabout-$version-$rid.zip"
   (cd "$stage" && zip -qr9 "$root/$out/Knockabout-$version-$rid.zip" Knockabout)
 }

@@ -21,6 +21,20 @@ internal static unsafe class Display
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        ShowIcon();
+    }
+
+    // For the task bar and the window list. A Mac has no window icons, and shows the bundle's.
+    private static void ShowIcon()
+    {
+        var path = ContentFiles.PathOf("icons", "knockabout.png");
+        if (OperatingSystem.IsMacOS() || !File.Exists(path))
+            return;
+
+        var icon = Raylib.LoadImage(path);
+        if (icon.Data != null)
+            Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
 
     // Such a warning is the library's last word before the crash, and no exception can be thrown through native code.

@@ -4,7 +4,7 @@ namespace Knockabout.Playtest;
 
 /// <summary>
 /// Draws the program's icon from the game's own first fighter: the fighter, outlined in ink, on a rounded blue badge with
-/// the lobby's golden star behind it. The files it writes are kept in packaging/ for the release builds.
+/// the lobby's golden star behind it. The PNG is kept in content/icons, the others in packaging/ for the release builds.
 /// </summary>
 internal static class IconVerb
 {
