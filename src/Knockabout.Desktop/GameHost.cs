@@ -12,13 +12,18 @@ public static class GameHost
     public static void Play(LaunchOptions options, Func<bool>? until = null)
     {
         CompileAhead(options.DataFolder);
+        StartTrace.Mark("runtime ready");
         using var window = new GameWindow { PacesPictures = true };
+        StartTrace.Mark("window open");
         using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
+        StartTrace.Mark("game made");
         using var speakers = new Speakers(AudioMixer.Current);
+        StartTrace.Mark("speakers open");
         game.World.Drawing += window.Draw;
 
+        var watch = new StartWatch();
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && until?.Invoke() != true)
+        while (!window.CloseRequested && until?.Invoke() != true && !watch.EndsGame)
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
@@ -29,6 +34,7 @@ public static class GameHost
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)
                 window.Draw();
+            watch.AfterFrame(window);
             lastFrame = now;
         }
     }

@@ -8,6 +8,8 @@ internal static class Program
     private static int Main(string[] arguments)
     {
         Log.Written += PrintProblem;
+        StartTrace.Mark("main");
+        using var jit = JitListener.StartIfAsked();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalNotice.Show(
             $"Knockabout stopped: {(crash.ExceptionObject as Exception)?.Message}", FatalNotice.Stopped,
             crash.ExceptionObject.ToString());
@@ -29,7 +31,8 @@ internal static class Program
 
     private static void PrintProblem(LogLevel level, string line)
     {
-        if (Log.Enabled && level is LogLevel.Error or LogLevel.Exception)
+        if (line.StartsWith(StartTrace.Tag, StringComparison.Ordinal)
+            || (Log.Enabled && level is LogLevel.Error or LogLevel.Exception))
             Console.Error.WriteLine(Log.WithoutTags(line));
     }
 }

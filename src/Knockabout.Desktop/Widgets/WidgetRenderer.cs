@@ -21,6 +21,8 @@ internal sealed class WidgetRenderer
         TextLayout.Measurer = _fonts;
     }
 
+    public bool PicturesPending => _models.Allowance < 0;
+
     /// <param name="newPictures">How many pictures of models may be rendered for the first time.</param>
     public void Draw(int newPictures)
     {

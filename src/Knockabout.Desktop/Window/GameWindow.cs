@@ -29,6 +29,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
     public bool PacesPictures { get; init; }
 
+    /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
+    public bool PicturesPending => _widgets.PicturesPending;
+
     /// <summary>Of the last frame drawn.</summary>
     public FrameCounts Counts { get; } = new();
 

@@ -85,6 +85,7 @@ public sealed class SceneHost : IShared
     {
         var root = new Node(name);
         build(root);
+        StartTrace.Mark($"{name} built");
         return root;
     }
 
@@ -109,11 +110,14 @@ public sealed class SceneHost : IShared
         var own = root.FindBelow<Scope>()?.Build(parent);
         if (own is not null)
             adopt(own);
+        StartTrace.Mark($"{root.Name} scope built");
 
         root.Enter(_world);
         Container?.InjectTree(root);
+        StartTrace.Mark($"{root.Name} injected");
         own?.Initialize();
         root.RefreshActivity();
+        StartTrace.Mark($"{root.Name} awake");
     }
 
     private Node EmptyRoot(string name)

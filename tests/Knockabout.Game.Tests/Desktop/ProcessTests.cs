@@ -69,12 +69,35 @@ public sealed class ProcessTests : IDisposable
         Assert.Equal(Damaged, File.ReadAllText(device));
     }
 
-    private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments)
+    // The bench's measure of the start rests on this.
+    [Fact]
+    public void AStartThatIsTracedToTheLobbySaysWhenItShowedAndEnds()
+    {
+        using var player = Shortcuts.ReturningPlayer();
+        player.Quit();
+        var saved = File.GetLastWriteTimeUtc(player.PathOf("prefs.json"));
+
+        Dictionary<string, string> traced = new() { [StartTrace.Variable] = "exit" };
+        var (exitCode, output) = Run(onScreen: true, traced, Game, "--data", player.DataFolder);
+
+        Assert.True(exitCode == 0, output);
+        string[] marks = ["main", "window open", "frame 1 Loader", "lobby shown", "MB peak"];
+        Assert.Equal(marks, marks.Where(mark => output.Contains(mark, StringComparison.Ordinal)));
+        Assert.True(File.GetLastWriteTimeUtc(player.PathOf("prefs.json")) > saved, "The game did not end in good order.");
+    }
+
+    private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments) =>
+        Run(onScreen, [], arguments);
+
+    private static (int ExitCode, string Output) Run(
+        bool onScreen, Dictionary<string, string> environment, params string[] arguments)
     {
         ProcessStartInfo start = onScreen ? new("xvfb-run", ["-a", "dotnet", .. arguments]) : new("dotnet", arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
 
         using var process = Process.Start(start)!;
         Task<string>[] streams = [process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync()];
