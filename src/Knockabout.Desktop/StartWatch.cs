@@ -35,7 +35,8 @@ internal sealed class StartWatch
         else if (!_lobbyShown)
         {
             StartTrace.Mark($"frame {_frames} {World.Current.Scenes.ActiveName}");
-            _lobbyShown = LobbyShows();
+            // The lobby counts once it has been drawn, not merely uncovered.
+            _lobbyShown = LobbyShows() && !window.WorldHidden;
             if (_lobbyShown)
                 StartTrace.Mark("lobby shown");
         }

@@ -37,6 +37,20 @@ internal sealed unsafe class SceneView
         HandBack();
     }
 
+    /// <summary>
+    /// Readies what the main camera sees without drawing it, for a frame in which the widgets hide the whole world.
+    /// </summary>
+    public void PrepareWorld(Camera camera)
+    {
+        var quality = GraphicsQuality.Current;
+        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
+        _list.Gather(World.Current.Scenes.Persistent);
+        _list.Gather(World.Current.Scenes.Root);
+        _renderer.Prepare(_list, new Shot(TargetFor(quality), Atmosphere.Current, HasSky: true));
+        _textures.EndFrame();
+        HandBack();
+    }
+
     /// <summary>Premultiplied RGBA bytes, top row first. May be called in the middle of drawing widgets.</summary>
     public byte[] Paint(ModelPicture picture)
     {

@@ -23,15 +23,16 @@ internal sealed class WidgetRenderer
 
     public bool PicturesPending => _models.Allowance < 0;
 
+    /// <param name="items">What the canvases show in this frame, back to front.</param>
     /// <param name="newPictures">How many pictures of models may be rendered for the first time.</param>
-    public void Draw(int newPictures)
+    public void Draw(List<WidgetItem> items, int newPictures)
     {
         _models.Allowance = newPictures;
         var cache = CacheForScreen();
         _lastTexture = 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in WidgetSystem.Current.CollectItems())
+        foreach (var item in items)
         {
             if (item.Bounds.Grown(20).Transformed(item.Transform).Overlaps(item.Clip))
                 Draw(item, cache);

@@ -32,6 +32,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
     public bool PicturesPending => _widgets.PicturesPending;
 
+    /// <summary>Whether the last frame drawn had the world wholly behind a widget.</summary>
+    public bool WorldHidden { get; private set; }
+
     /// <summary>Of the last frame drawn.</summary>
     public FrameCounts Counts { get; } = new();
 
@@ -83,12 +86,19 @@ public sealed class GameWindow : IDisposable
     {
         (Counts.DrawCalls, Counts.Triangles) = (0, 0);
         Raylib.BeginDrawing();
-        if (Camera.Main is { } camera)
-            _scene.DrawWorld(camera);
-        else
+        var items = WidgetSystem.Current.CollectItems();
+        WorldHidden = items.Exists(item => item.HidesScreen(Size));
+        var camera = Camera.Main;
+        if (camera is null || WorldHidden)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        _widgets.Draw(PacesPictures ? 1 : int.MaxValue);
+        // Behind the loading screen the world is not drawn, which keeps its frames short, but it is made ready, so that
+        // it shows without a stall when the screen lifts.
+        if (camera is not null && WorldHidden)
+            _scene.PrepareWorld(camera);
+        else if (camera is not null)
+            _scene.DrawWorld(camera);
+        _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)
