@@ -31,6 +31,12 @@ public sealed class KnockaboutGame : IDisposable
     [SuppressMessage("ApiDesign", "RS0030", Justification = "The default seed; the rules still draw only through Rng.")]
     private static int DefaultSeed => Environment.TickCount;
 
+    /// <summary>
+    /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
+    /// time they ask: how the saved record and every authored setting are read.
+    /// </summary>
+    public static Task PrepareAhead() => Task.WhenAll(SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()));
+
     /// <summary>The words of the developer console.</summary>
     public static CommandTable Commands { get; } = new(typeof(Boot).Assembly, typeof(KnockaboutGame).Assembly);
 
@@ -56,12 +62,21 @@ public sealed class KnockaboutGame : IDisposable
     /// <summary>Ends the game without any callback, as a killed process would.</summary>
     public void Kill() => World.Abandon();
 
+    private static IEnumerable<Type> SettingsTypes() =>
+        from file in Directory.EnumerateFiles(ContentFiles.PathOf("settings"), "*.json")
+        let type = SettingsType(Path.GetFileNameWithoutExtension(file))
+        where type is not null
+        select type;
+
+    private static Type? SettingsType(string name) =>
+        typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{name}");
+
     // Reading the settings now reports a misspelt name before anything has started.
     private static void ApplyOverrides(IEnumerable<string> overrides)
     {
         foreach (var asset in overrides.Select(SettingsStore.Override).ToArray())
         {
-            SettingsStore.Load(typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{asset}")
+            SettingsStore.Load(SettingsType(asset)
                 ?? throw new StartupException($"There are no settings called '{asset}'."));
         }
     }

@@ -15,6 +15,7 @@ internal static class Program
             crash.ExceptionObject.ToString());
         try
         {
+            _ = KnockaboutGame.PrepareAhead();
             var options = LaunchOptions.Parse(arguments);
             // Not before: a mistyped command line says so in the terminal it was typed in, and leaves no folder behind.
             FatalNotice.DataFolder = options.DataFolder;

@@ -22,6 +22,13 @@ public static class SavedJson
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepFieldsOnly } },
     };
 
+    /// <summary>Works out on another thread how a record is read, as <see cref="SettingsStore.Prepare"/> does.</summary>
+    public static Task Prepare(Type type)
+    {
+        Options.MakeReadOnly();
+        return Task.Run(() => Options.GetTypeInfo(type));
+    }
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>

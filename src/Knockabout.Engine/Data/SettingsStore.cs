@@ -38,6 +38,21 @@ public static class SettingsStore
     public static object Load(Type type) =>
         Current.Loaded.TryGetValue(type, out var known) ? known : Current.Loaded[type] = Read(type);
 
+    /// <summary>
+    /// Works out on another thread how each type is read, so that its first <see cref="Load"/> costs only the reading.
+    /// It touches no world and no file, and the serialiser's caches are safe to share.
+    /// </summary>
+    public static Task Prepare(IEnumerable<Type> types)
+    {
+        // Done here, on the caller's thread: it settles the serialiser that every later read uses.
+        Options.MakeReadOnly(populateMissingResolver: true);
+        return Task.Run(() =>
+        {
+            foreach (var type in types)
+                Options.GetTypeInfo(type);
+        });
+    }
+
     /// <summary>Overrides a field for this run, given as "Asset.field=value", and gives the asset's name.</summary>
     public static string Override(string assignment)
     {
