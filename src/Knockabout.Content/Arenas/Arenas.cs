@@ -15,6 +15,14 @@ public static class Arenas
 
     private sealed class Catalogue
     {
+        // The lobby opens on the cards of the first arenas, so their meshes are built meanwhile. The rest wait to be
+        // seen: all of them at once would hold a few hundred megabytes that most starts never show.
+        public Catalogue() => Mesh.PrepareAside(
+            [.. Levels.Take(ShownAtOnce).SelectMany(MeshesOf).Distinct()], Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+
+        /// <summary>Cards that fit across the widest window, and one more.</summary>
+        private const int ShownAtOnce = 8;
+
         public LevelRefs[] Levels { get; } =
         [
             // Plain brawls, each with one thing to try.
@@ -56,5 +64,8 @@ public static class Arenas
             Gauntlet.Build(),
             SpaceDeck.Build(),
         ];
+
+        private static IEnumerable<Mesh> MeshesOf(LevelRefs arena) =>
+            arena.Node.FindAllBelow<MeshView>(includeInactive: true).Select(view => view.Mesh).OfType<Mesh>();
     }
 }
