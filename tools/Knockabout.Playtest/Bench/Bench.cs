@@ -4,7 +4,7 @@ using System.Text.Json;
 namespace Knockabout.Playtest;
 
 /// <summary>Measures the game against its budgets, and prints the figures as one JSON object.</summary>
-internal sealed class Bench(Setup setup, string[] arenas)
+internal sealed class Bench(Setup setup, string[] arenas, string shipped)
 {
     private const int BrawlFrames = 1500;
     private const float SecondsPerArena = 25;
@@ -14,17 +14,20 @@ internal sealed class Bench(Setup setup, string[] arenas)
 
     public static bool Run(Arguments arguments)
     {
-        var startOnly = arguments.TakeFlag(StartProbe.Flag);
+        var shipped = arguments.Take(StartProbe.Option)
+            ?? throw new PlaytestFailure($"bench needs {StartProbe.Option} FOLDER, the unpacked shipped build; playtest.sh makes it.");
+        var startOnly = arguments.TakeFlag("--start");
         var chosen = arguments.Take("--arena")?.Split(',');
         var setup = arguments.TakeSetup();
-        if (startOnly)
-            StartProbe.Report(setup);
-        else
-            new Bench(setup, chosen ?? Fights.ArenaIds(setup)).MeasureAll();
+        var bench = new Bench(setup, chosen ?? Fights.ArenaIds(setup), Path.Combine(shipped, "Knockabout"));
+        if (!startOnly)
+            bench.MeasureRunning();
+        bench.MeasureStart();
+        bench.Report();
         return true;
     }
 
-    private void MeasureAll()
+    private void MeasureRunning()
     {
         // The first brawl only lets the runtime finish compiling.
         Brawl(8);
@@ -40,13 +43,17 @@ internal sealed class Bench(Setup setup, string[] arenas)
         NoteWorst("drawCalls", costs, cost => cost.DrawCalls);
         NoteWorst("triangles", costs, cost => cost.Triangles);
         Note("heapGrowth", HeapGrowth());
+    }
 
-        var (uncached, seconds, megabytes) = StartProbe.Measure(setup);
+    private void MeasureStart()
+    {
+        var (uncached, seconds, megabytes) = new StartProbe(setup, shipped).Measure();
         Note("startSeconds", seconds);
         Note("startSecondsUncached", uncached);
         Note("rssMb", megabytes);
-        Console.WriteLine(JsonSerializer.Serialize(_figures));
     }
+
+    private void Report() => Console.WriteLine(JsonSerializer.Serialize(_figures));
 
     /// <summary>The mean cost of a frame in a walled pit that nobody can fall out of.</summary>
     private (double FrameMs, double PhysicsMs, double Bytes) Brawl(int fighters)
