@@ -21,26 +21,6 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private readonly List<nint> _starts = [];
     private bool _hasShadows;
 
-    /// <summary>
-    /// Does what a draw does before the pixels: builds and uploads the meshes, pictures and programs that the list needs,
-    /// so that the first frame in which it is seen costs no more than any other.
-    /// </summary>
-    public void Prepare(DrawList list, in Shot shot)
-    {
-        var sun = Sunlight.Of(list, shot);
-        var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
-        _hasShadows = sun.ShadowStrength > 0;
-        Frustum? sunView = _hasShadows ? new Frustum(ShadowMap.Projection(list.Viewpoint, sun.Direction)) : null;
-        foreach (var stroke in _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky))
-        {
-            if (stroke.Picture is not null)
-                textures.Bind(stroke.Picture);
-            if (stroke.Pass is not (Pass.Sky or Pass.Shadow) && stroke.Outline is null)
-                Surface(stroke);
-        }
-        Gl.BindVertexArray(0);
-    }
-
     public void Draw(DrawList list, in Shot shot)
     {
         var sun = Sunlight.Of(list, shot);

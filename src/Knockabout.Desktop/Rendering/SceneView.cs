@@ -5,12 +5,16 @@ namespace Knockabout.Desktop;
 /// <summary>The 3D half of the window: draws the world behind the widgets, and the pictures of models that they show.</summary>
 internal sealed unsafe class SceneView
 {
+    private const int RehearsalShrink = 16;
+
     private readonly DrawList _list = new();
     private readonly MaterialTextures _textures;
     private readonly SceneRenderer _renderer;
     private readonly ScreenShader _blur;
     private readonly ScreenShader _smooth;
     private RenderTarget? _screenTarget;
+    private RenderTarget? _rehearsal;
+    private int _rehearsedItems = -1;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
@@ -23,30 +27,36 @@ internal sealed unsafe class SceneView
     /// <summary>Fills the window with what the main camera sees.</summary>
     public void DrawWorld(Camera camera)
     {
-        var quality = GraphicsQuality.Current;
-        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
-        _list.Gather(World.Current.Scenes.Persistent);
-        _list.Gather(World.Current.Scenes.Root);
-
-        var focus = quality.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
-        var target = TargetFor(quality);
-        var shot = new Shot(target, Atmosphere.Current, HasSky: true);
-        _renderer.Draw(_list, shot with { FocusDistance = focus, Time = Clock.Time });
+        var target = TargetFor(GraphicsQuality.Current);
+        GatherWorld(camera);
+        var focus = DrawGathered(target);
         Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
         _textures.EndFrame();
         HandBack();
     }
 
     /// <summary>
-    /// Readies what the main camera sees without drawing it, for a frame in which the widgets hide the whole world.
+    /// Draws what the main camera sees into a small picture that nobody sees, for a frame in which the widgets hide the
+    /// whole world. That builds and uploads its meshes, pictures and programs, and lets the driver compile its shaders,
+    /// so that the first frame in which the world shows costs no more than any other.
     /// </summary>
-    public void PrepareWorld(Camera camera)
+    public void RehearseWorld(Camera camera)
     {
-        var quality = GraphicsQuality.Current;
-        _list.Begin(Viewpoint.Of(camera), quality.XRayOutlines);
-        _list.Gather(World.Current.Scenes.Persistent);
-        _list.Gather(World.Current.Scenes.Root);
-        _renderer.Prepare(_list, new Shot(TargetFor(quality), Atmosphere.Current, HasSky: true));
+        var screen = TargetFor(GraphicsQuality.Current);
+        var (width, height) = (Math.Max(1, screen.Width / RehearsalShrink), Math.Max(1, screen.Height / RehearsalShrink));
+        if (_rehearsal?.Width != width || _rehearsal.Height != height || _rehearsal.IsMultisampled != screen.IsMultisampled)
+        {
+            _rehearsal?.Dispose();
+            _rehearsal = new RenderTarget(width, height, screen.IsMultisampled);
+            _rehearsedItems = -1;
+        }
+
+        // Once the world has been rehearsed, only what has come into it since is worth another.
+        if (GatherWorld(camera) == _rehearsedItems)
+            return;
+
+        _rehearsedItems = _list.Items.Count;
+        DrawGathered(_rehearsal);
         _textures.EndFrame();
         HandBack();
     }
@@ -76,6 +86,24 @@ internal sealed unsafe class SceneView
             _list.Begin(viewpoint);
             _list.Gather(model, picture.Outline);
         }
+    }
+
+    /// <returns>How many items it gathered.</returns>
+    private int GatherWorld(Camera camera)
+    {
+        _list.Begin(Viewpoint.Of(camera), GraphicsQuality.Current.XRayOutlines);
+        _list.Gather(World.Current.Scenes.Persistent);
+        _list.Gather(World.Current.Scenes.Root);
+        return _list.Items.Count;
+    }
+
+    /// <returns>The distance kept in focus, or 0 for none.</returns>
+    private float DrawGathered(RenderTarget target)
+    {
+        var focus = GraphicsQuality.Current.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true);
+        _renderer.Draw(_list, shot with { FocusDistance = focus, Time = Clock.Time });
+        return focus;
     }
 
     private RenderTarget TargetFor(GraphicsQuality quality)

@@ -92,10 +92,10 @@ public sealed class GameWindow : IDisposable
         if (camera is null || WorldHidden)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
 
-        // Behind the loading screen the world is not drawn, which keeps its frames short, but it is made ready, so that
-        // it shows without a stall when the screen lifts.
+        // Behind the loading screen the world is drawn only in small, which keeps the frames short and readies all that
+        // it needs, so that it shows without a stall when the screen lifts.
         if (camera is not null && WorldHidden)
-            _scene.PrepareWorld(camera);
+            _scene.RehearseWorld(camera);
         else if (camera is not null)
             _scene.DrawWorld(camera);
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
