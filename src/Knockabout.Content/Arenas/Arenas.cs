@@ -17,8 +17,12 @@ public static class Arenas
     {
         // The lobby opens on the cards of the first arenas, so their meshes are built meanwhile. The rest wait to be
         // seen: all of them at once would hold a few hundred megabytes that most starts never show.
-        public Catalogue() => Mesh.PrepareAside(
-            [.. Levels.Take(ShownAtOnce).SelectMany(MeshesOf).Distinct()], Math.Clamp(Environment.ProcessorCount / 4, 1, 3));
+        public Catalogue()
+        {
+            var threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+            if (World.Current.IsDrawn)
+                Mesh.PrepareAside([.. Levels.Take(ShownAtOnce).SelectMany(MeshesOf).Distinct()], threads);
+        }
 
         /// <summary>Cards that fit across the widest window, and one more.</summary>
         private const int ShownAtOnce = 8;

@@ -32,6 +32,9 @@ public sealed class World : IDisposable, IShared
     /// <summary>Raised in every frame between the late updates and the end-of-frame routines.</summary>
     public event Action? Drawing;
 
+    /// <summary>Whether anything draws this world's frames, so that what is only seen is worth making ahead.</summary>
+    public bool IsDrawn => Drawing is not null;
+
     public SceneHost Scenes { get; }
 
     /// <summary>How many exceptions callbacks have thrown so far.</summary>
