@@ -125,19 +125,16 @@ internal static class Billiards
         0.7f, Paint.Matte(Paint.Gradient(0x0E4A48, Baize)), bevel: 0));
 
     /// <summary>
-    /// A billiard table's own chalk: the baulk line and its half circle at the left end, the spots down the middle, and the
-    /// triangle where the balls were racked, its apex on the far spot.
+    /// The faint chalk a billiard table keeps: the baulk line and its D near the left end, and three spots down the long
+    /// middle. Nothing crosses the middle of the cloth, so it does not read as a pitch.
     /// </summary>
     private static void Markings(MeshBuilder m)
     {
-        const float Baulk = -HalfWidth * 0.6f, Rack = HalfWidth * 0.5f, Side = 1.15f;
-        Paint chalk = Paint.Matte(0x9AE8CC);
-        m.At(Baulk, 0.004f, 0).Box(0.06f, 0.012f, HalfDepth * 2 - 0.2f, chalk, 0)
-            .At(Baulk, 0.007f, 0).Disc(1.3f, chalk, innerRadius: 1.24f, from: 180, to: 360, segments: 40)
-            .Repeat(2, i => m.At(i * HalfWidth * 0.78f, 0.007f, 0).Disc(0.12f, chalk))
-            .At(Rack - Side, 0.007f, 0).Disc(0.12f, chalk)
-            .Repeat(3, i => m.At(Rack, 0.004f, 0).Turn(y: i * 120 - 90).At(0, 0, -Side * 0.5f)
-                .Box(Side * 1.73f, 0.012f, 0.06f, chalk, 0));
+        const float Baulk = -HalfWidth * 0.6f;
+        Paint chalk = Paint.Matte(0x46C094);
+        m.At(Baulk, 0.004f, 0).Box(0.035f, 0.012f, HalfDepth * 2 - 0.2f, chalk, 0)
+            .At(Baulk, 0.007f, 0).Disc(1.25f, chalk, innerRadius: 1.215f, from: 180, to: 360, segments: 40)
+            .Repeat(3, i => m.At(i * HalfWidth * 0.39f, 0.007f, 0).Disc(0.08f, chalk));
     }
 
     // The lamp over the table lights its middle; the cloth darkens towards the cushions.
@@ -161,18 +158,17 @@ internal static class Billiards
         .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45)
             .Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
 
-    // A short wooden collar with a leather bag under it, as on a real table, and not a barrel down to the floor.
+    // A leather cup tucked under the rail, as on a real table: a mouth lined with leather in a thin lip, and nothing that hangs
+    // below the apron.
     private static void Pocket(MeshBuilder m, float radius, float from, float to) => m.Group(() => m
-        .At(0, RailHeight - 0.08f, 0).Torus(radius + 0.14f, 0.24f, Props.Gold, (int)(to - from) / 12, from, to)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(-2.4f, RailHeight, v)), 16, 2,
-            Paint.Matte(Paint.Gradient(0x120A24, 0x4A2630)))
+        .At(0, RailHeight - 0.04f, 0).Torus(radius + 0.08f, 0.1f, Leather, (int)(to - from) / 12, from, to)
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(Collar - 0.1f, RailHeight, v)), 16, 2,
+            Leather)
         .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(Collar, RailHeight, v)), 16, 2,
             Walnut)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), Maths.Lerp(radius * 0.55f, radius + 0.28f, MathF.Sqrt(v)),
-            Maths.Lerp(Collar - 1.5f, Collar, v)), 16, 4, Leather)
-        .At(0, -2.3f, 0).Disc(radius + 0.3f, Paint.Glowing(0x120A24))
-        .At(0, -0.69f, 0).Surface((u, v) => Vector3.OnCircle(u * 360, radius + 0.02f, (v - 1) * 1.7f), 20, 1,
-            Paint.Glowing(Paint.Gradient(0x120A24, 0x1E1636))));
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), Maths.Lerp(radius * 0.45f, radius + 0.28f, MathF.Sqrt(v)),
+            Maths.Lerp(Collar - 0.75f, Collar, v)), 16, 4, Leather)
+        .At(0, Collar - 0.1f, 0).Disc(radius + 0.02f, Paint.Glowing(0x120A24)));
 
     private static void Tackle(MeshBuilder m) => m
         .At(3.9f, RailHeight + 0.4f, HalfDepth + 0.95f).Turn(y: 20).Group(() => m
