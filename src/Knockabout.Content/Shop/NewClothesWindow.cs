@@ -7,13 +7,15 @@ internal static class NewClothesWindow
     private const float ItemSize = 320;
     private const float Height = 20;
     private const float ChipsHeight = 56;
+    private const float Spacing = 50;
     private const float IconSize = ItemSize - 40;
 
     public static void Build(ViewComponent view)
     {
         view.AddShade().AddImage("Deeper", Theme.Shade);
         var panel = view.AddPanel("Show", PanelMotion.Pop).With(new PopupSoundPlayer());
-        var refs = view.Node.Add(new NewClothesRef { minDistance = 220, newItemTemplate = Item() });
+        // The light fades out only a whole item away from the middle, so it stays lit between a pair at rest.
+        var refs = view.Node.Add(new NewClothesRef { minDistance = ItemSize + Spacing, newItemTemplate = Item() });
         AddLight(panel, refs);
         AddCarousel(panel, refs);
 
@@ -28,7 +30,7 @@ internal static class NewClothesWindow
 
     private static void AddLight(Panel panel, NewClothesRef refs)
     {
-        // Behind the picture of the focused item, above its chips.
+        // At the middle of the carousel, behind the pictures and above their chips.
         var light = panel.AddBox("Light").Sized(0, 0).At(Anchor.Center, 0, Height + (ItemSize + ChipsHeight) / 2 - IconSize / 2);
         var counter = light.AddIcon(Drawings.Rays, 560, "Inner Rays").With(new Idle { Spin = 9 });
         refs.rays = [light.AddRays(820, Color.White), counter];
@@ -37,12 +39,12 @@ internal static class NewClothesWindow
         refs.clothPoint = light.Node;
     }
 
-    // The padding lets the first and the last item reach the middle.
+    // A few items stand centred under the light, and the row scrolls until its last item is in the middle.
     private static void AddCarousel(Panel panel, NewClothesRef refs)
     {
-        var scroll = panel.AddScrollRow("Carousel", spacing: 50).Sized(CarouselWidth, ItemSize + ChipsHeight + 20)
+        var scroll = panel.AddScrollRow("Carousel", spacing: Spacing).Sized(CarouselWidth, ItemSize + ChipsHeight + 20)
             .At(Anchor.Center, 0, Height);
-        scroll.Content.Node.Require<RowLayout>().Padding = new Insets((CarouselWidth - ItemSize) / 2, 0);
+        scroll.Content.Node.Add(new CarouselPadding { ViewWidth = CarouselWidth, ItemWidth = ItemSize });
         refs.newClothesScrollRect = scroll;
         refs.scrollRectContent = scroll.Content;
         refs.container = panel.AddBox("Waiting").Sized(0, 0).At(Anchor.Center, 0, Height)

@@ -44,6 +44,24 @@ public sealed class ClothUnlockTests
         Assert.Empty(game.Shop.waitShowUnlockedClothes);
     }
 
+    [Theory]
+    [InlineData("antlers")]
+    [InlineData("royal_crown", "antlers")]
+    [InlineData("melon_helm", "antlers", "flame_fists")]
+    public void AFewNewClothesStandEvenlyAboutTheLight(params string[] ids)
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        Announce(game, ids);
+        game.Wait(0.6f);
+        var popUp = game.Get<NewClothesRef>();
+
+        var middle = popUp.clothPoint.Position.X;
+        var offsets = popUp.newItemClothRefs.Select(item => item.Node.Position.X - middle).ToArray();
+        Assert.Equal(ids.Length, offsets.Length);
+        Assert.Equal(offsets.Order(), offsets);
+        Assert.All(offsets.Zip(offsets.Reverse()), pair => Assert.Equal(-pair.Second, pair.First, 1));
+    }
+
     [Fact]
     public void ThePopUpSurvivesHavingNoItemAndLosingOneThatIsStillBeingBuiltIn()
     {
