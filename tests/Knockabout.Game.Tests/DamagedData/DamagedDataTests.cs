@@ -51,6 +51,27 @@ public sealed class DamagedDataTests(LateGame sound) : IClassFixture<LateGame>
         Assert.Empty(game.Exceptions);
     }
 
+    // A table that gives a window no place above the arena list leaves the list up under it, so the list never comes
+    // back to unlock the cards that the window locked as it opened.
+    [Fact]
+    public void AWindowLeftUnrankedByTheRemotePrioritiesGivesTheCardsBackAsItCloses()
+    {
+        const string Remote = """
+            {"interstitial":"60","view_priority":[{"view":"LevelSelection","priority":10},{"view":"Settings","priority":20}]}
+            """;
+        var preferences = JsonSerializer.Serialize(new Dictionary<string, string> { ["StoredData"] = sound.Record });
+        using var game = Start(folder =>
+        {
+            File.WriteAllText(Path.Combine(folder, "remote-config.json"), Remote);
+            File.WriteAllText(Path.Combine(folder, "prefs.json"), preferences);
+        }, daysAway: 2, mayRefuse: false)!.ReachLobby();
+
+        game.Click("Race");
+        game.Wait(2);
+        game.ReachLobby();
+        Assert.Empty(game.Exceptions);
+    }
+
     private static void Play(Playthrough game, Random random)
     {
         game.ReachLobby().OpenEveryWindow(random);

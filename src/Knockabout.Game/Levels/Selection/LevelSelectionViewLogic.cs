@@ -43,6 +43,7 @@ public sealed class LevelSelectionViewLogic : Component
         _levels.UnlockLevelsViewPlayBtnRequested += OnUnlockLevelsViewPlayBtn;
         _config.OnConfigLoaded += ReinitByRemoteConfig;
         _lobbyUIFeature.OnChangeVisibleLobbyView += ViewChangeVisible;
+        _lobbyUIFeature.OnChangeVisibleOtherView += OtherViewChangeVisible;
         _viewRefs.levelsScrollRect.Scrolled += OnScrolled;
         OnUnlockLevelsViewPlayBtn();
         Refresh();
@@ -61,6 +62,7 @@ public sealed class LevelSelectionViewLogic : Component
         _levels.UnlockLevelsViewPlayBtnRequested -= OnUnlockLevelsViewPlayBtn;
         _config.OnConfigLoaded -= ReinitByRemoteConfig;
         _lobbyUIFeature.OnChangeVisibleLobbyView -= ViewChangeVisible;
+        _lobbyUIFeature.OnChangeVisibleOtherView -= OtherViewChangeVisible;
         _viewRefs.levelsScrollRect.Scrolled -= OnScrolled;
     }
 
@@ -145,6 +147,18 @@ public sealed class LevelSelectionViewLogic : Component
         LayOutRow(enableViews: true);
         _levels.UnlockLevelsViewPlayBtn();
         AsyncCallUtil.DelayedCall(_viewRefs.View.ShowDuration, () => scroll.Enabled = true, _cancellation.Token);
+    }
+
+    // A window locks the cards as it opens, and the list unlocks them as it comes back. A remote priority table may leave
+    // a window no higher than the list, which then never steps aside, so the window's closing must unlock them instead.
+    private void OtherViewChangeVisible(EnumView view, bool visible)
+    {
+        if (visible || _levels.state != EnumLevelState.Lobby || !_viewFeature.IsActiveView(EnumView.LevelSelection)
+            || _viewFeature.PriorityOf(view) > _viewFeature.PriorityOf(EnumView.LevelSelection)
+            || _viewFeature.IsActiveViewHigherPriorityThan(EnumView.LevelSelection))
+            return;
+
+        _levels.UnlockLevelsViewPlayBtn();
     }
 
     private void RefreshLevelPreviewLayouts() => _scrollManager.CalculateMaxHorizontalScroll(_cancellation.Token);
