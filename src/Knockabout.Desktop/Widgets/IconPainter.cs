@@ -1,6 +1,5 @@
 using System.Xml.Linq;
 using SkiaSharp;
-using Svg.Skia;
 using Color = Knockabout.Engine.Color;
 
 namespace Knockabout.Desktop;
@@ -53,8 +52,7 @@ internal static class IconPainter
 
     private static void PaintSvg(SKCanvas canvas, string text, Vector2 size, bool outlined)
     {
-        using var svg = new SKSvg();
-        if (svg.FromSvg(text) is not { } picture)
+        if (SvgPictures.Get(text) is not { } picture)
             return;
         var fit = SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height);
         if (outlined)

@@ -37,11 +37,17 @@ internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
             Raylib.UnloadTexture(oldest.Texture);
         }
 
-        Texture2D texture;
-        fixed (byte* pixels = paint(picture))
-            texture = SpriteAtlas.CreateTexture(picture.Width, picture.Height, pixels);
-        Raylib.GenTextureMipmaps(ref texture);
+        // The smaller levels are made here rather than by the driver, which on a software renderer costs far more.
+        var (width, height) = (picture.Width, picture.Height);
+        var texture = new Texture2D
+        {
+            Width = width, Height = height, Mipmaps = MipChain.LevelsOf(width, height),
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        fixed (byte* levels = MipChain.Build(paint(picture), width, height))
+            texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
     }
 }
