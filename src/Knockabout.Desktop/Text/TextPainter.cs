@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Color = Knockabout.Engine.Color;
 
 namespace Knockabout.Desktop;
 
@@ -10,6 +11,19 @@ internal sealed class TextPainter(FontLibrary fonts)
 
     /// <summary>Room around the block for outlines, accents and descenders.</summary>
     public static float MarginOf(TextLayout layout) => layout.FontSize * 0.42f + 2;
+
+    /// <summary>Sets and paints a sample with fonts of its own, so that the first text drawn does not start the shaper.</summary>
+    public static void WarmUp()
+    {
+        using var builder = new SKPathBuilder();
+        new FontLibrary().Write("Loading... 0123 KNOCKABOUT", "", false, 40, new Vector2(0, 40), builder);
+        using var path = builder.Detach();
+        using var bitmap = new SKBitmap(new SKImageInfo(96, 48, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.DrawEdge(path, TextEdge.Ink, 6);
+        using var fill = Brushes.Gradient(Color.White, Color.Black, 0, 48);
+        canvas.DrawPath(path, fill);
+    }
 
     public void Paint(SKCanvas canvas, TextLayout layout, TextLook look)
     {

@@ -9,6 +9,15 @@ internal static class IconPainter
 {
     public static float MarginOf(Vector2 size) => 5 + size.Y * 0.08f;
 
+    /// <summary>Reads and paints a sample, then reads the colour icons, which are few and seen on most screens.</summary>
+    public static void WarmUp()
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(48, 48, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var canvas = new SKCanvas(bitmap);
+        PaintSvg(canvas, SvgPictures.Sampler, new Vector2(48), outlined: true);
+        SvgPictures.ReadAhead(ContentFiles.PathOf("icons", "emoji"));
+    }
+
     public static void Paint(SKCanvas canvas, Icon icon, Vector2 size)
     {
         if (icon.ReadSvg() is not { } svg)

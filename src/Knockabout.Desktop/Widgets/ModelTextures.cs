@@ -41,7 +41,9 @@ internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
         var (width, height) = (picture.Width, picture.Height);
         var texture = new Texture2D
         {
-            Width = width, Height = height, Mipmaps = MipChain.LevelsOf(width, height),
+            Width = width,
+            Height = height,
+            Mipmaps = MipChain.LevelsOf(width, height),
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
         fixed (byte* levels = MipChain.Build(paint(picture), width, height))

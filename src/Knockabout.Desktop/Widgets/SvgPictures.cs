@@ -6,16 +6,16 @@ namespace Knockabout.Desktop;
 
 /// <summary>
 /// SVG texts read into pictures once, however many sizes they are rasterised at and however often the atlas starts
-/// afresh. The reader is slow the first time it meets each kind of element, so <see cref="WarmUp"/> lets another thread
-/// pay for that while the window opens.
+/// afresh. The reader is slow the first time it meets each kind of element, so another thread reads a
+/// <see cref="Sampler"/> of them while the window opens.
 /// </summary>
 internal static class SvgPictures
 {
-    // Drawings made in code may differ a little each time; past this many the oldest are not worth keeping.
+    // Drawings made in code may differ a little each time; past this many, all are let go and read again when asked for.
     private const int MostKept = 1000;
 
-    // One paints an ink fill, a gradient, a path and the usual shapes, grouped, moved and faded.
-    private const string Sampler = """
+    /// <summary>Gradients, paths and the usual shapes, grouped, moved and faded.</summary>
+    public const string Sampler = """
         <svg xmlns="http://www.w3.org/2000/svg" width="32" height="32" viewBox="0 0 32 32"><defs>
         <linearGradient id="a" x1="0" y1="0" x2="0" y2="1"><stop offset="0" stop-color="#fff"/>
         <stop offset="1" stop-color="#123" stop-opacity=".5"/></linearGradient>
@@ -31,18 +31,15 @@ internal static class SvgPictures
 
     private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Read = new();
 
-    // Each reader keeps the caches of the elements it has met to itself; one at a time keeps them whole.
+    // The reader's caches are shared by all its instances and are not known to bear two threads at once.
     private static readonly Lock Reading = new();
 
-    /// <summary>Reads and paints a sample on another thread, so that the first icon drawn does not pay for it.</summary>
-    public static void WarmUp() => Task.Run(() =>
+    /// <summary>Reads every SVG file of a folder ahead of its first use.</summary>
+    public static void ReadAhead(string folder)
     {
-        if (Get(Sampler) is not { } picture)
-            return;
-        using var bitmap = new SKBitmap(new SKImageInfo(32, 32, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.DrawPicture(picture);
-    });
+        foreach (var file in Directory.Exists(folder) ? Directory.EnumerateFiles(folder, "*.svg") : [])
+            Get(File.ReadAllText(file));
+    }
 
     /// <summary>The picture of an SVG text; null when it cannot be read. Several threads may ask at once.</summary>
     public static SKPicture? Get(string text)

@@ -23,6 +23,16 @@ internal sealed class WidgetRenderer
 
     public bool PicturesPending => _models.Allowance < 0;
 
+    /// <summary>
+    /// Lets other threads meet the SVG reader, the shaper and the rasteriser before the first screen needs them, so that
+    /// its frame does not pay for their first use.
+    /// </summary>
+    public static void WarmUp()
+    {
+        Task.Run(IconPainter.WarmUp);
+        Task.Run(TextPainter.WarmUp);
+    }
+
     /// <param name="items">What the canvases show in this frame, back to front.</param>
     /// <param name="newPictures">How many pictures of models may be rendered for the first time.</param>
     public void Draw(List<WidgetItem> items, int newPictures)

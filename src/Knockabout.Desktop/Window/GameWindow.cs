@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(int width = 1280, int height = 720)
     {
-        SvgPictures.WarmUp();
+        WidgetRenderer.WarmUp();
         Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
