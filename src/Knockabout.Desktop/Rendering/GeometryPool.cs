@@ -9,6 +9,11 @@ internal sealed class GeometryPool
     private const int StaleAfterFrames = 600;
     private const int CrowdedVertices = 700_000;
 
+    // Making room costs the software driver milliseconds for every few megabytes and sends every copy again, so the
+    // store starts with room for the lobby and its cards and doubles when it runs out.
+    private const int FirstVertices = 256 * 1024;
+    private const int FirstIndices = 1024 * 1024;
+
     private readonly Dictionary<Mesh, Copies> _meshes = [];
     private readonly List<(Mesh Mesh, Placement At)> _placed = [];
     private int _uploaded;
@@ -56,9 +61,13 @@ internal sealed class GeometryPool
         if (_uploaded == 0)
             _sweepAbove = Math.Max(CrowdedVertices, _vertexCount * 2);
 
-        if (_uploaded == 0 || _vertexCount > Store.VertexCapacity || _indexCount > Store.IndexCapacity)
+        if (_uploaded == 0)
         {
-            Store.Reset(_vertexCount * 3 / 2, _indexCount * 3 / 2);
+            Store.Reset(Math.Max(_vertexCount * 3 / 2, FirstVertices), Math.Max(_indexCount * 3 / 2, FirstIndices));
+        }
+        else if (_vertexCount > Store.VertexCapacity || _indexCount > Store.IndexCapacity)
+        {
+            Store.Reset(Math.Max(_vertexCount * 3 / 2, Store.VertexCapacity * 2), Math.Max(_indexCount * 3 / 2, Store.IndexCapacity * 2));
             _uploaded = 0;
         }
 
