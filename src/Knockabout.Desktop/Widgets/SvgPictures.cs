@@ -29,7 +29,7 @@ internal static class SvgPictures
         <line x1="0" y1="0" x2="8" y2="8" stroke="#fff"/></g></svg>
         """;
 
-    private static readonly ConcurrentDictionary<string, Lazy<SKSvg>> Read = new();
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Read = new();
 
     // The reader's caches are shared by all its instances and are not known to bear two threads at once.
     private static readonly Lock Reading = new();
@@ -46,14 +46,14 @@ internal static class SvgPictures
     {
         if (Read.Count > MostKept)
             Read.Clear();
-        return Read.GetOrAdd(text, static text => new Lazy<SKSvg>(() => Parse(text))).Value.Picture;
+        return Read.GetOrAdd(text, static text => new Lazy<SKPicture?>(() => Parse(text))).Value;
     }
 
-    private static SKSvg Parse(string text)
+    // Only the picture is kept: the reader would keep the whole document as well.
+    private static SKPicture? Parse(string text)
     {
         var svg = new SKSvg();
         lock (Reading)
-            svg.FromSvg(text);
-        return svg;
+            return svg.FromSvg(text);
     }
 }
