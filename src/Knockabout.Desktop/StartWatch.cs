@@ -18,7 +18,7 @@ internal sealed class StartWatch
     public bool Done { get; private set; } = !StartTrace.Enabled;
 
     /// <summary>Whether the game should end now, as closing the window ends it.</summary>
-    public bool EndsGame => Done && StartTrace.Mode == "exit";
+    public bool EndsGame => Done && StartTrace.Mode is "exit" or "exit-jit";
 
     /// <summary>Call after each frame that was drawn.</summary>
     public void AfterFrame(GameWindow window)
