@@ -17,6 +17,9 @@ mkdir -p "$out"
 publish() {
   local rid=$1 into=$2
   rm -rf "$into"
+  # Images compiled ahead by an earlier build of another kind (one image with the runtime, or one for each assembly) would
+  # be taken as they are, and the program would stop at its start.
+  rm -rf "$root/artifacts/ship/$rid"/obj/*/*/R2R
   dotnet publish src/Knockabout.Desktop -c Release -r "$rid" --nologo -v quiet \
     -p:ArtifactsPath="$root/artifacts/ship/$rid" -o "$into"
   mkdir -p "$into/licences"
