@@ -9,12 +9,13 @@ namespace Knockabout.Desktop;
 public static class GameHost
 {
     /// <summary>Plays until the window is closed, or until <paramref name="until"/> holds.</summary>
-    public static void Play(LaunchOptions options, Func<bool>? until = null)
+    /// <param name="ready">Work that must be done before the game is made; the window opens meanwhile.</param>
+    public static void Play(LaunchOptions options, Task? ready = null, Func<bool>? until = null)
     {
-        CompileAhead(options.DataFolder);
         StartTrace.Mark("runtime ready");
         using var window = new GameWindow { PacesPictures = true };
         StartTrace.Mark("window open");
+        ready?.GetAwaiter().GetResult();
         using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
         StartTrace.Mark("game made");
         using var speakers = new Speakers(AudioMixer.Current);
@@ -39,8 +40,10 @@ public static class GameHost
         }
     }
 
-    // The runtime notes what a start had to compile, and at the next start does that on another core: about a second.
-    private static void CompileAhead(string dataFolder)
+    /// <summary>
+    /// The runtime notes what a start had to compile, and at the next start does that on another core: about a second.
+    /// </summary>
+    public static void CompileAhead(string dataFolder)
     {
         AssemblyLoadContext.Default.SetProfileOptimizationRoot(dataFolder);
         AssemblyLoadContext.Default.StartProfileOptimization("startup.cache");

@@ -15,12 +15,17 @@ internal static class Program
             crash.ExceptionObject.ToString());
         try
         {
-            _ = KnockaboutGame.PrepareAhead();
             var options = LaunchOptions.Parse(arguments);
+            // First of all: what the runtime compiles before this is neither noted for the next start nor done ahead.
+            GameHost.CompileAhead(options.DataFolder);
+            // The serialiser's warm-up settles its options first, on a worker too, while this thread checks the content and
+            // opens the window; the game waits for that before it reads anything.
+            var settled = Task.Run(() => { _ = KnockaboutGame.PrepareAhead(); });
             // Not before: a mistyped command line says so in the terminal it was typed in, and leaves no folder behind.
             FatalNotice.DataFolder = options.DataFolder;
             ShippedContent.Check();
-            GameHost.Play(options);
+            StartTrace.Mark("content checked");
+            GameHost.Play(options, settled);
             return 0;
         }
         catch (StartupException problem)
