@@ -22,7 +22,7 @@ internal sealed class FramePlanner
 
     public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
 
-    public ReadOnlySpan<Stroke> Plan(DrawList list, in Frustum view, in Frustum? sun, LayerMask sunlit, bool hasSky)
+    public ReadOnlySpan<Stroke> Plan(DrawList list, scoped in Frustum view, scoped in Frustum? sun, LayerMask sunlit, bool hasSky)
     {
         _sunlitLayers = sunlit;
         _pool.BeginFrame(list.Items);

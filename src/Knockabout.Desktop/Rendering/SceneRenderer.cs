@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 namespace Knockabout.Desktop;
 
 /// <summary>Draws a draw list into a render target. Alpha says how sharp, or without a sky how covered, a pixel is.</summary>
-internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures textures)
+/// <param name="warmUp">Readies the driver's programs ahead on other threads; only the window's renderer has one.</param>
+internal sealed unsafe class SceneRenderer(
+    FrameCounts counts, MaterialTextures textures, DriverWarmUp? warmUp = null, int shadowMapSize = ShadowMap.Size)
 {
     private const float InkPush = 0.07f;
     private const float HaloPull = -0.3f;
@@ -12,7 +14,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
 
     private readonly FramePlanner _planner = new();
     private readonly FrameUniforms _uniforms = new();
-    private readonly ShadowMap _shadowMap = new();
+    private readonly ShadowMap _shadowMap = new(shadowMapSize);
     private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
     private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
     private readonly ScreenShader _sky = new(counts, "sky.frag");
@@ -20,8 +22,36 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private readonly List<int> _lengths = [];
     private readonly List<nint> _starts = [];
     private bool _hasShadows;
+    private bool _hasLamps;
+    private bool _multisampled;
 
-    public void Draw(DrawList list, in Shot shot)
+    public void Draw(DrawList list, in Shot shot) => Render(Plan(list, shot), shot);
+
+    /// <summary>
+    /// Draws the list's first stroke once in the given way, and nothing else, so that a driver that compiles its programs
+    /// on first use compiles what that way needs. Ribbons have a store of their own, and cannot be drawn so.
+    /// </summary>
+    /// <param name="picture">Laid on the stroke if the way has a picture.</param>
+    public void Prime(DrawList list, in Shot shot, in DrawingWay way, Picture picture)
+    {
+        if (way.Pass == Pass.Ribbon)
+            throw new ArgumentException("Ribbons cannot be primed.", nameof(way));
+
+        var strokes = Plan(list, shot);
+        if (strokes.IsEmpty)
+            return;
+
+        (_hasShadows, _hasLamps) = (way.HasShadows || way.Pass == Pass.Shadow, way.HasLamps);
+        Render([strokes[0] with
+        {
+            Pass = way.Pass,
+            Shading = way.Shading,
+            Picture = way.HasPicture ? picture : null,
+            Outline = way.IsOutline ? OutlineStyle.Ink : null,
+        }], shot);
+    }
+
+    private ReadOnlySpan<Stroke> Plan(DrawList list, in Shot shot)
     {
         var sun = Sunlight.Of(list, shot);
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
@@ -31,6 +61,12 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
         var strokes = _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
 
         _uniforms.Upload(list, shot, sun, toClip, toShadow);
+        (_hasLamps, _multisampled) = (_uniforms.HasLamps, shot.Target.IsMultisampled);
+        return strokes;
+    }
+
+    private void Render(ReadOnlySpan<Stroke> strokes, in Shot shot)
+    {
         Gl.BlendFunc(Gl.One, Gl.OneMinusSourceAlpha);
         Enter(Pass.Shadow);
         if (_hasShadows)
@@ -64,6 +100,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private void DrawRun(ReadOnlySpan<Stroke> run)
     {
         var first = run[0];
+        warmUp?.Await(DrawingWay.Of(first, _hasShadows, _hasLamps, _multisampled));
         Enter(first.Pass);
         if (first.Pass == Pass.Sky)
         {
@@ -127,7 +164,7 @@ internal sealed unsafe class SceneRenderer(FrameCounts counts, MaterialTextures 
     private ShaderProgram Surface(in Stroke stroke)
     {
         var variant = new SurfaceVariant(
-            stroke.Shading, stroke.Picture is not null, IsBlended(stroke.Pass), _hasShadows, _uniforms.HasLamps);
+            stroke.Shading, stroke.Picture is not null, IsBlended(stroke.Pass), _hasShadows, _hasLamps);
         if (!_surfaces.TryGetValue(variant, out var program))
             _surfaces[variant] = program = variant.CreateProgram();
 

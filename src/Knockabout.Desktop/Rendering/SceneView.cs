@@ -12,6 +12,7 @@ internal sealed unsafe class SceneView
     private readonly SceneRenderer _renderer;
     private readonly ScreenShader _blur;
     private readonly ScreenShader _smooth;
+    private readonly DriverWarmUp? _warmUp;
     private RenderTarget? _screenTarget;
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
@@ -19,7 +20,8 @@ internal sealed unsafe class SceneView
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
         _textures = textures;
-        _renderer = new SceneRenderer(counts, textures);
+        _warmUp = DriverWarmUp.Start();
+        _renderer = new SceneRenderer(counts, textures, _warmUp);
         _blur = new ScreenShader(counts, "blur.frag");
         _smooth = new ScreenShader(counts, "smooth.frag");
     }
@@ -30,7 +32,10 @@ internal sealed unsafe class SceneView
         var target = TargetFor(GraphicsQuality.Current);
         GatherWorld(camera);
         var focus = DrawGathered(target);
-        Present(target, focus > 0 ? _blur : target.IsMultisampled ? null : _smooth);
+        var filter = focus > 0 ? _blur : target.IsMultisampled ? null : _smooth;
+        if (filter is not null)
+            _warmUp?.Await(DrawingWay.Through(filter.File));
+        Present(target, filter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _textures.EndFrame();
         HandBack();
     }
@@ -121,9 +126,9 @@ internal sealed unsafe class SceneView
         return _screenTarget;
     }
 
-    private static void Present(RenderTarget target, ScreenShader? filter)
+    /// <summary>Shows a drawn target on the framebuffer of the context, which is the window's but for the warm-up's.</summary>
+    public static void Present(RenderTarget target, ScreenShader? filter, int width, int height)
     {
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
         Gl.Viewport(0, 0, width, height);
         Gl.Disable(Gl.Culling);

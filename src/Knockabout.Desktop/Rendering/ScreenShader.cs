@@ -6,6 +6,8 @@ internal sealed unsafe class ScreenShader(FrameCounts counts, string file)
     private readonly ShaderProgram _program = new("screen.vert", file);
     private readonly uint _noVertices = Gl.Create(Gl.GenVertexArrays);
 
+    public string File => file;
+
     public void Draw()
     {
         _program.Use();

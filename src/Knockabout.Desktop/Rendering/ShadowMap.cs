@@ -9,10 +9,14 @@ internal sealed unsafe class ShadowMap
     private const float Depth = 90;
 
     private readonly uint _framebuffer = Gl.Create(Gl.GenFramebuffers);
-    private readonly uint _texture = Gl.CreateTexture(Size, Size, Gl.Depth16);
+    private readonly int _size;
+    private readonly uint _texture;
 
-    public ShadowMap()
+    /// <param name="size">Other than <see cref="Size"/> only for a map that no picture reads, such as the warm-up's.</param>
+    public ShadowMap(int size = Size)
     {
+        _size = size;
+        _texture = Gl.CreateTexture(size, size, Gl.Depth16);
         Gl.TexParameteri(Gl.Texture2D, Gl.CompareMode, Gl.CompareToReference);
         Gl.BindTexture(Gl.Texture2D, 0);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
@@ -40,7 +44,7 @@ internal sealed unsafe class ShadowMap
     {
         Gl.Use(TextureUnit.Shadows, 0);
         Gl.BindFramebuffer(Gl.Framebuffer, _framebuffer);
-        Gl.Viewport(0, 0, Size, Size);
+        Gl.Viewport(0, 0, _size, _size);
         Gl.Clear(Gl.DepthBit);
     }
 

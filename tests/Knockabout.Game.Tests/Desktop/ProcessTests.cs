@@ -86,13 +86,37 @@ public sealed class ProcessTests : IDisposable
         Assert.True(File.GetLastWriteTimeUtc(player.PathOf("prefs.json")) > saved, "The game did not end in good order.");
     }
 
+    // A software driver compiles each way of drawing on first use; the start readies those of the loading screen and the
+    // lobby on other threads, and any it does not know of is compiled while the player waits.
+    [Fact]
+    public void AFirstStartDrawsOnlyWaysThatTheDriverWarmUpKnows()
+    {
+        // The lobby that a new player reaches, as the bench has it.
+        using var player = new Playthrough(new Setup()).ReachLobby();
+        player.Quit();
+
+        Dictionary<string, string> traced = new()
+        {
+            [StartTrace.Variable] = "exit",
+            ["MESA_SHADER_CACHE_DIR"] = Directory.CreateDirectory(Path.Combine(_folder, "shaders")).FullName,
+        };
+        var launch = new Setup().Launch;
+        var (exitCode, output) = Run(
+            onScreen: true, traced, Game, "--data", player.DataFolder, "--seed", $"{launch.Seed}", "--now", $"{launch.Now:O}");
+
+        Assert.True(exitCode == 0, output);
+        var untilLobby = output[..output.IndexOf("lobby shown", StringComparison.Ordinal)];
+        Assert.DoesNotContain("not planned", untilLobby, StringComparison.Ordinal);
+    }
+
     private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments) =>
         Run(onScreen, [], arguments);
 
     private static (int ExitCode, string Output) Run(
         bool onScreen, Dictionary<string, string> environment, params string[] arguments)
     {
-        ProcessStartInfo start = onScreen ? new("xvfb-run", ["-a", "dotnet", .. arguments]) : new("dotnet", arguments);
+        ProcessStartInfo start = onScreen
+            ? new("xvfb-run", ["-a", "-s", "-screen 0 1920x1200x24", "dotnet", .. arguments]) : new("dotnet", arguments);
         start.RedirectStandardOutput = start.RedirectStandardError = true;
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");

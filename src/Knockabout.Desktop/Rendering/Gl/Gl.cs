@@ -8,7 +8,8 @@ internal static unsafe class Gl
     public const int Triangles = 4, UnsignedByte = 0x1401, Int = 0x1404, UnsignedInt = 0x1405, Float = 0x1406;
     public const int Blend = 0x0BE2, Culling = 0x0B44, DepthTest = 0x0B71, StencilTest = 0x0B90, ScissorTest = 0x0C11;
     public const int Front = 0x0404, Back = 0x0405;
-    public const int One = 1, OneMinusSourceAlpha = 0x0303;
+    public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, LessOrEqual = 0x0203;
+    public const int SeamlessCubeMaps = 0x884F;
     public const int NotEqual = 0x0205, Always = 0x0207, Keep = 0x1E00, Replace = 0x1E01;
     public const int DepthBit = 0x0100, StencilBit = 0x0400, ColorBit = 0x4000;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, TextureBuffer = 0x8C2A;
@@ -65,6 +66,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<double, double, void> DepthRange =
         (delegate* unmanaged<double, double, void>)Find("glDepthRange");
+    public static readonly delegate* unmanaged<int, void> DepthFunc = (delegate* unmanaged<int, void>)Find("glDepthFunc");
+    public static readonly delegate* unmanaged<int, byte*> GetString = (delegate* unmanaged<int, byte*>)Find("glGetString");
     public static readonly delegate* unmanaged<int, void> Disable = (delegate* unmanaged<int, void>)Find("glDisable");
     public static readonly delegate* unmanaged<int, int, int, void> DrawArrays =
         (delegate* unmanaged<int, int, int, void>)Find("glDrawArrays");
@@ -88,6 +91,9 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, uint*, void>)Find("glGenVertexArrays");
     public static readonly delegate* unmanaged<int, void> GenerateMipmap =
         (delegate* unmanaged<int, void>)Find("glGenerateMipmap");
+    public static readonly delegate* unmanaged<int, int, int, int*, void> GetFramebufferAttachmentParameteriv =
+        (delegate* unmanaged<int, int, int, int*, void>)Find("glGetFramebufferAttachmentParameteriv");
+    public static readonly delegate* unmanaged<int, int*, void> GetIntegerv = (delegate* unmanaged<int, int*, void>)Find("glGetIntegerv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetProgramInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetProgramInfoLog");
     public static readonly delegate* unmanaged<uint, int, int*, void> GetProgramiv =

@@ -1,0 +1,265 @@
+using System.Diagnostics;
+
+namespace Knockabout.Desktop;
+
+/// <summary>
+/// Readies a software driver's programs on other threads while the game starts. Such a driver compiles each program
+/// anew for each way it is drawn (its state and its target) the first time it is drawn that way, on the thread that
+/// draws, which takes much of a first start; what it compiled it keeps in its shader cache. So the warm-up's threads,
+/// each with an OpenGL context of its own, draw one small stroke in each way that the first screens use, and the
+/// window's context then finds those ways in the cache. The window waits only for a way that a thread is compiling.
+/// </summary>
+internal sealed unsafe class DriverWarmUp
+{
+    private const int Renderer = 0x1F01, BackLeft = 0x0402, Depth = 0x1801, Stencil = 0x1802, SampleCount = 0x80A9;
+    private const int RedSize = 0x8212, GreenSize = 0x8213, BlueSize = 0x8214, AlphaSize = 0x8215;
+    private const int DepthSize = 0x8216, StencilSize = 0x8217;
+    private const int TargetSize = 8;
+    private const int ShadowMapSize = 16;
+    private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
+
+    // What the first screens draw with the default settings, in the order in which they first need it: the loading
+    // screen's glove, the lobby's world, cards and window, then a fight.
+    private static readonly DrawingWay[] Plan =
+    [
+        new() { Pass = Pass.Shadow },
+        new(Pass.Solid, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+        new() { Pass = Pass.Ink, Multisampled = true },
+        new() { Pass = Pass.Sky, Multisampled = true },
+        new(Pass.Solid, Shading.Water, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+        new(Pass.Solid, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: true, Multisampled: true),
+        new(Pass.Blended, Shading.Unlit, HasPicture: false, HasShadows: true, HasLamps: true, Multisampled: true),
+        DrawingWay.Through("blur.frag"),
+        new(Pass.Haloed, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+        new() { Pass = Pass.Halo, Multisampled = true },
+        new(Pass.Blended, Shading.Unlit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+    ];
+
+    private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);
+    private readonly Queue<DrawingWay> _queue = new(Plan);
+    private readonly HashSet<DrawingWay> _seen = [];
+    private readonly List<string> _log = [];
+    private readonly string _renderer;
+    private readonly int[] _windowSizes;
+    private readonly (int Width, int Height) _window;
+    private readonly long _started = Stopwatch.GetTimestamp();
+    private int _threads;
+    private volatile bool _over;
+    private bool _reported;
+    private Exception? _failure;
+
+    private DriverWarmUp(string renderer, int[] windowSizes, (int Width, int Height) window) =>
+        (_renderer, _windowSizes, _window) = (renderer, windowSizes, window);
+
+    private enum Progress { Waiting, Compiling, Done, Left }
+
+    /// <summary>
+    /// Starts the warm-up for the current context, which must be the window's and have its own framebuffer bound, if
+    /// its driver is a software one that keeps a shader cache.
+    /// </summary>
+    public static DriverWarmUp? Start()
+    {
+        var renderer = new string((sbyte*)Gl.GetString(Renderer));
+        if (!OperatingSystem.IsLinux() || !renderer.Contains("llvmpipe", StringComparison.Ordinal) || CacheIsOff())
+            return null;
+
+        var warmUp = new DriverWarmUp(renderer, WindowSizes(), (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
+        warmUp._threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+        for (var i = 0; i < warmUp._threads; i++)
+            new Thread(warmUp.Work) { IsBackground = true, Name = "Driver warm-up" }.Start();
+
+        return warmUp;
+    }
+
+    /// <summary>
+    /// Called on the window's thread before drawing a way for the first time. Waits while a warm-up thread compiles it,
+    /// and otherwise takes it off the warm-up's list, for the caller compiles it now.
+    /// </summary>
+    public void Await(in DrawingWay way)
+    {
+        // Once it is over, only the start trace still wants to hear of ways drawn for the first time.
+        if (_reported && !StartTrace.Enabled)
+            return;
+
+        var waited = Stopwatch.GetTimestamp();
+        lock (_progress)
+        {
+            var progress = _progress.GetValueOrDefault(way, Progress.Left);
+            if (progress == Progress.Waiting)
+                _progress[way] = Progress.Left;
+
+            while (progress == Progress.Compiling && _progress[way] == Progress.Compiling
+                && Stopwatch.GetElapsedTime(waited) < LongestWait)
+            {
+                Monitor.Wait(_progress, LongestWait);
+            }
+
+            if (StartTrace.Enabled && _seen.Add(way))
+                StartTrace.Mark($"first drawn {way}: {Describe(progress, waited, _progress.ContainsKey(way))}");
+        }
+
+        if (_over && !_reported)
+            Report();
+    }
+
+    private static string Describe(Progress progress, long waited, bool planned) => progress switch
+    {
+        Progress.Done => "warmed",
+        Progress.Compiling => $"waited {Stopwatch.GetElapsedTime(waited).TotalMilliseconds:F0} ms",
+        _ => planned ? "not yet warmed" : "not planned",
+    };
+
+    private static bool CacheIsOff() =>
+        Environment.GetEnvironmentVariable("MESA_SHADER_CACHE_DISABLE") is "1" or "true" or "yes"
+        || Environment.GetEnvironmentVariable("MESA_GLSL_CACHE_DISABLE") is "1" or "true" or "yes";
+
+    // Red, green, blue, alpha, depth and stencil bits, and samples, of the window's framebuffer.
+    private static int[] WindowSizes()
+    {
+        var sizes = new int[7];
+        fixed (int* size = sizes)
+        {
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, BackLeft, RedSize, size);
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, BackLeft, GreenSize, size + 1);
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, BackLeft, BlueSize, size + 2);
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, BackLeft, AlphaSize, size + 3);
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, Depth, DepthSize, size + 4);
+            Gl.GetFramebufferAttachmentParameteriv(Gl.Framebuffer, Stencil, StencilSize, size + 5);
+            Gl.GetIntegerv(SampleCount, size + 6);
+        }
+
+        return sizes;
+    }
+
+    private void Work()
+    {
+        try
+        {
+            using var context = Egl.TryCreate(_windowSizes);
+            if (context is not null && new string((sbyte*)Gl.GetString(Renderer)) == _renderer)
+                WarmUp(context.HasSurface);
+        }
+        catch (Exception failure)
+        {
+            _failure ??= failure;
+        }
+        finally
+        {
+            lock (_progress)
+            {
+                if (--_threads == 0)
+                {
+                    // The drivers of the warm-up's contexts go, and the memory that their compilers took goes back.
+                    Egl.Terminate();
+                    Native.TrimHeap();
+                    _over = true;
+                }
+
+                Monitor.PulseAll(_progress);
+            }
+        }
+    }
+
+    private void WarmUp(bool canFilter)
+    {
+        SetUpLikeTheWindow();
+        var counts = new FrameCounts();
+        var renderer = new SceneRenderer(counts, new MaterialTextures(Blank), shadowMapSize: ShadowMapSize);
+        var filters = new Dictionary<string, ScreenShader>();
+        using var single = new RenderTarget(TargetSize, TargetSize, multisampled: false);
+        using var multisampled = new RenderTarget(TargetSize, TargetSize, multisampled: true);
+
+        // A filter samples the picture of the whole window, and the driver compiles for whether each side of a picture
+        // is a power of two.
+        var (width, height) = (LikeInSize(_window.Width), LikeInSize(_window.Height));
+        using var screen = new RenderTarget(width, height, multisampled: true);
+        var stand = Stand();
+        var picture = new BlankPicture();
+        while (Claim(canFilter) is { } way)
+        {
+            var start = Stopwatch.GetTimestamp();
+            if (way.Filter is { } file)
+            {
+                // Shown as the window shows the world, just after drawing it.
+                renderer.Prime(stand, new Shot(screen, new Atmosphere(), HasSky: false), Plan[1], picture);
+                if (!filters.TryGetValue(file, out var filter))
+                    filters[file] = filter = new ScreenShader(counts, file);
+                SceneView.Present(screen, filter, width, height);
+            }
+            else
+            {
+                var target = way.Multisampled ? multisampled : single;
+                renderer.Prime(stand, new Shot(target, new Atmosphere(), HasSky: false), way, picture);
+            }
+
+            Finish(way, Stopwatch.GetElapsedTime(_started, start), Stopwatch.GetElapsedTime(start));
+        }
+    }
+
+    private static int LikeInSize(int side) => int.IsPow2(side) ? TargetSize : TargetSize + 2;
+
+    private DrawingWay? Claim(bool canFilter)
+    {
+        lock (_progress)
+        {
+            foreach (var way in _queue)
+            {
+                if (_progress[way] == Progress.Waiting && (canFilter || way.Filter is null))
+                {
+                    _progress[way] = Progress.Compiling;
+                    return way;
+                }
+            }
+
+            return null;
+        }
+    }
+
+    private void Finish(DrawingWay way, TimeSpan from, TimeSpan took)
+    {
+        lock (_progress)
+        {
+            _progress[way] = Progress.Done;
+            _log.Add($"{from.TotalMilliseconds:F0} ms +{took.TotalMilliseconds:F0} {way}");
+            Monitor.PulseAll(_progress);
+        }
+    }
+
+    private void Report()
+    {
+        _reported = true;
+        if (_failure is not null)
+            Log.Warning($"The driver's warm-up stopped: {_failure.Message}");
+        using var self = Process.GetCurrentProcess();
+        StartTrace.Mark($"driver warm-up over after {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms, {self.WorkingSet64 >> 20} MB, peak {self.PeakWorkingSet64 >> 20} MB");
+        foreach (var line in _log)
+            StartTrace.Mark("warmed at " + line);
+    }
+
+    // The state that the window's library leaves set, where it differs from a new context's; some of it is part of
+    // what the driver compiles for.
+    private static void SetUpLikeTheWindow()
+    {
+        Gl.DepthFunc(Gl.LessOrEqual);
+        Gl.Enable(Gl.SeamlessCubeMaps);
+        Gl.BlendFunc(Gl.SourceAlpha, Gl.OneMinusSourceAlpha);
+        Gl.Enable(Gl.Blend);
+        Gl.CullFace(Gl.Back);
+        Gl.Enable(Gl.Culling);
+    }
+
+    /// <summary>One box under the default sun, which is all a stroke needs.</summary>
+    private static DrawList Stand()
+    {
+        var model = new Node("Warm-up");
+        model.Show(new Mesh(shape => shape.Box(1, 1, 1, 0xFFFFFF)), new Material());
+        var list = new DrawList();
+        list.Begin(Viewpoint.Orbiting(default, 4, 200, 12));
+        list.Gather(model);
+        return list;
+    }
+
+    private static byte[] Blank(Picture picture, int width, int height) => new byte[width * height * 4];
+
+    private sealed class BlankPicture : Picture;
+}
