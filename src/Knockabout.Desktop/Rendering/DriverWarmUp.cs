@@ -18,6 +18,9 @@ internal sealed unsafe class DriverWarmUp
     private const int ShadowMapSize = 16;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
+    // Drawing the first way found in the cache takes the first thread about 25 ms here, compiling it about 70.
+    private static readonly TimeSpan CompiledIn = TimeSpan.FromMilliseconds(45);
+
     // What the first screens draw with the default settings, in the order in which they first need it: the loading
     // screen's glove, the lobby's world, cards and window, then a fight.
     private static readonly DrawingWay[] Plan =
@@ -64,10 +67,7 @@ internal sealed unsafe class DriverWarmUp
             return null;
 
         var warmUp = new DriverWarmUp(renderer, WindowSizes(), (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
-        warmUp._threads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
-        for (var i = 0; i < warmUp._threads; i++)
-            new Thread(warmUp.Work) { IsBackground = true, Name = "Driver warm-up" }.Start();
-
+        warmUp.StartThread(leads: true);
         return warmUp;
     }
 
@@ -131,13 +131,20 @@ internal sealed unsafe class DriverWarmUp
         return sizes;
     }
 
-    private void Work()
+    private void StartThread(bool leads)
+    {
+        lock (_progress)
+            _threads++;
+        new Thread(() => Work(leads)) { IsBackground = true, Name = "Driver warm-up" }.Start();
+    }
+
+    private void Work(bool leads)
     {
         try
         {
             using var context = Egl.TryCreate(_windowSizes);
             if (context is not null && new string((sbyte*)Gl.GetString(Renderer)) == _renderer)
-                WarmUp(context.HasSurface);
+                WarmUp(context.HasSurface, leads);
         }
         catch (Exception failure)
         {
@@ -160,7 +167,12 @@ internal sealed unsafe class DriverWarmUp
         }
     }
 
-    private void WarmUp(bool canFilter)
+    /// <param name="leads">
+    /// Whether this is the first thread. It calls in others once its first way shows that the driver's cache lacks the
+    /// programs, as on a first start; a cache that has them makes every way quick, and the others not worth their
+    /// contexts.
+    /// </param>
+    private void WarmUp(bool canFilter, bool leads)
     {
         SetUpLikeTheWindow();
         var counts = new FrameCounts();
@@ -192,7 +204,15 @@ internal sealed unsafe class DriverWarmUp
                 renderer.Prime(stand, new Shot(target, new Atmosphere(), HasSky: false), way, picture);
             }
 
-            Finish(way, Stopwatch.GetElapsedTime(_started, start), Stopwatch.GetElapsedTime(start));
+            var took = Stopwatch.GetElapsedTime(start);
+            Finish(way, Stopwatch.GetElapsedTime(_started, start), took);
+            if (leads && took > CompiledIn)
+            {
+                for (var helpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) - 1; helpers > 0; helpers--)
+                    StartThread(leads: false);
+            }
+
+            leads = false;
         }
     }
 
