@@ -18,7 +18,8 @@ internal sealed unsafe class DriverWarmUp
     private const int ShadowMapSize = 16;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
-    // Drawing the first way found in the cache takes the first thread about 25 ms here, compiling it about 70.
+    // Drawing its first way took the first thread 20-40 ms when the cache had it, and 55-85 ms to compile it, on the
+    // machine where it was measured. Either way the warm-up goes on; this decides only whether helpers are called in.
     private static readonly TimeSpan CompiledIn = TimeSpan.FromMilliseconds(45);
 
     // What the first screens draw with the default settings, in the order in which they first need it: the loading
@@ -66,7 +67,8 @@ internal sealed unsafe class DriverWarmUp
         if (!OperatingSystem.IsLinux() || !renderer.Contains("llvmpipe", StringComparison.Ordinal) || CacheIsOff())
             return null;
 
-        var warmUp = new DriverWarmUp(renderer, WindowSizes(), (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight()));
+        var window = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
+        var warmUp = new DriverWarmUp(renderer, WindowSizes(), window);
         warmUp.StartThread(leads: true);
         return warmUp;
     }
@@ -148,7 +150,7 @@ internal sealed unsafe class DriverWarmUp
         }
         catch (Exception failure)
         {
-            _failure ??= failure;
+            Interlocked.CompareExchange(ref _failure, failure, null);
         }
         finally
         {
