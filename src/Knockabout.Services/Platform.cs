@@ -81,6 +81,7 @@ public sealed class Platform : WorldSystem
     protected override void Release()
     {
         Preferences?.FinishWriting();
+        GameServices?.FinishWriting();
         _web.Dispose();
         _folderLock?.Dispose();
     }

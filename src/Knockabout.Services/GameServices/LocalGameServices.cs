@@ -21,6 +21,9 @@ public sealed class LocalGameServices(DataFolder folder, DeviceProfile device) :
         answer?.Invoke(status);
     }
 
-    /// <summary>Writes what this frame has changed.</summary>
+    /// <summary>Starts writing what this frame has changed.</summary>
     public void Flush() => _savedGames.Flush();
+
+    /// <summary>Waits for the snapshots that are being written.</summary>
+    public void FinishWriting() => _savedGames.FinishWriting();
 }

@@ -102,8 +102,14 @@ public sealed class CloudSaveTests
         Assert.Equal((100, 0), (game.Shop.money, game.Levels.WinsCount));
     }
 
-    private static StoredData InCloud(Playthrough game) =>
-        SavedJson.Read<StoredData>(SaveAndLoadDataFeature.DecompressString(File.ReadAllText(game.PathOf(Snapshot))));
+    // Snapshots are written in the background, so a running game is asked to finish its writes first.
+    private static StoredData InCloud(Playthrough game)
+    {
+        if (game.IsRunning)
+            game.Do(() => Platform.Current.GameServices.FinishWriting());
+        return SavedJson.Read<StoredData>(
+            SaveAndLoadDataFeature.DecompressString(File.ReadAllText(game.PathOf(Snapshot))));
+    }
 
     private static void Save(Playthrough game) => game.Do(game.Get<SaveAndLoadDataFeature>().SaveDataWithoutDelay);
 
