@@ -82,6 +82,7 @@ public sealed class Platform : WorldSystem
     {
         Preferences?.FinishWriting();
         GameServices?.FinishWriting();
+        Achievements?.FinishWriting();
         _web.Dispose();
         _folderLock?.Dispose();
     }

@@ -9,6 +9,7 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
     private Ledger? _ledger;
     private bool _changed;
     private bool _fileIsUnread;
+    private Task? _writing;
 
     public event Action<IReadOnlyList<AchievementState>>? AchievementsShown;
 
@@ -48,9 +49,14 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
 
     public void ShowLeaderboards() => LeaderboardsShown?.Invoke(Books.Scores);
 
-    /// <summary>Writes what this frame has changed.</summary>
+    /// <summary>
+    /// Starts writing what this frame has changed. The disk can take many frames, so that happens in the background, but
+    /// never more than one write behind.
+    /// </summary>
     public void Flush()
     {
+        if (_changed || _writing is { IsCompleted: true })
+            FinishWriting();
         if (!_changed)
             return;
 
@@ -61,14 +67,38 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
             if (_fileIsUnread && File.Exists(FilePath))
                 Log.Warning($"[Game services] The unreadable achievements were kept as {DamagedData.KeepFile(FilePath)}.");
             _fileIsUnread = false;
-            File.WriteAllText($"{FilePath}.new", JsonSerializer.Serialize(Books, JsonSerializerOptions.Web));
-            File.Move($"{FilePath}.new", FilePath, overwrite: true);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"[Game services] The achievements could not be written: {problem.Message}");
+            Warn(problem);
+            return;
         }
+
+        var (json, path) = (JsonSerializer.Serialize(Books, JsonSerializerOptions.Web), FilePath);
+        _writing = Task.Run(() =>
+        {
+            File.WriteAllText($"{path}.new", json);
+            File.Move($"{path}.new", path, overwrite: true);
+        });
     }
+
+    /// <summary>Waits for the write that is under way. A failure is logged, and the next change tries again.</summary>
+    public void FinishWriting()
+    {
+        try
+        {
+            _writing?.GetAwaiter().GetResult();
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            Warn(problem);
+        }
+
+        _writing = null;
+    }
+
+    private static void Warn(Exception problem) =>
+        Log.Warning($"[Game services] The achievements could not be written: {problem.Message}");
 
     private List<AchievementState> States() =>
     [

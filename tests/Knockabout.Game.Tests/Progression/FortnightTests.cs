@@ -194,6 +194,7 @@ public sealed class FortnightTests : IDisposable
     private void AssertThePlatformHasEveryAchievement()
     {
         _game.Wait(1);
+        _game.Do(() => Platform.Current.Achievements.FinishWriting());
         var file = JsonNode.Parse(File.ReadAllText(Path.Combine(_game.DataFolder, "cloud", "achievements.json")))!;
         var levels = _game.Get<AchievementFeature>().achievementTasksDatas;
 

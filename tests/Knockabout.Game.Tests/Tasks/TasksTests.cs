@@ -135,6 +135,7 @@ public sealed class TasksTests
         Assert.Equal(
             [100, 100, 10, 0, 0],
             achievements.serviceAchievements.Where(each => each.name.StartsWith("Wins_")).Select(each => each.percentCompleted));
+        game.Do(() => Platform.Current.Achievements.FinishWriting());
         Assert.Contains("\"TopWinner\":40", File.ReadAllText(Path.Combine(game.DataFolder, "cloud", "achievements.json")));
     }
 
