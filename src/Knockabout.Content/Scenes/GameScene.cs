@@ -6,11 +6,13 @@ public static class GameScene
     /// <summary>The node that holds every canvas.</summary>
     public const string Interface = "Interface";
 
-    public static void Build(Node root)
+    /// <summary>Built in parts, a frame each behind the loading screen; the order of the features is the same throughout.</summary>
+    public static IEnumerable<string> Build(Node root)
     {
         root.Add<GameLifetimeScope>();
         root.AddChild(Interface);
-        MountFeatures(root);
+        foreach (var part in MountFeatures(root))
+            yield return part;
 
         // Last, so that every feature has loaded its part of the record before anything is reported.
         root.Mount(new AnalyticsGameScopeInstaller());
@@ -18,15 +20,17 @@ public static class GameScene
     }
 
     /// <summary>The same game for recording: its windows work, but are not drawn.</summary>
-    public static void BuildWithoutUI(Node root)
+    public static IEnumerable<string> BuildWithoutUI(Node root)
     {
-        Build(root);
+        foreach (var part in Build(root))
+            yield return part;
         foreach (var canvas in root.Find(Interface)!.FindAllBelow<Canvas>(includeInactive: true))
             canvas.Node.Add(new WidgetGroup { Alpha = 0 });
     }
 
-    // Installer order is handler order: a feature hears an event before those mounted after it.
-    private static void MountFeatures(Node root)
+    // Installer order is handler order: a feature hears an event before those mounted after it. The parts only say where a
+    // frame may end.
+    private static IEnumerable<string> MountFeatures(Node root)
     {
         root.Mount(new AudioGameScopeInstaller());
         root.Mount(new OptimizationGameScopeInstaller());
@@ -40,17 +44,25 @@ public static class GameScene
         root.MountEdgeMarkers();
         root.MountConnection();
         root.MountAds();
+        yield return "views";
+
         root.MountFighters();
         root.MountWeapons();
         root.MountStaminaDuels();
         root.MountFighterAppearance();
         root.MountFightModes();
         root.Mount(new KnockoutFeature(), new KnockoutInstaller());
+        yield return "fighters";
+
         root.MountLevels();
+        yield return "levels";
+
         root.MountResults();
         root.MountDestruction();
         root.MountEvents();
         root.MountShop();
+        yield return "shop";
+
         root.MountTasks();
         root.MountHeroPath();
         root.MountTutorial();
@@ -59,6 +71,7 @@ public static class GameScene
         root.MountLeaderboard();
         root.MountHeroRace();
         root.MountDebug();
+        yield return "progress";
     }
 
     // Initialising the levels builds the lobby, which needs all the others.

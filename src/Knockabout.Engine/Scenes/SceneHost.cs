@@ -4,7 +4,7 @@ namespace Knockabout.Engine;
 public sealed class SceneHost : IShared
 {
     private readonly World _world;
-    private readonly Dictionary<string, Action<Node>> _builders = [];
+    private readonly Dictionary<string, Func<Node, IEnumerable<string>>> _builders = [];
     private Container? _processContainer;
     private Container? _sceneContainer;
     private SceneLoad? _pendingLoad;
@@ -28,21 +28,34 @@ public sealed class SceneHost : IShared
     public Container? Container => _sceneContainer ?? _processContainer;
 
     /// <summary>Registers a scene as a function that fills a detached root.</summary>
-    public void Define(string name, Action<Node> build) => _builders[name] = build;
+    public void Define(string name, Action<Node> build) => Define(name, root =>
+    {
+        build(root);
+        return [];
+    });
+
+    /// <summary>
+    /// Registers a scene that is built in parts: each name the function yields ends a part. A scene that is loaded builds
+    /// one part a frame, so that a large one does not stall the frames it is loaded behind; one that is opened is built at
+    /// once. The parts are the same either way, and so are the objects they make.
+    /// </summary>
+    public void Define(string name, Func<Node, IEnumerable<string>> build) => _builders[name] = build;
 
     /// <summary>Builds and wakes the objects of the process scope. Call it once, before the first scene.</summary>
     public void OpenPersistent(Action<Node> build) => _world.Run(() =>
     {
-        Persistent = Build("Persistent", build);
+        Persistent = new Node("Persistent");
+        build(Persistent);
+        StartTrace.Mark("Persistent built");
         Activate(Persistent, parent: null, container => _processContainer = container);
     });
 
     /// <summary>Replaces the open scene at once. From inside a frame use <see cref="Load"/>.</summary>
-    public void Open(string name) => _world.Run(() => Replace(Build(name, _builders[name])));
+    public void Open(string name) => _world.Run(() => Replace(new SceneLoad(name, _builders[name]).BuildAll()));
 
     /// <summary>Builds the scene in the next frame, and opens it at the start of a later one once that is allowed.</summary>
     public SceneLoad Load(string name, bool holdActivation = false) => _builders.ContainsKey(name)
-        ? _pendingLoad = new SceneLoad(name) { AllowActivation = !holdActivation }
+        ? _pendingLoad = new SceneLoad(name, _builders[name]) { AllowActivation = !holdActivation }
         : throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
 
     public T? Find<T>(bool includeInactive = false) where T : class =>
@@ -55,7 +68,7 @@ public sealed class SceneHost : IShared
     {
         if (_pendingLoad is { Built: null } unbuilt)
         {
-            unbuilt.Built = Build(unbuilt.Name, _builders[unbuilt.Name]);
+            unbuilt.BuildPart();
         }
         else if (_pendingLoad is { AllowActivation: true, Built: { } root } ready)
         {
@@ -79,14 +92,6 @@ public sealed class SceneHost : IShared
         UnloadScene();
         Persistent.Destroy();
         _processContainer?.Dispose();
-    }
-
-    private static Node Build(string name, Action<Node> build)
-    {
-        var root = new Node(name);
-        build(root);
-        StartTrace.Mark($"{name} built");
-        return root;
     }
 
     private void Replace(Node root)
