@@ -19,6 +19,9 @@ public sealed class KnockaboutGame : IDisposable
             World.Scenes.Define(SceneNames.Game, GameScene.Build);
             World.Scenes.OpenPersistent(root => ProcessScene.Build(root, options));
             World.Scenes.Open(SettingsStore.Load<DebugSettings>().debugMode ? SceneNames.Boot : SceneNames.Loader);
+
+            // The game scene reads most of the rest while the loading screen is up; what the first scenes read is here already.
+            _ = SettingsStore.ReadAhead(SettingsTypes());
         }
         catch
         {

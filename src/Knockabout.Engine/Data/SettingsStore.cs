@@ -35,8 +35,14 @@ public static class SettingsStore
     /// <summary>This world's one instance of the settings, read on first use.</summary>
     public static T Load<T>() where T : class => (T)Load(typeof(T));
 
-    public static object Load(Type type) =>
-        Current.Loaded.TryGetValue(type, out var known) ? known : Current.Loaded[type] = Read(type);
+    public static object Load(Type type)
+    {
+        var state = Current;
+        if (state.Loaded.TryGetValue(type, out var known))
+            return known;
+
+        return state.Loaded[type] = state.TakeAhead(type) ?? Read(type, state.Overrides);
+    }
 
     /// <summary>
     /// Works out on another thread how each type is read, so that its first <see cref="Load"/> costs only the reading.
@@ -53,6 +59,26 @@ public static class SettingsStore
         });
     }
 
+    /// <summary>
+    /// Starts reading this world's settings of the given types on another thread, with the overrides given so far, so that
+    /// a first <see cref="Load"/> takes the instance that is ready. One that is not ready yet, or whose reading failed, is
+    /// read where it is asked for, as it would have been without this: nothing ever waits for the other thread.
+    /// </summary>
+    public static Task ReadAhead(IEnumerable<Type> types)
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        var state = Current;
+        var overrides = state.Overrides.ToArray();
+        var reads = types.Where(type => !state.Loaded.ContainsKey(type) && !state.Ahead.ContainsKey(type))
+            .Select(type => state.Ahead[type] = new AheadRead(new(() => Read(type, overrides)), overrides.Length))
+            .ToArray();
+        return Task.Run(() =>
+        {
+            foreach (var read in reads)
+                read.Work.Run();
+        });
+    }
+
     /// <summary>Overrides a field for this run, given as "Asset.field=value", and gives the asset's name.</summary>
     public static string Override(string assignment)
     {
@@ -63,13 +89,13 @@ public static class SettingsStore
         return asset;
     }
 
-    private static object Read(Type type)
+    private static object Read(Type type, IReadOnlyList<(string[] Path, string Value)> overrides)
     {
         try
         {
             var file = ContentFiles.PathOf("settings", type.Name + ".json");
             var json = JsonNode.Parse(File.ReadAllText(file), documentOptions: Lenient) ?? new JsonObject();
-            foreach (var (path, value) in Current.Overrides.Where(each => each.Path[0] == type.Name))
+            foreach (var (path, value) in overrides.Where(each => each.Path[0] == type.Name))
                 path[1..^1].Aggregate(json, (owner, key) => owner[key] ??= new JsonObject())[path[^1]] = ParseValue(value);
             return json.Deserialize(type, Options)!;
         }
@@ -96,7 +122,27 @@ public static class SettingsStore
         public Dictionary<Type, object> Loaded { get; } = [];
 
         public List<(string[] Path, string Value)> Overrides { get; } = [];
+
+        /// <summary>Reads started on another thread; each is taken once.</summary>
+        public Dictionary<Type, AheadRead> Ahead { get; } = [];
+
+        public object? TakeAhead(Type type)
+        {
+            if (!Ahead.Remove(type, out var read))
+                return null;
+
+            var result = read.Work.Take(out var failure);
+            // An override given after the read began is one that the read did not see.
+            if (Overrides.Count != read.OverridesSeen)
+                return null;
+
+            if (failure is not null)
+                Log.Warning($"[SettingsStore] {type.Name} could not be read ahead, so it is read now: {failure.Message}");
+            return result;
+        }
     }
+
+    private sealed record AheadRead(WorkAhead<object> Work, int OverridesSeen);
 
     /// <summary>Templates are attached in code. This keeps the serialiser from looking inside their types.</summary>
     private sealed class AttachedByContent : JsonConverterFactory
