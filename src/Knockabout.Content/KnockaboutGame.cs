@@ -36,9 +36,23 @@ public sealed class KnockaboutGame : IDisposable
 
     /// <summary>
     /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
-    /// time they ask: how the saved record and every authored setting are read.
+    /// time they ask: how the saved record and every authored setting are read, and how the scopes make their classes.
     /// </summary>
-    public static Task PrepareAhead() => Task.WhenAll(SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()));
+    public static Task PrepareAhead() => Task.WhenAll(
+        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), ScopeBuilder.Prepare(ScopedTypes()));
+
+    /// <summary>
+    /// The classes that the scopes may make: those of the game whose constructor asks for services only. A few more than the
+    /// installers register, which costs another thread a little; it is worked out on that thread.
+    /// </summary>
+    public static IEnumerable<Type> ScopedTypes() =>
+        from assembly in new[] { typeof(Platform).Assembly, typeof(LevelsFeature).Assembly, typeof(KnockaboutGame).Assembly }
+        from type in assembly.GetTypes()
+        where type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false }
+            && !type.IsAssignableTo(typeof(Component)) && !type.IsAssignableTo(typeof(Asset))
+            && !type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), inherit: false)
+            && type.GetConstructors().Any(AsksForServices)
+        select type;
 
     /// <summary>The words of the developer console.</summary>
     public static CommandTable Commands { get; } = new(typeof(Boot).Assembly, typeof(KnockaboutGame).Assembly);
@@ -64,6 +78,10 @@ public sealed class KnockaboutGame : IDisposable
 
     /// <summary>Ends the game without any callback, as a killed process would.</summary>
     public void Kill() => World.Abandon();
+
+    private static bool AsksForServices(System.Reflection.ConstructorInfo constructor) =>
+        constructor.GetParameters() is { Length: > 0 } parameters
+        && Array.TrueForAll(parameters, parameter => !parameter.ParameterType.IsValueType && parameter.ParameterType != typeof(string));
 
     private static IEnumerable<Type> SettingsTypes() =>
         from file in Directory.EnumerateFiles(ContentFiles.PathOf("settings"), "*.json")

@@ -12,9 +12,10 @@ public sealed class Container : IDisposable, IShared
     private readonly List<Action>[] _ticks = [[], [], []];
     private bool _started;
 
-    internal Container(Container? parent, Action<ContainerBuilder> register, List<Type> logicTypes)
+    internal Container(Container? parent, Action<ContainerBuilder> register, List<Type> logicTypes, List<Type> made)
     {
         _logicTypes = logicTypes;
+        Made = made;
         if (parent is null)
         {
             var builder = new ContainerBuilder();
@@ -32,6 +33,9 @@ public sealed class Container : IDisposable, IShared
             register(builder);
         }
     }
+
+    /// <summary>The classes that this scope makes itself, its logic classes among them, in the order registered.</summary>
+    public IReadOnlyList<Type> Made { get; }
 
     public T Resolve<T>() => (T)Resolve(typeof(T));
 

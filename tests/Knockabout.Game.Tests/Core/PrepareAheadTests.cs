@@ -6,6 +6,19 @@ public sealed class PrepareAheadTests
     [Fact]
     public async Task EverySettingAndTheSavedRecordCanBeWorkedOutAhead() => await KnockaboutGame.PrepareAhead();
 
+    // A class left out would be made as before, only in the frame that builds its scope.
+    [Fact]
+    public void EveryClassThatTheGameScopeMakesFromServicesIsWorkedOutAhead()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        var ahead = KnockaboutGame.ScopedTypes().ToHashSet();
+
+        var made = ContainerAccess.Container!.Made;
+        Assert.True(made.Count > 100, $"The game scope makes only {made.Count} classes");
+        var missed = made.Where(type => type.GetConstructors().Any(each => each.GetParameters().Length > 0) && !ahead.Contains(type));
+        Assert.Equal("", string.Join(", ", missed.Select(type => type.Name)));
+    }
+
     [Fact]
     public async Task SettingsReadAheadKeepTheOverridesGivenBeforeAndAnOverrideGivenAfterIsNotLost()
     {
