@@ -100,6 +100,7 @@ public sealed class World : IDisposable, IShared
         Components.FinishDestruction();
         RunSystems(static system => system.EndFrame());
         RunSystems(static system => system.Persist());
+        Scenes.EndFrame();
     }
 
     /// <summary>Ends the world in good order: every object is switched off and destroyed, every scope disposed.</summary>

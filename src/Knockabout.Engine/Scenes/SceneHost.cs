@@ -53,7 +53,10 @@ public sealed class SceneHost : IShared
     /// <summary>Replaces the open scene at once. From inside a frame use <see cref="Load"/>.</summary>
     public void Open(string name) => _world.Run(() => Replace(new SceneLoad(name, _builders[name]).BuildAll()));
 
-    /// <summary>Builds the scene in the next frame, and opens it at the start of a later one once that is allowed.</summary>
+    /// <summary>
+    /// Builds the scene from the next frame on, and opens it at the end of the frame in which it is built and allowed to
+    /// open: as if between that frame and the next, which is its first, so that its opening and its first frame are apart.
+    /// </summary>
     public SceneLoad Load(string name, bool holdActivation = false) => _builders.ContainsKey(name)
         ? _pendingLoad = new SceneLoad(name, _builders[name]) { AllowActivation = !holdActivation }
         : throw new ArgumentException($"There is no scene '{name}'.", nameof(name));
@@ -67,18 +70,20 @@ public sealed class SceneHost : IShared
     internal void BeginFrame()
     {
         if (_pendingLoad is { Built: null } unbuilt)
-        {
             unbuilt.BuildPart();
-        }
-        else if (_pendingLoad is { AllowActivation: true, Built: { } root } ready)
+
+        _processContainer?.Start();
+        _sceneContainer?.Start();
+    }
+
+    internal void EndFrame()
+    {
+        if (_pendingLoad is { AllowActivation: true, Built: { } root } ready)
         {
             _pendingLoad = null;
             Replace(root);
             ready.Finish();
         }
-
-        _processContainer?.Start();
-        _sceneContainer?.Start();
     }
 
     internal void Tick(TickPhase phase)

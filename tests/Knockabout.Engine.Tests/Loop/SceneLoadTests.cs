@@ -37,6 +37,23 @@ public sealed class SceneLoadTests : IDisposable
         Assert.Equal(["a", "b", "c"], _world.Scenes.Root.Children.Select(child => child.Name));
     }
 
+    // Opened between two frames, as an opened scene is, so that its opening and its first frame each have a frame's time.
+    [Fact]
+    public void ALoadedSceneOpensAtTheEndOfTheFrameThatAllowsItAndStartsInTheNext()
+    {
+        _world.Scenes.Define("probe", root => root.AddChild("probe").Add(new Probe(_built)));
+        _world.Drawing += () => _built.Add($"draw '{_world.Scenes.ActiveName}'");
+        var load = _world.Scenes.Load("probe", holdActivation: true);
+        _world.Frame(0.02f);
+        _built.Add("allowed");
+        load.AllowActivation = true;
+        _world.Frame(0.02f);
+        _built.Add("frame ends");
+        _world.Frame(0.02f);
+
+        Assert.Equal(["draw ''", "allowed", "draw ''", "wake", "frame ends", "start", "update", "draw 'probe'"], _built);
+    }
+
     private IEnumerable<string> Parts(Node root)
     {
         foreach (var name in new[] { "a", "b" })
@@ -48,5 +65,12 @@ public sealed class SceneLoadTests : IDisposable
 
         root.AddChild("c");
         _built.Add("c");
+    }
+
+    private sealed class Probe(List<string> calls) : Component
+    {
+        protected override void OnWake() => calls.Add("wake");
+        protected override void OnStart() => calls.Add("start");
+        protected override void OnUpdate() => calls.Add("update");
     }
 }
