@@ -29,6 +29,16 @@ public static class SavedJson
         return Task.Run(() => Options.GetTypeInfo(type));
     }
 
+    /// <summary>
+    /// Reads a sample of a record on another thread and drops it, so that the first real read, of a text that is small but
+    /// the first of its type, costs only the reading: the runtime's first use of each of the reader's parts falls there.
+    /// </summary>
+    public static Task Prepare<T>(Func<string> sample) where T : class
+    {
+        Options.MakeReadOnly();
+        return Task.Run(() => Read<T>(sample()));
+    }
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not a record of that type.</exception>
