@@ -6,9 +6,21 @@ public static class GameScene
     /// <summary>The node that holds every canvas.</summary>
     public const string Interface = "Interface";
 
+    private const int ArenasAFrame = 11;
+
     /// <summary>Built in parts, a frame each behind the loading screen; the order of the features is the same throughout.</summary>
     public static IEnumerable<string> Build(Node root)
     {
+        // The arenas' templates, the largest piece, come first and over a few frames: the meshes of the lobby's arenas then
+        // have the rest of the build to be made on other threads before the lobby is first drawn.
+        bool moreArenas;
+        do
+        {
+            moreArenas = Arenas.MakeSome(ArenasAFrame);
+            yield return "arenas";
+        }
+        while (moreArenas);
+
         root.Add<GameLifetimeScope>();
         root.AddChild(Interface);
         foreach (var part in MountFeatures(root))
@@ -55,11 +67,11 @@ public static class GameScene
         yield return "fighters";
 
         root.MountLevels();
-        yield return "levels";
-
         root.MountResults();
         root.MountDestruction();
         root.MountEvents();
+        yield return "levels";
+
         root.MountShop();
         yield return "shop";
 
