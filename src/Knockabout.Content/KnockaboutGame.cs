@@ -36,12 +36,12 @@ public sealed class KnockaboutGame : IDisposable
 
     /// <summary>
     /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
-    /// time they ask: how the saved record, every authored setting and the attacks' usage text are read, and how the scopes
-    /// make their classes.
+    /// time they ask: how the saved record, every authored setting, the remote configuration and the attacks' usage text are
+    /// read, and how the scopes make their classes.
     /// </summary>
     public static Task PrepareAhead() => Task.WhenAll(
         SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), ScopeBuilder.Prepare(ScopedTypes()),
-        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
+        RemoteJson.Prepare(), SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
 
     /// <summary>
     /// The classes that the scopes may make: those of the game whose constructor asks for services only. A few more than the
