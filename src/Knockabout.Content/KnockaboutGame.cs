@@ -20,8 +20,10 @@ public sealed class KnockaboutGame : IDisposable
             World.Scenes.OpenPersistent(root => ProcessScene.Build(root, options));
             World.Scenes.Open(SettingsStore.Load<DebugSettings>().debugMode ? SceneNames.Boot : SceneNames.Loader);
 
-            // The game scene reads most of the rest while the loading screen is up; what the first scenes read is here already.
+            // While the loading screen is up: the game scene reads most of the other settings (what the first scenes read is
+            // here already), and its scope makes its classes. Neither is waited for.
             _ = SettingsStore.ReadAhead(SettingsTypes());
+            _ = PrepareScopes();
         }
         catch
         {
@@ -37,11 +39,18 @@ public sealed class KnockaboutGame : IDisposable
     /// <summary>
     /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
     /// time they ask: how the saved record, every authored setting, the remote configuration and the attacks' usage text are
-    /// read, and how the scopes make their classes.
+    /// read.
     /// </summary>
     public static Task PrepareAhead() => Task.WhenAll(
-        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), ScopeBuilder.Prepare(ScopedTypes()),
-        RemoteJson.Prepare(), SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
+        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), RemoteJson.Prepare(),
+        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
+
+    /// <summary>
+    /// Works out on another thread how the scopes make their classes. Once a process has done so, it is cheap; the first
+    /// time it compiles a constructor for each class, which is best kept off the start of the window, where the driver
+    /// makes its own threads.
+    /// </summary>
+    public static Task PrepareScopes() => ScopeBuilder.Prepare(ScopedTypes());
 
     /// <summary>
     /// The classes that the scopes may make: those of the game whose constructor asks for services only. A few more than the

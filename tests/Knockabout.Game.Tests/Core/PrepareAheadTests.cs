@@ -8,8 +8,9 @@ public sealed class PrepareAheadTests
 
     // A class left out would be made as before, only in the frame that builds its scope.
     [Fact]
-    public void EveryClassThatTheGameScopeMakesFromServicesIsWorkedOutAhead()
+    public async Task EveryClassThatTheGameScopeMakesFromServicesIsWorkedOutAhead()
     {
+        await KnockaboutGame.PrepareScopes();
         using var game = Shortcuts.ReturningPlayer();
         var ahead = KnockaboutGame.ScopedTypes().ToHashSet();
 
