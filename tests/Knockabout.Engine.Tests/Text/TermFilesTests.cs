@@ -2,21 +2,21 @@ namespace Knockabout.Engine.Tests;
 
 public sealed class TermFilesTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("terms").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void ATermFileGivesItsTextInEachLanguageButNeverReplacesALanguagesOwn()
     {
-        File.WriteAllText(Path.Combine(_folder, "arena_windmill.json"), """{"English": "Windmill", "Korean": "풍차"}""");
-        File.WriteAllText(Path.Combine(_folder, "arena_bridge.json"), """{"English": "Not this one"}""");
-        File.WriteAllText(Path.Combine(_folder, "notes.txt"), "not a term");
+        _folder.Write("arena_windmill.json", """{"English": "Windmill", "Korean": "풍차"}""");
+        _folder.Write("arena_bridge.json", """{"English": "Not this one"}""");
+        _folder.Write("notes.txt", "not a term");
         Dictionary<string, string> english = new() { ["arena_bridge"] = "Bridge" }, korean = [], arabic = [];
 
-        TermFiles.AddTo(english, _folder, "English");
-        TermFiles.AddTo(korean, _folder, "Korean");
-        TermFiles.AddTo(arabic, _folder, "Arabic");
+        TermFiles.AddTo(english, _folder.Root, "English");
+        TermFiles.AddTo(korean, _folder.Root, "Korean");
+        TermFiles.AddTo(arabic, _folder.Root, "Arabic");
 
         Assert.Equal(new Dictionary<string, string> { ["arena_bridge"] = "Bridge", ["arena_windmill"] = "Windmill" }, english);
         Assert.Equal(new Dictionary<string, string> { ["arena_windmill"] = "풍차" }, korean);
@@ -27,7 +27,7 @@ public sealed class TermFilesTests : IDisposable
     public void NoFolderAddsNothing()
     {
         Dictionary<string, string> table = [];
-        TermFiles.AddTo(table, Path.Combine(_folder, "missing"), "English");
+        TermFiles.AddTo(table, _folder["missing"], "English");
         Assert.Empty(table);
     }
 }

@@ -2,9 +2,9 @@ namespace Knockabout.Game.Tests;
 
 public sealed class ShippedContentTests : IDisposable
 {
-    private readonly string _folder = Directory.CreateTempSubdirectory("knockabout-content-").FullName;
+    private readonly ScratchFolder _folder = new();
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose() => _folder.Dispose();
 
     [Fact]
     public void TheBuildListsEveryShippedFileAndTheyAreAllThere()
@@ -24,10 +24,9 @@ public sealed class ShippedContentTests : IDisposable
     public void AMissingOrDamagedFileIsNamed(string file, string? contents, string? complaint)
     {
         if (contents is not null)
-            File.WriteAllText(Path.Combine(Directory.CreateDirectory(Path.Combine(_folder, Path.GetDirectoryName(file)!)).FullName,
-                Path.GetFileName(file)), contents);
+            _folder.Write(file, contents);
 
-        var check = () => ShippedContent.Check(_folder, [file]);
+        var check = () => ShippedContent.Check(_folder.Root, [file]);
 
         if (complaint is null)
             check();
