@@ -21,11 +21,34 @@ internal sealed unsafe class SceneRenderer(
     private readonly Dictionary<SurfaceVariant, ShaderProgram> _surfaces = [];
     private readonly List<int> _lengths = [];
     private readonly List<nint> _starts = [];
+    private readonly List<Stroke> _rehearsed = [];
+    private readonly HashSet<DrawingWay> _rehearsedWays = [];
     private bool _hasShadows;
     private bool _hasLamps;
     private bool _multisampled;
 
     public void Draw(DrawList list, in Shot shot) => Render(Plan(list, shot), shot);
+
+    /// <summary>
+    /// Readies all that drawing the list needs: its meshes and their table are uploaded and its pictures made, as for
+    /// <see cref="Draw"/>, but only one stroke of each way is drawn. The driver compiles a way for its first stroke, and the
+    /// rest of the strokes would cost a whole frame's geometry, whatever the size of the target.
+    /// </summary>
+    public void Rehearse(DrawList list, in Shot shot)
+    {
+        var strokes = Plan(list, shot);
+        _rehearsed.Clear();
+        _rehearsedWays.Clear();
+        foreach (var stroke in strokes)
+        {
+            if (stroke.Picture is not null)
+                textures.Bind(stroke.Picture);
+            if (_rehearsedWays.Add(DrawingWay.Of(stroke, _hasShadows, _hasLamps, _multisampled)))
+                _rehearsed.Add(stroke);
+        }
+
+        Render(CollectionsMarshal.AsSpan(_rehearsed), shot);
+    }
 
     /// <summary>
     /// Draws the list's first stroke once in the given way, and nothing else, so that a driver that compiles its programs

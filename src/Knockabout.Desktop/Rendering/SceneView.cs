@@ -16,6 +16,7 @@ internal sealed unsafe class SceneView
     private RenderTarget? _screenTarget;
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
+    private int _framesWithoutWorld;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
@@ -41,9 +42,10 @@ internal sealed unsafe class SceneView
     }
 
     /// <summary>
-    /// Draws what the main camera sees into a small picture that nobody sees, for a frame in which the widgets hide the
-    /// whole world. That builds and uploads its meshes, pictures and programs, and lets the driver compile its shaders,
-    /// so that the first frame in which the world shows costs no more than any other.
+    /// Readies what the main camera sees, for a frame in which the widgets hide the whole world: its meshes, pictures and
+    /// programs are built and uploaded, and one stroke of each way is drawn into a small picture that nobody sees, which
+    /// lets the driver compile its shaders. So the first frame in which the world shows costs no more than any other,
+    /// and the frames behind the screen, which the loading bar counts, stay short.
     /// </summary>
     public void RehearseWorld(Camera camera)
     {
@@ -61,8 +63,22 @@ internal sealed unsafe class SceneView
             return;
 
         _rehearsedItems = _list.Items.Count;
-        DrawGathered(_rehearsal);
+        DrawGathered(_rehearsal, rehearsal: true);
         _textures.EndFrame();
+        HandBack();
+    }
+
+    /// <summary>
+    /// For a frame in which there is no world to draw, as behind the loading screen before the game's scene is up. The
+    /// picture of the whole screen is made in the second such frame: it takes the driver a while to clear, which the
+    /// first frame of the loading screen, the longest, can spare least and the first frame of the world can spare no more.
+    /// </summary>
+    public void DrawNoWorld()
+    {
+        if (++_framesWithoutWorld != 2)
+            return;
+
+        TargetFor(GraphicsQuality.Current);
         HandBack();
     }
 
@@ -103,11 +119,14 @@ internal sealed unsafe class SceneView
     }
 
     /// <returns>The distance kept in focus, or 0 for none.</returns>
-    private float DrawGathered(RenderTarget target)
+    private float DrawGathered(RenderTarget target, bool rehearsal = false)
     {
         var focus = GraphicsQuality.Current.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
-        var shot = new Shot(target, Atmosphere.Current, HasSky: true);
-        _renderer.Draw(_list, shot with { FocusDistance = focus, Time = Clock.Time });
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true) { FocusDistance = focus, Time = Clock.Time };
+        if (rehearsal)
+            _renderer.Rehearse(_list, shot);
+        else
+            _renderer.Draw(_list, shot);
         return focus;
     }
 

@@ -99,6 +99,8 @@ public sealed class GameWindow : IDisposable
             _scene.RehearseWorld(camera);
         else if (camera is not null)
             _scene.DrawWorld(camera);
+        else
+            _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
     }
 
