@@ -9,15 +9,15 @@ internal sealed class WidgetRenderer
     private const float LargestSprite = 640;
     private const float WidestText = 1900;
 
-    private readonly FontLibrary _fonts = new();
+    private readonly FontLibrary _fonts;
     private readonly ModelTextures _models;
     private readonly FrameCounts _counts;
     private SpriteCache? _cache;
     private uint _lastTexture;
 
-    public WidgetRenderer(FrameCounts counts, ModelTextures models)
+    public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
-        (_counts, _models) = (counts, models);
+        (_counts, _fonts, _models) = (counts, fonts, models);
         TextLayout.Measurer = _fonts;
     }
 
