@@ -42,7 +42,7 @@ public sealed class KnockaboutGame : IDisposable
     /// read.
     /// </summary>
     public static Task PrepareAhead() => Task.WhenAll(
-        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), RemoteJson.Prepare(),
+        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes().OrderBy(FirstRead)), RemoteJson.Prepare(),
         SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
 
     /// <summary>
@@ -99,6 +99,21 @@ public sealed class KnockaboutGame : IDisposable
         let type = SettingsType(Path.GetFileNameWithoutExtension(file))
         where type is not null
         select type;
+
+    /// <summary>
+    /// Where a type stands in the order in which the process and loading scenes first read settings. The serialiser works
+    /// out one type at a time, so these come first; the game, made while the window opens, would otherwise wait behind
+    /// the game scene's own, the largest of them. One missing from the list is still worked out, after these.
+    /// </summary>
+    private static int FirstRead(Type type) => Array.IndexOf(FirstScenesRead, type) is >= 0 and var place ? place : int.MaxValue;
+
+    private static readonly Type[] FirstScenesRead =
+    [
+        typeof(StoredData), typeof(ShopSettings), typeof(UserConsentSettings), typeof(SettingsViewSettings),
+        typeof(AnalyticsSettings), typeof(AdsSettings), typeof(ConfigSettings), typeof(ViewLocalConfig),
+        typeof(AnimationsLocalConfig), typeof(GlobalLeaderboardLocalConfig), typeof(AudioSettings), typeof(DebugSettings),
+        typeof(TimeSettings), typeof(OptimizationSettings),
+    ];
 
     private static Type? SettingsType(string name) =>
         typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{name}");
