@@ -39,11 +39,14 @@ public sealed class KnockaboutGame : IDisposable
     /// <summary>
     /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
     /// time they ask: how the saved record, every authored setting, the remote configuration and the attacks' usage text are
-    /// read.
+    /// read, and how the record, the first analytics events and a saved game's details are written or read.
     /// </summary>
     public static Task PrepareAhead() => Task.WhenAll(
-        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes().OrderBy(FirstRead)), RemoteJson.Prepare(),
-        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
+        // The loading screen's first frame writes the record, after the loader has read it.
+        SavedJson.Prepare(typeof(StoredData)).ContinueWith(_ => SavedJson.Write(new StoredData()), TaskScheduler.Default),
+        SettingsStore.Prepare(SettingsTypes().OrderBy(FirstRead)), RemoteJson.Prepare(),
+        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)),
+        JsonAnalyticsEventSerializer.PrepareAhead(), Platform.PrepareAhead());
 
     /// <summary>
     /// Works out on another thread how the scopes make their classes. Once a process has done so, it is cheap; the first
