@@ -23,7 +23,11 @@ public static class GameHost
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
         using var window = new GameWindow(fonts) { PacesPictures = true };
         StartTrace.Mark("window open");
-        using var game = made.GetAwaiter().GetResult();
+        // While the game is still being made.
+        Speakers.OpenDevice();
+        window.Prepare();
+        StartTrace.Mark("sound device open");
+        using var game = Take(made);
         using var speakers = new Speakers(AudioMixer.Current);
         StartTrace.Mark("speakers open");
         game.World.Drawing += window.Draw;
@@ -70,6 +74,19 @@ public static class GameHost
         }, MainThreadStack)
         { Name = "Game start", IsBackground = true }.Start();
         return made.Task;
+    }
+
+    private static KnockaboutGame Take(Task<KnockaboutGame> made)
+    {
+        try
+        {
+            return made.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Speakers.CloseDevice();
+            throw;
+        }
     }
 
     /// <summary>

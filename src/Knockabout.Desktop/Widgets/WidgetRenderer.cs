@@ -60,9 +60,14 @@ internal sealed class WidgetRenderer
     private static Rect FitInside(Rect bounds, float aspect) =>
         Rect.Around(bounds.Center, new Vector2(aspect, 1) * MathF.Min(bounds.Width / aspect, bounds.Height));
 
-    private SpriteCache CacheForScreen()
+    /// <summary>Makes what the first frame on a screen of this height will need, before there is anything to draw.</summary>
+    public void Prepare(int screenHeight) => CacheFor(screenHeight);
+
+    private SpriteCache CacheForScreen() => CacheFor(Screen.Height);
+
+    private SpriteCache CacheFor(int screenHeight)
     {
-        var side = Screen.Height > 1200 ? 4096 : 2048;
+        var side = screenHeight > 1200 ? 4096 : 2048;
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();

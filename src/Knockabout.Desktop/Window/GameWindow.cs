@@ -46,6 +46,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Of the last frame drawn.</summary>
     public FrameCounts Counts { get; } = new();
 
+    /// <summary>Makes what the first frame will need, before there is a world to draw.</summary>
+    public void Prepare() => _widgets.Prepare(Raylib.GetScreenHeight());
+
     /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
     public void LimitFrameRate(int framesPerSecond)
     {
