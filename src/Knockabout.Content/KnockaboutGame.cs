@@ -39,11 +39,14 @@ public sealed class KnockaboutGame : IDisposable
     /// <summary>
     /// Starts the work that the first scenes need and that no world is part of, on other threads, so that it is done by the
     /// time they ask: how the saved record, every authored setting, the remote configuration and the attacks' usage text are
-    /// read.
+    /// read, and how the record, the first analytics events and a saved game's details are written or read.
     /// </summary>
     public static Task PrepareAhead() => Task.WhenAll(
-        SavedJson.Prepare(typeof(StoredData)), SettingsStore.Prepare(SettingsTypes()), RemoteJson.Prepare(),
-        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)));
+        // The loading screen's first frame writes the record, after the loader has read it.
+        SavedJson.Prepare(typeof(StoredData)).ContinueWith(_ => SavedJson.Write(new StoredData()), TaskScheduler.Default),
+        SettingsStore.Prepare(SettingsTypes().OrderBy(FirstRead)), RemoteJson.Prepare(),
+        SavedJson.Prepare<WrappersList>(() => File.ReadAllText(AttackRules.UsageFile)),
+        JsonAnalyticsEventSerializer.PrepareAhead(), Platform.PrepareAhead());
 
     /// <summary>
     /// Works out on another thread how the scopes make their classes. Once a process has done so, it is cheap; the first
@@ -99,6 +102,21 @@ public sealed class KnockaboutGame : IDisposable
         let type = SettingsType(Path.GetFileNameWithoutExtension(file))
         where type is not null
         select type;
+
+    /// <summary>
+    /// Where a type stands in the order in which the process and loading scenes first read settings. The serialiser works
+    /// out one type at a time, so these come first; the game, made while the window opens, would otherwise wait behind
+    /// the game scene's own, the largest of them. One missing from the list is still worked out, after these.
+    /// </summary>
+    private static int FirstRead(Type type) => Array.IndexOf(FirstScenesRead, type) is >= 0 and var place ? place : int.MaxValue;
+
+    private static readonly Type[] FirstScenesRead =
+    [
+        typeof(StoredData), typeof(ShopSettings), typeof(UserConsentSettings), typeof(SettingsViewSettings),
+        typeof(AnalyticsSettings), typeof(AdsSettings), typeof(ConfigSettings), typeof(ViewLocalConfig),
+        typeof(AnimationsLocalConfig), typeof(GlobalLeaderboardLocalConfig), typeof(AudioSettings), typeof(DebugSettings),
+        typeof(TimeSettings), typeof(OptimizationSettings),
+    ];
 
     private static Type? SettingsType(string name) =>
         typeof(DebugSettings).Assembly.GetType($"{typeof(DebugSettings).Namespace}.{name}");

@@ -8,16 +8,26 @@ namespace Knockabout.Desktop;
 /// <summary>Runs the game in a window, on the real clock.</summary>
 public static class GameHost
 {
+    // As much as a main thread gets, for the first scenes are built as deep as on the main thread.
+    private const int MainThreadStack = 8 << 20;
+
     /// <summary>Plays until the window is closed, or until <paramref name="until"/> holds.</summary>
     /// <param name="ready">Work that must be done before the game is made; the window opens meanwhile.</param>
     public static void Play(LaunchOptions options, Task? ready = null, Func<bool>? until = null)
     {
         StartTrace.Mark("runtime ready");
-        using var window = new GameWindow { PacesPictures = true };
+        Display.Require();
+        // The first scenes lay out their texts with the window's fonts, as they would if the window came first.
+        var fonts = new FontLibrary();
+        TextLayout.Measurer = fonts;
+        var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
+        using var window = new GameWindow(fonts) { PacesPictures = true };
         StartTrace.Mark("window open");
-        ready?.GetAwaiter().GetResult();
-        using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });
-        StartTrace.Mark("game made");
+        // While the game is still being made.
+        Speakers.OpenDevice();
+        window.Prepare();
+        StartTrace.Mark("sound device open");
+        using var game = Take(made);
         using var speakers = new Speakers(AudioMixer.Current);
         StartTrace.Mark("speakers open");
         game.World.Drawing += window.Draw;
@@ -37,6 +47,45 @@ public static class GameHost
                 window.Draw();
             watch.AfterFrame(window);
             lastFrame = now;
+        }
+    }
+
+    /// <summary>
+    /// Makes the game on a thread of its own, for opening the window is nearly all the driver's and the window library's
+    /// work, on this thread, and the first scenes need no window. The game's frames then run on this thread, one at a
+    /// time, as they would have.
+    /// </summary>
+    private static Task<KnockaboutGame> MakeAside(LaunchOptions options, Task? ready)
+    {
+        var made = new TaskCompletionSource<KnockaboutGame>(TaskCreationOptions.RunContinuationsAsynchronously);
+        new Thread(() =>
+        {
+            try
+            {
+                ready?.GetAwaiter().GetResult();
+                var game = new KnockaboutGame(options);
+                StartTrace.Mark("game made");
+                made.SetResult(game);
+            }
+            catch (Exception problem)
+            {
+                made.SetException(problem);
+            }
+        }, MainThreadStack)
+        { Name = "Game start", IsBackground = true }.Start();
+        return made.Task;
+    }
+
+    private static KnockaboutGame Take(Task<KnockaboutGame> made)
+    {
+        try
+        {
+            return made.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Speakers.CloseDevice();
+            throw;
         }
     }
 

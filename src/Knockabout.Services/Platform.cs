@@ -20,6 +20,13 @@ public sealed class Platform : WorldSystem
     public IClipboard Clipboard { get; private set; } = null!;
     public ILinkOpener Links { get; private set; } = null!;
 
+    /// <summary>
+    /// Reads a saved game's details from a sample on another thread: the sign-in under the loading screen reads them
+    /// first, and would otherwise pay for the serialiser's first look at their type.
+    /// </summary>
+    public static Task PrepareAhead() =>
+        Task.Run(() => System.Text.Json.JsonSerializer.Deserialize<SavedGame>("""{"Name":"sample"}"""));
+
     /// <summary>Takes the folder for this world, until the world ends.</summary>
     /// <exception cref="StartupException">The folder cannot be used, holds a bad file, or belongs to a running copy.</exception>
     public void Open(string dataFolder, IClipboard clipboard, ILinkOpener links)

@@ -13,14 +13,15 @@ internal sealed unsafe class Speakers : IDisposable
     // The device pulls from its own thread, so a long frame never makes the music stutter. Its callback carries no context.
     private static volatile AudioMixer? _playing;
 
+    private static bool _deviceOpen;
+
     private readonly AudioMixer _mixer;
     private readonly AudioStream? _stream;
 
     public Speakers(AudioMixer mixer)
     {
         _mixer = mixer;
-        AlsaMessages.Silence();
-        Raylib.InitAudioDevice();
+        OpenDevice();
         if (!Raylib.IsAudioDeviceReady())
             return;
 
@@ -29,6 +30,28 @@ internal sealed unsafe class Speakers : IDisposable
         Raylib.SetAudioStreamCallback(_stream.Value, &Fill);
         Raylib.PlayAudioStream(_stream.Value);
         Paused = false;
+    }
+
+    /// <summary>
+    /// Opens the default sound device, which takes its library some milliseconds, before there is a mixer to play. Until
+    /// speakers are made, or <see cref="CloseDevice"/> is called, it plays nothing.
+    /// </summary>
+    public static void OpenDevice()
+    {
+        if (_deviceOpen)
+            return;
+        AlsaMessages.Silence();
+        Raylib.InitAudioDevice();
+        _deviceOpen = true;
+    }
+
+    /// <summary>Closes a device that was opened ahead, for speakers that will not be made.</summary>
+    public static void CloseDevice()
+    {
+        if (!_deviceOpen)
+            return;
+        Raylib.CloseAudioDevice();
+        _deviceOpen = false;
     }
 
     /// <summary>Holds every sound where it is.</summary>
@@ -45,7 +68,7 @@ internal sealed unsafe class Speakers : IDisposable
 
         Paused = true;
         Raylib.UnloadAudioStream(open);
-        Raylib.CloseAudioDevice();
+        CloseDevice();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

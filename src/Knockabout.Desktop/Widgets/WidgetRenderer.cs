@@ -9,15 +9,15 @@ internal sealed class WidgetRenderer
     private const float LargestSprite = 640;
     private const float WidestText = 1900;
 
-    private readonly FontLibrary _fonts = new();
+    private readonly FontLibrary _fonts;
     private readonly ModelTextures _models;
     private readonly FrameCounts _counts;
     private SpriteCache? _cache;
     private uint _lastTexture;
 
-    public WidgetRenderer(FrameCounts counts, ModelTextures models)
+    public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
-        (_counts, _models) = (counts, models);
+        (_counts, _fonts, _models) = (counts, fonts, models);
         TextLayout.Measurer = _fonts;
     }
 
@@ -60,9 +60,14 @@ internal sealed class WidgetRenderer
     private static Rect FitInside(Rect bounds, float aspect) =>
         Rect.Around(bounds.Center, new Vector2(aspect, 1) * MathF.Min(bounds.Width / aspect, bounds.Height));
 
-    private SpriteCache CacheForScreen()
+    /// <summary>Makes what the first frame on a screen of this height will need, before there is anything to draw.</summary>
+    public void Prepare(int screenHeight) => CacheFor(screenHeight);
+
+    private SpriteCache CacheForScreen() => CacheFor(Screen.Height);
+
+    private SpriteCache CacheFor(int screenHeight)
     {
-        var side = Screen.Height > 1200 ? 4096 : 2048;
+        var side = screenHeight > 1200 ? 4096 : 2048;
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();

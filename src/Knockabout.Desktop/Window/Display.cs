@@ -10,11 +10,23 @@ internal static unsafe class Display
     // The numbers stand for no OpenGL, too old an OpenGL and no usable pixel format.
     private static readonly string[] FatalWarnings = ["Failed to initialize", "Error: 65542", "Error: 65543", "Error: 65545"];
 
+    private static bool _found;
+
+    /// <summary>Makes sure that there is a display to open a window on, without opening one yet.</summary>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static void Require()
+    {
+        if (_found)
+            return;
+        if (OperatingSystem.IsLinux())
+            RequireX11();
+        _found = true;
+    }
+
     /// <exception cref="StartupException">There is no display.</exception>
     public static void OpenWindow(int width, int height, string title)
     {
-        if (OperatingSystem.IsLinux())
-            RequireX11();
+        Require();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);

@@ -14,13 +14,20 @@ public sealed class GameWindow : IDisposable
 
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(int width = 1280, int height = 720)
+        : this(new FontLibrary(), width, height)
+    {
+    }
+
+    /// <param name="fonts">What the widgets' texts are measured and drawn with.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720)
     {
         WidgetRenderer.WarmUp();
         Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
-        _widgets = new WidgetRenderer(Counts, new ModelTextures(_scene.Paint));
+        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene.Paint));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -38,6 +45,9 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Of the last frame drawn.</summary>
     public FrameCounts Counts { get; } = new();
+
+    /// <summary>Makes what the first frame will need, before there is a world to draw.</summary>
+    public void Prepare() => _widgets.Prepare(Raylib.GetScreenHeight());
 
     /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
     public void LimitFrameRate(int framesPerSecond)

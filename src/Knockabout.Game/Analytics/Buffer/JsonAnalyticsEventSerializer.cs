@@ -8,6 +8,14 @@ public sealed class JsonAnalyticsEventSerializer : IAnalyticsEventSerializer
     public string Serialize(AnalyticsEvent analyticsEvent) => JsonSerializer.Serialize(
         new SerializableAnalyticsEvent(analyticsEvent.EventName, analyticsEvent.SendFromBuffer, analyticsEvent.EventParams));
 
+    /// <summary>
+    /// Writes a sample on another thread, so that the first event of a run, which the loading screen's first frame sends,
+    /// costs only its writing: the serialiser works out the event's type and each kind of value the first time it meets it.
+    /// </summary>
+    public static Task PrepareAhead() => Task.Run(() => new JsonAnalyticsEventSerializer().Serialize(new AnalyticsEvent(
+        "sample", new() { ["text"] = "", ["flag"] = true, ["whole"] = 0, ["long"] = 0L, ["real"] = 0.0, ["single"] = 0f },
+        sendFromBuffer: false)));
+
     public AnalyticsEvent? Deserialize(string text)
     {
         try
