@@ -67,15 +67,31 @@ internal sealed unsafe class SceneView
     }
 
     /// <summary>Premultiplied RGBA bytes, top row first. May be called in the middle of drawing widgets.</summary>
-    public byte[] Paint(ModelPicture picture)
+    public byte[] Paint(ModelPicture picture) => Paint(picture, Gather(picture).Air);
+
+    /// <summary>
+    /// Gathers what a picture shows, and the air it is seen through. The list is the view's own: it holds until the view
+    /// draws or gathers again.
+    /// </summary>
+    public (DrawList List, Atmosphere? Air) Gather(ModelPicture picture)
     {
-        Rlgl.DrawRenderBatchActive();
         var model = picture.Model();
         Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
         if (picture.View is null)
             Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+        return (_list, picture.Atmosphere?.Invoke());
 
-        var air = picture.Atmosphere?.Invoke();
+        void Gather(Viewpoint viewpoint)
+        {
+            _list.Begin(viewpoint);
+            _list.Gather(model, picture.Outline);
+        }
+    }
+
+    /// <summary>Paints what <see cref="Gather(ModelPicture)"/> gathered for the picture, through the air it gave.</summary>
+    public byte[] Paint(ModelPicture picture, Atmosphere? air)
+    {
+        Rlgl.DrawRenderBatchActive();
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
@@ -85,12 +101,6 @@ internal sealed unsafe class SceneView
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
         return pixels;
-
-        void Gather(Viewpoint viewpoint)
-        {
-            _list.Begin(viewpoint);
-            _list.Gather(model, picture.Outline);
-        }
     }
 
     /// <returns>How many items it gathered.</returns>
