@@ -26,12 +26,14 @@ public sealed class PictureCache(string folder, long bound = PictureCache.Defaul
 
     private readonly Lock _lock = new();
     private Task _writes = Task.CompletedTask;
+    private string? _failure;
 
     public string Folder { get; } = folder;
 
     /// <summary>The levels kept under a key, if there is a sound file for it of this picture's size.</summary>
     public byte[]? Read(UInt128 key, int width, int height)
     {
+        ReportFailure();
         var path = PathOf(key);
         try
         {
@@ -44,8 +46,10 @@ public sealed class PictureCache(string folder, long bound = PictureCache.Defaul
                 Later(() => File.SetLastWriteTimeUtc(path, DateTime.UtcNow));
             return levels;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        // A kept picture is only ever a shortcut: whatever keeps it from being read, the picture is drawn instead.
+        catch (Exception problem)
         {
+            Log.Warning($"[PictureCache] {problem.Message}");
             return null;
         }
     }
@@ -60,10 +64,16 @@ public sealed class PictureCache(string folder, long bound = PictureCache.Defaul
 
         Directory.CreateDirectory(Folder);
         var temporary = $"{path}.{Environment.ProcessId}.tmp";
-        using (var file = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
+            using var file = new FileStream(temporary, FileMode.Create, FileAccess.Write);
             file.Write(Header(key, width, height, levels));
             file.Write(levels);
+        }
+        catch (IOException)
+        {
+            File.Delete(temporary);
+            throw;
         }
 
         // Not flushed to the disk: a file that a power cut leaves short or blank fails its check, and is drawn anew.
@@ -167,23 +177,31 @@ public sealed class PictureCache(string folder, long bound = PictureCache.Defaul
         }
     }
 
-    // One write at a time, in the order asked for; a failure loses that picture's file, and nothing else.
+    // One write at a time, in the order asked for. A failure loses that picture's file and nothing else, and never reaches
+    // the game: a full disk or a folder it may not write to only means drawing the picture again next time.
     private void Later(Action write)
     {
         lock (_lock)
             _writes = _writes.ContinueWith(_ => Quietly(write), TaskScheduler.Default);
     }
 
-    private static void Quietly(Action write)
+    private void Quietly(Action write)
     {
         try
         {
             write();
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem)
         {
-            Log.Warning($"[PictureCache] {problem.Message}");
+            // The log's readers live on the game's thread, which hears of it at its next read.
+            Volatile.Write(ref _failure, problem.Message);
         }
+    }
+
+    private void ReportFailure()
+    {
+        if (Interlocked.Exchange(ref _failure, null) is { } failure)
+            Log.Warning($"[PictureCache] {failure}");
     }
 
     /// <summary>Whether a file's name is a key's: 32 hexadecimal digits and the extension.</summary>
