@@ -16,6 +16,7 @@ internal sealed unsafe class SceneView
     private RenderTarget? _screenTarget;
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
+    private Node? _pictured;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
@@ -70,28 +71,29 @@ internal sealed unsafe class SceneView
     public byte[] Paint(ModelPicture picture) => Paint(picture, Gather(picture).Air);
 
     /// <summary>
-    /// Gathers what a picture shows, and the air it is seen through. The list is the view's own: it holds until the view
-    /// draws or gathers again.
+    /// Gathers what a picture shows, seen from its view or, without one, from its direction, and the air it is seen
+    /// through. That is all the picture is drawn from: the fitting in that a picture without a view needs follows from it.
+    /// The list is the view's own, and holds until the view draws or gathers again.
     /// </summary>
     public (DrawList List, Atmosphere? Air) Gather(ModelPicture picture)
     {
-        var model = picture.Model();
-        Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
-        if (picture.View is null)
-            Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+        _pictured = picture.Model();
+        _list.Begin(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
+        _list.Gather(_pictured, picture.Outline);
         return (_list, picture.Atmosphere?.Invoke());
-
-        void Gather(Viewpoint viewpoint)
-        {
-            _list.Begin(viewpoint);
-            _list.Gather(model, picture.Outline);
-        }
     }
 
     /// <summary>Paints what <see cref="Gather(ModelPicture)"/> gathered for the picture, through the air it gave.</summary>
     public byte[] Paint(ModelPicture picture, Atmosphere? air)
     {
         Rlgl.DrawRenderBatchActive();
+        if (picture.View is null && _pictured is not null)
+        {
+            _list.Begin(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+            _list.Gather(_pictured, picture.Outline);
+        }
+
+        _pictured = null;
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);

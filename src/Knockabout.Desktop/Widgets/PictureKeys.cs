@@ -31,7 +31,10 @@ public sealed class PictureKeys(Func<string> driver)
             Marshal.PtrToStringUTF8((nint)Gl.GetString(name)) ?? ""));
     }
 
-    /// <param name="list">What <see cref="SceneView.Gather"/> gathered for the picture.</param>
+    /// <param name="list">
+    /// What <see cref="SceneView.Gather"/> gathered for the picture: for one without a view, before it is fitted in, which
+    /// follows from the rest.
+    /// </param>
     /// <returns>Nothing for a picture that holds something a key cannot describe: such a picture is always drawn.</returns>
     public UInt128? Of(ModelPicture picture, DrawList list, Atmosphere? air)
     {
@@ -52,6 +55,11 @@ public sealed class PictureKeys(Func<string> driver)
         write.Write(list.Lights.Count);
         foreach (var (light, toWorld) in list.Lights)
             WriteLight(write, light, toWorld);
+
+        // A strip is gathered facing the camera, and only its corners are kept: those seen from before the fitting in do
+        // not tell for certain where they will be seen from after it.
+        if (picture.View is null && list.Ribbons.Count > 0)
+            return null;
 
         write.Write(list.Ribbons.Count);
         foreach (var ribbon in list.Ribbons)

@@ -41,8 +41,11 @@ public sealed class PictureKeysTests : IDisposable
     public void WhatChangesThePixelsChangesTheKey(string change) => Assert.NotEqual(KeyOf(Plain), KeyOf(Changes[change]));
 
     [Fact]
-    public void APictureThatNoKeyCanDescribeIsNotKept() =>
+    public void APictureThatNoKeyCanDescribeIsNotKept()
+    {
         Assert.Null(KeyOf(Plain with { Decal = new Plate(new PlateStyle(Color.White)) }));
+        Assert.Null(KeyOf(Plain with { Line = true }));
+    }
 
     // Gathered as the scene view gathers a picture: the model from a template, seen from the picture's view.
     private static UInt128? KeyOf(Look look)
@@ -55,6 +58,8 @@ public sealed class PictureKeysTests : IDisposable
             view.OwnMaterial.Picture = decal;
         if (look.Lamp)
             model.AddChild("Lamp").Add(new Light { Kind = LightKind.Point });
+        if (look.Line)
+            model.AddChild("Line").Add(new LineView { Points = [Vector3.Zero, Vector3.UnitY] });
 
         var picture = new ModelPicture(() => model, look.Width, 64) { Yaw = look.Yaw };
         var list = new DrawList();
@@ -75,6 +80,7 @@ public sealed class PictureKeysTests : IDisposable
         public float Yaw { get; init; } = 200;
         public float? FogStart { get; init; } = 22;
         public bool Lamp { get; init; }
+        public bool Line { get; init; }
         public Picture? Decal { get; init; }
         public string Driver { get; init; } = "llvmpipe";
     }
