@@ -13,7 +13,8 @@ public static class GameHost
     public static void Play(LaunchOptions options, Task? ready = null, Func<bool>? until = null)
     {
         StartTrace.Mark("runtime ready");
-        using var window = new GameWindow(pictures: Path.Combine(options.DataFolder, "cache", "pictures")) { PacesPictures = true };
+        var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
+        using var window = new GameWindow(pictures: pictures) { PacesPictures = true };
         StartTrace.Mark("window open");
         ready?.GetAwaiter().GetResult();
         using var game = new KnockaboutGame(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() });

@@ -140,7 +140,7 @@ public sealed class PictureCache(string folder, long bound = PictureCache.Defaul
 
     private string PathOf(UInt128 key) => Path.Combine(Folder, $"{key:x32}{Extension}");
 
-    /// <summary>Whether a file is one of these pictures, sound or not, or empty: it holds nothing else that could be lost.</summary>
+    /// <summary>Whether a file is one of these pictures, sound or not, or empty: nothing else that could be lost.</summary>
     private static bool IsReplaceable(string path)
     {
         Span<byte> start = stackalloc byte[8];
