@@ -17,6 +17,7 @@ internal sealed unsafe class SceneView
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
     private int _framesWithoutWorld;
+    private Node? _pictured;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
     {
@@ -83,15 +84,32 @@ internal sealed unsafe class SceneView
     }
 
     /// <summary>Premultiplied RGBA bytes, top row first. May be called in the middle of drawing widgets.</summary>
-    public byte[] Paint(ModelPicture picture)
+    public byte[] Paint(ModelPicture picture) => Paint(picture, Gather(picture).Air);
+
+    /// <summary>
+    /// Gathers what a picture shows, seen from its view or, without one, from its direction, and the air it is seen
+    /// through. That is all the picture is drawn from: the fitting in that a picture without a view needs follows from it.
+    /// The list is the view's own, and holds until the view draws or gathers again.
+    /// </summary>
+    public (DrawList List, Atmosphere? Air) Gather(ModelPicture picture)
+    {
+        _pictured = picture.Model();
+        _list.Begin(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
+        _list.Gather(_pictured, picture.Outline);
+        return (_list, picture.Atmosphere?.Invoke());
+    }
+
+    /// <summary>Paints what <see cref="Gather(ModelPicture)"/> gathered for the picture, through the air it gave.</summary>
+    public byte[] Paint(ModelPicture picture, Atmosphere? air)
     {
         Rlgl.DrawRenderBatchActive();
-        var model = picture.Model();
-        Gather(picture.View ?? Viewpoint.Orbiting(default, 10, picture.Yaw, picture.Pitch));
-        if (picture.View is null)
-            Gather(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+        if (picture.View is null && _pictured is not null)
+        {
+            _list.Begin(_list.Fit(picture.Yaw, picture.Pitch, (float)picture.Width / picture.Height));
+            _list.Gather(_pictured, picture.Outline);
+        }
 
-        var air = picture.Atmosphere?.Invoke();
+        _pictured = null;
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
         using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
@@ -101,12 +119,6 @@ internal sealed unsafe class SceneView
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
         return pixels;
-
-        void Gather(Viewpoint viewpoint)
-        {
-            _list.Begin(viewpoint);
-            _list.Gather(model, picture.Outline);
-        }
     }
 
     /// <returns>How many items it gathered.</returns>

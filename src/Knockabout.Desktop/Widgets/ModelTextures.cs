@@ -3,14 +3,16 @@ using Raylib_cs;
 namespace Knockabout.Desktop;
 
 /// <summary>
-/// The pictures of models that widgets show, each rendered when first seen. The longest unseen make room for new ones.
+/// The pictures of models that widgets show, each rendered when first seen, or read from the pictures kept by an earlier
+/// run. The longest unseen make room for new ones.
 /// </summary>
-/// <param name="paint">Gives a picture's premultiplied RGBA bytes, top row first.</param>
-internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
+/// <param name="kept">Where pictures are kept between runs, if anywhere.</param>
+internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
 {
     private const int PixelBudget = 10_000_000;
 
     private readonly Dictionary<ModelPicture, (Texture2D Texture, long UsedAt)> _textures = [];
+    private readonly PictureKeys _keys = new(PictureKeys.DriverOfContext);
     private long _uses;
 
     /// <summary>How many more pictures may be rendered in this frame.</summary>
@@ -46,10 +48,26 @@ internal sealed class ModelTextures(Func<ModelPicture, byte[]> paint)
             Mipmaps = MipChain.LevelsOf(width, height),
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* levels = MipChain.Build(paint(picture), width, height))
+        fixed (byte* levels = Levels(picture))
             texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         return texture;
+    }
+
+    /// <summary>The picture and its smaller levels, one after the other.</summary>
+    private byte[] Levels(ModelPicture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        var (list, air) = scene.Gather(picture);
+        if (kept is null || _keys.Of(picture, list, air) is not { } key)
+            return MipChain.Build(scene.Paint(picture, air), width, height);
+
+        if (kept.Read(key, width, height) is { } known)
+            return known;
+
+        var levels = MipChain.Build(scene.Paint(picture, air), width, height);
+        kept.Keep(key, width, height, levels);
+        return levels;
     }
 }

@@ -10,24 +10,28 @@ public sealed class GameWindow : IDisposable
 {
     private readonly SceneView _scene;
     private readonly WidgetRenderer _widgets;
+    private readonly PictureCache? _pictures;
     private int _frameRate;
 
+    /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(int width = 1280, int height = 720)
-        : this(new FontLibrary(), width, height)
+    public GameWindow(int width = 1280, int height = 720, string? pictures = null)
+        : this(new FontLibrary(), width, height, pictures)
     {
     }
 
     /// <param name="fonts">What the widgets' texts are measured and drawn with.</param>
+    /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720)
+    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null)
     {
         WidgetRenderer.WarmUp();
         Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
-        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene.Paint));
+        _pictures = pictures is null ? null : new PictureCache(pictures);
+        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, _pictures));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -91,7 +95,12 @@ public sealed class GameWindow : IDisposable
     public void SavePicture(ModelPicture picture, string path) =>
         SavePng(_scene.Paint(picture), picture.Width, picture.Height, path);
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        // A picture that a closing game has just drawn is worth the moment its write still takes.
+        _pictures?.Finish(TimeSpan.FromSeconds(1));
+        Raylib.CloseWindow();
+    }
 
     private void Compose()
     {

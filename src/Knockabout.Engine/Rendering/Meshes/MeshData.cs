@@ -1,8 +1,13 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Knockabout.Engine;
 
 /// <summary>The triangles of a built mesh. For each one, cross(b - a, c - a) points outwards.</summary>
 public sealed class MeshData
 {
+    private StrongBox<UInt128>? _fingerprint;
+
     public MeshData(Vertex[] vertices, int[] indices)
     {
         Vertices = vertices;
@@ -27,4 +32,8 @@ public sealed class MeshData
     public float Radius { get; }
     public bool IsSeeThrough { get; }
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>The same for the same corners and triangles; worked out when first asked for.</summary>
+    public UInt128 Fingerprint => (_fingerprint ??= new StrongBox<UInt128>(Engine.Fingerprint.Of(
+        MemoryMarshal.AsBytes(Indices.AsSpan()), Engine.Fingerprint.Of(MemoryMarshal.AsBytes(Vertices.AsSpan()))))).Value;
 }
