@@ -21,7 +21,8 @@ public static class GameHost
         var fonts = new FontLibrary();
         TextLayout.Measurer = fonts;
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
-        using var window = new GameWindow(fonts, pictures: Path.Combine(options.DataFolder, "cache", "pictures")) { PacesPictures = true };
+        var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
+        using var window = new GameWindow(fonts, pictures: pictures) { PacesPictures = true };
         StartTrace.Mark("window open");
         // While the game is still being made.
         Speakers.OpenDevice();
