@@ -18,6 +18,9 @@ internal sealed unsafe class DriverWarmUp
     private const int ShadowMapSize = 16;
     private static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
 
+    // A way takes a thread well under a second to compile, even on a busy machine.
+    private static readonly TimeSpan LongestStop = TimeSpan.FromSeconds(3);
+
     // Drawing its first way took the first thread 20-40 ms when the cache had it, and 55-85 ms to compile it, on the
     // machine where it was measured. Either way the warm-up goes on; this decides only whether helpers are called in.
     private static readonly TimeSpan CompiledIn = TimeSpan.FromMilliseconds(45);
@@ -49,6 +52,7 @@ internal sealed unsafe class DriverWarmUp
     private readonly long _started = Stopwatch.GetTimestamp();
     private int _threads;
     private volatile bool _over;
+    private bool _stopping;
     private bool _reported;
     private Exception? _failure;
 
@@ -102,6 +106,22 @@ internal sealed unsafe class DriverWarmUp
 
         if (_over && !_reported)
             Report();
+    }
+
+    /// <summary>
+    /// Ends the warm-up before the window's context goes, as at a start that fails once the window is open: no thread
+    /// begins another way, and this waits for those still drawing one. A driver whose screen is torn down under a thread
+    /// that is compiling takes the process down with it.
+    /// </summary>
+    public void Stop()
+    {
+        var asked = Stopwatch.GetTimestamp();
+        lock (_progress)
+        {
+            _stopping = true;
+            while (_threads > 0 && Stopwatch.GetElapsedTime(asked) < LongestStop)
+                Monitor.Wait(_progress, LongestStop);
+        }
     }
 
     private static string Describe(Progress progress, long waited, bool planned) => progress switch
@@ -224,6 +244,9 @@ internal sealed unsafe class DriverWarmUp
     {
         lock (_progress)
         {
+            if (_stopping)
+                return null;
+
             foreach (var way in _queue)
             {
                 if (_progress[way] == Progress.Waiting && (canFilter || way.Filter is null))

@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Knockabout.Desktop;
 
 /// <summary>The 3D half of the window: draws the world behind the widgets, and the pictures of models that they show.</summary>
-internal sealed unsafe class SceneView
+internal sealed unsafe class SceneView : IDisposable
 {
     private const int RehearsalShrink = 16;
 
@@ -27,6 +27,9 @@ internal sealed unsafe class SceneView
         _blur = new ScreenShader(counts, "blur.frag");
         _smooth = new ScreenShader(counts, "smooth.frag");
     }
+
+    /// <summary>Call before the window's context goes.</summary>
+    public void Dispose() => _warmUp?.Stop();
 
     /// <summary>Fills the window with what the main camera sees.</summary>
     public void DrawWorld(Camera camera)

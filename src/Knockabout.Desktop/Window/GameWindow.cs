@@ -99,6 +99,7 @@ public sealed class GameWindow : IDisposable
     {
         // A picture that a closing game has just drawn is worth the moment its write still takes.
         _pictures?.Finish(TimeSpan.FromSeconds(1));
+        _scene.Dispose();
         Raylib.CloseWindow();
     }
 
