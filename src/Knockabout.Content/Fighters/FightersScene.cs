@@ -43,7 +43,7 @@ internal static class FightersScene
         settings.defaultCharacter = Roster.All[0];
         settings.defaultCharactersSpawnStrategy = Lineups.FreeForAll;
         settings.charactersBodies = [.. Uniforms.All];
-        settings.sumoCharacter = Uniforms.PaddedSuit;
+        settings.sumoCharacter = Uniforms.Wrestler;
         settings.charactersSkinColors = SettingsStore.Load<CharactersSkinColorsSettings>();
         settings.charactersSkinColors.charactersSkinsColors = new(Roster.SkinColors);
         settings.opponentNamesAndCountriesTextAsset = File.ReadAllText(ContentFiles.PathOf("names", "opponents.tsv"));

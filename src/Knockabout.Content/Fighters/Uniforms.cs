@@ -8,7 +8,7 @@ public static class Uniforms
     public const int TennisShorts = 0x20E020;
     private const int StandInSkin = Skins.Amber;
 
-    private static readonly Paint Padding = Paint.Glossy(0xFFC93A, 0.5f);
+    private static readonly Paint Singlet = Paint.Glossy(0xFFC93A, 0.5f);
 
     public static CharacterRefs RedBoxer { get; } = Boxer("box_red", Dye.Red);
     public static CharacterRefs BlueBoxer { get; } = Boxer("box_blue", Dye.Blue);
@@ -23,19 +23,13 @@ public static class Uniforms
         .Top(Dye.White, Sleeves.None).Sash(TennisTrim).Skirt(TennisShorts, Dye.White)
             .Boots(Dye.White, TennisTrim).Fists(Dye.White));
 
-    /// <summary>An inflatable wrestling suit.</summary>
-    public static CharacterRefs PaddedSuit { get; } = FighterTemplate.BuildBody("sumo_suit", new Figure(StandInSkin)
-        .Top(Padding, Sleeves.Long).Pauldrons(Padding).Belly(Padding).Collar(Dye.White)
-        .On(Bone.Hip, m => m
-            .At(0, 0.04f, 0.03f).Scale(1, 1.2f, 0.92f).Torus(0.4f, 0.095f, Dye.Red)
-            .At(0, -0.08f, 0.46f).Box(0.24f, 0.3f, 0.07f, Dye.Red))
-        .On(Bone.UpperLegRight, m => m.At(0, 0.12f, 0).Ball(0.2f, Padding, 12))
-        .On(Bone.Stomach, m => m.At(0, 0.04f, 0.02f).Ellipsoid(new(0.47f, 0.36f, 0.41f), Padding, 16))
-        .On(Bone.UpperArmRight, m => m.At(0, 0.16f, 0).Ball(0.18f, Padding, 10))
-        .Trousers(Padding).Boots(Dye.Red).Gloves(Padding));
+    /// <summary>A wrestler's body in a singlet, broad and heavy, with bare arms and legs like logs.</summary>
+    public static CharacterRefs Wrestler { get; } = FighterTemplate.BuildBody("sumo_suit",
+        new Figure(StandInSkin, Physique.Wrestler)
+        .Top(Singlet, Sleeves.None).Mawashi(Dye.Red, Dye.White).Barefoot().Gloves(Singlet, Dye.Red));
 
     public static IReadOnlyList<CharacterRefs> All { get; } =
-        [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, PaddedSuit];
+        [RedBoxer, BlueBoxer, RedKicker, BlueKicker, TennisBoy, TennisGirl, Wrestler];
 
     private static CharacterRefs Boxer(string id, int side) => FighterTemplate.BuildBody(id, new Figure(StandInSkin)
         .Top(side, Sleeves.None).Braces(Dye.White).Shorts(side, Dye.White).Belt(Dye.White, Dye.Steel).Boots(side).Gloves(side));

@@ -2,14 +2,17 @@ namespace Knockabout.Content;
 
 /// <summary>
 /// A fighter's look, collected bone by bone. Head and trunk shapes are described around their bone's centre, y up and z
-/// forward. Arms and legs are described once, for the right side, with y running down the limb from its joint.
+/// forward. Arms and legs are described once, for the right side, with y running down the limb from its joint. The
+/// <see cref="Physique"/> then scales every bone's shapes into the fighter's build.
 /// </summary>
-public sealed class Figure(Paint skin)
+public sealed class Figure(Paint skin, Physique? physique = null)
 {
     private readonly Shapes?[] _bones = new Shapes?[FighterBones.Count];
 
     public Paint Skin { get; } = skin with { Gloss = MathF.Max(skin.Gloss, 0.2f) };
     public Face Face { get; private set; } = new(Dye.Brown);
+
+    public Physique Physique { get; } = physique ?? Physique.Average;
 
     /// <summary>What stays on the head under any helm, such as the hairline.</summary>
     public Shapes? ScalpShapes { get; private set; }
@@ -52,7 +55,7 @@ public sealed class Figure(Paint skin)
     {
         if (bone < Bone.UpperArmLeft)
         {
-            _bones[(int)bone] += shapes;
+            _bones[(int)bone] += m => Physique.PlaceTrunk(m, bone).Group(() => shapes(m));
             return this;
         }
 
@@ -60,8 +63,9 @@ public sealed class Figure(Paint skin)
         var plan = FighterBones.Of(bone);
         var origin = bone is Bone.HandRight or Bone.FootRight ? Vector3.Zero : plan.Joint - plan.Centre;
         var roll = bone switch { Bone.FootRight => 0, >= Bone.UpperLegRight => 180, _ => -90 };
-        _bones[(int)bone] += m => m.At(origin).Turn(z: roll).Group(() => shapes(m));
-        _bones[(int)bone - BonesPerLimb] += m => m.Scale(-1, 1, 1).At(origin).Turn(z: roll).Group(() => shapes(m));
+        _bones[(int)bone] += m => Physique.PlaceLimb(m.At(origin).Turn(z: roll), bone).Group(() => shapes(m));
+        _bones[(int)bone - BonesPerLimb] +=
+            m => Physique.PlaceLimb(m.Scale(-1, 1, 1).At(origin).Turn(z: roll), bone).Group(() => shapes(m));
         return this;
     }
 

@@ -26,6 +26,22 @@ public static class Garments
 
     public static Figure Trousers(this Figure figure, Paint cloth) => figure.Legs(cloth, cloth);
 
+    /// <summary>A wrestler's thick belt, knotted at the back, with a fringe of stiff cords down the front.</summary>
+    public static Figure Mawashi(this Figure figure, Paint cloth, Paint cords) => figure
+        .Legs(cloth, figure.Skin)
+        .On(Bone.Hip, m => m
+            .At(0, 0.01f, 0).Scale(1, 1.9f, 0.95f).Torus(0.29f, 0.08f, cloth, 18)
+            .At(0, -0.1f, -0.24f).Turn(x: 12).Box(0.11f, 0.26f, 0.07f, cloth, 0.03f, 2)
+            .At(0, 0.08f, -0.33f).Scale(1.3f, 1, 0.6f).Ball(0.11f, cloth, 10)
+            .Repeat(7, i => m.Turn(y: (i - 3) * 11).At(0, -0.07f, 0.34f).Turn(x: -8).Group(() => m
+                .At(0, -0.22f, 0).Cylinder(0.018f, 0.22f, cords, segments: 5)
+                .At(0, -0.22f, 0).Ball(0.026f, cords, 5))));
+
+    /// <summary>Bare feet, for sports fought without shoes.</summary>
+    public static Figure Barefoot(this Figure figure) => figure.On(Bone.FootRight, m => m
+        .At(0, -0.01f, 0.01f).Box(0.23f, 0.15f, 0.36f, figure.Skin, 0.07f, 2)
+        .Repeat(4, i => m.At(0.075f - 0.05f * i, -0.04f, 0.17f).Ball(0.032f - 0.003f * i, figure.Skin, 6)));
+
     public static Figure Skirt(this Figure figure, Paint cloth, Paint hem, float length = 0.3f, Paint? tights = null) => figure
         .Legs(cloth, tights ?? figure.Skin)
         .On(Bone.Hip, m => m.At(0, 0.12f - length, 0).Scale(1, 1, 0.9f).Group(() => m
