@@ -31,6 +31,7 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         }
 
         Visit("fighters", setup, PictureFighters);
+        Visit("lineup", setup, PictureLineups);
         Visit("clothes", setup, PictureClothes);
         foreach (var file in Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "Tour", "Stops")).Order())
             VisitStop(Path.GetFileNameWithoutExtension(file), File.ReadAllText(file));
@@ -108,6 +109,47 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
     {
         foreach (var fighter in game.Open().Characters.settings.characters)
             PictureFighter(game, fighter, "fighters", fighter.id, yaw: 200);
+    }
+
+    /// <summary>
+    /// Every fighter at one scale in the lobby's light, and the bodies of the sports beside them: builds are judged side by
+    /// side, since each fighter's own picture is fitted to its frame.
+    /// </summary>
+    private void PictureLineups(Playthrough game)
+    {
+        game.ReachLobby();
+        var lobby = Atmosphere.Current;
+        Atmosphere Light() => new()
+        {
+            Sky = lobby.Sky,
+            Ambient = lobby.Ambient,
+            FogColor = lobby.FogColor,
+            FogStart = 1000,
+            FogEnd = 2000,
+            Sun = lobby.Sun,
+        };
+        SaveLineup(game, "lineup", Roster.All, 12, Light);
+        SaveLineup(game, "bodies", Uniforms.All, Uniforms.All.Count, Light);
+    }
+
+    // The first come first, from the left of the front row; each row stands high enough above the one before to be seen whole.
+    private void SaveLineup(Playthrough game, string name, IReadOnlyList<CharacterRefs> fighters, int perRow,
+        Func<Atmosphere> light)
+    {
+        const float Spacing = 1.3f;
+        const float RowDepth = 1;
+        const float RowRise = 2.5f;
+        var lineup = new Node(name);
+        foreach (var (index, fighter) in fighters.Index())
+        {
+            var (row, place) = Math.DivRem(index, perRow);
+            lineup.AddChild(fighter.Node.Copy()).LocalPosition =
+                new Vector3(((perRow - 1) / 2f - place) * Spacing, row * RowRise, -row * RowDepth);
+        }
+
+        var rows = (fighters.Count + perRow - 1) / perRow;
+        var picture = new ModelPicture(() => lineup, 1920, 200 + 400 * rows) { Yaw = 180, Pitch = 6, Atmosphere = light };
+        game.Window.SavePicture(picture, Path.Combine(Directory.CreateDirectory(folder).FullName, $"{name}.png"));
     }
 
     private void PictureClothes(Playthrough game)
