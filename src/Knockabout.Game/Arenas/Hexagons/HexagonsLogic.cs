@@ -63,7 +63,7 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
     private float NextDelay()
     {
         var alive = (float)characters.allCharacters.Count(fighter => !fighter.IsDead) / characters.allCharacters.Length;
-        return Settings.haxagonDisappearFromCharactersCountEase.Evaluate(alive) * Settings.hexagonDisappearDelay;
+        return Settings.hexagonDisappearFromCharactersCountEase.Evaluate(alive) * Settings.hexagonDisappearDelay;
     }
 
     private async Task DisappearAsync(HexagonRefs tile, CancellationToken token)
