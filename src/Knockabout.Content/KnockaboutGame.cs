@@ -126,8 +126,20 @@ public sealed class KnockaboutGame : IDisposable
     {
         foreach (var asset in overrides.Select(SettingsStore.Override).ToArray())
         {
-            SettingsStore.Load(SettingsType(asset)
-                ?? throw new StartupException($"There are no settings called '{asset}'."));
+            SettingsStore.Load(SettingsType(asset) ?? throw new StartupException(
+                FormerSettingsNames.TryGetValue(asset, out var now)
+                    ? $"The settings '{asset}' are now called '{now}': give --set {now}.field=value."
+                    : $"There are no settings called '{asset}'."));
         }
     }
+
+    /// <summary>
+    /// Settings whose file has been renamed, by their old name. A script or a shortcut written before the rename still
+    /// says the old one, and is told the new one rather than only that nothing has that name.
+    /// </summary>
+    private static readonly Dictionary<string, string> FormerSettingsNames = new()
+    {
+        ["MortalCombatGameSettings"] = nameof(RoundsGameSettings),
+        ["OlympicDamageConfig"] = nameof(DuelDamageConfig),
+    };
 }

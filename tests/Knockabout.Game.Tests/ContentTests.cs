@@ -1,9 +1,12 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Knockabout.Game.Tests;
 
 /// <summary>
-/// Looks through everything that is authored and names what is missing. A new kind of content adds its check here.
+/// Looks through everything that is authored and names what is missing, and the file to mend. A new kind of content adds
+/// its check here.
 /// </summary>
 public sealed class ContentTests : IDisposable
 {
@@ -31,6 +34,13 @@ public sealed class ContentTests : IDisposable
     private static readonly EnumSpawnPointType[] NeededPoints =
         [EnumSpawnPointType.Lobby, EnumSpawnPointType.Arena, EnumSpawnPointType.Respawn];
 
+    private const string RemoteConfig = "content/remote-config.json";
+
+    /// <summary>The shipped configuration's daily-arena blocks: the one a player's game reads, and the developers' one.</summary>
+    private static readonly string[] DailyBlocks = ["daily_arena_settings", "dev_daily_arena_settings"];
+
+    private static readonly string[] DailyLists = ["first_chance_arenas_id", "second_chance_arenas_id"];
+
     private readonly Playthrough _game = new Playthrough().Open();
     private readonly List<string> _faults = [];
 
@@ -42,6 +52,7 @@ public sealed class ContentTests : IDisposable
     public void NothingIsMissing()
     {
         CheckTranslations();
+        CheckTermFiles();
         CheckWindows();
         CheckViewRules();
         CheckSounds();
@@ -63,17 +74,31 @@ public sealed class ContentTests : IDisposable
         foreach (var term in Terms.Languages.SelectMany(language => Terms.Table(language).Keys).Distinct())
         {
             var english = Terms.Table(Terms.DefaultLanguage).GetValueOrDefault(term, "");
+            var ownFile = File.Exists(ContentFiles.PathOf("text", "terms", term + ".json"));
             foreach (var language in Terms.Languages)
             {
                 var text = Terms.Table(language).GetValueOrDefault(term, "");
-                Require(text != "", $"The term '{term}' has no {language} text");
-                Require(text == ""
-                    || Placeholders(text) == Placeholders(english), $"'{term}' has other placeholders in {language}");
+                var file = ownFile ? $"content/text/terms/{term}.json" : $"content/text/{language}.json";
+                Require(text != "", $"The term '{term}' has no {language} text: write it into {file}");
+                Require(text == "" || Placeholders(text) == Placeholders(english),
+                    $"'{term}' has other placeholders in {language} than in English: mend {file}");
             }
         }
 
         foreach (var term in Terms.Missing)
             RequireTerm(term, "Start-up");
+    }
+
+    // The loader passes over a language that it does not know, so a misspelt one would only show as a missing text.
+    private void CheckTermFiles()
+    {
+        foreach (var file in Directory.GetFiles(ContentFiles.PathOf("text", "terms"), "*.json"))
+        {
+            var place = $"content/text/terms/{Path.GetFileName(file)}";
+            var texts = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(file)) ?? [];
+            foreach (var language in texts.Keys.Except(Terms.Languages))
+                _faults.Add($"{place} gives '{language}', which is none of {string.Join(", ", Terms.Languages)}");
+        }
     }
 
     private void CheckWindows()
@@ -134,7 +159,8 @@ public sealed class ContentTests : IDisposable
             Require(audio.tracks.Any(each => each.type == track && each.clip is not null), $"The track {track} has no clip");
         foreach (var voice in AllBut(EnumVoice.None))
             Require(audio.voices.Any(each => each.type == voice && each.clips.Length > 0), $"The voice {voice} has no clip");
-        RequireArenas(audio.sounds.SelectMany(sound => sound.levelBasedClips).SelectMany(clips => clips.levels), "A sound");
+        RequireArenas(audio.sounds.SelectMany(sound => sound.levelBasedClips).SelectMany(clips => clips.levels),
+            "A sound of src/Knockabout.Content/Audio");
     }
 
     private void CheckArenas()
@@ -142,16 +168,34 @@ public sealed class ContentTests : IDisposable
         RequireUnique(Arenas.Select(arena => arena.id), "arena");
         foreach (var arena in Arenas)
         {
-            RequireTerm(arena.NameTerm, $"The arena {arena.id}");
+            Require(Terms.TryTranslate(arena.NameTerm) is not null, $"The arena '{arena.id}' has no name: write it in every "
+                + $"language into content/text/terms/{arena.NameTerm}.json");
             var points = arena.Node.FindAllBelow<SpawnPointRefs>(includeInactive: true);
-            foreach (var type in NeededPoints)
-                Require(points.Exists(point => point.type == type), $"The arena {arena.id} has no {type} point");
+            foreach (var type in NeededPoints.Where(type => !points.Exists(point => point.type == type)))
+                _faults.Add($"The arena '{arena.id}' has no {type} point: give it one in {ArenaSources.FileOf(arena.id)}");
         }
 
-        var remote = _game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
         Require(_game.Levels.remoteState, "The remote values came too late for the first lobby");
-        RequireArenas(remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID), "The daily arena");
+        CheckDailyLists();
     }
+
+    // Each arena but the first, the tutorial's, is a daily arena of one list or the other; one in neither never is.
+    private void CheckDailyLists()
+    {
+        var config = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("remote-config.json")))!;
+        foreach (var block in DailyBlocks)
+        {
+            var listed = DailyLists.SelectMany(list => SplitIds(config[block]?[list]?.GetValue<string>())).ToList();
+            var where = $"{RemoteConfig} ({block}: {string.Join(" or ", DailyLists)})";
+            RequireArenas(listed, $"The daily list of {where}");
+            foreach (var arena in Arenas.Skip(1).Where(arena => !listed.Contains(arena.id)))
+                _faults.Add($"The arena '{arena.id}' is in no daily list: add it to one in {where}");
+            RequireUnique(listed, $"daily arena of {where}");
+        }
+    }
+
+    private static IEnumerable<string> SplitIds(string? ids) =>
+        (ids ?? "").Split(',', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
 
     private void CheckIds()
     {
@@ -168,7 +212,8 @@ public sealed class ContentTests : IDisposable
     }
 
     private void RequireTerm(string term, string user) =>
-        Require(Terms.TryTranslate(term) is not null, $"{user} uses the term '{term}', which has no text");
+        Require(Terms.TryTranslate(term) is not null, $"{user} uses the term '{term}', which has no text: write it into "
+            + $"each content/text/<language>.json, or in every language into content/text/terms/{term}.json");
 
     private void RequireArenas(IEnumerable<string> ids, string user) =>
         _faults.AddRange(ids.Except(Arenas.Select(arena => arena.id)).Select(id => $"{user} names the unknown arena '{id}'"));

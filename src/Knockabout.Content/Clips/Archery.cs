@@ -19,7 +19,7 @@ public static class Archery
 
     /// <summary>The long draw is the fighters' warning.</summary>
     public static Clip Shoot { get; } = new Choreography("Shoot", AtEase)
-        .To(0.35f, Nocked).To(0.65f, Drawn).Hold(0.35f).Cue(OlympicArcher.ReleaseCue)
+        .To(0.35f, Nocked).To(0.65f, Drawn).Hold(0.35f).Cue(ArcherShooter.ReleaseCue)
         .Settle(0.12f, Drawn.Head(nod: -6).RightHand(0.45f, 0.22f, -0.3f, flare: 70)).Hold(0.2f).Recover(0.4f).Once();
 
     public static AnimationGraph Graph { get; } = new(new AnimationLayer(new("Idle", Idle), new("Shoot", Shoot))

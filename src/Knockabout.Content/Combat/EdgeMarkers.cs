@@ -28,26 +28,26 @@ internal static class EdgeMarkers
             levelObjectsOutScreenIndicatorsView = hazards.Node.Add(
                 new LevelObjectsOutScreenIndicatorsViewRefs { screenBounds = hazards.AddBox("Border").Stretch(Margin) }),
         };
-        feature.settings.explamationOutScreenIndicatorTemplate = HazardMarker();
+        feature.settings.exclamationOutScreenIndicatorTemplate = HazardMarker();
         scene.Mount(feature, new OutscreenIndicatingInstaller()).Node.Add<CharactersOutScreenIndicatorViewLogic>();
     }
 
     private static CharacterOutScreenIndicatorViewRefs RivalMarker()
     {
         var marker = Marker("Rival", Color.White);
-        marker.forgroundImage = marker.AddPart("Portrait", new Image { Covers = true, CornerRadius = 28 }).Sized(56, 56);
+        marker.foregroundImage = marker.AddPart("Portrait", new Image { Covers = true, CornerRadius = 28 }).Sized(56, 56);
         return marker.Node.Add(new CharacterOutScreenIndicatorViewRefs
         {
             outScreenIndicator = marker,
             backgroundImage = marker.backgroundImage,
-            characterIcon = marker.forgroundImage,
+            characterIcon = marker.foregroundImage,
         });
     }
 
     private static OutScreenIndicatorViewRefs HazardMarker()
     {
         var marker = Marker("Hazard", Color.Hex(0xFFC21F));
-        marker.forgroundImage = marker.AddIcon(new Glyph("exclamation"), 38).Pulsing(0.18f);
+        marker.foregroundImage = marker.AddIcon(new Glyph("exclamation"), 38).Pulsing(0.18f);
         return marker;
     }
 

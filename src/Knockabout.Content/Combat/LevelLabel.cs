@@ -45,7 +45,7 @@ internal static class LevelLabel
                 new() { bonus = EnumTileBonus.DressHelm, bonusIcon = Drawings.Helm },
                 Icon(EnumTileBonus.UndressGlove, "cross-mark"),
                 Icon(EnumTileBonus.UndressHelm, "cross-mark"),
-                Icon(EnumTileBonus.PostiveBonus, "star"),
+                Icon(EnumTileBonus.PositiveBonus, "star"),
                 Icon(EnumTileBonus.NegativeBonus, "red-triangle-pointed-down"),
                 Icon(EnumTileBonus.Dynamite, "firecracker"),
                 Icon(EnumTileBonus.LevelUp, "star"),

@@ -21,7 +21,7 @@ public static class DailyRewardContent
         settings.sevenDayFrameDefaultStateSprite = Theme.Violet with { Radius = 18 };
         settings.baseFrameCurrentDayStateSprite = Theme.Blue with { Radius = 18 };
         settings.sevenDayFrameCurrentDayStateSprite = Theme.Gold with { Radius = 18 };
-        settings.baseFrameRecivedDayStateSprite = settings.sevenDayFrameRecivedDayStateSprite = Theme.Well with { Radius = 18 };
+        settings.baseFrameReceivedDayStateSprite = settings.sevenDayFrameReceivedDayStateSprite = Theme.Well with { Radius = 18 };
         settings.activeADBtnSprite = Theme.Gold;
         settings.disabledADBtnSprite = Theme.Grey;
 

@@ -77,7 +77,7 @@ public static class EventsContent
         {
             View = panel,
             playBtn = button,
-            eventLevelPreivew = picture,
+            eventLevelPreview = picture,
             animators = [pulse],
             freePlayStateObject = DailyArenaCard.AddPlayTag(button, "Free", "offer_free", "play", Theme.Gold)
                 .At(Anchor.Bottom, 0, 8).Node,

@@ -7,7 +7,7 @@ public static class Lineups
 
     public static CharacterSelectionStrategyAsset Teams { get; } = new TeamfightLevelCharacterStrategyAsset();
 
-    public static CharacterSelectionStrategyAsset Boxing { get; } = new OlympicBoxLevelCharacterStrategyAsset
+    public static CharacterSelectionStrategyAsset Boxing { get; } = new BoxingLevelCharacterStrategyAsset
     {
         redBoxBody = Uniforms.RedBoxer,
         blueBoxBody = Uniforms.BlueBoxer,
@@ -17,7 +17,7 @@ public static class Lineups
         blueBoxHelm = Headguard("box_helm_blue", Dye.Blue, Dye.Blue),
     };
 
-    public static CharacterSelectionStrategyAsset Taekwondo { get; } = new OlympicTaekwondoLevelCharacterStrategyAsset
+    public static CharacterSelectionStrategyAsset Taekwondo { get; } = new TaekwondoLevelCharacterStrategyAsset
     {
         redTaekwondoBody = Uniforms.RedKicker,
         blueTaekwondoBody = Uniforms.BlueKicker,
@@ -25,7 +25,7 @@ public static class Lineups
         blueTaekwondoHelm = Headguard("taekwondo_helm_blue", Dye.Blue, Dye.White),
     };
 
-    public static CharacterSelectionStrategyAsset Tennis { get; } = new OlympicTennisLevelCharacterStrategyAsset
+    public static CharacterSelectionStrategyAsset Tennis { get; } = new TennisLevelCharacterStrategyAsset
     {
         maleTennisBody = Uniforms.TennisBoy,
         femaleTennisBody = Uniforms.TennisGirl,

@@ -48,7 +48,7 @@ internal static class HeroRaceWindow
         var side = popup.Body.AddBox("Side").Sized(SideWidth, 484).Dock(Anchor.Right);
         AddTimer(side, refs);
         var stage = side.AddImage("Stage", Theme.Well).Stretch(0, 98, 0, 0);
-        AddRunning(refs.inProccessView = stage.AddPanel("Running"), refs, arena);
+        AddRunning(refs.inProcessView = stage.AddPanel("Running"), refs, arena);
         AddWon(refs.winView = stage.AddPanel("Won"), refs);
         AddLost(refs.loseView = stage.AddPanel("Lost"), refs);
         AddWaiting(refs.waitingNextView = stage.AddPanel("Waiting"), refs);
@@ -66,8 +66,8 @@ internal static class HeroRaceWindow
         refs.raceTimerDescriptionText = face.AddLabel("Caption", 21).Stretch(70, 8, 12, 46);
         refs.raceTimerBackgroundText = face.AddLabel("Shadow", 29).Tinted(Theme.Ink).Stretch(70, 38, 12, 4);
         refs.raceTimerText = face.AddLabel("Time left", 29).Colored(Theme.GoldText).Stretch(70, 36, 12, 6);
-        refs.inProccessTimerDescriptionLocalizationKey = "race_ends_in";
-        refs.waitineNextTimerDescriptionLocalizationKey = "race_next_in";
+        refs.inProcessTimerDescriptionLocalizationKey = "race_ends_in";
+        refs.waitingNextTimerDescriptionLocalizationKey = "race_next_in";
     }
 
     private static void AddRunning(Panel panel, HeroRaceViewRefs refs, LevelRefs arena)

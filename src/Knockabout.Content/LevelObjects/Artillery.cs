@@ -43,7 +43,7 @@ public static class Artillery
         /// <summary>When called it turns to a spot near <paramref name="target"/>, and bowls a big ball at it.</summary>
         public LevelObjectRefs BigCannon(Vector3 foot, Vector3 target, Paint paint)
         {
-            var cannon = Cannon(arena, EnumLevelObjectType.CannonFallGuys, foot, bore: 0.88f, paint);
+            var cannon = Cannon(arena, EnumLevelObjectType.BigBallCannon, foot, bore: 0.88f, paint);
             cannon.cannonBallDestination = arena.Root.AddChild("Aim", target with { Y = cannon.Node.LocalPosition.Y });
             cannon.randomInSphereAtCannonBallDestination = cannon.canRotation = true;
             cannon.rotationTime = 0.4f;
@@ -59,7 +59,7 @@ public static class Artillery
             node.Add<CollisionCatcher>();
             node.Add(new LevelInteractionButtonRefs
             {
-                interacteObjectsRefs = [.. wired],
+                interactObjectsRefs = [.. wired],
                 triggerCollider = node.Add(
                     new CylinderCollider { Center = new(0, 0.2f, 0), Radius = 0.6f, Height = 0.4f, IsTrigger = true }),
                 movementPart = node.AddChild("Top")

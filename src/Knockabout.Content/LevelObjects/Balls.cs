@@ -17,7 +17,7 @@ public static class Balls
 
     /// <summary>It floors nobody, but bowls fighters along, as it is solid to their main bodies too.</summary>
     public static readonly LevelObjectRefs Big =
-        Make("Big ball", EnumLevelObjectType.FallGuysBall, 0.9f, mass: 150, bounce: 0.35f, m => StarSkin(m, 0x8E5BF0),
+        Make("Big ball", EnumLevelObjectType.BigBall, 0.9f, mass: 150, bounce: 0.35f, m => StarSkin(m, 0x8E5BF0),
             Layers.Prop);
 
     /// <summary>A ball of any kind. Its <paramref name="skin"/> is described at a radius of one.</summary>

@@ -9,7 +9,7 @@ internal static class LevelObjectsContent
     {
         levels.settings.beachBallTemplate = Balls.Beach;
         levels.settings.soccerBallTemplate = Balls.Football;
-        levels.settings.fallGuysBallTemplate = Balls.Big;
+        levels.settings.bigBallTemplate = Balls.Big;
         levels.settings.collisionWithPropsVFXTemplate = Effects.Landing;
         levels.settings.waterSplashTemplate = Effects.Splash;
         levels.Node.Add<LevelInteractionButtonsLogic>();

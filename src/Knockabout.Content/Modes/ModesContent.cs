@@ -15,7 +15,7 @@ internal static class ModesContent
 
     public static void MountStaminaDuels(this Node root)
     {
-        root.Mount(new OlympicDamageFeature(SettingsStore.Load<OlympicDamageConfig>()), new OlympicDamageInstaller());
+        root.Mount(new DuelDamageFeature(SettingsStore.Load<DuelDamageConfig>()), new DuelDamageInstaller());
         StaminaHud.Build(root.AddPanelView(EnumView.StaminaBar, PanelMotion.FromTop));
     }
 
@@ -27,13 +27,13 @@ internal static class ModesContent
         root.AddDynamicView(EnumView.MortalCombat, RoundsHud.Build);
     }
 
-    public static MortalCombatKnockoutBehaviour RoundsRule()
+    public static RoundsKnockoutBehaviour RoundsRule()
     {
-        var settings = SettingsStore.Load<MortalCombatGameSettings>();
+        var settings = SettingsStore.Load<RoundsGameSettings>();
         settings.stencilMask = new Node("X-ray screen")
             .Add(new MeshView { Mesh = Screen, Material = new(Shading.Film), FacesCamera = true, CastsShadow = false }).Node;
         (settings.specialEnemyPrefabA, settings.specialEnemyPrefabB) = (Caveman, Guard);
-        return new MortalCombatKnockoutBehaviour { settings = settings };
+        return new RoundsKnockoutBehaviour { settings = settings };
     }
 
     extension(ArenaBuilder arena)
@@ -51,7 +51,7 @@ internal static class ModesContent
         public ArenaBuilder StaminaDuel(TypeAnimationAttackRules attacks, CharacterSelectionStrategyAsset lineup, Vector3 mark)
         {
             arena.Level.ruleAttack = attacks;
-            return arena.RuledBy(new OlympicGamesKnockoutBehaviour(), lineup).Spawns(-mark, mark);
+            return arena.RuledBy(new DuelKnockoutBehaviour(), lineup).Spawns(-mark, mark);
         }
     }
 

@@ -20,11 +20,11 @@ internal static class RingHud
     private static SuperPunchLayoutRefs Cards(LineLayout line) =>
         line.Node.Add(new SuperPunchLayoutRefs { avatars = [.. Enumerable.Range(0, Fighters).Select(i => Card(line, i == 0))] });
 
-    private static SuperPunchAvaterRefs Card(LineLayout line, bool isPlayer)
+    private static SuperPunchAvatarRefs Card(LineLayout line, bool isPlayer)
     {
         var card = line.AddBox("Fighter").Sized(208, 68);
         card.AddImage("Back", Theme.Card with { Radius = 16 }).Stretch(30, 1, 0, 1);
-        var refs = card.Node.Add(new SuperPunchAvaterRefs
+        var refs = card.Node.Add(new SuperPunchAvatarRefs
         {
             avatar = card.AddFrame(isPlayer ? Theme.Blue : Theme.Red, 68).Dock(Anchor.Left).AddPortrait(),
             nameChar = card.AddName(20, 124).Dock(Anchor.TopLeft, 74, 5).Aligned(TextAlign.Left),

@@ -9,7 +9,7 @@ internal static class RoundsHud
     {
         var info = view.AddPanel("Info", PanelMotion.FromTop);
         var round = info.AddPlate("Round", Theme.Violet, 200, 56).Dock(Anchor.Top, 0, 22).AddFace().AddTerm("rounds_round", 30);
-        var refs = view.Node.Add(new MortalCombatViewRefs
+        var refs = view.Node.Add(new RoundsViewRefs
         {
             infoView = info,
             landscapeLayout = Layout(info.AddBox("Landscape")),
@@ -21,21 +21,21 @@ internal static class RoundsHud
             fatalityReadySprite = new Emoji("collision"),
             deadStateColor = Color.Hex(0x625C86),
         });
-        view.Node.Add(new MortalCombatViewLogic { _mortalCombatViewRefs = refs });
+        view.Node.Add(new RoundsViewLogic { _roundsViewRefs = refs });
     }
 
-    private static MortalCombatLayoutRefs Layout(Widget box) => box.Node.Add(new MortalCombatLayoutRefs
+    private static RoundsLayoutRefs Layout(Widget box) => box.Node.Add(new RoundsLayoutRefs
     {
         playerAvatarParent = box.AddRow("Player", 0, Anchor.Right).Sized(400, TileHeight).At(Anchor.Top, -312, -76).Node,
         enemiesAvatarsParent = box.AddRow("Rivals", 0, Anchor.Left).Sized(400, TileHeight).At(Anchor.Top, 312, -76).Node,
         avatarRefsTemplate = Tile(),
     });
 
-    private static MortalCombatAvatarRefs Tile()
+    private static RoundsAvatarRefs Tile()
     {
         var tile = Widget.Of(new Node("Fighter")).Sized(TileWidth, TileHeight);
         var frame = tile.AddFrame(Theme.Card, 80).Dock(Anchor.Top);
-        var refs = tile.Node.Add(new MortalCombatAvatarRefs
+        var refs = tile.Node.Add(new RoundsAvatarRefs
         {
             avatar = frame.AddPortrait(),
             reversedAvatar = frame.AddPortrait("Rival's portrait"),

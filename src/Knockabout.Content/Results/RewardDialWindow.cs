@@ -35,7 +35,7 @@ public static class RewardDialWindow
         return panel.Node.Add(new LevelCompleteRewardViewRefs
         {
             View = panel,
-            multipierBackground = dial,
+            multiplierBackground = dial,
             multiplierArrow = arrow,
             moneyForAdBtn = video,
             moneyForAdText = amount,

@@ -32,7 +32,7 @@ internal static class CameraRig
             shopCamera = shop,
             baseShopCameraDistance = framing.Distance,
             orbitalCameraInputRect = TouchArea(root),
-            postProccessingVolume = rig.Add<PostProcessVolume>(),
+            postProcessingVolume = rig.Add<PostProcessVolume>(),
             shopBlur = new PostProcessProfile(),
         }, new CamerasInstaller());
     }

@@ -71,6 +71,6 @@ internal static class ShopCards
 
         var tick = card.frameImage.AddPlate("Worn", Theme.Green.Rounded, 38, 38).At(Anchor.TopRight, -13, -13);
         tick.AddFace().AddIcon(new Glyph("check"), 20);
-        card.equipedStateFrame = tick.Node;
+        card.equippedStateFrame = tick.Node;
     }
 }

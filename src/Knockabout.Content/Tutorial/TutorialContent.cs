@@ -35,7 +35,7 @@ public static class TutorialContent
             showingTime = 0.5f,
             goLobbyBtnOrderer = HighlightOrder,
             goLobbyBtnGlow = glow,
-            blackSreen = panel.AddPlate("Darkness", Theme.Plain, 4000, 4000).Unmanaged(),
+            blackScreen = panel.AddPlate("Darkness", Theme.Plain, 4000, 4000).Unmanaged(),
             blackScreenStartColor = Theme.Ink.WithAlpha(0),
             blackScreenFadeValue = 0.35f,
             parentWithReadyAds = buttonColumn,

@@ -55,7 +55,7 @@ internal static class AchievementCommands
         var draft = new AchievementsSettings { tasksSettings = Feature.settings.tasksSettings };
         draft.CreateAchievementsByTasks();
         draft.ConvertAchievementTasks();
-        draft.SortAchievemenents();
+        draft.SortAchievements();
         draft.CheckTypedDatas();
         Log.Info(SavedJson.Write(draft.achievementTasksDatas));
     }

@@ -3,22 +3,22 @@ namespace Knockabout.Game;
 // What passes between the achievements and the platform's game services.
 public sealed partial class AchievementFeature
 {
-    public List<AchievementSubmitionEntry> achievementsToSubmit = [];
+    public List<AchievementSubmissionEntry> achievementsToSubmit = [];
     public List<ServiceAchievement> serviceAchievements = [];
-    public Routine? submitionRoutine;
+    public Routine? submissionRoutine;
 
     [Inject] private readonly IGameServices _account = null!;
     [Inject] private readonly IAchievements _platform = null!;
 
-    public void AddAchievementToSubmit(AchievementSubmitionEntry entry)
+    public void AddAchievementToSubmit(AchievementSubmissionEntry entry)
     {
         if (achievementsToSubmit.Find(queued => queued.achievementName == entry.achievementName) is { } waiting)
             waiting.steps += entry.steps;
         else
             achievementsToSubmit.Add(entry);
 
-        if (submitionRoutine is not { IsDone: false })
-            submitionRoutine = StartRoutine(SendQueue());
+        if (submissionRoutine is not { IsDone: false })
+            submissionRoutine = StartRoutine(SendQueue());
     }
 
     public void SubmitAchievement(AchievementNames name, Action<bool>? completion = null)
@@ -34,7 +34,7 @@ public sealed partial class AchievementFeature
     }
 
     public void SubmitScoreToLeaderboard(LeaderboardNames leaderboard, long score) =>
-        _platform.SubmitScore($"{leaderboard}", score, status => Log.Info($"Score submition result {status}"));
+        _platform.SubmitScore($"{leaderboard}", score, status => Log.Info($"Score submission result {status}"));
 
     public void ShowAchievementsUI() => _platform.ShowAchievements();
 

@@ -8,7 +8,7 @@ public sealed class AchievementsInstaller : FeatureInstaller<AchievementFeature>
         builder
             .Logic<AchievementsSaveLoadLogic>()
             .Logic<AchievementsSubmitLogic>()
-            .Logic<LeaderBoardSumbitScoreLogic>()
+            .Logic<LeaderBoardSubmitScoreLogic>()
             .Logic<SubmitAchievementsWithPlayerDataLogic>()
             .Logic<AchievementsProgressLogic>();
     }

@@ -78,7 +78,7 @@ public sealed partial class AnalyticsFeature(AnalyticsSettings settings) : Compo
 
         Dictionary<string, object> parameters = new()
         {
-            [AnalyticsParamsNames.PopUpId] = StringHelper.GetFormatedStringByUpperChars(popUpId),
+            [AnalyticsParamsNames.PopUpId] = StringHelper.GetFormattedStringByUpperChars(popUpId),
             [AnalyticsParamsNames.ShowReason] = showReason,
             [AnalyticsParamsNames.Result] = result,
         };

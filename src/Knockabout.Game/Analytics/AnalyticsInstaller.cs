@@ -12,7 +12,7 @@ public sealed class AnalyticsInstaller : FeatureInstaller<AnalyticsFeature>
             .Logic<AnalyticsGlobalParamsFeature>()
             .Logic<JsonAnalyticsEventSerializer>()
             .Logic<AnalyticsEventBufferFeature>()
-            .Logic<NotSendedAnalyticsEventsHandler>()
+            .Logic<UnsentAnalyticsEventsHandler>()
             .Logic<SerializedAnalyticsEventsHandler>()
             .Logic<AppMetricaAnalytics>()
             .Logic<AppsFlyerAnalytics>()

@@ -5,7 +5,7 @@ public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels
     : IStart, IDisposable
 {
 
-    private PostProcessVolume Volume => cameras.postProccessingVolume;
+    private PostProcessVolume Volume => cameras.postProcessingVolume;
 
     public void Start()
     {

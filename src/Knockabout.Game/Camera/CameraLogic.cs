@@ -215,13 +215,13 @@ public sealed class CameraLogic(
 
     private void TryWatchOnFatality(CharacterRefs victim)
     {
-        if (!levels.IsMortalCombatArena || victim.state != EnumCharacterState.Dead)
+        if (!levels.IsRoundsArena || victim.state != EnumCharacterState.Dead)
             return;
 
         KillPunches();
         EndCloseUp();
         ChangeCamerasPriorities();
-        if (knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
+        if (knockout.rounds.Of(levels.currentLevel) is { } rule)
             WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token)
                 .Forget();
     }
@@ -258,7 +258,7 @@ public sealed class CameraLogic(
     // The cameras let go of a player who has been finished.
     private void WatchRevived(CharacterRefs fighter)
     {
-        if (fighter.isPlayer && levels.IsMortalCombatArena)
+        if (fighter.isPlayer && levels.IsRoundsArena)
             WatchWithFightCameras(PlayerBody);
     }
 

@@ -33,7 +33,7 @@ public sealed class CameraSettings : IShared
     public float runningCamerasAimDamping = 0.5f;
 
     public float orbitalCameraLookDeltaMultiplier = 10;
-    public float defaultOribtalCameraLevelStartRotation = 47.5f;
+    public float defaultOrbitalCameraLevelStartRotation = 47.5f;
     public float orbitalCameraVerticalRotationForce = 1;
     public float orbitalCameraVerticalRotationSmoothForce = 1;
     public float minZoomCameraFOV;

@@ -15,7 +15,7 @@ public sealed class CamerasFeature : Component
     public Node winCameraTarget = null!;
     public Node lobbyCameraTrack = null!;
     public InputRectTransform orbitalCameraInputRect = null!;
-    public PostProcessVolume postProccessingVolume = null!;
+    public PostProcessVolume postProcessingVolume = null!;
     public PostProcessProfile shopBlur = null!;
     public Vector2 currentResolution;
     public float baseShopCameraDistance;

@@ -40,7 +40,7 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
         shot.Priority = priority;
         shot.Watch(target);
         var mount = shot.Node.Require<OrbitMount>();
-        mount.Heading = Settings.defaultOribtalCameraLevelStartRotation;
+        mount.Heading = Settings.defaultOrbitalCameraLevelStartRotation;
         mount.Tilt = _targetVerticalRotation = LevelTilt;
     }
 

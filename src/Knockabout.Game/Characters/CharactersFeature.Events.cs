@@ -7,7 +7,7 @@ public sealed partial class CharactersFeature
     // Other features raise these themselves.
     public Action<CharacterRefs>? OnCharacterSuperAttackReady;
     public Action<CharacterRefs>? OnCharacterSuperAttackPointsChanged;
-    public Action<CharacterRefs>? OnChacterSetupedComponents;
+    public Action<CharacterRefs>? OnCharacterComponentsSetUp;
     public Action<CharacterRefs>? OnCharacterBonusesChanged;
     public Action<CharacterRefs, bool>? ChangeVisibleEffectSuperAttack;
 
@@ -30,10 +30,10 @@ public sealed partial class CharactersFeature
     /// <summary>With whether the level did not fall.</summary>
     public event Action<CharacterRefs, bool>? OnCharacterLevelSetFromBonus;
     public event Action<CharacterRefs>? OnCharacterKillsCountSet;
-    public event Action<CharacterRefs, ClothRefs?, EnumClothType>? OnCharacterWantDressedСlothes;
+    public event Action<CharacterRefs, ClothRefs?, EnumClothType>? OnCharacterWantDressedClothes;
 
     /// <summary>With the cloth's template, not the worn copy.</summary>
-    public event Action<CharacterRefs, ClothRefs?>? OnCharacterDressedСlothes;
+    public event Action<CharacterRefs, ClothRefs?>? OnCharacterDressedClothes;
     public event Action<CharacterRefs>? OnCharacterWantToUndressClothes;
     public event Action<CharacterRefs, EnumTileBonus>? OnCharacterGetBonus;
     public event Action<CharacterRefs>? OnCharacterDamagedByDynamite;
@@ -55,20 +55,20 @@ public sealed partial class CharactersFeature
     public event Action? OnPlayerReviveViewShowed;
 
     /// <summary>Asks for a cloth to be put on; with none, for the one of that type to be taken off.</summary>
-    public void DressedСlothes(CharacterRefs character, ClothRefs? cloth, EnumClothType type)
+    public void DressedClothes(CharacterRefs character, ClothRefs? cloth, EnumClothType type)
     {
-        OnCharacterWantDressedСlothes?.Invoke(character, cloth, type);
+        OnCharacterWantDressedClothes?.Invoke(character, cloth, type);
         OnCharacterChangeClothes?.Invoke();
     }
 
     public void CharacterSpawned(CharacterRefs character) => OnCharacterSpawned?.Invoke(character);
 
-    public void CharacterSetupedComponents(CharacterRefs character) => OnChacterSetupedComponents?.Invoke(character);
+    public void CharacterComponentsSetUp(CharacterRefs character) => OnCharacterComponentsSetUp?.Invoke(character);
 
     public void RespawnPlayerCharacter() => OnRequestedRespawnPlayerCharacter?.Invoke();
 
     public void CallCharacterDressedCloth(CharacterRefs character, ClothRefs? cloth) =>
-        OnCharacterDressedСlothes?.Invoke(character, cloth);
+        OnCharacterDressedClothes?.Invoke(character, cloth);
 
     public void CallCharacterWantUndressCloth(CharacterRefs character) => OnCharacterWantToUndressClothes?.Invoke(character);
 

@@ -81,10 +81,10 @@ public sealed partial class CharactersFeature
         OnChangedPlayerName?.Invoke(newName);
     }
 
-    public bool IsEquipedCharacter(CharacterRefs character) =>
+    public bool IsEquippedCharacter(CharacterRefs character) =>
         character.id == (isPlayerCharacterSelected ? playerCharacterId : prevPlayerCharacterId);
 
-    public bool IsEquipedCloth(string clothId) => clothesIdsOnPlayer.Contains(clothId);
+    public bool IsEquippedCloth(string clothId) => clothesIdsOnPlayer.Contains(clothId);
 
     // Only one cloth that the player does not own is on at a time: the one before gives way to what is really worn.
     private void EndTryOn(List<ClothRefs> worn)
@@ -93,7 +93,7 @@ public sealed partial class CharactersFeature
             return;
 
         worn.Remove(tried);
-        if (Array.Find(settings.clothes, cloth => cloth.type == tried.type && IsEquipedCloth(cloth.id)) is { } own)
+        if (Array.Find(settings.clothes, cloth => cloth.type == tried.type && IsEquippedCloth(cloth.id)) is { } own)
             worn.Add(own);
     }
 }

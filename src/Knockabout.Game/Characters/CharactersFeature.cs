@@ -34,7 +34,7 @@ public sealed partial class CharactersFeature : Initable
     public CharacterNameAndFlagData[] namesAndCountryCodes = [];
     public List<CharacterLevelViewRefs> levelViews = [];
     public List<CharacterCountryAndNameViewRefs> countyAndNameViews = [];
-    public bool aiIngorePlayer;
+    public bool aiIgnorePlayer;
 
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
@@ -154,7 +154,7 @@ public sealed partial class CharactersFeature : Initable
     public List<CharacterRefs> GetPossibleAIBasedOnWinCount()
     {
         var rarities =
-            settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > _levels.WinsCount)?.avaliableCharacterRares;
+            settings.ai.AICharactersSpawnRules.Find(rule => rule.winCount > _levels.WinsCount)?.availableCharacterRares;
         return
         [
             .. settings.characters.Where(character => (rarities?.Contains(character.rare) ?? true)

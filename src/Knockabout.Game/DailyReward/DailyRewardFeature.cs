@@ -19,7 +19,7 @@ public sealed class DailyRewardFeature : Component
 
     private int _nextOfferAtBattle;
 
-    public event Action? OnDailyRewardRecived;
+    public event Action? OnDailyRewardTaken;
 
     /// <summary>What was taken, and whether by video.</summary>
     public event Action<EDailyRewardType, bool>? OnDailyRewardReceived;
@@ -48,7 +48,7 @@ public sealed class DailyRewardFeature : Component
         readyToShowView = false;
         rewardReceivedCount++;
         OnDailyRewardReceived?.Invoke(type, byVideo);
-        OnDailyRewardRecived?.Invoke();
+        OnDailyRewardTaken?.Invoke();
     }
 
     private DailyRewardData ChooseSpecialReward()

@@ -13,10 +13,10 @@ public sealed class DailyRewardSettings : Asset
     public int fightsBetweenReminders;
 
     public Picture? baseFrameCurrentDayStateSprite;
-    public Picture? baseFrameRecivedDayStateSprite;
+    public Picture? baseFrameReceivedDayStateSprite;
     public Picture? baseFrameDefaultStateSprite;
     public Picture? sevenDayFrameCurrentDayStateSprite;
-    public Picture? sevenDayFrameRecivedDayStateSprite;
+    public Picture? sevenDayFrameReceivedDayStateSprite;
     public Picture? sevenDayFrameDefaultStateSprite;
     public Picture? activeADBtnSprite;
     public Picture? disabledADBtnSprite;

@@ -129,7 +129,7 @@ public sealed partial class DebugFeature : Component
         CreateDebugCommandButton(FightCheats.KillAllAI, "Kill all AI", Running);
         CreateDebugCommandButton(FightCheats.KillRandomAI, "Kill Random AI", Running);
         CreateDebugCommandButton(FightCheats.ActivateBoost, "Activate Player x5 Boost", Running);
-        CreateDebugCommandButton(() => _characters.aiIngorePlayer ^= true, "Ignore Player", Running);
+        CreateDebugCommandButton(() => _characters.aiIgnorePlayer ^= true, "Ignore Player", Running);
         CreateDebugCommandButton(FightCheats.HitPlayerHead, "Hit Player Head", Running);
         CreateDebugCommandButton(FightCheats.ThrowPlayerUp, "Throw Player Up", Running);
         CreateDebugCommandButton(FightCheats.ThrowBotsUp, "Throw Bots Up", Running);

@@ -13,7 +13,7 @@ public sealed class DestructionObjectFeature : Component
     public event Action<DestructionObjectRef>? OnInitDestructionObject;
 
     /// <summary>An object's fragments all have their bodies and colliders.</summary>
-    public event Action<DestructionObjectRef>? OnDestructionObjectSetupedShatteredParts;
+    public event Action<DestructionObjectRef>? OnDestructionObjectShatteredPartsSetUp;
 
     public void ShatterObject(DestructionObjectShatterData data) => OnShatterObject?.Invoke(data);
 
@@ -22,6 +22,6 @@ public sealed class DestructionObjectFeature : Component
 
     public void InitDestructionObject(DestructionObjectRef target) => OnInitDestructionObject?.Invoke(target);
 
-    public void DestructionObjectSetupedShatteredParts(DestructionObjectRef target) =>
-        OnDestructionObjectSetupedShatteredParts?.Invoke(target);
+    public void DestructionObjectShatteredPartsSetUp(DestructionObjectRef target) =>
+        OnDestructionObjectShatteredPartsSetUp?.Invoke(target);
 }

@@ -108,7 +108,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
 
         if (target.ignoreSelfCollision)
             IgnoreEachOther([.. parts.Select(part => part.mainCollider).OfType<Collider>()]);
-        destruction.DestructionObjectSetupedShatteredParts(target);
+        destruction.DestructionObjectShatteredPartsSetUp(target);
     }
 
     private static Collider? FitCollider(ShatteredPartRefs part, bool asBox)
@@ -163,7 +163,7 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
         target.Node.Get<NavigationObstacle>()?.Enabled = false;
 
         var launch = new FragmentLaunch(target, data.velocity, levels.currentLevel.Node);
-        if (target.animatedParts && knockout.mortalCombat.Of(levels.currentLevel) is { } rule)
+        if (target.animatedParts && knockout.rounds.Of(levels.currentLevel) is { } rule)
             launch.BurstAndFreezeAsync(rule.settings, _arena.Token).Forget();
         else
             launch.ScatterAsync(_arena.Token).Forget();

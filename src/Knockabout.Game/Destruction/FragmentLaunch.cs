@@ -12,14 +12,14 @@ internal sealed class FragmentLaunch(DestructionObjectRef target, Vector3 hitVel
     }
 
     /// <summary>A skeleton bursts and then hangs in the air. It is timed in real seconds, as it plays in slow motion.</summary>
-    public async Task BurstAndFreezeAsync(MortalCombatGameSettings timing, CancellationToken token)
+    public async Task BurstAndFreezeAsync(RoundsGameSettings timing, CancellationToken token)
     {
         await Wait.NextFrame(token);
         await Wait.AfterStep(token);
         Show();
         await Wait.RealSeconds(timing.delayForPartsImpulse, token);
         Throw();
-        await Wait.RealSeconds(timing.dealyForPartsKinematic, token);
+        await Wait.RealSeconds(timing.delayForPartsKinematic, token);
         foreach (var body in Bodies())
         {
             Tween.To(() => body.Velocity, velocity => body.Velocity = velocity, Vector3.Zero, timing.partsStopTime)

@@ -5,7 +5,7 @@ namespace Knockabout.Game;
 /// <summary>Small questions about lists and values, chiefly whether one has changed since it was last seen.</summary>
 public static class MyExtension
 {
-    public static string GetThousandFormatedText(this string text) => StringHelper.GetThousandSpacedText(text, 3);
+    public static string GetThousandFormattedText(this string text) => StringHelper.GetThousandSpacedText(text, 3);
 
     public static void SetAlpha(this Graphic image, float alpha) => image.Alpha = alpha;
 

@@ -6,7 +6,7 @@ namespace Knockabout.Game;
 public static class StringHelper
 {
     /// <summary>CamelCase to lower snake case: "GDPRView" gives "gdpr_view".</summary>
-    public static string GetFormatedStringByUpperChars(string text)
+    public static string GetFormattedStringByUpperChars(string text)
     {
         if (string.IsNullOrEmpty(text))
             return text;
@@ -40,12 +40,12 @@ public static class StringHelper
         value.Length > lengthForSpace ? value.Insert(value.Length - lengthForSpace, " ") : value;
 
     /// <summary>One space before the last three characters; a number is always split there.</summary>
-    public static string GetThousandSpacedText(int value, int lengthForSpace) => value.ToString().GetThousandFormatedText();
+    public static string GetThousandSpacedText(int value, int lengthForSpace) => value.ToString().GetThousandFormattedText();
 
     public static string GetMinutesAndSeconds(float value) =>
         $"{(int)MathF.Floor(value / 60):00}:{(int)MathF.Floor(value % 60):00}";
 
-    public static string GetFormatedLevelNumber(string levelNum, bool dailyLevelReward) =>
+    public static string GetFormattedLevelNumber(string levelNum, bool dailyLevelReward) =>
         (dailyLevelReward ? "100" : "") + (levelNum.Length < 2 ? "0" : "") + levelNum;
 
     /// <summary>Turns back a placeholder that right-to-left shaping turned around.</summary>

@@ -40,7 +40,7 @@ public sealed class HeroPathFeature : Component
     public event Action? OnPreviousPlayerHeroPathPointsValueChanged;
     public event Action? OnProgressBarMoving;
     public event Action? OnProgressBarCompleteMoving;
-    public event Action<HeroPathStepReward>? OnHeroPathRewardRecieved;
+    public event Action<HeroPathStepReward>? OnHeroPathRewardReceived;
     public event Action<HeroPathStepFrameViewRefs>? OnHeroPathStepFrameViewRewarded;
     public event Action<HeroPathLeagueFrameViewRefs>? OnLeagueFrameViewFilled;
 
@@ -75,7 +75,7 @@ public sealed class HeroPathFeature : Component
     public IEnumerable<HeroPathStepReward> UnlockedRewards =>
         heroPathSteps.Where(step => step.unlocked).SelectMany(step => step.rewards);
 
-    public IEnumerable<HeroPathStepReward> UnrecievedRewards => UnlockedRewards.Where(reward => !IsRewardRecieved(reward));
+    public IEnumerable<HeroPathStepReward> UnreceivedRewards => UnlockedRewards.Where(reward => !IsRewardReceived(reward));
 
     public static string GetDivisionString(int divison) => new('I', divison);
 
@@ -103,7 +103,7 @@ public sealed class HeroPathFeature : Component
     public HeroPathStepStoredData? FindStep(string stepName) => heroPathSteps.Find(step => step.stepName == stepName);
 
     /// <summary>A fighter or cloth that the player owns already needs no claim, and neither does an arena.</summary>
-    public bool IsRewardRecieved(HeroPathStepReward reward) => reward.recieved || reward.rewardType switch
+    public bool IsRewardReceived(HeroPathStepReward reward) => reward.recieved || reward.rewardType switch
     {
         EHeroPathRewardType.Equipment => _shop.IsClothOpened(reward.equipmentID),
         EHeroPathRewardType.Skin => _shop.boughtSkins.Contains(reward.characterSkinID),
@@ -111,10 +111,10 @@ public sealed class HeroPathFeature : Component
         _ => false,
     };
 
-    public bool IsArenaRecieved(string arenaID) => _levels.GetStoredData(arenaID) is { unlocked: true };
+    public bool IsArenaReceived(string arenaID) => _levels.GetStoredData(arenaID) is { unlocked: true };
 
     /// <summary>Pays whatever fields of the reward are filled. The caller makes sure that it has not been paid before.</summary>
-    public void AddReward(HeroPathStepReward stepReward, bool saveAfterRecieve)
+    public void AddReward(HeroPathStepReward stepReward, bool saveAfterReceive)
     {
         if (heroPathSteps.Find(step => step.rewards.Contains(stepReward)) is not { } owner)
         {
@@ -132,8 +132,8 @@ public sealed class HeroPathFeature : Component
         if (stepReward.characterSkinID != "")
             _shop.AddBoughtSkin(stepReward.characterSkinID);
 
-        OnHeroPathRewardRecieved?.Invoke(stepReward);
-        if (saveAfterRecieve)
+        OnHeroPathRewardReceived?.Invoke(stepReward);
+        if (saveAfterReceive)
             _saveAndLoad.SaveData();
     }
 

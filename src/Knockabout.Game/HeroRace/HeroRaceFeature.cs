@@ -107,7 +107,7 @@ public sealed class HeroRaceFeature : Component
         : 0;
 
     public bool CanShowHeroRaceView() =>
-        state == EHeroRaceState.InProccess && _popUpChecker.IsConditionCompleted(EnumView.HeroRace) && IsLobbyFree;
+        state == EHeroRaceState.InProcess && _popUpChecker.IsConditionCompleted(EnumView.HeroRace) && IsLobbyFree;
 
     /// <summary>
     /// It comes by itself with a fresh result, with an unclaimed prize at start-up, and now and then during the wait.

@@ -12,7 +12,7 @@ public sealed class InternetConnectionFeature : Component
     public event Action? OnIsConnectedSet;
     public event Action? NoInternetConnectionViewShowRequested;
     public event Action? NoInternetConnectionViewHideRequested;
-    public event Action? OnViewHiden;
+    public event Action? OnViewHidden;
 
     [Inject]
     public void Construct(LevelsFeature levels, IDevice device, DebugSettings debugSettings)
@@ -33,7 +33,7 @@ public sealed class InternetConnectionFeature : Component
         NoInternetConnectionViewHideRequested?.Invoke();
         _levels.UnlockLevelsViewPlayBtn();
         ButtonBlocker.UnblockAllBtns();
-        OnViewHiden?.Invoke();
+        OnViewHidden?.Invoke();
     }
 
     public void SetInternetConnection(bool connected)

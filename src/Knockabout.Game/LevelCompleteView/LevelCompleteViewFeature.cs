@@ -9,7 +9,7 @@ public sealed class LevelCompleteViewFeature : Component
     public LevelCompleteRewardViewRefs? levelCompleteRewardView;
 
     /// <summary>The multiplier under the reward window's arrow.</summary>
-    public float rewardMultipler;
+    public float rewardMultiplier;
     public bool baseRewardAdded;
     public bool gotAdReward;
 

@@ -9,10 +9,10 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
 
     protected override void Enter(LevelRefs arena)
     {
-        arena.fallGuysBalls.Clear();
+        arena.bigBalls.Clear();
         foreach (var cannon in arena.levelObjects)
         {
-            if (cannon.type == EnumLevelObjectType.CannonFallGuys)
+            if (cannon.type == EnumLevelObjectType.BigBallCannon)
                 cannon.OnCallToAction += MakeCannonRotateAndShoot;
             else if (cannon.type is EnumLevelObjectType.CannonBeach or EnumLevelObjectType.CannonSoccer)
                 WaitAndSpawnBallAsync(cannon, Token).Forget();
@@ -52,9 +52,9 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
 
         await Wait.Seconds(RandomHelper.Random(cannon.randomDelayBeforeShoot), token);
         var direction = (cannon.cannonBallShotPoint - cannon.Node.Position).Normalized;
-        var velocity = direction * Settings.fallGuysCannonBallSpawnImpulse;
-        if (Fire(Settings.fallGuysBallTemplate, cannon.cannonBallSpawnPoint!.Position, velocity) is { } ball)
-            Levels.currentLevel.fallGuysBalls.Add(ball);
+        var velocity = direction * Settings.bigBallCannonSpawnImpulse;
+        if (Fire(Settings.bigBallTemplate, cannon.cannonBallSpawnPoint!.Position, velocity) is { } ball)
+            Levels.currentLevel.bigBalls.Add(ball);
         cannon.activated = false;
     }
 

@@ -10,8 +10,8 @@ public enum EnumLevelObjectType
     BeachBall = 4,
     CannonBeach = 5,
     CannonSoccer = 6,
-    CannonFallGuys = 7,
-    FallGuysBall = 8,
+    BigBallCannon = 7,
+    BigBall = 8,
     CannonBall = 9,
     TennisBall = 10,
 }

@@ -28,7 +28,7 @@ public sealed class LevelObjectsLogic(
         characters.OnCharacterStateSet += ResetLastDamagedLevelObject;
         levels.OnLevelObjectRefsSpawned += AddLevelObjectToCurrentLevelList;
         levels.OnLevelSet += InitLevelObjects;
-        weapons.OnCharacterEquipedWeapon += InitWeaponCollision;
+        weapons.OnCharacterEquippedWeapon += InitWeaponCollision;
         weapons.OnCharacterWantToUnequipWeapon += UnsubscribeWeaponCollision;
         levels.OnBeforeLevelSet += ClearSubscriptions;
     }
@@ -39,7 +39,7 @@ public sealed class LevelObjectsLogic(
         characters.OnCharacterStateSet -= ResetLastDamagedLevelObject;
         levels.OnLevelObjectRefsSpawned -= AddLevelObjectToCurrentLevelList;
         levels.OnLevelSet -= InitLevelObjects;
-        weapons.OnCharacterEquipedWeapon -= InitWeaponCollision;
+        weapons.OnCharacterEquippedWeapon -= InitWeaponCollision;
         weapons.OnCharacterWantToUnequipWeapon -= UnsubscribeWeaponCollision;
         levels.OnBeforeLevelSet -= ClearSubscriptions;
         ClearSubscriptions();
@@ -55,7 +55,7 @@ public sealed class LevelObjectsLogic(
 
         foreach (var prop in LiveProps())
             prop.activeStateTime = prop.activated ? prop.activeStateTime + Clock.Delta : 0;
-        TendCannonShots(levels.currentLevel.fallGuysBalls);
+        TendCannonShots(levels.currentLevel.bigBalls);
     }
 
     public void FixedTick()
@@ -136,10 +136,10 @@ public sealed class LevelObjectsLogic(
 
     private void TendCannonShots(List<LevelObjectRefs> balls)
     {
-        var lostBelow = levels.deathZone.Node.Position.Y - Settings.fallGuysBallYOffsetToDestroy;
+        var lostBelow = levels.deathZone.Node.Position.Y - Settings.bigBallYOffsetToDestroy;
         foreach (var ball in balls)
         {
-            ball.activated &= ball.body?.Velocity.Length() >= Settings.fallGuysBallMinVelocityToDeactivate;
+            ball.activated &= ball.body?.Velocity.Length() >= Settings.bigBallMinVelocityToDeactivate;
             if (ball.Node.Position.Y <= lostBelow)
                 ball.Node.Destroy();
         }

@@ -9,7 +9,7 @@ public sealed class LevelRunContextLogic(
     LevelCompleteViewFeature levelComplete,
     SaveAndLoadDataFeature saveAndLoad,
     ShopFeature shop,
-    ISubscriber<PlayerLeavedLevelMessage> leaved,
+    ISubscriber<PlayerLeftLevelMessage> playerLeft,
     ISubscriber<ApplicationPausedMessage> paused,
     ISubscriber<ApplicationFocusedMessage> focused,
     ISubscriber<PlayerGotLevelADRewardMessage> adRewarded,
@@ -25,7 +25,7 @@ public sealed class LevelRunContextLogic(
     {
         levels.OnStateSet += OnStateSet;
         characters.OnPlayerRevivedSet += OnPlayerRevivedSet;
-        _subscriptions.Add(leaved.Subscribe(_ => FillContinueCount()));
+        _subscriptions.Add(playerLeft.Subscribe(_ => FillContinueCount()));
         _subscriptions.Add(paused.Subscribe(message => OnBackgroundChanged(message.Pause)));
         _subscriptions.Add(focused.Subscribe(message => OnBackgroundChanged(!message.Focus)));
         _subscriptions.Add(adRewarded.Subscribe(_ => OnPlayerGotLevelADReward()));
@@ -68,7 +68,7 @@ public sealed class LevelRunContextLogic(
         run.startNum = stored == null ? -1 : ++stored.startNum;
 
         run.levelType = levels.GetLevelType();
-        run.startSource = StringHelper.GetFormatedStringByUpperChars(levels.lastLevelStartSource.ToString());
+        run.startSource = StringHelper.GetFormattedStringByUpperChars(levels.lastLevelStartSource.ToString());
         run.hero = characters.player?.id ?? "";
         run.items = StringHelper.ToAnalyticsCorrectFormat(characters.clothesIdsOnPlayer);
     }

@@ -17,8 +17,16 @@ public abstract class ArenaComponent<TMarker> : Component where TMarker : class
     /// <summary>Whether it wakes before the level is announced, and so before the fighters are spawned.</summary>
     protected virtual bool WakesEarly => false;
 
-    /// <summary>The arena has been set.</summary>
+    private readonly RenewableCancellation _beginning = new();
+
+    /// <summary>The arena has been set. For a fight this is the start of the get-ready count: see <see cref="Begin"/>.</summary>
     protected abstract void Enter(TMarker arena);
+
+    /// <summary>
+    /// The get-ready count is over and the fight really begins, as in <see cref="ArenaLogic{TMarker}.Begin"/>: the place for
+    /// a hazard that must not catch the fighters before they may move.
+    /// </summary>
+    protected virtual void Begin(TMarker arena) { }
 
     protected override void OnEnable()
     {
@@ -32,12 +40,18 @@ public abstract class ArenaComponent<TMarker> : Component where TMarker : class
     {
         Levels.OnBeforeLevelSet -= HandleLevel;
         Levels.OnLevelSet -= HandleLevel;
+        _beginning.Renew();
     }
 
     private void HandleLevel()
     {
+        _beginning.Renew();
         Arena = RunsInLobby ? Levels.currentLevel.Node.Get<TMarker>() : Levels.FightMarker<TMarker>();
-        if (Arena is { } arena)
-            Enter(arena);
+        if (Arena is not { } arena)
+            return;
+
+        Enter(arena);
+        if (Levels.state == EnumLevelState.Running)
+            AsyncCallUtil.DelayedCall(Levels.settings.startBattleDelay, () => Begin(arena), _beginning.Token);
     }
 }

@@ -43,8 +43,18 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDispo
         _cancellation.Dispose();
     }
 
-    /// <summary>An arena with the marker has been set.</summary>
+    /// <summary>
+    /// An arena with the marker has been set. For a fight this is the start of the get-ready count, during which the
+    /// state is already Running but nobody may move yet: a hazard that should not catch the fighters standing starts in
+    /// <see cref="Begin"/> instead.
+    /// </summary>
     protected virtual void Enter(TMarker arena) { }
+
+    /// <summary>
+    /// The get-ready count is over and the fight really begins: the fighters may move and the rivals start to think.
+    /// Only in a fight, once for each, and never after the arena has gone or <see cref="CancelPending"/> has been called.
+    /// </summary>
+    protected virtual void Begin(TMarker arena) { }
 
     /// <summary>The arena is gone. Its objects may be destroyed already.</summary>
     protected virtual void Leave(TMarker arena) { }
@@ -52,7 +62,7 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDispo
     /// <summary>The fight on the arena has been won or lost. The arena stays, behind the result screen.</summary>
     protected virtual void Finish(TMarker arena) { }
 
-    /// <summary>Ends whatever waits on <see cref="Token"/>.</summary>
+    /// <summary>Ends whatever waits on <see cref="Token"/>, a <see cref="Begin"/> still to come included.</summary>
     protected void CancelPending() => _cancellation.Renew();
 
     private void HandleLevel()
@@ -60,8 +70,12 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDispo
         Sleep();
         if (RunsInLobby || Levels.state == EnumLevelState.Running)
             Arena = Levels.currentLevel.Node.FindBelow<TMarker>();
-        if (Arena is { } arena)
-            Enter(arena);
+        if (Arena is not { } arena)
+            return;
+
+        Enter(arena);
+        if (Fight is not null)
+            AsyncCallUtil.DelayedCall(Levels.settings.startBattleDelay, () => Begin(arena), Token);
     }
 
     // Going to the lobby needs nothing here: it sets a level, which puts the mechanic to sleep.

@@ -22,7 +22,7 @@ public sealed partial class LevelsFeature
     /// <summary>Takes the remote order, or the one received on an earlier run, unless it names no arena of ours.</summary>
     public void LoadRemoteConfigArenasOrder()
     {
-        if (!settings.arenasOrderRemoteControll)
+        if (!settings.arenasOrderRemoteControl)
             return;
 
         var remote = _config.levelsFeatureRemoteConfig;
@@ -60,7 +60,7 @@ public sealed partial class LevelsFeature
 
     public int GetLastIndexOfUnlockedLevel() => arenasMedalsForUnlock.IndexOf(GetLastUnlockedLevelMedalsCount());
 
-    public int GetNextInfexOfLockedLevel() => arenasMedalsForUnlock.IndexOf(GetNextLockedLevelMedalsCount());
+    public int GetNextIndexOfLockedLevel() => arenasMedalsForUnlock.IndexOf(GetNextLockedLevelMedalsCount());
 
     public bool IsLastLevelUnlocked() => WinsCount >= arenasMedalsForUnlock.LastOrDefault();
 }

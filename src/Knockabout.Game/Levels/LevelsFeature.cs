@@ -38,10 +38,10 @@ public sealed partial class LevelsFeature : Initable
     public bool freeDailyArenaPlayed;
     public bool IsDailyArenaFirstTimeShowed;
     public bool isPortraitOrientation;
-    public EnumSquidGameState squidGameState;
-    public float squidGameStateTimeLeft;
-    public MortalCombatRoundSettings mortalCombatRoundSettings;
-    public int mortalCombatLiveEnemiesCount;
+    public EnumRedLightState redLightState;
+    public float redLightStateTimeLeft;
+    public RoundSettings drawnRound;
+    public int roundLiveEnemiesCount;
     public bool levelWithBallsSpawnPoints;
     public bool cameraDollyTrackDone;
 
@@ -82,8 +82,8 @@ public sealed partial class LevelsFeature : Initable
     public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
     public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
     public event Action? OnSoccerLevelOvertimeStarted;
-    public event Action? OnBeforeMortalCombatStartedNewRound;
-    public event Action? OnMortalCombatStartedNewRound;
+    public event Action? OnBeforeRoundStarted;
+    public event Action? OnRoundStarted;
 
     /// <summary>The lobby was reached from a running fight, without its result screen.</summary>
     public bool FightWasLeft => state == EnumLevelState.Lobby && prevState == EnumLevelState.Running;
@@ -130,14 +130,14 @@ public sealed partial class LevelsFeature : Initable
         }
     }
 
-    public bool IsMortalCombatArena => _knockouts.mortalCombat.Of(currentLevel) is not null;
+    public bool IsRoundsArena => _knockouts.rounds.Of(currentLevel) is not null;
 
     public bool IsRingArena => _knockouts.ringArena.Of(currentLevel) is not null;
 
-    public bool IsSquidGameArena => currentLevel.Exists() && currentLevel.dollHead is not null;
+    public bool IsRedLightArena => currentLevel.Exists() && currentLevel.dollHead is not null;
 
     /// <summary>The red-light arena forbids moving just now.</summary>
-    public bool IsStopLight => squidGameState is EnumSquidGameState.YellowLight or EnumSquidGameState.RedLight;
+    public bool IsStopLight => redLightState is EnumRedLightState.YellowLight or EnumRedLightState.RedLight;
 
     [Command("battles", "Show battles count")]
     public static void ShowBattlesCount() => Log.Info($"Battles count : {Instance.battlesCount}");
@@ -245,9 +245,9 @@ public sealed partial class LevelsFeature : Initable
 
     public void SoccerLevelOvertimeStarted() => OnSoccerLevelOvertimeStarted?.Invoke();
 
-    public void CallBeforeStartMortalCombatNewRound() => OnBeforeMortalCombatStartedNewRound?.Invoke();
+    public void CallBeforeRoundStarted() => OnBeforeRoundStarted?.Invoke();
 
-    public void CallStartMortalCombatNewRound() => OnMortalCombatStartedNewRound?.Invoke();
+    public void CallRoundStarted() => OnRoundStarted?.Invoke();
 
     protected override void OnWake() => whiteScreenImage.Node.Active = false;
 

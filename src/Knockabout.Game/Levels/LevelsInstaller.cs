@@ -19,12 +19,12 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<BackBtnViewLogic>();
         builder.Logic<CannonsLogic>();
         builder.Logic<LevelWaterLogic>();
-        builder.Logic<SquidGameLogic>();
+        builder.Logic<RedLightLogic>();
         builder.Logic<TransparentObjectsLogic>();
         builder.Logic<TileBonusGeneratorLogic>();
-        builder.Logic<MinecraftAnimalsLogic>();
-        builder.Logic<MortalCombatGameLogic>();
-        builder.Logic<MortalCombatViewShowLogic>();
+        builder.Logic<BlockAnimalsLogic>();
+        builder.Logic<RoundsGameLogic>();
+        builder.Logic<RoundsViewShowLogic>();
         builder.Logic<SuperPunchViewShowLogic>();
         builder.Logic<XRayFatalityLogic>();
         builder.Logic<DailyLevelViewShowLogic>();
@@ -42,8 +42,8 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<SoccerLevelLogic>();
         builder.Logic<SoccerLevelViewShowHideLogic>();
         builder.Logic<PlaneLevelLogic>();
-        builder.Logic<OlympicArcherLevelLogic>();
-        builder.Logic<OlympicTennisLevelLogic>();
+        builder.Logic<ArcherLevelLogic>();
+        builder.Logic<TennisLevelLogic>();
         builder.Logic<BallsSpawnAndDestroyLogic>();
         builder.Logic<ChairsWithCharactersLogic>();
         builder.Logic<LevelBilliardsLogic>();

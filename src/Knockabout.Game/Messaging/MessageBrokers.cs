@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public static class MessageBrokers
 {
     public static void Register(ScopeBuilder builder) => builder
-        .Broker<PlayerLeavedLevelMessage>()
+        .Broker<PlayerLeftLevelMessage>()
         .Broker<LevelRestartBtnClickedMessage>()
         .Broker<PlayerGotLevelADRewardMessage>()
         .Broker<AnalyticsInitializedMessage>()

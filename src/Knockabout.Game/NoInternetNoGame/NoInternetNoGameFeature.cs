@@ -28,7 +28,7 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
 
     public event Action? OnGameBlocked;
     public event Action? OnGameUnblocked;
-    public event Action? OnCheckGameAccessability;
+    public event Action? OnCheckGameAccessibility;
 
     [Inject]
     public void Construct(ConfigFeature config, PopUpCheckerFeature popUpChecker)
@@ -52,11 +52,11 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
         if (!settings.blockOfflineGames)
             return true;
 
-        CheckGameAccessability();
+        CheckGameAccessibility();
         return !blockGame || readyToUnblockGame;
     }
 
-    public void CheckGameAccessability() => OnCheckGameAccessability?.Invoke();
+    public void CheckGameAccessibility() => OnCheckGameAccessibility?.Invoke();
 
     public void BlockGame()
     {

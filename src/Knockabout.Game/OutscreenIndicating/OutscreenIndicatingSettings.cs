@@ -17,5 +17,5 @@ public sealed class OutscreenIndicatingSettings : Asset
     public Color enemyColor;
     public Color allieColor;
 
-    [JsonIgnore] public OutScreenIndicatorViewRefs explamationOutScreenIndicatorTemplate = null!;
+    [JsonIgnore] public OutScreenIndicatorViewRefs exclamationOutScreenIndicatorTemplate = null!;
 }

@@ -12,7 +12,7 @@ public sealed class PauseGameViewLogic : Component
     private AdsFeature _ads = null!;
     private LevelsFeature _levels = null!;
     private ViewFeature _views = null!;
-    private IPublisher<PlayerLeavedLevelMessage> _playerLeft = null!;
+    private IPublisher<PlayerLeftLevelMessage> _playerLeft = null!;
     private bool _isInProcessExit;
 
     [Inject]
@@ -21,7 +21,7 @@ public sealed class PauseGameViewLogic : Component
         AdsFeature ads,
         LevelsFeature levels,
         ViewFeature views,
-        IPublisher<PlayerLeavedLevelMessage> playerLeft)
+        IPublisher<PlayerLeftLevelMessage> playerLeft)
     {
         _pause = pause;
         _ads = ads;

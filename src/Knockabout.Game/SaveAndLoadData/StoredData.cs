@@ -75,7 +75,7 @@ public sealed class StoredData
     public double playTime;
 
     public List<AchievementTaskData> achievementTasksDatas = [];
-    public List<AchievementSubmitionEntry> achievementsToSubmit = [];
+    public List<AchievementSubmissionEntry> achievementsToSubmit = [];
     public bool savedDataSumbitedToAchievements;
 
     public int playerHeroPathPoints;

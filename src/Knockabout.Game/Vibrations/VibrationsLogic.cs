@@ -29,8 +29,8 @@ public sealed class VibrationsLogic(
         && fighter.lastAttackedByCharacter.Exists() && fighter.lastAttackedByCharacter.isPlayer;
 
     private bool WasFinishedOff(CharacterRefs fighter) => fighter.lastAttackedByCharacter.Exists()
-        && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SupperAttack
-            || levels.IsMortalCombatArena || levels.IsRingArena);
+        && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SuperAttack
+            || levels.IsRoundsArena || levels.IsRingArena);
 
     private void TryPlayMediumOnActive() => Play(HapticStrength.Medium);
 

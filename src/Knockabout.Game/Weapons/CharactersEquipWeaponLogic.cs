@@ -18,8 +18,8 @@ public sealed class CharactersEquipWeaponLogic(
         _sensors = new(EquipWeaponOnContact);
         characters.OnCharacterActivated += EnableHandLayer;
         characters.OnAllCharactersSet += RegisterCharacterCollision;
-        characters.OnCharacterDressedСlothes += IgnoreCharacterClothCollision;
-        weapons.OnCharacterUnequipedWeapon += UnequipWeapon;
+        characters.OnCharacterDressedClothes += IgnoreCharacterClothCollision;
+        weapons.OnCharacterUnequippedWeapon += UnequipWeapon;
         weapons.OnCharacterWantToEquipWeapon += EquipWeapon;
         levels.OnBeforeLevelSet += _sensors.Clear;
     }
@@ -28,8 +28,8 @@ public sealed class CharactersEquipWeaponLogic(
     {
         characters.OnCharacterActivated -= EnableHandLayer;
         characters.OnAllCharactersSet -= RegisterCharacterCollision;
-        characters.OnCharacterDressedСlothes -= IgnoreCharacterClothCollision;
-        weapons.OnCharacterUnequipedWeapon -= UnequipWeapon;
+        characters.OnCharacterDressedClothes -= IgnoreCharacterClothCollision;
+        weapons.OnCharacterUnequippedWeapon -= UnequipWeapon;
         weapons.OnCharacterWantToEquipWeapon -= EquipWeapon;
         levels.OnBeforeLevelSet -= _sensors.Clear;
         _sensors.Clear();
@@ -94,7 +94,7 @@ public sealed class CharactersEquipWeaponLogic(
         // In the hand it is part of the fighter, and no longer ground to stand on.
         weapons.ChangeWeaponLayer(weapon, characters.settings.ragdollLayer);
         weapon.SwitchColliders(false);
-        weapons.CallCharacterEquipedWeapon(fighter);
+        weapons.CallCharacterEquippedWeapon(fighter);
     }
 
     private void UnequipWeapon(CharacterRefs fighter)

@@ -5,8 +5,8 @@ public sealed class CharactersWeaponsFeature : Component
 {
     public CharactersWeaponsSettings settings = null!;
 
-    public Action<CharacterRefs>? OnCharacterEquipedWeapon;
-    public Action<CharacterRefs>? OnCharacterUnequipedWeapon;
+    public Action<CharacterRefs>? OnCharacterEquippedWeapon;
+    public Action<CharacterRefs>? OnCharacterUnequippedWeapon;
 
     public event Action<CharacterRefs, WeaponRefs>? OnCharacterWantToEquipWeapon;
     public event Action<CharacterRefs, WeaponRefs>? OnCharacterWantToUnequipWeapon;
@@ -34,7 +34,7 @@ public sealed class CharactersWeaponsFeature : Component
     public void CallCharacterWantToUnequipWeapon(CharacterRefs character, WeaponRefs weapon) =>
         OnCharacterWantToUnequipWeapon?.Invoke(character, weapon);
 
-    public void CallCharacterEquipedWeapon(CharacterRefs character) => OnCharacterEquipedWeapon?.Invoke(character);
+    public void CallCharacterEquippedWeapon(CharacterRefs character) => OnCharacterEquippedWeapon?.Invoke(character);
 
     public void CallAttackingCharacterWithWeaponAtPoint(CharacterRefs character, Vector3 point) =>
         OnCharacterAttackingWithWeaponAtPoint?.Invoke(character, point);
@@ -43,12 +43,12 @@ public sealed class CharactersWeaponsFeature : Component
         CharacterRefs attackingCharacter, CharacterRefs killedCharacter, Vector3 point) =>
         OnCharacterKillWithWeaponAtPoint?.Invoke(attackingCharacter, killedCharacter, point);
 
-    public void CallCharacterUnequipedWeapon(CharacterRefs character) => OnCharacterUnequipedWeapon?.Invoke(character);
+    public void CallCharacterUnequippedWeapon(CharacterRefs character) => OnCharacterUnequippedWeapon?.Invoke(character);
 
     /// <summary>The clip that replaces an armed fighter's own attack.</summary>
     public AttackClipSettings GetWeaponAnimationClip(CharacterRefs character) => character switch
     {
-        { state: EnumCharacterState.SupperAttack } => settings.oneHandWeaponSuperAttackClip,
+        { state: EnumCharacterState.SuperAttack } => settings.oneHandWeaponSuperAttackClip,
         { state: EnumCharacterState.Attacking, weapon.twoHand: true } => settings.twoHandWeaponAttackClip,
         _ => settings.oneHandWeaponAttackClip,
     };

@@ -10,13 +10,13 @@ public sealed class CustomWeaponDurabilityAtLevelLogic : Component
     protected override void OnWake()
     {
         _levels.OnBeforeLevelSet += Init;
-        _weapons.OnCharacterEquipedWeapon += EnableCharacterWeaponDurability;
+        _weapons.OnCharacterEquippedWeapon += EnableCharacterWeaponDurability;
     }
 
     protected override void OnDestroy()
     {
         _levels.OnBeforeLevelSet -= Init;
-        _weapons.OnCharacterEquipedWeapon -= EnableCharacterWeaponDurability;
+        _weapons.OnCharacterEquippedWeapon -= EnableCharacterWeaponDurability;
     }
 
     [Inject]

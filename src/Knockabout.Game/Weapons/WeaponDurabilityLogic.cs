@@ -23,7 +23,7 @@ public sealed class WeaponDurabilityLogic(CharactersFeature characters, Characte
             return;
 
         ShatteredBrokenWeapon(weapon);
-        weapons.CallCharacterUnequipedWeapon(attacker);
+        weapons.CallCharacterUnequippedWeapon(attacker);
     }
 
     private void ShatteredBrokenWeapon(WeaponRefs weapon)

@@ -27,5 +27,5 @@ internal static class Backstage
     public static ClothRefs Cloth(string id) => Wardrobe.All.Single(cloth => cloth.id == id);
 
     public static void Dress(this Playthrough game, CharacterRefs fighter, string id) =>
-        game.Characters.DressedСlothes(fighter, Cloth(id), Cloth(id).type);
+        game.Characters.DressedClothes(fighter, Cloth(id), Cloth(id).type);
 }

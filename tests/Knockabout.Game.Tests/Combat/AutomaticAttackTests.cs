@@ -18,7 +18,7 @@ public sealed class AutomaticAttackTests
         Assert.Equal(0, attacks);
         Assert.Equal(flurry, AttacksAfterAStep());
         Assert.Equal(flurry, AttacksAfterAStep());
-        bout.Levels.squidGameState = EnumSquidGameState.RedLight;
+        bout.Levels.redLightState = EnumRedLightState.RedLight;
         Assert.Equal(0, AttacksAfterAStep());
 
         int AttacksAfterAStep()

@@ -36,7 +36,7 @@ internal sealed class Bout : IDisposable
         });
         foreach (var rival in Rivals)
             rival.dontMoveAndAttack = true;
-        Game.Until(() => (Levels.IsMortalCombatArena || Rivals.All(rival => rival.Node.Active))
+        Game.Until(() => (Levels.IsRoundsArena || Rivals.All(rival => rival.Node.Active))
             && Levels.timeFromLastStateChange > Levels.settings.startBattleDelay + 0.2f);
     }
 

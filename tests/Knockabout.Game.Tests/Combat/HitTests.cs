@@ -33,8 +33,8 @@ public sealed class HitTests : IDisposable
     [Fact]
     public void ThePlayersSuperAttackKillsAndARivalsKnocksOut()
     {
-        _bout.Hit(_bout.Player, _bout.Rivals[0], SupperAttack);
-        _bout.Hit(_bout.Rivals[1], _bout.Rivals[2], SupperAttack);
+        _bout.Hit(_bout.Player, _bout.Rivals[0], SuperAttack);
+        _bout.Hit(_bout.Rivals[1], _bout.Rivals[2], SuperAttack);
 
         Assert.Equal((Dead, 1, KnockedOut), (_bout.Rivals[0].state, _bout.Player.killsCount, _bout.Rivals[2].state));
     }
@@ -43,8 +43,8 @@ public sealed class HitTests : IDisposable
     public void ASuperAttackLeavesAVictimOfTheArenasRuleDeadAndIsCreditedOnce()
     {
         _bout.UseRule(new RingArenaKnockoutBehaviour { hitsForKO = 1 });
-        _bout.Hit(_bout.Player, _bout.Rivals[0], SupperAttack);
-        _bout.Hit(_bout.Rivals[1], _bout.Rivals[2], SupperAttack);
+        _bout.Hit(_bout.Player, _bout.Rivals[0], SuperAttack);
+        _bout.Hit(_bout.Rivals[1], _bout.Rivals[2], SuperAttack);
 
         Assert.Equal((1, Dead), (_bout.Player.killsCount, _bout.Rivals[2].state));
     }
@@ -56,7 +56,7 @@ public sealed class HitTests : IDisposable
     {
         _bout.UseRule(ring
             ? new RingArenaKnockoutBehaviour { hitsForKO = 3 }
-            : new MortalCombatKnockoutBehaviour { settings = new() { hitsToFatality = 2 } });
+            : new RoundsKnockoutBehaviour { settings = new() { hitsToFatality = 2 } });
         foreach (var outcome in expected)
         {
             _bout.Set(_bout.Rivals[0], EnumCharacterState.None);
@@ -118,7 +118,7 @@ public sealed class HitTests : IDisposable
 
     [Theory]
     [InlineData(Attacking)]
-    [InlineData(SupperAttack)]
+    [InlineData(SuperAttack)]
     public void AHelmPassesThroughThingsOnlyWhileItsWearerAttacks(EnumCharacterState attack)
     {
         var shell = WearHelm(_bout.Player).Node.FindBelow<Collider>()!;

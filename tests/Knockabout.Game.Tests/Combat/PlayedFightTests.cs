@@ -9,7 +9,7 @@ public sealed class PlayedFightTests
         HashSet<string> awaited = ["level", "super attack", "cracked helm", "lost helm"];
         game.Characters.OnCharacterStateSet += fighter =>
         {
-            if (fighter is { IsDown: true, lastAttackedByCharacter: { isPlayer: true, state: EnumCharacterState.SupperAttack } })
+            if (fighter is { IsDown: true, lastAttackedByCharacter: { isPlayer: true, state: EnumCharacterState.SuperAttack } })
                 awaited.Remove("super attack");
             if (fighter is { isPlayer: true, level: > 0 })
                 awaited.Remove("level");

@@ -53,7 +53,7 @@ public sealed class ProgressTests : IDisposable
         Assert.True(button.superAttackReadyImg.ActiveInWorld);
 
         _bout.Game.Press(Key.Space);
-        Assert.Equal((EnumCharacterState.SupperAttack, 0f, false),
+        Assert.Equal((EnumCharacterState.SuperAttack, 0f, false),
             (player.state, player.superAttackPoints, button.superAttackReadyImg.Active));
         _bout.Game.Wait(3);
         Assert.True(player.IsIdle);

@@ -43,9 +43,9 @@ public sealed class SlowMotionTests : IDisposable
     public void AFinishersSlowMotionReplacesTheKnockOutsAndEndsWithTheFight()
     {
         var rounds =
-            new MortalCombatGameSettings { timeScaleWhileFatality = 0.1f, slowMotionDuration = 5, slowMotionFadeout = 1 };
+            new RoundsGameSettings { timeScaleWhileFatality = 0.1f, slowMotionDuration = 5, slowMotionFadeout = 1 };
         _bout.Hit(_bout.Player, _bout.Rivals[0]);
-        _bout.UseRule(new MortalCombatKnockoutBehaviour { settings = rounds });
+        _bout.UseRule(new RoundsKnockoutBehaviour { settings = rounds });
         _bout.Set(_bout.Rivals[0], EnumCharacterState.Dead);
         _bout.Game.Do(() => _bout.Characters.ShowXRayOnCharacter(_bout.Rivals[0]));
         _bout.Game.Wait(2);

@@ -42,7 +42,7 @@ public sealed class StoppedTimeTests : IDisposable
     {
         var announced = 0;
         List<EnumLevelState> states = [];
-        using var subscription = Game.Get<ISubscriber<PlayerLeavedLevelMessage>>().Subscribe(_ => announced++);
+        using var subscription = Game.Get<ISubscriber<PlayerLeftLevelMessage>>().Subscribe(_ => announced++);
         _bout.Levels.OnStateSet += () => states.Add(_bout.Levels.state);
         Take("pause");
 

@@ -27,18 +27,26 @@ internal static class ArenaMechanics
                 var served = Present(mechanic) || mounted.Exists(mechanic.Logic.IsInstanceOfType);
                 if (carries && !served)
                     yield return $"The arena '{arena.id}' carries {mechanic.Marker.Name}, but {mechanic.Logic.Name}, which "
-                        + $"serves it, is {(mechanic.IsComponent ? "on neither the arena nor the scene" : "not registered")}";
+                        + (mechanic.IsComponent
+                            ? $"serves it, is on neither the arena nor the scene: put it on the arena in {ArenaSources.FileOf(arena.id)}"
+                            : $"serves it, is not registered: add builder.Logic<{mechanic.Logic.Name}>(); to {Installer}");
                 if (!carries && mounted.Exists(mechanic.Logic.IsInstanceOfType))
-                    yield return $"The arena '{arena.id}' has {mechanic.Logic.Name} but no {mechanic.Marker.Name} for it to serve";
+                    yield return $"The arena '{arena.id}' has {mechanic.Logic.Name} but no {mechanic.Marker.Name} for it to "
+                        + $"serve: give it one in {ArenaSources.FileOf(arena.id)}";
             }
         }
 
         foreach (var mechanic in mechanics.Where(Present))
         {
             if (!arenas.Any(arena => arena.Node.FindAllBelow<Component>().Exists(mechanic.Marker.IsInstanceOfType)))
-                yield return $"{mechanic.Logic.Name} is registered for {mechanic.Marker.Name}, which no arena carries";
+                yield return $"{mechanic.Logic.Name} is registered for {mechanic.Marker.Name}, which no arena carries: give an "
+                    + $"arena one in its description under src/Knockabout.Content/Arenas, or take the registration out of {Installer}";
         }
     }
+
+    /// <summary>Where the arenas' logics are registered, most of them; those that mostly follow the fighters are in the other.</summary>
+    private const string Installer =
+        "src/Knockabout.Game/Levels/LevelsInstaller.cs (or Characters/CharactersInstaller.cs, for one that follows the fighters)";
 
     private static IEnumerable<Mechanic> All() =>
         from type in typeof(LevelsFeature).Assembly.GetTypes().Concat(typeof(KnockaboutGame).Assembly.GetTypes())

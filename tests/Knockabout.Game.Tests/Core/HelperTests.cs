@@ -15,14 +15,14 @@ public sealed class HelperTests : IDisposable
     [InlineData("Boost5Lvl", "boost5_lvl")]
     [InlineData("Level_Complete", "level__complete")]
     public void NamesBecomeAnalyticsIdentifiers(string name, string identifier) =>
-        Assert.Equal(identifier, StringHelper.GetFormatedStringByUpperChars(name));
+        Assert.Equal(identifier, StringHelper.GetFormattedStringByUpperChars(name));
 
     [Fact]
     public void NumbersAndListsAreFormatted()
     {
         Assert.Equal(["1234 567", "999"], new[] { 1234567, 999 }.Select(value => StringHelper.GetThousandSpacedText(value, 3)));
         Assert.Equal(["00:59", "01:15", "100:00"], new[] { 59.99f, 75.9f, 6000 }.Select(StringHelper.GetMinutesAndSeconds));
-        Assert.Equal(["10007", "10012"], new[] { "7", "12" }.Select(number => StringHelper.GetFormatedLevelNumber(number, true)));
+        Assert.Equal(["10007", "10012"], new[] { "7", "12" }.Select(number => StringHelper.GetFormattedLevelNumber(number, true)));
         Assert.Equal("helm_gold/gloves_red", StringHelper.ToAnalyticsCorrectFormat([" Helm Gold", " ", null, "gloves-red"]));
         Assert.Equal(["int", "long", "string", "uint"], new object[] { 1, 1L, "", 1u }.Select(StringHelper.FormatValueTypeName));
     }

@@ -36,7 +36,7 @@ public sealed class DebugToolsTests
             ("Increase Bots Level by 1", () => bot.level == 1),
             ("Decrease Bots Level by 1", () => bot.level == 0),
             ("Activate Player x5 Boost", () => player.level == 4 && game.Characters.playerHasBoost),
-            ("Ignore Player", () => game.Characters.aiIngorePlayer),
+            ("Ignore Player", () => game.Characters.aiIgnorePlayer),
             ("Throw Player Up", () => player.Part(EnumBodyPart.Head).body.Velocity.Y > 1),
             ("Hit Player Head", () => player.state == EnumCharacterState.KnockedOut),
             ("Throw Player back", () => player.Part(EnumBodyPart.Stomach).body.Velocity.Z < -1),
@@ -183,7 +183,7 @@ public sealed class DebugToolsTests
         {
             atlasSize = new(8, 12),
             atlasPath = Path.Combine(game.DataFolder, "atlas.png"),
-            objectectsColors = [new(null, [red, green, blue]), new(null, [Color.White])],
+            objectsColors = [new(null, [red, green, blue]), new(null, [Color.White])],
         };
         creator.CreateAtlas();
         var reader = new Node().Show(new Mesh(m => m.Card(1, 1, 0))).Node

@@ -42,6 +42,7 @@ public sealed class ProcessTests : IDisposable
     [InlineData(false, "--seed", "1", "display")]
     [InlineData(false, "--colour", "red", "--colour")]
     [InlineData(true, "--set", "DebugSettings.noSuchField=1", "noSuchField")]
+    [InlineData(true, "--set", "MortalCombatGameSettings.debug=true", "now called 'RoundsGameSettings'")]
     [InlineData(true, "--data", "/dev/null/saves", "/dev/null/saves")]
     public void AStartThatCannotWorkSaysWhyInOneLine(bool onScreen, string option, string value, string mentioned)
     {

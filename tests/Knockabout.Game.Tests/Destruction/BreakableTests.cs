@@ -38,7 +38,7 @@ public sealed class BreakableTests : IDisposable
     public void ACutPropGetsAFragmentAFrameAndIgnoresBlowsUntilItIsReady()
     {
         var readyWith = 0;
-        _destruction.OnDestructionObjectSetupedShatteredParts += ready => readyWith = ready.shatteredParts.Count;
+        _destruction.OnDestructionObjectShatteredPartsSetUp += ready => readyWith = ready.shatteredParts.Count;
         var wall = Arena(Cut);
         Ball(z: -0.55f, speed: 3);
         Run(3 / 60f);
@@ -95,8 +95,8 @@ public sealed class BreakableTests : IDisposable
     {
         var skeleton = Arena(prop => prop.BurstsInto(Bricks));
         var timing =
-            new MortalCombatGameSettings { delayForPartsImpulse = 0.5f, dealyForPartsKinematic = 0.5f, partsStopTime = 0.5f };
-        _levels.currentLevel.knockoutBehaviour = new MortalCombatKnockoutBehaviour { settings = timing };
+            new RoundsGameSettings { delayForPartsImpulse = 0.5f, delayForPartsKinematic = 0.5f, partsStopTime = 0.5f };
+        _levels.currentLevel.knockoutBehaviour = new RoundsKnockoutBehaviour { settings = timing };
         (skeleton.animatedParts, Clock.Scale, Clock.FixedStep) = (true, 0.1f, 0.002f);
         var bone = skeleton.shatteredParts[15].body!;
         _world.Run(() => _destruction.ShatterObject(new() { destructionObject = skeleton, velocity = new(0, 0, 5) }));

@@ -88,7 +88,7 @@ public sealed class HeroPathTests
             game.Clicks("Claim All");
 
         Assert.Equal(expected, game.Shop.money);
-        Assert.Empty(game.Get<HeroPathFeature>().UnrecievedRewards);
+        Assert.Empty(game.Get<HeroPathFeature>().UnreceivedRewards);
     }
 
     [Fact]
@@ -165,7 +165,7 @@ public sealed class HeroPathTests
 
         Assert.Equal((EHeroPathLeagueType.Ruby, 2, before + 70),
             (heroPath.playerLeague, heroPath.playerLeagueDivision, game.Shop.money));
-        Assert.True(heroPath.IsArenaRecieved("tennis"));
+        Assert.True(heroPath.IsArenaReceived("tennis"));
     }
 
     private static HeroPathStepStoredData Claimed(string step, int money) =>

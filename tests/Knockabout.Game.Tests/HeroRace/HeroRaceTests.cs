@@ -115,7 +115,7 @@ public sealed class HeroRaceTests
         Race(game).heroRaceNextRaceStartTimeInTicks = 1;
         game.Until(() => game.CanClick("Play checkers"));
 
-        Assert.Equal((EHeroRaceState.InProccess, true), (Race(game).state, Race(game).newRaceStarted));
+        Assert.Equal((EHeroRaceState.InProcess, true), (Race(game).state, Race(game).newRaceStarted));
     }
 
     [Fact]

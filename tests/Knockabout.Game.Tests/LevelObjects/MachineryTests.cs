@@ -19,11 +19,11 @@ public sealed class MachineryTests : IDisposable
 
         _bout.Place(_bout.Player, plate.Node.Position);
         Game.Until(() => plate.inAction, seconds: 0.2f);
-        Assert.All(plate.interacteObjectsRefs, cannon => Assert.True(cannon.activated));
+        Assert.All(plate.interactObjectsRefs, cannon => Assert.True(cannon.activated));
 
-        Game.Until(() => Arena.fallGuysBalls.Count == 1, seconds: 2);
-        Assert.True(Arena.fallGuysBalls[0] is { activated: true, body.Velocity.Z: < -5 });
-        Game.Do(Arena.fallGuysBalls[0].Node.Destroy);
+        Game.Until(() => Arena.bigBalls.Count == 1, seconds: 2);
+        Assert.True(Arena.bigBalls[0] is { activated: true, body.Velocity.Z: < -5 });
+        Game.Do(Arena.bigBalls[0].Node.Destroy);
 
         Game.Until(() => !plate.inAction);
         Game.Until(() => plate.inAction, seconds: 1);

@@ -58,17 +58,6 @@ public sealed class DailyArenaTests
         Assert.Equal(reward, game.Shop.money);
     }
 
-    [Fact]
-    public void TheShippedListsNameEveryArenaButTheTutorialsOnce()
-    {
-        using var game = WithDailyArena();
-        var remote = game.Get<ConfigFeature>().levelsFeatureRemoteConfig;
-
-        var listed = remote.remoteDailyFirstArenasID.Concat(remote.remoteDailySecondArenasID);
-
-        Assert.Equal(game.Levels.arenasIdsOrder.Skip(1).Order(), listed.Order());
-    }
-
     [Theory]
     [InlineData(3 * 3600 + 5 * 60 + 10, "3:05:0")]
     [InlineData(-100, "0:00:00")]

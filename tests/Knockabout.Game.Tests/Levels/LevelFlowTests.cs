@@ -38,7 +38,7 @@ public sealed class LevelFlowTests
     {
         using var game = Shortcuts.ReturningPlayer(
             data => data.lastRemoteArenasIdsOrder = [.. remote.Split(' ')],
-            $"LevelsSettings.arenasOrderRemoteControll={(allowed ? "true" : "false")}");
+            $"LevelsSettings.arenasOrderRemoteControl={(allowed ? "true" : "false")}");
 
         var cards = game.Get<LevelSelectionViewRefs>().levelsPreviews.Select(card => card.levelRefs.id);
         Assert.Equal(expected?.Split(' ') ?? game.Levels.settings.levels.Select(level => level.id), cards);

@@ -143,9 +143,9 @@ public sealed class FortnightTests : IDisposable
             isOwed: () => !HeroPath.FindStep(step.stepName)!.rewards[0].recieved,
             killAfter);
         Claim(
-            HeroPath.UnrecievedRewards.Sum(reward => reward.moneyReward),
+            HeroPath.UnreceivedRewards.Sum(reward => reward.moneyReward),
             click: () => ClickOnHeroPath("Claim All"),
-            isOwed: () => HeroPath.UnrecievedRewards.Any(),
+            isOwed: () => HeroPath.UnreceivedRewards.Any(),
             killAfter);
     }
 

@@ -152,7 +152,7 @@ public sealed class ResultScreenTests
         (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
         game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));
 
-        game.Until(() => game.CanClick(button) && results.levelCompleteRewardView!.mulptilierArrowAngle is > 86 and < 94);
+        game.Until(() => game.CanClick(button) && results.levelCompleteRewardView!.multiplierArrowAngle is > 86 and < 94);
         game.Do(game.Find(button).Node.Require<Button>().Click);
         if (button == "Multiply")
             game.WatchVideo(toTheEnd: watched);

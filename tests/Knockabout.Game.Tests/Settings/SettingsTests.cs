@@ -100,7 +100,7 @@ public sealed class SettingsTests
     [Theory]
     [InlineData(false, EnumCharacterState.KnockedOut, EnumCharacterState.Attacking, HapticStrength.Light)]
     [InlineData(true, EnumCharacterState.KnockedOut, EnumCharacterState.Attacking, HapticStrength.Medium)]
-    [InlineData(false, EnumCharacterState.Dead, EnumCharacterState.SupperAttack, HapticStrength.Medium)]
+    [InlineData(false, EnumCharacterState.Dead, EnumCharacterState.SuperAttack, HapticStrength.Medium)]
     [InlineData(true, EnumCharacterState.Dead, EnumCharacterState.Attacking, HapticStrength.Heavy)]
     [InlineData(false, EnumCharacterState.Dead, EnumCharacterState.Attacking, null)]
     public void APulseTellsWhoFellAndHow(

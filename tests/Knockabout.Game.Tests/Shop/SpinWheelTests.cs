@@ -16,7 +16,7 @@ public sealed class SpinWheelTests
             fullRotationCount = 1,
             targetAngle = 45,
             rotationSpeed = 900,
-            stopingRotation = 200,
+            stoppingRotation = 200,
         });
 
         wheel.CreateRewards();

@@ -158,7 +158,7 @@ public sealed class TasksTests
 
         draft.CreateAchievementsByTasks();
         draft.ConvertAchievementTasks();
-        draft.SortAchievemenents();
+        draft.SortAchievements();
         draft.ResetAchievementsAtGameServices();
         draft.gameServicesSettings[1].storeName = "Let's win!";
         draft.RefreshAchievementsAtGameServices();

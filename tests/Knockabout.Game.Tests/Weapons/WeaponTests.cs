@@ -47,7 +47,7 @@ public sealed class WeaponTests : IDisposable
 
     [Theory]
     [InlineData(EnumCharacterState.Attacking)]
-    [InlineData(EnumCharacterState.SupperAttack)]
+    [InlineData(EnumCharacterState.SuperAttack)]
     public void TheWeaponLandsBeforeTheFistAtEveryRangeAndShowsIt(EnumCharacterState attack)
     {
         var settings = Game.Get<CharactersWeaponsFeature>().settings;

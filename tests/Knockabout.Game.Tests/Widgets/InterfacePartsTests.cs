@@ -45,7 +45,7 @@ public sealed class InterfacePartsTests : CanvasScene
     public void TheSafeAreaFollowsWhatCoversTheScreen()
     {
         var area = Canvas.AddBox("SafeArea");
-        Canvas.With(new SafeAreaHelper { exludeYSafeAreaSpace = true });
+        Canvas.With(new SafeAreaHelper { excludeYSafeAreaSpace = true });
         Screen.Covered = new Insets(80, 30, 0, 30);
         Frames();
 

@@ -6,7 +6,7 @@ public sealed class SceneComponentTests : CanvasScene
     public void LoopingEffectsStartAfreshWhenSwitchedOnAgain()
     {
         var image = Canvas.AddPlate("Prize", Theme.Gold, 100, 100)
-            .With(new ImageAlphaShining { minAlhpa = 0.2f, duration = 0.5f, initialDelay = 0.5f })
+            .With(new ImageAlphaShining { minAlpha = 0.2f, duration = 0.5f, initialDelay = 0.5f })
             .With(new Shaker { punch = Vector3.One, duration = 1, vibrato = 1, initialDelay = 0.5f });
         for (var round = 0; round < 2; round++)
         {

@@ -52,7 +52,7 @@ internal sealed class Lookout(LevelsFeature levels)
                 return here + (-track.Node.Position).Normalized;
         }
 
-        if (_arena!.Node.Get<OlympicArcherLevelRefs>() is { } range)
+        if (_arena!.Node.Get<ArcherLevelRefs>() is { } range)
             return OutOfAim(range, here);
 
         if (_cars.Count > 0 && OutOfTraffic(here) is { } kerb)
@@ -109,7 +109,7 @@ internal sealed class Lookout(LevelsFeature levels)
 
     // A lit line is an arrow on its way from the bow to the target. Step to the nearest place on the floor that none of them
     // crosses: where the lines cross each other, across the nearest one is not always out of the way.
-    private static Vector3? OutOfAim(OlympicArcherLevelRefs range, Vector3 here)
+    private static Vector3? OutOfAim(ArcherLevelRefs range, Vector3 here)
     {
         List<(Vector3 From, Vector3 Along)> aims = [.. range.archers
             .Where(archer => archer is { bow: not null, shootTarget: not null } && archer.Exists()

@@ -48,7 +48,7 @@ internal static class BonusTiles
 
     public static void AddTo(ArenaBuilder arena)
     {
-        EnumTileBonus[] kinds = [EnumTileBonus.Dynamite, EnumTileBonus.Random, EnumTileBonus.PostiveBonus, EnumTileBonus.Random,
+        EnumTileBonus[] kinds = [EnumTileBonus.Dynamite, EnumTileBonus.Random, EnumTileBonus.PositiveBonus, EnumTileBonus.Random,
             EnumTileBonus.Dynamite, EnumTileBonus.DressHelm, EnumTileBonus.Dynamite, EnumTileBonus.Random];
         foreach (var (index, kind) in kinds.Index())
             Tile(arena.Root.AddChild("Bonus tile", Vector3.OnCircle(22.5f + 45 * index) * new Vector3(4, 0, 3.4f)), kind);
@@ -59,7 +59,7 @@ internal static class BonusTiles
         var (prize, colour) = kind switch
         {
             EnumTileBonus.Dynamite => (Sticks, Red),
-            EnumTileBonus.PostiveBonus => (Star, Yellow),
+            EnumTileBonus.PositiveBonus => (Star, Yellow),
             EnumTileBonus.DressHelm => (Hat, Blue),
             _ => (Parcel, Violet),
         };

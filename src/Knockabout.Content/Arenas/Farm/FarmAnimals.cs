@@ -42,7 +42,7 @@ internal static class FarmAnimals
         model.LocalScale = new(1.2f);
         model.Add<Outline>();
         node.Add(new BoxCollider { Center = new(0, 0, 0.28f), Size = new(0.56f) });
-        node.Add(new MinecraftAnimalRef { body = node.Add(new Body { Mass = 0.5f, AngularDrag = 6 }) });
+        node.Add(new BlockAnimalRef { body = node.Add(new Body { Mass = 0.5f, AngularDrag = 6 }) });
     }
 
     private static MeshBuilder Beast(MeshBuilder m, Paint coat) => m

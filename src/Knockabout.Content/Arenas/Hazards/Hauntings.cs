@@ -131,7 +131,7 @@ internal static class Hauntings
             handYTargetPos = FloorLevel + HandLength - 0.25f,
             handMoveEase = new((0, 0), (0.75f, 1.06f), (1, 1)),
             handMoveTime = 0.4f,
-            groundHoleYTragetPos = FloorLevel,
+            groundHoleYTargetPos = FloorLevel,
             groundHoleDelayToMove = 1.1f,
             groundHoleMoveTime = 0.25f,
             warningSpriteMaxScale = 1.05f,

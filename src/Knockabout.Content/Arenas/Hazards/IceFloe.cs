@@ -60,7 +60,7 @@ internal static class IceFloe
         delayToWakeUpPlatformShatteredPart = 2,
         shatterPartYShakeOffset = 0.05f,
         shatterPartShakeTime = 0.08f,
-        shatteredIceTorgueForceRange = new(30, 60),
+        shatteredIceTorqueForceRange = new(30, 60),
         iceMaterial = PhysicsMaterial.Frictionless,
         safeRadius = 2.2f,
         centerPointRadius = 0.8f,
@@ -72,8 +72,8 @@ internal static class IceFloe
         shatteredPartsRaycastLayer = LayerMask.Of(Layers.Default, Layers.Prop),
         penguin = Penguins.AddWalker(arena.Root, new(-3.6f, 0, 2)),
         penguinYKillPos = SeaLevel,
-        penguinRunningPatrollPoints = Loop(arena.Root, Vector3.Zero, 4),
-        penguinLobbyPatrollPoints = Loop(arena.Root, new(0, 0, 2.4f), 1.5f),
+        penguinRunningPatrolPoints = Loop(arena.Root, Vector3.Zero, 4),
+        penguinLobbyPatrolPoints = Loop(arena.Root, new(0, 0, 2.4f), 1.5f),
     });
 
     private static List<Node> Loop(Node root, Vector3 centre, float radius) =>

@@ -36,7 +36,7 @@ internal static class Penguins
         {
             movementSpeed = 65,
             rotationSpeed = 6,
-            distnaceToChangePoint = 0.5f,
+            distanceToChangePoint = 0.5f,
             animator = penguin.Add(new Animator { Graph = Moves }),
             body = penguin.Add(new Body { Mass = 1.6f, LockedRotation = Axes.All, CanSleep = false, AngularDrag = 1.5f }),
             collisionCatcher = penguin.Add<CollisionCatcher>(),

@@ -25,7 +25,7 @@ public sealed class ArenaBuilder
             fogColor = mood.Fog,
             fogStartEnd = mood.FogRange,
             lightColor = mood.Sunlight,
-            lightIntesity = mood.SunIntensity,
+            lightIntensity = mood.SunIntensity,
             deathZonePosition = new(0, -3, 0),
             startLookAtTarget = Root.AddChild("Centre"),
             runningCameraOffsetWeight = new(0.03f),

@@ -56,7 +56,7 @@ internal static class Gunboat
             lumbers = piles,
             boat = boat,
             boatMoveSpeed = 11,
-            cannonMuzle = hull.AddChild("Muzzle", Breech + Bore * 1.1f),
+            cannonMuzzle = hull.AddChild("Muzzle", Breech + Bore * 1.1f),
             shootVFX = EffectKit.Once("Shot", Particles.Bang(0.9f), Particles.Puffs(10), Particles.Sparks(8)),
             delayToStartShoot = 1.5f,
             shootTimer = 0.5f,

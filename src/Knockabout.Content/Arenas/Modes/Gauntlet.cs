@@ -34,9 +34,9 @@ internal static class Gauntlet
         .Ground(Solids.Slab(Width + 1, Depth + 1))
         .Enclosed(Enclosures.Rectangle(Width, Depth))
         .Spawns(Start)
-        .With(arena => arena.SpawnPoint(EnumSpawnPointType.Arena, -Start).mortalCombatRoundSpawn = true)
+        .With(arena => arena.SpawnPoint(EnumSpawnPointType.Arena, -Start).roundRivalSpawn = true)
         .RespawnAt(Start)
-        .RuledBy(ModesContent.RoundsRule(), new MortalCombatLevelCharacterStrategyAsset())
+        .RuledBy(ModesContent.RoundsRule(), new RoundsLevelCharacterStrategyAsset())
         .CardView(Viewpoint.Orbiting(new(0, 1, 2), 19, -12, 22))
         .Done();
 

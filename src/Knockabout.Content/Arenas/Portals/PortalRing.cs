@@ -67,11 +67,11 @@ internal static class PortalRing
             electricStrikeLine = Bolt(),
             electricStrikeLineRange = new(3, 5),
             electricStrikePointsRange = new(5, 8),
-            friyngVFX = EffectKit.OnBody(
+            fryingVFX = EffectKit.OnBody(
                 "Frying",
                 Particles.Sparks(0, Particles.Blue, Particles.White, Particles.Yellow) with { Rate = 60, Speed = (3, 7) },
                 Particles.Smoke(7)),
-            characterFriyngColor = Color.Hex(0x4F66C8),
+            characterFryingColor = Color.Hex(0x4F66C8),
             characterFriedColor = Color.Hex(0x4A4258),
             characterDeathAnimationTime = 1.8f,
             animationBlinkCount = 10,

@@ -68,7 +68,7 @@ internal static class OwlWatch
         neck.LocalEulerAngles = new(-90, 0, 0);
         var head = neck.AddChild("Head").Show(Head).Node;
         head.LocalEulerAngles = new(90, 0, 0);
-        owl.Add(new SquidGameDollHeadRefs { toRotate = neck });
+        owl.Add(new RedLightDollHeadRefs { toRotate = neck });
 
         var rim = new Mesh(m => m
             .At(0, 0.012f, 0).Disc(floorRadius - 0.14f, Lit, floorRadius - 0.27f, 64)

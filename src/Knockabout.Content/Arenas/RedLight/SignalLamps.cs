@@ -23,10 +23,10 @@ public sealed class SignalLamps : Component
     [Inject]
     public void Construct(LevelsFeature levels) => _levels = levels;
 
-    protected override void OnUpdate() => Show(_levels.squidGameState switch
+    protected override void OnUpdate() => Show(_levels.redLightState switch
     {
-        EnumSquidGameState.RedLight => Red,
-        EnumSquidGameState.GreenLight => Green,
+        EnumRedLightState.RedLight => Red,
+        EnumRedLightState.GreenLight => Green,
         _ => Yellow,
     });
 

@@ -42,33 +42,33 @@ internal static class MeteorShower
     {
         arenaCenterPoint = arena.Root,
         spaceHelm = Helmet,
-        meteoritTemplate = Meteorite(),
-        meteoritsMeshes = [.. Rocks],
-        meteoritSizeRange = new(0.85f, 1.2f),
-        meteoritsSpawnHeight = 15,
-        meteoritsSpawnRadius = 11,
-        meteoritsHitRadius = 4.8f,
-        meteoritsMoveSpeed = 380,
-        meteoritsSpawnDelayRange = new(1, 3),
-        meteoritSpawnTimer = 2.5f,
-        meteoritLayerMask = LayerMask.Of(Layers.Default),
-        meteoritKnockOutCharacterForce = 480,
-        meteoritsDamageRadius = BlastRadius,
-        meteoritHitZoneTemplate = new Node("Landing mark").Show(Target, Flat, castsShadow: false),
+        meteoriteTemplate = Meteorite(),
+        meteoritesMeshes = [.. Rocks],
+        meteoriteSizeRange = new(0.85f, 1.2f),
+        meteoritesSpawnHeight = 15,
+        meteoritesSpawnRadius = 11,
+        meteoritesHitRadius = 4.8f,
+        meteoritesMoveSpeed = 380,
+        meteoritesSpawnDelayRange = new(1, 3),
+        meteoriteSpawnTimer = 2.5f,
+        meteoriteLayerMask = LayerMask.Of(Layers.Default),
+        meteoriteKnockOutCharacterForce = 480,
+        meteoritesDamageRadius = BlastRadius,
+        meteoriteHitZoneTemplate = new Node("Landing mark").Show(Target, Flat, castsShadow: false),
         hitZoneMinMaxScale = new(0.7f, BlastRadius),
         explosionDecal = new Node("Scorch").Show(Scorch, Flat, castsShadow: false),
         explosionDecalFadeDelay = 2.5f,
         explosionDecalFadeTime = 1.5f,
     });
 
-    private static MeteoritRefs Meteorite()
+    private static MeteoriteRefs Meteorite()
     {
         var root = new Node("Meteorite") { Layer = Layers.Debris };
         root.Add(new SphereCollider { Radius = 0.35f, IsTrigger = true });
         Tail.Spawn(root);
         var rock = root.AddChild("Rock");
         rock.Add(new Rotator { rotationDirection = new(1, 0.4f, 0.6f), rotationSpeed = 140 });
-        return root.Add(new MeteoritRefs
+        return root.Add(new MeteoriteRefs
         {
             body = root.Add(new Body { CanSleep = false }),
             collisionCatcher = root.Add<CollisionCatcher>(),

@@ -66,7 +66,7 @@ internal static class Archers
 
     private static Vector3 Lane(int index, float x) => new(x, 0, (index - (Lanes - 1) / 2f) * LaneWidth);
 
-    private static void Volleys(ArenaBuilder arena) => arena.With(new OlympicArcherLevelRefs
+    private static void Volleys(ArenaBuilder arena) => arena.With(new ArcherLevelRefs
     {
         archersSpawnPoints = [.. Enumerable.Range(0, Lanes).Select(i => Stand(arena, i))],
         archersShootTargets = [.. Enumerable.Range(0, Lanes).Select(i => Target(arena, i))],
@@ -82,13 +82,13 @@ internal static class Archers
         arrowTemplate = Arrow(),
         arrowSpeed = 15,
         arrowPushForce = 480,
-        olympicArchersAttackPatterns =
+        archersAttackPatterns =
         [
-            new OlympicArchersAllAtTheSameTimeAttackPatternAsset(),
-            new OlympicArchersEvenOddAttackPatternAsset { delay = 1.1f },
-            new OlympicArchersOneByOneAttackPatternAsset { delay = 0.5f },
-            new OlympicArchersFromCenterAttackPatternAsset { delay = 0.6f },
-            new OlympicArchersToCenterAttackPatternAsset { delay = 0.6f },
+            new ArchersAllAtTheSameTimeAttackPatternAsset(),
+            new ArchersEvenOddAttackPatternAsset { delay = 1.1f },
+            new ArchersOneByOneAttackPatternAsset { delay = 0.5f },
+            new ArchersFromCenterAttackPatternAsset { delay = 0.6f },
+            new ArchersToCenterAttackPatternAsset { delay = 0.6f },
         ],
         timeToEndPattern = 2.5f,
         delayBetweenAttackPatterns = 1.2f,

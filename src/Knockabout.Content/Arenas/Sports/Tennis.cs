@@ -33,7 +33,7 @@ internal static class Tennis
 
     private static void Equipment(ArenaBuilder arena)
     {
-        arena.With(new OlympicTennisLevelRefs
+        arena.With(new TennisLevelRefs
         {
             blueTeamRacketTemplate = Racket(Dye.Blue),
             redTeamRacketTemplate = Racket(Dye.Red),

@@ -19,7 +19,7 @@ internal static class BallPark
 
     // Smaller than a cannon's: a rival must get near enough to its centre to kick.
     private static readonly LevelObjectRefs Boulder = Slowed(1.3f, Balls.Make(
-        "Big ball", EnumLevelObjectType.FallGuysBall, 0.7f, mass: 210, bounce: 0.4f,
+        "Big ball", EnumLevelObjectType.BigBall, 0.7f, mass: 210, bounce: 0.4f,
         m => Balls.StarSkin(m, 0xFF5C8A), Layers.Prop));
 
     public static LevelRefs Build() => new ArenaBuilder("ball_park", new Mood(0x6FB4FF, 0xFFE3F2))

@@ -11,7 +11,7 @@ public static class MaterialNames
     public const string AdditiveColor = "_AdditiveColor";
 
     /// <summary>The arenas' spelling of <see cref="AdditiveColor"/>; both are added.</summary>
-    public const string ArenaAdditiveColor = "_AditiveColor";
+    public const string ArenaAdditiveColor = "_ArenaAdditiveColor";
 
     /// <summary>Switch: scales the saturation by <see cref="SaturationPower"/>.</summary>
     public const string Saturation = "_SATURATION";

@@ -46,7 +46,7 @@ public sealed class AchievementsSettings : Asset
         }
     }
 
-    public void SortAchievemenents()
+    public void SortAchievements()
     {
         achievementTasks = [.. achievementTasks.OrderBy(family => family.name, StringComparer.Ordinal)];
         achievementTasksDatas = [.. achievementTasksDatas.OrderBy(level => level.name, StringComparer.Ordinal)];

@@ -10,7 +10,7 @@ public sealed class OpenViewByButtonEventSender : Component
 
     public void ReportOpenViewEvent() =>
         ContainerAccess.Resolve<AnalyticsFeature>()?.ReportOpenViewEvent(
-            StringHelper.GetFormatedStringByUpperChars(_view.ToString()));
+            StringHelper.GetFormattedStringByUpperChars(_view.ToString()));
 
     protected override void OnEnable()
     {

@@ -35,7 +35,7 @@ public sealed class RateUsAnalyticsLogic(
         if (info.enumView != EnumView.RateUs)
             return;
 
-        var reason = info.showReason == "" ? "error" : StringHelper.GetFormatedStringByUpperChars(info.showReason);
+        var reason = info.showReason == "" ? "error" : StringHelper.GetFormattedStringByUpperChars(info.showReason);
         analytics.SendAppMetricaEvent(new(AnalyticsEventNames.RateUs, new()
         {
             [AnalyticsParamsNames.ShowReason] = reason,

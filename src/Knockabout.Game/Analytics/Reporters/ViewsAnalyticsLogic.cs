@@ -21,8 +21,8 @@ public sealed class ViewsAnalyticsLogic(
 
     private void ReportPopupShowResult(PopupShowInfo info) => analytics.ReportPopupViewEvent(
         info.enumView.ToString(),
-        StringHelper.GetFormatedStringByUpperChars(info.showReason),
-        StringHelper.GetFormatedStringByUpperChars(info.showResult));
+        StringHelper.GetFormattedStringByUpperChars(info.showReason),
+        StringHelper.GetFormattedStringByUpperChars(info.showResult));
 
     private void ReportLobbyViewEnterEvent(EnumView view, bool visible)
     {

@@ -87,7 +87,7 @@ public sealed class TileBonusLogic : Component, ITriggerListener
     {
         EnumTileBonus.DressGlove or EnumTileBonus.DressHelm => Dress(fighter),
         EnumTileBonus.UndressGlove or EnumTileBonus.UndressHelm => fighter.cloths.Count > 0 ? Undress(fighter) : bonus,
-        EnumTileBonus.PostiveBonus or EnumTileBonus.NegativeBonus => bonus,
+        EnumTileBonus.PositiveBonus or EnumTileBonus.NegativeBonus => bonus,
         _ => null,
     };
 
@@ -97,14 +97,14 @@ public sealed class TileBonusLogic : Component, ITriggerListener
             return null;
 
         var cloth = clothes.RandomElement();
-        _characters.DressedСlothes(fighter, cloth, cloth.type);
+        _characters.DressedClothes(fighter, cloth, cloth.type);
         return cloth.type == EnumClothType.Gloves ? EnumTileBonus.DressGlove : EnumTileBonus.DressHelm;
     }
 
     private EnumTileBonus Undress(CharacterRefs fighter)
     {
         var slot = fighter.cloths.Random().type;
-        _characters.DressedСlothes(fighter, null, slot);
+        _characters.DressedClothes(fighter, null, slot);
         return slot == EnumClothType.Gloves ? EnumTileBonus.UndressGlove : EnumTileBonus.UndressHelm;
     }
 

@@ -30,9 +30,10 @@ public sealed class BridgeRotatorLogic(LevelsFeature levels) : ArenaLogic<Bridge
         _moveRange = MathF.Abs(arena.toMove.LocalPosition.X);
         _isMoving = false;
         _movingDirection = 1;
-        if (Fight is not null)
-            AsyncCallUtil.DelayedCall(Levels.settings.startBattleDelay, () => _isMoving = true, Token);
     }
+
+    // The wheel sweeps the deck: sliding during the get-ready count, it would sweep fighters who may not yet step aside.
+    protected override void Begin(BridgeRotatorRefs arena) => _isMoving = true;
 
     // The winner gets to dance in peace.
     protected override void Finish(BridgeRotatorRefs arena) => _isMoving &= !Levels.lastLevelWon;

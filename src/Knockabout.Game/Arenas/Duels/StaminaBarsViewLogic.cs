@@ -5,7 +5,7 @@ public sealed class StaminaBarsViewLogic : Component
 {
     public StaminaBarsRefs _staminaBarsRefs = null!;
 
-    [Inject] private readonly OlympicDamageFeature _stamina = null!;
+    [Inject] private readonly DuelDamageFeature _stamina = null!;
     [Inject] private readonly CharactersFeature _characters = null!;
 
     protected override void OnEnable()

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Keeps the stamina bars on screen during a duel, except behind the settings window.</summary>
 public sealed class StaminaBarsViewShowLogic(
-    OlympicDamageFeature stamina, LevelsFeature levels, CharactersFeature characters, LobbyUIFeature lobby, ViewFeature views)
+    DuelDamageFeature stamina, LevelsFeature levels, CharactersFeature characters, LobbyUIFeature lobby, ViewFeature views)
     : IStart, IDisposable
 {
     public void Start()
@@ -25,7 +25,7 @@ public sealed class StaminaBarsViewShowLogic(
     {
         if (stamina.IsDuelRunning)
             views.RequestShow(EnumView.StaminaBar);
-        else if (stamina.IsOlympicBattle || views.IsActiveView(EnumView.StaminaBar))
+        else if (stamina.IsDuelArena || views.IsActiveView(EnumView.StaminaBar))
             views.RequestHide(EnumView.StaminaBar);
     }
 

@@ -32,7 +32,7 @@ public sealed class HalloweenLevelHandsFromGroundLogic : ArenaComponent<Hallowee
     {
         hand.handObj.Rotate(new(0, Rng.Range(0, 361), 0));
         hand.groundHole.Rotate(new(0, Rng.Range(0, 361), 0));
-        hand.groundHole.TweenLocalY(arena.groundHoleYTragetPos, arena.groundHoleMoveTime).After(arena.groundHoleDelayToMove);
+        hand.groundHole.TweenLocalY(arena.groundHoleYTargetPos, arena.groundHoleMoveTime).After(arena.groundHoleDelayToMove);
         new Sequence()
             .Pause(arena.handDelayToMove)
             .Append(hand.handObj.TweenLocalY(arena.handYTargetPos, arena.handMoveTime).Eased(arena.handMoveEase))

@@ -14,7 +14,7 @@ public sealed class HalloweenLevelHandsFromGroundRefs : Component
     public float handYTargetPos;
     public float handYHidePos;
     public Curve handMoveEase = Curve.Linear;
-    public float groundHoleYTragetPos;
+    public float groundHoleYTargetPos;
     public float groundHoleMoveTime;
     public float groundHoleDelayToMove;
     public float warningSpriteMaxScale;

@@ -27,8 +27,11 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
         foreach (var tile in Tiles)
             tile.colorAtStart = tile.renderer.Material.BaseColor;
         if (Fight is not null)
-            WaitAndDisappearHexagonAsync(Token).Forget();
+            RebuildNavigation();
     }
+
+    // A tile taken away during the get-ready count would drop a fighter who may not yet step off it.
+    protected override void Begin(HexagonRefs arena) => DisappearHexagonsAsync(Token).Forget();
 
     private void OnRestarted()
     {
@@ -45,10 +48,16 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
         WaitAndDisappearHexagonAsync(Token).Forget();
     }
 
+    // A restart can come while this arena is still up, before a new one is set, so it waits out the count itself.
     private async Task WaitAndDisappearHexagonAsync(CancellationToken token)
     {
         RebuildNavigation();
         await Wait.Seconds(Settings.startBattleDelay, token);
+        await DisappearHexagonsAsync(token);
+    }
+
+    private async Task DisappearHexagonsAsync(CancellationToken token)
+    {
         while (Fight is not null)
         {
             await Wait.Seconds(NextDelay(), token);
@@ -63,7 +72,7 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
     private float NextDelay()
     {
         var alive = (float)characters.allCharacters.Count(fighter => !fighter.IsDead) / characters.allCharacters.Length;
-        return Settings.haxagonDisappearFromCharactersCountEase.Evaluate(alive) * Settings.hexagonDisappearDelay;
+        return Settings.hexagonDisappearFromCharactersCountEase.Evaluate(alive) * Settings.hexagonDisappearDelay;
     }
 
     private async Task DisappearAsync(HexagonRefs tile, CancellationToken token)

@@ -52,7 +52,7 @@ internal sealed class IcePikes
     public void ClearSubscriptions() => _hits.Clear();
 
     private static bool IsCharacterHasValidState(CharacterRefs fighter) =>
-        fighter.IsDown || fighter.state is EnumCharacterState.Attacking or EnumCharacterState.SupperAttack;
+        fighter.IsDown || fighter.state is EnumCharacterState.Attacking or EnumCharacterState.SuperAttack;
 
     private static void TryToWakeupPikeShatteredPartByCharacter(ShatteredPartRefs part, Contact contact)
     {

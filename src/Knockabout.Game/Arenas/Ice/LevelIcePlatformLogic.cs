@@ -19,12 +19,12 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
     public override void Start()
     {
         base.Start();
-        destruction.OnDestructionObjectSetupedShatteredParts += OnFragmentsReady;
+        destruction.OnDestructionObjectShatteredPartsSetUp += OnFragmentsReady;
     }
 
     public override void Dispose()
     {
-        destruction.OnDestructionObjectSetupedShatteredParts -= OnFragmentsReady;
+        destruction.OnDestructionObjectShatteredPartsSetUp -= OnFragmentsReady;
         base.Dispose();
     }
 
@@ -33,12 +33,12 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
         if (Fight is not { } floe)
             return;
 
-        if (Countdown.IsOver(ref floe.delayToStartFallingParts) && _icePlatformShattered && !floe.allAvaliablePartsFallen
+        if (Countdown.IsOver(ref floe.delayToStartFallingParts) && _icePlatformShattered && !floe.allAvailablePartsFallen
             && Countdown.RunsOut(ref floe.fallingTimer))
         {
             floe.fallingTimer = RandomHelper.Random(floe.delayBetweenFallingParts);
             if (!floe.stopPartsFalling)
-                MakeFarestPartFall(floe);
+                MakeFarthestPartFall(floe);
         }
 
         IcePikes.ShatteredPartGroundCheck(floe);
@@ -124,11 +124,11 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
         _pikes.StandUp(floe, pike);
     }
 
-    private void MakeFarestPartFall(LevelIcePlatformRefs floe)
+    private void MakeFarthestPartFall(LevelIcePlatformRefs floe)
     {
         if (FindFarthestPart(floe) is not { } part)
         {
-            floe.allAvaliablePartsFallen = true;
+            floe.allAvailablePartsFallen = true;
             return;
         }
 
@@ -154,7 +154,7 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
         }
 
         var inwards = (floe.centerPoint - part.Node.Position).Normalized;
-        body.AddAngularAcceleration(inwards * RandomHelper.Random(floe.shatteredIceTorgueForceRange));
+        body.AddAngularAcceleration(inwards * RandomHelper.Random(floe.shatteredIceTorqueForceRange));
         audio.PlaySound(EnumSound.IceCrack);
         part.Node.Destroy(floe.delayToWakeUpPlatformShatteredPart);
     }

@@ -5,7 +5,7 @@ public sealed class LevelIcePlatformRefs : Component
 {
     public float delayToStartFallingParts;
     public Vector2 delayBetweenFallingParts;
-    public Vector2 shatteredIceTorgueForceRange;
+    public Vector2 shatteredIceTorqueForceRange;
     public DestructionObjectRef destructionPlatform = null!;
 
     /// <summary>Fragments this near to the centre never fall.</summary>
@@ -31,8 +31,8 @@ public sealed class LevelIcePlatformRefs : Component
     public float shatterPartYShakeOffset;
     public float shatterPartShakeTime;
     public bool stopPartsFalling;
-    public List<Node> penguinRunningPatrollPoints = [];
-    public List<Node> penguinLobbyPatrollPoints = [];
+    public List<Node> penguinRunningPatrolPoints = [];
+    public List<Node> penguinLobbyPatrolPoints = [];
     public List<DestructionObjectRef> pickes = [];
 
     /// <summary>The pikes' fragments that still stand.</summary>
@@ -45,5 +45,5 @@ public sealed class LevelIcePlatformRefs : Component
     // Filled during a fight.
     public Vector3 centerPoint;
     public float fallingTimer;
-    public bool allAvaliablePartsFallen;
+    public bool allAvailablePartsFallen;
 }

@@ -18,8 +18,8 @@ public sealed class PenguinLogic(LevelsFeature levels) : ArenaLogic<LevelIcePlat
 
         if (penguin.walking)
             PenguinRotation(penguin);
-        if (penguin.WayAhead.Length() <= penguin.distnaceToChangePoint)
-            penguin.patrollPointIndex = (penguin.patrollPointIndex + 1) % penguin.patrollPoints.Count;
+        if (penguin.WayAhead.Length() <= penguin.distanceToChangePoint)
+            penguin.patrolPointIndex = (penguin.patrolPointIndex + 1) % penguin.patrolPoints.Count;
         if (!penguin.dead && penguin.Node.Position.Y <= floe.penguinYKillPos)
             KillPenguin(penguin);
     }
@@ -38,7 +38,7 @@ public sealed class PenguinLogic(LevelsFeature levels) : ArenaLogic<LevelIcePlat
         if (arena.penguin is not { } penguin)
             return;
 
-        penguin.patrollPoints = Fight is null ? arena.penguinLobbyPatrollPoints : arena.penguinRunningPatrollPoints;
+        penguin.patrolPoints = Fight is null ? arena.penguinLobbyPatrolPoints : arena.penguinRunningPatrolPoints;
         penguin.walking = true;
         if (penguin.collisionCatcher is { } catcher)
             _bumps.Set(catcher, contact => OnPenguinCollision(penguin, contact));

@@ -8,16 +8,16 @@ public sealed class PenguinRefs : Component
 
     /// <summary>Times the length of a physics step, its speed in metres a second.</summary>
     public float movementSpeed;
-    public float distnaceToChangePoint;
+    public float distanceToChangePoint;
     public float rotationSpeed;
     public Animator animator = null!;
     public Body body = null!;
     public CollisionCatcher? collisionCatcher;
     public bool walking;
     public bool dead;
-    public List<Node> patrollPoints = [];
-    public int patrollPointIndex;
+    public List<Node> patrolPoints = [];
+    public int patrolPointIndex;
 
     /// <summary>From the penguin to the point that it is making for.</summary>
-    public Vector3 WayAhead => patrollPoints[patrollPointIndex].Position - Node.Position;
+    public Vector3 WayAhead => patrolPoints[patrolPointIndex].Position - Node.Position;
 }

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class CannonballRefs : Component
 {
     /// <summary>The share of the fuse that is left, on the material of <see cref="fuseRenderer"/>.</summary>
-    public const string FuseLevel = "_TransperentLevel";
+    public const string FuseLevel = "_FuseLevel";
 
     public MeshView meshRenderer = null!;
     public Body body = null!;

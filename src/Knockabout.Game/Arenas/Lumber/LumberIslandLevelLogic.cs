@@ -64,8 +64,8 @@ public sealed class LumberIslandLevelLogic(
 
     private void Launch(LumberIslandLevelRefs island, Vector3 target)
     {
-        var muzzle = island.cannonMuzle.Position;
-        island.shootVFX.Spawn(muzzle, Quaternion.Identity, island.cannonMuzle);
+        var muzzle = island.cannonMuzzle.Position;
+        island.shootVFX.Spawn(muzzle, Quaternion.Identity, island.cannonMuzzle);
         audio.PlaySound(EnumSound.CannonShot);
 
         var ball = island.cannonballTemplate.Spawn(muzzle, Quaternion.Identity, island.Node);
@@ -96,7 +96,7 @@ public sealed class LumberIslandLevelLogic(
     private void Tend(LumberIslandLevelRefs island, CannonballRefs ball)
     {
         if (!ball.body.IsKinematic)
-            ball.levelObject.activated &= ball.body.Velocity.Length() >= Levels.settings.fallGuysBallMinVelocityToDeactivate;
+            ball.levelObject.activated &= ball.body.Velocity.Length() >= Levels.settings.bigBallMinVelocityToDeactivate;
         if (!ball.readyToExplode)
             return;
 

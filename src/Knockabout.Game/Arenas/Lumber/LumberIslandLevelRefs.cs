@@ -10,7 +10,7 @@ public sealed class LumberIslandLevelRefs : Component
     /// <summary>Degrees a second round this object.</summary>
     public float boatMoveSpeed;
 
-    public Node cannonMuzle = null!;
+    public Node cannonMuzzle = null!;
     public Node shootVFX = null!;
     public float delayToStartShoot;
 

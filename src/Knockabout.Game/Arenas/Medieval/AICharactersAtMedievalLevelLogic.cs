@@ -13,7 +13,7 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
         base.OnEnable();
         _characters.OnAllCharactersSet += InitAICharactersData;
         _characters.OnCharacterStateSet += FindWeaponsSphereAfterKnockOut;
-        _weapons.OnCharacterUnequipedWeapon += FindWeaponsSphereAfterUnequipWeapon;
+        _weapons.OnCharacterUnequippedWeapon += FindWeaponsSphereAfterUnequipWeapon;
     }
 
     protected override void OnDisable()
@@ -21,7 +21,7 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
         base.OnDisable();
         _characters.OnAllCharactersSet -= InitAICharactersData;
         _characters.OnCharacterStateSet -= FindWeaponsSphereAfterKnockOut;
-        _weapons.OnCharacterUnequipedWeapon -= FindWeaponsSphereAfterUnequipWeapon;
+        _weapons.OnCharacterUnequippedWeapon -= FindWeaponsSphereAfterUnequipWeapon;
     }
 
     protected override void Enter(AICharacterAtMedievalLevelRefs arena) => arena.aiCharacterAtMedievalLevelDatas.Clear();
@@ -37,8 +37,8 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
         foreach (var bot in arena.aiCharacterAtMedievalLevelDatas)
         {
             if (bot.character.weapon.Exists())
-                bot.character.aiCustomControll = false;
-            else if (bot.character.aiCustomControll && bot.targetWeaponSphere is not { IsDestroyed: false, pickedUp: false })
+                bot.character.aiCustomControl = false;
+            else if (bot.character.aiCustomControl && bot.targetWeaponSphere is not { IsDestroyed: false, pickedUp: false })
                 FindCharacterClosestWeapon(arena, bot);
         }
     }
@@ -49,7 +49,7 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
             .Where(sphere => sphere.weapon.Exists() && !sphere.pickedUp)
             .MinBy(sphere => Vector3.DistanceSquared(sphere.Node.Position, bot.character.model.Position));
         bot.character.aiCustomMoveTarget = bot.targetWeaponSphere?.Node;
-        bot.character.aiCustomControll = bot.targetWeaponSphere is not null;
+        bot.character.aiCustomControl = bot.targetWeaponSphere is not null;
     }
 
     private static void ConsiderArming(AICharacterAtMedievalLevelRefs arena, CharacterRefs fighter, float chance)

@@ -34,7 +34,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     {
         foreach (var bot in arena.aiCharacterAtPortalLevels)
         {
-            if (bot.character.aiCustomControll && bot.targetPortal is not { IsOpen: true })
+            if (bot.character.aiCustomControl && bot.targetPortal is not { IsOpen: true })
                 FindCharacterTargetPortal(arena, bot);
             if (Countdown.RunsOut(ref bot.timeToNextTeleportationState))
                 RefreshCharacterNextTeleportationState(arena, bot);
@@ -46,7 +46,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     {
         bot.timeToNextTeleportationState = RandomHelper.Random(arena.delayToTeleportationStateRange);
         bot.desiredTeleportationCountLeft = (int)RandomHelper.Random(arena.desiredTeleportationCountRange);
-        bot.character.aiCustomControll = false;
+        bot.character.aiCustomControl = false;
         if (bot.desiredTeleportationCountLeft > 0)
             FindCharacterTargetPortal(arena, bot);
     }
@@ -58,7 +58,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
             .Where(portal => portal.IsOpen)
             .MinBy(portal => Vector3.DistanceSquared(portal.Node.Position, bot.character.model.Position));
         bot.character.aiCustomMoveTarget = bot.targetPortal?.Node;
-        bot.character.aiCustomControll = bot.targetPortal is not null;
+        bot.character.aiCustomControl = bot.targetPortal is not null;
     }
 
     private void InitAICharactersData()
@@ -81,7 +81,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
             return;
 
         if (--bot.desiredTeleportationCountLeft > 0)
-            fighter.aiCustomControll = true;
+            fighter.aiCustomControl = true;
         else
             RefreshCharacterNextTeleportationState(Arena, bot);
     }

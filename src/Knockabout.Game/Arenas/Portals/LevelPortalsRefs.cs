@@ -34,8 +34,8 @@ public sealed class LevelPortalsRefs : Component
     public LineView electricStrikeLine = null!;
     public Vector2 electricStrikeLineRange;
     public Vector2 electricStrikePointsRange;
-    public ParticleSystemGroup friyngVFX = null!;
-    public Color characterFriyngColor;
+    public ParticleSystemGroup fryingVFX = null!;
+    public Color characterFryingColor;
     public Color characterFriedColor;
     public float characterDeathAnimationTime = 3;
     public int animationBlinkCount = 6;

@@ -27,13 +27,13 @@ internal sealed class Lightning(
     public IEnumerator<Wait> Fry(CharacterRefs fighter)
     {
         CreateElectricStrike(fighter.model.Position);
-        CreateFriyngVFX(fighter);
+        CreateFryingVFX(fighter);
         audio.PlaySound(EnumSound.Electricity);
         foreach (var view in fighter.Surfaces)
         {
             view.KillTweens();
             view.OwnMaterial.Shading = arena.defaultCharacterShader;
-            view.TweenColor(arena.characterFriyngColor, FlickerTime).Loop(mode: LoopMode.BackAndForth);
+            view.TweenColor(arena.characterFryingColor, FlickerTime).Loop(mode: LoopMode.BackAndForth);
         }
 
         for (var blink = 0; blink < arena.animationBlinkCount; blink++)
@@ -48,9 +48,9 @@ internal sealed class Lightning(
         fighter.Tint(arena.characterFriedColor);
     }
 
-    private void CreateFriyngVFX(CharacterRefs fighter)
+    private void CreateFryingVFX(CharacterRefs fighter)
     {
-        var frying = fighter.Wreathe(arena.friyngVFX);
+        var frying = fighter.Wreathe(arena.fryingVFX);
         foreach (var effect in frying.effectPackEffects)
             (effect.shakesCamera, effect.shakeDuration) = (!fighter.isPlayer, Duration);
         frying.Node.Destroy(Duration);

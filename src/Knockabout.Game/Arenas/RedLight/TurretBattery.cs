@@ -5,7 +5,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
 {
     private const float ReviveGrace = 2;
 
-    private SquidGameSettings Settings => levels.settings.squidGame;
+    private RedLightSettings Settings => levels.settings.redLight;
 
     private TurretRefs[] Turrets => levels.currentLevel.turrets;
 
@@ -50,7 +50,7 @@ public sealed class TurretBattery(LevelsFeature levels, CharactersFeature charac
         turret.lazer.LocalScale = new(1, Vector3.Distance(turret.lazer.Position, head.Node.Position), 1);
         turret.lazer.Active = levels.IsStopLight && turret.cooldown <= 0;
 
-        var mayShoot = levels.squidGameState == EnumSquidGameState.RedLight && turret.cooldown <= 0
+        var mayShoot = levels.redLightState == EnumRedLightState.RedLight && turret.cooldown <= 0
             && HasPassed(turret.targetChangedTime, Settings.turretAfterTargetChangedCooldown)
             && HasPassed(target.reviveTime, ReviveGrace);
         if (mayShoot && IsMoving(target, head))

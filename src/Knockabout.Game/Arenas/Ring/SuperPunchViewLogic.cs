@@ -68,7 +68,7 @@ public sealed class SuperPunchViewLogic : Component
             ShowProgress(avatar, fighter);
     }
 
-    private void ShowProgress(SuperPunchAvaterRefs avatar, CharacterRefs fighter)
+    private void ShowProgress(SuperPunchAvatarRefs avatar, CharacterRefs fighter)
     {
         avatar.progress.Fill = GetSuperPunchProgress(fighter);
         avatar.superPunchStateIcon.Picture = GetSuperPunchStateIcon(fighter);

@@ -18,11 +18,11 @@ public sealed class XRayFatalityLogic(
     private readonly XRayMask _stencilMask = new();
 
     /// <summary>None on an arena without finishers.</summary>
-    private MortalCombatGameSettings? _settings;
+    private RoundsGameSettings? _settings;
 
     public void Start()
     {
-        levels.OnMortalCombatStartedNewRound += skeletons.CreateSkeletonForCharacters;
+        levels.OnRoundStarted += skeletons.CreateSkeletonForCharacters;
         levels.OnBeforeLevelSet += InitArena;
         characters.OnAllCharactersSet += CreateCharactersOutline;
         characters.OnPrepareToShowXRayFatality += ShowXRayOnDamagedRagdollPart;
@@ -34,7 +34,7 @@ public sealed class XRayFatalityLogic(
     {
         _sequences.Dispose();
         _stencilMask.Remove();
-        levels.OnMortalCombatStartedNewRound -= skeletons.CreateSkeletonForCharacters;
+        levels.OnRoundStarted -= skeletons.CreateSkeletonForCharacters;
         levels.OnBeforeLevelSet -= InitArena;
         characters.OnAllCharactersSet -= CreateCharactersOutline;
         characters.OnPrepareToShowXRayFatality -= ShowXRayOnDamagedRagdollPart;
@@ -62,7 +62,7 @@ public sealed class XRayFatalityLogic(
         _sequences.Renew();
         _stencilMask.Remove();
         _charactersOutlineables.Clear();
-        _settings = knockouts.mortalCombat.Of(levels.currentLevel)?.settings;
+        _settings = knockouts.rounds.Of(levels.currentLevel)?.settings;
         outlines.outliner = _settings is not null;
     }
 
@@ -86,7 +86,7 @@ public sealed class XRayFatalityLogic(
 
     // The work is spread over frames, so that the blow's own frame does not stutter.
     private async Task XRayAsync(
-        CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker, MortalCombatGameSettings settings,
+        CharacterRefs victim, RagdollPartRefs part, CharacterRefs attacker, RoundsGameSettings settings,
         CancellationToken token)
     {
         await Wait.NextFrame(token);

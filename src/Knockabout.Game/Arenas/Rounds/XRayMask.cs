@@ -11,7 +11,7 @@ internal sealed class XRayMask
         set => _motion?.Paused = value;
     }
 
-    public void OpenOn(Node victim, MortalCombatGameSettings settings)
+    public void OpenOn(Node victim, RoundsGameSettings settings)
     {
         Remove();
         _node = settings.stencilMask.Spawn(victim);

@@ -13,30 +13,30 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     {
         base.Start();
         characters.OnAfterAllCharactersSet += ChangeRandomCharacterHead;
-        characters.OnPlayerRevivedSet += StartStopMeteoritSpawning;
-        Levels.OnStateSet += StartStopMeteoritSpawning;
+        characters.OnPlayerRevivedSet += StartStopMeteoriteSpawning;
+        Levels.OnStateSet += StartStopMeteoriteSpawning;
     }
 
     public override void Dispose()
     {
         characters.OnAfterAllCharactersSet -= ChangeRandomCharacterHead;
-        characters.OnPlayerRevivedSet -= StartStopMeteoritSpawning;
-        Levels.OnStateSet -= StartStopMeteoritSpawning;
+        characters.OnPlayerRevivedSet -= StartStopMeteoriteSpawning;
+        Levels.OnStateSet -= StartStopMeteoriteSpawning;
         base.Dispose();
     }
 
     public void Tick()
     {
-        if (Fight is not { spawnMeteorits: true } space)
+        if (Fight is not { spawnMeteorites: true } space)
             return;
 
-        if (space.meteoritSpawnTimer > 0)
+        if (space.meteoriteSpawnTimer > 0)
         {
-            space.meteoritSpawnTimer -= Clock.Delta;
+            space.meteoriteSpawnTimer -= Clock.Delta;
             return;
         }
 
-        space.meteoritSpawnTimer = RandomHelper.RandomFromVector(space.meteoritsSpawnDelayRange);
+        space.meteoriteSpawnTimer = RandomHelper.RandomFromVector(space.meteoritesSpawnDelayRange);
         Launch(space);
     }
 
@@ -45,10 +45,10 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         if (Fight is not { } space)
             return;
 
-        space.meteorits.RemoveAll(static meteorite => !meteorite.Exists());
-        foreach (var meteorite in space.meteorits)
+        space.meteorites.RemoveAll(static meteorite => !meteorite.Exists());
+        foreach (var meteorite in space.meteorites)
         {
-            meteorite.body.Velocity = meteorite.moveDirection * space.meteoritsMoveSpeed * Clock.FixedStep;
+            meteorite.body.Velocity = meteorite.moveDirection * space.meteoritesMoveSpeed * Clock.FixedStep;
             var left = Vector3.Distance(meteorite.body.Position, meteorite.targetPosition)
                 / Vector3.Distance(meteorite.spawnPosition, meteorite.targetPosition);
             meteorite.hitZone.Node.LocalScale = new(Maths.Lerp(space.hitZoneMinMaxScale.X, space.hitZoneMinMaxScale.Y, 1 - left));
@@ -65,35 +65,35 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     private void Launch(LevelSpaceRefs space)
     {
         var centre = space.arenaCenterPoint.Position;
-        var start = (centre + Rng.InSphere * space.meteoritsSpawnRadius) with { Y = space.meteoritsSpawnHeight };
-        var meteorite = space.meteoritTemplate.Spawn(start, Quaternion.Identity, space.Node);
-        space.meteorits.Add(meteorite);
-        meteorite.meshFilter.Mesh = space.meteoritsMeshes.Random();
-        meteorite.meshFilter.Node.LocalScale *= RandomHelper.Random(space.meteoritSizeRange);
+        var start = (centre + Rng.InSphere * space.meteoritesSpawnRadius) with { Y = space.meteoritesSpawnHeight };
+        var meteorite = space.meteoriteTemplate.Spawn(start, Quaternion.Identity, space.Node);
+        space.meteorites.Add(meteorite);
+        meteorite.meshFilter.Mesh = space.meteoritesMeshes.Random();
+        meteorite.meshFilter.Node.LocalScale *= RandomHelper.Random(space.meteoriteSizeRange);
 
-        var target = centre + Rng.InSphere.Flat * space.meteoritsHitRadius;
+        var target = centre + Rng.InSphere.Flat * space.meteoritesHitRadius;
         meteorite.spawnPosition = start;
         meteorite.targetPosition = target;
         meteorite.moveDirection = (target - start).Normalized;
         meteorite.body.HasGravity = false;
         meteorite.hitZone =
-            space.meteoritHitZoneTemplate.Spawn(target + Vector3.Up * MarkerLift, Quaternion.Euler(90, 0, 0), space.Node);
+            space.meteoriteHitZoneTemplate.Spawn(target + Vector3.Up * MarkerLift, Quaternion.Euler(90, 0, 0), space.Node);
         meteorite.hitZone.Node.LocalScale = Vector3.Zero;
 
         // The handler dies with the meteorite's own catcher, so it needs no removing.
         meteorite.collisionCatcher?.OnTriggerEnterEvent += other => Burst(space, meteorite, other);
     }
 
-    private void Burst(LevelSpaceRefs space, MeteoritRefs meteorite, Collider touched)
+    private void Burst(LevelSpaceRefs space, MeteoriteRefs meteorite, Collider touched)
     {
-        if (!space.meteoritLayerMask.Contains(touched.Node.Layer))
+        if (!space.meteoriteLayerMask.Contains(touched.Node.Layer))
             return;
 
         if (Fight is not null)
             KnockOutAround(space, meteorite.body.Position);
 
         var mark = meteorite.hitZone.Node.Position;
-        space.meteorits.Remove(meteorite);
+        space.meteorites.Remove(meteorite);
         meteorite.hitVFX.Spawn(mark, Quaternion.Identity, space.Node);
         Scorch(space, mark + Vector3.Up * DecalLift);
         meteorite.hitZone.Node.Destroy();
@@ -105,24 +105,24 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         foreach (var fighter in characters.allCharacters)
         {
             var away = fighter.Position - blast;
-            if (fighter.IsDown || away.Length() > space.meteoritsDamageRadius)
+            if (fighter.IsDown || away.Length() > space.meteoritesDamageRadius)
                 continue;
 
             fighter.damageSource = EnumDamageSourceType.Dynamite;
             characters.SetCharacterState(fighter, EnumCharacterState.KnockedOut);
-            fighter.chestRagdollPart.body.AddImpulse(away.Normalized.Flat * space.meteoritKnockOutCharacterForce);
+            fighter.chestRagdollPart.body.AddImpulse(away.Normalized.Flat * space.meteoriteKnockOutCharacterForce);
         }
     }
 
-    private void StartStopMeteoritSpawning()
+    private void StartStopMeteoriteSpawning()
     {
         if (Levels is { prevState: EnumLevelState.Running, state: EnumLevelState.Lobby or EnumLevelState.Running })
-            Arena?.spawnMeteorits = Levels.state == EnumLevelState.Running;
+            Arena?.spawnMeteorites = Levels.state == EnumLevelState.Running;
     }
 
     private void ChangeRandomCharacterHead()
     {
         if (Arena is { } space && Array.FindAll(characters.allCharacters, fighter => !fighter.isPlayer) is [_, ..] rivals)
-            characters.DressedСlothes(rivals.RandomElement(), space.spaceHelm, EnumClothType.Helm);
+            characters.DressedClothes(rivals.RandomElement(), space.spaceHelm, EnumClothType.Helm);
     }
 }

@@ -8,31 +8,31 @@ public sealed class LevelSpaceRefs : Component
     /// <summary>Given to one rival.</summary>
     public ClothRefs spaceHelm = null!;
 
-    public MeteoritRefs meteoritTemplate = null!;
-    public List<Mesh> meteoritsMeshes = [];
-    public Vector2 meteoritSizeRange;
-    public bool spawnMeteorits = true;
+    public MeteoriteRefs meteoriteTemplate = null!;
+    public List<Mesh> meteoritesMeshes = [];
+    public Vector2 meteoriteSizeRange;
+    public bool spawnMeteorites = true;
 
     /// <summary>A height in the world, not above the centre.</summary>
-    public float meteoritsSpawnHeight;
-    public float meteoritsSpawnRadius;
-    public float meteoritsHitRadius;
+    public float meteoritesSpawnHeight;
+    public float meteoritesSpawnRadius;
+    public float meteoritesHitRadius;
 
     /// <summary>Times the length of a physics step, this gives metres a second.</summary>
-    public float meteoritsMoveSpeed;
+    public float meteoritesMoveSpeed;
 
     /// <summary>Whole seconds, the upper end excluded.</summary>
-    public Vector2 meteoritsSpawnDelayRange;
-    public float meteoritSpawnTimer;
-    public List<MeteoritRefs> meteorits = [];
+    public Vector2 meteoritesSpawnDelayRange;
+    public float meteoriteSpawnTimer;
+    public List<MeteoriteRefs> meteorites = [];
 
     /// <summary>What a meteorite bursts on.</summary>
-    public LayerMask meteoritLayerMask;
-    public float meteoritKnockOutCharacterForce;
-    public float meteoritsDamageRadius;
+    public LayerMask meteoriteLayerMask;
+    public float meteoriteKnockOutCharacterForce;
+    public float meteoritesDamageRadius;
 
     // The two marks on the floor are modelled upright, facing -z.
-    public MeshView meteoritHitZoneTemplate = null!;
+    public MeshView meteoriteHitZoneTemplate = null!;
     public Vector2 hitZoneMinMaxScale;
     public MeshView explosionDecal = null!;
     public float explosionDecalFadeTime;

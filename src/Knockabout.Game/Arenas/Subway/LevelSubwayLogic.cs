@@ -121,7 +121,7 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
         void MakeSeeThrough()
         {
             paints.AddRange(fighter.Node.FindAllBelow<MeshView>().Select(view => view.OwnMaterial));
-            paints.ForEach(paint => paint.Shading = characters.settings.transparenceShader);
+            paints.ForEach(paint => paint.Shading = characters.settings.transparencyShader);
         }
     }
 

@@ -5,7 +5,7 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
 {
     private const float SplashLifetime = 5;
 
-    private readonly Dictionary<CharacterRefs, bool> _charactersWaterSplachSpawnStates = [];
+    private readonly Dictionary<CharacterRefs, bool> _charactersWaterSplashSpawnStates = [];
     private float _waterOffset;
 
     public override void Start()
@@ -37,18 +37,18 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
 
     private void CreateCharactersWaterSplashDatas()
     {
-        _charactersWaterSplachSpawnStates.Clear();
+        _charactersWaterSplashSpawnStates.Clear();
         if (Levels.state != EnumLevelState.Running || Levels.currentLevel.waterTrigger is null)
             return;
 
         foreach (var fighter in characters.allCharacters)
-            _charactersWaterSplachSpawnStates[fighter] = false;
+            _charactersWaterSplashSpawnStates[fighter] = false;
     }
 
     private void CharacterStateSet(CharacterRefs fighter)
     {
-        if (!fighter.IsDead && _charactersWaterSplachSpawnStates.ContainsKey(fighter))
-            _charactersWaterSplachSpawnStates[fighter] = false;
+        if (!fighter.IsDead && _charactersWaterSplashSpawnStates.ContainsKey(fighter))
+            _charactersWaterSplashSpawnStates[fighter] = false;
     }
 
     private void TryShowSplash(Collider other)
@@ -58,12 +58,12 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
 
         var fallen = other.Node.FindAbove<LevelObjectRefs>() is { } prop ? prop.body?.Node ?? prop.Node : null;
         if (other.Node.FindAbove<CharacterRefs>() is { } fighter
-            && _charactersWaterSplachSpawnStates.TryGetValue(fighter, out var splashed))
+            && _charactersWaterSplashSpawnStates.TryGetValue(fighter, out var splashed))
         {
             if (splashed)
                 return;
 
-            _charactersWaterSplachSpawnStates[fighter] = true;
+            _charactersWaterSplashSpawnStates[fighter] = true;
             fallen ??= fighter.mainBody.Node;
         }
 

@@ -8,11 +8,11 @@ public sealed class AudioPitchLogic(AudioFeature audio) : ITick
         foreach (var track in audio.settings?.tracks ?? [])
         {
             if (track.pitching)
-                ControllTrackPitch(track);
+                ControlTrackPitch(track);
         }
     }
 
-    private void ControllTrackPitch(TrackSettings track)
+    private void ControlTrackPitch(TrackSettings track)
     {
         foreach (var source in audio.tracksAudioSources)
         {

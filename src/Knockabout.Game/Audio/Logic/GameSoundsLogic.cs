@@ -39,7 +39,7 @@ public sealed class GameSoundsLogic(AudioFeature audio, CharactersFeature charac
                 break;
             case EnumCharacterState.Dead:
                 audio.PlayVoice(fighter.isGirl ? EnumVoice.DeadGirl : EnumVoice.DeadBoy);
-                if (fighter.lastAttackedByCharacter is { state: EnumCharacterState.SupperAttack })
+                if (fighter.lastAttackedByCharacter is { state: EnumCharacterState.SuperAttack })
                     audio.PlaySound(EnumSound.Hit);
                 break;
             case EnumCharacterState.KnockedOut:

@@ -37,7 +37,7 @@ public sealed class ChangingCharactersHeadOnBodyFeature : Component
         foreach (var id in fighter.cloths.ConvertAll(worn => worn.id))
         {
             if (_characters.settings.FindCloth(id) is { } cloth)
-                _characters.DressedСlothes(fighter, cloth, cloth.type);
+                _characters.DressedClothes(fighter, cloth, cloth.type);
         }
     }
 

@@ -22,7 +22,7 @@ public sealed class CharactersPumpkinHeadLogic : Component
         foreach (var (index, rival) in rivals.Index())
         {
             var helm = index % 2 == 0 ? _events.settings.witchHelm : _events.settings.pumpkinHead;
-            _characters.DressedСlothes(rival, helm, EnumClothType.Helm);
+            _characters.DressedClothes(rival, helm, EnumClothType.Helm);
         }
     }
 }

@@ -8,6 +8,6 @@ public sealed class CharactersSkinColorsSettings : Asset
     /// <summary>How far from the source colour paint still counts as skin.</summary>
     public float colorChangingRange;
     public float colorChanginFuzziness;
-    public Color boxBodyDeaultSkinColor;
-    public Color taekwandoHandsDefaultColor;
+    public Color boxBodyDefaultSkinColor;
+    public Color taekwondoHandsDefaultColor;
 }

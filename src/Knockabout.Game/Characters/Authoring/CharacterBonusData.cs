@@ -4,5 +4,5 @@ namespace Knockabout.Game;
 public sealed class CharacterBonusData
 {
     public string id = "";
-    public List<FormatedBonusData> bonusData = [];
+    public List<FormattedBonusData> bonusData = [];
 }

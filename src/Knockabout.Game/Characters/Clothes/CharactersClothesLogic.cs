@@ -10,7 +10,7 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
 
     public void Start()
     {
-        characters.OnCharacterWantDressedСlothes += _dresser.Dress;
+        characters.OnCharacterWantDressedClothes += _dresser.Dress;
         characters.OnCharacterSpawned += DressPlayer;
         characters.OnCharacterWantToUndressClothes += Dresser.UndressAll;
         characters.OnClothesIdsOnPlayerSet += FollowTryOn;
@@ -18,7 +18,7 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
 
     public void Dispose()
     {
-        characters.OnCharacterWantDressedСlothes -= _dresser.Dress;
+        characters.OnCharacterWantDressedClothes -= _dresser.Dress;
         characters.OnCharacterSpawned -= DressPlayer;
         characters.OnCharacterWantToUndressClothes -= Dresser.UndressAll;
         characters.OnClothesIdsOnPlayerSet -= FollowTryOn;

@@ -6,13 +6,13 @@ public sealed class CharactersGlovesCollisionsIgnoringLogic(CharactersFeature ch
     public void Start()
     {
         characters.OnCharacterStateSet += Refresh;
-        characters.OnCharacterDressedСlothes += RefreshNewGloves;
+        characters.OnCharacterDressedClothes += RefreshNewGloves;
     }
 
     public void Dispose()
     {
         characters.OnCharacterStateSet -= Refresh;
-        characters.OnCharacterDressedСlothes -= RefreshNewGloves;
+        characters.OnCharacterDressedClothes -= RefreshNewGloves;
     }
 
     private static void Ignore(CharacterRefs fighter, List<Collider> glove, bool ignore)

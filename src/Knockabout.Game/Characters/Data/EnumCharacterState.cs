@@ -8,6 +8,6 @@ public enum EnumCharacterState
     KnockedOut = 3,
     Dead = 4,
     StandingUp = 5,
-    SupperAttack = 6,
+    SuperAttack = 6,
     DeathAnimation = 7,
 }

@@ -89,7 +89,7 @@ public sealed class CharacterRefs : Component
     public bool dontMoveAndAttackTillHit;
     public bool peaceMode;
     public bool blockMovement;
-    public bool aiCustomControll;
+    public bool aiCustomControl;
     public Node? aiCustomMoveTarget;
 
     public float superAttackPoints;

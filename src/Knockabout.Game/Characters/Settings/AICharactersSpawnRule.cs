@@ -4,5 +4,5 @@ namespace Knockabout.Game;
 public sealed class AICharactersSpawnRule
 {
     public int winCount;
-    public List<EObjectRare> avaliableCharacterRares = [];
+    public List<EObjectRare> availableCharacterRares = [];
 }

@@ -104,7 +104,7 @@ public sealed class CharactersSettings : Asset
     public List<CharactersClothesEquipData> charactersClothesEquipData = [];
 
     // Materials.
-    public Shading transparenceShader = Shading.Faded;
+    public Shading transparencyShader = Shading.Faded;
     public Material? transparentMaterial;
     public PhysicsMaterial? lowFrictionPhysMat;
     public PhysicsMaterial? superLowFrictionPhysMat;

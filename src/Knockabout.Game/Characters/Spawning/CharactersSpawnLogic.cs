@@ -144,7 +144,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (level.id == levels.arenasIdsOrder.FirstOrDefault())
             points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
-        var fighters = levels.IsMortalCombatArena ? QueueUp([.. points]) : FillPoints([.. points]);
+        var fighters = levels.IsRoundsArena ? QueueUp([.. points]) : FillPoints([.. points]);
         _strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
     }
@@ -153,7 +153,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
     private List<CharacterRefs> QueueUp(List<SpawnPointRefs> points)
     {
         List<CharacterRefs> fighters = [];
-        for (var i = 0; i <= levels.mortalCombatRoundSettings.enemyCount; i++)
+        for (var i = 0; i <= levels.drawnRound.enemyCount; i++)
         {
             var (isPlayer, point) = (i == 0, points[Math.Min(i, 1)]);
             var fighter = SpawnCharacter(GetSpawnCharacterTemplate(point, fighters, isPlayer), point, isPlayer)!;

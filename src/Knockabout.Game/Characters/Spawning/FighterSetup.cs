@@ -26,7 +26,7 @@ internal sealed class FighterSetup(CharactersFeature characters, LevelsFeature l
         if (fighter.isPlayer && characters.playerHasBoost)
             characters.SetCharacterLevel(fighter, fighter.level + Settings.playerBoostBonusLevels);
 
-        characters.CharacterSetupedComponents(fighter);
+        characters.CharacterComponentsSetUp(fighter);
     }
 
     private static void FindRig(CharacterRefs fighter)

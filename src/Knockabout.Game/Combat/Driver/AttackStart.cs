@@ -40,7 +40,7 @@ public sealed class AttackStart(
 
     public void MakeCharacterSuperAttack(CharacterRefs fighter)
     {
-        if (fighter.state != EnumCharacterState.SupperAttack)
+        if (fighter.state != EnumCharacterState.SuperAttack)
             return;
 
         var attack = OverrideAttackAnimation(fighter, Settings.superAttackClip);
@@ -51,7 +51,7 @@ public sealed class AttackStart(
     }
 
     private static bool IsAttack(EnumCharacterState state) =>
-        state is EnumCharacterState.Attacking or EnumCharacterState.SupperAttack;
+        state is EnumCharacterState.Attacking or EnumCharacterState.SuperAttack;
 
     private static void Install(CharacterRefs fighter, AttackClipSettings attack, float speed)
     {

@@ -68,7 +68,7 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
         if (!player.superAttackReady)
             TryMakeAttackOfPlayer(player);
         else if (IsRested(player))
-            characters.SetCharacterState(player, EnumCharacterState.SupperAttack);
+            characters.SetCharacterState(player, EnumCharacterState.SuperAttack);
     }
 
     private void TryMakeAttackOfPlayer(CharacterRefs player)

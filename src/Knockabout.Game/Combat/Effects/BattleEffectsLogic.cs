@@ -75,7 +75,7 @@ public sealed class BattleEffectsLogic(
     {
         _ when victim.isPlayer => Settings.hitPlayerEffectTemplate,
         { isPlayer: false } => Settings.hitEnemyByEnemyEffectTemplate,
-        { state: EnumCharacterState.SupperAttack } => Settings.superAttackHitTemplate,
+        { state: EnumCharacterState.SuperAttack } => Settings.superAttackHitTemplate,
         { state: EnumCharacterState.Attacking } => Settings.hitEnemyByPlayerEffectTemplate,
         _ => Settings.hitPlayerEffectTemplate,
     };

@@ -52,7 +52,7 @@ public sealed class SlowmoLogic(
 
     private void TryEnableFatalitySlowMotion(CharacterRefs victim)
     {
-        if (knockouts.mortalCombat.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
+        if (knockouts.rounds.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
             return;
 
         var (scale, step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);

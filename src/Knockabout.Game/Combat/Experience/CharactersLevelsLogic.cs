@@ -70,7 +70,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
         if (fighter.state == EnumCharacterState.KnockedOut)
             TryAddExperienceAndLevelUseDamageSource(fighter);
         else if (fighter is { IsDead: true, damageSource: EnumDamageSourceType.Character }
-            && fighter.lastAttackedByCharacter is { state: EnumCharacterState.SupperAttack } attacker)
+            && fighter.lastAttackedByCharacter is { state: EnumCharacterState.SuperAttack } attacker)
             _ladder.AddExperienceAndLevelsForCharacter(attacker, _characters.settings.experienceForSuccessfulHit);
     }
 
@@ -88,7 +88,7 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
     {
         var share = bonus switch
         {
-            EnumTileBonus.PostiveBonus => 0.5f,
+            EnumTileBonus.PositiveBonus => 0.5f,
             EnumTileBonus.NegativeBonus => -0.5f,
             EnumTileBonus.LevelUp => 1,
             EnumTileBonus.LevelDown => -1,

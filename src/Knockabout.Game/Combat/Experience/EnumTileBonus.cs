@@ -9,7 +9,7 @@ public enum EnumTileBonus
     DressHelm = 1,
     UndressGlove = 2,
     UndressHelm = 3,
-    PostiveBonus = 4,
+    PositiveBonus = 4,
     NegativeBonus = 5,
     Dynamite = 6,
     Count = 7,

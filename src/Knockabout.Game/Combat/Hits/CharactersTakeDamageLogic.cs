@@ -127,7 +127,7 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
     {
         var head = hit.Victim.Part(EnumBodyPart.Head).body;
         var push = hit.Attacker.isPlayer
-            ? _impulse.GetSupperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
+            ? _impulse.GetSuperAttackImpulse(head.Node.Position, hit.AttackingPart.body.Node.Position)
             : _impulse.Of(hit);
 
         if (hit.Attacker.isPlayer)

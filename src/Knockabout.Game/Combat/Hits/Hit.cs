@@ -5,5 +5,5 @@ public readonly record struct Hit(
     CharacterRefs Attacker, RagdollPartRefs AttackingPart, CharacterRefs Victim,
     RagdollPartRefs TouchedPart, Vector3 Point, bool ByWeapon)
 {
-    public bool IsSuper => Attacker.state == EnumCharacterState.SupperAttack;
+    public bool IsSuper => Attacker.state == EnumCharacterState.SuperAttack;
 }

@@ -32,7 +32,7 @@ public sealed class HitImpulse(CharactersSettings settings, LevelsFeature levels
         return impulse + (attacker.weapon.Exists() ? attacker.weapon.impulse : 0);
     }
 
-    public Vector3 GetSupperAttackImpulse(Vector3 from, Vector3 to) =>
+    public Vector3 GetSuperAttackImpulse(Vector3 from, Vector3 to) =>
         (from - to).Flat.Normalized * settings.superAttackHorizontalImpulse + Vector3.Up * settings.superAttackVerticalImpulse;
 
     private float ApplyImpulseLimit(float impulse) =>

@@ -10,7 +10,7 @@ public sealed class HitRule(CharactersSettings settings)
             return null;
 
         if (toucher.FindAbove<CharacterRefs>() is not { } attacker
-            || attacker.state is not (EnumCharacterState.Attacking or EnumCharacterState.SupperAttack)
+            || attacker.state is not (EnumCharacterState.Attacking or EnumCharacterState.SuperAttack)
             || attacker == victim
             || toucher.FindAbove<RagdollPartRefs>() is not { } attackingPart)
             return null;

@@ -131,7 +131,7 @@ public sealed class ReviveLogic(
     private async Task OfferRevive(CancellationToken token)
     {
         await Wait.Seconds(OfferDelay, token);
-        if (knockouts.mortalCombat.Of(levels.currentLevel) is { } rounds)
+        if (knockouts.rounds.Of(levels.currentLevel) is { } rounds)
             await Wait.RealSeconds(rounds.settings.playerInFatalitySlowMotionFadeout, token);
         if (levels.state == EnumLevelState.Running)
             views.RequestShow(EnumView.Revive);

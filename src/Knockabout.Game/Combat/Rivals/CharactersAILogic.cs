@@ -95,7 +95,7 @@ public sealed class CharactersAILogic : IStart, IDisposable
     {
         RivalErrands.ClearGoals(bot);
         _targeting.FindClosestCharacter(bot);
-        if (bot.aiCustomControll)
+        if (bot.aiCustomControl)
         {
             _steering.MoveToCustomTarget(bot);
             return;

@@ -14,7 +14,7 @@ public sealed class RivalAttacks(CharactersFeature characters, LevelsFeature lev
             KickWhenInReach(bot, ball);
         else if (HasTargetInReach(bot) && IsRested(bot) && (!levels.IsStopLight || LosesNerve()))
             characters.SetCharacterState(
-                bot, bot.superAttackReady ? EnumCharacterState.SupperAttack : EnumCharacterState.Attacking);
+                bot, bot.superAttackReady ? EnumCharacterState.SuperAttack : EnumCharacterState.Attacking);
     }
 
     private void KickWhenInReach(CharacterRefs bot, LevelObjectRefs ball)
@@ -36,7 +36,7 @@ public sealed class RivalAttacks(CharactersFeature characters, LevelsFeature lev
             : levels.currentLevel is { customTargets.Count: > 0, canAttackCustomTarget: true };
     }
 
-    private bool LosesNerve() => RandomHelper.Random(levels.settings.squidGame.opponentFailChanceInPercent / 100);
+    private bool LosesNerve() => RandomHelper.Random(levels.settings.redLight.opponentFailChanceInPercent / 100);
 
     private bool IsRested(CharacterRefs bot) => !bot.JustLeft(EnumCharacterState.StandingUp, Settings.ai.attackDelayFormStandUp)
         && !bot.JustLeft(EnumCharacterState.Attacking, Settings.attackDelayFromLastAttack);

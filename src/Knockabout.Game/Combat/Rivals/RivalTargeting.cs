@@ -42,7 +42,7 @@ public sealed class RivalTargeting(CharactersFeature characters, LevelsFeature l
         && other.Node.ActiveInWorld
         && other.state is not (EnumCharacterState.Dead or EnumCharacterState.DeathAnimation)
         && !bot.SidesWith(other)
-        && !(other.isPlayer && characters.aiIngorePlayer)
+        && !(other.isPlayer && characters.aiIgnorePlayer)
         && !other.IsBystander;
 
     private Node? FindClosedCustomTarget(CharacterRefs bot)

@@ -34,7 +34,7 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
     {
         foreach (var fighter in characters.allCharacters)
         {
-            if (fighter.state == EnumCharacterState.SupperAttack && fighter.timeFromLastStateChange >= fighter.attackClipDuration)
+            if (fighter.state == EnumCharacterState.SuperAttack && fighter.timeFromLastStateChange >= fighter.attackClipDuration)
                 characters.SetCharacterState(fighter, EnumCharacterState.None);
         }
 
@@ -59,7 +59,7 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
     private bool CanCharge(CharacterRefs fighter) => levels.battlesCount >= Settings.battlesCountForSuperAttackAccess
         && levels.isControlsTutorialCompleted
         && !fighter.superAttackReady
-        && fighter.state != EnumCharacterState.SupperAttack
+        && fighter.state != EnumCharacterState.SuperAttack
         && (fighter.isPlayer
             ? !levels.currentLevel.disablePlayerSuperAttack
             : Settings.aiCanSuperAttack && !levels.currentLevel.disableEnemySuperAttack);

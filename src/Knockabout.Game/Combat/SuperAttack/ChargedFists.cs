@@ -14,7 +14,7 @@ public sealed class ChargedFists(CharactersSettings settings)
     // Only what is on the hands now burns out, so a fighter that recharges at once keeps its new glow.
     public void MakeCharacterSuperAttack(CharacterRefs fighter)
     {
-        if (fighter.state != EnumCharacterState.SupperAttack)
+        if (fighter.state != EnumCharacterState.SuperAttack)
             return;
 
         PutOnHands(fighter, settings.superAttackTrailTemplate);

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Keeps a canvas's child "SafeArea" on the part of the screen that nothing covers.</summary>
 public sealed class SafeAreaHelper : Component
 {
-    public bool exludeYSafeAreaSpace;
+    public bool excludeYSafeAreaSpace;
 
     private Widget? _safeAreaTransform;
     private LevelsFeature? _levels;
@@ -19,7 +19,7 @@ public sealed class SafeAreaHelper : Component
 
     public static void Changerw() => Screen.Size = Vector2.Truncate(Shared.currentResolution / 2);
 
-    public static void Changersdfw() => Screen.Size = Shared.currentResolution;
+    public static void RestoreResolution() => Screen.Size = Shared.currentResolution;
 
     public static void ShowSSA()
     {
@@ -32,8 +32,8 @@ public sealed class SafeAreaHelper : Component
         if (!_safeAreaTransform.Exists())
             return;
         var (min, max) = (Screen.SafeArea.Min / Screen.Size, Screen.SafeArea.Max / Screen.Size);
-        _safeAreaTransform.AnchorMin = exludeYSafeAreaSpace ? min with { Y = 0 } : min;
-        _safeAreaTransform.AnchorMax = exludeYSafeAreaSpace ? max with { Y = 1 } : max;
+        _safeAreaTransform.AnchorMin = excludeYSafeAreaSpace ? min with { Y = 0 } : min;
+        _safeAreaTransform.AnchorMax = excludeYSafeAreaSpace ? max with { Y = 1 } : max;
     }
 
     protected override void OnWake()

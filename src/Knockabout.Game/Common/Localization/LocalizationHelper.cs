@@ -40,16 +40,16 @@ public static class LocalizationHelper
 
     public static bool IsRTL_Language() => RTL_LANGUAGES.Contains(Terms.Language);
 
-    public static void Localize(Label label, string term, bool fontChange, bool materailChange, string materialTerm = "")
+    public static void Localize(Label label, string term, bool fontChange, bool materialChange, string materialTerm = "")
     {
         label.Text = Terms.Translate(term);
         if (fontChange)
             label.Font = Terms.Translate(FONT);
-        if (materailChange)
+        if (materialChange)
             label.Edge = EdgeOf(materialTerm);
     }
 
-    public static void Localize(Label label, string term) => Localize(label, term, fontChange: true, materailChange: true);
+    public static void Localize(Label label, string term) => Localize(label, term, fontChange: true, materialChange: true);
 
     public static void Localize(Label label) => LocalizeDefaultFontMaterial(label);
 

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Fades the graphic on its node down and up again for as long as it is switched on.</summary>
 public sealed class ImageAlphaShining : Component
 {
-    public float minAlhpa = 0.3f;
+    public float minAlpha = 0.3f;
     public float duration = 0.5f;
     public float initialDelay;
     public float loopDelay;
@@ -13,7 +13,7 @@ public sealed class ImageAlphaShining : Component
 
     public void Shining()
     {
-        _image.TweenAlpha(_bright ? minAlhpa : 1, duration).Then(() => this.DelayedCall(loopDelay, Shining));
+        _image.TweenAlpha(_bright ? minAlpha : 1, duration).Then(() => this.DelayedCall(loopDelay, Shining));
         _bright = !_bright;
     }
 

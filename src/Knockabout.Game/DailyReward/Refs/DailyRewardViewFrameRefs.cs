@@ -65,7 +65,7 @@ public sealed class DailyRewardViewFrameRefs : Component
     }
 
     private Picture? Received(DailyRewardSettings settings) =>
-        IsLast ? settings.sevenDayFrameRecivedDayStateSprite : settings.baseFrameRecivedDayStateSprite;
+        IsLast ? settings.sevenDayFrameReceivedDayStateSprite : settings.baseFrameReceivedDayStateSprite;
 
     private Picture? Current(DailyRewardSettings settings) =>
         IsLast ? settings.sevenDayFrameCurrentDayStateSprite : settings.baseFrameCurrentDayStateSprite;

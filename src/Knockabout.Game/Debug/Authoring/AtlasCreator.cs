@@ -5,7 +5,7 @@ public sealed class AtlasCreator : Component
 {
     private const int ColorsPerMesh = 8;
 
-    public List<ObjectColorPalette> objectectsColors = [];
+    public List<ObjectColorPalette> objectsColors = [];
     public Vector2 atlasSize = new(2048);
     public int squareSize = 4;
     public string atlasPath = "";
@@ -18,7 +18,7 @@ public sealed class AtlasCreator : Component
         Log.Info($"{png.Length}Bytes was saved as: {path}");
     }
 
-    public void ReadAllColorsAtObjects() => objectectsColors =
+    public void ReadAllColorsAtObjects() => objectsColors =
     [
         .. settings.characters.Select(fighter => new ObjectColorPalette(fighter.Node,
             [.. fighter.Node.FindAllBelow<MeshView>()
@@ -29,7 +29,7 @@ public sealed class AtlasCreator : Component
     {
         var atlas = new Bitmap((int)atlasSize.X, (int)atlasSize.Y);
         var top = 0;
-        foreach (var palette in objectectsColors)
+        foreach (var palette in objectsColors)
         {
             var left = 0;
             foreach (var color in palette.colors)

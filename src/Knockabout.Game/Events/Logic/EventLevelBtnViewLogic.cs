@@ -12,7 +12,7 @@ public sealed class EventLevelBtnViewLogic(
         if (!events.settings.eventLevelActive)
             return;
 
-        Refs.eventLevelPreivew.Picture = events.settings.eventLevel?.previewSprite;
+        Refs.eventLevelPreview.Picture = events.settings.eventLevel?.previewSprite;
         views.OnChangeVisibleView += OnChangeVisibleView;
         levels.OnLevelSet += CheckFreePlay;
         ads.OnWatched += OnWatched;

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class EventLevelBtnViewRefs : BaseViewRefs
 {
     public Button playBtn = null!;
-    public Image eventLevelPreivew = null!;
+    public Image eventLevelPreview = null!;
 
     /// <summary>The button's own movements, which run only while it is shown.</summary>
     public List<Idle> animators = [];

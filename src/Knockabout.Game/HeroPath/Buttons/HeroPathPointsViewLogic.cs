@@ -56,7 +56,7 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
 
     private void ShowHideRewardsNotification()
     {
-        var rewardsWait = HeroPath.UnrecievedRewards.Any();
+        var rewardsWait = HeroPath.UnreceivedRewards.Any();
         Refs.notification.PulseOrVanish(rewardsWait);
     }
 

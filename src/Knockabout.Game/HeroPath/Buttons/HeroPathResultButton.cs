@@ -28,6 +28,6 @@ public sealed class HeroPathResultButton : HeroPathComponent
         button.Node.Active = HeroPath.IsHeroPathUnlocked;
         leagueIcon.Picture = Settings.FindLeague(HeroPath.playerLeague)?.leagueOpenBtnIcon;
         pointsText.Text = $"{HeroPath.lastFightPoints:+0;-0}";
-        notification.Active = HeroPath.UnrecievedRewards.Any();
+        notification.Active = HeroPath.UnreceivedRewards.Any();
     }
 }

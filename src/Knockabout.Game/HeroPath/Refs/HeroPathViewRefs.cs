@@ -44,7 +44,7 @@ public sealed class HeroPathViewRefs : BaseViewRefs
     public Tween? returningBtnTween;
 
     /// <summary>The moving bar no longer takes the strip along.</summary>
-    public bool skipScrollPositionControll;
+    public bool skipScrollPositionControl;
     public Vector2 returnScrollToStartBtnStartPosition;
     public bool IsReturnScrollToStartBtnShowed;
     public HeroPathLeagueFrameViewRefs? activeLeagueFrame;

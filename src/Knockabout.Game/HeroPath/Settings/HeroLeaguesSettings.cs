@@ -19,7 +19,7 @@ public sealed class HeroLeaguesSettings : IShared
         label,
         $"{leagueType}_league".ToLowerInvariant(),
         fontChange: true,
-        materailChange: true,
+        materialChange: true,
         LocalizationHelper.FONT_MATERIAL_DARK_BLUE_OUTLINE);
 
     public void ShowDivision(Label label)

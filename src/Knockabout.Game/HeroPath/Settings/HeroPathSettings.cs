@@ -50,7 +50,7 @@ public sealed class HeroPathSettings : Asset
 
     // How many pixels beyond the screen's edge rewards, particles and patterns are put away.
     public float screenWidthOffset;
-    public float partcilesScreenWidthOffset;
+    public float particlesScreenWidthOffset;
     public float waterMarkScreenWidthOffset;
 
     public HeroPathStep? FindStep(string stepName) => heroPathSteps.Find(step => step.stepName == stepName);

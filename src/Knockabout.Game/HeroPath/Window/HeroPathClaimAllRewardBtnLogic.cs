@@ -8,16 +8,16 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
     private Button ClaimBtn => HeroPath.claimAllRewardsBtnView.claimBtn;
 
     private bool IsReady => HeroPath.IsHeroPathViewActive
-        && GetUnrecievedRewardsCount() > 0
+        && GetUnreceivedRewardsCount() > 0
         && HeroPath.playerHeroPathPoints == HeroPath.previousPlayerHeroPathPointsSawAtView;
 
-    public int GetUnrecievedRewardsCount() => HeroPath.UnrecievedRewards.Count();
+    public int GetUnreceivedRewardsCount() => HeroPath.UnreceivedRewards.Count();
 
     protected override void OnEnable()
     {
         HeroPath.OnHeroPathViewActiveSet += ShowHideClaimAllBtn;
         HeroPath.OnProgressBarCompleteMoving += ShowHideClaimAllBtn;
-        HeroPath.OnHeroPathRewardRecieved += ShowHideClaimAllBtnOnRewardRecieved;
+        HeroPath.OnHeroPathRewardReceived += ShowHideClaimAllBtnOnRewardReceived;
         ClaimBtn.Clicked += OnClaimAllBtnClick;
     }
 
@@ -25,7 +25,7 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
     {
         HeroPath.OnHeroPathViewActiveSet -= ShowHideClaimAllBtn;
         HeroPath.OnProgressBarCompleteMoving -= ShowHideClaimAllBtn;
-        HeroPath.OnHeroPathRewardRecieved -= ShowHideClaimAllBtnOnRewardRecieved;
+        HeroPath.OnHeroPathRewardReceived -= ShowHideClaimAllBtnOnRewardReceived;
         ClaimBtn.Clicked -= OnClaimAllBtnClick;
     }
 
@@ -43,7 +43,7 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
         }
     }
 
-    private void ShowHideClaimAllBtnOnRewardRecieved(HeroPathStepReward reward)
+    private void ShowHideClaimAllBtnOnRewardReceived(HeroPathStepReward reward)
     {
         if (!IsReady)
             PutAway();
@@ -52,18 +52,18 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
     private void OnClaimAllBtnClick()
     {
         PutAway();
-        Pay(HeroPath.UnrecievedRewards);
+        Pay(HeroPath.UnreceivedRewards);
         foreach (var card in Window.allHeroPathFrameRewardViews.Where(card => card.reward.recieved))
             card.claimBtn.Node.Active = false;
 
         // Arenas count as received all along, so the first pass has left them out.
         Pay(HeroPath.UnlockedRewards.Where(
-            reward => reward.rewardType == EHeroPathRewardType.Arena && !HeroPath.IsArenaRecieved(reward.arenaID)));
+            reward => reward.rewardType == EHeroPathRewardType.Arena && !HeroPath.IsArenaReceived(reward.arenaID)));
         _saveAndLoad.SaveData();
     }
 
     private void Pay(IEnumerable<HeroPathStepReward> rewards) =>
-        rewards.ToList().ForEach(reward => HeroPath.AddReward(reward, saveAfterRecieve: false));
+        rewards.ToList().ForEach(reward => HeroPath.AddReward(reward, saveAfterReceive: false));
 
     private void PutAway()
     {

@@ -26,6 +26,6 @@ public sealed class HeroPathLeagueStepParticlesLogic : HeroPathComponent
     private void Refresh()
     {
         foreach (var particles in Window.heroPathParticles)
-            particles.Active = _options.IsHighQualityGraphics && !IsOffScreen(particles, Settings.partcilesScreenWidthOffset);
+            particles.Active = _options.IsHighQualityGraphics && !IsOffScreen(particles, Settings.particlesScreenWidthOffset);
     }
 }

@@ -53,7 +53,7 @@ public sealed class HeroPathMoveScrollBtnViewLogic : HeroPathComponent
         var scroll = Window.scrollRect;
         Arrow.Interactable = Window.IsReturnScrollToStartBtnShowed = false;
         Arrow.Node.Shrink(ScaleSeconds);
-        Window.skipScrollPositionControll = true;
+        Window.skipScrollPositionControl = true;
         Window.returningBtnTween = Tween
             .Value(scroll.Position, Window.ScrollPositionOfProgress, Settings.returnScrollTime, value => scroll.Position = value)
             .LinkedTo(Node).Then(() => Window.returningBtnTween = null);

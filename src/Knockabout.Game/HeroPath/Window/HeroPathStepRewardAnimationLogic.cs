@@ -9,7 +9,7 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathRewardRecieved += HideRewardFrameClaimBtn;
+        HeroPath.OnHeroPathRewardReceived += HideRewardFrameClaimBtn;
         HeroPath.OnHeroPathViewActiveSet += ShowAllRewards;
         HeroPath.OnHeroPathStepFrameViewRewarded += AnimateStepViewRewarded;
         HeroPath.OnProgressBarCompleteMoving += TryShowClaimBtnsAfterBarMoveComplete;
@@ -19,7 +19,7 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
 
     protected override void OnDisable()
     {
-        HeroPath.OnHeroPathRewardRecieved -= HideRewardFrameClaimBtn;
+        HeroPath.OnHeroPathRewardReceived -= HideRewardFrameClaimBtn;
         HeroPath.OnHeroPathViewActiveSet -= ShowAllRewards;
         HeroPath.OnHeroPathStepFrameViewRewarded -= AnimateStepViewRewarded;
         HeroPath.OnProgressBarCompleteMoving -= TryShowClaimBtnsAfterBarMoveComplete;
@@ -57,7 +57,7 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
         if (step.isLeague)
             label.Pop();
 
-        foreach (var card in step.heroPathFrameRewardViews.Where(card => !HeroPath.IsRewardRecieved(card.reward)))
+        foreach (var card in step.heroPathFrameRewardViews.Where(card => !HeroPath.IsRewardReceived(card.reward)))
         {
             Reveal(card, delay);
             if (step.isLeague)
@@ -83,7 +83,7 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
         foreach (var card in unlocked.SelectMany(step => step.heroPathFrameRewardViews))
         {
             // A button that was pressed while the bar moved is small too, and has to stay so.
-            if (card.claimBtn.Node.LocalScale != Vector3.One && !HeroPath.IsRewardRecieved(card.reward))
+            if (card.claimBtn.Node.LocalScale != Vector3.One && !HeroPath.IsRewardReceived(card.reward))
                 card.claimBtn.Node.Pop(delay: 0.5f);
         }
     }

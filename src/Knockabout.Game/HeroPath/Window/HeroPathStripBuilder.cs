@@ -94,7 +94,7 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
             _window.emptyStepFrame.Spawn(frame.background.Node).separatorImage.Node.Active = false;
         steps.ForEach(step => CreateStepFrame(frame, step));
         if (steps.Count > 1 && _settings.lastStepInLeagueViewAdditionalRightOffset > 0)
-            IncreasLastStepFrameWidth(frame.stepFrameViews[^1]);
+            IncreaseLastStepFrameWidth(frame.stepFrameViews[^1]);
 
         frame.background.Widget.RebuildLayout();
         heroPath.OnLeagueFrameViewFill(frame);
@@ -120,7 +120,7 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
     }
 
     // The extra room opens on the right; the contents stay where they were.
-    private void IncreasLastStepFrameWidth(HeroPathStepFrameViewRefs step)
+    private void IncreaseLastStepFrameWidth(HeroPathStepFrameViewRefs step)
     {
         var box = step.stepImage.Widget;
         foreach (var part in (Widget[])[step.rewardsGroup, step.separatorImage.Widget])

@@ -83,8 +83,8 @@ public sealed class HeroPathViewLogic : HeroPathComponent
 
     private void Claim(HeroPathStepReward reward)
     {
-        if (!HeroPath.IsRewardRecieved(reward))
-            HeroPath.AddReward(reward, saveAfterRecieve: true);
+        if (!HeroPath.IsRewardReceived(reward))
+            HeroPath.AddReward(reward, saveAfterReceive: true);
         IncreaseProgressBarSpeed();
     }
 
@@ -92,7 +92,7 @@ public sealed class HeroPathViewLogic : HeroPathComponent
     {
         var (seen, points) = (HeroPath.previousPlayerHeroPathPointsSawAtView, HeroPath.playerHeroPathPoints);
         var animates = !HeroPath.progressBarAnimationPlayed && seen != points;
-        Window.skipScrollPositionControll = false;
+        Window.skipScrollPositionControl = false;
         Window.sliderEndText.Text = $"{points}";
         SetBar(GetSliderFillAmount(animates ? seen : points));
         if (!animates)
@@ -113,7 +113,7 @@ public sealed class HeroPathViewLogic : HeroPathComponent
     private void OnBarMoved()
     {
         HeroPath.CallProgressBarMoving();
-        if (!Window.skipScrollPositionControll)
+        if (!Window.skipScrollPositionControl)
             ChangeScrollContentPositionBySliderValue();
     }
 
@@ -146,7 +146,7 @@ public sealed class HeroPathViewLogic : HeroPathComponent
 
         var open = saved.unlocked && !waiting;
         foreach (var card in step.heroPathFrameRewardViews)
-            ShowRewardState(card, open, HeroPath.IsRewardRecieved(card.reward));
+            ShowRewardState(card, open, HeroPath.IsRewardReceived(card.reward));
 
         var label = Window.PointsViewOf(step).Node;
         label.ResetScale();

@@ -5,7 +5,7 @@ public enum EHeroRaceState
 {
     None = 0,
     Start = 1,
-    InProccess = 2,
+    InProcess = 2,
     End = 3,
     WaitingNextRace = 4,
 }

@@ -41,7 +41,7 @@ public sealed class HeroRaceLogic : Component
 
     protected override void OnUpdate()
     {
-        if (_race.state == InProccess && HasCome(ref _race.heroRaceEndTimeInTicks, EndIfStartedNow) && InLobby)
+        if (_race.state == InProcess && HasCome(ref _race.heroRaceEndTimeInTicks, EndIfStartedNow) && InLobby)
         {
             EndRace();
             _popUps.TryShowPopUps();
@@ -75,13 +75,13 @@ public sealed class HeroRaceLogic : Component
                 _race.ChangeHeroRaceState(Start);
                 break;
             case End:
-            case InProccess when end > 0 && Now >= end:
+            case InProcess when end > 0 && Now >= end:
                 _race.newRaceStarted = false;
                 EndRace();
                 break;
-            case InProccess when end > 0:
+            case InProcess when end > 0:
                 _race.newRaceStarted = false;
-                _race.ChangeHeroRaceState(InProccess);
+                _race.ChangeHeroRaceState(InProcess);
                 break;
             case WaitingNextRace when nextStart > 0:
                 ResumeWaiting();
@@ -116,7 +116,7 @@ public sealed class HeroRaceLogic : Component
         _race.playerWinTheRace = _race.waitingPlayerToGetReward = _race.playerGotRewardForLastRace = false;
         _race.heroRaceEndTimeInTicks = EndIfStartedNow;
         _race.newRaceStarted = true;
-        _race.ChangeHeroRaceState(InProccess);
+        _race.ChangeHeroRaceState(InProcess);
     }
 
     private HeroRaceCharacterData NewRival(HeroRaceCharacterData template) => new()

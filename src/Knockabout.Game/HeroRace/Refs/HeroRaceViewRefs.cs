@@ -34,8 +34,8 @@ public sealed class HeroRaceViewRefs : BaseViewRefs
     public Color botNameTextColor;
     public Panel winView = null!;
     public Panel loseView = null!;
-    public Panel inProccessView = null!;
+    public Panel inProcessView = null!;
     public Panel waitingNextView = null!;
-    public string inProccessTimerDescriptionLocalizationKey = "";
-    public string waitineNextTimerDescriptionLocalizationKey = "";
+    public string inProcessTimerDescriptionLocalizationKey = "";
+    public string waitingNextTimerDescriptionLocalizationKey = "";
 }

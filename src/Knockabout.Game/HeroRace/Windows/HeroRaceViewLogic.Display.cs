@@ -18,7 +18,7 @@ public sealed partial class HeroRaceViewLogic
             ShowPedestal();
 
         var caption = _race.IsOver
-            ? Refs.waitineNextTimerDescriptionLocalizationKey : Refs.inProccessTimerDescriptionLocalizationKey;
+            ? Refs.waitingNextTimerDescriptionLocalizationKey : Refs.inProcessTimerDescriptionLocalizationKey;
         LocalizationHelper.Localize(Refs.raceTimerDescriptionText, caption);
     }
 
@@ -27,7 +27,7 @@ public sealed partial class HeroRaceViewLogic
         var (state, won, unpaid) = (_race.state, _race.playerWinTheRace, _race.waitingPlayerToGetReward);
         Refs.winView.SetVisible(_race.IsOver && (unpaid || (won && state == EHeroRaceState.End)));
         Refs.loseView.SetVisible(state == EHeroRaceState.End && !won);
-        Refs.inProccessView.SetVisible(state is EHeroRaceState.Start or EHeroRaceState.InProccess);
+        Refs.inProcessView.SetVisible(state is EHeroRaceState.Start or EHeroRaceState.InProcess);
         Refs.waitingNextView.SetVisible(state == EHeroRaceState.WaitingNextRace && !unpaid);
     }
 

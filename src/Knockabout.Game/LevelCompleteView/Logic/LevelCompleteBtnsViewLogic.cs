@@ -35,7 +35,7 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
         _ads.OnDisplayed += AdDisplayed;
         _ads.OnLoaded += ShowAdRewardContainer;
         _ads.OnAdsVideoNotLoadedViewHide += ResetFlags;
-        _connection.OnViewHiden += ResetFlags;
+        _connection.OnViewHidden += ResetFlags;
         _levels.OnAfterStateSet += AddBaseLevelRewardWithoutUIRefresh;
         App.Current.FocusChanged += OnApplicationFocusChanged;
     }
@@ -52,7 +52,7 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
         _ads.OnDisplayed -= AdDisplayed;
         _ads.OnLoaded -= ShowAdRewardContainer;
         _ads.OnAdsVideoNotLoadedViewHide -= ResetFlags;
-        _connection.OnViewHiden -= ResetFlags;
+        _connection.OnViewHidden -= ResetFlags;
         _levels.OnAfterStateSet -= AddBaseLevelRewardWithoutUIRefresh;
         App.Current.FocusChanged -= OnApplicationFocusChanged;
         HideState();

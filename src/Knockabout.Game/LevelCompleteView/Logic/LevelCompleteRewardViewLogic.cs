@@ -23,7 +23,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     private bool IsOurAd => _ads.lastAdPlacement == Placement && _views.IsActiveView(EnumView.LevelCompleteReward);
 
-    private int MoneyForAd => (int)(_levelComplete.rewardMultipler * _levelComplete.GetMoneyForLevel());
+    private int MoneyForAd => (int)(_levelComplete.rewardMultiplier * _levelComplete.GetMoneyForLevel());
 
     protected override void OnEnable()
     {
@@ -76,10 +76,10 @@ public sealed class LevelCompleteRewardViewLogic : Component
     private void OnChangeVisibleView(EnumView view, bool isVisible)
     {
         if (view == EnumView.LevelCompleteReward && isVisible)
-            StartMulitplierAnimation();
+            StartMultiplierAnimation();
     }
 
-    private void StartMulitplierAnimation()
+    private void StartMultiplierAnimation()
     {
         StopMultiplierAnimation();
         Refs.isViewClickable = true;
@@ -92,7 +92,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
             .Loop(mode: LoopMode.BackAndForth)
             .OnUpdate(RefreshADMoneyText);
 
-        var dial = Refs.multipierBackground.Node;
+        var dial = Refs.multiplierBackground.Node;
         dial.LocalScale = Vector3.One;
         Refs.multiplierScaleTween = dial.TweenScale(Settings.multiplierScaleMultiplier, Settings.multiplierScaleTime)
             .Eased(Settings.multiplierScaleEase)
@@ -107,8 +107,8 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     private void RefreshADMoneyText()
     {
-        Refs.mulptilierArrowAngle = Refs.multiplierArrow.Node.Up.AngleTo(Vector3.Right);
-        _levelComplete.rewardMultipler = Settings.GetMultiplierAt(Refs.mulptilierArrowAngle);
+        Refs.multiplierArrowAngle = Refs.multiplierArrow.Node.Up.AngleTo(Vector3.Right);
+        _levelComplete.rewardMultiplier = Settings.GetMultiplierAt(Refs.multiplierArrowAngle);
         Refs.moneyForAdText.Text = MoneyForAd.ToString();
     }
 
@@ -144,13 +144,13 @@ public sealed class LevelCompleteRewardViewLogic : Component
         if (success)
             GoToLobby();
         else
-            StartMulitplierAnimation();
+            StartMultiplierAnimation();
     }
 
     private void TryGiveReward(bool watched)
     {
         if (watched && IsOurAd)
-            _levelComplete.CollectAdReward(MoneyForAd, $"battle_reward_ads_watch_x{_levelComplete.rewardMultipler}");
+            _levelComplete.CollectAdReward(MoneyForAd, $"battle_reward_ads_watch_x{_levelComplete.rewardMultiplier}");
     }
 
     private void GoToLobby()

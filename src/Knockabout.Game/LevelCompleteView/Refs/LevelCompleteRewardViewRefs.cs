@@ -7,11 +7,11 @@ public sealed class LevelCompleteRewardViewRefs : BaseViewRefs
     public Button moneyForAdBtn = null!;
     public Label moneyForAdText = null!;
     public Image multiplierArrow = null!;
-    public Image multipierBackground = null!;
+    public Image multiplierBackground = null!;
     public Tween? multiplierTween;
     public Tween? multiplierScaleTween;
 
     /// <summary>Degrees between the arrow and the right-hand side.</summary>
-    public float mulptilierArrowAngle;
+    public float multiplierArrowAngle;
     public bool isViewClickable;
 }

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>A pressure plate in the floor, wired to props that wait to be called.</summary>
 public sealed class LevelInteractionButtonRefs : Component
 {
-    public List<LevelObjectRefs> interacteObjectsRefs = [];
+    public List<LevelObjectRefs> interactObjectsRefs = [];
     public CollisionCatcher collisionCatcher = null!;
 
     /// <summary>Off while the plate is down.</summary>

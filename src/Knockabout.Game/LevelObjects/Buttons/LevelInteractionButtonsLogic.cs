@@ -37,14 +37,14 @@ public sealed class LevelInteractionButtonsLogic : Component
 
     private static void ActivateButton(LevelInteractionButtonRefs plate)
     {
-        if (plate.interacteObjectsRefs.Exists(static prop => prop.activated))
+        if (plate.interactObjectsRefs.Exists(static prop => prop.activated))
             return;
 
         plate.inAction = true;
         Move(plate, plate.movementPartActionPosition, plate.inActionColor);
         plate.triggerCollider.Enabled = false;
         plate.enteredCharacters.Clear();
-        foreach (var prop in plate.interacteObjectsRefs)
+        foreach (var prop in plate.interactObjectsRefs)
             prop.OnCallToAction?.Invoke(prop);
         plate.readyToActionTimer = plate.readyToActionTime;
     }

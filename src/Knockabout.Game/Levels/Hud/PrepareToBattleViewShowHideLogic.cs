@@ -23,7 +23,7 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
 
     private void TryShowView()
     {
-        if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true, IsMortalCombatArena: false })
+        if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true, IsRoundsArena: false })
             return;
 
         var spawnDelays = characters.settings.spawnDelayRange;

@@ -61,7 +61,7 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
         foreach (var tile in level.tileBonusPoints)
             tile.toDisableAtLevelSpawned?.Active = false;
 
-        level.animalsRefs = [.. level.Node.FindAllBelow<MinecraftAnimalRef>()];
+        level.animalsRefs = [.. level.Node.FindAllBelow<BlockAnimalRef>()];
         foreach (var animal in level.animalsRefs)
             animal.Node.Active = false;
     }
@@ -86,8 +86,8 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
         if ((level.disableMainLight ? level.Node.FindBelow<Light>() : levels.mainLight) is not { } light)
             return;
 
-        light.Intensity = level.lightIntesity == 0 ? Settings.defaultDirectionalLightIntensity : level.lightIntesity;
-        light.ShadowStrength = level.shadowStength == 0 ? Settings.defaultShadowsStength : level.shadowStength;
+        light.Intensity = level.lightIntensity == 0 ? Settings.defaultDirectionalLightIntensity : level.lightIntensity;
+        light.ShadowStrength = level.shadowStrength == 0 ? Settings.defaultShadowsStrength : level.shadowStrength;
         light.Color = level.lightColor == default ? Settings.defaultDirectionalLightColor : level.lightColor;
         light.LitLayers = level.lightingCullingMask;
     }

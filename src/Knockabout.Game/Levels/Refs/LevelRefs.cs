@@ -32,8 +32,8 @@ public sealed class LevelRefs : Component
     public Vector2 fogStartEnd;
     public Sky skyboxMaterial = Sky.Day;
     public bool disableMainLight;
-    public float lightIntesity;
-    public float shadowStength;
+    public float lightIntensity;
+    public float shadowStrength;
     public Color lightColor;
     public LayerMask lightingCullingMask = LayerMask.All;
     public bool overrideSunSourceByChildDirectionalLight;
@@ -59,16 +59,16 @@ public sealed class LevelRefs : Component
 
     /// <summary>On only in a copy that was built for a fight.</summary>
     public List<Node> runningObjects = [];
-    public List<LevelObjectRefs> fallGuysBalls = [];
+    public List<LevelObjectRefs> bigBalls = [];
 
 
     // Filled when the arena is built.
     public int winsCount;
     public SpawnPointRefs[] spawnPoints = [];
     public TileBonusRef[] tileBonusPoints = [];
-    public MinecraftAnimalRef[] animalsRefs = [];
+    public BlockAnimalRef[] animalsRefs = [];
     public TurretRefs[] turrets = [];
-    public SquidGameDollHeadRefs? dollHead;
+    public RedLightDollHeadRefs? dollHead;
     public TransparentObjectRefs[] transparentObjects = [];
     public bool transparentObjectsFound;
     public NavigationSurface? navigationSurface;

@@ -13,6 +13,6 @@ public sealed class SpawnPointRefs : Component
     public bool dontMoveBeforeHit;
 
     /// <summary>The rival waits here until its round begins.</summary>
-    public bool mortalCombatRoundSpawn;
+    public bool roundRivalSpawn;
     public Node? toDisableAtLevelSpawned;
 }

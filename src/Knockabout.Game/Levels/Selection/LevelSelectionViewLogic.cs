@@ -18,7 +18,7 @@ public sealed class LevelSelectionViewLogic : Component
     private LevelSelectionPreviewRefresher _previewRefresher = null!;
     private bool _waitForReinitByRemoteConfig;
 
-    private bool CanReorderNow => _levels.settings.arenasOrderRemoteControll && _levels.state == EnumLevelState.Lobby;
+    private bool CanReorderNow => _levels.settings.arenasOrderRemoteControl && _levels.state == EnumLevelState.Lobby;
 
     public LevelSelectionViewRefs GetViewRefs() => _viewRefs;
 

@@ -5,7 +5,7 @@ public sealed class LevelsSettings : Asset
 {
     /// <summary>The first is the tutorial arena, and the fallback wherever an arena is missing.</summary>
     public LevelRefs[] levels = [];
-    public bool arenasOrderRemoteControll;
+    public bool arenasOrderRemoteControl;
     public List<LevelRefs> newLevelForLabel = [];
     public string arenasIDs = "";
 
@@ -24,7 +24,7 @@ public sealed class LevelsSettings : Asset
     public Node confetti = null!;
 
     // Light, for arenas that name none.
-    public float defaultShadowsStength;
+    public float defaultShadowsStrength;
     public float defaultDirectionalLightIntensity;
     public Color defaultDirectionalLightColor;
 
@@ -58,9 +58,9 @@ public sealed class LevelsSettings : Asset
     // Balls and cannons.
     public LevelObjectRefs? beachBallTemplate;
     public LevelObjectRefs? soccerBallTemplate;
-    public LevelObjectRefs? fallGuysBallTemplate;
-    public float fallGuysBallMinVelocityToDeactivate;
-    public float fallGuysBallYOffsetToDestroy;
+    public LevelObjectRefs? bigBallTemplate;
+    public float bigBallMinVelocityToDeactivate;
+    public float bigBallYOffsetToDestroy;
     public float ballsAdditionalGravity;
     public Vector2 ballSpawnDelayRange;
     public float ballsTorque;
@@ -68,21 +68,21 @@ public sealed class LevelsSettings : Asset
     public float cannonSphereRandom;
     public Vector2 cannonBallSpawnTimeRange;
     public float cannonBallSpawnImpulse;
-    public float fallGuysCannonBallSpawnImpulse;
+    public float bigBallCannonSpawnImpulse;
     public float hitCannonBallCharacterImpulse;
 
     public SoccerLevelSettings soccerLevelSettings = new();
 
     // Disappearing hexagons.
     public float hexagonDisappearDelay;
-    public Curve haxagonDisappearFromCharactersCountEase = Curve.Linear;
+    public Curve hexagonDisappearFromCharactersCountEase = Curve.Linear;
     public Color hexagonTargetColor;
     public Curve hexagonToTargetColorEase = Curve.Linear;
     public float hexagonToTargetColorTime;
     public float hexagonDisappearTime;
 
     // Single arenas.
-    public SquidGameSettings squidGame = new();
+    public RedLightSettings redLight = new();
     public TileBonusSettings tileBonusSettings = new();
 
     // Water and see-through scenery.

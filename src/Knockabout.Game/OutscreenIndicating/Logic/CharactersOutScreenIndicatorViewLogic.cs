@@ -20,13 +20,13 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
     protected override void OnEnable()
     {
         _levels.OnStateSet += ShowHideLayer;
-        _characters.OnChacterSetupedComponents += CreateIndicator;
+        _characters.OnCharacterComponentsSetUp += CreateIndicator;
     }
 
     protected override void OnDisable()
     {
         _levels.OnStateSet -= ShowHideLayer;
-        _characters.OnChacterSetupedComponents -= CreateIndicator;
+        _characters.OnCharacterComponentsSetUp -= CreateIndicator;
     }
 
     // Teams are dealt after a fighter is set up and can change with any hit, so the colours are read each frame.

@@ -26,7 +26,7 @@ public sealed class LevelObjectsOutScreenIndicatorsViewLogic(LevelsFeature level
         if (levels.state != EnumLevelState.Running)
             return;
 
-        var indicator = indicating.settings.explamationOutScreenIndicatorTemplate.Spawn(Layer.screenBounds.Node);
+        var indicator = indicating.settings.exclamationOutScreenIndicatorTemplate.Spawn(Layer.screenBounds.Node);
         indicator.target = target;
         indicating.outScreenIndicators.Add(indicator);
     }

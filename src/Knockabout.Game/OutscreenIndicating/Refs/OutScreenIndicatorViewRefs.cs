@@ -5,7 +5,7 @@ public sealed class OutScreenIndicatorViewRefs : Component
 {
     public Node? target;
     public Image backgroundImage = null!;
-    public Image forgroundImage = null!;
+    public Image foregroundImage = null!;
 
     /// <summary>Points right until it is turned.</summary>
     public Image rotationArrow = null!;

@@ -6,11 +6,11 @@ public sealed class SelectLastUnlockedCharacterLogic : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly CharactersFeature _characters = null!;
 
-    protected override void OnEnable() => _shop.OnSkinBought += TrySelectLastBougtSkin;
+    protected override void OnEnable() => _shop.OnSkinBought += TrySelectLastBoughtSkin;
 
-    protected override void OnDisable() => _shop.OnSkinBought -= TrySelectLastBougtSkin;
+    protected override void OnDisable() => _shop.OnSkinBought -= TrySelectLastBoughtSkin;
 
-    private void TrySelectLastBougtSkin()
+    private void TrySelectLastBoughtSkin()
     {
         if (_shop.boughtSkins is [.., var id] && id != _characters.playerCharacterId)
             _characters.SetPlayerCharacterId(id, isSelected: true);

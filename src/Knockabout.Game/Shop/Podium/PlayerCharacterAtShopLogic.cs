@@ -18,15 +18,15 @@ public sealed class PlayerCharacterAtShopLogic(
 
     public void Start()
     {
-        characters.OnChacterSetupedComponents += TrySetupCameraAndCharacterRotation;
-        characters.OnChacterSetupedComponents += AnimateSpawnedCharacter;
+        characters.OnCharacterComponentsSetUp += TrySetupCameraAndCharacterRotation;
+        characters.OnCharacterComponentsSetUp += AnimateSpawnedCharacter;
         lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
     }
 
     public void Dispose()
     {
-        characters.OnChacterSetupedComponents -= TrySetupCameraAndCharacterRotation;
-        characters.OnChacterSetupedComponents -= AnimateSpawnedCharacter;
+        characters.OnCharacterComponentsSetUp -= TrySetupCameraAndCharacterRotation;
+        characters.OnCharacterComponentsSetUp -= AnimateSpawnedCharacter;
         lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
         _greeting.Dispose();
     }

@@ -8,7 +8,7 @@ public abstract class ShopCardRefs : Component
     public Image backgroundImage = null!;
     public Button selectBtn = null!;
     public Button buyBtn = null!;
-    public Node equipedStateFrame = null!;
+    public Node equippedStateFrame = null!;
 
     public abstract EObjectRare Rare { get; }
 
@@ -16,8 +16,8 @@ public abstract class ShopCardRefs : Component
     public void ShowState(ShopSettings settings, bool selected, bool worn)
     {
         frameImage.Color = selected ? settings.selectedColor : settings.GetRareOutlineColor(Rare);
-        backgroundImage.Color = worn ? settings.equipedBackgroundColor : settings.GetRareBackgroundColor(Rare);
-        equipedStateFrame.Active = worn;
+        backgroundImage.Color = worn ? settings.equippedBackgroundColor : settings.GetRareBackgroundColor(Rare);
+        equippedStateFrame.Active = worn;
         selectBtn.Interactable = !selected;
         buyBtn.Interactable = selected;
         buyBtn.Enabled = selected;

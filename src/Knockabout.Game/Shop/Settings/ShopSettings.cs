@@ -20,7 +20,7 @@ public sealed class ShopSettings : Asset
     public Dictionary<EObjectRare, string> rareTranslateKeys = [];
     public List<string> idsTopForPurchaseCharacter = [];
     public Color selectedColor;
-    public Color equipedBackgroundColor;
+    public Color equippedBackgroundColor;
     public Dictionary<EObjectRare, ShopCharacterCardColor> charactersCardsColor = [];
     public Dictionary<EObjectRare, Picture> itemRaritySprites = [];
     public Dictionary<EObjectRare, Color> itemRarityRaysColors = [];

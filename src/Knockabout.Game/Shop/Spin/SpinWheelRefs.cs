@@ -24,7 +24,7 @@ public sealed class SpinWheelRefs : Component
     public float rotationSpeed;
 
     /// <summary>The speed that is left at the end of a spin.</summary>
-    public float stopingRotation;
+    public float stoppingRotation;
     public List<AngledReward> angledRewards = [];
     public float radius;
 
@@ -64,7 +64,7 @@ public sealed class SpinWheelRefs : Component
             return;
         }
 
-        currentRotationSpeed = float.Lerp(rotationSpeed, stopingRotation, Maths.Clamp01(currentAngle / total));
+        currentRotationSpeed = float.Lerp(rotationSpeed, stoppingRotation, Maths.Clamp01(currentAngle / total));
         var step = currentRotationSpeed * Clock.Delta;
         Node.LocalRotation *= Turned(step);
         currentAngle += step;

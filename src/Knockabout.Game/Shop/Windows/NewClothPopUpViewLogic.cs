@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 public sealed class NewClothPopUpViewLogic : Component
 {
     private const string SINGLE_CLOTH_UNLOCK_TRANSLATION_KEY = "unlock_item";
-    private const string MULITPLE_CLOTH_UNLOCK_TRANSLATION_KEY = "unlock_items";
+    private const string MULTIPLE_CLOTH_UNLOCK_TRANSLATION_KEY = "unlock_items";
     private const int BuildInFrames = 4;
 
     public NewClothesRef _viewRefs = null!;
@@ -40,7 +40,7 @@ public sealed class NewClothPopUpViewLogic : Component
     {
         SetLight(1);
         _viewRefs.header.Text =
-            Terms.Translate(Waiting.Count > 1 ? MULITPLE_CLOTH_UNLOCK_TRANSLATION_KEY : SINGLE_CLOTH_UNLOCK_TRANSLATION_KEY);
+            Terms.Translate(Waiting.Count > 1 ? MULTIPLE_CLOTH_UNLOCK_TRANSLATION_KEY : SINGLE_CLOTH_UNLOCK_TRANSLATION_KEY);
         LocalizationHelper.Localize(_viewRefs.header);
         Items.ForEach(item => item.Node.Destroy());
         Items.Clear();

@@ -80,14 +80,14 @@ public sealed class ShopWithCharactersLogic : Component
         var selected = Selected;
         var owned = selected != null && _shop.IsCharacterBought(selected);
         _viewRefs.buyBtn.Node.Active = selected != null && !owned;
-        _viewRefs.equipBtn.Node.Active = owned && !_characters.IsEquipedCharacter(selected!);
+        _viewRefs.equipBtn.Node.Active = owned && !_characters.IsEquippedCharacter(selected!);
         _viewRefs.characterCostText.Text = StringHelper.GetThousandSpacedText(selected?.cost ?? 0, 3);
     }
 
     private void RefreshCard(CharacterAtShopViewRefs card)
     {
         var selected = card == _viewRefs.currentSelectedView;
-        var worn = _characters.IsEquipedCharacter(card.character);
+        var worn = _characters.IsEquippedCharacter(card.character);
         var owned = _shop.IsCharacterBought(card.character);
         card.ShowState(_shop.settings, selected, worn);
         card.blackGradient.Active = !worn;

@@ -108,7 +108,7 @@ public sealed class ShopWithClothesLogic : Component
 
         var selected = Selected;
         var owned = selected != null && _shop.IsClothOpened(selected.id);
-        var worn = selected != null && _characters.IsEquipedCloth(selected.id);
+        var worn = selected != null && _characters.IsEquippedCloth(selected.id);
         _viewRefs.buyBtn.Node.Active = selected != null && _stock.IsForSale(selected);
         _viewRefs.equipBtn.Node.Active = owned && !worn;
         _viewRefs.unequipBtn.Node.Active = owned && worn;
@@ -120,10 +120,10 @@ public sealed class ShopWithClothesLogic : Component
         var selected = card == _viewRefs.currentSelectedView;
         var unlocked = _stock.IsAvailable(card.cloth.id);
         var owned = _shop.IsClothOpened(card.cloth.id);
-        var worn = _characters.IsEquipedCloth(card.cloth.id);
+        var worn = _characters.IsEquippedCloth(card.cloth.id);
         card.ShowState(_shop.settings, selected, worn);
         if (worn && !selected)
-            card.frameImage.Color = _shop.settings.equipedBackgroundColor;
+            card.frameImage.Color = _shop.settings.equippedBackgroundColor;
 
         card.bigClothIcon.Node.Active = owned && !worn;
         card.smallClothIcon.Node.Active = worn || !owned;

@@ -11,7 +11,7 @@ public sealed class FirstGoLobbyTutorial : Component
     /// <summary>The sort order that lifts the button above the darkness; its glow gets one less.</summary>
     public int goLobbyBtnOrderer;
     public Color blackScreenStartColor;
-    public Image blackSreen = null!;
+    public Image blackScreen = null!;
     public Image goLobbyBtnGlow = null!;
     public float blackScreenFadeValue;
 
@@ -36,9 +36,9 @@ public sealed class FirstGoLobbyTutorial : Component
         _ads.OnLoaded += OnAdLoaded;
         CloseButton.SortOrder = goLobbyBtnOrderer;
         goLobbyBtnGlow.Widget.SortOrder = goLobbyBtnOrderer - 1;
-        blackSreen.Color = blackScreenStartColor;
+        blackScreen.Color = blackScreenStartColor;
         goLobbyBtnGlow.Alpha = 0;
-        blackSreen.TweenAlpha(blackScreenFadeValue, showingTime).After(delayToShow);
+        blackScreen.TweenAlpha(blackScreenFadeValue, showingTime).After(delayToShow);
         goLobbyBtnGlow.TweenAlpha(1, showingTime).After(delayToShow);
     }
 
@@ -53,8 +53,8 @@ public sealed class FirstGoLobbyTutorial : Component
         if (!_views.IsActiveView(EnumView.LevelComplete) || !_ads.AdLoaded(EnumAdType.Rewarded))
             return;
 
-        blackSreen.Node.SetParent(parentWithReadyAds, keepWorldPose: false);
-        blackSreen.Node.MoveToFirst();
+        blackScreen.Node.SetParent(parentWithReadyAds, keepWorldPose: false);
+        blackScreen.Node.MoveToFirst();
     }
 
     private void End()
@@ -64,7 +64,7 @@ public sealed class FirstGoLobbyTutorial : Component
 
         tutorialCompleted = true;
         CloseButton.SortOrder = null;
-        blackSreen.Node.Destroy();
+        blackScreen.Node.Destroy();
         goLobbyBtnGlow.Node.Destroy();
         Remove();
     }

@@ -35,6 +35,7 @@ public enum EnumView
     DontMove = 55,
     SoccerLevel = 56,
     Revive = 57,
+    /// <summary>The rounds arena's HUD. Its name is older than the arena's, and configurations and analytics still know it by it.</summary>
     MortalCombat = 58,
     SuperPunch = 59,
     CharacterShopStats = 60,

@@ -12,20 +12,20 @@ public sealed class ArchersTests : IDisposable
         Range.timeToEndPattern = float.MaxValue;
     }
 
-    private OlympicArcherLevelRefs Range => _bout.Levels.currentLevel.Node.Require<OlympicArcherLevelRefs>();
+    private ArcherLevelRefs Range => _bout.Levels.currentLevel.Node.Require<ArcherLevelRefs>();
 
     public void Dispose() => _bout.Dispose();
 
     [Fact]
     public void EachPatternDrawsTheBowsInItsOrder()
     {
-        (OlympicArchersAttackPatterAsset Pattern, int[] Beats, int Length)[] cases =
+        (ArchersAttackPatternAsset Pattern, int[] Beats, int Length)[] cases =
         [
-            (new OlympicArchersAllAtTheSameTimeAttackPatternAsset(), [0, 0, 0, 0, 0], 0),
-            (new OlympicArchersEvenOddAttackPatternAsset { delay = Beat }, [0, 1, 0, 1, 0], 1),
-            (new OlympicArchersOneByOneAttackPatternAsset { delay = Beat }, [0, 1, 2, 3, 4], 5),
-            (new OlympicArchersFromCenterAttackPatternAsset { delay = Beat }, [1, 0, 0, 1, 2], 3),
-            (new OlympicArchersToCenterAttackPatternAsset { delay = Beat }, [0, 1, 2, 1, 0], 3),
+            (new ArchersAllAtTheSameTimeAttackPatternAsset(), [0, 0, 0, 0, 0], 0),
+            (new ArchersEvenOddAttackPatternAsset { delay = Beat }, [0, 1, 0, 1, 0], 1),
+            (new ArchersOneByOneAttackPatternAsset { delay = Beat }, [0, 1, 2, 3, 4], 5),
+            (new ArchersFromCenterAttackPatternAsset { delay = Beat }, [1, 0, 0, 1, 2], 3),
+            (new ArchersToCenterAttackPatternAsset { delay = Beat }, [0, 1, 2, 1, 0], 3),
         ];
 
         foreach (var (pattern, beats, length) in cases)

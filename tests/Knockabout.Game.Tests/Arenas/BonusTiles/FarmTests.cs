@@ -43,10 +43,10 @@ public sealed class FarmTests : IDisposable
         _bout.Place(_bout.Player, new(-4, 0, 4));
         _bout.Place(rival, Vector3.Zero);
         rival.dontMoveAndAttack = false;
-        Light(PostiveBonus);
+        Light(PositiveBonus);
         _bout.Game.Do(() => _bout.Levels.TileBonusGenerate(Tile));
         _bout.Game.Until(() => !Tile.isActive);
-        Assert.Equal([PostiveBonus], _reported);
+        Assert.Equal([PositiveBonus], _reported);
         Assert.True(rival.experience > 0);
         _bout.Game.Until(() => rival.wantedBonus is null, 0.5f);
 

@@ -6,7 +6,7 @@ public sealed class DuelTests : IDisposable
 
     private Playthrough Game => _bout.Game;
 
-    private OlympicDamageFeature Stamina => Game.Get<OlympicDamageFeature>();
+    private DuelDamageFeature Stamina => Game.Get<DuelDamageFeature>();
 
     private StaminaBarsRefs Bars => Game.Get<StaminaBarsRefs>();
 

@@ -22,7 +22,7 @@ public sealed class IceFloeTests : IDisposable
         _bout.Place(_bout.Player, new(0.6f, 0, 0));
         _bout.Place(_bout.Rivals[0], new(-0.6f, 0, 0));
         Floe.delayBetweenFallingParts = new(0.05f, 0.05f);
-        Game.Until(() => Floe.allAvaliablePartsFallen);
+        Game.Until(() => Floe.allAvailablePartsFallen);
         Game.Wait(Floe.delayToFallShatteredPart + 1.5f);
 
         var core = Floe.destructionPlatform.shatteredParts;
@@ -57,7 +57,7 @@ public sealed class IceFloeTests : IDisposable
         Assert.True(strayer.IsIdle && Navigation.FindNearest(edge, 0.4f, out _));
 
         (Floe.firstPartsToFallCount, Floe.delayBetweenFallingParts) = (0, new(0.05f, 0.05f));
-        Game.Until(() => strayer.IsDead && Floe.allAvaliablePartsFallen);
+        Game.Until(() => strayer.IsDead && Floe.allAvailablePartsFallen);
 
         Assert.True(stayer.IsIdle);
         Assert.False(Navigation.FindNearest(edge, 0.4f, out _));
@@ -83,7 +83,7 @@ public sealed class IceFloeTests : IDisposable
     {
         _bout.Levels.settings.GetLevel("ice_floe")!.Node.Require<LevelIcePlatformRefs>().destructionPlatform.cacheRoot = null;
         Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
-        Game.Until(() => Floe.penguin!.patrollPointIndex == 3);
-        Assert.Same(Floe.penguinLobbyPatrollPoints, Floe.penguin!.patrollPoints);
+        Game.Until(() => Floe.penguin!.patrolPointIndex == 3);
+        Assert.Same(Floe.penguinLobbyPatrolPoints, Floe.penguin!.patrolPoints);
     }
 }

@@ -53,7 +53,7 @@ public sealed class CastleTests : IDisposable
         var rival = _bout.Rivals[0];
         rival.dontMoveAndAttack = false;
         _bout.Set(rival, EnumCharacterState.KnockedOut);
-        Assert.True(rival.aiCustomControll);
-        _bout.Game.Until(() => rival.weapon.Exists() && !rival.aiCustomControll);
+        Assert.True(rival.aiCustomControl);
+        _bout.Game.Until(() => rival.weapon.Exists() && !rival.aiCustomControl);
     }
 }

@@ -59,7 +59,7 @@ public sealed class PortalTests : IDisposable
         (Wishes.desiredTeleportationCountRange, Wishes.delayToTeleportationStateRange) = (new(2), new(0.1f));
         Wishes.aiCharacterAtPortalLevels.ForEach(bot => bot.timeToNextTeleportationState = 0.01f);
         _bout.Game.Wait(0.3f);
-        Assert.DoesNotContain(_bout.Rivals, rival => rival.aiCustomControll);
+        Assert.DoesNotContain(_bout.Rivals, rival => rival.aiCustomControl);
 
         (Lab.changePortalsTime, Lab.portalsChangeTypeDelayRange, Lab.portalsChangeTypeCountRange) = (0, new(0), new(99));
         for (var i = 0; i < 20; i++)
@@ -79,7 +79,7 @@ public sealed class PortalTests : IDisposable
     {
         var victim = _bout.Rivals[0];
         var cloth = _bout.Characters.settings.clothes[0];
-        _bout.Game.Do(() => _bout.Characters.DressedСlothes(victim, cloth, cloth.type));
+        _bout.Game.Do(() => _bout.Characters.DressedClothes(victim, cloth, cloth.type));
         _bout.Place(victim, new(0, y, z));
         _bout.Game.Until(() => victim.state == EnumCharacterState.DeathAnimation);
         Assert.NotNull(Lab.Node.Find("Bolt"));

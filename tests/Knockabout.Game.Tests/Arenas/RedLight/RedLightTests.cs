@@ -1,4 +1,4 @@
-using static Knockabout.Game.EnumSquidGameState;
+using static Knockabout.Game.EnumRedLightState;
 
 namespace Knockabout.Game.Tests;
 
@@ -22,7 +22,7 @@ public sealed class RedLightTests : IDisposable
         Assert.Equal(_bout.Characters.allCharacters, Arena.turrets.Select(turret => turret.target));
         foreach (var light in new[] { RedLight, GreenLight, RedLight })
         {
-            _bout.Game.Until(() => _bout.Levels.squidGameState == light);
+            _bout.Game.Until(() => _bout.Levels.redLightState == light);
             _bout.Game.Wait(1);
             var red = light == RedLight;
             Assert.Equal((red, red), (SignShows, OwlWatches));
@@ -35,12 +35,12 @@ public sealed class RedLightTests : IDisposable
     [Fact]
     public void OnlyTheRedLightPunishesMovingAndARevivedPlayerHasTwoSeconds()
     {
-        _bout.Levels.settings.squidGame.redLightDuration = 10;
+        _bout.Levels.settings.redLight.redLightDuration = 10;
         SkipTo(YellowLight);
         _bout.Game.Press(Key.A, 0.3f);
         Assert.False(_bout.Player.IsDead);
 
-        _bout.Game.Until(() => _bout.Levels.squidGameState == RedLight);
+        _bout.Game.Until(() => _bout.Levels.redLightState == RedLight);
         _bout.Set(_bout.Rivals[0], EnumCharacterState.Attacking);
         _bout.Set(_bout.Rivals[1], EnumCharacterState.StandingUp);
         _bout.Rivals[2].Part(EnumBodyPart.Head).body.AddImpulse(Vector3.Right * 300);
@@ -60,7 +60,7 @@ public sealed class RedLightTests : IDisposable
     public void ARivalWithSomeoneInReachAttacksUnderTheRedLightOnlyByChance(float percent, bool shot)
     {
         var rival = _bout.Rivals[0];
-        _bout.Levels.settings.squidGame.opponentFailChanceInPercent = percent;
+        _bout.Levels.settings.redLight.opponentFailChanceInPercent = percent;
         _bout.Place(rival, _bout.Player.Position + Vector3.Forward * 1.1f, heading: 180);
         _bout.Game.Wait(0.5f);
         SkipTo(RedLight);
@@ -75,18 +75,18 @@ public sealed class RedLightTests : IDisposable
     {
         SkipTo(RedLight);
         _bout.Restart("checkers");
-        Assert.False(SignShows || _bout.Levels.IsStopLight || _bout.Levels.IsSquidGameArena);
+        Assert.False(SignShows || _bout.Levels.IsStopLight || _bout.Levels.IsRedLightArena);
 
         _bout.Restart("red_light");
-        _bout.Game.Until(() => _bout.Levels.squidGameState == RedLight);
+        _bout.Game.Until(() => _bout.Levels.redLightState == RedLight);
         Assert.True(SignShows && OwlWatches);
     }
 
-    private void SkipTo(EnumSquidGameState light)
+    private void SkipTo(EnumRedLightState light)
     {
-        while (_bout.Levels.squidGameState != light)
+        while (_bout.Levels.redLightState != light)
         {
-            _bout.Levels.squidGameStateTimeLeft = 0;
+            _bout.Levels.redLightStateTimeLeft = 0;
             _bout.Game.Step();
         }
     }

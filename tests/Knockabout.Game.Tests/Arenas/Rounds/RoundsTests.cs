@@ -6,11 +6,11 @@ namespace Knockabout.Game.Tests;
 public sealed class RoundsTests : IDisposable
 {
     private readonly Bout _bout = new();
-    private readonly MortalCombatGameSettings _settings;
+    private readonly RoundsGameSettings _settings;
 
     public RoundsTests()
     {
-        _settings = ((MortalCombatKnockoutBehaviour)Arenas.Find("gauntlet").knockoutBehaviour!).settings;
+        _settings = ((RoundsKnockoutBehaviour)Arenas.Find("gauntlet").knockoutBehaviour!).settings;
         _settings.roundSettings = [new() { enemyCount = 3, minEnemyLevel = 2, maxEnemyLevel = 2 }];
         _bout.Restart("gauntlet");
     }
@@ -19,7 +19,7 @@ public sealed class RoundsTests : IDisposable
 
     private CharactersSkeletonsFeature Skeletons => Game.Get<CharactersSkeletonsFeature>();
 
-    private MortalCombatViewRefs Hud => Game.Get<ViewFeature>().GetView<MortalCombatViewRefs>(EnumView.MortalCombat)!;
+    private RoundsViewRefs Hud => Game.Get<ViewFeature>().GetView<RoundsViewRefs>(EnumView.MortalCombat)!;
 
     private CharacterRefs Rival => _bout.Rivals.Single(rival => rival.Node.Active && !rival.IsDead);
 
@@ -46,7 +46,7 @@ public sealed class RoundsTests : IDisposable
                 _bout.Levels.currentLevel.spawnPoints[0].Node.Position), 0.5f, 1);
             Assert.Equal($"ROUND {round + 1}/3", Hud.roundInfo.Text);
             Assert.Same(
-                Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<MortalCombatAvatarRefs>().characterRef);
+                Rival, Hud.landscapeLayout.enemiesAvatarsParent.Children[0].Require<RoundsAvatarRefs>().characterRef);
         }
 
         _bout.Set(Rival, EnumCharacterState.Dead);

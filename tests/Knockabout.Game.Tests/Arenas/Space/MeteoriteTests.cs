@@ -7,8 +7,8 @@ public sealed class MeteoriteTests : IDisposable
     public MeteoriteTests()
     {
         _bout.Restart("space");
-        Space.meteoritsHitRadius = 0;
-        Space.meteoritsSpawnDelayRange = new(60);
+        Space.meteoritesHitRadius = 0;
+        Space.meteoritesSpawnDelayRange = new(60);
     }
 
     private LevelSpaceRefs Space => _bout.Levels.currentLevel.Node.Require<LevelSpaceRefs>();
@@ -22,12 +22,12 @@ public sealed class MeteoriteTests : IDisposable
         _bout.Place(near, Vector3.Right);
         _bout.Place(dead, Vector3.Left);
         _bout.Set(dead, EnumCharacterState.Dead);
-        _bout.Game.Until(() => Space.meteorits.Count == 1);
-        var mark = Space.meteorits[0].hitZone.Node;
+        _bout.Game.Until(() => Space.meteorites.Count == 1);
+        var mark = Space.meteorites[0].hitZone.Node;
         _bout.Game.Until(() => mark.LocalScale.X > Space.hitZoneMinMaxScale.Y * 0.9f);
         Assert.True(near.IsIdle);
 
-        _bout.Game.Until(() => Space.meteorits.Count == 0);
+        _bout.Game.Until(() => Space.meteorites.Count == 0);
         Assert.True(near is { state: EnumCharacterState.KnockedOut, damageSource: EnumDamageSourceType.Dynamite });
         Assert.True(dead.IsDead && _bout.Player.IsIdle && !mark.Exists());
         Assert.NotNull(Space.Node.Find("Scorch"));
@@ -43,9 +43,9 @@ public sealed class MeteoriteTests : IDisposable
         Assert.False(Assert.Single(_bout.Characters.allCharacters, fighter => fighter.WornHelm?.id == "space_helm").isPlayer);
 
         _bout.Place(_bout.Rivals[0], Vector3.Right);
-        _bout.Game.Until(() => Space.meteorits is [{ body.Position.Y: < 3 }]);
+        _bout.Game.Until(() => Space.meteorites is [{ body.Position.Y: < 3 }]);
         _bout.Game.Do(() => _bout.Levels.SetState(EnumLevelState.LevelComplete));
-        _bout.Game.Until(() => Space.meteorits.Count == 0);
+        _bout.Game.Until(() => Space.meteorites.Count == 0);
 
         Assert.False(_bout.Rivals[0].IsDown);
     }

@@ -13,7 +13,7 @@ public sealed class TennisTests : IDisposable
     [Fact]
     public void EachSideSharesAHeadAndARacketColour()
     {
-        var rackets = Court.Require<OlympicTennisLevelRefs>();
+        var rackets = Court.Require<TennisLevelRefs>();
 
 
         Assert.All(_bout.Characters.allCharacters, fighter =>

@@ -35,7 +35,7 @@ public abstract class DuelTemplateSelection : CharacterTemplateSelectionStrategy
         _characters.CallCharacterWantUndressCloth(fighter);
         fighter.totalBonuses = head.CopyOwnBonuses();
         foreach (var cloth in KitOf(fighter.isPlayer == _playerInBlueTeam))
-            _characters.DressedСlothes(fighter, cloth, cloth.type);
+            _characters.DressedClothes(fighter, cloth, cloth.type);
 
         if (fighter.FindCloth(EnumClothType.Helm) is { } helm)
             _charactersClothDecals.ChangeCharacterHelmFlagDecal(helm, fighter.countryCode);

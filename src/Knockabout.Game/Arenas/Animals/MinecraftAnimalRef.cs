@@ -1,8 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>A small animal that hops about during a fight. It is modelled with its z axis up.</summary>
-public sealed class MinecraftAnimalRef : Component
-{
-    public Body body = null!;
-    public float timeNextJump;
-}

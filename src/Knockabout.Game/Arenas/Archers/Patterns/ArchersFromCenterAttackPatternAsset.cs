@@ -1,0 +1,10 @@
+namespace Knockabout.Game;
+
+/// <inheritdoc cref="ArchersFromCenterAttackPattern"/>
+public sealed class ArchersFromCenterAttackPatternAsset : ArchersAttackPatternAsset
+{
+    public float delay;
+
+    public override ArchersAttackPattern GetPattern(ArcherLevelRefs range) =>
+        new ArchersFromCenterAttackPattern(range, delay);
+}

@@ -1,8 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>What the rivals of a fight in rounds put on.</summary>
-public enum EMortalCombatEnemyEquip
-{
-    None = 0,
-    RandomCloth = 1,
-}

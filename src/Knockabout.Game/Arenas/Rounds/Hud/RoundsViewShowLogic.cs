@@ -1,0 +1,17 @@
+namespace Knockabout.Game;
+
+/// <summary>Asks for the rounds' HUD as such a fight begins, and throws it away when the fight is over.</summary>
+public sealed class RoundsViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+{
+    public void Start() => levels.OnStateSet += TryShowView;
+
+    public void Dispose() => levels.OnStateSet -= TryShowView;
+
+    private void TryShowView()
+    {
+        if (levels is { state: EnumLevelState.Running, IsRoundsArena: true })
+            views.RequestShow(EnumView.MortalCombat);
+        else
+            views.RemoveCachedView(EnumView.MortalCombat);
+    }
+}

@@ -1,8 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>On the root of an arena where everybody is handed a racket in the colour of their side.</summary>
-public sealed class OlympicTennisLevelRefs : Component
-{
-    public WeaponRefs blueTeamRacketTemplate = null!;
-    public WeaponRefs redTeamRacketTemplate = null!;
-}

@@ -1,8 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>A bonus as the table spells it, with its type by name.</summary>
-public sealed class FormatedBonusData
-{
-    public string bonusType = "";
-    public float value;
-}

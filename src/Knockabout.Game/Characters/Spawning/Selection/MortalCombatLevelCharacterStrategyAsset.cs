@@ -1,7 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>A queue of rivals who cost at least as much as the player's fighter.</summary>
-public sealed class MortalCombatLevelCharacterStrategyAsset : CharacterSelectionStrategyAsset
-{
-    public override CharacterTemplateSelectionStrategy GetStrategy() => new MortalCombatLevelCharacterTemplateSelection();
-}

@@ -1,4 +1,0 @@
-namespace Knockabout.Game;
-
-/// <summary>The player left a fight from the pause menu.</summary>
-public readonly record struct PlayerLeavedLevelMessage;

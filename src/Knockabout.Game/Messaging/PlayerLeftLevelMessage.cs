@@ -1,0 +1,4 @@
+namespace Knockabout.Game;
+
+/// <summary>The player left a fight from the pause menu.</summary>
+public readonly record struct PlayerLeftLevelMessage;
