@@ -21,7 +21,10 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
         "car" => new(name, 0.3f, 1.2f, (last, fighter) => last.State != fighter.state
             && fighter.state is EnumCharacterState.KnockedOut or EnumCharacterState.Dead
             && fighter.damageSource is EnumDamageSourceType.Car or EnumDamageSourceType.ExplodeCar),
-        _ => throw new PlaytestFailure("--moment is punch, knockout, standup or car."),
+        "shot" => new(name, 0.3f, 1.6f,
+            (last, fighter) => last.Struck is null && fighter.lastDamagedLevelObject is { } prop && prop.type.IsKickable()),
+        "death" => new(name, 0.8f, 1.6f, (last, fighter) => !Gone(last.State) && Gone(fighter.state)),
+        _ => throw new PlaytestFailure("--moment is punch, knockout, standup, car, shot or death."),
     };
 
     /// <summary>The fighter the moment has come to in the frame just played, if any.</summary>
@@ -34,10 +37,12 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
                 continue;
             if (subject is null && _last.TryGetValue(fighter, out var last) && comes(last, fighter))
                 subject = fighter;
-            _last[fighter] = new(fighter.state, fighter.hitsCount);
+            _last[fighter] = new(fighter.state, fighter.hitsCount, fighter.lastDamagedLevelObject);
         }
         return subject;
     }
 
-    public readonly record struct Seen(EnumCharacterState State, int Hits);
+    private static bool Gone(EnumCharacterState state) => state is EnumCharacterState.DeathAnimation or EnumCharacterState.Dead;
+
+    public readonly record struct Seen(EnumCharacterState State, int Hits, LevelObjectRefs? Struck);
 }
