@@ -7,7 +7,8 @@ internal static class PortalRing
 {
     private const float Distance = 4.85f;
     private const float Middle = 1.25f;
-    private const float TowerDistance = 7.5f;
+    private const float FrameSide = 0.86f;
+    private const float TowerDistance = Chasm + 0.7f;
     private const float OrbHeight = 3.5f;
 
     // None stands between the camera and the middle, and those at the sides are turned so as not to be seen edge-on.
@@ -98,6 +99,12 @@ internal static class PortalRing
     private static PortalRefs Portal(Node node)
     {
         node.Show(Frame);
+
+        // The oval's sides are solid, so that an empty ring is walked through its middle and never cuts a body.
+        var sides = node.AddChild("Sides");
+        sides.Layer = Layers.Prop;
+        foreach (var side in (int[])[-1, 1])
+            sides.Add(Solids.Block(new(side * FrameSide, 0, 0), new(0.3f, 2.4f, 0.34f)));
         var surface = node.AddChild("Surface", Vector3.Up * Middle);
         surface.LocalScale = Oval;
         var swirl = new Material(Shading.Portal).Set(MaterialNames.PortalColor, Swirl).Set(MaterialNames.IntersectionColor, Rim);
