@@ -3,6 +3,9 @@ namespace Knockabout.Playtest;
 /// <summary>A kind of moment in a fight, how long to look before and after it, and how to see it come.</summary>
 internal sealed class StripMoment(string name, float before, float after, Func<StripMoment.Seen, CharacterRefs, bool> comes)
 {
+    // A fall is counted once the hips have dropped this far below the floor, which lies at 0 in every arena that has one.
+    private const float Below = -0.6f;
+
     private readonly Dictionary<CharacterRefs, Seen> _last = [];
 
     public string Name => name;
@@ -24,7 +27,8 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
         "shot" => new(name, 0.3f, 1.6f,
             (last, fighter) => last.Struck is null && fighter.lastDamagedLevelObject is { } prop && prop.type.IsKickable()),
         "death" => new(name, 0.8f, 1.6f, (last, fighter) => !Gone(last.State) && Gone(fighter.state)),
-        _ => throw new PlaytestFailure("--moment is punch, knockout, standup, car, shot or death."),
+        "fall" => new(name, 2.4f, 1.2f, (last, fighter) => last.Hips >= Below && Hips(fighter) < Below),
+        _ => throw new PlaytestFailure("--moment is punch, knockout, standup, car, shot, death or fall."),
     };
 
     /// <summary>The fighter the moment has come to in the frame just played, if any.</summary>
@@ -37,12 +41,14 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
                 continue;
             if (subject is null && _last.TryGetValue(fighter, out var last) && comes(last, fighter))
                 subject = fighter;
-            _last[fighter] = new(fighter.state, fighter.hitsCount, fighter.lastDamagedLevelObject);
+            _last[fighter] = new(fighter.state, fighter.hitsCount, fighter.lastDamagedLevelObject, Hips(fighter));
         }
         return subject;
     }
 
     private static bool Gone(EnumCharacterState state) => state is EnumCharacterState.DeathAnimation or EnumCharacterState.Dead;
 
-    public readonly record struct Seen(EnumCharacterState State, int Hits, LevelObjectRefs? Struck);
+    private static float Hips(CharacterRefs fighter) => fighter.hipRagdollPart.Node.Position.Y;
+
+    public readonly record struct Seen(EnumCharacterState State, int Hits, LevelObjectRefs? Struck, float Hips);
 }
