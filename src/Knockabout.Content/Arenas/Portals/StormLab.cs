@@ -14,7 +14,7 @@ internal static class StormLab
     public const float Chasm = 7.6f;
 
     private const float Parapet = 10.4f;
-    private const int YardStones = 28;
+    private const int Stones = 28;
 
     private static readonly Paint Plinth = Paint.Matte(Paint.Gradient(0x1B2444, 0x3A4C7A));
     private static readonly Paint Masonry = Paint.Matte(Paint.Gradient(0x4F6490, 0x93AACB));
@@ -51,7 +51,7 @@ internal static class StormLab
         .With(Clockwork)
         .With(PortalRing.AddTo)
         .Ground(Solids.Disc(Radius))
-        .Obstacles(Yard())
+        .Obstacles(YardStones())
         .SpawnRing(fighters: 5, radius: 2.9f)
         .LobbyAt(new(0, 0, -2.2f))
         .Done();
@@ -86,9 +86,9 @@ internal static class StormLab
         .At(0, -0.1f, 13).Group(() => m.Cylinder(7, 0.1f, 0x41598A, segments: 28).Crag(7.2f, Masonry)));
 
     /// <summary>The yard's stones, solid so that nothing sinks into them, and nothing at all over the chasm.</summary>
-    private static IEnumerable<Collider> Yard() => Enumerable.Range(0, YardStones).Select(i => (Collider)Solids.Slab(
-        2 * MathF.PI * Parapet / YardStones + 0.1f, Parapet - Chasm,
-        Vector3.OnCircle(360f * i / YardStones, (Parapet + Chasm) / 2, Terrace), 360f * i / YardStones));
+    private static IEnumerable<Collider> YardStones() => Enumerable.Range(0, Stones).Select(i => (Collider)Solids.Slab(
+        2 * MathF.PI * Parapet / Stones + 0.1f, Parapet - Chasm,
+        Vector3.OnCircle(360f * i / Stones, (Parapet + Chasm) / 2, Terrace), 360f * i / Stones));
 
     private static void Observatory(MeshBuilder m) => m.At(0, Terrace, 12.4f).Group(() => m
         .Cylinder(3.5f, 3, Masonry, 0.08f, 24)
