@@ -8,9 +8,10 @@ internal static class Tennis
     private const float NetPost = 3.35f;
 
     // The balls are as tall as a fighter's waist and are struck flat, so the net is strung above them: it stops the players
-    // and lets the rally through.
+    // and lets the rally through. Its solid is far thicker than the net, or a body flung at it would sink halfway in.
     private const float NetBottom = 1.0f;
     private const float NetTop = 1.72f;
+    private const float NetSolid = 0.5f;
 
     private static readonly Mood Noon = new(0x2F8FF0, 0xD2F2FF) { FogRange = new(30, 120) };
 
@@ -28,7 +29,7 @@ internal static class Tennis
         .Ground(Solids.Slab(Width, Depth))
         .Obstacles(Solids.Wall(
             new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
-        .Obstacles(Solids.Block(new(0, NetBottom, 0), new(0.16f, NetTop + 0.1f - NetBottom, 2 * NetPost)))
+        .Obstacles(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
         .Obstacles(((int[])[-1, 1]).Select(side => Solids.Post(new(0, 0, side * NetPost), 0.12f, NetTop + 0.1f)))
         .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
         .With(Equipment)
