@@ -100,11 +100,12 @@ internal static class PortalRing
     {
         node.Show(Frame);
 
-        // The oval's sides are solid, so that an empty ring is walked through its middle and never cuts a body.
+        // The oval's sides are solid, so that an empty ring is walked through its middle and never cuts a body. They are
+        // round and deeper than the frame, so that a body flung at one slides off it instead of sinking in or wrapping round.
         var sides = node.AddChild("Sides");
         sides.Layer = Layers.Prop;
         foreach (var side in (int[])[-1, 1])
-            sides.Add(Solids.Block(new(side * FrameSide, 0, 0), new(0.3f, 2.4f, 0.34f)));
+            sides.Add(new CapsuleCollider { Radius = 0.3f, Height = 2.5f, Center = new(side * FrameSide, 1.25f, 0) });
         var surface = node.AddChild("Surface", Vector3.Up * Middle);
         surface.LocalScale = Oval;
         var swirl = new Material(Shading.Portal).Set(MaterialNames.PortalColor, Swirl).Set(MaterialNames.IntersectionColor, Rim);
