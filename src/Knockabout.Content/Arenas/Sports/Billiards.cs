@@ -13,6 +13,13 @@ internal static class Billiards
     private const float Collar = -0.45f;
     private const float Cup = -1.5f;
     private const float Narrows = 0.72f;
+    private const float RailTop = RailHeight + 0.05f;
+
+    // The cue lies along the far rail, bridging the side pocket, with its tip and its butt both on the wood.
+    private const float CueScale = 0.85f;
+    private const float CueLength = 11.72f * CueScale;
+    private const float CueTip = 0.09f * CueScale;
+    private const float CueButt = 0.18f * CueScale;
 
     private static readonly Mood Lounge = new(0xF5A878, 0xFFE9C8) { Shade = Color.Hex(0xB8A3CF), FogRange = new(30, 130) };
     private static readonly Paint Baize = Paint.Matte(0x26AE7E);
@@ -150,8 +157,8 @@ internal static class Billiards
         const float Run = HalfWidth - CornerPocket - SidePocket;
         Rail(m.At(SidePocket + Run / 2, 0, HalfDepth), Run, diamonds: 3);
         Rail(m.At(HalfWidth, 0, 0).Turn(y: 90), 2 * (HalfDepth - CornerPocket), diamonds: 3);
-        Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180, cup: 270);
-        Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90, cup: 180);
+        Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180, cupTo: 270);
+        Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90, cupTo: 180);
         m.At(HalfWidth - 2.6f, Lino, HalfDepth - 1.2f)
             .Lathe([(0.8f, 0), (0.5f, 0.5f), (0.7f, 2), (1.15f, 3.2f), (0.7f, 3.8f), (1.1f, 4.4f)], Walnut);
     }
@@ -163,17 +170,17 @@ internal static class Billiards
             .Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
 
     // A leather cup under the rail, as on a real table: a rolled lip where the cloth ends and another on the rail, and a lining
-    // that darkens as it narrows, so that the mouth reads as deep. The rail's part ends at `to`, the cup's at `cup`, and its
+    // that darkens as it narrows, so that the mouth reads as deep. The rail's part ends at `to`, the cup's at `cupTo`, and its
     // floor stays within the apron.
-    private static void Pocket(MeshBuilder m, float radius, float from, float to, float cup) => m.Group(() => m
+    private static void Pocket(MeshBuilder m, float radius, float from, float to, float cupTo) => m.Group(() => m
         .At(0, RailHeight - 0.04f, 0).Torus(radius + 0.08f, 0.1f, Leather, (int)(to - from) / 12, from, to)
-        .At(0, 0.02f, 0).Torus(radius - 0.02f, 0.08f, Lip, (int)(cup - from) / 8, from, cup)
+        .At(0, 0.02f, 0).Torus(radius - 0.02f, 0.08f, Lip, (int)(cupTo - from) / 8, from, cupTo)
         .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(0, RailHeight, v)), 16, 2, Leather)
         .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(Collar, RailHeight, v)), 16, 2,
             Walnut)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, cup, u), Maths.Lerp(radius * Narrows, radius, v),
-            Maths.Lerp(Cup, 0, v)), (int)(cup - from) / 12, 4, Lining)
-        .At(0, Cup, 0).Disc(radius * Narrows + 0.02f, Paint.Glowing(0x07040C), 0, (int)(cup - from) / 8, from, cup));
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, cupTo, u), Maths.Lerp(radius * Narrows, radius, v),
+            Maths.Lerp(Cup, 0, v)), (int)(cupTo - from) / 12, 4, Lining)
+        .At(0, Cup, 0).Disc(radius * Narrows + 0.02f, Paint.Glowing(0x07040C), 0, (int)(cupTo - from) / 8, from, cupTo));
 
     private static void Tackle(MeshBuilder m) => m
         .At(HalfWidth + 0.95f, RailTop + 0.33f, 1.6f).Turn(y: 20).Group(() => m
@@ -182,13 +189,6 @@ internal static class Billiards
             .Group(() => Cue(m))
         .Repeat(3, i => m.At(HalfWidth + 0.95f, RailHeight + 0.06f + i * 0.1f, -1 + i % 2 * 0.08f)
             .Cylinder(0.36f, 0.09f, Props.Gold));
-
-    // It lies along the far rail, bridging the side pocket, with its tip and its butt both on the wood.
-    private const float CueScale = 0.85f;
-    private const float CueLength = 11.72f * CueScale;
-    private const float CueTip = 0.09f * CueScale;
-    private const float CueButt = 0.18f * CueScale;
-    private const float RailTop = RailHeight + 0.05f;
 
     private static void Cue(MeshBuilder m) => m
         .Cylinder(0.09f, 0.12f, 0x4FB0FF, segments: 10)
