@@ -20,7 +20,8 @@ internal readonly struct Stamp
     /// <param name="scale">Sprite pixels per unit.</param>
     public Stamp(in WidgetItem item, Rect area, float scale)
     {
-        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Size.Y);
+        // From the widgets' logical units, y up, to the framebuffer's pixels, y down.
+        var flip = new Matrix3x2(Screen.Scale, 0, 0, -Screen.Scale, 0, Screen.Pixels.Y);
         _toWindow = new Matrix3x2(1 / scale, 0, 0, -1 / scale, area.Min.X, area.Max.Y) * item.Transform * flip;
 
         // At its natural size a sprite stays sharp only on whole pixels.

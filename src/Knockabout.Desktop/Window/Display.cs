@@ -30,11 +30,22 @@ internal static unsafe class Display
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // A full-density framebuffer everywhere: a Mac's would otherwise be drawn at half its pixels and stretched.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         ShowIcon();
     }
+
+    /// <summary>
+    /// Framebuffer pixels per logical unit on the window's screen: 2 where the system is set to 200 %. The X server's
+    /// Xft.dpi, the monitor's DPI on Windows and a Mac's backing scale all reach the game through this.
+    /// </summary>
+    public static float ContentScale => Raylib.GetWindowScaleDPI().X is var scale && float.IsFinite(scale) && scale > 0
+        ? scale : 1;
+
+    /// <summary>Window coordinates, which the pointer and the window's size are given in, per framebuffer pixel.</summary>
+    public static float CoordinatesPerPixel => OperatingSystem.IsMacOS() ? 1 / ContentScale : 1;
 
     // For the task bar and the window list. A Mac has no window icons, and shows the bundle's.
     private static void ShowIcon()

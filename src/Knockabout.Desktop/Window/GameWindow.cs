@@ -11,21 +11,27 @@ public sealed class GameWindow : IDisposable
     private readonly SceneView _scene;
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
+    private readonly float? _scale;
     private int _frameRate;
 
+    /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
+    /// <param name="scale">The content scale to lay out at, in place of the one the system gives the window.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(int width = 1280, int height = 720, string? pictures = null)
-        : this(new FontLibrary(), width, height, pictures)
+    public GameWindow(int width = 1280, int height = 720, string? pictures = null, float? scale = null)
+        : this(new FontLibrary(), width, height, pictures, scale)
     {
     }
 
     /// <param name="fonts">What the widgets' texts are measured and drawn with.</param>
+    /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
+    /// <param name="scale">The content scale to lay out at, in place of the one the system gives the window.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null)
+    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null, float? scale = null)
     {
         WidgetRenderer.WarmUp();
+        _scale = scale;
         Display.OpenWindow(width, height, "Knockabout");
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -34,7 +40,14 @@ public sealed class GameWindow : IDisposable
         _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, _pictures));
     }
 
-    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>The framebuffer's size in pixels: what the scene, the widgets and the screenshots are drawn at.</summary>
+    public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Framebuffer pixels per logical unit, as the system asks for the window's screen.</summary>
+    public float ContentScale => _scale ?? Display.ContentScale;
+
+    /// <summary>In logical units.</summary>
+    public Vector2 Size => Pixels / ContentScale;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
@@ -51,7 +64,7 @@ public sealed class GameWindow : IDisposable
     public FrameCounts Counts { get; } = new();
 
     /// <summary>Makes what the first frame will need, before there is a world to draw.</summary>
-    public void Prepare() => _widgets.Prepare(Raylib.GetScreenHeight());
+    public void Prepare() => _widgets.Prepare((int)Pixels.Y);
 
     /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
     public void LimitFrameRate(int framesPerSecond)
@@ -64,14 +77,14 @@ public sealed class GameWindow : IDisposable
     public void ReadInput()
     {
         if (!Raylib.IsWindowMinimized())
-            Screen.Size = Size;
+            Screen.Resize(Pixels, ContentScale);
 
         App.Current.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
         // Taken even without the focus, so that an old click does not land when the focus returns.
         var quickClick = QuickClicks.Take();
         if (App.Current.HasFocus)
-            InputReader.Feed(Input.Feed, quickClick);
+            InputReader.Feed(Input.Feed, quickClick, ContentScale);
     }
 
     /// <summary>Shows the current world as it is now.</summary>
@@ -85,7 +98,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Compose();
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (width, height) = ((int)Pixels.X, (int)Pixels.Y);
         var pixels = RenderTarget.ReadPixels(width, height, opaque: true);
         Raylib.EndDrawing();
         SavePng(pixels, width, height, path);
@@ -107,6 +120,7 @@ public sealed class GameWindow : IDisposable
     {
         (Counts.DrawCalls, Counts.Triangles) = (0, 0);
         Raylib.BeginDrawing();
+        DrawAtPixels();
         var items = WidgetSystem.Current.CollectItems();
         WorldHidden = items.Exists(item => item.HidesScreen(Size));
         var camera = Camera.Main;
@@ -122,6 +136,21 @@ public sealed class GameWindow : IDisposable
         else
             _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
+    }
+
+    /// <summary>
+    /// Flat drawing goes to the framebuffer's pixels, y down. The window library would otherwise scale it from its own
+    /// idea of the window's size, which differs between systems and lags a move to a screen of another density.
+    /// </summary>
+    private static void DrawAtPixels()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)

@@ -17,7 +17,8 @@ internal static class InputReader
         (KeyboardKey.LeftControl, Key.Control),
     ];
 
-    public static void Feed(InputFeed feed, bool quickClick)
+    /// <param name="scale">Framebuffer pixels per logical unit, which the pointer is given in.</param>
+    public static void Feed(InputFeed feed, bool quickClick, float scale)
     {
         // The queue holds taps that began and ended between two frames, which the key states never show.
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
@@ -41,8 +42,10 @@ internal static class InputReader
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
             feed.Type(char.ConvertFromUtf32(character));
 
-        var mouse = Raylib.GetMousePosition();
-        feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        // The window library's own scaling is set once when the window opens and misses a move to another screen.
+        Raylib.SetMouseScale(1, 1);
+        var mouse = Raylib.GetMousePosition() / Display.CoordinatesPerPixel / scale;
+        feed.MovePointer(new Vector2(mouse.X, Screen.Size.Y - mouse.Y));
         if (quickClick)
             feed.SetPointerDown(true);
         feed.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));
