@@ -22,7 +22,8 @@ public static class GameHost
         TextLayout.Measurer = fonts;
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
         var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
-        using var window = new GameWindow(fonts, pictures: pictures) { PacesPictures = true };
+        using var window = GameWindow.ForPlayer(fonts, options.DataFolder, pictures);
+        window.PacesPictures = true;
         StartTrace.Mark("window open");
         // While the game is still being made.
         Speakers.OpenDevice();
@@ -41,7 +42,6 @@ public static class GameHost
             window.ReadInput();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            window.LimitFrameRate(App.Current.FrameRate);
 
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)

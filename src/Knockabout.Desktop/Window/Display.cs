@@ -24,14 +24,17 @@ internal static unsafe class Display
     }
 
     /// <exception cref="StartupException">There is no display.</exception>
-    public static void OpenWindow(int width, int height, string title)
+    /// <param name="player">The player's own window: opened hidden, to be placed before it shows, and in step with the
+    /// display. Otherwise a window for pictures, of just that size, whose frames come as fast as they are drawn.</param>
+    public static void OpenWindow(int width, int height, string title, bool player = false)
     {
         Require();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
         // A full-density framebuffer everywhere: a Mac's would otherwise be drawn at half its pixels and stretched.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow);
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
+        Raylib.SetConfigFlags(player ? flags | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : flags);
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         ShowIcon();

@@ -95,7 +95,7 @@ public static partial class FatalNotice
             .Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, program)));
 
     // Appended to, never replaced: the earlier lines may be what someone is asked to send in.
-    private static void AppendToLog(string text)
+    internal static void AppendToLog(string text)
     {
         if (DataFolder is not { } folder)
             return;

@@ -12,7 +12,7 @@ public sealed class GameWindow : IDisposable
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
     private readonly float? _scale;
-    private int _frameRate;
+    private readonly WindowFrame? _frame;
 
     /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
@@ -29,16 +29,32 @@ public sealed class GameWindow : IDisposable
     /// <param name="scale">The content scale to lay out at, in place of the one the system gives the window.</param>
     /// <exception cref="StartupException">There is no display.</exception>
     public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null, float? scale = null)
+        : this(fonts, width, height, pictures, scale, placeFile: null)
+    {
+    }
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    private GameWindow(FontLibrary fonts, int width, int height, string? pictures, float? scale, string? placeFile)
     {
         WidgetRenderer.WarmUp();
         _scale = scale;
-        Display.OpenWindow(width, height, "Knockabout");
+        Display.OpenWindow(width, height, "Knockabout", player: placeFile is not null);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        _frame = placeFile is null ? null : new WindowFrame(placeFile);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
         _pictures = pictures is null ? null : new PictureCache(pictures);
         _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, _pictures));
     }
+
+    /// <summary>
+    /// The player's window: it opens where the last one closed, or large on its monitor at the first start, switches to
+    /// full screen by F11 and Alt+Enter, and shows a frame for each of the display's.
+    /// </summary>
+    /// <param name="dataFolder">Where the window's place is kept, beside the saved record.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static GameWindow ForPlayer(FontLibrary fonts, string dataFolder, string pictures) =>
+        new(fonts, 1280, 720, pictures, scale: null, Path.Combine(dataFolder, WindowPlace.FileName));
 
     /// <summary>The framebuffer's size in pixels: what the scene, the widgets and the screenshots are drawn at.</summary>
     public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
@@ -52,7 +68,7 @@ public sealed class GameWindow : IDisposable
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
-    public bool PacesPictures { get; init; }
+    public bool PacesPictures { get; set; }
 
     /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
     public bool PicturesPending => _widgets.PicturesPending;
@@ -66,16 +82,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>Makes what the first frame will need, before there is a world to draw.</summary>
     public void Prepare() => _widgets.Prepare((int)Pixels.Y);
 
-    /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
-    public void LimitFrameRate(int framesPerSecond)
-    {
-        if (framesPerSecond != _frameRate)
-            Raylib.SetTargetFPS(_frameRate = framesPerSecond);
-    }
-
     /// <summary>Tells the current world the window's size and focus, and what the keys and the mouse have done.</summary>
     public void ReadInput()
     {
+        _frame?.Tend();
         if (!Raylib.IsWindowMinimized())
             Screen.Resize(Pixels, ContentScale);
 
@@ -112,6 +122,7 @@ public sealed class GameWindow : IDisposable
     {
         // A picture that a closing game has just drawn is worth the moment its write still takes.
         _pictures?.Finish(TimeSpan.FromSeconds(1));
+        _frame?.Keep();
         _scene.Dispose();
         Raylib.CloseWindow();
     }

@@ -20,18 +20,23 @@ internal static class InputReader
     /// <param name="scale">Framebuffer pixels per logical unit, which the pointer is given in.</param>
     public static void Feed(InputFeed feed, bool quickClick, float scale)
     {
+        // Alt+Enter switches full screen, and is no Enter for the game.
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
         // The queue holds taps that began and ended between two frames, which the key states never show.
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
         {
             foreach (var (source, key) in Keys)
             {
-                if ((int)source == tapped)
+                if ((int)source == tapped && !(alt && source == KeyboardKey.Enter))
                     feed.SetKey(key, true);
             }
         }
 
         foreach (var (source, key) in Keys)
         {
+            if (alt && source == KeyboardKey.Enter)
+                continue;
             // A held key repeats in a text field, as it does everywhere else on a desktop.
             if (feed.KeysCaptured && Raylib.IsKeyPressedRepeat(source))
                 feed.SetKey(key, false);
