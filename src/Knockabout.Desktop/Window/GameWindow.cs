@@ -85,7 +85,8 @@ public sealed class GameWindow : IDisposable
     /// <summary>Tells the current world the window's size and focus, and what the keys and the mouse have done.</summary>
     public void ReadInput()
     {
-        _frame?.Tend();
+        var taps = InputReader.TakeTaps();
+        _frame?.Tend(taps);
         if (!Raylib.IsWindowMinimized())
             Screen.Resize(Pixels, ContentScale);
 
@@ -94,7 +95,7 @@ public sealed class GameWindow : IDisposable
         // Taken even without the focus, so that an old click does not land when the focus returns.
         var quickClick = QuickClicks.Take();
         if (App.Current.HasFocus)
-            InputReader.Feed(Input.Feed, quickClick, ContentScale);
+            InputReader.Feed(Input.Feed, taps, quickClick, ContentScale);
     }
 
     /// <summary>Shows the current world as it is now.</summary>

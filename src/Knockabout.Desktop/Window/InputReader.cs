@@ -17,18 +17,30 @@ internal static class InputReader
         (KeyboardKey.LeftControl, Key.Control),
     ];
 
+    /// <summary>
+    /// The keys that went down since the last frame, in order. The queue holds taps that began and ended between two
+    /// frames, which the key states never show.
+    /// </summary>
+    public static List<KeyboardKey> TakeTaps()
+    {
+        var taps = new List<KeyboardKey>();
+        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
+            taps.Add((KeyboardKey)tapped);
+        return taps;
+    }
+
+    /// <param name="taps">What <see cref="TakeTaps"/> gave in this frame.</param>
     /// <param name="scale">Framebuffer pixels per logical unit, which the pointer is given in.</param>
-    public static void Feed(InputFeed feed, bool quickClick, float scale)
+    public static void Feed(InputFeed feed, List<KeyboardKey> taps, bool quickClick, float scale)
     {
         // Alt+Enter switches full screen, and is no Enter for the game.
         var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
 
-        // The queue holds taps that began and ended between two frames, which the key states never show.
-        for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
+        foreach (var tapped in taps)
         {
             foreach (var (source, key) in Keys)
             {
-                if ((int)source == tapped && !(alt && source == KeyboardKey.Enter))
+                if (source == tapped && !(alt && source == KeyboardKey.Enter))
                     feed.SetKey(key, true);
             }
         }

@@ -68,9 +68,10 @@ internal sealed class WindowFrame
     }
 
     /// <summary>Call once a frame, before the input is read.</summary>
-    public void Tend()
+    /// <param name="taps">The keys that went down since the last frame.</param>
+    public void Tend(List<KeyboardKey> taps)
     {
-        if (SwitchAsked())
+        if (SwitchAsked(taps))
             SwitchFullScreen(Raylib.GetCurrentMonitor());
         if (!_fullScreen && !Raylib.IsWindowMinimized())
             KeepLeastSize();
@@ -111,13 +112,13 @@ internal sealed class WindowFrame
     }
 
     // F11 and Alt+Enter, and on a Mac the system's own Control-Command-F.
-    private static bool SwitchAsked()
+    private static bool SwitchAsked(List<KeyboardKey> taps)
     {
-        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+        if (taps.Contains(KeyboardKey.F11))
             return true;
-        if (Raylib.IsKeyPressed(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)))
+        if (taps.Contains(KeyboardKey.Enter) && (Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt)))
             return true;
-        return OperatingSystem.IsMacOS() && Raylib.IsKeyPressed(KeyboardKey.F)
+        return OperatingSystem.IsMacOS() && taps.Contains(KeyboardKey.F)
             && (Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl))
             && (Raylib.IsKeyDown(KeyboardKey.LeftSuper) || Raylib.IsKeyDown(KeyboardKey.RightSuper));
     }
