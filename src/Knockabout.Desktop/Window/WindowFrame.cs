@@ -38,6 +38,7 @@ internal sealed class WindowFrame
         var place = WindowPlacement.Restore(WindowPlace.Read(placeFile), monitors, Raylib.GetCurrentMonitor(), Least);
         Raylib.SetWindowSize(place.Width, place.Height);
         Raylib.SetWindowPosition(place.X, place.Y);
+        AwaitSize(place.Width, place.Height);
         _rest = place with { FullScreen = false };
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (place.FullScreen)
@@ -146,6 +147,16 @@ internal sealed class WindowFrame
             Raylib.SetWindowSize(Raylib.GetMonitorWidth(on), Raylib.GetMonitorHeight(on));
         }
         Keep();
+    }
+
+    // The window system answers a resize a moment later; the first frame and what is sized for it then fit the window.
+    private static void AwaitSize(int width, int height)
+    {
+        for (var tries = 0; tries < 20 && Size != (width, height); tries++)
+        {
+            Thread.Sleep(5);
+            Raylib.PollInputEvents();
+        }
     }
 
     // Without a window manager nothing else holds the least size.
