@@ -11,9 +11,9 @@ internal sealed class WindowFrame
 {
     private const int LeastWidth = 640, LeastHeight = 360;
 
-    // Frames that come this much sooner than the display's refresh say that vertical sync is not honoured, as on a
-    // virtual screen or under software rendering; the frames are then capped at the refresh instead.
-    private const double EarlyShare = 0.6;
+    // Frames that mostly come this much sooner than the display's refresh say that vertical sync is not honoured, as on
+    // a virtual screen or under software rendering; the frames are then capped at the refresh instead.
+    private const double EarlyShare = 0.85;
     private const int FramesToJudge = 30;
 
     // A place kept this many frames unchanged is written down, so that even a game that is killed opens there again.
@@ -29,6 +29,7 @@ internal sealed class WindowFrame
     private WindowPlace? _seen;
     private int _framesUnchanged;
     private float _leastScale;
+    private int _cap;
 
     /// <summary>Places the hidden window as it was last kept, or as a first start's, and shows it.</summary>
     public WindowFrame(string placeFile)
@@ -184,10 +185,12 @@ internal sealed class WindowFrame
         if (_frameSeconds.Count < FramesToJudge)
             return;
 
-        // The shortest frames tell: a frame that waits for the display can be long, never much shorter than its refresh.
+        // A frame that waits for the display can be long, but half of them are never much shorter than its refresh. Once
+        // capped, the cap follows the refresh of the monitor that the window is on.
         _frameSeconds.Sort();
-        if (_frameSeconds[FramesToJudge / 4] < EarlyShare / RefreshRate)
-            Raylib.SetTargetFPS(RefreshRate);
+        var refresh = RefreshRate;
+        if ((_cap == 0 && _frameSeconds[FramesToJudge / 2] < EarlyShare / refresh) || (_cap != 0 && _cap != refresh))
+            Raylib.SetTargetFPS(_cap = refresh);
         _frameSeconds.Clear();
     }
 
