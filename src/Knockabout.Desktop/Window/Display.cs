@@ -32,9 +32,10 @@ internal static unsafe class Display
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        // A full-density framebuffer everywhere: a Mac's would otherwise be drawn at half its pixels and stretched.
-        var flags = ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow;
-        Raylib.SetConfigFlags(player ? flags | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint : flags);
+        // The player's gets a full-density framebuffer everywhere: a Mac's would otherwise be drawn at half its pixels
+        // and stretched. A window for pictures keeps the very pixels it was asked for, whatever the screen's density.
+        var playerFlags = ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (player ? playerFlags : 0));
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         ShowIcon();
