@@ -40,6 +40,7 @@ internal sealed class WindowFrame
         Raylib.SetWindowSize(place.Width, place.Height);
         Raylib.SetWindowPosition(place.X, place.Y);
         AwaitSize(place.Width, place.Height);
+        StartTrace.Mark("window placed");
         _rest = place with { FullScreen = false };
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         if (place.FullScreen)
