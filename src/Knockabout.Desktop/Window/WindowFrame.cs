@@ -135,7 +135,10 @@ internal sealed class WindowFrame
         if (_fullScreen)
         {
             _fullScreen = false;
-            Raylib.ClearWindowState(ConfigFlags.UndecoratedWindow);
+            if (OperatingSystem.IsMacOS())
+                Raylib.ToggleFullscreen();
+            else
+                Raylib.ClearWindowState(ConfigFlags.UndecoratedWindow);
             Raylib.SetWindowSize(_rest.Width, _rest.Height);
             Raylib.SetWindowPosition(_rest.X, _rest.Y);
         }
@@ -144,9 +147,15 @@ internal sealed class WindowFrame
             _fullScreen = true;
             var on = Math.Clamp(monitor < 0 ? Raylib.GetCurrentMonitor() : monitor, 0, Math.Max(0, Raylib.GetMonitorCount() - 1));
             var corner = Raylib.GetMonitorPosition(on);
-            Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);
+            // The frame goes first, or a window manager would keep the room it took.
+            if (!OperatingSystem.IsMacOS())
+                Raylib.SetWindowState(ConfigFlags.UndecoratedWindow);
             Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
             Raylib.SetWindowSize(Raylib.GetMonitorWidth(on), Raylib.GetMonitorHeight(on));
+            // A Mac keeps its menu bar over a borderless window. The system's own full screen at the size the window has
+            // now, the monitor's, is its current mode, so no mode changes there either.
+            if (OperatingSystem.IsMacOS())
+                Raylib.ToggleFullscreen();
         }
         Keep();
     }
