@@ -36,6 +36,9 @@ internal sealed class WindowFrame
     {
         _placeFile = placeFile;
         var monitors = Monitors();
+        // A display that names no monitor gets the 1280x720 window that the game has always opened.
+        if (monitors.Count == 0)
+            monitors.Add(new MonitorArea("", 0, 0, 1600, 900));
         var place = WindowPlacement.Restore(WindowPlace.Read(placeFile), monitors, Raylib.GetCurrentMonitor(), Least);
         Raylib.SetWindowSize(place.Width, place.Height);
         Raylib.SetWindowPosition(place.X, place.Y);
