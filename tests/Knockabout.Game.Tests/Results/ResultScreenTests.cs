@@ -181,6 +181,48 @@ public sealed class ResultScreenTests
         Assert.Equal(Vector3.One, (stopped ? appearance.lockStateButtonNext : appearance.buttonNext).LocalScale);
     }
 
+    [Theory]
+    [InlineData("click")]
+    [InlineData("key")]
+    [InlineData("held through the moment")]
+    public void ATapInTheResultsFirstMomentPressesNothingAndOneAfterItDoes(string tap)
+    {
+        using var game = Shortcuts.ReturningPlayer(null, Rates).StartFight("sky_garden");
+        game.Until(() => game.Characters.allCharacters.All(fighter => fighter.Node.Active));
+        game.Do(() =>
+        {
+            foreach (var rival in game.Characters.allCharacters.Where(fighter => !fighter.isPlayer))
+                game.Characters.SetCharacterState(rival, EnumCharacterState.Dead);
+            (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
+        });
+        game.Until(() => game.Find("LevelCompleteBtns/Collect").Node.ActiveInWorld);
+        var appeared = Clock.UnscaledTime;
+        var collect = WidgetProbe.CenterOf(game.Find("LevelCompleteBtns/Collect"));
+
+        void Tap(string how)
+        {
+            if (how == "key")
+                game.Press(Key.Enter);
+            else
+                game.DragAt(collect, Vector2.Zero, frames: how == "click" ? 1 : 36);
+        }
+
+        var again = tap == "key" ? "key" : "click";
+        Tap(tap);
+        if (tap != "held through the moment")
+        {
+            game.Wait(0.3f - (Clock.UnscaledTime - appeared));
+            Tap(again);
+        }
+        game.Wait(0.05f);
+        Assert.Equal((EnumLevelState.LevelComplete, 0), (game.Levels.state, game.Shop.money));
+
+        game.Wait(0.45f - (Clock.UnscaledTime - appeared));
+        Tap(again);
+        game.UntilState(EnumLevelState.Lobby);
+        Assert.Equal(Reward, game.Shop.money);
+    }
+
     private static Playthrough AfterAWin()
     {
         var game = Shortcuts.ReturningPlayer(null, Rates).StartFight("sky_garden");

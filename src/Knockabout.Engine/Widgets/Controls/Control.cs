@@ -19,14 +19,14 @@ public abstract class Control : WidgetPart, IPressHandler
     /// <summary>The pointer or its key is down on it.</summary>
     public bool IsHeld { get; private set; }
 
-    /// <summary>It is on and interactable, and so is every panel above it.</summary>
+    /// <summary>It is on and interactable, and every panel above it takes input.</summary>
     public bool IsUsable
     {
         get
         {
             var usable = Interactable && Enabled && Node.ActiveInWorld;
             for (var node = Node; usable && node != null; node = node.Parent)
-                usable = node.Get<Panel>() is not { Interactable: false };
+                usable = node.Get<Panel>() is not { TakesInput: false };
             return usable;
         }
     }
