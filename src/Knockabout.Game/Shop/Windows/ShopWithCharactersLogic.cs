@@ -56,7 +56,7 @@ public sealed class ShopWithCharactersLogic : Component
         var card = _viewRefs.characterAtShopViewTemplate.Spawn(_viewRefs.gridLayout.Node);
         card.character = character;
         card.selectBtn.Node.Name = $"Fighter {character.id}";
-        card.costText.Text = StringHelper.GetThousandSpacedText(character.cost, 3);
+        card.costText.Text = NumberText.Grouped(character.cost);
         card.characterIcon.Picture = character.sprite;
         card.premiumEffects.ForEach(effect => effect.Active = character.rare == EObjectRare.Premium);
         card.selectBtn.Clicked += () => Preview(card);
@@ -81,7 +81,7 @@ public sealed class ShopWithCharactersLogic : Component
         var owned = selected != null && _shop.IsCharacterBought(selected);
         _viewRefs.buyBtn.Node.Active = selected != null && !owned;
         _viewRefs.equipBtn.Node.Active = owned && !_characters.IsEquippedCharacter(selected!);
-        _viewRefs.characterCostText.Text = StringHelper.GetThousandSpacedText(selected?.cost ?? 0, 3);
+        _viewRefs.characterCostText.Text = NumberText.Grouped(selected?.cost ?? 0);
     }
 
     private void RefreshCard(CharacterAtShopViewRefs card)
