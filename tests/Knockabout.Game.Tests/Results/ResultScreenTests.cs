@@ -136,6 +136,15 @@ public sealed class ResultScreenTests
         Assert.Equal((true, false), (last.CurrentUser.IsCurrentPlayer, table[0].CurrentUser.IsCurrentPlayer));
         Assert.Equal((false, true), (last.Place.placeHolder!.Node.Active, table[0].Place.placeHolder!.Node.Active));
         Assert.EndsWith("(You)", last.UserInfo.labelName.Text);
+
+        // Places left out are marked where they are left out, and places nobody took still show their numbers.
+        var fighters = game.Characters.allCharacters.Length;
+        var shown = game.Get<LeaderboardRefs>().tabBattleLeaderboard.tableRef.grid.Children
+            .Where(row => row.Active && !row.IsDestroyed).Select(row => row.Name).ToList();
+        Assert.Equal(fighters > rowCount ? [rowCount - 1] : [], shown.Index().Where(row => row.Item == "Gap Row").Select(row => row.Index));
+        Assert.Equal(
+            Enumerable.Range(fighters + 1, Math.Max(0, rowCount - fighters)).Select(place => $"{place}"),
+            table.OfType<LeaderboardEmpty>().Select(row => row.Place.labelPlace.Text));
     }
 
     [Theory]

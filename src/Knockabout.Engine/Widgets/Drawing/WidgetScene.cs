@@ -3,6 +3,9 @@ namespace Knockabout.Engine;
 /// <summary>The widget trees flattened, back to front, into what is drawn and what can be hit.</summary>
 internal sealed class WidgetScene
 {
+    // A tag that all but touches a window, within the soft shadow around it, reads as peeking out from under it.
+    private const float CoverMargin = 8;
+
     private readonly StackingList<WidgetItem> _items = new();
     private readonly StackingList<Target> _targets = new();
     private readonly StackingList<WidgetItem> _tagItems = new();
@@ -57,15 +60,25 @@ internal sealed class WidgetScene
                 targets);
     }
 
-    /// <summary>A tag in the world is left out whole where any window, the HUD or an overlay would be drawn under it.</summary>
+    /// <summary>
+    /// A tag in the world is left out whole where any window, the HUD or an overlay would be drawn under it or right beside
+    /// it, and where the screen's edge would cut it.
+    /// </summary>
     private void AddUncovered(Canvas canvas)
     {
         _tagItems.Clear();
         _tagTargets.Clear();
         Add(canvas, _tagItems, _tagTargets);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var item in _tagItems.Entries)
         {
-            var place = item.Bounds.Transformed(item.Transform).Intersection(item.Clip);
+            // An empty part, such as a flourish that waits for its moment, has a place but takes no room.
+            var place = item.Bounds.Transformed(item.Transform);
+            if (place is not { Width: > 0, Height: > 0 })
+                continue;
+            if (!screen.Contains(place))
+                return;
+            place = place.Intersection(item.Clip).Grown(CoverMargin);
             foreach (var cover in _covered)
             {
                 if (place.Overlaps(cover))
