@@ -102,8 +102,11 @@ internal sealed class WidgetScene
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale),
-                context.Order);
+            items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale)
+            {
+                FadeArea = context.FadeArea,
+                Feather = context.Feather,
+            }, context.Order);
 
         var children = widget.Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -139,6 +142,8 @@ internal sealed class WidgetScene
         public float Alpha = 1;
         public float Brightness = 1;
         public bool TakesPointer = true;
+        public Rect FadeArea;
+        public Insets Feather;
 
         public void Apply(Appearance appearance)
         {
@@ -148,6 +153,14 @@ internal sealed class WidgetScene
                         Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
             if (appearance.Clips)
                 Clip = Clip.Intersection(Bounds.Transformed(Shown));
+
+            // A clip of its own inside a fading one, such as a card's window in a scrolling list, still fades with the list.
+            if (appearance.Clips && appearance.Feather != default)
+            {
+                var f = appearance.Feather;
+                (FadeArea, Feather) = (Clip, new Insets(f.Left * CanvasScale, f.Top * CanvasScale,
+                    f.Right * CanvasScale, f.Bottom * CanvasScale));
+            }
             Alpha *= appearance.Alpha;
             Brightness *= appearance.Brightness;
             TakesPointer &= appearance.TakesPointer;
