@@ -24,9 +24,17 @@ public sealed class ShopWithCharactersLogic : Component
         _viewRefs.equipBtn.Clicked += EquipCharacter;
     }
 
-    protected override void OnEnable() => _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+    protected override void OnEnable()
+    {
+        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        _shop.OnMoneyValueChanged += RefreshPrices;
+    }
 
-    protected override void OnDisable() => _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+    protected override void OnDisable()
+    {
+        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        _shop.OnMoneyValueChanged -= RefreshPrices;
+    }
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
@@ -82,6 +90,14 @@ public sealed class ShopWithCharactersLogic : Component
         _viewRefs.buyBtn.Node.Active = selected != null && !owned;
         _viewRefs.equipBtn.Node.Active = owned && !_characters.IsEquippedCharacter(selected!);
         _viewRefs.characterCostText.Text = NumberText.Grouped(selected?.cost ?? 0);
+        RefreshPrices();
+    }
+
+    private void RefreshPrices()
+    {
+        foreach (var card in _viewRefs.characterAtShopViews)
+            card.costText.Node.Get<PriceTag>()?.Show(_shop.money >= card.character.cost);
+        _viewRefs.characterCostText.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
     }
 
     private void RefreshCard(CharacterAtShopViewRefs card)

@@ -31,12 +31,14 @@ public sealed class ShopWithClothesLogic : Component
     {
         _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
         _levels.OnLevelSet += ResetTryOn;
+        _shop.OnMoneyValueChanged += RefreshPrices;
     }
 
     protected override void OnDisable()
     {
         _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
         _levels.OnLevelSet -= ResetTryOn;
+        _shop.OnMoneyValueChanged -= RefreshPrices;
     }
 
     private void ResetTryOn()
@@ -113,6 +115,14 @@ public sealed class ShopWithClothesLogic : Component
         _viewRefs.equipBtn.Node.Active = owned && !worn;
         _viewRefs.unequipBtn.Node.Active = owned && worn;
         _viewRefs.labelCostSelectedClothes.Text = NumberText.Grouped(selected?.cost ?? 0);
+        RefreshPrices();
+    }
+
+    private void RefreshPrices()
+    {
+        foreach (var card in _viewRefs.clothesViews)
+            card.labelCost.Node.Get<PriceTag>()?.Show(_shop.money >= card.cloth.cost);
+        _viewRefs.labelCostSelectedClothes.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
     }
 
     private void RefreshCard(ClothAtShopViewRefs card, bool isNext)
