@@ -15,13 +15,13 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [InlineData(Key.A, -1, 0)]
     public void ThePlayerMovesTheWayOfTheKeyInTheFrameThatReadsIt(Key key, float right, float away)
     {
+        // One frame in six has no physics step, and only a step moves a body: the key goes down before one that has.
+        if (World.Current.StepFraction + Playthrough.FrameSeconds / Clock.FixedStep < 1)
+            _bout.Game.Step();
         var (start, steps) = (_bout.Player.Position, Physics.Current.Steps);
         Input.Feed.SetKey(key, true);
-
-        // One frame in six has no physics step, and only a step moves a body.
         _bout.Game.Step();
-        if (Physics.Current.Steps == steps)
-            _bout.Game.Step();
+        Assert.Equal(steps + 1, Physics.Current.Steps);
         Assert.True(Vector3.Dot(_bout.Player.mainBody.Velocity, new(right, 0, away)) > 0.5f);
 
         _bout.Game.Wait(0.3f);
