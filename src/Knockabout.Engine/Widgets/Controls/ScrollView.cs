@@ -36,26 +36,38 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
     public Vector2 Velocity { get => IsVertical ? new(0, _speed) : new(_speed, 0); set => _speed = value[Axis]; }
 
     /// <summary>
-    /// 0 with the content's left (or bottom) end in view, 1 with its right (or top) end; beyond while it is overdrawn.
+    /// Counts <see cref="Position"/> from the right end of a sideways list: one that is read from the right starts there,
+    /// and whoever scrolls it to its start still asks for 0.
+    /// </summary>
+    public bool FromRight { get; set; }
+
+    /// <summary>
+    /// 0 with the content's left (or bottom) end in view, 1 with its right (or top) end; beyond while it is overdrawn. A
+    /// sideways list <see cref="FromRight"/> counts the other way.
     /// </summary>
     public float Position
     {
         get
         {
             var (low, high) = Limits;
-            return high - low > 0.01f ? (high - Offset) / (high - low) : 0;
+            if (high - low <= 0.01f)
+                return 0;
+            var position = (high - Offset) / (high - low);
+            return Turns ? 1 - position : position;
         }
         set
         {
             Content.RebuildLayout();
             var (low, high) = Limits;
-            var offset = float.Lerp(high, low, value);
+            var offset = float.Lerp(high, low, Turns ? 1 - value : value);
             if (MathF.Abs(offset - Offset) > 0.01f)
                 (Offset, _speed) = (offset, 0);
         }
     }
 
     private int Axis => IsVertical ? 1 : 0;
+
+    private bool Turns => FromRight && !IsVertical;
 
     private float Offset { get => Content.Offset[Axis]; set => Content.Offset = Content.Offset.WithElement(Axis, value); }
 

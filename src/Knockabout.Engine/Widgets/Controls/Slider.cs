@@ -1,7 +1,8 @@
 namespace Knockabout.Engine;
 
 /// <summary>
-/// A value between two ends, shown from left to right. Without <see cref="Control.Interactable"/> it is a progress bar.
+/// A value between two ends, shown from left to right, or from right to left <see cref="FromRight"/>. Without
+/// <see cref="Control.Interactable"/> it is a progress bar.
 /// </summary>
 public sealed class Slider : Control, IDragHandler
 {
@@ -18,7 +19,10 @@ public sealed class Slider : Control, IDragHandler
 
     public bool WholeNumbers { get; set; }
 
-    /// <summary>Stretched from its parent's left edge up to the value.</summary>
+    /// <summary>Runs from its right end, for a language that is read that way.</summary>
+    public bool FromRight { get; set { field = value; Show(); } }
+
+    /// <summary>Stretched from its parent's starting edge up to the value.</summary>
     public Widget? Fill { get; set; }
 
     /// <summary>Anchored at the value; its parent is the track that the pointer is measured on.</summary>
@@ -51,6 +55,9 @@ public sealed class Slider : Control, IDragHandler
 
     protected override void OnEnable() => Show();
 
+    // Whoever moves the fill or the handle (a mirrored window flips them once), the value says where they stand.
+    protected override void OnLateUpdate() => Show();
+
     protected override void OnPressed(Pointer pointer) => Follow(pointer);
 
     void IDragHandler.OnDragStart(Pointer pointer) => Follow(pointer);
@@ -62,13 +69,17 @@ public sealed class Slider : Control, IDragHandler
     private void Follow(Pointer pointer)
     {
         var track = Handle?.Parent ?? Widget;
-        if (IsUsable && track.Width > 0)
-            Fraction = Math.Clamp((track.ToLocal(pointer.Position).X - track.Bounds.Min.X) / track.Width, 0, 1);
+        if (!IsUsable || track.Width <= 0)
+            return;
+        var along = Math.Clamp((track.ToLocal(pointer.Position).X - track.Bounds.Min.X) / track.Width, 0, 1);
+        Fraction = FromRight ? 1 - along : along;
     }
 
     private void Show()
     {
-        Fill?.AnchorMax = new Vector2(Fraction, 1);
-        Handle?.AnchorAt(new Vector2(Fraction, 0.5f));
+        var (from, to) = FromRight ? (1 - Fraction, 1f) : (0f, Fraction);
+        if (Fill is { } fill)
+            (fill.AnchorMin, fill.AnchorMax) = (fill.AnchorMin with { X = from }, new Vector2(to, 1));
+        Handle?.AnchorAt(new Vector2(FromRight ? from : to, 0.5f));
     }
 }

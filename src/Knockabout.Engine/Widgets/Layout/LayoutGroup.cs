@@ -8,7 +8,10 @@ public abstract class LayoutGroup : WidgetPart
 
     public Insets Padding { get; set; }
 
-    /// <summary>Takes the children the other way round: a row and a grid's rows from the right, a column from the bottom.</summary>
+    /// <summary>
+    /// Takes the children the other way round and from the other end: a row and a grid's rows from the right, a column from
+    /// the bottom.
+    /// </summary>
     public bool Reversed { get; set; }
 
     /// <summary>Where the children gather when there is room to spare: (0, 0) is bottom left, (1, 1) top right.</summary>

@@ -28,7 +28,9 @@ public abstract class LineLayout(int axis) : LayoutGroup
         foreach (var member in members)
             shares += FlexOf(member);
         var share = shares > 0 ? MathF.Max(0, room[axis] - block[axis]) / shares : 0;
-        var along = shares > 0 ? 0 : Start(room, block)[axis];
+        // Reversed, the line starts from the other end as well, so that a row that gathers at its left gathers at its right.
+        var start = Start(room, block)[axis];
+        var along = shares > 0 ? 0 : Reversed ? room[axis] - block[axis] - start : start;
         for (var i = 0; i < members.Count; i++)
         {
             var member = members[Reversed ? ^(i + 1) : i];
