@@ -14,7 +14,8 @@ internal static class EdgeMarkers
 
     public static void MountEdgeMarkers(this Node scene)
     {
-        var canvas = scene.AddOverlay("Edge Markers", Order);
+        // The markers stand where the world's rivals are, which a mirrored screen would not move.
+        var canvas = scene.AddOverlay("Edge Markers", Order).KeptLeftToRight();
         var rivals = canvas.AddPanel("Rivals").Off();
         var hazards = canvas.AddPanel("Hazards").Off();
         var feature = new OutscreenIndicatingFeature

@@ -16,12 +16,12 @@ public static class ConsentContent
         settings.companyLogo = new Emoji("shield");
         settings.popupTemplate = Window();
         scope.Mount(new GdprFeature(), new GdprInstaller());
-        AddQuestion(scope.AddChild("Consent platform").Add(new Canvas { Order = Order }));
+        AddQuestion(scope.AddChild("Consent platform").Add(new Canvas { Order = Order }).MirroredWindow());
     }
 
     private static GDPRWindowController Window()
     {
-        var canvas = new Node("Consent").Add(new Canvas { Order = Order });
+        var canvas = new Node("Consent").Add(new Canvas { Order = Order }).MirroredWindow();
         var popup = canvas.AddPopup("consent_choice_title", 820, 540, Theme.Blue);
         var well = popup.Body.AddImage("Well", Theme.Well).Stretch(0, 0, 0, 176);
         var links = popup.Body.AddRow("Links", spacing: 20).Band(Anchor.Bottom, 62, y: 98);

@@ -27,7 +27,7 @@ internal sealed class GameServicesScreens : Component
     private void Show(string titleTerm, IEnumerable<(string Text, string Figure, bool Lit)> rows)
     {
         Node.DestroyChildren();
-        var screen = Widget.Of(new Node("Services screen")).Stretch();
+        var screen = Widget.Of(new Node("Services screen")).Stretch().MirroredWindow();
         var popup = screen.AddPopup(titleTerm, 720, rows.Count() > 1 ? 580 : 240, Theme.Violet);
         popup.Body.AddTerm("services_local_note", 19).Tinted(Theme.PaleText).Band(Anchor.Bottom, 30);
         var list = popup.Body.AddScrollColumn("List").Stretch(0, 0, 0, 38);

@@ -51,7 +51,7 @@ public static class ViewKit
 
     /// <summary>A canvas for what is not a view. The views' canvases have the orders 10 to 30.</summary>
     public static Widget AddOverlay(this Node scene, string name, int order) =>
-        Widget.Of(AddCanvas(scene.Find(GameScene.Interface)!, name, matchHeight: null, order));
+        Widget.Of(AddCanvas(scene.Find(GameScene.Interface)!, name, matchHeight: null, order)).MirroredWindow();
 
     /// <summary>A view that is built at its first show. Its root is switched off while it is hidden.</summary>
     public static void AddDynamicView(
@@ -73,7 +73,8 @@ public static class ViewKit
 
     private static ViewFeature Registry(Node scene) => scene.FindBelow<ViewFeature>()!;
 
-    private static ViewComponent NewRoot(ViewComponent view) => new Node(view.TypeView.ToString()).Add(view).Stretch();
+    private static ViewComponent NewRoot(ViewComponent view) =>
+        new Node(view.TypeView.ToString()).Add(view).Stretch().MirroredWindow();
 
     private static Node AddCanvas(Node screen, string name, float? matchHeight, int order)
     {

@@ -11,7 +11,7 @@ internal static class LoadingScreen
 
     public static void Mount(Node root)
     {
-        var canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 });
+        var canvas = root.AddChild("Loading screen").Add(new Canvas { Order = 2000 }).MirroredWindow();
         var panel = canvas.AddPanel("Loading").Solid();
         panel.ShowDuration = 0;
         panel.HideDuration = 0.3f;

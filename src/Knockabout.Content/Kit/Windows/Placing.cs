@@ -66,6 +66,15 @@ public static class Placing
         /// <summary>Puts its children in their mirror places in languages that are read from the right.</summary>
         public T MirroredPlaces() => part.With(new PlacementMirrorByLanguageController());
 
+        /// <summary>
+        /// Mirrors it and everything in it in languages that are read from the right: places, rows, lists, labels and arrows.
+        /// Every view and overlay is mirrored so; what must keep its insides says <see cref="KeptLeftToRight"/>.
+        /// </summary>
+        public T MirroredWindow() => part.With(new WindowMirrorByLanguageController());
+
+        /// <summary>Takes its mirror place in a mirrored window but keeps its insides: digits, a clock, a view into the world.</summary>
+        public T KeptLeftToRight() => part.With(new KeepsLeftToRight());
+
         /// <summary>Turns it over, drawing and all, in languages that are read from the right. It must hold no text.</summary>
         public T TurnedOver() => part.With(new PictureMirrorByLanguageController());
 

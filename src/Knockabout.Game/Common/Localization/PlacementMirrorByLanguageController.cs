@@ -26,6 +26,13 @@ public sealed class PlacementMirrorByLanguageController : Component
         }
     }
 
+    /// <summary>
+    /// -1 for a widget that stands in its mirror place, whose offset across runs the other way: a rule that sets one from
+    /// its own figures multiplies by this. 1 for every other.
+    /// </summary>
+    public static float Across(Widget widget) =>
+        widget.Node.Parent?.Get<PlacementMirrorByLanguageController>() is { IsMirrored: true } ? -1 : 1;
+
     /// <summary>Flips a widget's place across its parent's vertical middle.</summary>
     public static void Mirror(Widget widget)
     {

@@ -36,12 +36,13 @@ public sealed class LevelSelectionViewRefs : BaseViewRefs
             LevelPreviewsHorizontalLayoutGroup.Spacing,
             ScaledPart(levelsPreviews[0]).LocalScale.X,
             levelsScrollRectTransforms.Size.X,
-            levelsScrollRectTransforms.Offset.X);
+            levelsScrollRectTransforms.Offset.X * PlacementMirrorByLanguageController.Across(levelsScrollRectTransforms));
         set
         {
             LevelPreviewsHorizontalLayoutGroup.Spacing = value.Spacing;
             levelsScrollRectTransforms.Size = levelsScrollRectTransforms.Size.SetX(value.FrameSizeX);
-            levelsScrollRectTransforms.Offset = levelsScrollRectTransforms.Offset.SetX(value.FrameOffsetX);
+            var across = PlacementMirrorByLanguageController.Across(levelsScrollRectTransforms);
+            levelsScrollRectTransforms.Offset = levelsScrollRectTransforms.Offset.SetX(value.FrameOffsetX * across);
             foreach (var card in levelsPreviews)
                 ScaledPart(card).LocalScale = new Vector3(value.CardScale);
         }
