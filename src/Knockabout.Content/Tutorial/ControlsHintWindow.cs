@@ -36,6 +36,7 @@ public static class ControlsHintWindow
     private static void AddMoveKeys(Widget well)
     {
         const float Step = KeySize + 3;
+        well.KeptLeftToRight();
         AddKey(well, Key.W, 0, Step / 2);
         AddKey(well, Key.A, -Step, -Step / 2);
         AddKey(well, Key.S, 0, -Step / 2);

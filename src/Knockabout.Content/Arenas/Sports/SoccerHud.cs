@@ -5,7 +5,8 @@ internal static class SoccerHud
 {
     public static void Build(ViewComponent view)
     {
-        var board = view.AddPanel("Score", PanelMotion.FromTop).Sized(340, 72).Dock(Anchor.Top, 0, 16).Off();
+        // The tallies stand on the sides of the pitch's two goals, which a language does not move.
+        var board = view.AddPanel("Score", PanelMotion.FromTop).Sized(340, 72).Dock(Anchor.Top, 0, 16).Off().KeptLeftToRight();
         var clock = board.AddPlate("Clock", Theme.Frame with { Radius = 16 }, 220, 58);
         view.Node.Add(new SoccerLevelViewRefs
         {
