@@ -42,6 +42,36 @@ public sealed class MirroringTests
         Assert.Empty(game.Exceptions);
     }
 
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar-EG", true)]
+    [InlineData("he-IL", true)]
+    public void TheLobbyStartsAtTheReadersSideAndEachWayOutStandsOnTheSameSideInEveryWindow(string locale, bool fromTheRight)
+    {
+        using var game = ReturningPlayer(locale, "CharactersSettings.battlesCountToEnableBoost=0");
+        var cards = game.Get<LevelSelectionViewRefs>().levelsPreviews;
+        InReadingOrder(fromTheRight, X(game.Find("Tasks")), X(cards[0]), X(cards[1]), X(cards[2]), X(game.Find("OpenSettings")));
+        InReadingOrder(fromTheRight, X(game.Find("Fighters")), X(game.Find("Outfits")));
+
+        // A cross closes a pop-up at the reader's far end, an arrow leaves a shop from the near one and points back there.
+        foreach (var (wayIn, wayOut) in new[] { ("OpenSettings", "Close"), ("Tasks", "Close"), ("Ranks", "Close"), ("Outfits", "Back") })
+        {
+            game.Clicks(wayIn);
+            var exit = game.Find(wayOut);
+            Assert.True(exit.ScreenBounds.Center.Y > Screen.Size.Y / 2, $"{wayOut} of {wayIn} is not at the top");
+            var onTheRight = exit.ScreenBounds.Center.X > Screen.Size.X / 2;
+            Assert.True(onTheRight == (fromTheRight == (wayOut == "Back")), $"{wayOut} of {wayIn} is on the wrong side");
+            if (wayOut == "Back")
+            {
+                var arrow = exit.Node.FindAllBelow<Image>().Single(image => image.Picture is Glyph);
+                Assert.Equal(fromTheRight ? -1 : 1, MathF.Sign(arrow.Node.LocalScale.X));
+            }
+            game.Clicks(wayOut);
+        }
+
+        Assert.Empty(game.Exceptions);
+    }
+
     private static Playthrough ReturningPlayer(string locale, params string[] overrides) =>
         new Playthrough(new Setup { Locale = locale }
             .With(["StoredData.isTutorialComplete=true", "StoredData.battlesCount=2", .. overrides])).ReachLobby();
