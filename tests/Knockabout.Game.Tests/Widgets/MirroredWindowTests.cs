@@ -2,7 +2,7 @@ namespace Knockabout.Game.Tests;
 
 public sealed class MirroredWindowTests : CanvasScene
 {
-    private Widget _close = null!, _back = null!, _arrow = null!, _coin = null!, _label = null!, _alreadyMirrored = null!;
+    private Widget _close = null!, _tag = null!, _back = null!, _arrow = null!, _coin = null!, _label = null!, _alreadyMirrored = null!;
     private List<Widget> _cells = null!, _digits = null!;
     private ScrollView _list = null!;
     private Slider _bar = null!;
@@ -20,6 +20,7 @@ public sealed class MirroredWindowTests : CanvasScene
 
         // Places swap sides, the cross and the back arrow included; the arrow turns to point the other way, the coin does not.
         AssertNear(new(Across(1240), 680), CenterOf(_close));
+        Assert.Equal(mirrored ? 350 : 10, _tag.Node.LocalEulerAngles.Z, 0.01f);
         AssertNear(new(Across(40), 680), CenterOf(_back));
         AssertNear(CenterOf(_back), CenterOf(_arrow));
         Assert.Equal(mirrored ? -1 : 1, MathF.Sign(_arrow.Node.LocalScale.X));
@@ -71,6 +72,7 @@ public sealed class MirroredWindowTests : CanvasScene
     {
         var window = Widget.Of(new Node("Window")).Stretch();
         _close = window.AddBox("Close").Sized(40, 40).Dock(Anchor.TopRight, 20, 20);
+        _tag = _close.AddBox("Tag").Sized(30, 16).Dock(Anchor.TopLeft).Tilted(10);
         _back = window.AddBox("Back").Sized(40, 40).Dock(Anchor.TopLeft, 20, 20);
         _arrow = _back.AddIcon(new Glyph("arrow-left"), 30, "Arrow").Widget;
         _coin = window.AddIcon(new Emoji("coin"), 40, "Coin").Dock(Anchor.Bottom, 0, 20).Widget;

@@ -33,7 +33,7 @@ public sealed class PlacementMirrorByLanguageController : Component
     public static float Across(Widget widget) =>
         widget.Node.Parent?.Get<PlacementMirrorByLanguageController>() is { IsMirrored: true } ? -1 : 1;
 
-    /// <summary>Flips a widget's place across its parent's vertical middle.</summary>
+    /// <summary>Flips a widget's place, and its tilt, across its parent's vertical middle.</summary>
     public static void Mirror(Widget widget)
     {
         var offset = widget.Offset;
@@ -42,5 +42,10 @@ public sealed class PlacementMirrorByLanguageController : Component
         widget.AnchorMax = new(1 - min.X, max.Y);
         widget.Pivot = new(1 - pivot.X, pivot.Y);
         widget.Offset = new(-offset.X, offset.Y);
+
+        // A tilt leans the other way in the mirror too.
+        var turn = widget.Node.LocalEulerAngles;
+        if (turn.Z != 0)
+            widget.Node.LocalEulerAngles = turn with { Z = -turn.Z };
     }
 }
