@@ -54,11 +54,14 @@ public sealed class MirroringTests
         InReadingOrder(fromTheRight, X(game.Find("Fighters")), X(game.Find("Outfits")));
 
         // A cross closes a pop-up at the reader's far end, an arrow leaves a shop from the near one and points back there.
-        foreach (var (wayIn, wayOut) in new[] { ("OpenSettings", "Close"), ("Tasks", "Close"), ("Ranks", "Close"), ("Outfits", "Back") })
+        var windows = new[] { ("OpenSettings", "Close"), ("Tasks", "Close"), ("Ranks", "Close"), ("Outfits", "Back") };
+        foreach (var (wayIn, wayOut) in windows)
         {
             game.Clicks(wayIn);
             var exit = game.Find(wayOut);
             Assert.True(exit.ScreenBounds.Center.Y > Screen.Size.Y / 2, $"{wayOut} of {wayIn} is not at the top");
+            var whole = exit.ScreenBounds.Min.X >= 0 && exit.ScreenBounds.Max.X <= Screen.Size.X;
+            Assert.True(whole, $"{wayOut} of {wayIn} is cut off");
             var onTheRight = exit.ScreenBounds.Center.X > Screen.Size.X / 2;
             Assert.True(onTheRight == (fromTheRight == (wayOut == "Back")), $"{wayOut} of {wayIn} is on the wrong side");
             if (wayOut == "Back")

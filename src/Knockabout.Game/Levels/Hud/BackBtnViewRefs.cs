@@ -10,6 +10,6 @@ public sealed class BackBtnViewRefs : BaseViewRefs
     public void ApplyPosition(EnumView view)
     {
         if (buttonPositions.Find(position => position.view == view) is { } place)
-            btnRect.Offset = place.anchorPosition;
+            btnRect.Offset = place.anchorPosition * new Vector2(PlacementMirrorByLanguageController.Across(btnRect), 1);
     }
 }
