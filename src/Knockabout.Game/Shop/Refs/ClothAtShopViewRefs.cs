@@ -28,9 +28,14 @@ public sealed class ClothAtShopViewRefs : ShopCardRefs
     public void PlaceLock(bool inProgress)
     {
         var silhouette = lockedImage.Widget;
-        silhouette.Offset = inProgress ? inProgressUnlockPositionLockedImage : simplePositionLockedImage;
+        silhouette.Offset = Placed(silhouette, inProgress ? inProgressUnlockPositionLockedImage : simplePositionLockedImage);
         silhouette.Size = silhouette.Size.SetY(inProgress ? inProgressUnlockHeightLockedImage : simpleHeightLockedImage);
-        rectTransformIconLock.Offset = inProgress ? inProgressUnlockPositionIconLock : simplePositionIconLock;
+        var lockPlace = inProgress ? inProgressUnlockPositionIconLock : simplePositionIconLock;
+        rectTransformIconLock.Offset = Placed(rectTransformIconLock, lockPlace);
         labelProgressUnlock.Node.Active = inProgress;
     }
+
+    // The places are written for a card read from the left; in its mirror the lock stands on the other side of the figure.
+    private static Vector2 Placed(Widget widget, Vector2 offset) =>
+        offset with { X = offset.X * PlacementMirrorByLanguageController.Across(widget) };
 }
