@@ -19,8 +19,9 @@ public static class HeroPathWindow
         panel.AddScrim(Anchor.Top, 130);
         panel.AddTitle("hero_path", 46).Aligned(TextAlign.Left).Sized(340, 60).Dock(Anchor.TopLeft, 28, 14);
         refs.leaguesInfoView = AddHeader(panel);
+        // It turns itself towards the bar's end, wherever that lies, so a mirrored window must not turn its arrow too.
         refs.moveScrollToCurrentProgressBtn = panel.AddIconButton("To Progress", new Glyph("arrow-left"), Theme.Blue.Rounded, 66)
-            .At(Anchor.BottomRight, -90, 48);
+            .At(Anchor.BottomRight, -90, 48).KeptLeftToRight();
         refs.moveScrollToCurrentProgressBtn.Interactable = false;
         panel.AddCloseButton().Dock(Anchor.TopRight, 22, 18).Clicked += () => heroPath.IsHeroPathViewActive = false;
 
