@@ -2,7 +2,8 @@ namespace Knockabout.Game.Tests;
 
 public sealed class MirroredWindowTests : CanvasScene
 {
-    private Widget _close = null!, _tag = null!, _back = null!, _arrow = null!, _coin = null!, _label = null!, _alreadyMirrored = null!;
+    private Widget _close = null!, _tag = null!, _back = null!, _arrow = null!, _coin = null!, _label = null!;
+    private Widget _alreadyMirrored = null!;
     private List<Widget> _cells = null!, _digits = null!;
     private ScrollView _list = null!;
     private Slider _bar = null!;
@@ -27,8 +28,9 @@ public sealed class MirroredWindowTests : CanvasScene
         Assert.Equal(1, MathF.Sign(_coin.Node.LocalScale.X));
         Assert.Equal(mirrored ? TextAlign.Right : TextAlign.Left, _label.Node.Get<Label>()!.Align);
 
-        // A row gathered at the left starts at the right, first cell first; the counter moves but keeps its digits in order.
-        Assert.Equal([Across(50), Across(150), Across(250)], _cells.Select(cell => CenterOf(cell).X));
+        // A row gathered at the left starts at the right, first cell and starting padding first; the counter moves but keeps
+        // its digits in order.
+        Assert.Equal([Across(80), Across(180), Across(280)], _cells.Select(cell => CenterOf(cell).X));
         var digits = _digits.Select(digit => CenterOf(digit).X).ToList();
         Assert.Equal(digits.Order(), digits);
         Assert.Equal(Across(640), (digits[0] + digits[^1]) / 2, 0.05f);
@@ -82,7 +84,8 @@ public sealed class MirroredWindowTests : CanvasScene
         caption.Align = TextAlign.Left;
         _label = caption.Widget;
 
-        var row = window.AddRow("Row", spacing: 0, align: Anchor.Left).Band(Anchor.Bottom, 100, y: 100);
+        var row = window.AddRow("Row", spacing: 0, align: Anchor.Left, padding: new Insets(30, 0, 0, 0))
+            .Band(Anchor.Bottom, 100, y: 100);
         _cells = [.. Enumerable.Range(0, 3).Select(_ => row.AddBox("Cell").Sized(100, 100))];
 
         var counter = window.AddRow("Counter", spacing: 0).Sized(90, 40).Dock(Anchor.Bottom, 0, 300).KeptLeftToRight();

@@ -10,7 +10,7 @@ public abstract class LayoutGroup : WidgetPart
 
     /// <summary>
     /// Takes the children the other way round and from the other end: a row and a grid's rows from the right, a column from
-    /// the bottom.
+    /// the bottom. A row's or a grid's left padding is the one at its start, and so stands at the right.
     /// </summary>
     public bool Reversed { get; set; }
 
@@ -34,13 +34,16 @@ public abstract class LayoutGroup : WidgetPart
     {
         child.AnchorAt(Vector2.UnitY);
         child.Offset = new Vector2(
-            Padding.Left + corner.X + size.X * child.Pivot.X,
+            Leading + corner.X + size.X * child.Pivot.X,
             -(Padding.Top + corner.Y + size.Y * (1 - child.Pivot.Y)));
         if (child.Size == size)
             return;
         child.Size = size;
         child.RebuildLayout();
     }
+
+    // A row or a grid that runs from the right starts there, and its starting padding with it.
+    private float Leading => Reversed && this is not ColumnLayout ? Padding.Right : Padding.Left;
 
     private List<Widget> Members()
     {
