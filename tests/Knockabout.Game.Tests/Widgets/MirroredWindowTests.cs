@@ -70,6 +70,19 @@ public sealed class MirroredWindowTests : CanvasScene
         Assert.Equal(Across(136), CenterOf(badges[1]).X, 0.05f);
     }
 
+    [Fact]
+    public void AWindowThatCameUpBeforeTheLanguageWasKnownIsMirroredOnceItIs()
+    {
+        Terms.Language = "English";
+        Canvas.Node.AddChild(Window().Node);
+        Frames();
+        Terms.Language = "Arabic";
+        Frames();
+
+        AssertNear(new(40, 680), CenterOf(_close));
+        Assert.Equal([1200f, 1100f, 1000f], _cells.Select(cell => CenterOf(cell).X));
+    }
+
     private Widget Window()
     {
         var window = Widget.Of(new Node("Window")).Stretch();

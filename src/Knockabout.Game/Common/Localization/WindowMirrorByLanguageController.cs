@@ -23,24 +23,32 @@ public sealed class WindowMirrorByLanguageController : Component
 
     private int? _seenChildren;
 
-    protected override void OnEnable()
-    {
-        if (_seenChildren is not null || !languagesToReverse.Contains(Terms.Language))
-            return;
-        Dress(Node);
-        Remember();
-    }
+    protected override void OnEnable() => DressOnce();
 
-    // Rows and lists are filled and emptied while the window lives; only the children it has not met yet need a look.
+    // Rows and lists are filled and emptied while the window lives; only the children it has not met yet need a look. The
+    // loading screen comes up before the language is known, so a window that has not been dressed looks again too.
     protected override void OnLateUpdate()
     {
-        if (_seenChildren is not { } seen || seen == Node.ChildrenVersion)
+        if (_seenChildren is not { } seen)
+        {
+            DressOnce();
+            return;
+        }
+        if (seen == Node.ChildrenVersion)
             return;
         foreach (var child in Node.Children)
         {
             if (!_dressedChildren.Contains(child))
                 Dress(child);
         }
+        Remember();
+    }
+
+    private void DressOnce()
+    {
+        if (_seenChildren is not null || !languagesToReverse.Contains(Terms.Language))
+            return;
+        Dress(Node);
         Remember();
     }
 
