@@ -137,7 +137,12 @@ internal sealed unsafe class SceneView : IDisposable
     private float DrawGathered(RenderTarget target, bool rehearsal = false)
     {
         var focus = GraphicsQuality.Current.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
-        var shot = new Shot(target, Atmosphere.Current, HasSky: true) { FocusDistance = focus, Time = Clock.Time };
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true)
+        {
+            FocusDistance = focus,
+            Time = Clock.Time,
+            ShadowMapShare = GraphicsQuality.Current.ShadowMapShare,
+        };
         if (rehearsal)
             _renderer.Rehearse(_list, shot);
         else
@@ -147,14 +152,14 @@ internal sealed unsafe class SceneView : IDisposable
 
     private RenderTarget TargetFor(GraphicsQuality quality)
     {
-        var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
+        var scale = Math.Clamp(quality.SceneScale, 0.25f, 2);
         var width = Math.Max(1, (int)(Raylib.GetRenderWidth() * scale));
         var height = Math.Max(1, (int)(Raylib.GetRenderHeight() * scale));
         if (_screenTarget?.Width != width || _screenTarget.Height != height
-            || _screenTarget.IsMultisampled != quality.AntiAliasing)
+            || _screenTarget.IsMultisampled != quality.Multisampled)
         {
             _screenTarget?.Dispose();
-            _screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
+            _screenTarget = new RenderTarget(width, height, quality.Multisampled);
         }
 
         return _screenTarget;

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,6 +14,9 @@ public sealed class GameWindow : IDisposable
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
     private int _frameRate;
+    private long _lastDrawn;
+    private bool _lastShowedWorld;
+    private GraphicsQuality? _governed;
 
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -79,6 +84,7 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         Raylib.EndDrawing();
+        Govern();
     }
 
     /// <summary>Shows the current world and saves the frame as a PNG file.</summary>
@@ -122,6 +128,34 @@ public sealed class GameWindow : IDisposable
         else
             _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
+    }
+
+    /// <summary>
+    /// Tells the quality governor how long the frame took, from the end of one drawn frame to the end of the next, when
+    /// both showed the world: frames behind a loading screen or a window that covers it cost something else.
+    /// </summary>
+    private void Govern()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var showsWorld = !WorldHidden && Camera.Main is not null && App.Current.HasFocus;
+        var quality = GraphicsQuality.Current;
+        if (!ReferenceEquals(quality, _governed))
+        {
+            _governed = quality;
+            quality.Governor.Stepped += (step, frame) => LogStep(quality, step, frame);
+        }
+
+        if (showsWorld && _lastShowedWorld)
+            quality.Governor.Feed(Stopwatch.GetElapsedTime(_lastDrawn, now).TotalSeconds, 1.0 / (_frameRate > 0 ? _frameRate : 60));
+        (_lastDrawn, _lastShowedWorld) = (now, showsWorld);
+    }
+
+    private void LogStep(GraphicsQuality quality, int step, double frame)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"Drawing quality: step {step} of {quality.Governor.Steps}, {quality.Describe(step)}; frames took {frame * 1000:F1} ms for a display frame of {1000.0 / (_frameRate > 0 ? _frameRate : 60):F1} ms");
+        Log.Info(line);
+        FatalNotice.AppendToLog(line);
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)
