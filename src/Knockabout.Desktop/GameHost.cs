@@ -41,11 +41,11 @@ public static class GameHost
             window.ReadInput();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            window.LimitFrameRate(App.Current.FrameRate);
+            window.LimitFrameRate(App.Current.HasFocus ? App.Current.FrameRate : GameWindow.BackgroundFrameRate);
 
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)
-                window.Draw();
+                window.DrawStill();
             watch.AfterFrame(window);
             lastFrame = now;
         }

@@ -17,6 +17,7 @@ internal sealed unsafe class SceneView : IDisposable
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
     private int _framesWithoutWorld;
+    private ScreenShader? _lastFilter;
     private Node? _pictured;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
@@ -41,7 +42,24 @@ internal sealed unsafe class SceneView : IDisposable
         if (filter is not null)
             _warmUp?.Await(DrawingWay.Through(filter.File));
         Present(target, filter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _lastFilter = filter;
         _textures.EndFrame();
+        HandBack();
+    }
+
+    /// <summary>
+    /// Shows the world as it was last drawn, without drawing it again: for a frozen game, whose world does not move. A
+    /// window whose size has changed since has no such picture, and draws the world anew.
+    /// </summary>
+    public void ShowLastWorld(Camera camera)
+    {
+        if (_screenTarget is not { } target || target != TargetFor(GraphicsQuality.Current))
+        {
+            DrawWorld(camera);
+            return;
+        }
+
+        Present(target, _lastFilter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         HandBack();
     }
 

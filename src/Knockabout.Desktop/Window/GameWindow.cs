@@ -13,6 +13,9 @@ public sealed class GameWindow : IDisposable
     private readonly SceneView _scene;
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
+    /// <summary>A frozen game's window is painted only this often, enough to come back at once and to repaint when uncovered.</summary>
+    public const int BackgroundFrameRate = 10;
+
     private int _frameRate;
     private long _lastDrawn;
     private bool _lastShowedWorld;
@@ -87,6 +90,24 @@ public sealed class GameWindow : IDisposable
         Govern();
     }
 
+    /// <summary>
+    /// Paints the window of a frozen game: the widgets over the world as it was last drawn, for the world does not move
+    /// and drawing it is nearly all of a frame's cost. A minimised window is not painted at all, only kept listening.
+    /// </summary>
+    public void DrawStill()
+    {
+        if (Raylib.IsWindowMinimized())
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(1000 / BackgroundFrameRate);
+            return;
+        }
+
+        Compose(still: true);
+        Raylib.EndDrawing();
+        Govern();
+    }
+
     /// <summary>Shows the current world and saves the frame as a PNG file.</summary>
     public void SaveScreenshot(string path)
     {
@@ -109,7 +130,7 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Compose()
+    private void Compose(bool still = false)
     {
         (Counts.DrawCalls, Counts.Triangles) = (0, 0);
         Raylib.BeginDrawing();
@@ -123,6 +144,8 @@ public sealed class GameWindow : IDisposable
         // it needs, so that it shows without a stall when the screen lifts.
         if (camera is not null && WorldHidden)
             _scene.RehearseWorld(camera);
+        else if (camera is not null && still)
+            _scene.ShowLastWorld(camera);
         else if (camera is not null)
             _scene.DrawWorld(camera);
         else
