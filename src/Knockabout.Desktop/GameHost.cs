@@ -34,11 +34,13 @@ public static class GameHost
         game.World.Drawing += window.Draw;
 
         var watch = new StartWatch();
+        var fight = FightWatch.Asked ? new FightWatch() : null;
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && until?.Invoke() != true && !watch.EndsGame)
+        while (!window.CloseRequested && until?.Invoke() != true && !watch.EndsGame && fight?.Done != true)
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
+            fight?.Steer();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             window.LimitFrameRate(App.Current.HasFocus ? App.Current.FrameRate : GameWindow.BackgroundFrameRate);
@@ -47,6 +49,8 @@ public static class GameHost
             if (!App.Current.HasFocus)
                 window.DrawStill();
             watch.AfterFrame(window);
+            if (watch.Done)
+                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds);
             lastFrame = now;
         }
     }

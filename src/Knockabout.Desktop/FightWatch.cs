@@ -1,0 +1,70 @@
+using System.Globalization;
+using Knockabout.Game;
+
+namespace Knockabout.Desktop;
+
+/// <summary>
+/// For the start trace's "fight" mode: once the lobby's pictures are drawn, plays the first arena as a player who only
+/// keeps pressing the attack button, and notes the length of every frame from the fight's start until its result screen
+/// has been up for a while. The slowest of them against the median is what a player feels as a hitch.
+/// </summary>
+internal sealed class FightWatch
+{
+    private const double ResultSeconds = 3;
+    private const double LongestFightSeconds = 120;
+    private const double PressSeconds = 0.2, ReleaseSeconds = 0.15;
+
+    private readonly List<double> _frames = [];
+    private double _fought;
+    private double _sinceResult;
+    private bool _asked;
+
+    public static bool Asked => StartTrace.Mode is "fight" or "fight-jit";
+
+    public bool Done { get; private set; }
+
+    /// <summary>Call after the frame's input has been read; presses the attack button, a player's way, while it fights.</summary>
+    public void Steer()
+    {
+        if (!_asked || Done || !ContainerAccess.TryResolve<LevelsFeature>(out var levels) || levels.state != EnumLevelState.Running)
+            return;
+
+        Input.Feed.SetKey(Key.Space, _fought % (PressSeconds + ReleaseSeconds) < PressSeconds);
+    }
+
+    /// <summary>Call after each frame once the lobby is up, with the frame's length in real seconds.</summary>
+    public void AfterFrame(double seconds)
+    {
+        if (Done || !ContainerAccess.TryResolve<LevelsFeature>(out var levels))
+            return;
+
+        if (!_asked)
+        {
+            _asked = true;
+            StartTrace.Mark("fight asked for");
+            World.Current.Run(() => levels.PlayLevel(levels.settings.levels[0], needShowAds: false));
+            return;
+        }
+
+        if (levels.state == EnumLevelState.Running || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete))
+        {
+            _frames.Add(seconds);
+            _fought += seconds;
+        }
+
+        if (levels.state == EnumLevelState.LevelComplete && _frames.Count > 0)
+            _sinceResult += seconds;
+        if (_sinceResult > ResultSeconds || _fought > LongestFightSeconds)
+            Report();
+    }
+
+    private void Report()
+    {
+        Done = true;
+        var sorted = _frames.Order().ToList();
+        var median = sorted[sorted.Count / 2];
+        var slowest = _frames.IndexOf(sorted[^1]);
+        StartTrace.Mark(string.Create(CultureInfo.InvariantCulture,
+            $"fight frames {_frames.Count} in {_fought:F1} s, median {median * 1000:F1} ms, slowest {sorted[^1] * 1000:F1} ms at {_frames.Take(slowest).Sum():F1} s, hitch ratio {sorted[^1] / median:F2}, quality step {GraphicsQuality.Current.Governor.Step}"));
+    }
+}
