@@ -27,7 +27,7 @@ internal sealed unsafe class DriverWarmUp
 
     // What the first screens draw with the default settings, in the order in which they first need it: the loading
     // screen's glove, the lobby's world, cards and window, then a fight.
-    private static readonly DrawingWay[] Plan =
+    private static readonly DrawingWay[] FirstScreens =
     [
         new() { Pass = Pass.Shadow },
         new(Pass.Solid, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
@@ -40,6 +40,15 @@ internal sealed unsafe class DriverWarmUp
         new(Pass.Haloed, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
         new() { Pass = Pass.Halo, Multisampled = true },
         new(Pass.Blended, Shading.Unlit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+    ];
+
+    // Then the same without multisampling, which goes first when a fight's frames fall behind: compiled then, on the
+    // window's thread, they stalled the fight for a third of a second. Ribbons have no stroke to prime.
+    private static readonly DrawingWay[] Plan =
+    [
+        .. FirstScreens,
+        .. FirstScreens.Where(way => way.Multisampled).Select(way => way with { Multisampled = false }),
+        DrawingWay.Through("smooth.frag"),
     ];
 
     private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);
