@@ -13,6 +13,7 @@ internal sealed class FightWatch
     private const double ResultSeconds = 3;
     private const double LongestFightSeconds = 120;
     private const double PressSeconds = 0.2, ReleaseSeconds = 0.15;
+    private const double LongFrameSeconds = 0.1;
 
     private readonly List<double> _frames = [];
     private double _fought;
@@ -50,6 +51,9 @@ internal sealed class FightWatch
         {
             _frames.Add(seconds);
             _fought += seconds;
+            // A long frame is named where it happens, so that what was compiled around it can be read beside it.
+            if (seconds > LongFrameSeconds)
+                StartTrace.Mark(string.Create(CultureInfo.InvariantCulture, $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s"));
         }
 
         if (levels.state == EnumLevelState.LevelComplete && _frames.Count > 0)
