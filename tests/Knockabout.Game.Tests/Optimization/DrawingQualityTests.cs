@@ -1,6 +1,6 @@
 namespace Knockabout.Game.Tests;
 
-public sealed class QualityPickTests
+public sealed class DrawingQualityTests
 {
     [Theory]
     [InlineData("High", true)]
@@ -22,5 +22,22 @@ public sealed class QualityPickTests
         game.ReachLobby();
         Assert.False(GraphicsQuality.Current.Governor.Enabled);
         Assert.Equal((0, multisampled), (GraphicsQuality.Current.Governor.Step, GraphicsQuality.Current.Multisampled));
+    }
+
+    [Fact]
+    public void TheNextRunStartsFromTheStepTheFramesLoweredTheDrawingTo()
+    {
+        using var game = new Playthrough().ReachLobby();
+        game.Do(() =>
+        {
+            for (var frame = 0; frame < 200; frame++)
+                GraphicsQuality.Current.Governor.Feed(0.04, 1 / 60.0);
+        });
+        Assert.Equal(2, GraphicsQuality.Current.Governor.Step);
+        Assert.False(GraphicsQuality.Current.Multisampled);
+
+        game.Launch();
+        game.ReachLobby();
+        Assert.Equal((2, 0.5f), (GraphicsQuality.Current.Governor.Step, GraphicsQuality.Current.ShadowMapShare));
     }
 }

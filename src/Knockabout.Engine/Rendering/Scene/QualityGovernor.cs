@@ -39,6 +39,13 @@ public sealed class QualityGovernor(int steps, Func<int, bool>? isUseful = null)
         }
     } = true;
 
+    /// <summary>Starts from the step an earlier run ended on, for the machine is likely to be as fast as it was then.</summary>
+    public void Resume(int step)
+    {
+        if (Enabled)
+            MoveTo(Math.Clamp(step, 0, Steps), 0);
+    }
+
     /// <summary>Holds the drawing at one step whatever the frames, as a check that compares the steps does.</summary>
     public void Hold(int step)
     {
