@@ -100,7 +100,7 @@ public sealed partial class Playthrough : IDisposable
         Bot?.Steer();
         game.Frame(FrameSeconds);
         Stepped?.Invoke();
-        if (_setup.Watched && Clock.Frame % FramesPerPicture == 0)
+        if (_setup.Watched && (_setup.EveryFrame || Clock.Frame % FramesPerPicture == 0))
             Window.Draw();
     }
 
