@@ -5,8 +5,9 @@ namespace Knockabout.Desktop;
 
 /// <summary>
 /// For the start trace's "fight" mode: once the lobby's pictures are drawn, plays the first arena as a player who only
-/// keeps pressing the attack button, and notes the length of every frame from the fight's start until its result screen
-/// has been up for a while. The slowest of them against the median is what a player feels as a hitch.
+/// keeps pressing the attack button, and notes the length of every frame that shows the world from the fight's start until
+/// its result screen has been up for a while. The slowest of them against the median is what a player feels as a hitch;
+/// the frames behind the white screen that covers the change of arena are the fight's loading screen.
 /// </summary>
 internal sealed class FightWatch
 {
@@ -34,7 +35,7 @@ internal sealed class FightWatch
     }
 
     /// <summary>Call after each frame once the lobby is up, with the frame's length in real seconds.</summary>
-    public void AfterFrame(double seconds)
+    public void AfterFrame(double seconds, bool worldHidden)
     {
         if (Done || !ContainerAccess.TryResolve<LevelsFeature>(out var levels))
             return;
@@ -47,7 +48,8 @@ internal sealed class FightWatch
             return;
         }
 
-        if (levels.state == EnumLevelState.Running || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete))
+        var fighting = levels.state == EnumLevelState.Running || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete);
+        if (fighting && !worldHidden)
         {
             _frames.Add(seconds);
             _fought += seconds;
