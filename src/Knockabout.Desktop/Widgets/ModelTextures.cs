@@ -30,6 +30,13 @@ internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
         return texture;
     }
 
+    /// <summary>Makes a picture before any widget shows it, unless it is made already.</summary>
+    public void Prepare(ModelPicture picture)
+    {
+        if (!_textures.ContainsKey(picture))
+            _textures[picture] = (Create(picture), ++_uses);
+    }
+
     private unsafe Texture2D Create(ModelPicture picture)
     {
         Rlgl.DrawRenderBatchActive();

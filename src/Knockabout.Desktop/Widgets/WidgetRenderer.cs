@@ -51,6 +51,13 @@ internal sealed class WidgetRenderer
         Raylib.EndBlendMode();
     }
 
+    /// <summary>Makes one of the pictures that the game expects widgets to show soon; for a frame whose world is hidden.</summary>
+    public void PrepareExpected()
+    {
+        if (WidgetSystem.Current.TryTakeExpected(out var picture))
+            _models.Prepare(picture);
+    }
+
     /// <summary>
     /// Sprite pixels per unit. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.
     /// </summary>

@@ -151,6 +151,8 @@ public sealed class GameWindow : IDisposable
         else
             _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
+        if (WorldHidden && PacesPictures)
+            _widgets.PrepareExpected();
     }
 
     /// <summary>
