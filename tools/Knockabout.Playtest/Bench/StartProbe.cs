@@ -20,8 +20,8 @@ internal sealed class StartProbe(Setup setup, string program)
     private const int Fights = 3;
 
     /// <summary>
-    /// The medians of several starts of each kind, the most memory any start held, and the median over a few returning
-    /// players' first fights of the slowest frame against the fight's median frame.
+    /// The medians of several starts of each kind, the most memory any start held, and the median over a few runs of a
+    /// returning player of the slowest frame of the run's first fight against that fight's median frame.
     /// </summary>
     public (double UncachedSeconds, double Seconds, double Megabytes, double HitchRatio) Measure()
     {
@@ -33,7 +33,10 @@ internal sealed class StartProbe(Setup setup, string program)
         var returning = scratch.Copy(game.DataFolder, "returning");
         Run(returning);
         List<Start> again = [.. Enumerable.Range(0, Starts).Select(_ => Run(returning))];
-        // Each on a copy of the returning player's folder as it is now, so that each fight is that player's first.
+        // A returning player has fought before: what a fight leaves (the start-up profile of a session with a fight in it,
+        // the pictures of its fighters, the step its frames lowered the drawing to) is theirs. Each measured fight is then
+        // a run's first, on a copy of that folder.
+        Fight(returning);
         List<double> hitches = [.. Enumerable.Range(0, Fights).Select(i => Fight(scratch.Copy(returning.Data, $"fight{i}", returning.Shaders)))];
 
         return (Median(first), Median(again), first.Concat(again).Max(start => start.Megabytes), hitches.Order().ElementAt(Fights / 2));
