@@ -13,13 +13,17 @@ public sealed class GameWindow : IDisposable
     private readonly SceneView _scene;
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
-    /// <summary>A frozen game's window is painted only this often, enough to come back at once and to repaint when uncovered.</summary>
-    public const int BackgroundFrameRate = 10;
+    /// <summary>How often a frozen game's window hears of the focus and the keys, so that it comes back at once.</summary>
+    public const int BackgroundFrameRate = 20;
+
+    // Painted this seldom, a frozen game costs a software driver a third of a core, against four while it plays.
+    private const double StillPaintSeconds = 0.25;
 
     private int _frameRate;
     private long _lastDrawn;
     private bool _lastShowedWorld;
     private GraphicsQuality? _governed;
+    private long _lastStill;
 
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
     /// <exception cref="StartupException">There is no display.</exception>
@@ -91,18 +95,20 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>
-    /// Paints the window of a frozen game: the widgets over the world as it was last drawn, for the world does not move
-    /// and drawing it is nearly all of a frame's cost. A minimised window is not painted at all, only kept listening.
+    /// Paints the window of a frozen game a few times a second: the widgets over the world as it was last drawn, for the
+    /// world does not move and drawing it is nearly all of a frame's cost. It is painted at all because the system may
+    /// have lost what it showed, as when another window covered it. A minimised window is only kept listening.
     /// </summary>
     public void DrawStill()
     {
-        if (Raylib.IsWindowMinimized())
+        if (Raylib.IsWindowMinimized() || Stopwatch.GetElapsedTime(_lastStill).TotalSeconds < StillPaintSeconds)
         {
             Raylib.PollInputEvents();
             Thread.Sleep(1000 / BackgroundFrameRate);
             return;
         }
 
+        _lastStill = Stopwatch.GetTimestamp();
         Compose(still: true);
         Raylib.EndDrawing();
         Govern();
