@@ -5,9 +5,10 @@ namespace Knockabout.Desktop;
 
 /// <summary>
 /// For the start trace's "fight" mode: once the lobby's pictures are drawn, plays the first arena as a player who only
-/// keeps pressing the attack button, and notes the length of every frame that shows the world from the fight's start until
-/// its result screen has been up for a while. The slowest of them against the median is what a player feels as a hitch;
-/// the frames behind the white screen that covers the change of arena are the fight's loading screen.
+/// keeps pressing the attack button, and notes the length of every frame that shows the world from the end of the fight's
+/// get-ready count until its result screen has been up for a while. The slowest of them against the median is what a
+/// player feels as a hitch. The white screen that covers the change of arena and the count, in which nobody may move,
+/// are the fight's loading screen: what the fight needs is made there.
 /// </summary>
 internal sealed class FightWatch
 {
@@ -48,7 +49,9 @@ internal sealed class FightWatch
             return;
         }
 
-        var fighting = levels.state == EnumLevelState.Running || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete);
+        var counting = levels.state == EnumLevelState.Running && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
+        var fighting = (levels.state == EnumLevelState.Running && !counting)
+            || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete);
         if (fighting && !worldHidden)
         {
             _frames.Add(seconds);
