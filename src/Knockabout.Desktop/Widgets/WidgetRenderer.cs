@@ -51,7 +51,7 @@ internal sealed class WidgetRenderer
         Raylib.EndBlendMode();
     }
 
-    /// <summary>Makes one of the pictures that the game expects widgets to show soon; for a frame whose world is hidden.</summary>
+    /// <summary>Makes one of the pictures that the game expects widgets to show soon, if there are any.</summary>
     public void PrepareExpected()
     {
         if (WidgetSystem.Current.TryTakeExpected(out var picture))

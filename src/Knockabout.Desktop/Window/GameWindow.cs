@@ -157,7 +157,7 @@ public sealed class GameWindow : IDisposable
         else
             _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
-        if (WorldHidden && PacesPictures)
+        if (PacesPictures)
             _widgets.PrepareExpected();
     }
 

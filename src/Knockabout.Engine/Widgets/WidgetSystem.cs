@@ -30,8 +30,9 @@ public sealed class WidgetSystem : WorldSystem
     }
 
     /// <summary>
-    /// Asks for a picture of a model that widgets will soon show to be made ahead, in a frame whose world is hidden anyway:
-    /// made when first shown, it would cost a frame that the player sees.
+    /// Asks for a picture of a model that widgets will soon show to be made ahead, one a frame from the next frame on: made
+    /// when first shown, it would cost a frame in which the player is doing something. Ask when nothing is to be done, as
+    /// behind a loading screen.
     /// </summary>
     public void Expect(Picture? picture)
     {
