@@ -22,7 +22,7 @@ public static class GameHost
         TextLayout.Measurer = fonts;
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
         var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
-        using var window = new GameWindow(fonts, pictures: pictures) { PacesPictures = true };
+        using var window = new GameWindow(fonts, pictures: pictures) { PacesPictures = true, GovernsQuality = true };
         StartTrace.Mark("window open");
         // While the game is still being made.
         Speakers.OpenDevice();

@@ -53,6 +53,12 @@ public sealed class GameWindow : IDisposable
     /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
     public bool PacesPictures { get; init; }
 
+    /// <summary>
+    /// Lets the drawing follow how long frames take. Only for a window that draws every frame the game runs: the frame
+    /// times of one that draws now and then say nothing of the display.
+    /// </summary>
+    public bool GovernsQuality { get; init; }
+
     /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
     public bool PicturesPending => _widgets.PicturesPending;
 
@@ -176,7 +182,7 @@ public sealed class GameWindow : IDisposable
             quality.Governor.Stepped += (step, frame) => LogStep(quality, step, frame);
         }
 
-        if (showsWorld && _lastShowedWorld)
+        if (GovernsQuality && showsWorld && _lastShowedWorld)
             quality.Governor.Feed(Stopwatch.GetElapsedTime(_lastDrawn, now).TotalSeconds, 1.0 / (_frameRate > 0 ? _frameRate : 60));
         (_lastDrawn, _lastShowedWorld) = (now, showsWorld);
     }

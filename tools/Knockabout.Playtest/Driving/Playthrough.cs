@@ -67,7 +67,7 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>The process's one window, opened when first needed.</summary>
-    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height);
+    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height) { GovernsQuality = _setup.EveryFrame };
 
     public bool IsRunning => _game is not null;
 
