@@ -36,7 +36,7 @@ internal sealed class FightWatch
     }
 
     /// <summary>Call after each frame once the lobby is up, with the frame's length in real seconds.</summary>
-    public void AfterFrame(double seconds, bool worldHidden)
+    public void AfterFrame(double seconds, GameWindow window)
     {
         if (Done || !ContainerAccess.TryResolve<LevelsFeature>(out var levels))
             return;
@@ -52,13 +52,17 @@ internal sealed class FightWatch
         var counting = levels.state == EnumLevelState.Running && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
         var fighting = (levels.state == EnumLevelState.Running && !counting)
             || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete);
-        if (fighting && !worldHidden)
+        if (fighting && !window.WorldHidden)
         {
             _frames.Add(seconds);
             _fought += seconds;
             // A long frame is named where it happens, so that what was compiled around it can be read beside it.
             if (seconds > LongFrameSeconds)
-                StartTrace.Mark(string.Create(CultureInfo.InvariantCulture, $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s"));
+            {
+                var (composing, showing) = window.LastDraw;
+                StartTrace.Mark(string.Create(CultureInfo.InvariantCulture,
+                    $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s: drawing {composing.TotalMilliseconds:F0} ms, showing {showing.TotalMilliseconds:F0} ms"));
+            }
         }
 
         if (levels.state == EnumLevelState.LevelComplete && _frames.Count > 0)

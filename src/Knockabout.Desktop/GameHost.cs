@@ -50,7 +50,7 @@ public static class GameHost
                 window.DrawStill();
             watch.AfterFrame(window);
             if (watch.Done)
-                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, window.WorldHidden);
+                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, window);
             lastFrame = now;
         }
     }

@@ -95,10 +95,19 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the current world as it is now.</summary>
     public void Draw()
     {
+        var start = Stopwatch.GetTimestamp();
         Compose();
+        var composed = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        LastDraw = (Stopwatch.GetElapsedTime(start, composed), Stopwatch.GetElapsedTime(composed));
         Govern();
     }
+
+    /// <summary>
+    /// Of the last frame drawn: how long the world and the widgets took to be handed to the driver, and how long the driver
+    /// then took to show them, with the wait for the next frame's turn.
+    /// </summary>
+    public (TimeSpan Composing, TimeSpan Showing) LastDraw { get; private set; }
 
     /// <summary>
     /// Paints the window of a frozen game a few times a second: the widgets over the world as it was last drawn, for the
