@@ -173,11 +173,13 @@ internal sealed unsafe class SceneView : IDisposable
         var scale = Math.Clamp(quality.SceneScale, 0.25f, 2);
         var width = Math.Max(1, (int)(Raylib.GetRenderWidth() * scale));
         var height = Math.Max(1, (int)(Raylib.GetRenderHeight() * scale));
+        // When the frames give up multisampling, it goes only once the driver has what drawing without it needs.
+        var multisampled = quality.Multisampled || (quality.AntiAliasing && _warmUp?.UnsampledReady() == false);
         if (_screenTarget?.Width != width || _screenTarget.Height != height
-            || _screenTarget.IsMultisampled != quality.Multisampled)
+            || _screenTarget.IsMultisampled != multisampled)
         {
             _screenTarget?.Dispose();
-            _screenTarget = new RenderTarget(width, height, quality.Multisampled);
+            _screenTarget = new RenderTarget(width, height, multisampled);
         }
 
         return _screenTarget;
