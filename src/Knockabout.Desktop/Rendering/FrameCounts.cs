@@ -5,4 +5,16 @@ public sealed class FrameCounts
 {
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
+
+    /// <summary>Widget sprites (texts, icons, plates) painted for the first time, and the time that took.</summary>
+    public (int Count, TimeSpan Time) SpritesPainted { get; set; }
+
+    /// <summary>Pictures of models drawn or read back for the first time, and the time that took.</summary>
+    public (int Count, TimeSpan Time) PicturesMade { get; set; }
+
+    public void Clear() => (DrawCalls, Triangles, SpritesPainted, PicturesMade) = (0, 0, default, default);
+
+    /// <summary>Adds something that was made in this frame.</summary>
+    public static (int Count, TimeSpan Time) Add((int Count, TimeSpan Time) made, long since) =>
+        (made.Count + 1, made.Time + System.Diagnostics.Stopwatch.GetElapsedTime(since));
 }

@@ -7,7 +7,7 @@ namespace Knockabout.Desktop;
 /// run. The longest unseen make room for new ones.
 /// </summary>
 /// <param name="kept">Where pictures are kept between runs, if anywhere.</param>
-internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
+internal sealed class ModelTextures(SceneView scene, FrameCounts counts, PictureCache? kept = null)
 {
     private const int PixelBudget = 10_000_000;
 
@@ -39,6 +39,7 @@ internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
 
     private unsafe Texture2D Create(ModelPicture picture)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
         while (_textures.Keys.Sum(kept => kept.Width * kept.Height) > PixelBudget)
         {
@@ -59,6 +60,7 @@ internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
             texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        counts.PicturesMade = FrameCounts.Add(counts.PicturesMade, start);
         return texture;
     }
 

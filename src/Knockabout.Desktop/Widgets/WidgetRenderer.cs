@@ -78,7 +78,7 @@ internal sealed class WidgetRenderer
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();
-        return _cache = new SpriteCache(_fonts, side);
+        return _cache = new SpriteCache(_fonts, side, _counts);
     }
 
     private void Draw(in WidgetItem item, SpriteCache cache)

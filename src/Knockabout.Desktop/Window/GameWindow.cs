@@ -43,7 +43,7 @@ public sealed class GameWindow : IDisposable
         Raylib.SetExitKey(KeyboardKey.Null);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
         _pictures = pictures is null ? null : new PictureCache(pictures);
-        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, _pictures));
+        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, Counts, _pictures));
     }
 
     public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
@@ -153,7 +153,7 @@ public sealed class GameWindow : IDisposable
 
     private void Compose(bool still = false)
     {
-        (Counts.DrawCalls, Counts.Triangles) = (0, 0);
+        Counts.Clear();
         Raylib.BeginDrawing();
         var items = WidgetSystem.Current.CollectItems();
         WorldHidden = items.Exists(item => item.HidesScreen(Size));
