@@ -63,7 +63,8 @@ internal sealed class FightWatch
                 var (sprites, pictures) = (window.Counts.SpritesPainted, window.Counts.PicturesMade);
                 StartTrace.Mark(string.Create(CultureInfo.InvariantCulture,
                     $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s: drawing {composing.TotalMilliseconds:F0} ms "
-                    + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, {pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms), "
+                    + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, {pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms, "
+                    + $"{window.Counts.VerticesSent} vertices sent), "
                     + $"showing {showing.TotalMilliseconds:F0} ms"));
             }
         }

@@ -12,7 +12,10 @@ public sealed class FrameCounts
     /// <summary>Pictures of models drawn or read back for the first time, and the time that took.</summary>
     public (int Count, TimeSpan Time) PicturesMade { get; set; }
 
-    public void Clear() => (DrawCalls, Triangles, SpritesPainted, PicturesMade) = (0, 0, default, default);
+    /// <summary>Vertices of meshes sent to the graphics card, as when a mesh is first seen or the store starts afresh.</summary>
+    public int VerticesSent { get; set; }
+
+    public void Clear() => (DrawCalls, Triangles, SpritesPainted, PicturesMade, VerticesSent) = (0, 0, default, default, 0);
 
     /// <summary>Adds something that was made in this frame.</summary>
     public static (int Count, TimeSpan Time) Add((int Count, TimeSpan Time) made, long since) =>

@@ -85,6 +85,7 @@ internal sealed unsafe class SceneRenderer(
         _hasShadows = sun.ShadowStrength > 0;
         Frustum? sunView = _hasShadows ? new Frustum(toShadow) : null;
         var strokes = _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
+        counts.VerticesSent += _planner.VerticesSent;
 
         _uniforms.Upload(list, shot, sun, toClip, toShadow);
         (_hasLamps, _multisampled) = (_uniforms.HasLamps, shot.Target.IsMultisampled);
