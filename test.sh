@@ -20,7 +20,7 @@ install_missing xvfb xauth libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcurs
 # The server that the FTP client is tested against.
 install_missing python3-pyftpdlib python3-openssl
 # The shipped builds are played by keys and clicks, the Windows one under Wine, and their screenshots read back.
-install_missing wine wine64 xdotool x11-utils imagemagick file zip unzip
+install_missing wine wine64 xdotool x11-utils x11-xserver-utils imagemagick file zip unzip
 
 dotnet build Knockabout.slnx -c Release --nologo -v quiet
 dotnet format whitespace --folder --verify-no-changes --exclude artifacts

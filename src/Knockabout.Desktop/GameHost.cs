@@ -22,7 +22,9 @@ public static class GameHost
         TextLayout.Measurer = fonts;
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
         var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
-        using var window = new GameWindow(fonts, pictures: pictures) { PacesPictures = true, GovernsQuality = true };
+        using var window = GameWindow.ForPlayer(fonts, options.DataFolder, pictures);
+        window.PacesPictures = true;
+        window.GovernsQuality = true;
         StartTrace.Mark("window open");
         // While the game is still being made.
         Speakers.OpenDevice();
@@ -43,7 +45,6 @@ public static class GameHost
             fight?.Steer();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            window.LimitFrameRate(App.Current.HasFocus ? App.Current.FrameRate : GameWindow.BackgroundFrameRate);
 
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)

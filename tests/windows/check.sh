@@ -154,6 +154,14 @@ print(" ".join(f"{key}={stored[key]}" for key in ("battlesCount", "winsCount", "
 EOF
 }
 
+# The height of the box round the white of the consent's text, in pixels, on a screenshot: only the middle of the
+# window is looked at, away from the title bar that Wine draws.
+text_height() {
+  eval "$(xdotool getwindowgeometry --shell "$window")"
+  convert "$1" -crop "$((WIDTH * 8 / 10))x$((HEIGHT * 84 / 100))+$((X + WIDTH / 10))+$((Y + HEIGHT * 8 / 100))" \
+    -fill black -fuzz 4% +opaque white -format "%@" info: | sed 's/^[0-9]*x\([0-9]*\).*/\1/'
+}
+
 quit_game() {
   local name=$1
   # The system's close, as from the title bar: the game saves and ends.
@@ -174,6 +182,7 @@ start_game first
 await_picture 2000 first
 sleep 2
 shot 1-consent
+plain=$(text_height "$shots/1-consent.png")
 press_at 640 570  # Accept
 sleep 4
 shot 2-consent-choice
@@ -222,4 +231,43 @@ quit_game second
 second=$(record)
 [ "$second" = "$first" ] || fail "the second start did not keep the record: it was $first, then $second."
 cp "$data/prefs.json" "$shots/prefs.json"
-echo "Windows check: passed in $((SECONDS - started)) s; the second start kept $second"
+echo "Windows check: the second start kept $second"
+
+# A dense screen, 2560x1440 at 200 %, which Windows gives a program as 192 dots an inch. A first start again, on a
+# screen and a Wine of its own, so that the consent shows.
+echo "Windows check: a 2560x1440 screen at 192 dots an inch"
+wineserver -k >/dev/null 2>&1 || true
+wineserver -w
+kill "$xvfb_pid" 2>/dev/null || true
+exec 3>"$work/display"
+Xvfb -displayfd 3 -screen 0 2560x1440x24 -nolisten tcp >>"$shots/xvfb.log" 2>&1 &
+xvfb_pid=$!
+for _ in $(seq 50); do [ -s "$work/display" ] && break; sleep 0.1; done
+[ -s "$work/display" ] || fail "the dense virtual screen did not start (see xvfb.log)."
+export DISPLAY=:$(head -1 "$work/display")
+wine reg add 'HKCU\Control Panel\Desktop' /v LogPixels /t REG_DWORD /d 192 /f >"$shots/reg.log" 2>&1 ||
+  fail "could not set LogPixels in the Wine registry (see reg.log)."
+mv "$data" "$work/first-data"
+mkdir -p "$data"
+echo '{ "collectConsent": true }' >"$data/device.json"
+start_game dense
+await_picture 2000 dense
+sleep 2
+shot 8-dense-consent
+eval "$(xdotool getwindowgeometry --shell "$window")"
+line=$(grep Display: "$data/log.txt" | tail -1)
+echo "Windows check: a window of ${WIDTH}x$HEIGHT pixels with its frame; log.txt: ${line#* }"
+[ "$WIDTH" -gt 1900 ] || fail "the window on the dense screen is only $WIDTH pixels wide."
+framebuffer=$(sed -n 's/.*framebuffer \([0-9]*\)x.*/\1/p' <<<"$line")
+[[ $line == *", scale 2.00,"* ]] && [ "${framebuffer:-0}" -gt $((WIDTH - 40)) ] ||
+  fail "the Display line does not give scale 2.00 and a framebuffer of the window's pixels: $line"
+dense=$(text_height "$shots/8-dense-consent.png")
+echo "Windows check: the consent's text is $dense pixels high at 2x, $plain at 1x"
+python3 -c "import sys; sys.exit(not 1.9 <= $dense / $plain <= 2.1)" ||
+  fail "the consent's text is $dense pixels high at 2x and $plain at 1x, not twice."
+press_at 640 570  # Accept, at its centre
+sleep 4
+python3 -c "import json, sys; sys.exit(json.load(open(sys.argv[1])).get('cons') != 1)" "$data/prefs.json" ||
+  fail "a click on the consent's Accept did not take on the dense screen."
+quit_game dense
+echo "Windows check: passed in $((SECONDS - started)) s"

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Knockabout.Playtest;
 
 /// <summary>A command line that each reader takes its own words from. What is left belongs to the game.</summary>
@@ -40,6 +42,12 @@ internal sealed class Arguments(IEnumerable<string> words)
             setup = size.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)
                 ? setup with { Size = (width, height) }
                 : throw new PlaytestFailure("--size needs a value such as 1024x768.");
+        }
+        if (Take("--scale") is { } scale)
+        {
+            setup = float.TryParse(scale, CultureInfo.InvariantCulture, out var factor) && factor is >= 0.5f and <= 8
+                ? setup with { Scale = factor }
+                : throw new PlaytestFailure("--scale needs a content scale from 0.5 to 8, such as 2.");
         }
         return setup with { Launch = LaunchOptions.Parse(_words, setup.Launch) };
     }

@@ -40,7 +40,7 @@ internal static class LeaderboardWindow
                 scrollRect = list,
                 templateLeaderboardRow = Row(),
                 templateEmptyRow = BattleRows.Blank(),
-                templateSkipRow = SkipRow(),
+                templateSkipRow = BattleRows.Gap(32),
             }),
         });
     }
@@ -53,13 +53,6 @@ internal static class LeaderboardWindow
         header.AddIcon(new Emoji("2nd-place-medal"), 44, "Silver").At(Anchor.Right, SilverX);
         header.AddIcon(new Emoji("3rd-place-medal"), 44, "Bronze").At(Anchor.Right, BronzeX);
         header.AddTerm("ranks_score", 22).Tinted(Theme.PaleText).Sized(116, 32).At(Anchor.Right, ScoreX, -4);
-    }
-
-    private static Widget SkipRow()
-    {
-        var row = Widget.Of(new Node("Skip Row")).Sized(0, 32);
-        row.AddLabel("Dots", 28, "...").Tinted(Theme.PaleText);
-        return row;
     }
 
     private static LeaderboardGlobalRowRefs Row()

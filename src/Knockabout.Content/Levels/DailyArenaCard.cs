@@ -22,7 +22,8 @@ internal static class DailyArenaCard
             timerText = card.AddLabel("Timer", 20).Sized(84, 30).Dock(Anchor.BottomLeft, 36, 14).Aligned(TextAlign.Left),
             freePlayImage = AddPlayTag(card, "Free", "offer_free", "play", Theme.Gold).Dock(Anchor.BottomRight, 8, 12),
             adPlayImage = AddPlayTag(card, "Video", "lobby_play", "circle-play", Theme.Green).Dock(Anchor.BottomRight, 8, 12),
-            newLabel = card.AddTag("arena_new", width: 60).Node,
+            // On the picture's corner, as a sticker: the card's own corner would put it over the title.
+            newLabel = picture.AddTag("arena_new", width: 60).Dock(Anchor.TopRight, 4, 4).Node,
         });
         panel.With(new DailyLevelViewLogic { _dailyLevelPreview = refs });
     }

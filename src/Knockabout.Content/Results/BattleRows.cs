@@ -4,6 +4,8 @@ namespace Knockabout.Content;
 public static class BattleRows
 {
     private const float Height = 62;
+    private const float GapHeight = 22;
+    private const float PlaceWidth = 40;
 
     // The middles of the number columns, from the right edge.
     private const float GoalsX = -198;
@@ -43,9 +45,31 @@ public static class BattleRows
         return row;
     }
 
+    /// <summary>
+    /// A place of a fight's table that this fight left free: its faint outline and number, so that it reads as room for
+    /// more fighters and not as a row that failed to load.
+    /// </summary>
+    public static LeaderboardEmpty OpenPlace()
+    {
+        var row = new Node("Open Place").Add<LeaderboardEmpty>().Sized(0, Height).With(new Image { Picture = EmptyPlace })
+            .MirroredPlaces().Flex();
+        row.Place = row.AddPart("Place", new LeaderBoardPlaceRefs()).Sized(PlaceWidth, 40).At(Anchor.Left, 10 + PlaceWidth / 2);
+        row.Place.labelPlace = row.Place.AddLabel("Number", 25).Stretch(2, 0, 2, 3).Tinted(Theme.PaleText.WithAlpha(0.4f));
+        return row;
+    }
+
+    /// <summary>Stands between two rows whose places are not next to each other.</summary>
+    public static Widget Gap(float height = GapHeight)
+    {
+        var row = Widget.Of(new Node("Gap Row")).Sized(0, height);
+        row.AddLabel("Dots", 28, "...").Tinted(Theme.PaleText);
+        return row;
+    }
+
+    /// <summary>A fighter's row of the table, which shares the table's height with the others.</summary>
     public static LeaderboardBattleRowRefs Fighter()
     {
-        var row = Row<LeaderboardBattleRowRefs>(Theme.Well, placeWidth: 40);
+        var row = Row<LeaderboardBattleRowRefs>(Theme.Well, PlaceWidth).Flex();
         row.With(new LeagueBadge { emblem = row.AddIcon(null, 38, "League").At(Anchor.Left, 103, 17) });
         row.labelHits = AddNumber(row, "Hits", HitsX, 46);
         row.labelKnockouts = AddNumber(row, "Knockouts", KnockoutsX, 46);

@@ -50,7 +50,8 @@ public static class RankingWindow
             {
                 grid = grid.Node,
                 templateLeaderboardRow = BattleRows.Fighter(),
-                templateEmptyRow = BattleRows.Blank(),
+                templateEmptyRow = BattleRows.OpenPlace(),
+                templateSkipRow = BattleRows.Gap(),
             }),
         });
     }

@@ -68,6 +68,7 @@ internal static class ShopCards
             .Dock(Anchor.Bottom, 0, 3);
         card.buyBtn.LockedBrightness = 1;
         card.buyBtn.AddPrice("Cost", 21, out cost);
+        cost.Node.Add(new PriceTag { amount = cost, shortColors = Theme.RedText });
 
         var tick = card.frameImage.AddPlate("Worn", Theme.Green.Rounded, 38, 38).At(Anchor.TopRight, -13, -13);
         tick.AddFace().AddIcon(new Glyph("check"), 20);

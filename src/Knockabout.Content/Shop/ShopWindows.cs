@@ -60,6 +60,7 @@ internal static class ShopWindows
         var face = refs.buyBtn.AddFace();
         face.AddTerm("shop_buy", 36).Stretch(18, 4, 182, 4);
         face.AddPlate("Tag", Theme.Pill with { BorderWidth = 0 }, 160, 48).Dock(Anchor.Right, 14).AddPrice("Cost", 31, out cost);
+        cost.Node.Add(new PriceTag { amount = cost, button = refs.buyBtn, shortColors = Theme.RedText });
         return actions;
     }
 

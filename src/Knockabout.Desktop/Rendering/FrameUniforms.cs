@@ -15,6 +15,7 @@ internal sealed unsafe class FrameUniforms
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
     private readonly List<Vector4> _rows = [];
     private readonly List<(float Distance, Vector4 Place, Vector4 Color)> _lamps = [];
+    private Matrix4x4 _toClip;
 
     public bool HasLamps => _lamps.Count > 0;
 
@@ -23,7 +24,8 @@ internal sealed unsafe class FrameUniforms
         var (air, sky, viewpoint) = (shot.Atmosphere, shot.Atmosphere.Sky, list.Viewpoint);
         FindLamps(list);
         _rows.Clear();
-        Add(toClip * ToGlDepth);
+        _toClip = toClip * ToGlDepth;
+        Add(_toClip);
         Add(toShadow * ToGlDepth);
         _rows.Add(new Vector4(viewpoint.Position, 2 * MathF.Tan(float.DegreesToRadians(viewpoint.FieldOfView / 2))));
         _rows.Add(new Vector4(-sun.Direction, sun.ShadowStrength));
@@ -39,6 +41,19 @@ internal sealed unsafe class FrameUniforms
         for (var i = 0; i < MaxLamps; i++)
             _rows.AddRange(i < _lamps.Count ? [_lamps[i].Place, _lamps[i].Color] : (ReadOnlySpan<Vector4>)[default, default]);
 
+        Gl.Fill<Vector4>(Gl.UniformBuffer, _buffer, CollectionsMarshal.AsSpan(_rows));
+        Gl.BindBufferBase(Gl.UniformBuffer, Binding, _buffer);
+    }
+
+    /// <summary>
+    /// Moves what is drawn from now on across the picture by a share of its size, y up; zero puts it back. Only the view's
+    /// rows change.
+    /// </summary>
+    public void Shift(Vector2 share)
+    {
+        // Clip space spans 2 across, and a shift in it is scaled by w so that it is the same at every depth.
+        var toClip = _toClip * (Matrix4x4.Identity with { M41 = 2 * share.X, M42 = 2 * share.Y });
+        (_rows[0], _rows[1], _rows[2], _rows[3]) = (toClip.X, toClip.Y, toClip.Z, toClip.W);
         Gl.Fill<Vector4>(Gl.UniformBuffer, _buffer, CollectionsMarshal.AsSpan(_rows));
         Gl.BindBufferBase(Gl.UniformBuffer, Binding, _buffer);
     }

@@ -28,6 +28,7 @@ internal sealed unsafe class SceneRenderer(
     private bool _hasShadows;
     private bool _hasLamps;
     private bool _multisampled;
+    private Vector2 _insetShift;
 
     public void Draw(DrawList list, in Shot shot) => Render(Plan(list, shot), shot);
 
@@ -88,6 +89,7 @@ internal sealed unsafe class SceneRenderer(
         counts.VerticesSent += _planner.VerticesSent;
 
         _uniforms.Upload(list, shot, sun, toClip, toShadow);
+        _insetShift = list.Viewpoint.InsetShift;
         (_hasLamps, _multisampled) = (_uniforms.HasLamps, shot.Target.IsMultisampled);
         return strokes;
     }
@@ -115,9 +117,25 @@ internal sealed unsafe class SceneRenderer(
         }
 
         shot.Target.Begin();
-        DrawUpTo(Pass.XRay, strokes);
+        strokes = DrawUpTo(Pass.Ribbon, strokes);
+        if (_insetShift != Vector2.Zero && !strokes.IsEmpty)
+            DrawInset(strokes);
+        else
+            DrawUpTo(Pass.XRay, strokes);
         Leave();
         shot.Target.Resolve();
+    }
+
+    // The x-ray's screen and skeletons stand in the inset; the victim's outline stays round the body it belongs to, whose
+    // marks in the stencil it needs.
+    private void DrawInset(ReadOnlySpan<Stroke> strokes)
+    {
+        _uniforms.Shift(_insetShift);
+        strokes = DrawUpTo(Pass.Film, strokes);
+        _uniforms.Shift(Vector2.Zero);
+        strokes = DrawUpTo(Pass.XRayHalo, strokes);
+        _uniforms.Shift(_insetShift);
+        DrawUpTo(Pass.XRay, strokes);
     }
 
     private ReadOnlySpan<Stroke> DrawUpTo(Pass last, ReadOnlySpan<Stroke> strokes)

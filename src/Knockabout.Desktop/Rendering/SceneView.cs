@@ -121,8 +121,10 @@ internal sealed unsafe class SceneView : IDisposable
     }
 
     /// <summary>Paints what <see cref="Gather(ModelPicture)"/> gathered for the picture, through the air it gave.</summary>
-    public byte[] Paint(ModelPicture picture, Atmosphere? air)
+    /// <param name="density">Pixels for each of the picture's own, either way: 2 for a dense screen.</param>
+    public byte[] Paint(ModelPicture picture, Atmosphere? air, int density = 1)
     {
+        var (width, height) = (picture.Width * density, picture.Height * density);
         Rlgl.DrawRenderBatchActive();
         if (picture.View is null && _pictured is not null)
         {
@@ -133,10 +135,10 @@ internal sealed unsafe class SceneView : IDisposable
         _pictured = null;
         var clipped = Gl.IsEnabled(Gl.ScissorTest) != 0;
         Gl.Disable(Gl.ScissorTest);
-        using var target = new RenderTarget(picture.Width, picture.Height, multisampled: true);
+        using var target = new RenderTarget(width, height, multisampled: true);
         var shot = new Shot(target, air ?? new Atmosphere(), HasSky: air is not null);
         _renderer.Draw(_list, shot with { DaylightYaw = _list.Viewpoint.Rotation.EulerAngles.Y });
-        var pixels = RenderTarget.ReadPixels(picture.Width, picture.Height, opaque: air is not null);
+        var pixels = RenderTarget.ReadPixels(width, height, opaque: air is not null);
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
         return pixels;

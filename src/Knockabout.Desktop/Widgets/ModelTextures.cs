@@ -9,6 +9,7 @@ namespace Knockabout.Desktop;
 /// <param name="kept">Where pictures are kept between runs, if anywhere.</param>
 internal sealed class ModelTextures(SceneView scene, FrameCounts counts, PictureCache? kept = null)
 {
+    // At 1x; a dense screen's pictures have as many more pixels, and so has the budget.
     private const int PixelBudget = 10_000_000;
 
     private readonly Dictionary<ModelPicture, (Texture2D Texture, long UsedAt)> _textures = [];
@@ -37,18 +38,22 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
             _textures[picture] = (Create(picture), ++_uses);
     }
 
+    /// <summary>Picture pixels for each of a picture's own, either way: a dense screen's cards are as sharp as its text.</summary>
+    private static int Density => Math.Clamp((int)MathF.Ceiling(Screen.Scale - 0.25f), 1, 2);
+
     private unsafe Texture2D Create(ModelPicture picture)
     {
         var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
-        while (_textures.Keys.Sum(kept => kept.Width * kept.Height) > PixelBudget)
+        var density = Density;
+        while (_textures.Values.Sum(kept => kept.Texture.Width * kept.Texture.Height) > PixelBudget * density * density)
         {
             _textures.Remove(_textures.MinBy(entry => entry.Value.UsedAt).Key, out var oldest);
             Raylib.UnloadTexture(oldest.Texture);
         }
 
         // The smaller levels are made here rather than by the driver, which on a software renderer costs far more.
-        var (width, height) = (picture.Width, picture.Height);
+        var (width, height) = (picture.Width * density, picture.Height * density);
         var texture = new Texture2D
         {
             Width = width,
@@ -56,7 +61,7 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
             Mipmaps = MipChain.LevelsOf(width, height),
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* levels = Levels(picture))
+        fixed (byte* levels = Levels(picture, density))
             texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
@@ -65,17 +70,17 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
     }
 
     /// <summary>The picture and its smaller levels, one after the other.</summary>
-    private byte[] Levels(ModelPicture picture)
+    private byte[] Levels(ModelPicture picture, int density)
     {
-        var (width, height) = (picture.Width, picture.Height);
+        var (width, height) = (picture.Width * density, picture.Height * density);
         var (list, air) = scene.Gather(picture);
-        if (kept is null || _keys.Of(picture, list, air) is not { } key)
-            return MipChain.Build(scene.Paint(picture, air), width, height);
+        if (kept is null || _keys.Of(picture, list, air, density) is not { } key)
+            return MipChain.Build(scene.Paint(picture, air, density), width, height);
 
         if (kept.Read(key, width, height) is { } known)
             return known;
 
-        var levels = MipChain.Build(scene.Paint(picture, air), width, height);
+        var levels = MipChain.Build(scene.Paint(picture, air, density), width, height);
         kept.Keep(key, width, height, levels);
         return levels;
     }

@@ -35,14 +35,15 @@ public sealed class PictureKeys(Func<string> driver)
     /// What <see cref="SceneView.Gather"/> gathered for the picture: for one without a view, before it is fitted in, which
     /// follows from the rest.
     /// </param>
+    /// <param name="density">How many pixels the picture has for each of its own, either way.</param>
     /// <returns>Nothing for a picture that holds something a key cannot describe: such a picture is always drawn.</returns>
-    public UInt128? Of(ModelPicture picture, DrawList list, Atmosphere? air)
+    public UInt128? Of(ModelPicture picture, DrawList list, Atmosphere? air, int density = 1)
     {
         _bytes.SetLength(0);
         using var write = new BinaryWriter(_bytes, Encoding.UTF8, leaveOpen: true);
         write.Write(Layout);
-        write.Write(picture.Width);
-        write.Write(picture.Height);
+        write.Write(picture.Width * density);
+        write.Write(picture.Height * density);
         WriteView(write, list.Viewpoint);
         WriteAir(write, air, list);
         write.Write(list.Items.Count);

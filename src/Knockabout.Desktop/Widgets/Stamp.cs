@@ -16,11 +16,16 @@ internal readonly struct Stamp
     private readonly Rect _clip;
     private readonly Vector4 _tint;
 
+    // In window pixels, y down: where the fade reaches nothing, and how deep it reaches in from each edge.
+    private readonly Rect _fadeArea;
+    private readonly Insets _feather;
+
     /// <param name="area">The rectangle to draw in, in the space of the item's bounds.</param>
     /// <param name="scale">Sprite pixels per unit.</param>
     public Stamp(in WidgetItem item, Rect area, float scale)
     {
-        var flip = new Matrix3x2(1, 0, 0, -1, 0, Screen.Size.Y);
+        // From the widgets' logical units, y up, to the framebuffer's pixels, y down.
+        var flip = new Matrix3x2(Screen.Scale, 0, 0, -Screen.Scale, 0, Screen.Pixels.Y);
         _toWindow = new Matrix3x2(1 / scale, 0, 0, -1 / scale, area.Min.X, area.Max.Y) * item.Transform * flip;
 
         // At its natural size a sprite stays sharp only on whole pixels.
@@ -28,6 +33,8 @@ internal readonly struct Stamp
             _toWindow = Matrix3x2.CreateTranslation(Vector2.Round(_toWindow.Translation));
         _clip = item.Clip.Transformed(flip);
         _tint = Premultiplied(item.Tint);
+        _fadeArea = item.FadeArea.Transformed(flip);
+        _feather = item.Feather;
         Size = Vector2.Round(area.Size * scale);
     }
 
@@ -152,16 +159,61 @@ internal readonly struct Stamp
 
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4f(_tint.X, _tint.Y, _tint.Z, _tint.W);
+        if (_feather == default)
+            EmitShape(corners, count, faded: false);
+        else
+            EmitFaded(corners, count);
+        Rlgl.End();
+    }
+
+    // The shape is cut at the inner lines of the fade's bands, so that within each piece the fade is even and the
+    // colours that the corners carry blend into it exactly.
+    private void EmitFaded(Span<Vector4> corners, int count)
+    {
+        var (area, band) = (_fadeArea, _feather);
+        ReadOnlySpan<float> xs = [float.MinValue, area.Min.X + band.Left, area.Max.X - band.Right, float.MaxValue];
+        ReadOnlySpan<float> ys = [float.MinValue, area.Min.Y + band.Top, area.Max.Y - band.Bottom, float.MaxValue];
+        Span<Vector4> piece = stackalloc Vector4[MostCorners + 8];
+        for (var column = 0; column < 3; column++)
+        {
+            for (var row = 0; row < 3; row++)
+            {
+                corners[..count].CopyTo(piece);
+                var length = Cut(piece, count, new(xs[column], ys[row]), Vector2.UnitX);
+                length = Cut(piece, length, new(xs[column], ys[row]), Vector2.UnitY);
+                length = Cut(piece, length, new(xs[column + 1], ys[row + 1]), -Vector2.UnitX);
+                length = Cut(piece, length, new(xs[column + 1], ys[row + 1]), -Vector2.UnitY);
+                if (length >= 3)
+                    EmitShape(piece, length, faded: true);
+            }
+        }
+    }
+
+    private void EmitShape(Span<Vector4> corners, int count, bool faded)
+    {
+        if (!faded)
+            Rlgl.Color4f(_tint.X, _tint.Y, _tint.Z, _tint.W);
         for (var i = 1; i + 1 < count; i += 2)
         {
             ReadOnlySpan<Vector4> quad = [corners[0], corners[i], corners[i + 1], corners[Math.Min(i + 2, count - 1)]];
             foreach (var corner in quad)
             {
+                if (faded)
+                {
+                    var tint = _tint * Opacity(corner.AsVector2());
+                    Rlgl.Color4f(tint.X, tint.Y, tint.Z, tint.W);
+                }
                 Rlgl.TexCoord2f(corner.Z, corner.W);
                 Rlgl.Vertex2f(corner.X, corner.Y);
             }
         }
-        Rlgl.End();
+    }
+
+    private float Opacity(Vector2 point)
+    {
+        static float Ramp(float depth, float band) => band > 0 ? Math.Clamp(depth / band, 0, 1) : 1;
+        var (area, band) = (_fadeArea, _feather);
+        return Ramp(point.X - area.Min.X, band.Left) * Ramp(area.Max.X - point.X, band.Right)
+            * Ramp(point.Y - area.Min.Y, band.Top) * Ramp(area.Max.Y - point.Y, band.Bottom);
     }
 }

@@ -6,6 +6,7 @@ namespace Knockabout.Desktop;
 /// <summary>Draws all canvases over the frame.</summary>
 internal sealed class WidgetRenderer
 {
+    // In sprite pixels on the smaller atlas; the larger one, for a framebuffer of many pixels, allows twice as much.
     private const float LargestSprite = 640;
     private const float WidestText = 1900;
 
@@ -59,22 +60,27 @@ internal sealed class WidgetRenderer
     }
 
     /// <summary>
-    /// Sprite pixels per unit. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.
+    /// Sprite pixels per unit: the framebuffer's pixels, so that text is rasterised at the size it is seen at on a dense
+    /// screen, never stretched. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.
     /// </summary>
-    private static float RasterScale(in WidgetItem item) =>
-        item.CanvasScale * Math.Clamp(MathF.Ceiling(item.Transform.Y.Length() / item.CanvasScale - 0.5f), 1, 3);
+    private static float RasterScale(in WidgetItem item) => PixelsPerUnit(item)
+        * Math.Clamp(MathF.Ceiling(item.Transform.Y.Length() / item.CanvasScale - 0.5f), 1, 3);
+
+    private static float PixelsPerUnit(in WidgetItem item) => item.CanvasScale * Screen.Scale;
+
+    private static float AtlasShare(SpriteCache cache) => cache.Texture.Width / 2048f;
 
     private static Rect FitInside(Rect bounds, float aspect) =>
         Rect.Around(bounds.Center, new Vector2(aspect, 1) * MathF.Min(bounds.Width / aspect, bounds.Height));
 
-    /// <summary>Makes what the first frame on a screen of this height will need, before there is anything to draw.</summary>
-    public void Prepare(int screenHeight) => CacheFor(screenHeight);
+    /// <summary>Makes what the first frame on a framebuffer this many pixels high will need, before there is anything to draw.</summary>
+    public void Prepare(int pixelsHigh) => CacheFor(pixelsHigh);
 
-    private SpriteCache CacheForScreen() => CacheFor(Screen.Height);
+    private SpriteCache CacheForScreen() => CacheFor((int)Screen.Pixels.Y);
 
-    private SpriteCache CacheFor(int screenHeight)
+    private SpriteCache CacheFor(int pixelsHigh)
     {
-        var side = screenHeight > 1200 ? 4096 : 2048;
+        var side = pixelsHigh > 1200 ? 4096 : 2048;
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();
@@ -108,7 +114,7 @@ internal sealed class WidgetRenderer
     private void DrawLabel(in WidgetItem item, Label label, SpriteCache cache)
     {
         var area = label.TextBounds;
-        var scale = MathF.Min(RasterScale(item), WidestText / (area.Width + label.FittedSize));
+        var scale = MathF.Min(RasterScale(item), WidestText * AtlasShare(cache) / (area.Width + label.FittedSize));
         var sprite = cache.Get(label.Layout, new TextLook(label.Gradient.Top, label.Gradient.Bottom, label.Edge), scale);
         new Stamp(item, area, scale).Draw(Use(cache.Texture), sprite);
     }
@@ -116,7 +122,7 @@ internal sealed class WidgetRenderer
     private void DrawIcon(in WidgetItem item, Image image, Icon icon, SpriteCache cache)
     {
         var area = FitInside(item.Bounds, icon.Aspect);
-        var scale = MathF.Min(RasterScale(item), LargestSprite / MathF.Max(area.Width, area.Height));
+        var scale = MathF.Min(RasterScale(item), LargestSprite * AtlasShare(cache) / MathF.Max(area.Width, area.Height));
         var stamp = new Stamp(item, area, scale) { Fill = image.Fill, FillKind = image.FillKind };
         stamp.Draw(Use(cache.Texture), cache.Get(icon, Vector2.Max(stamp.Size, Vector2.One), scale));
     }
@@ -172,8 +178,8 @@ internal sealed class WidgetRenderer
         var whole = new Rect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
         var area = image.Covers ? item.Bounds : FitInside(item.Bounds, whole.Width / whole.Height);
         var shown = FitInside(whole, area.Width / area.Height);
-        var stamp = new Stamp(item, area, item.CanvasScale) { Fill = image.Fill, FillKind = image.FillKind };
-        var radius = MathF.Min(image.CornerRadius * item.CanvasScale, MathF.Min(stamp.Size.X, stamp.Size.Y) / 2);
+        var stamp = new Stamp(item, area, PixelsPerUnit(item)) { Fill = image.Fill, FillKind = image.FillKind };
+        var radius = MathF.Min(image.CornerRadius * PixelsPerUnit(item), MathF.Min(stamp.Size.X, stamp.Size.Y) / 2);
         stamp.Draw(Use(texture), new Rect(Vector2.Zero, stamp.Size), shown, radius);
     }
 

@@ -24,17 +24,32 @@ internal static unsafe class Display
     }
 
     /// <exception cref="StartupException">There is no display.</exception>
-    public static void OpenWindow(int width, int height, string title)
+    /// <param name="player">The player's own window: opened hidden, to be placed before it shows, and in step with the
+    /// display. Otherwise a window for pictures, of just that size, whose frames come as fast as they are drawn.</param>
+    public static void OpenWindow(int width, int height, string title, bool player = false)
     {
         Require();
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnWarning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        // The player's gets a full-density framebuffer everywhere: a Mac's would otherwise be drawn at half its pixels
+        // and stretched. A window for pictures keeps the very pixels it was asked for, whatever the screen's density.
+        var playerFlags = ConfigFlags.HighDpiWindow | ConfigFlags.HiddenWindow | ConfigFlags.VSyncHint;
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (player ? playerFlags : 0));
         Raylib.InitWindow(width, height, title);
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         ShowIcon();
     }
+
+    /// <summary>
+    /// Framebuffer pixels per logical unit on the window's screen: 2 where the system is set to 200 %. The X server's
+    /// Xft.dpi, the monitor's DPI on Windows and a Mac's backing scale all reach the game through this.
+    /// </summary>
+    public static float ContentScale => Raylib.GetWindowScaleDPI().X is var scale && float.IsFinite(scale) && scale > 0
+        ? scale : 1;
+
+    /// <summary>Window coordinates, which the pointer and the window's size are given in, per framebuffer pixel.</summary>
+    public static float CoordinatesPerPixel => OperatingSystem.IsMacOS() ? 1 / ContentScale : 1;
 
     // For the task bar and the window list. A Mac has no window icons, and shows the bundle's.
     private static void ShowIcon()

@@ -94,8 +94,7 @@ public static partial class FatalNotice
         (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator)
             .Any(folder => folder.Length > 0 && File.Exists(Path.Combine(folder, program)));
 
-    /// <summary>Adds a line to log.txt, when the data folder is known. Appended to, never replaced: the earlier lines may
-    /// be what someone is asked to send in.</summary>
+    // Appended to, never replaced: the earlier lines may be what someone is asked to send in.
     internal static void AppendToLog(string text)
     {
         if (DataFolder is not { } folder)

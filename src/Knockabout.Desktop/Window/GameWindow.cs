@@ -13,51 +13,81 @@ public sealed class GameWindow : IDisposable
     private readonly SceneView _scene;
     private readonly WidgetRenderer _widgets;
     private readonly PictureCache? _pictures;
-    /// <summary>How often a frozen game's window hears of the focus and the keys, so that it comes back at once.</summary>
-    public const int BackgroundFrameRate = 20;
+    private readonly float? _scale;
+    private readonly WindowFrame? _frame;
+
+    // How often a frozen game's window hears of the focus and the keys, so that it comes back at once.
+    private const int BackgroundFrameRate = 20;
 
     // Painted this seldom, a frozen game costs a software driver a third of a core, against four while it plays.
     private const double StillPaintSeconds = 0.25;
 
-    private int _frameRate;
     private long _lastDrawn;
     private bool _lastShowedWorld;
     private GraphicsQuality? _governed;
     private long _lastStill;
 
+    /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
+    /// <param name="scale">The content scale to lay out at, in place of the one the system gives the window.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(int width = 1280, int height = 720, string? pictures = null)
-        : this(new FontLibrary(), width, height, pictures)
+    public GameWindow(int width = 1280, int height = 720, string? pictures = null, float? scale = null)
+        : this(new FontLibrary(), width, height, pictures, scale)
     {
     }
 
     /// <param name="fonts">What the widgets' texts are measured and drawn with.</param>
+    /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
+    /// <param name="scale">The content scale to lay out at, in place of the one the system gives the window.</param>
     /// <exception cref="StartupException">There is no display.</exception>
-    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null)
+    public GameWindow(FontLibrary fonts, int width = 1280, int height = 720, string? pictures = null, float? scale = null)
+        : this(fonts, width, height, pictures, scale, placeFile: null)
+    {
+    }
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    private GameWindow(FontLibrary fonts, int width, int height, string? pictures, float? scale, string? placeFile)
     {
         WidgetRenderer.WarmUp();
-        Display.OpenWindow(width, height, "Knockabout");
+        _scale = scale;
+        Display.OpenWindow(width, height, "Knockabout", player: placeFile is not null);
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null);
+        _frame = placeFile is null ? null : new WindowFrame(placeFile);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
         _pictures = pictures is null ? null : new PictureCache(pictures);
         _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, Counts, _pictures));
     }
 
-    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    /// <summary>
+    /// The player's window: it opens where the last one closed, or large on its monitor at the first start, switches to
+    /// full screen by F11 and Alt+Enter, and shows a frame for each of the display's.
+    /// </summary>
+    /// <param name="dataFolder">Where the window's place is kept, beside the saved record.</param>
+    /// <exception cref="StartupException">There is no display.</exception>
+    public static GameWindow ForPlayer(FontLibrary fonts, string dataFolder, string pictures) =>
+        new(fonts, 1280, 720, pictures, scale: null, Path.Combine(dataFolder, WindowPlace.FileName));
+
+    /// <summary>The framebuffer's size in pixels: what the scene, the widgets and the screenshots are drawn at.</summary>
+    public static Vector2 Pixels => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    /// <summary>Framebuffer pixels per logical unit, as the system asks for the window's screen.</summary>
+    public float ContentScale => _scale ?? Display.ContentScale;
+
+    /// <summary>In logical units.</summary>
+    public Vector2 Size => Pixels / ContentScale;
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
     /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
-    public bool PacesPictures { get; init; }
+    public bool PacesPictures { get; set; }
 
     /// <summary>
     /// Lets the drawing follow how long frames take. Only for a window that draws every frame the game runs: the frame
     /// times of one that draws now and then say nothing of the display.
     /// </summary>
-    public bool GovernsQuality { get; init; }
+    public bool GovernsQuality { get; set; }
 
     /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
     public bool PicturesPending => _widgets.PicturesPending;
@@ -69,27 +99,22 @@ public sealed class GameWindow : IDisposable
     public FrameCounts Counts { get; } = new();
 
     /// <summary>Makes what the first frame will need, before there is a world to draw.</summary>
-    public void Prepare() => _widgets.Prepare(Raylib.GetScreenHeight());
-
-    /// <summary>Makes <see cref="Draw"/> wait so that frames come no faster than this.</summary>
-    public void LimitFrameRate(int framesPerSecond)
-    {
-        if (framesPerSecond != _frameRate)
-            Raylib.SetTargetFPS(_frameRate = framesPerSecond);
-    }
+    public void Prepare() => _widgets.Prepare((int)Pixels.Y);
 
     /// <summary>Tells the current world the window's size and focus, and what the keys and the mouse have done.</summary>
     public void ReadInput()
     {
+        var taps = InputReader.TakeTaps();
+        _frame?.Tend(taps);
         if (!Raylib.IsWindowMinimized())
-            Screen.Size = Size;
+            Screen.Resize(Pixels, ContentScale);
 
         App.Current.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
 
         // Taken even without the focus, so that an old click does not land when the focus returns.
         var quickClick = QuickClicks.Take();
         if (App.Current.HasFocus)
-            InputReader.Feed(Input.Feed, quickClick);
+            InputReader.Feed(Input.Feed, taps, quickClick, ContentScale);
     }
 
     /// <summary>Shows the current world as it is now.</summary>
@@ -133,7 +158,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path)
     {
         Compose();
-        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        var (width, height) = ((int)Pixels.X, (int)Pixels.Y);
         var pixels = RenderTarget.ReadPixels(width, height, opaque: true);
         Raylib.EndDrawing();
         SavePng(pixels, width, height, path);
@@ -147,6 +172,7 @@ public sealed class GameWindow : IDisposable
     {
         // A picture that a closing game has just drawn is worth the moment its write still takes.
         _pictures?.Finish(TimeSpan.FromSeconds(1));
+        _frame?.Keep();
         _scene.Dispose();
         Raylib.CloseWindow();
     }
@@ -155,6 +181,7 @@ public sealed class GameWindow : IDisposable
     {
         Counts.Clear();
         Raylib.BeginDrawing();
+        DrawAtPixels();
         var items = WidgetSystem.Current.CollectItems();
         WorldHidden = items.Exists(item => item.HidesScreen(Size));
         var camera = Camera.Main;
@@ -192,16 +219,31 @@ public sealed class GameWindow : IDisposable
         }
 
         if (GovernsQuality && showsWorld && _lastShowedWorld)
-            quality.Governor.Feed(Stopwatch.GetElapsedTime(_lastDrawn, now).TotalSeconds, 1.0 / (_frameRate > 0 ? _frameRate : 60));
+            quality.Governor.Feed(Stopwatch.GetElapsedTime(_lastDrawn, now).TotalSeconds, 1.0 / WindowFrame.RefreshRate);
         (_lastDrawn, _lastShowedWorld) = (now, showsWorld);
     }
 
     private void LogStep(GraphicsQuality quality, int step, double frame)
     {
         var line = string.Create(CultureInfo.InvariantCulture,
-            $"Drawing quality: step {step} of {quality.Governor.Steps}, {quality.Describe(step)}; frames took {frame * 1000:F1} ms for a display frame of {1000.0 / (_frameRate > 0 ? _frameRate : 60):F1} ms");
+            $"Drawing quality: step {step} of {quality.Governor.Steps}, {quality.Describe(step)}; frames took {frame * 1000:F1} ms for a display frame of {1000.0 / WindowFrame.RefreshRate:F1} ms");
         Log.Info(line);
         FatalNotice.AppendToLog(line);
+    }
+
+    /// <summary>
+    /// Flat drawing goes to the framebuffer's pixels, y down. The window library would otherwise scale it from its own
+    /// idea of the window's size, which differs between systems and lags a move to a screen of another density.
+    /// </summary>
+    private static void DrawAtPixels()
+    {
+        var (width, height) = (Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        Rlgl.Viewport(0, 0, width, height);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.LoadIdentity();
+        Rlgl.Ortho(0, width, height, 0, 0, 1);
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
     }
 
     private static void SavePng(byte[] pixels, int width, int height, string path)

@@ -17,20 +17,38 @@ internal static class InputReader
         (KeyboardKey.LeftControl, Key.Control),
     ];
 
-    public static void Feed(InputFeed feed, bool quickClick)
+    /// <summary>
+    /// The keys that went down since the last frame, in order. The queue holds taps that began and ended between two
+    /// frames, which the key states never show.
+    /// </summary>
+    public static List<KeyboardKey> TakeTaps()
     {
-        // The queue holds taps that began and ended between two frames, which the key states never show.
+        var taps = new List<KeyboardKey>();
         for (int tapped; (tapped = Raylib.GetKeyPressed()) != 0;)
+            taps.Add((KeyboardKey)tapped);
+        return taps;
+    }
+
+    /// <param name="taps">What <see cref="TakeTaps"/> gave in this frame.</param>
+    /// <param name="scale">Framebuffer pixels per logical unit, which the pointer is given in.</param>
+    public static void Feed(InputFeed feed, List<KeyboardKey> taps, bool quickClick, float scale)
+    {
+        // Alt+Enter switches full screen, and is no Enter for the game.
+        var alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+        foreach (var tapped in taps)
         {
             foreach (var (source, key) in Keys)
             {
-                if ((int)source == tapped)
+                if (source == tapped && !(alt && source == KeyboardKey.Enter))
                     feed.SetKey(key, true);
             }
         }
 
         foreach (var (source, key) in Keys)
         {
+            if (alt && source == KeyboardKey.Enter)
+                continue;
             // A held key repeats in a text field, as it does everywhere else on a desktop.
             if (feed.KeysCaptured && Raylib.IsKeyPressedRepeat(source))
                 feed.SetKey(key, false);
@@ -41,8 +59,10 @@ internal static class InputReader
         for (int character; (character = Raylib.GetCharPressed()) != 0;)
             feed.Type(char.ConvertFromUtf32(character));
 
-        var mouse = Raylib.GetMousePosition();
-        feed.MovePointer(new Vector2(mouse.X, Screen.Height - mouse.Y));
+        // The window library's own scaling is set once when the window opens and misses a move to another screen.
+        Raylib.SetMouseScale(1, 1);
+        var mouse = Raylib.GetMousePosition() / Display.CoordinatesPerPixel / scale;
+        feed.MovePointer(new Vector2(mouse.X, Screen.Size.Y - mouse.Y));
         if (quickClick)
             feed.SetPointerDown(true);
         feed.SetPointerDown(Raylib.IsMouseButtonDown(MouseButton.Left));

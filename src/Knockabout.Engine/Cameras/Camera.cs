@@ -15,6 +15,12 @@ public sealed class Camera : Component
 
     public LayerMask VisibleLayers { get; set; } = LayerMask.All;
 
+    /// <summary>
+    /// How far what is drawn see-through (the x-ray's screen, the outlines seen through walls and the x-ray skeletons) is
+    /// moved across the picture, as a share of the screen's size, y up: it shows as an inset clear of the fight.
+    /// </summary>
+    public Vector2 InsetShift { get; set; }
+
     /// <summary>Screen pixels, y up; z is the distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreen(Vector3 point)
     {

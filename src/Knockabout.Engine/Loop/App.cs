@@ -17,7 +17,10 @@ public sealed class App : IShared
     /// <summary>While false the host runs no frames.</summary>
     public bool HasFocus { get; private set; } = true;
 
-    /// <summary>The most frames that the host runs in a second. Some rules count frames, so there is always a cap.</summary>
+    /// <summary>
+    /// The frame rate the game asks for, as an app on a phone does. The desktop's window follows its display instead,
+    /// in step with its refresh: the rules count on the physics step and on <see cref="Clock.Sixtieths"/>, not on frames.
+    /// </summary>
     public int FrameRate { get; set; } = 60;
 
     /// <summary>Losing focus also pauses, as it does on a phone.</summary>

@@ -16,6 +16,13 @@ public static class Clock
 
     public static int Frame => State.Frame;
 
+    /// <summary>
+    /// How many sixtieths of a second this frame completes, on unscaled time: 1 in each frame at sixty a second, every
+    /// other frame at 120. A rule tuned as a push in every frame of a game that ran at sixty pushes this many times, so
+    /// that a faster screen changes no fight.
+    /// </summary>
+    public static int Sixtieths => State.Sixtieths;
+
     public static float Scale
     {
         get => State.Scale;

@@ -12,6 +12,10 @@ internal sealed class FrameTime(IWallClock wall)
     public float UnscaledDelta { get; private set; }
     public double Time { get; private set; }
     public double UnscaledTime { get; private set; }
+    public int Sixtieths { get; private set; }
+
+    // What is left over of the sixtieths that frames have covered, give or take a quarter of one.
+    private float _sixtiethsOwed;
 
     public void BeginFrame(float realSeconds, float longestFrame)
     {
@@ -20,6 +24,10 @@ internal sealed class FrameTime(IWallClock wall)
         Delta = MathF.Min(realSeconds, longestFrame) * Scale;
         Time += Delta;
         UnscaledTime += realSeconds;
+        // A frame that comes a little early or late still counts as one at sixty a second.
+        _sixtiethsOwed += MathF.Min(realSeconds, longestFrame) * 60;
+        Sixtieths = (int)MathF.Floor(_sixtiethsOwed + 0.25f);
+        _sixtiethsOwed -= Sixtieths;
         (Wall as SimulatedWallClock)?.Advance(TimeSpan.FromSeconds(realSeconds));
     }
 }

@@ -66,7 +66,7 @@ public static class Bidi
             var after = i + 1 < text.Length && char.IsDigit(text[i + 1]);
             var joins = text[i] switch
             {
-                '.' or ',' or ':' or '/' or '-' => before && after,
+                '.' or ',' or ':' or '/' or '-' or NumberText.GroupSeparator => before && after,
                 '+' or '#' or '×' => after,
                 '%' => before,
                 _ => false,

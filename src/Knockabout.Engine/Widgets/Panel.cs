@@ -9,6 +9,7 @@ public sealed class Panel : WidgetPart
 
     private State _state;
     private float _progress;
+    private float _deafUntil;
 
     private enum State { Untouched, Hidden, Showing, Shown, Hiding }
 
@@ -29,6 +30,9 @@ public sealed class Panel : WidgetPart
     /// <summary>Whether its controls answer. Every show turns this on again.</summary>
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Interactable, and not in the moment after a show that <see cref="IgnoreInputFor"/> asked for.</summary>
+    public bool TakesInput => Interactable && Clock.UnscaledTime >= _deafUntil;
+
     /// <summary>True from the start of a show to the start of a hide.</summary>
     public bool IsVisible => _state is State.Showing or State.Shown;
 
@@ -46,6 +50,12 @@ public sealed class Panel : WidgetPart
         if (_state == State.Showing && (instantly || Motion == PanelMotion.None))
             Finish();
     }
+
+    /// <summary>
+    /// Its controls ignore the pointer and keys for this many seconds of real time, and a press made meanwhile never becomes
+    /// a click: a tap meant for what was on the screen a moment ago does not land on what has just come up in its place.
+    /// </summary>
+    public void IgnoreInputFor(float seconds) => _deafUntil = MathF.Max(_deafUntil, Clock.UnscaledTime + seconds);
 
     public void Hide(bool instantly = false)
     {

@@ -124,13 +124,14 @@ public sealed class LevelObjectsLogic(
         return levels.currentLevel.levelObjects;
     }
 
-    // A ball that is still waiting to drop would save the pull up and leave like a bullet.
+    // A ball that is still waiting to drop would save the pull up and leave like a bullet. The pull is tuned as one in
+    // every frame at sixty a second.
     private void AddForceToLevelBeachBalls()
     {
         foreach (var prop in levels.currentLevel.levelObjects)
         {
             if (prop is { type: EnumLevelObjectType.BeachBall, Node.ActiveInWorld: true } && Clock.Delta > 0)
-                prop.body?.AddAcceleration(Vector3.Down * Settings.ballsAdditionalGravity);
+                prop.body?.AddAcceleration(Vector3.Down * (Settings.ballsAdditionalGravity * Clock.Sixtieths));
         }
     }
 

@@ -40,10 +40,15 @@ public sealed class ViewComponent : Component
     }
 
     /// <param name="delay">Seconds of game time before the panels move.</param>
-    public void Show(bool instantly, float delay = 0) => After(delay, () =>
+    /// <param name="inputGuard">Seconds of real time, from the moment the panels move, for which they ignore input.</param>
+    public void Show(bool instantly, float delay = 0, float inputGuard = 0) => After(delay, () =>
     {
         foreach (var panel in ListViews.ToArray())
+        {
             panel.Show(instantly);
+            if (inputGuard > 0)
+                panel.IgnoreInputFor(inputGuard);
+        }
     });
 
     /// <inheritdoc cref="Show"/>

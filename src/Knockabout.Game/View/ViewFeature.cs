@@ -116,7 +116,7 @@ public sealed partial class ViewFeature : Component
         _showing[view] = component;
         component.Node.MoveToLast();
         component.SwitchOn();
-        component.Show(instantly, delay);
+        component.Show(instantly, delay, InputGuardOf(view));
         Changed(view, visible: true);
     }
 
@@ -214,6 +214,10 @@ public sealed partial class ViewFeature : Component
     internal bool Traces(EnumView view) => _debugVisibilityQueue && view == _debugView;
 
     internal int PriorityOf(EnumView view) => _config.GetViewPriority.GetValueOrDefault(view);
+
+    // A tap meant for the fight that is ending must not press a button of the window that comes up in its place.
+    private float InputGuardOf(EnumView view) =>
+        _config.LocalConfig.inputGuardedViews.Contains(view) ? _config.LocalConfig.inputGuardSeconds : 0;
 
     internal void Announce(EnumView view, bool visible)
     {

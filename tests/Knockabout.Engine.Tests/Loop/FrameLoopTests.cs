@@ -33,6 +33,28 @@ public sealed class FrameLoopTests : IDisposable
         Assert.Equal(["fixed on", "after step", "logic tick", "update on", "routine", "late on", "draw", "end of frame"], _calls);
     }
 
+    [Theory]
+    [InlineData(60, 0)]
+    [InlineData(60, 0.2f)]
+    [InlineData(120, 0.1f)]
+    [InlineData(144, 0.1f)]
+    [InlineData(30, 0)]
+    public void RulesThatPushEveryFrameAtSixtyPushSixtyTimesASecondOnAnyScreen(int rate, float jitter)
+    {
+        var counts = new List<int>();
+        for (var frame = 0; frame < rate * 2; frame++)
+        {
+            _world.Frame((1 + (frame % 2 == 0 ? jitter : -jitter)) / rate);
+            counts.Add(Clock.Sixtieths);
+        }
+
+        Assert.InRange(counts.Sum(), 119, 121);
+        if (rate == 60)
+            Assert.All(counts, count => Assert.Equal(1, count));
+        else
+            Assert.InRange(counts.Max(), 1, 60 / rate + 1);
+    }
+
     [Fact]
     public void AtTimeScaleZeroOnlyRealTimeGoesOn()
     {

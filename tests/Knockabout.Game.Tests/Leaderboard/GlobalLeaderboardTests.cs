@@ -86,7 +86,7 @@ public sealed class GlobalLeaderboardTests
         game.Do(() => table.AddSkipRow(rows, playerIndex, shownCount: 6));
         game.Step();
 
-        Assert.Equal(position, rows.FindIndex(row => row.Name == "Skip Row"));
+        Assert.Equal(position, rows.FindIndex(row => row.Name == "Gap Row"));
         Assert.Empty(game.Exceptions);
     }
 }

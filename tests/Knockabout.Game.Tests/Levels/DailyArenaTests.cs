@@ -113,6 +113,19 @@ public sealed class DailyArenaTests
         AssertClear();
     }
 
+    [Fact]
+    public void TheNewTagLeavesTheDailyCardsTitleClear()
+    {
+        using var game = WithDailyArena();
+        var card = game.Get<DailyLevelPreviewRefs>();
+        game.Do(() => card.newLabel.Active = true);
+        game.Wait(0.1f);
+
+        var tag = Widget.Of(card.newLabel).ScreenBounds;
+        var title = Widget.Of(card.nameText.Node).ScreenBounds;
+        Assert.True(title.Width > 0 && !tag.Overlaps(title), $"The tag {tag} covers the title {title}.");
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(4, true)]

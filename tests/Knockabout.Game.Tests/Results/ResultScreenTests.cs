@@ -136,6 +136,15 @@ public sealed class ResultScreenTests
         Assert.Equal((true, false), (last.CurrentUser.IsCurrentPlayer, table[0].CurrentUser.IsCurrentPlayer));
         Assert.Equal((false, true), (last.Place.placeHolder!.Node.Active, table[0].Place.placeHolder!.Node.Active));
         Assert.EndsWith("(You)", last.UserInfo.labelName.Text);
+
+        // Places left out are marked where they are left out, and places nobody took still show their numbers.
+        var fighters = game.Characters.allCharacters.Length;
+        var shown = game.Get<LeaderboardRefs>().tabBattleLeaderboard.tableRef.grid.Children
+            .Where(row => row.Active && !row.IsDestroyed).Select(row => row.Name).ToList();
+        Assert.Equal(fighters > rowCount ? [rowCount - 1] : [], shown.Index().Where(row => row.Item == "Gap Row").Select(row => row.Index));
+        Assert.Equal(
+            Enumerable.Range(fighters + 1, Math.Max(0, rowCount - fighters)).Select(place => $"{place}"),
+            table.OfType<LeaderboardEmpty>().Select(row => row.Place.labelPlace.Text));
     }
 
     [Theory]
@@ -179,6 +188,48 @@ public sealed class ResultScreenTests
 
         Assert.Equal((!stopped, !stopped), (shone, game.CanClick("Next")));
         Assert.Equal(Vector3.One, (stopped ? appearance.lockStateButtonNext : appearance.buttonNext).LocalScale);
+    }
+
+    [Theory]
+    [InlineData("click")]
+    [InlineData("key")]
+    [InlineData("held through the moment")]
+    public void ATapInTheResultsFirstMomentPressesNothingAndOneAfterItDoes(string tap)
+    {
+        using var game = Shortcuts.ReturningPlayer(null, Rates).StartFight("sky_garden");
+        game.Until(() => game.Characters.allCharacters.All(fighter => fighter.Node.Active));
+        game.Do(() =>
+        {
+            foreach (var rival in game.Characters.allCharacters.Where(fighter => !fighter.isPlayer))
+                game.Characters.SetCharacterState(rival, EnumCharacterState.Dead);
+            (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
+        });
+        game.Until(() => game.Find("LevelCompleteBtns/Collect").Node.ActiveInWorld);
+        var appeared = Clock.UnscaledTime;
+        var collect = WidgetProbe.CenterOf(game.Find("LevelCompleteBtns/Collect"));
+
+        void Tap(string how)
+        {
+            if (how == "key")
+                game.Press(Key.Enter);
+            else
+                game.DragAt(collect, Vector2.Zero, frames: how == "click" ? 1 : 36);
+        }
+
+        var again = tap == "key" ? "key" : "click";
+        Tap(tap);
+        if (tap != "held through the moment")
+        {
+            game.Wait(0.3f - (Clock.UnscaledTime - appeared));
+            Tap(again);
+        }
+        game.Wait(0.05f);
+        Assert.Equal((EnumLevelState.LevelComplete, 0), (game.Levels.state, game.Shop.money));
+
+        game.Wait(0.45f - (Clock.UnscaledTime - appeared));
+        Tap(again);
+        game.UntilState(EnumLevelState.Lobby);
+        Assert.Equal(Reward, game.Shop.money);
     }
 
     private static Playthrough AfterAWin()

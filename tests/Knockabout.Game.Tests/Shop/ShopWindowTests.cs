@@ -38,6 +38,8 @@ public sealed class ShopWindowTests
         using var game = Shortcuts.ReturningPlayer(data => (data.money, data.unlockedClothes) = (money, ["cooking_pot"]));
         game.Clicks(shop, card);
         var price = game.Find($"{card}/Background/Price").Node.Require<Button>();
+        var tag = price.Node.FindBelow<PriceTag>()!;
+        Assert.Equal(left == money, tag.amount.Gradient == tag.shortColors);
 
         for (var press = 0; press < 3; press++)
             game.Do(price.Click);

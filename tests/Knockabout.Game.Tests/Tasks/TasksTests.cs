@@ -106,6 +106,30 @@ public sealed class TasksTests
         Assert.True(game.CanClick("TaskView/Close"));
     }
 
+    [Fact]
+    public void TheTasksGiveWayToAShopOnlyWhenTheyOpenOverOne()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        var views = game.Get<ViewFeature>();
+        game.ClickWhenReady("Tasks");
+        game.Wait(0.6f);
+        game.Do(() => views.RequestShow(EnumView.CharactersShop));
+        game.Wait(0.6f);
+        Assert.Equal((true, true), (game.Shows(EnumView.CharactersShop), game.Shows(EnumView.TaskView)));
+
+        game.Console("ach");
+        game.ClickWhenReady("Services screen/Close");
+        game.Wait(0.6f);
+        Assert.Equal((true, true), (game.Shows(EnumView.CharactersShop), game.Shows(EnumView.TaskView)));
+
+        game.Do(() => views.RequestHide(EnumView.TaskView));
+        game.Wait(0.6f);
+        game.Do(() => views.RequestShow(EnumView.TaskView));
+        game.Wait(0.6f);
+        Assert.Equal((true, false), (game.Shows(EnumView.CharactersShop), game.Shows(EnumView.TaskView)));
+        Assert.Empty(game.Exceptions);
+    }
+
     [Theory]
     [InlineData("Collect")]
     [InlineData("Restart")]

@@ -3,16 +3,19 @@ namespace Knockabout.Game.Tests;
 public sealed class LayoutTests : CanvasScene
 {
     [Theory]
-    [InlineData(1280, 720, 1)]
-    [InlineData(1920, 1080, 1.5f)]
-    [InlineData(1024, 768, 0.8f)]
-    public void WorldPositionsAreScreenPixels(int width, int height, float scale)
+    [InlineData(1280, 720, 1, 1)]
+    [InlineData(1920, 1080, 1, 1.5f)]
+    [InlineData(1024, 768, 1, 0.8f)]
+    [InlineData(2560, 1440, 2, 1)]
+    [InlineData(3840, 2160, 2, 1.5f)]
+    [InlineData(1920, 1080, 1.5f, 1)]
+    public void WorldPositionsAreLogicalUnitsOfTheFramebuffer(int width, int height, float density, float scale)
     {
         var box = Canvas.AddBox("Box").Sized(100, 40).Dock(Anchor.TopRight, 20, 10);
-        Screen.Size = new(width, height);
+        Screen.Resize(new(width, height), density);
         Frames();
 
-        AssertNear(new Vector2(width, height) - new Vector2(20, 10) * scale, box.Node.Position.AsVector2());
+        AssertNear(new Vector2(width, height) / density - new Vector2(20, 10) * scale, box.Node.Position.AsVector2());
         AssertNear(new Vector2(100, 40) * scale, box.ScreenBounds.Size);
     }
 

@@ -84,6 +84,23 @@ public sealed class PointerTests : CanvasScene
     }
 
     [Fact]
+    public void AListFadesOnlyAtTheEdgesBeyondWhichMoreOfItLies()
+    {
+        var list = Canvas.AddScrollRow("List", spacing: 0, padding: 0).Sized(400, 100);
+        var filler = list.Content.AddImage("Filler", Theme.Well).Sized(1200, 80);
+        var faded = new List<(float Left, float Right)>();
+        foreach (var position in new[] { 0f, 0.5f, 1f })
+        {
+            list.Position = position;
+            Frames();
+            var item = WidgetSystem.Current.CollectItems().Single(each => each.Graphic.Node == filler.Node);
+            faded.Add((item.Feather.Left / Canvas.Scale, item.Feather.Right / Canvas.Scale));
+        }
+
+        Assert.Equal([(0, list.EdgeFade), (list.EdgeFade, list.EdgeFade), (list.EdgeFade, 0)], faded);
+    }
+
+    [Fact]
     public void TypingReachesTheFieldAlone()
     {
         var close = Canvas.AddCloseButton().At(Anchor.TopLeft, 50, -50);

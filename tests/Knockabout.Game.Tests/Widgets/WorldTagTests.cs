@@ -20,6 +20,22 @@ public sealed class WorldTagTests : CanvasScene
         tag.Veiled = true;
         Frames();
         Assert.Equal(0, TagParts(tag));
+
+        // Right beside a window it would seem to peek out from under it; cut by the screen's edge it is half a tag.
+        tag.Veiled = false;
+        window.Node.Active = true;
+        var gaps = new List<int>();
+        foreach (var gap in new[] { 4, 24 })
+        {
+            window.At(Anchor.Center, -85 - 20 - gap / Canvas.Scale, 0);
+            Frames();
+            gaps.Add(TagParts(tag));
+        }
+        Assert.Equal([0, 2], gaps);
+
+        tag.Node.Children[0].Get<Widget>()!.Sized(Screen.Size.X * 2, 42);
+        Frames();
+        Assert.Equal(0, TagParts(tag));
     }
 
     private static int TagParts(WorldCanvas tag) =>

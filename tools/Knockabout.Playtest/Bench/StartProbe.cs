@@ -27,6 +27,10 @@ internal sealed class StartProbe(Setup setup, string program)
     {
         using var game = new Playthrough(setup);
         game.ReachLobby().Quit();
+        // Each start opens the window the run's own size, which the figures have always been measured at, not one sized
+        // from the virtual screen.
+        new WindowPlace(0, 0, setup.Size.Width, setup.Size.Height, FullScreen: false, "")
+            .Write(Path.Combine(game.DataFolder, WindowPlace.FileName));
         using var scratch = new Scratch();
 
         List<Start> first = [.. Enumerable.Range(0, Starts).Select(i => Run(scratch.Copy(game.DataFolder, $"first{i}")))];

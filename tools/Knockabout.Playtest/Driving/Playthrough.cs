@@ -67,7 +67,10 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>The process's one window, opened when first needed.</summary>
-    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height) { GovernsQuality = _setup.EveryFrame };
+    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height, scale: _setup.Scale)
+    {
+        GovernsQuality = _setup.EveryFrame,
+    };
 
     public bool IsRunning => _game is not null;
 
@@ -85,7 +88,7 @@ public sealed partial class Playthrough : IDisposable
         Quit();
         _game = new KnockaboutGame(
             _setup.Launch with { DataFolder = DataFolder, Now = Now, Seed = _setup.Launch.Seed + _launches++ });
-        Screen.Size = new(_setup.Size.Width, _setup.Size.Height);
+        Screen.Resize(new(_setup.Size.Width, _setup.Size.Height), _setup.Scale);
     }
 
     /// <summary>Ends the game as closing its window does.</summary>

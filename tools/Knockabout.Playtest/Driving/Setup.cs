@@ -7,7 +7,11 @@ public sealed record Setup
     public LaunchOptions Launch { get; init; } =
         new() { DataFolder = "", Seed = 1, Now = new DateTime(2026, 3, 2, 10, 0, 0, DateTimeKind.Utc) };
 
+    /// <summary>The framebuffer's, in pixels.</summary>
     public (int Width, int Height) Size { get; init; } = (1280, 720);
+
+    /// <summary>Framebuffer pixels per logical unit, as a screen at 200 % gives 2: widgets lay out at the size divided by it.</summary>
+    public float Scale { get; init; } = 1;
 
     /// <summary>The device's locale, such as "ar-EG", written to device.json. Null leaves that file alone.</summary>
     public string? Locale { get; init; }

@@ -63,9 +63,9 @@ internal static class Strip
         return ([.. recent], at);
     }
 
-    /// <summary>Pixels from the top left.</summary>
-    private static Vector2 OnScreen(Vector3 point) =>
-        Camera.Main?.WorldToScreen(point) is { } screen ? new(screen.X, Screen.Size.Y - screen.Y) : Screen.Size / 2;
+    /// <summary>Pixels of the picture from the top left.</summary>
+    private static Vector2 OnScreen(Vector3 point) => Screen.Scale
+        * (Camera.Main?.WorldToScreen(point) is { } screen ? new(screen.X, Screen.Size.Y - screen.Y) : Screen.Size / 2);
 
     /// <summary>Cuts a half-size window about the subject out of each frame, named by its time from the moment.</summary>
     private static void Cut(List<(string File, Vector2? Centre)> frames, int moment, string folder)

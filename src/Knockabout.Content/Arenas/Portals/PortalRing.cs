@@ -7,7 +7,8 @@ internal static class PortalRing
 {
     private const float Distance = 4.85f;
     private const float Middle = 1.25f;
-    private const float TowerDistance = 7.5f;
+    private const float FrameSide = 0.86f;
+    private const float TowerDistance = Chasm + 0.7f;
     private const float OrbHeight = 3.5f;
 
     // None stands between the camera and the middle, and those at the sides are turned so as not to be seen edge-on.
@@ -98,6 +99,13 @@ internal static class PortalRing
     private static PortalRefs Portal(Node node)
     {
         node.Show(Frame);
+
+        // The oval's sides are solid, so that an empty ring is walked through its middle and never cuts a body. They are
+        // round and deeper than the frame, so that a body flung at one slides off it instead of sinking in or wrapping round.
+        var sides = node.AddChild("Sides");
+        sides.Layer = Layers.Prop;
+        foreach (var side in (int[])[-1, 1])
+            sides.Add(new CapsuleCollider { Radius = 0.3f, Height = 2.5f, Center = new(side * FrameSide, 1.25f, 0) });
         var surface = node.AddChild("Surface", Vector3.Up * Middle);
         surface.LocalScale = Oval;
         var swirl = new Material(Shading.Portal).Set(MaterialNames.PortalColor, Swirl).Set(MaterialNames.IntersectionColor, Rim);

@@ -10,7 +10,11 @@ internal static class StormLab
     public static readonly Paint Iron = Paint.Glossy(Paint.Gradient(0x27365C, 0x4C6494), 0.35f);
     public static readonly Paint Spark = Paint.Glowing(0x9CF6FF);
 
+    /// <summary>The yard is a ring beyond a chasm, so that whoever is knocked off the dais falls instead of landing a step lower.</summary>
+    public const float Chasm = 7.6f;
+
     private const float Parapet = 10.4f;
+    private const int Stones = 28;
 
     private static readonly Paint Plinth = Paint.Matte(Paint.Gradient(0x1B2444, 0x3A4C7A));
     private static readonly Paint Masonry = Paint.Matte(Paint.Gradient(0x4F6490, 0x93AACB));
@@ -47,14 +51,15 @@ internal static class StormLab
         .With(Clockwork)
         .With(PortalRing.AddTo)
         .Ground(Solids.Disc(Radius))
-        .Obstacles(Solids.Disc(Parapet, Vector3.Up * Terrace))
+        .Obstacles(YardStones())
         .SpawnRing(fighters: 5, radius: 2.9f)
         .LobbyAt(new(0, 0, -2.2f))
         .Done();
 
-    // It stands a good step above the yard, so that its rim reads as an edge: whoever steps off it is struck.
+    // It is the top of a spire over the chasm, so that its rim reads as an edge: whoever steps off it is struck, and falls.
     private static void Dais(MeshBuilder m) => m
         .At(0, Terrace - 0.1f, 0).Cylinder(Radius + 0.1f, 0.06f - Terrace, Plinth, 0.08f, 56)
+        .Crag(Radius + 0.1f, Masonry, top: Terrace - 0.1f)
         .Around(28, _ => m.At(0, Terrace / 2 - 0.1f, Radius + 0.08f).Box(0.16f, 0.34f, 0.06f, Spark, 0.03f))
         .At(0, Terrace + 0.05f, 0).Torus(Radius + 0.12f, 0.1f, Copper, 56)
         .HexPaving(Radius - 0.45f, 0.62f, 0xE9E0CE, 0xDED3C2)
@@ -70,12 +75,20 @@ internal static class StormLab
                 0.03f, 0xFFE27A, 0.005f));
 
     private static void Yard(MeshBuilder m) => m.At(0, Terrace, 0).Group(() => m
-        .At(0, -0.9f, 0).Cylinder(Parapet + 0.3f, 0.82f, 0x2A3A63, 0.1f, 48)
-        .Repeat(4, ring => m.Around(26 + ring * 5, _ => m.Turn(y: ring * 4).At(0, -0.1f, 6.35f + ring * 1.08f)
+        .At(0, -0.08f, 0).Disc(Parapet + 0.3f, 0x2A3A63, innerRadius: Chasm, segments: 48)
+        .Surface((u, v) => Vector3.OnCircle(360 * u, Chasm, Maths.Lerp(-1.4f, -0.08f, v)), 48, 2,
+            Paint.Matte(Paint.Gradient(0x1B2444, 0x4F6490)))
+        .Repeat(2, ring => m.Around(36 + ring * 5, _ => m.Turn(y: ring * 4).At(0, -0.1f, Chasm + 0.55f + ring * 1.08f)
             .Box(1.45f - ring * 0.02f, 0.2f, 1.02f, Paint.Of(0x4A6498).Times(m.Random(0.88f, 1.1f)), 0.05f)))
+        .Around(48, _ => m.At(0, -0.06f, Chasm + 0.08f).Box(1.05f, 0.2f, 0.18f, Masonry, 0.05f))
         .At(0, 0.15f, 0).Kerb(Parapet, 44, 0.6f, 0.55f, Masonry)
         .Crag(Parapet + 0.4f, Masonry, top: -0.85f)
         .At(0, -0.1f, 13).Group(() => m.Cylinder(7, 0.1f, 0x41598A, segments: 28).Crag(7.2f, Masonry)));
+
+    /// <summary>The yard's stones, solid so that nothing sinks into them, and nothing at all over the chasm.</summary>
+    private static IEnumerable<Collider> YardStones() => Enumerable.Range(0, Stones).Select(i => (Collider)Solids.Slab(
+        2 * MathF.PI * Parapet / Stones + 0.1f, Parapet - Chasm,
+        Vector3.OnCircle(360f * i / Stones, (Parapet + Chasm) / 2, Terrace), 360f * i / Stones));
 
     private static void Observatory(MeshBuilder m) => m.At(0, Terrace, 12.4f).Group(() => m
         .Cylinder(3.5f, 3, Masonry, 0.08f, 24)
@@ -102,7 +115,7 @@ internal static class StormLab
             .Turn(y: 104).At(0, 0, 9.2f).Group(() => Console(m))
             .Repeat(3, i => m.At(Vector3.OnCircle(136 + i * 6, 8.8f + i % 2 * 0.5f)).Group(() => Jar(m)))
             .At(Vector3.OnCircle(60, 9.4f)).Turn(y: 20).Crate()))
-        .At(0, 0, 7.7f).Lathe([(0.6f, 0), (0.5f, 0.25f), (0.15f, 0.45f), (0.1f, 2.6f), (0, 2.6f)], Copper));
+        .At(0, 0, Chasm + 0.8f).Lathe([(0.6f, 0), (0.5f, 0.25f), (0.15f, 0.45f), (0.1f, 2.6f), (0, 2.6f)], Copper));
 
     private static void Vat(MeshBuilder m, Paint brew) => m
         .Cylinder(0.8f, 0.45f, Iron, 0.08f)
@@ -135,7 +148,7 @@ internal static class StormLab
 
     private static void Clockwork(ArenaBuilder arena)
     {
-        arena.Moving(Orrery, new(0, 2.6f, 7.7f), new Drift { Spin = new(0, 40, 0) }, scale: 0.8f);
+        arena.Moving(Orrery, new(0, 2.6f, Chasm + 0.8f), new Drift { Spin = new(0, 40, 0) }, scale: 0.8f);
         foreach (var side in (int[])[-1, 1])
         {
             arena.Moving(Cog, new(side * 4.3f, 0.9f, 9.45f), new Drift { Spin = new(0, 0, 24) }, scale: 0.85f)

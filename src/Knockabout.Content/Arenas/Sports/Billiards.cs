@@ -11,10 +11,21 @@ internal static class Billiards
     private const float RailHeight = 0.55f;
     private const float Lino = -6;
     private const float Collar = -0.45f;
+    private const float Cup = -1.5f;
+    private const float Narrows = 0.72f;
+    private const float RailTop = RailHeight + 0.05f;
+
+    // The cue lies along the far rail, bridging the side pocket, with its tip and its butt both on the wood.
+    private const float CueScale = 0.85f;
+    private const float CueLength = 11.72f * CueScale;
+    private const float CueTip = 0.09f * CueScale;
+    private const float CueButt = 0.18f * CueScale;
 
     private static readonly Mood Lounge = new(0xF5A878, 0xFFE9C8) { Shade = Color.Hex(0xB8A3CF), FogRange = new(30, 130) };
     private static readonly Paint Baize = Paint.Matte(0x26AE7E);
     private static readonly Paint Leather = Paint.Matte(Paint.Gradient(0x24142A, 0x5A3036));
+    private static readonly Paint Lip = Paint.Glossy(Paint.Gradient(0x3A1E22, 0x8A4E3C), 0.35f);
+    private static readonly Paint Lining = Paint.Matte(Paint.Gradient(0x07040C, 0x4A2830));
     private static readonly Paint Walnut = Paint.Glossy(Paint.Gradient(0x8F4628, 0xD47F3C), 0.45f);
     private static readonly int[] BallColours = [0xFFC21F, 0x2F6FF0, 0xF0384A, 0x8E4BF0, 0xFF7F1F, 0xFF6FB0];
     private static readonly PhysicsMaterial Rubber = new(0.05f, Bounce: 0.9f);
@@ -146,8 +157,8 @@ internal static class Billiards
         const float Run = HalfWidth - CornerPocket - SidePocket;
         Rail(m.At(SidePocket + Run / 2, 0, HalfDepth), Run, diamonds: 3);
         Rail(m.At(HalfWidth, 0, 0).Turn(y: 90), 2 * (HalfDepth - CornerPocket), diamonds: 3);
-        Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180);
-        Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90);
+        Pocket(m.At(HalfWidth, 0, HalfDepth), CornerPocket, -90, 180, cupTo: 270);
+        Pocket(m.At(0, 0, HalfDepth), SidePocket, 0, 90, cupTo: 180);
         m.At(HalfWidth - 2.6f, Lino, HalfDepth - 1.2f)
             .Lathe([(0.8f, 0), (0.5f, 0.5f), (0.7f, 2), (1.15f, 3.2f), (0.7f, 3.8f), (1.1f, 4.4f)], Walnut);
     }
@@ -158,22 +169,24 @@ internal static class Billiards
         .Repeat(diamonds, i => m.At((i - (diamonds - 1) / 2f) * length / 3.4f, RailHeight + 0.05f, 0.9f).Turn(y: 45)
             .Box(0.2f, 0.03f, 0.2f, Dye.Ivory, 0.01f)));
 
-    // A leather cup tucked under the rail, as on a real table: a mouth lined with leather in a thin lip, and nothing that hangs
-    // below the apron.
-    private static void Pocket(MeshBuilder m, float radius, float from, float to) => m.Group(() => m
+    // A leather cup under the rail, as on a real table: a rolled lip where the cloth ends and another on the rail, and a lining
+    // that darkens as it narrows, so that the mouth reads as deep. The rail's part ends at `to`, the cup's at `cupTo`, and its
+    // floor stays within the apron.
+    private static void Pocket(MeshBuilder m, float radius, float from, float to, float cupTo) => m.Group(() => m
         .At(0, RailHeight - 0.04f, 0).Torus(radius + 0.08f, 0.1f, Leather, (int)(to - from) / 12, from, to)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(Collar - 0.1f, RailHeight, v)), 16, 2,
-            Leather)
+        .At(0, 0.02f, 0).Torus(radius - 0.02f, 0.08f, Lip, (int)(cupTo - from) / 8, from, cupTo)
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, to, u), radius, Maths.Lerp(0, RailHeight, v)), 16, 2, Leather)
         .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), radius + 0.3f, Maths.Lerp(Collar, RailHeight, v)), 16, 2,
             Walnut)
-        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(to, from, u), Maths.Lerp(radius * 0.45f, radius + 0.28f, MathF.Sqrt(v)),
-            Maths.Lerp(Collar - 0.75f, Collar, v)), 16, 4, Leather)
-        .At(0, Collar - 0.1f, 0).Disc(radius + 0.02f, Paint.Glowing(0x120A24)));
+        .Surface((u, v) => Vector3.OnCircle(Maths.Lerp(from, cupTo, u), Maths.Lerp(radius * Narrows, radius, v),
+            Maths.Lerp(Cup, 0, v)), (int)(cupTo - from) / 12, 4, Lining)
+        .At(0, Cup, 0).Disc(radius * Narrows + 0.02f, Paint.Glowing(0x07040C), 0, (int)(cupTo - from) / 8, from, cupTo));
 
     private static void Tackle(MeshBuilder m) => m
-        .At(3.9f, RailHeight + 0.4f, HalfDepth + 0.95f).Turn(y: 20).Group(() => m
+        .At(HalfWidth + 0.95f, RailTop + 0.33f, 1.6f).Turn(y: 20).Group(() => m
             .Box(0.8f, 0.66f, 0.8f, 0xFFD23E).At(0, 0.2f, 0).Box(0.7f, 0.5f, 0.7f, Paint.Matte(0x4FB0FF), 0.08f))
-        .At(-2.2f, RailHeight + 0.22f, HalfDepth + 0.9f).Toward(new(-1, 0, 0.13f)).Group(() => Cue(m))
+        .At(-CueLength / 2, RailTop + CueTip, HalfDepth + 0.95f).Toward(new(CueLength, CueButt - CueTip, 0)).Scale(CueScale)
+            .Group(() => Cue(m))
         .Repeat(3, i => m.At(HalfWidth + 0.95f, RailHeight + 0.06f + i * 0.1f, -1 + i % 2 * 0.08f)
             .Cylinder(0.36f, 0.09f, Props.Gold));
 

@@ -12,6 +12,9 @@ internal static class Soccer
     private const float GoalDepth = 1.6f;
     private const float Corner = 3.9f;
 
+    // The fans stand between the far boards and the stand: inside the boards they would read as players who sit the match out.
+    private const float Terrace = 6.6f;
+
     private static readonly Mood Evening = new(new Sky(Color.Hex(0x2B3A9E), Color.Hex(0xFF9FB4)) { Stars = 0.5f });
     private static readonly Paint[] Home = [0x2F86F0, 0x6FD3FF, 0xFFFFFF, 0x2F86F0];
     private static readonly Paint[] Away = [0xF5434F, 0xFF9A3C, 0xFFFFFF, 0xF5434F];
@@ -45,8 +48,9 @@ internal static class Soccer
         .Grandstand(new(10.4f, 0, 1), 90, seats: 11, rows: 3, Away)
         .Grandstand(new(-7, 0, -8.3f), 195, seats: 8, rows: 2, Home)
         .Grandstand(new(7, 0, -8.3f), 165, seats: 8, rows: 2, Away)
-        .Fans([new(-2.9f, 0, 4.7f), new(-1.3f, 0, 4.7f), new(1.3f, 0, 4.7f), new(2.9f, 0, 4.7f)])
-        .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1))
+        .Fans(((float[])[-2.9f, -1.3f, 1.3f, 2.9f]).Select(x => new Vector3(x, 0, Terrace)))
+        .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1),
+            Solids.Slab(2 * Corner + 2, 1.2f, new(0, 0, Terrace)))
         .Obstacles(Boards.Concat(Netting)
             .SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
         .SpawnTeams(Lineups.Teams, new(2.6f, 0, -1.8f), new(2.6f, 0, 2), new(4.2f, 0, 0))
@@ -147,8 +151,7 @@ internal static class Soccer
         .At(Corner + 0.4f, 0, FarBoards + 0.4f).Group(() => CornerFlag(m, colours[0]))
         .At(7.7f, 0, 4.3f).Turn(y: 38).Group(() => Bench(m, colours[0]))
         .Repeat(4, i => m.At(6.1f + i * 0.7f, 0, -4.4f + i * 0.35f).Group(() => m
-            .Box(0.42f, 0.08f, 0.42f, Dye.Orange).Cone(0.16f, 0.5f, Paint.Gradient(Dye.Orange, 0xFFC27A), 0.04f, 10)))
-        .At(7.4f, 0.3f, -5.1f).Scale(0.3f).Group(() => Balls.FootballSkin(m, 0xFFFFFF, colours[0])));
+            .Box(0.42f, 0.08f, 0.42f, Dye.Orange).Cone(0.16f, 0.5f, Paint.Gradient(Dye.Orange, 0xFFC27A), 0.04f, 10))));
 
     private static void Hoarding(MeshBuilder m, Vector3 from, Vector3 to, Paint colour)
     {

@@ -1,12 +1,17 @@
 namespace Knockabout.Content;
 
-/// <summary>Doubles on a bastion over a harbour. The net is torn, and only the far side has a fence.</summary>
+/// <summary>Doubles on a bastion over a harbour. Only the far side has a fence.</summary>
 internal static class Tennis
 {
     private const float Width = 12.4f;
     private const float Depth = 9.6f;
-    private const float NetPost = 3.7f;
-    private const float NetStub = 2.5f;
+    private const float NetPost = 3.35f;
+
+    // The balls are as tall as a fighter's waist and are struck flat, so the net is strung above them: it stops the players
+    // and lets the rally through. Its solid is far thicker than the net, or a body flung at it would sink halfway in.
+    private const float NetBottom = 1.0f;
+    private const float NetTop = 1.72f;
+    private const float NetSolid = 0.5f;
 
     private static readonly Mood Noon = new(0x2F8FF0, 0xD2F2FF) { FogRange = new(30, 120) };
 
@@ -17,14 +22,15 @@ internal static class Tennis
 
     public static LevelRefs Build() => new ArenaBuilder("tennis", Noon)
         .Floor(Court)
-        .Scenery(m => m.Around(2, _ => TornNet(m)))
+        .Scenery(Net)
         .Scenery(Terrace)
         .Backdrop(m => Harbour.Bastion(m.At(0, 0, 2), Width - 0.5f, Depth + 3.5f))
         .With(Harbour.Surround)
         .Ground(Solids.Slab(Width, Depth))
         .Obstacles(Solids.Wall(
             new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
-        .Obstacles(((int[])[-1, 1]).Select(side => Solids.Wall(new(0, 0, side * NetStub), new(0, 0, side * NetPost), 1, 0.16f)))
+        .Obstacles(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
+        .Obstacles(((int[])[-1, 1]).Select(side => Solids.Post(new(0, 0, side * NetPost), 0.12f, NetTop + 0.1f)))
         .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
         .With(Equipment)
         .LobbyAt(new(-3.6f, 0, -0.6f))
@@ -85,20 +91,25 @@ internal static class Tennis
             .Mirrored(() => m.WarningKerb(new(Width / 2 - 0.15f, 0, 0.4f - Depth / 2), new(Width / 2 - 0.15f, 0, Depth / 2)));
     }
 
-    // It stands beside its post, and then sags to the floor where the players have trampled it.
-    private static void TornNet(MeshBuilder m)
+    // Pulled taut between its posts: a white band along the top, a cord along the bottom and a square mesh between them.
+    private static void Net(MeshBuilder m)
     {
-        m.At(0, 0, NetPost).Capsule(0.11f, 1.1f, Racing)
-            .At(0, 1.24f, NetPost).Ball(0.14f, Props.Gold)
-            .Tube(t => Knot(t, 1), 14, 0.05f, Line)
-            .Repeat(4, row => m.Tube(t => Knot(t, row / 4f), 10, 0.018f, Dye.Navy, segments: 3))
-            .Repeat(14, i => m.Rod(Knot(i / 13f, 0), Knot(i / 13f, 1), 0.018f, Dye.Navy, segments: 3));
+        const int Meshes = 44, Rows = 5;
+        m.Around(2, _ => m.At(0, 0, NetPost).Group(() => m
+                .Capsule(0.12f, NetTop + 0.06f, Racing)
+                .At(0, NetTop + 0.16f, 0).Ball(0.15f, Props.Gold)
+                .At(0, NetTop - 0.26f, 0.13f).Turn(x: 90).Cylinder(0.06f, 0.12f, Props.Steel, segments: 8)))
+            .At(0, NetTop - 0.05f, 0).Box(0.09f, 0.11f, 2 * NetPost, Line, 0.02f)
+            .Rod(new(0, NetBottom, -NetPost), new(0, NetBottom, NetPost), 0.025f, Line, segments: 4)
+            .Repeat(Rows, row => m.Rod(new(0, Height(row + 0.5f), -NetPost), new(0, Height(row + 0.5f), NetPost), 0.012f,
+                Dye.Navy, segments: 3))
+            .Repeat(Meshes + 1, i => m.Rod(new(0, NetBottom, Along(i)), new(0, NetTop - 0.08f, Along(i)), 0.012f, Dye.Navy,
+                segments: 3))
+            .At(0, (NetBottom + NetTop) / 2, 0).Box(0.03f, NetTop - NetBottom - 0.1f, 0.06f, Line, 0);
 
-        static Vector3 Knot(float along, float up)
-        {
-            var fallen = 88 * Maths.SmoothStep((along - 0.25f) / 0.45f);
-            return new(up * Maths.Sin(fallen), 0.02f + up * Maths.Cos(fallen), NetPost - along * 2.9f);
-        }
+        static float Height(float row) => NetBottom + (NetTop - 0.08f - NetBottom) * row / Rows;
+
+        static float Along(int i) => -NetPost + 2 * NetPost * i / Meshes;
     }
 
     private static void Terrace(MeshBuilder m) => m.At(0, 0, Depth / 2).Group(() => m

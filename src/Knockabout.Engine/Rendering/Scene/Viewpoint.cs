@@ -7,13 +7,16 @@ public readonly record struct Viewpoint(
 {
     public LayerMask Layers { get; init; } = LayerMask.All;
 
+    /// <inheritdoc cref="Camera.InsetShift"/>
+    public Vector2 InsetShift { get; init; }
+
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     public static Viewpoint Of(Camera camera) =>
         new(camera.Node.Position, camera.Node.Rotation, camera.FieldOfView, camera.Near, camera.Far)
         {
-            Layers =
-            camera.VisibleLayers
+            Layers = camera.VisibleLayers,
+            InsetShift = camera.InsetShift,
         };
 
     /// <summary>

@@ -10,6 +10,9 @@ public abstract class Control : WidgetPart, IPressHandler
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Drawn as if locked while it still answers, for an action whose click only says why it cannot be done.</summary>
+    public bool LooksLocked { get; set; }
+
     /// <summary>How strongly it answers to hover and press: 1 for a button, 0 for an area that should keep still.</summary>
     public float Feedback { get; set; } = 1;
 
@@ -19,14 +22,14 @@ public abstract class Control : WidgetPart, IPressHandler
     /// <summary>The pointer or its key is down on it.</summary>
     public bool IsHeld { get; private set; }
 
-    /// <summary>It is on and interactable, and so is every panel above it.</summary>
+    /// <summary>It is on and interactable, and every panel above it takes input.</summary>
     public bool IsUsable
     {
         get
         {
             var usable = Interactable && Enabled && Node.ActiveInWorld;
             for (var node = Node; usable && node != null; node = node.Parent)
-                usable = node.Get<Panel>() is not { Interactable: false };
+                usable = node.Get<Panel>() is not { TakesInput: false };
             return usable;
         }
     }
@@ -65,7 +68,7 @@ public abstract class Control : WidgetPart, IPressHandler
     protected internal override void Adjust(ref Appearance appearance)
     {
         appearance.Scale *= 1 + _swell * Feedback;
-        appearance.Brightness *= Interactable ? 1 + MathF.Min(0, _swell) * 1.5f * Feedback : LockedBrightness;
+        appearance.Brightness *= Interactable && !LooksLocked ? 1 + MathF.Min(0, _swell) * 1.5f * Feedback : LockedBrightness;
     }
 
     private void LetGo()

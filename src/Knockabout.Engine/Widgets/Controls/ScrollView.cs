@@ -26,6 +26,12 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
 
     public ScrollMovement Movement { get; set; }
 
+    /// <summary>
+    /// In units: how deep the content fades out at an edge of the viewport beyond which there is more of it, so that a
+    /// name cut at the edge reads as going on and not as cut in two.
+    /// </summary>
+    public float EdgeFade { get; set; } = 28;
+
     /// <summary>Of the content, in units a second.</summary>
     public Vector2 Velocity { get => IsVertical ? new(0, _speed) : new(_speed, 0); set => _speed = value[Axis]; }
 
@@ -97,6 +103,15 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
     void IWheelHandler.OnWheel(float notches) => _speed += notches * WheelSpeed * (IsVertical ? -1 : 1);
 
     protected override void OnDisable() => (_dragging, _speed) = (false, 0);
+
+    protected internal override void Adjust(ref Appearance appearance)
+    {
+        if (EdgeFade <= 0 || Content is not { Node.ActiveInWorld: true })
+            return;
+        var (low, high) = Limits;
+        var (before, after) = (Math.Clamp(high - Offset, 0, EdgeFade), Math.Clamp(Offset - low, 0, EdgeFade));
+        appearance.Feather = IsVertical ? new Insets(0, after, 0, before) : new Insets(before, 0, after, 0);
+    }
 
     protected override void OnLateUpdate()
     {

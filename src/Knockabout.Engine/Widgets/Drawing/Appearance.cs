@@ -11,4 +11,7 @@ public struct Appearance()
     public float Brightness = 1;
     public bool TakesPointer = true;
     public bool Clips;
+
+    /// <summary>With <see cref="Clips"/>: how far in from each edge, in units, what is cut off there fades out instead.</summary>
+    public Insets Feather;
 }

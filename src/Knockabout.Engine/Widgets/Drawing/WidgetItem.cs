@@ -8,6 +8,12 @@ namespace Knockabout.Engine;
 public readonly record struct WidgetItem(
     Graphic Graphic, Rect Bounds, Matrix3x2 Transform, Rect Clip, Color Tint, float CanvasScale)
 {
+    /// <summary>The rectangle of screen pixels at whose edges the graphic fades out, by <see cref="Feather"/>.</summary>
+    public Rect FadeArea { get; init; }
+
+    /// <summary>In screen pixels, y up: the band inside each edge of <see cref="FadeArea"/> over which the graphic fades.</summary>
+    public Insets Feather { get; init; }
+
     /// <summary>
     /// Whether this is an opaque plate over the whole of a screen of this size, upright, so that nothing behind it shows.
     /// </summary>

@@ -3,6 +3,9 @@ namespace Knockabout.Engine;
 /// <summary>The widget trees flattened, back to front, into what is drawn and what can be hit.</summary>
 internal sealed class WidgetScene
 {
+    // A tag that all but touches a window, within the soft shadow around it, reads as peeking out from under it.
+    private const float CoverMargin = 8;
+
     private readonly StackingList<WidgetItem> _items = new();
     private readonly StackingList<Target> _targets = new();
     private readonly StackingList<WidgetItem> _tagItems = new();
@@ -57,15 +60,25 @@ internal sealed class WidgetScene
                 targets);
     }
 
-    /// <summary>A tag in the world is left out whole where any window, the HUD or an overlay would be drawn under it.</summary>
+    /// <summary>
+    /// A tag in the world is left out whole where any window, the HUD or an overlay would be drawn under it or right beside
+    /// it, and where the screen's edge would cut it.
+    /// </summary>
     private void AddUncovered(Canvas canvas)
     {
         _tagItems.Clear();
         _tagTargets.Clear();
         Add(canvas, _tagItems, _tagTargets);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         foreach (var item in _tagItems.Entries)
         {
-            var place = item.Bounds.Transformed(item.Transform).Intersection(item.Clip);
+            // An empty part, such as a flourish that waits for its moment, has a place but takes no room.
+            var place = item.Bounds.Transformed(item.Transform);
+            if (place is not { Width: > 0, Height: > 0 })
+                continue;
+            if (!screen.Contains(place))
+                return;
+            place = place.Intersection(item.Clip).Grown(CoverMargin);
             foreach (var cover in _covered)
             {
                 if (place.Overlaps(cover))
@@ -89,8 +102,11 @@ internal sealed class WidgetScene
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
         if (widget.Node.Get<Graphic>() is { Enabled: true } graphic && context.Alpha * graphic.Alpha > 0.002f)
-            items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale),
-                context.Order);
+            items.Add(new(graphic, bounds, shown, context.Clip, context.Tint(graphic.Color), context.CanvasScale)
+            {
+                FadeArea = context.FadeArea,
+                Feather = context.Feather,
+            }, context.Order);
 
         var children = widget.Node.Children;
         for (var i = 0; i < children.Count; i++)
@@ -126,6 +142,8 @@ internal sealed class WidgetScene
         public float Alpha = 1;
         public float Brightness = 1;
         public bool TakesPointer = true;
+        public Rect FadeArea;
+        public Insets Feather;
 
         public void Apply(Appearance appearance)
         {
@@ -135,6 +153,14 @@ internal sealed class WidgetScene
                         Bounds.Center) * Matrix3x2.CreateTranslation(appearance.Shift) * Shown;
             if (appearance.Clips)
                 Clip = Clip.Intersection(Bounds.Transformed(Shown));
+
+            // A clip of its own inside a fading one, such as a card's window in a scrolling list, still fades with the list.
+            if (appearance.Clips && appearance.Feather != default)
+            {
+                var f = appearance.Feather;
+                (FadeArea, Feather) = (Clip, new Insets(f.Left * CanvasScale, f.Top * CanvasScale,
+                    f.Right * CanvasScale, f.Bottom * CanvasScale));
+            }
             Alpha *= appearance.Alpha;
             Brightness *= appearance.Brightness;
             TakesPointer &= appearance.TakesPointer;

@@ -51,7 +51,8 @@ internal sealed class PointerRouter
         _isDragging = false;
         _pressed = HandlerOf<IPressHandler>(hit);
         _dragged = HandlerOf<IDragHandler>(hit);
-        _clicked = NodeOf(HandlerOf<IClickHandler>(hit));
+        // A press that a locked control refused stays refused, even if the control unlocks before the release.
+        _clicked = HandlerOf<IClickHandler>(hit) is var clicked and not Control { IsUsable: false } ? NodeOf(clicked) : null;
         if (widgets.Editing is { } field && field != _pressed)
             field.EndEdit();
         _pressed?.OnPress(_pointer);

@@ -51,6 +51,7 @@ public sealed class XRayFatalityLogic(
         if (debug.debugMode && Input.WasPressed(Key.Z))
             TogglePeaceMode();
         skeletons.AnimateAllSkeletons();
+        _stencilMask.Follow();
     }
 
     private static void ChangeRendererLayer(Node root, int layer) =>
@@ -91,7 +92,7 @@ public sealed class XRayFatalityLogic(
     {
         await Wait.NextFrame(token);
         ChangeRendererLayer(victim.model, settings.outerLayer);
-        _stencilMask.OpenOn(victim.model, settings);
+        _stencilMask.OpenOn(victim.model, settings, victim, attacker);
 
         await Wait.NextFrame(token);
         var skeleton = SkeletonOf(victim);

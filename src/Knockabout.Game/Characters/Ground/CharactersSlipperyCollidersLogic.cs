@@ -17,10 +17,11 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         if (levels.state != EnumLevelState.Running)
             return;
 
+        // Tuned as a push in every frame of a game that ran at sixty a second; forces add up until the next step.
         foreach (var footing in _footings)
         {
             if (footing is { IsFalling: true, Fighter.state: EnumCharacterState.None } && footing.Fighter.Exists())
-                footing.Fighter.mainBody.AddForce(Vector3.Down * characters.settings.pushDownForceOnOutOfGround);
+                footing.Fighter.mainBody.AddForce(Vector3.Down * (characters.settings.pushDownForceOnOutOfGround * Clock.Sixtieths));
         }
     }
 

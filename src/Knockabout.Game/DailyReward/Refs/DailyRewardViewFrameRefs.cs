@@ -34,7 +34,7 @@ public sealed class DailyRewardViewFrameRefs : Component
 
         var isMoney = reward.rewardType == EDailyRewardType.Money;
         moneyIcon.Node.Active = moneyText.Node.Active = isMoney;
-        moneyText.Text = $"{reward.moneyReward}";
+        moneyText.Text = NumberText.Grouped(reward.moneyReward);
         getButton.Node.Active = isMoney && day >= today;
         adButton?.Node.Active &= isMoney;
         characterPreview.Picture = reward.rewardType == EDailyRewardType.Skin ? reward.character?.sprite : null;

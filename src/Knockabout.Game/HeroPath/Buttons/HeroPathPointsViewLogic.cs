@@ -52,7 +52,7 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
         Refs.View.SetVisible(HeroPath.IsHeroPathPointsViewActive);
     }
 
-    private void RefreshPointsText() => Refs.pointsText.Text = $"{HeroPath.playerHeroPathPoints}";
+    private void RefreshPointsText() => Refs.pointsText.Text = NumberText.Grouped(HeroPath.playerHeroPathPoints);
 
     private void ShowHideRewardsNotification()
     {

@@ -167,7 +167,7 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
         ShowIcon(card.skinRewardIcon, type == EHeroPathRewardType.Skin ? fighter?.sprite : null);
         ShowIcon(card.equipmentRewardIcon, type == EHeroPathRewardType.Equipment ? cloth?.icon : null);
         card.levelRewardMask.Active = card.levelRewardIcon.Node.Active;
-        card.moneyRewardText.Text = $"{reward.moneyReward}";
+        card.moneyRewardText.Text = NumberText.Grouped(reward.moneyReward);
         card.moneyRewardText.Node.Active = type == EHeroPathRewardType.Money;
         return card;
     }
@@ -179,7 +179,7 @@ internal sealed class HeroPathStripBuilder(HeroPathFeature heroPath, LevelsSetti
                 _window.stepPointsViewYOffset)
             : PutOnBar(_window.stepPointsViewTemplate, step, 0, _window.stepPointsViewYOffset);
         label.points = step.heroPathStep.pointsToUnlock;
-        label.pointsText.Text = $"{label.points}";
+        label.pointsText.Text = NumberText.Grouped(label.points);
         label.leagueIcon?.Picture = frame.leagueSettings.leagueIconWithoutFlag;
         if (label.leagueDivisionText is { } division)
             frame.leagueSettings.ShowDivision(division);

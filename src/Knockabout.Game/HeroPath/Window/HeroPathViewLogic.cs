@@ -93,7 +93,7 @@ public sealed class HeroPathViewLogic : HeroPathComponent
         var (seen, points) = (HeroPath.previousPlayerHeroPathPointsSawAtView, HeroPath.playerHeroPathPoints);
         var animates = !HeroPath.progressBarAnimationPlayed && seen != points;
         Window.skipScrollPositionControl = false;
-        Window.sliderEndText.Text = $"{points}";
+        Window.sliderEndText.Text = NumberText.Grouped(points);
         SetBar(GetSliderFillAmount(animates ? seen : points));
         if (!animates)
             return;

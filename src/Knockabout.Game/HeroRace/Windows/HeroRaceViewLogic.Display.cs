@@ -5,7 +5,7 @@ public sealed partial class HeroRaceViewLogic
 {
     private long? _shownSeconds;
 
-    private static string Spaced(int money) => StringHelper.GetThousandSpacedText($"{money}", 3);
+    private static string Spaced(int money) => NumberText.Grouped(money);
 
     private void ShowRace()
     {

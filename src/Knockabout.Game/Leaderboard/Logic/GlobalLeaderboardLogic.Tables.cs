@@ -26,10 +26,10 @@ public sealed partial class GlobalLeaderboardLogic
     private static void FillGlobalRow(LeaderboardGlobalRowRefs row, LeaderboardPlayerData user)
     {
         ShowUser(row, user);
-        row.labelScore.Text = user.currentScore.ToString();
-        row.labelCountGoldMedal.Text = user.countGoldMedal.ToString();
-        row.labelCountSilverMedal.Text = user.countSilverMedal.ToString();
-        row.labelCountBronzeMedal.Text = user.countBronzeMedal.ToString();
+        row.labelScore.Text = NumberText.Grouped(user.currentScore);
+        row.labelCountGoldMedal.Text = NumberText.Grouped(user.countGoldMedal);
+        row.labelCountSilverMedal.Text = NumberText.Grouped(user.countSilverMedal);
+        row.labelCountBronzeMedal.Text = NumberText.Grouped(user.countBronzeMedal);
         row.CurrentUser.Apply(
             user.isPlayer, row.UserInfo.labelName, row.labelScore,
             row.labelCountGoldMedal, row.labelCountSilverMedal, row.labelCountBronzeMedal);
@@ -48,8 +48,12 @@ public sealed partial class GlobalLeaderboardLogic
             return;
 
         table.Clear();
+        var previous = -1;
         foreach (var index in GetShownIndices(members, settings.maxCharacterViewCount))
         {
+            if (index > previous + 1)
+                table.AddGap();
+            previous = index;
             var member = members[index];
             var row = table.AddRow<LeaderboardBattleRowRefs>();
             var money = member.isPlayer ? getPlayersMoney() : settings.GetEarnedMoney(member);
@@ -79,9 +83,9 @@ public sealed partial class GlobalLeaderboardLogic
         row.UserInfo.Show(member.name, member.isPlayer, member.sprite, member.countryFlag);
         row.Node.Get<LeaderboardEntryRefs>()?.character = member;
         row.Node.Get<LeagueBadge>()?.Show(member);
-        row.labelHits.Text = member.hitsCount.ToString();
-        row.labelKnockouts.Text = member.killsCount.ToString();
-        row.labelCountMoney.Text = money.ToString();
+        row.labelHits.Text = NumberText.Grouped(member.hitsCount);
+        row.labelKnockouts.Text = NumberText.Grouped(member.killsCount);
+        row.labelCountMoney.Text = NumberText.Grouped(money);
         row.CurrentUser.Apply(member.isPlayer, row.UserInfo.labelName, row.labelHits, row.labelKnockouts, row.labelCountMoney);
     }
 

@@ -12,6 +12,9 @@ public sealed class LeaderboardTableRef : Component
     public ScrollView? scrollRect;
     public List<ILeaderboardRow> activeLeaderboard = [];
 
+    // The gap row is no row of the table: it only marks where places are left out.
+    private readonly List<Node> _gaps = [];
+
     /// <summary>A fill only runs while this is set, and clears it.</summary>
     public bool needUpdateVisual = true;
 
@@ -22,6 +25,15 @@ public sealed class LeaderboardTableRef : Component
     {
         activeLeaderboard.ForEach(row => row.RowObject.Destroy());
         activeLeaderboard.Clear();
+        _gaps.ForEach(gap => gap.Destroy());
+        _gaps.Clear();
+    }
+
+    /// <summary>Marks, at the table's end so far, that the places between the rows above and below are left out.</summary>
+    public void AddGap()
+    {
+        if (templateSkipRow?.Spawn(grid).Node is { } gap)
+            _gaps.Add(gap);
     }
 
     public TRow AddRow<TRow>() where TRow : LeaderboardRow
@@ -49,9 +61,15 @@ public sealed class LeaderboardTableRef : Component
         this.CallAfterFrameEnded(() => skip.SiblingIndex = shownCount - 1);
     }
 
+    /// <summary>Fills the table up with places that nobody took, each showing its number where the row has one.</summary>
     public void PadTo(int rowCount)
     {
         while (activeLeaderboard.Count < rowCount)
-            activeLeaderboard.Add(templateEmptyRow.Spawn(grid));
+        {
+            var row = templateEmptyRow.Spawn(grid);
+            activeLeaderboard.Add(row);
+            if (row.Place is { } place)
+                place.SetPlace(activeLeaderboard.Count, ignorePrizePlace: true);
+        }
     }
 }

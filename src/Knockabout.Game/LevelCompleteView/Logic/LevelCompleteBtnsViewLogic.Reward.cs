@@ -19,8 +19,8 @@ public sealed partial class LevelCompleteBtnsViewLogic
     private void RefreshMoneyTexts()
     {
         var adReward = Math.Max(_levelComplete.GetADMoneyForLevel(), _levelComplete.settings.minMoneyForRewardMultiplier);
-        refs.moneyText.Text = BaseReward.ToString();
-        refs.moneyForAdText.Text = adReward.ToString();
+        refs.moneyText.Text = NumberText.Grouped(BaseReward);
+        refs.moneyForAdText.Text = NumberText.Grouped(adReward);
         refs.containerButtonMoneyForAd.Active = CanOfferAd;
     }
 
@@ -80,7 +80,7 @@ public sealed partial class LevelCompleteBtnsViewLogic
             return;
 
         var adReward = _levelComplete.GetADMoneyForLevel();
-        refs.moneyText.Text = adReward.ToString();
+        refs.moneyText.Text = NumberText.Grouped(adReward);
         refs.containerButtonMoneyForAd.Active = false;
         _isViewClickable = true;
         _levelComplete.CollectAdReward(adReward, "battle_reward_ads_watch");

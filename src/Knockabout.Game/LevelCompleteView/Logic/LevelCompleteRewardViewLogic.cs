@@ -109,7 +109,7 @@ public sealed class LevelCompleteRewardViewLogic : Component
     {
         Refs.multiplierArrowAngle = Refs.multiplierArrow.Node.Up.AngleTo(Vector3.Right);
         _levelComplete.rewardMultiplier = Settings.GetMultiplierAt(Refs.multiplierArrowAngle);
-        Refs.moneyForAdText.Text = MoneyForAd.ToString();
+        Refs.moneyForAdText.Text = NumberText.Grouped(MoneyForAd);
     }
 
     private void MoneyBtnClicked()

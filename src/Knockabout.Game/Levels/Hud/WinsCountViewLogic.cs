@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Knockabout.Game;
 
 /// <summary>Writes the player's wins on the counter while it is shown.</summary>
@@ -20,5 +18,5 @@ public sealed class WinsCountViewLogic : Component
 
     protected override void OnDisable() => _levels.OnWinsCountSet -= Refresh;
 
-    private void Refresh() => _winsCountViewRefs.text.Text = _levels.WinsCount.ToString(CultureInfo.InvariantCulture);
+    private void Refresh() => _winsCountViewRefs.text.Text = NumberText.Grouped(_levels.WinsCount);
 }

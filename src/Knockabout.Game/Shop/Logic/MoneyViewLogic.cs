@@ -48,7 +48,7 @@ public sealed class MoneyViewLogic : Component
 
     private void OnMoneySet(int delta, string category, string itemId) => UpdateText();
 
-    private void UpdateText() => Refs.moneyText.Text = _shop.money.ToString();
+    private void UpdateText() => Refs.moneyText.Text = NumberText.Grouped(_shop.money);
 
     private void UpdatePlusButton() => Refs.btn.Interactable =
         _views.IsActiveAnyViewFrom(Refs.viewsWithActivePlusBtn) && !_views.IsActiveAnyViewFrom(Refs.viewsWithInactivePlusBtn);

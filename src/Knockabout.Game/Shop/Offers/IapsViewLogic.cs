@@ -37,7 +37,7 @@ public sealed class IapsViewLogic : Component
 
     private void RefreshOffer()
     {
-        Offer.moneyText.Text = _shop.settings.moneyForAdAtIapsView.ToString().GetThousandFormattedText();
+        Offer.moneyText.Text = NumberText.Grouped(_shop.settings.moneyForAdAtIapsView);
         Offer.Node.Active = _ads.AdReady(EnumAdType.Rewarded, Placement);
     }
 

@@ -24,9 +24,17 @@ public sealed class ShopWithCharactersLogic : Component
         _viewRefs.equipBtn.Clicked += EquipCharacter;
     }
 
-    protected override void OnEnable() => _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+    protected override void OnEnable()
+    {
+        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        _shop.OnMoneyValueChanged += RefreshPrices;
+    }
 
-    protected override void OnDisable() => _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+    protected override void OnDisable()
+    {
+        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        _shop.OnMoneyValueChanged -= RefreshPrices;
+    }
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
@@ -56,7 +64,7 @@ public sealed class ShopWithCharactersLogic : Component
         var card = _viewRefs.characterAtShopViewTemplate.Spawn(_viewRefs.gridLayout.Node);
         card.character = character;
         card.selectBtn.Node.Name = $"Fighter {character.id}";
-        card.costText.Text = StringHelper.GetThousandSpacedText(character.cost, 3);
+        card.costText.Text = NumberText.Grouped(character.cost);
         card.characterIcon.Picture = character.sprite;
         card.premiumEffects.ForEach(effect => effect.Active = character.rare == EObjectRare.Premium);
         card.selectBtn.Clicked += () => Preview(card);
@@ -81,7 +89,15 @@ public sealed class ShopWithCharactersLogic : Component
         var owned = selected != null && _shop.IsCharacterBought(selected);
         _viewRefs.buyBtn.Node.Active = selected != null && !owned;
         _viewRefs.equipBtn.Node.Active = owned && !_characters.IsEquippedCharacter(selected!);
-        _viewRefs.characterCostText.Text = StringHelper.GetThousandSpacedText(selected?.cost ?? 0, 3);
+        _viewRefs.characterCostText.Text = NumberText.Grouped(selected?.cost ?? 0);
+        RefreshPrices();
+    }
+
+    private void RefreshPrices()
+    {
+        foreach (var card in _viewRefs.characterAtShopViews)
+            card.costText.Node.Get<PriceTag>()?.Show(_shop.money >= card.character.cost);
+        _viewRefs.characterCostText.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
     }
 
     private void RefreshCard(CharacterAtShopViewRefs card)

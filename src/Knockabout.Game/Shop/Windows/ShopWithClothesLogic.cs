@@ -31,12 +31,14 @@ public sealed class ShopWithClothesLogic : Component
     {
         _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
         _levels.OnLevelSet += ResetTryOn;
+        _shop.OnMoneyValueChanged += RefreshPrices;
     }
 
     protected override void OnDisable()
     {
         _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
         _levels.OnLevelSet -= ResetTryOn;
+        _shop.OnMoneyValueChanged -= RefreshPrices;
     }
 
     private void ResetTryOn()
@@ -89,7 +91,7 @@ public sealed class ShopWithClothesLogic : Component
         var card = _viewRefs.clothTemplate.Spawn(_viewRefs.gridLayout.Node);
         card.cloth = cloth;
         card.selectBtn.Node.Name = $"Cloth {cloth.id}";
-        card.labelCost.Text = StringHelper.GetThousandSpacedText(cloth.cost, 3);
+        card.labelCost.Text = NumberText.Grouped(cloth.cost);
         card.smallClothIcon.Picture = card.bigClothIcon.Picture = card.lockedImage.Picture = cloth.icon;
         card.bonusIcon.Picture = _shop.settings.GetBonusIcon(cloth.bonus.type);
         card.bonusValueTxt.Text = $"+{cloth.bonus.value}";
@@ -112,7 +114,15 @@ public sealed class ShopWithClothesLogic : Component
         _viewRefs.buyBtn.Node.Active = selected != null && _stock.IsForSale(selected);
         _viewRefs.equipBtn.Node.Active = owned && !worn;
         _viewRefs.unequipBtn.Node.Active = owned && worn;
-        _viewRefs.labelCostSelectedClothes.Text = StringHelper.GetThousandSpacedText(selected?.cost ?? 0, 3);
+        _viewRefs.labelCostSelectedClothes.Text = NumberText.Grouped(selected?.cost ?? 0);
+        RefreshPrices();
+    }
+
+    private void RefreshPrices()
+    {
+        foreach (var card in _viewRefs.clothesViews)
+            card.labelCost.Node.Get<PriceTag>()?.Show(_shop.money >= card.cloth.cost);
+        _viewRefs.labelCostSelectedClothes.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
     }
 
     private void RefreshCard(ClothAtShopViewRefs card, bool isNext)

@@ -59,14 +59,19 @@ public sealed class TasksViewLogic : Component
         return card;
     }
 
+    // Only the tasks window's own show or hide decides whether it gives way to a shop: a shop or a pop-up that opens
+    // or closes over it leaves it where it is.
     private void OnChangeVisibleView(EnumView view, bool visible)
     {
-        if (view == EnumView.TaskView && visible)
+        if (view != EnumView.TaskView)
+            return;
+
+        if (visible)
         {
             refs.tasksViews.ForEach(card => card.View.Show());
             Refresh();
         }
-        else if (view == EnumView.TaskView)
+        else
         {
             _levels.UnlockLevelsViewPlayBtn();
             refs.tasksViews.ForEach(card => card.View.Hide());

@@ -27,7 +27,7 @@ public sealed class TaskViewRefs : BaseViewRefs
         taskText.Text = kind is null ? "" : Terms.Translate(kind.localizedTextKey).Replace("{0}", $"{data.maxProgress}");
         progressText.Text = $"{shown}/{data.maxProgress}";
         progressFillImage.Fill = data.IsFinished ? 1 : Maths.InverseLerp(0, data.maxProgress, shown);
-        moneyRewardText.Text = $"{data.moneyReward}";
+        moneyRewardText.Text = NumberText.Grouped(data.moneyReward);
 
         okMarkObj.Active = collectedHolderObj.Active = data.collected;
         collectRewardBtn.Node.Active = !data.collected;

@@ -13,6 +13,12 @@ public sealed class ViewLocalConfig : Asset
     /// <summary>For a view, the others that it keeps company with.</summary>
     public Dictionary<EnumView, List<EnumView>> viewActiveDatasForShow = [];
 
+    /// <summary>The views that come up as a fight ends, while the player may still be tapping at it.</summary>
+    public List<EnumView> inputGuardedViews = [];
+
+    /// <summary>Seconds of real time for which a guarded view ignores clicks and keys after each show.</summary>
+    public float inputGuardSeconds;
+
     /// <summary>For authoring: fills the priorities from a text in the form of the remote value.</summary>
     public void UpdatePriorityFromJson(string json)
     {

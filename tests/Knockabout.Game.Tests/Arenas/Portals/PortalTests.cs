@@ -96,6 +96,36 @@ public sealed class PortalTests : IDisposable
         Assert.InRange(victim.hipRagdollPart.Node.Position.Length(), 0.4f, 1.5f);
     }
 
+    // The dais's rim is an edge: nothing below it catches a fighter who goes over, as a ring one step lower once did.
+    [Fact]
+    public void WhoeverGoesOverTheRimFallsPastTheYard()
+    {
+        var victim = _bout.Rivals[0];
+        _bout.Place(victim, new(0, 0, -6.5f));
+
+        _bout.Game.Until(() => victim.IsDead);
+        _bout.Game.Wait(1);
+
+        Assert.True(victim.hipRagdollPart.Node.Position.Y < -3, $"{victim.hipRagdollPart.Node.Position}");
+    }
+
+    // A ring's sides are solid whether it is open or empty, so that a body passes through its middle and never its frame.
+    [Fact]
+    public void EveryRingHasSolidSides()
+    {
+        Lab.portals[0].portalType = EPortalType.Disabled;
+        _bout.Game.Wait(0.1f);
+
+        Assert.All(Lab.portals, portal =>
+        {
+            foreach (var side in (Vector3[])[portal.Node.Right, -portal.Node.Right])
+            {
+                Assert.True(Physics.CastRay(portal.center.Position, side, 1.2f, LayerMask.All, out var hit));
+                Assert.Same(portal, hit.Collider.Node.FindAbove<PortalRefs>());
+            }
+        });
+    }
+
     private (PortalRefs, PortalRefs) OpenOnlyTwo()
     {
         PortalRefs[] open = [.. Lab.portals.Where(portal => portal.IsOpen).Take(2)];

@@ -69,6 +69,7 @@ public sealed class RoundsTests : IDisposable
             0.1f);
 
         Game.Wait(1.3f);
+        AssertTheInsetIsClearOf(victim, _bout.Player);
         var fragments = skeleton.Node.FindAllBelow<ShatteredPartRefs>();
         Assert.NotEmpty(fragments);
         Assert.All(fragments, part =>
@@ -78,6 +79,24 @@ public sealed class RoundsTests : IDisposable
         Game.Wait(0.5f);
         Assert.False(skeleton.Node.Active);
         Assert.Null(Skeletons.GetSkeletonCharacterPairByCharacter(victim));
+        Assert.Equal(Vector2.Zero, Camera.Main.InsetShift);
+    }
+
+    // The x-ray's screen stands on its victim, and is drawn moved by the camera's inset shift.
+    private static void AssertTheInsetIsClearOf(params CharacterRefs[] fighters)
+    {
+        var camera = Camera.Main!;
+        var lens = fighters[0].model.Find("X-ray screen")!;
+        var size = lens.Get<MeshView>()!.Mesh!.Data;
+        Vector2 OnScreen(Vector3 point) => new(camera.WorldToScreen(point).X, camera.WorldToScreen(point).Y);
+        var centre = OnScreen(lens.Position) + camera.InsetShift * Screen.Size;
+        var radius = Vector2.Distance(OnScreen(lens.Position),
+            OnScreen(lens.Position + camera.Node.Right * (size.Max.X - size.Min.X) / 2 * lens.LocalScale.X));
+
+        Assert.All(fighters.SelectMany(fighter => new[] { fighter.helmPoint.Position, fighter.hipRagdollPart.Node.Position }),
+            point => Assert.True(Vector2.Distance(OnScreen(point), centre) > radius, $"The inset covers {point}."));
+        Assert.InRange(centre.X - radius, 0, Screen.Size.X - 2 * radius);
+        Assert.InRange(centre.Y - radius, 0, Screen.Size.Y - 2 * radius);
     }
 
     [Theory]

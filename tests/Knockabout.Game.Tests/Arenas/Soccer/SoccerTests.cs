@@ -110,6 +110,21 @@ public sealed class SoccerTests : IDisposable
         Assert.Equal(2, Match.balls.Count(ball => ball.Exists()));
     }
 
+    // A fan is a dummy that never plays: standing on the pitch it reads as a fighter who sits the match out.
+    [Fact]
+    public void TheFansWatchFromBehindTheBoards()
+    {
+        var fans = Match.Node.Require<FansSpawnerRefs>().fans;
+
+        Assert.NotEmpty(fans);
+        foreach (var fan in fans)
+        {
+            var pitchSide = fan.Position - Vector3.Forward * 3 + Vector3.Up * 0.4f;
+            Assert.True(Physics.CastRay(pitchSide, Vector3.Forward, 3, LayerMask.All, out var first), fan.Node.Name);
+            Assert.Null(first.Collider.Node.FindAbove<CharacterRefs>()?.Node.Name);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -117,8 +132,8 @@ public sealed class SoccerTests : IDisposable
     {
         var fan = Match.Node.Require<FansSpawnerRefs>().fans[0];
         var ball = Match.balls[0];
-        ball.body!.Teleport(fan.Position + new Vector3(0, 1, -1.2f), Quaternion.Identity);
-        (ball.body.Velocity, ball.activated) = (Vector3.Forward * 8, kicked);
+        ball.body!.Teleport(fan.Position + new Vector3(-1.2f, 1, 0), Quaternion.Identity);
+        (ball.body.Velocity, ball.activated) = (Vector3.Right * 8, kicked);
 
         Game.Wait(0.6f);
 
