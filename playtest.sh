@@ -13,7 +13,7 @@ export MALLOC_TRIM_THRESHOLD_=1000000000 MALLOC_TOP_PAD_=67108864
 tool=(dotnet "$root/artifacts/bin/Knockabout.Playtest/release/Knockabout.Playtest.dll" "$@")
 
 # The bench times the start of what a player unpacks: this system's archive, made by release.sh.
-if [ "${1:-}" = bench ]; then
+if [ "${1:-}" = bench ] && [[ " $* " != *" --input "* ]]; then
   version=$(sed -n 's:.*<Version>\(.*\)</Version>.*:\1:p' "$root/Directory.Build.props")
   archive=$root/artifacts/release/Knockabout-$version-linux-x64.tar.gz
   if [ -z "${NO_BUILD:-}" ] || [ ! -f "$archive" ]; then

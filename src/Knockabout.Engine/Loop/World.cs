@@ -82,6 +82,8 @@ public sealed class World : IDisposable, IShared
         Components.StartNew();
         RunSystems(static system => system.BeginFrame());
 
+        // The frame's input is read by now; steering from it before the steps saves every press a frame.
+        Scenes.Tick(TickPhase.Early);
         Simulate();
         RunSystems(static system => system.AfterSteps());
 

@@ -9,7 +9,7 @@ public sealed class Container : IDisposable, IShared
     private readonly ILifetimeScope _scope;
     private readonly List<Type> _logicTypes;
     private readonly List<object> _logic = [];
-    private readonly List<Action>[] _ticks = [[], [], []];
+    private readonly List<Action>[] _ticks = [[], [], [], []];
     private bool _started;
 
     internal Container(Container? parent, Action<ContainerBuilder> register, List<Type> logicTypes, List<Type> made)
@@ -105,6 +105,7 @@ public sealed class Container : IDisposable, IShared
         _started = true;
         foreach (var each in _logic.OfType<IStart>())
             Log.Guard(each.Start);
+        _ticks[(int)TickPhase.Early].AddRange(_logic.OfType<IEarlyTick>().Select(each => (Action)each.EarlyTick));
         _ticks[(int)TickPhase.Fixed].AddRange(_logic.OfType<IFixedTick>().Select(each => (Action)each.FixedTick));
         _ticks[(int)TickPhase.Frame].AddRange(_logic.OfType<ITick>().Select(each => (Action)each.Tick));
         _ticks[(int)TickPhase.Late].AddRange(_logic.OfType<ILateTick>().Select(each => (Action)each.LateTick));

@@ -2,6 +2,7 @@ namespace Knockabout.Engine;
 
 internal enum TickPhase
 {
+    Early,
     Fixed,
     Frame,
     Late,

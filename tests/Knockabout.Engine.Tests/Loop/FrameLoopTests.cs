@@ -30,7 +30,7 @@ public sealed class FrameLoopTests : IDisposable
 
         _world.Frame(0.02f);
 
-        Assert.Equal(["fixed on", "after step", "logic tick", "update on", "routine", "late on", "draw", "end of frame"], _calls);
+        Assert.Equal(["logic early tick", "fixed on", "after step", "logic tick", "update on", "routine", "late on", "draw", "end of frame"], _calls);
     }
 
     [Theory]
@@ -155,10 +155,11 @@ public sealed class FrameLoopTests : IDisposable
         protected override void Configure(ScopeBuilder builder) => builder.Instance(calls).Logic<Logic>();
     }
 
-    private sealed class Logic(List<string> calls) : IInitialize, IStart, ITick
+    private sealed class Logic(List<string> calls) : IInitialize, IStart, IEarlyTick, ITick
     {
         public void Initialize() => calls.Add("logic initialize");
         public void Start() => calls.Add("logic start");
+        public void EarlyTick() => calls.Add("logic early tick");
         public void Tick() => calls.Add("logic tick");
     }
 

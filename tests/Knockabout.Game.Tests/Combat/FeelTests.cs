@@ -13,13 +13,16 @@ public sealed class FeelTests(ITestOutputHelper output) : IDisposable
     [Theory]
     [InlineData(Key.W, 0, 1)]
     [InlineData(Key.A, -1, 0)]
-    public void ThePlayerMovesTheWayOfTheKeyWithinThreeFrames(Key key, float right, float away)
+    public void ThePlayerMovesTheWayOfTheKeyInTheFrameThatReadsIt(Key key, float right, float away)
     {
-        var start = _bout.Player.Position;
-        Input.Feed.SetKey(key, true);
-        for (var frame = 0; frame < 3; frame++)
+        // One frame in six has no physics step, and only a step moves a body: the key goes down before one that has.
+        if (World.Current.StepFraction + Playthrough.FrameSeconds / Clock.FixedStep < 1)
             _bout.Game.Step();
-        Assert.True(_bout.Player.FlatDistanceTo(start) > 0.005f);
+        var (start, steps) = (_bout.Player.Position, Physics.Current.Steps);
+        Input.Feed.SetKey(key, true);
+        _bout.Game.Step();
+        Assert.Equal(steps + 1, Physics.Current.Steps);
+        Assert.True(Vector3.Dot(_bout.Player.mainBody.Velocity, new(right, 0, away)) > 0.5f);
 
         _bout.Game.Wait(0.3f);
         Assert.InRange((_bout.Player.Position - start).Flat.AngleTo(new(right, 0, away)), 0, 20);

@@ -141,6 +141,13 @@ public sealed class PointerTests : CanvasScene
 
         Drag(new(900, 200), new(0, 300), release: false);
         AssertNear(Vector2.UnitY, stick.Direction);
+
+        // What steers a body before the frame's updates has the frame's own drag.
+        var beforeUpdates = Vector2.Zero;
+        Physics.Current.BeforeStep += _ => beforeUpdates = stick.Direction;
+        Input.Feed.MovePointer(new(1200, 200));
+        World.Current.Frame(Clock.FixedStep);
+        AssertNear(Vector2.UnitX, beforeUpdates);
         stick.ResetInput();
         Frames();
         AssertNear(Vector2.Zero, stick.Direction);

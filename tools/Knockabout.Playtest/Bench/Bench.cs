@@ -9,20 +9,30 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
     private const int BrawlFrames = 1500;
     private const float SecondsPerArena = 25;
     private const int FramesPerPicture = 240;
+    private const string InputArena = "sky_garden";
 
     private readonly OrderedDictionary<string, object> _figures = [];
 
     public static bool Run(Arguments arguments)
     {
-        var shipped = arguments.Take(StartProbe.Option)
-            ?? throw new PlaytestFailure($"bench needs {StartProbe.Option} FOLDER, the unpacked shipped build; playtest.sh makes it.");
         var startOnly = arguments.TakeFlag("--start");
+        var inputOnly = arguments.TakeFlag("--input");
+        var shipped = arguments.Take(StartProbe.Option) ?? (inputOnly ? "" : throw new PlaytestFailure(
+            $"bench needs {StartProbe.Option} FOLDER, the unpacked shipped build; playtest.sh makes it."));
         var chosen = arguments.Take("--arena")?.Split(',');
         var setup = arguments.TakeSetup();
         var bench = new Bench(setup, chosen ?? Fights.ArenaIds(setup), Path.Combine(shipped, "Knockabout"));
-        if (!startOnly)
-            bench.MeasureRunning();
-        bench.MeasureStart();
+        if (inputOnly)
+        {
+            bench.MeasureInput();
+        }
+        else
+        {
+            if (!startOnly)
+                bench.MeasureRunning();
+            bench.MeasureStart();
+        }
+
         bench.Report();
         return true;
     }
@@ -43,7 +53,10 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
         NoteWorst("drawCalls", costs, cost => cost.DrawCalls);
         NoteWorst("triangles", costs, cost => cost.Triangles);
         Note("heapGrowth", HeapGrowth());
+        MeasureInput();
     }
+
+    private void MeasureInput() => Note("inputFrames", InputLag.MedianFrames(setup, InputArena));
 
     private void MeasureStart()
     {

@@ -19,6 +19,11 @@ public sealed class Bot(Playthrough game)
     private readonly NavigationPath _path = new();
     private readonly Lookout _lookout = new(game.Get<LevelsFeature>());
 
+    /// <summary>
+    /// Swings at whoever comes in reach and walks nowhere, so that two builds play the same fight up to the first blow.
+    /// </summary>
+    public bool KeepsStill { get; init; }
+
     public void Steer()
     {
         if (Clock.Frame % ReactionFrames != 0)
@@ -36,6 +41,9 @@ public sealed class Bot(Playthrough game)
 
         // A player getting out of harm's way still swings at whoever stands in reach.
         Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
+        if (KeepsStill)
+            return;
+
         if (_lookout.Refuge(here) is { } refuge)
             Walk(here, refuge);
         else if (Striker.Play(_levels, player) is { } runUp)

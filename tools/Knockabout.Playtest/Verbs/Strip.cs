@@ -17,9 +17,10 @@ internal static class Strip
         var folder = arguments.TakeWord("strip needs a folder for its frames.");
         var arena = arguments.Take("--arena") ?? "sky_garden";
         var moment = StripMoment.Named(arguments.Take("--moment") ?? "knockout");
+        var still = arguments.TakeFlag("--still");
         using var game = new Playthrough(arguments.TakeSetup());
         game.StartFight(arena).Wait(game.Levels.settings.startBattleDelay);
-        game.Bot = new Bot(game);
+        game.Bot = new Bot(game) { KeepsStill = still };
         var scratch = Directory.CreateDirectory(Path.Combine(folder, $"{moment.Name}-frames")).FullName;
         var (frames, at) = Record(game, moment, scratch);
         var strip = Path.Combine(folder, moment.Name);

@@ -12,6 +12,16 @@ internal static class Soccer
     private const float GoalDepth = 1.6f;
     private const float Corner = 3.9f;
 
+    // Each side lines up in three lanes: a winger in the near lane and one in the far lane, each beside a ball, and a
+    // midfielder on the centre circle. A rival makes for the nearest opponent, or for a ball only when it is nearer still,
+    // so the places are set for each to be nearest its opposite number: the match starts as three duels across the width,
+    // two of them over a ball, instead of one scrum at the centre spot.
+    private const float Wing = 2.3f;
+    private const float NearLane = -3.2f;
+    private const float FarLane = 3.6f;
+    private const float MiddleLane = (NearLane + FarLane) / 2;
+    private const float Midfield = 1.9f;
+
     // The fans stand between the far boards and the stand: inside the boards they would read as players who sit the match out.
     private const float Terrace = 6.6f;
 
@@ -53,7 +63,7 @@ internal static class Soccer
             Solids.Slab(2 * Corner + 2, 1.2f, new(0, 0, Terrace)))
         .Obstacles(Boards.Concat(Netting)
             .SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
-        .SpawnTeams(Lineups.Teams, new(2.6f, 0, -1.8f), new(2.6f, 0, 2), new(4.2f, 0, 0))
+        .SpawnTeams(Lineups.Teams, new(Wing, 0, NearLane), new(Wing, 0, FarLane), new(Midfield, 0, MiddleLane))
         .With(Keeper)
         .With(Match)
         .LobbyAt(new(1.7f, 0, 0.6f))
@@ -93,17 +103,18 @@ internal static class Soccer
     {
         arena.With(new BallsAsCharactersTarget())
             .With(new CharactersSpecialAttackRefs { specialAttack = Attacks.BallKick() })
-            .Ball(MatchBall, new(0, 0, -1.6f))
-            .Ball(MatchBall, new(0, 0, 1.8f));
+            .Ball(MatchBall, new(0, 0, NearLane))
+            .Ball(MatchBall, new(0, 0, FarLane));
         arena.Root.AddChild("Out of the ground", new(0, -2.5f, 0))
             .Add(new BoxCollider { Size = new(60, 2, 60), IsTrigger = true }).Node.Add<BallsDeathZoneRefs>();
         arena.With(new SoccerLevelRef
         {
             soccerGoals = [Goal(arena, SoccerLevelRef.HomeTeam, side: -1), Goal(arena, SoccerLevelRef.AwayTeam, side: 1)],
 
-            // New balls drop in the home half, so that a team whose player only watches stays under siege.
-            arenaCenter = arena.Root.AddChild("Ball drop", new(-2, 0, 0)),
-            ballsSpawnRadius = 2,
+            // New balls drop in the home half, so that a team whose player only watches stays under siege, and anywhere
+            // across it from lane to lane, so that play does not close in on one spot.
+            arenaCenter = arena.Root.AddChild("Ball drop", new(-2, 0, MiddleLane)),
+            ballsSpawnRadius = 3,
             ballTemplate = MatchBall,
             allieTeamGoalVFX = Burst(Particles.Blue),
             enemyTeamGoalVFX = Burst(Particles.Red),

@@ -8,7 +8,8 @@ internal static class Tennis
     private const float NetPost = 3.35f;
 
     // The balls are as tall as a fighter's waist and are struck flat, so the net is strung above them: it stops the players
-    // and lets the rally through. Its solid is far thicker than the net, or a body flung at it would sink halfway in.
+    // and lets the rally through. Hung lower, at a fighter's chest, it stretched the joints of bodies flung across it. Its
+    // solid is far thicker than the net, or a body flung at it would sink halfway in.
     private const float NetBottom = 1.0f;
     private const float NetTop = 1.72f;
     private const float NetSolid = 0.5f;
@@ -91,23 +92,27 @@ internal static class Tennis
             .Mirrored(() => m.WarningKerb(new(Width / 2 - 0.15f, 0, 0.4f - Depth / 2), new(Width / 2 - 0.15f, 0, Depth / 2)));
     }
 
-    // Pulled taut between its posts: a white band along the top, a cord along the bottom and a square mesh between them.
+    // Pulled taut between its posts: a broad white band along the top, which is what the fight camera sees from above, a
+    // dark mesh that reads against the court from the side, and a cord along the bottom.
     private static void Net(MeshBuilder m)
     {
-        const int Meshes = 44, Rows = 5;
+        const int Meshes = 40, Rows = 4;
+        const float Band = 0.14f, Mesh = NetTop - Band;
+        Paint cord = Paint.Matte(0x1B2A48);
         m.Around(2, _ => m.At(0, 0, NetPost).Group(() => m
                 .Capsule(0.12f, NetTop + 0.06f, Racing)
                 .At(0, NetTop + 0.16f, 0).Ball(0.15f, Props.Gold)
-                .At(0, NetTop - 0.26f, 0.13f).Turn(x: 90).Cylinder(0.06f, 0.12f, Props.Steel, segments: 8)))
-            .At(0, NetTop - 0.05f, 0).Box(0.09f, 0.11f, 2 * NetPost, Line, 0.02f)
-            .Rod(new(0, NetBottom, -NetPost), new(0, NetBottom, NetPost), 0.025f, Line, segments: 4)
-            .Repeat(Rows, row => m.Rod(new(0, Height(row + 0.5f), -NetPost), new(0, Height(row + 0.5f), NetPost), 0.012f,
-                Dye.Navy, segments: 3))
-            .Repeat(Meshes + 1, i => m.Rod(new(0, NetBottom, Along(i)), new(0, NetTop - 0.08f, Along(i)), 0.012f, Dye.Navy,
-                segments: 3))
-            .At(0, (NetBottom + NetTop) / 2, 0).Box(0.03f, NetTop - NetBottom - 0.1f, 0.06f, Line, 0);
+                .At(0, NetTop - 0.26f, 0.13f).Turn(x: 90).Cylinder(0.06f, 0.12f, Props.Steel, segments: 8)
+                .At(0, (NetBottom + NetTop) / 2, -0.16f).Box(0.06f, NetTop - NetBottom, 0.07f, Line, 0)))
+            .At(0, NetTop - Band / 2, 0).Box(0.16f, Band, 2 * NetPost, Paint.Glossy(0xFFFFFF, 0.3f), 0.03f)
+            .At(0, (NetBottom + Mesh) / 2, 0).Box(0.02f, Mesh - NetBottom, 2 * NetPost, cord.SeeThrough(0.45f), 0)
+            .Rod(new(0, NetBottom, -NetPost), new(0, NetBottom, NetPost), 0.03f, Line, segments: 4)
+            .Repeat(Rows, row => m.Rod(new(0, Height(row + 0.5f), -NetPost), new(0, Height(row + 0.5f), NetPost), 0.016f,
+                cord, segments: 3))
+            .Repeat(Meshes + 1, i => m.Rod(new(0, NetBottom, Along(i)), new(0, Mesh, Along(i)), 0.016f, cord, segments: 3))
+            .At(0, (NetBottom + Mesh) / 2, 0).Box(0.05f, Mesh - NetBottom, 0.07f, Line, 0);
 
-        static float Height(float row) => NetBottom + (NetTop - 0.08f - NetBottom) * row / Rows;
+        static float Height(float row) => NetBottom + (Mesh - NetBottom) * row / Rows;
 
         static float Along(int i) => -NetPost + 2 * NetPost * i / Meshes;
     }

@@ -17,8 +17,21 @@ public sealed class Joystick : WidgetPart, IPressHandler
 
     public float DeadZone { get; set; } = 0.08f;
 
-    /// <summary>Up to length 1, y up.</summary>
-    public Vector2 Direction { get; private set; }
+    /// <summary>
+    /// Up to length 1, y up. It is read from where the pointer stands in this frame, so that whoever steers by it before
+    /// the updates, such as an early tick, has this frame's drag and not the last one's.
+    /// </summary>
+    public Vector2 Direction
+    {
+        get
+        {
+            if (_pointer is null)
+                return Vector2.Zero;
+
+            var pull = Pull(_pointer);
+            return pull.Length() > DeadZone ? pull : Vector2.Zero;
+        }
+    }
 
     public void ShowBackground() => Background.Node.Active = true;
 
@@ -28,7 +41,7 @@ public sealed class Joystick : WidgetPart, IPressHandler
     public void ResetInput()
     {
         _pointer = null;
-        Direction = Handle.Offset = Vector2.Zero;
+        Handle.Offset = Vector2.Zero;
         Background.Offset = _home ?? Background.Offset;
     }
 
@@ -55,12 +68,13 @@ public sealed class Joystick : WidgetPart, IPressHandler
 
     protected override void OnUpdate()
     {
-        if (_pointer == null)
-            return;
-        var reach = Background.Width / 2;
-        var pull = (Background.ToLocal(_pointer.Position) - Background.Bounds.Center) / reach;
-        pull /= MathF.Max(1, pull.Length());
-        Direction = pull.Length() > DeadZone ? pull : Vector2.Zero;
-        Handle.Offset = pull * reach * 0.7f;
+        if (_pointer is not null)
+            Handle.Offset = Pull(_pointer) * Background.Width / 2 * 0.7f;
+    }
+
+    private Vector2 Pull(Pointer pointer)
+    {
+        var pull = (Background.ToLocal(pointer.Position) - Background.Bounds.Center) / (Background.Width / 2);
+        return pull / MathF.Max(1, pull.Length());
     }
 }

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// Drives every fighter once a frame and answers its state changes. It subscribes while the scope initialises, so an
 /// attack is installed and a body is limp before any other rule hears of the change.
 /// </summary>
-public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
+public sealed class CharactersAnimationsLogic : IInitialize, IEarlyTick, ITick, IDisposable
 {
     private readonly CharactersFeature _characters;
     private readonly LevelsFeature _levels;
@@ -60,13 +60,22 @@ public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
         _levels.OnLevelSet -= _aim.TryInitBallsKickLogic;
     }
 
+    /// <summary>
+    /// The player's keys and stick become orders before the frame's physics steps, so that a press moves the body and
+    /// starts a blow in the very frame that reads it. Everything else about the fighters waits for the steps' outcome.
+    /// </summary>
+    public void EarlyTick()
+    {
+        if (RunningPlayer() is not { } player)
+            return;
+
+        _controls.Steer(player);
+        _locomotion.Walk(player);
+        _controls.Attack(player);
+    }
+
     public void Tick()
     {
-        // The stick is read before the fighters are driven, which takes a frame off the wait for the first step.
-        var player = _levels.state == EnumLevelState.Running ? _characters.player : null;
-        if (player.Exists())
-            _controls.Steer(player);
-
         _aim.PlaceFreeLookTarget();
         _controls.SetActiveAttackBtn();
         foreach (var fighter in _characters.allCharacters)
@@ -75,12 +84,12 @@ public sealed class CharactersAnimationsLogic : IInitialize, ITick, IDisposable
                 Drive(fighter);
         }
 
-        if (_levels.state != EnumLevelState.Running || !player.Exists())
-            return;
-
-        _controls.Attack(player);
-        _aim.ChooseTargets(player);
+        if (RunningPlayer() is { } player)
+            _aim.ChooseTargets(player);
     }
+
+    private CharacterRefs? RunningPlayer() =>
+        _levels.state == EnumLevelState.Running && _characters.player.Exists() ? _characters.player : null;
 
     private void Drive(CharacterRefs fighter)
     {

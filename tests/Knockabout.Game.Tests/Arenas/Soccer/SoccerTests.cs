@@ -99,6 +99,28 @@ public sealed class SoccerTests : IDisposable
         }
     }
 
+    // The lineup, not the rivals' rules, keeps the kick-off from being one scrum: each rival squares up to the opponent in its
+    // own lane, and only the wingers go for a ball, the one in their lane.
+    [Fact]
+    public void AtKickOffEachRivalTakesOnItsOppositeNumber()
+    {
+        var outfield = Array.FindAll(_bout.Rivals, rival => !rival.dontMoveAndAttackTillHit);
+        Assert.Equal(5, outfield.Length);
+        foreach (var rival in outfield)
+            rival.dontMoveAndAttack = false;
+        Game.Wait(_bout.Characters.settings.ai.aiUpdateDelay + 0.05f);
+
+        Assert.All(outfield, rival =>
+        {
+            var faced = RivalTargeting.FighterFacedBy(rival)!;
+            Assert.NotEqual(rival.teamId, faced.teamId);
+            Assert.InRange(rival.Position.Z - faced.Position.Z, -0.5f, 0.5f);
+            var lane = Match.balls.Find(ball => MathF.Abs(ball.Node.Position.Z - rival.Position.Z) < 0.5f);
+            Assert.Same(lane, rival.ballToKick);
+        });
+        Assert.Equal(3, outfield.Count(rival => rival.ballToKick is not null));
+    }
+
     [Fact]
     public void ABallThatLeavesTheGroundIsReplaced()
     {

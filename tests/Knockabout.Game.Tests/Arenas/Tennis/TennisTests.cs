@@ -37,6 +37,22 @@ public sealed class TennisTests : IDisposable
         Assert.Equal(4, World.Current.Scenes.Root.FindAllBelow<WeaponRefs>().Count);
     }
 
+    // The net hangs just clear of the waist-high balls: a ball struck flat along the court crosses it, a fighter walking into it
+    // does not.
+    [Fact]
+    public void TheRallyPassesUnderTheNetAndTheFightersDoNot()
+    {
+        var ball = Court.FindAllBelow<LevelObjectRefs>().Find(each => each.type == EnumLevelObjectType.TennisBall)!;
+        ball.body!.Teleport(new(-1.5f, 0.46f, 0.5f), Quaternion.Identity);
+        ball.body.Velocity = Vector3.Right * 5;
+        _bout.Place(_bout.Player, new(-1.2f, 0, -1.5f), heading: 90);
+
+        _bout.Game.Press(Key.D, 1.5f);
+
+        Assert.True(ball.Node.Position.X > 0.5f, $"The ball stopped at {ball.Node.Position}.");
+        Assert.True(_bout.Player.Position.X < 0, $"The player walked through to {_bout.Player.Position}.");
+    }
+
     [Fact]
     public void ASpectatorSitsUntilItsChairMoves()
     {
