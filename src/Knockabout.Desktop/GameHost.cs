@@ -24,6 +24,7 @@ public static class GameHost
         var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
         using var window = GameWindow.ForPlayer(fonts, options.DataFolder, pictures);
         window.PacesPictures = true;
+        window.GovernsQuality = true;
         StartTrace.Mark("window open");
         // While the game is still being made.
         Speakers.OpenDevice();
@@ -35,18 +36,22 @@ public static class GameHost
         game.World.Drawing += window.Draw;
 
         var watch = new StartWatch();
+        var fight = FightWatch.Asked ? new FightWatch() : null;
         var lastFrame = Stopwatch.GetTimestamp();
-        while (!window.CloseRequested && until?.Invoke() != true && !watch.EndsGame)
+        while (!window.CloseRequested && until?.Invoke() != true && !watch.EndsGame && fight?.Done != true)
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
+            fight?.Steer();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
 
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)
-                window.Draw();
+                window.DrawStill();
             watch.AfterFrame(window);
+            if (watch.Done)
+                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, window);
             lastFrame = now;
         }
     }

@@ -16,8 +16,8 @@ internal sealed class JitListener : EventListener
     // On Linux the first thread of a process carries the process's own id.
     private static readonly long MainThread = OperatingSystem.IsLinux() ? Environment.ProcessId : -1;
 
-    /// <summary>Listens when the trace is "jit", or "exit-jit" (which also ends the game as "exit" does).</summary>
-    public static JitListener? StartIfAsked() => StartTrace.Mode is "jit" or "exit-jit" ? new JitListener() : null;
+    /// <summary>Listens when the trace is "jit", "exit-jit" (which also ends the game as "exit" does) or "fight-jit".</summary>
+    public static JitListener? StartIfAsked() => StartTrace.Mode is "jit" or "exit-jit" or "fight-jit" ? new JitListener() : null;
 
     protected override void OnEventSourceCreated(EventSource source)
     {

@@ -36,7 +36,7 @@ internal sealed class Arguments(IEnumerable<string> words)
     /// <summary>Takes everything that is left.</summary>
     public Setup TakeSetup()
     {
-        var setup = new Setup { Watched = TakeFlag("--window"), Locale = Take("--locale") };
+        var setup = new Setup { Watched = TakeFlag("--window"), EveryFrame = TakeFlag("--every-frame"), Locale = Take("--locale") };
         if (Take("--size") is { } size)
         {
             setup = size.Split('x') is [var w, var h] && int.TryParse(w, out var width) && int.TryParse(h, out var height)

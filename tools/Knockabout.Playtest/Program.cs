@@ -7,7 +7,7 @@ internal static class Program
         + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | "
         + "strip DIR [--arena ID] [--moment punch|knockout|standup|car|shot|death|fall] | bench [--start] | icon DIR | "
         + "sounds DIR [--arena ID] [--seconds N] | " + Crash.Usage + ", "
-        + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--scale S] [--locale ko-KR] [--window] [--log]";
+        + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--scale S] [--locale ko-KR] [--window [--every-frame]] [--log]";
 
     private static int Main(string[] words)
     {

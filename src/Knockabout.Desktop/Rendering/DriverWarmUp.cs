@@ -42,6 +42,15 @@ internal sealed unsafe class DriverWarmUp
         new(Pass.Blended, Shading.Unlit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
     ];
 
+    // The same without multisampling, which goes first when frames fall behind: compiled then, on the window's thread, they
+    // stalled a fight for a third of a second. They are warmed only once asked for, so the start's threads and memory are
+    // spent on what the start draws. Ribbons have no stroke to prime.
+    private static readonly DrawingWay[] Unsampled =
+    [
+        .. Plan.Where(way => way.Multisampled).Select(way => way with { Multisampled = false }),
+        DrawingWay.Through("smooth.frag"),
+    ];
+
     private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);
     private readonly Queue<DrawingWay> _queue = new(Plan);
     private readonly HashSet<DrawingWay> _seen = [];
@@ -54,6 +63,7 @@ internal sealed unsafe class DriverWarmUp
     private volatile bool _over;
     private bool _stopping;
     private bool _reported;
+    private bool _unsampledAsked;
     private Exception? _failure;
 
     private DriverWarmUp(string renderer, int[] windowSizes, (int Width, int Height) window) =>
@@ -106,6 +116,32 @@ internal sealed unsafe class DriverWarmUp
 
         if (_over && !_reported)
             Report();
+    }
+
+    /// <summary>
+    /// Whether the ways drawn without multisampling are ready, so that the world may be drawn so without the window's
+    /// thread compiling them. The first call starts a thread that warms them; a thread that ended, however, leaves them
+    /// to the window.
+    /// </summary>
+    public bool UnsampledReady()
+    {
+        lock (_progress)
+        {
+            if (!_unsampledAsked)
+            {
+                _unsampledAsked = true;
+                foreach (var way in Unsampled.Where(way => !_progress.ContainsKey(way)))
+                {
+                    _progress[way] = Progress.Waiting;
+                    _queue.Enqueue(way);
+                }
+
+                if (!_stopping)
+                    StartThread(leads: false);
+            }
+
+            return _threads == 0 || Unsampled.All(way => _progress[way] is Progress.Done or Progress.Left);
+        }
     }
 
     /// <summary>

@@ -20,6 +20,9 @@ internal sealed class FramePlanner
     private readonly List<Stroke> _strokes = [];
     private LayerMask _sunlitLayers;
 
+    /// <summary>How many vertices the last plan sent to the graphics card.</summary>
+    public int VerticesSent { get; private set; }
+
     public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
 
     public ReadOnlySpan<Stroke> Plan(DrawList list, scoped in Frustum view, scoped in Frustum? sun, LayerMask sunlit, bool hasSky)
@@ -39,7 +42,7 @@ internal sealed class FramePlanner
         if (hasSky)
             _strokes.Add(new Stroke { Pass = Pass.Sky });
 
-        _pool.Upload();
+        VerticesSent = _pool.Upload();
         AddRibbons(list);
         _table.Upload(_pool.SlotCount + list.Ribbons.Count);
         _strokes.Sort();

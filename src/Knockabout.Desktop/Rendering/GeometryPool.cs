@@ -56,8 +56,10 @@ internal sealed class GeometryPool
     }
 
     /// <summary>Sends the copies that are new to the graphics card.</summary>
-    public void Upload()
+    /// <returns>How many vertices it sent.</returns>
+    public int Upload()
     {
+        var sent = 0;
         if (_uploaded == 0)
             _sweepAbove = Math.Max(CrowdedVertices, _vertexCount * 2);
 
@@ -75,7 +77,10 @@ internal sealed class GeometryPool
         {
             var (mesh, at) = _placed[_uploaded];
             Store.Write(mesh.Data.Vertices, mesh.Data.Indices, at);
+            sent += mesh.Data.Vertices.Length;
         }
+
+        return sent;
     }
 
     private Copies CopiesOf(Mesh mesh)

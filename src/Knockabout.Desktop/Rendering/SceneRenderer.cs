@@ -15,6 +15,8 @@ internal sealed unsafe class SceneRenderer(
     private readonly FramePlanner _planner = new();
     private readonly FrameUniforms _uniforms = new();
     private readonly ShadowMap _shadowMap = new(shadowMapSize);
+    private ShadowMap? _smallShadowMap;
+    private ShadowMap _shadowsNow = null!;
     private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
     private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
     private readonly ScreenShader _sky = new(counts, "sky.frag");
@@ -79,15 +81,28 @@ internal sealed unsafe class SceneRenderer(
     {
         var sun = Sunlight.Of(list, shot);
         var toClip = list.Viewpoint.ToClip((float)shot.Target.Width / shot.Target.Height);
-        var toShadow = ShadowMap.Projection(list.Viewpoint, sun.Direction);
+        _shadowsNow = ShadowsFor(shot);
+        var toShadow = _shadowsNow.Projection(list.Viewpoint, sun.Direction);
         _hasShadows = sun.ShadowStrength > 0;
         Frustum? sunView = _hasShadows ? new Frustum(toShadow) : null;
         var strokes = _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
+        counts.VerticesSent += _planner.VerticesSent;
 
         _uniforms.Upload(list, shot, sun, toClip, toShadow);
         _insetShift = list.Viewpoint.InsetShift;
         (_hasLamps, _multisampled) = (_uniforms.HasLamps, shot.Target.IsMultisampled);
         return strokes;
+    }
+
+    // Pictures of models always get the full map, so only the world's frames pay for a smaller one, and only once.
+    private ShadowMap ShadowsFor(in Shot shot)
+    {
+        var size = (int)(shadowMapSize * shot.ShadowMapShare);
+        if (size >= shadowMapSize)
+            return _shadowMap;
+        if (_smallShadowMap?.Width != size)
+            _smallShadowMap = new ShadowMap(Math.Max(1, size));
+        return _smallShadowMap;
     }
 
     private void Render(ReadOnlySpan<Stroke> strokes, in Shot shot)
@@ -96,9 +111,9 @@ internal sealed unsafe class SceneRenderer(
         Enter(Pass.Shadow);
         if (_hasShadows)
         {
-            _shadowMap.Begin();
+            _shadowsNow.Begin();
             strokes = DrawUpTo(Pass.Shadow, strokes);
-            _shadowMap.Bind();
+            _shadowsNow.Bind();
         }
 
         shot.Target.Begin();

@@ -17,6 +17,7 @@ internal sealed unsafe class SceneView : IDisposable
     private RenderTarget? _rehearsal;
     private int _rehearsedItems = -1;
     private int _framesWithoutWorld;
+    private ScreenShader? _lastFilter;
     private Node? _pictured;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
@@ -41,7 +42,24 @@ internal sealed unsafe class SceneView : IDisposable
         if (filter is not null)
             _warmUp?.Await(DrawingWay.Through(filter.File));
         Present(target, filter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+        _lastFilter = filter;
         _textures.EndFrame();
+        HandBack();
+    }
+
+    /// <summary>
+    /// Shows the world as it was last drawn, without drawing it again: for a frozen game, whose world does not move. A
+    /// window whose size has changed since has no such picture, and draws the world anew.
+    /// </summary>
+    public void ShowLastWorld(Camera camera)
+    {
+        if (_screenTarget is not { } target || target != TargetFor(GraphicsQuality.Current))
+        {
+            DrawWorld(camera);
+            return;
+        }
+
+        Present(target, _lastFilter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         HandBack();
     }
 
@@ -139,7 +157,12 @@ internal sealed unsafe class SceneView : IDisposable
     private float DrawGathered(RenderTarget target, bool rehearsal = false)
     {
         var focus = GraphicsQuality.Current.PostProcessing ? Atmosphere.Current.FocusDistance : 0;
-        var shot = new Shot(target, Atmosphere.Current, HasSky: true) { FocusDistance = focus, Time = Clock.Time };
+        var shot = new Shot(target, Atmosphere.Current, HasSky: true)
+        {
+            FocusDistance = focus,
+            Time = Clock.Time,
+            ShadowMapShare = GraphicsQuality.Current.ShadowMapShare,
+        };
         if (rehearsal)
             _renderer.Rehearse(_list, shot);
         else
@@ -149,14 +172,16 @@ internal sealed unsafe class SceneView : IDisposable
 
     private RenderTarget TargetFor(GraphicsQuality quality)
     {
-        var scale = Math.Clamp(quality.RenderScale * quality.ResolutionScale, 0.25f, 2);
+        var scale = Math.Clamp(quality.SceneScale, 0.25f, 2);
         var width = Math.Max(1, (int)(Raylib.GetRenderWidth() * scale));
         var height = Math.Max(1, (int)(Raylib.GetRenderHeight() * scale));
+        // When the frames give up multisampling, it goes only once the driver has what drawing without it needs.
+        var multisampled = quality.Multisampled || (quality.AntiAliasing && _warmUp?.UnsampledReady() == false);
         if (_screenTarget?.Width != width || _screenTarget.Height != height
-            || _screenTarget.IsMultisampled != quality.AntiAliasing)
+            || _screenTarget.IsMultisampled != multisampled)
         {
             _screenTarget?.Dispose();
-            _screenTarget = new RenderTarget(width, height, quality.AntiAliasing);
+            _screenTarget = new RenderTarget(width, height, multisampled);
         }
 
         return _screenTarget;

@@ -12,7 +12,7 @@ internal sealed unsafe class ShadowMap
     private readonly int _size;
     private readonly uint _texture;
 
-    /// <param name="size">Other than <see cref="Size"/> only for a map that no picture reads, such as the warm-up's.</param>
+    /// <param name="size">Less than <see cref="Size"/> to save drawing, or for a map that no picture reads, such as the warm-up's.</param>
     public ShadowMap(int size = Size)
     {
         _size = size;
@@ -27,15 +27,17 @@ internal sealed unsafe class ShadowMap
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
     }
 
-    /// <summary>The map keeps its size and moves by whole texels, so shadow edges stay still while the camera moves.</summary>
-    public static Matrix4x4 Projection(in Viewpoint viewpoint, Vector3 sunDirection)
+    public int Width => _size;
+
+    /// <summary>The map keeps its reach and moves by whole texels, so shadow edges stay still while the camera moves.</summary>
+    public Matrix4x4 Projection(in Viewpoint viewpoint, Vector3 sunDirection)
     {
-        const float Texel = 2 * Reach / Size;
+        var texel = 2 * Reach / _size;
         var toGround = MathF.Max(viewpoint.Position.Y, 0) / MathF.Max(-viewpoint.Forward.Y, 0.25f);
         var focus = viewpoint.Position + viewpoint.Forward * MathF.Min(toGround + 2, 45);
         var up = MathF.Abs(sunDirection.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY;
         var toSun = Matrix4x4.CreateLookToLeftHanded(default, sunDirection, up);
-        var center = Vector3.Round(Vector3.Transform(focus, toSun) / Texel) * Texel;
+        var center = Vector3.Round(Vector3.Transform(focus, toSun) / texel) * texel;
         return toSun * Matrix4x4.CreateTranslation(-center) *
             Matrix4x4.CreateOrthographicLeftHanded(2 * Reach, 2 * Reach, -Depth / 2, Depth / 2);
     }

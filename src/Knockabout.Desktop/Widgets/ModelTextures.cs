@@ -7,7 +7,7 @@ namespace Knockabout.Desktop;
 /// run. The longest unseen make room for new ones.
 /// </summary>
 /// <param name="kept">Where pictures are kept between runs, if anywhere.</param>
-internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
+internal sealed class ModelTextures(SceneView scene, FrameCounts counts, PictureCache? kept = null)
 {
     // At 1x; a dense screen's pictures have as many more pixels, and so has the budget.
     private const int PixelBudget = 10_000_000;
@@ -31,11 +31,19 @@ internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
         return texture;
     }
 
+    /// <summary>Makes a picture before any widget shows it, unless it is made already.</summary>
+    public void Prepare(ModelPicture picture)
+    {
+        if (!_textures.ContainsKey(picture))
+            _textures[picture] = (Create(picture), ++_uses);
+    }
+
     /// <summary>Picture pixels for each of a picture's own, either way: a dense screen's cards are as sharp as its text.</summary>
     private static int Density => Math.Clamp((int)MathF.Ceiling(Screen.Scale - 0.25f), 1, 2);
 
     private unsafe Texture2D Create(ModelPicture picture)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
         var density = Density;
         while (_textures.Values.Sum(kept => kept.Texture.Width * kept.Texture.Height) > PixelBudget * density * density)
@@ -57,6 +65,7 @@ internal sealed class ModelTextures(SceneView scene, PictureCache? kept = null)
             texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        counts.PicturesMade = FrameCounts.Add(counts.PicturesMade, start);
         return texture;
     }
 

@@ -12,8 +12,11 @@ internal sealed class SpriteCache : IDisposable
     private readonly TextPainter _textPainter;
     private readonly SpriteAtlas _atlas;
 
-    public SpriteCache(FontLibrary fonts, int side)
+    private readonly FrameCounts _counts;
+
+    public SpriteCache(FontLibrary fonts, int side, FrameCounts counts)
     {
+        _counts = counts;
         _textPainter = new TextPainter(fonts);
         _atlas = new SpriteAtlas(side);
         _atlas.Emptied += _plates.Clear;
@@ -54,6 +57,7 @@ internal sealed class SpriteCache : IDisposable
 
     private Sprite Paint(Vector2 pixels, float scale, float marginUnits, Action<SKCanvas> paint)
     {
+        var start = System.Diagnostics.Stopwatch.GetTimestamp();
         var margin = MathF.Ceiling(marginUnits * scale) + 1;
         var place = _atlas.Add((int)MathF.Ceiling(pixels.X + 2 * margin), (int)MathF.Ceiling(pixels.Y + 2 * margin), canvas =>
         {
@@ -61,6 +65,7 @@ internal sealed class SpriteCache : IDisposable
             canvas.Scale(scale);
             paint(canvas);
         });
+        _counts.SpritesPainted = FrameCounts.Add(_counts.SpritesPainted, start);
         return new Sprite(place, margin);
     }
 }

@@ -52,6 +52,13 @@ internal sealed class WidgetRenderer
         Raylib.EndBlendMode();
     }
 
+    /// <summary>Makes one of the pictures that the game expects widgets to show soon, if there are any.</summary>
+    public void PrepareExpected()
+    {
+        if (WidgetSystem.Current.TryTakeExpected(out var picture))
+            _models.Prepare(picture);
+    }
+
     /// <summary>
     /// Sprite pixels per unit: the framebuffer's pixels, so that text is rasterised at the size it is seen at on a dense
     /// screen, never stretched. A widget that is scaled a little keeps its sprite; one that is blown up gets a finer one.
@@ -77,7 +84,7 @@ internal sealed class WidgetRenderer
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();
-        return _cache = new SpriteCache(_fonts, side);
+        return _cache = new SpriteCache(_fonts, side, _counts);
     }
 
     private void Draw(in WidgetItem item, SpriteCache cache)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Globalization;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -13,6 +15,17 @@ public sealed class GameWindow : IDisposable
     private readonly PictureCache? _pictures;
     private readonly float? _scale;
     private readonly WindowFrame? _frame;
+
+    // How often a frozen game's window hears of the focus and the keys, so that it comes back at once.
+    private const int BackgroundFrameRate = 20;
+
+    // Painted this seldom, a frozen game costs a software driver a third of a core, against four while it plays.
+    private const double StillPaintSeconds = 0.25;
+
+    private long _lastDrawn;
+    private bool _lastShowedWorld;
+    private GraphicsQuality? _governed;
+    private long _lastStill;
 
     /// <param name="width">In pixels, as is <paramref name="height"/>.</param>
     /// <param name="pictures">Where pictures of models are kept for the next run; without one each run draws its own.</param>
@@ -44,7 +57,7 @@ public sealed class GameWindow : IDisposable
         _frame = placeFile is null ? null : new WindowFrame(placeFile);
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
         _pictures = pictures is null ? null : new PictureCache(pictures);
-        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, _pictures));
+        _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, Counts, _pictures));
     }
 
     /// <summary>
@@ -69,6 +82,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
     public bool PacesPictures { get; set; }
+
+    /// <summary>
+    /// Lets the drawing follow how long frames take. Only for a window that draws every frame the game runs: the frame
+    /// times of one that draws now and then say nothing of the display.
+    /// </summary>
+    public bool GovernsQuality { get; set; }
 
     /// <summary>Whether the last frame drawn left pictures of models for later frames.</summary>
     public bool PicturesPending => _widgets.PicturesPending;
@@ -101,8 +120,38 @@ public sealed class GameWindow : IDisposable
     /// <summary>Shows the current world as it is now.</summary>
     public void Draw()
     {
+        var start = Stopwatch.GetTimestamp();
         Compose();
+        var composed = Stopwatch.GetTimestamp();
         Raylib.EndDrawing();
+        LastDraw = (Stopwatch.GetElapsedTime(start, composed), Stopwatch.GetElapsedTime(composed));
+        Govern();
+    }
+
+    /// <summary>
+    /// Of the last frame drawn: how long the world and the widgets took to be handed to the driver, and how long the driver
+    /// then took to show them, with the wait for the next frame's turn.
+    /// </summary>
+    public (TimeSpan Composing, TimeSpan Showing) LastDraw { get; private set; }
+
+    /// <summary>
+    /// Paints the window of a frozen game a few times a second: the widgets over the world as it was last drawn, for the
+    /// world does not move and drawing it is nearly all of a frame's cost. It is painted at all because the system may
+    /// have lost what it showed, as when another window covered it. A minimised window is only kept listening.
+    /// </summary>
+    public void DrawStill()
+    {
+        if (Raylib.IsWindowMinimized() || Stopwatch.GetElapsedTime(_lastStill).TotalSeconds < StillPaintSeconds)
+        {
+            Raylib.PollInputEvents();
+            Thread.Sleep(1000 / BackgroundFrameRate);
+            return;
+        }
+
+        _lastStill = Stopwatch.GetTimestamp();
+        Compose(still: true);
+        Raylib.EndDrawing();
+        Govern();
     }
 
     /// <summary>Shows the current world and saves the frame as a PNG file.</summary>
@@ -128,9 +177,9 @@ public sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    private void Compose()
+    private void Compose(bool still = false)
     {
-        (Counts.DrawCalls, Counts.Triangles) = (0, 0);
+        Counts.Clear();
         Raylib.BeginDrawing();
         DrawAtPixels();
         var items = WidgetSystem.Current.CollectItems();
@@ -143,11 +192,43 @@ public sealed class GameWindow : IDisposable
         // it needs, so that it shows without a stall when the screen lifts.
         if (camera is not null && WorldHidden)
             _scene.RehearseWorld(camera);
+        else if (camera is not null && still)
+            _scene.ShowLastWorld(camera);
         else if (camera is not null)
             _scene.DrawWorld(camera);
         else
             _scene.DrawNoWorld();
         _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
+        if (PacesPictures)
+            _widgets.PrepareExpected();
+    }
+
+    /// <summary>
+    /// Tells the quality governor how long the frame took, from the end of one drawn frame to the end of the next, when
+    /// both showed the world: frames behind a loading screen or a window that covers it cost something else.
+    /// </summary>
+    private void Govern()
+    {
+        var now = Stopwatch.GetTimestamp();
+        var showsWorld = !WorldHidden && Camera.Main is not null && App.Current.HasFocus;
+        var quality = GraphicsQuality.Current;
+        if (!ReferenceEquals(quality, _governed))
+        {
+            _governed = quality;
+            quality.Governor.Stepped += (step, frame) => LogStep(quality, step, frame);
+        }
+
+        if (GovernsQuality && showsWorld && _lastShowedWorld)
+            quality.Governor.Feed(Stopwatch.GetElapsedTime(_lastDrawn, now).TotalSeconds, 1.0 / WindowFrame.RefreshRate);
+        (_lastDrawn, _lastShowedWorld) = (now, showsWorld);
+    }
+
+    private void LogStep(GraphicsQuality quality, int step, double frame)
+    {
+        var line = string.Create(CultureInfo.InvariantCulture,
+            $"Drawing quality: step {step} of {quality.Governor.Steps}, {quality.Describe(step)}; frames took {frame * 1000:F1} ms for a display frame of {1000.0 / WindowFrame.RefreshRate:F1} ms");
+        Log.Info(line);
+        FatalNotice.AppendToLog(line);
     }
 
     /// <summary>

@@ -18,7 +18,10 @@ public static class StartTrace
     /// <summary>Tagged so that a host can tell the timeline from the rest of the log.</summary>
     public const string Tag = "[start] ";
 
-    /// <summary>The value of the variable: "1" traces, "exit" also ends the game once the lobby can be used.</summary>
+    /// <summary>
+    /// The value of the variable: "1" traces, "exit" also ends the game once the lobby can be used, and "fight" plays the
+    /// first fight after it and notes its frames.
+    /// </summary>
     public static string? Mode { get; } = Environment.GetEnvironmentVariable(Variable) is { Length: > 0 } mode ? mode : null;
 
     private static readonly long Origin = Mode is null ? 0 : FindOrigin();

@@ -7,6 +7,7 @@ public sealed class WidgetSystem : WorldSystem
     private readonly WidgetScene _scene = new();
     private readonly PointerRouter _pointer = new();
     private readonly KeyRouter _keys = new();
+    private readonly Queue<ModelPicture> _expected = [];
 
     public static WidgetSystem Current => World.Current.Local<WidgetSystem>();
 
@@ -27,6 +28,21 @@ public sealed class WidgetSystem : WorldSystem
         Hovered = scene.Hit(Input.Pointer)?.Node.FindAbove<Control>();
         return scene.Items;
     }
+
+    /// <summary>
+    /// Asks for a picture of a model that widgets will soon show to be made ahead, one a frame from the next frame on: made
+    /// when first shown, it would cost a frame in which the player is doing something. Ask when nothing is to be done, as
+    /// behind a loading screen.
+    /// </summary>
+    public void Expect(Picture? picture)
+    {
+        if (picture is ModelPicture model && !_expected.Contains(model))
+            _expected.Enqueue(model);
+    }
+
+    /// <summary>For the window: the next picture to make ahead, if any.</summary>
+    public bool TryTakeExpected([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ModelPicture? picture) =>
+        _expected.TryDequeue(out picture);
 
     /// <summary>The widget that a press at this screen point would reach.</summary>
     public Widget? WidgetAt(Vector2 point) => BuildScene().Hit(point);

@@ -8,6 +8,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         base.RegisterFeature(builder, feature);
         builder.Logic<CharactersSaveAndLoadDataLogic>();
         builder.Logic<JoystickLogic>();
+        builder.Logic<PortraitsAheadLogic>();
         builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
         builder.Logic<FansLogic>();

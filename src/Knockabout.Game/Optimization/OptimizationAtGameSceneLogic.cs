@@ -10,12 +10,14 @@ public sealed class OptimizationAtGameSceneLogic(
             GraphicsQuality.Current.PostProcessing = false;
         settingsView.OnIsHighQualityGraphicsSet += ApplyQuality;
         settingsView.OnShadowsActiveSet += RememberShadows;
+        settingsView.OnQualityPicked += optimization.QualityPicked;
     }
 
     public void Dispose()
     {
         settingsView.OnIsHighQualityGraphicsSet -= ApplyQuality;
         settingsView.OnShadowsActiveSet -= RememberShadows;
+        settingsView.OnQualityPicked -= optimization.QualityPicked;
     }
 
     // Multisampling is the dearest thing that a machine can give up and still draw every pixel.

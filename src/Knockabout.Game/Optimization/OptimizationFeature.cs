@@ -5,6 +5,12 @@ public sealed class OptimizationFeature : Component
 {
     public const string DebugPreferenceKey = "debugOptimization";
 
+    /// <summary>Set once the player has picked a quality in the settings: from then on the drawing is as they picked.</summary>
+    public const string QualityPickedPreferenceKey = "graphicsQualityPicked";
+
+    /// <summary>The step the frames last lowered the drawing to, for the next run to start from.</summary>
+    public const string QualityStepPreferenceKey = "graphicsQualityStep";
+
     public bool logicEnabled = true;
     public OptimizationSettings settings = null!;
 
@@ -93,7 +99,40 @@ public sealed class OptimizationFeature : Component
             return;
 
         debugRAM |= _preferences.ReadInt(DebugPreferenceKey) > 0;
+        GovernFrames();
         StartRoutine(JudgeDevice());
+    }
+
+    /// <summary>Lets the drawing follow the frames, unless the player has picked a quality.</summary>
+    private void GovernFrames()
+    {
+        Quality.SceneScaleSteps = settings.sceneScaleSteps;
+        Quality.Governor.Tuning = new QualityGovernorTuning
+        {
+            JudgeSeconds = settings.judgeSeconds,
+            BehindShare = settings.behindShare,
+            RoomShare = settings.roomShare,
+            RaiseAfterSeconds = settings.raiseAfterSeconds,
+        };
+        Quality.Governor.Enabled = _preferences.ReadInt(QualityPickedPreferenceKey) == 0;
+        if (settings.heldQualityStep >= 0)
+            Quality.Governor.Hold(settings.heldQualityStep);
+
+        // Without this a slow machine would start every run at the full drawing, and each first fight would stutter
+        // until the frames had lowered it again.
+        Quality.Governor.Resume(_preferences.ReadInt(QualityStepPreferenceKey));
+        Quality.Governor.Stepped += (step, _) =>
+        {
+            if (Quality.Governor.Enabled)
+                _preferences.Write(QualityStepPreferenceKey, step);
+        };
+    }
+
+    /// <summary>The player's pick of a quality wins over the frames, in this run and the next.</summary>
+    public void QualityPicked()
+    {
+        _preferences.Write(QualityPickedPreferenceKey, 1);
+        Quality.Governor.Enabled = false;
     }
 
     // The reduction is written into the saved record, so that has to be loaded first.

@@ -13,6 +13,9 @@ public sealed class SettingsViewFeature : Initable
     public event Action? OnIsHighQualityGraphicsSet;
     public event Action? OnSettingsRefreshed;
 
+    /// <summary>The player has pressed one of the quality buttons, as against the choice being read from the record.</summary>
+    public event Action? OnQualityPicked;
+
     public bool ShadowsActive
     {
         get;
@@ -37,6 +40,12 @@ public sealed class SettingsViewFeature : Initable
     {
         base.Initialize();
         OnInit?.Invoke();
+    }
+
+    public void PickQuality(bool high)
+    {
+        IsHighQualityGraphics = high;
+        OnQualityPicked?.Invoke();
     }
 
     public void RefreshSettings() => OnSettingsRefreshed?.Invoke();

@@ -60,10 +60,11 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
 
     private void MeasureStart()
     {
-        var (uncached, seconds, megabytes) = new StartProbe(setup, shipped).Measure();
+        var (uncached, seconds, megabytes, hitchRatio) = new StartProbe(setup, shipped).Measure();
         Note("startSeconds", seconds);
         Note("startSecondsUncached", uncached);
         Note("rssMb", megabytes);
+        Note("hitchRatio", hitchRatio);
     }
 
     private void Report() => Console.WriteLine(JsonSerializer.Serialize(_figures));

@@ -17,9 +17,13 @@ internal sealed class StartProbe(Setup setup, string program)
     public const string Option = "--shipped";
 
     private const int Starts = 5;
+    private const int Fights = 3;
 
-    /// <summary>The medians of several starts of each kind, and the most memory any start held.</summary>
-    public (double UncachedSeconds, double Seconds, double Megabytes) Measure()
+    /// <summary>
+    /// The medians of several starts of each kind, the most memory any start held, and the median over a few runs of a
+    /// returning player of the slowest frame of the run's first fight against that fight's median frame.
+    /// </summary>
+    public (double UncachedSeconds, double Seconds, double Megabytes, double HitchRatio) Measure()
     {
         using var game = new Playthrough(setup);
         game.ReachLobby().Quit();
@@ -33,14 +37,40 @@ internal sealed class StartProbe(Setup setup, string program)
         var returning = scratch.Copy(game.DataFolder, "returning");
         Run(returning);
         List<Start> again = [.. Enumerable.Range(0, Starts).Select(_ => Run(returning))];
+        // A returning player has fought before: what a fight leaves (the start-up profile of a session with a fight in it,
+        // the pictures of its fighters, the step its frames lowered the drawing to) is theirs. Each measured fight is then
+        // a run's first, on a copy of that folder.
+        Fight(returning);
+        List<double> hitches = [.. Enumerable.Range(0, Fights).Select(i => Fight(scratch.Copy(returning.Data, $"fight{i}", returning.Shaders)))];
 
-        return (Median(first), Median(again), first.Concat(again).Max(start => start.Megabytes));
+        return (Median(first), Median(again), first.Concat(again).Max(start => start.Megabytes), hitches.Order().ElementAt(Fights / 2));
+    }
+
+    /// <summary>The slowest frame of the fight against its median, from the line the fight trace ends with.</summary>
+    private double Fight(Folders folders)
+    {
+        var (trace, exitCode) = Launch(folders, "fight");
+        var line = trace.Split('\n').FirstOrDefault(line => line.Contains("hitch ratio", StringComparison.Ordinal));
+        if (exitCode != 0 || line is null)
+            throw new PlaytestFailure($"The shipped build's first fight could not be measured (exit code {exitCode}):\n{trace}");
+
+        Console.Error.WriteLine(line.Trim());
+        var ratio = line[(line.IndexOf("hitch ratio ", StringComparison.Ordinal) + "hitch ratio ".Length)..].Split(',')[0];
+        return double.Parse(ratio, CultureInfo.InvariantCulture);
     }
 
     private static double Median(List<Start> starts) =>
         starts.Select(start => start.Seconds).Order().ElementAt(starts.Count / 2);
 
     private Start Run(Folders folders)
+    {
+        var (trace, exitCode) = Launch(folders, "exit");
+        return Start.Read(trace, exitCode) ?? throw new PlaytestFailure(
+            $"The shipped build's start could not be measured (exit code {exitCode}):\n{trace}");
+    }
+
+    /// <returns>What the start trace wrote, with the program's own output, and the exit code.</returns>
+    private (string Trace, int ExitCode) Launch(Folders folders, string mode)
     {
         var launch = setup.Launch;
         string[] arguments = ["--data", folders.Data, "--seed", $"{launch.Seed}", "--now", $"{launch.Now:O}"];
@@ -49,7 +79,7 @@ internal sealed class StartProbe(Setup setup, string program)
             RedirectStandardError = true,
             RedirectStandardOutput = true,
         };
-        start.Environment[StartTrace.Variable] = "exit";
+        start.Environment[StartTrace.Variable] = mode;
         start.Environment["MESA_SHADER_CACHE_DIR"] = folders.Shaders;
         // A player's machine has no allocator settings of the development scripts.
         start.Environment.Remove("MALLOC_TRIM_THRESHOLD_");
@@ -59,8 +89,7 @@ internal sealed class StartProbe(Setup setup, string program)
         var output = child.StandardOutput.ReadToEndAsync();
         var trace = child.StandardError.ReadToEnd();
         child.WaitForExit();
-        return Start.Read(trace, child.ExitCode) ?? throw new PlaytestFailure(
-            $"The shipped build's start could not be measured (exit code {child.ExitCode}):\n{trace}{output.Result}");
+        return (trace + output.Result, child.ExitCode);
     }
 
     private sealed record Folders(string Data, string Shaders);
@@ -88,18 +117,25 @@ internal sealed class StartProbe(Setup setup, string program)
     {
         private readonly string _root = Directory.CreateTempSubdirectory("knockabout-start-").FullName;
 
-        /// <summary>A copy of a data folder, and an empty folder for the driver's shaders.</summary>
-        public Folders Copy(string data, string name)
+        /// <summary>A copy of a data folder, and a folder for the driver's shaders: empty, or a copy of the given one.</summary>
+        public Folders Copy(string data, string name, string? shaders = null)
         {
             var folders = new Folders(Path.Combine(_root, name, "data"), Path.Combine(_root, name, "shaders"));
             Directory.CreateDirectory(folders.Shaders);
-            foreach (var file in Directory.EnumerateFiles(data, "*", SearchOption.AllDirectories))
+            CopyFiles(data, folders.Data);
+            if (shaders is not null)
+                CopyFiles(shaders, folders.Shaders);
+            return folders;
+        }
+
+        private static void CopyFiles(string from, string to)
+        {
+            foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
             {
-                var copy = Path.Combine(folders.Data, Path.GetRelativePath(data, file));
+                var copy = Path.Combine(to, Path.GetRelativePath(from, file));
                 Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
                 File.Copy(file, copy);
             }
-            return folders;
         }
 
         public void Dispose() => Directory.Delete(_root, recursive: true);

@@ -67,7 +67,10 @@ public sealed partial class Playthrough : IDisposable
     }
 
     /// <summary>The process's one window, opened when first needed.</summary>
-    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height, scale: _setup.Scale);
+    public GameWindow Window => _window ??= new GameWindow(_setup.Size.Width, _setup.Size.Height, scale: _setup.Scale)
+    {
+        GovernsQuality = _setup.EveryFrame,
+    };
 
     public bool IsRunning => _game is not null;
 
@@ -100,7 +103,7 @@ public sealed partial class Playthrough : IDisposable
         Bot?.Steer();
         game.Frame(FrameSeconds);
         Stepped?.Invoke();
-        if (_setup.Watched && Clock.Frame % FramesPerPicture == 0)
+        if (_setup.Watched && (_setup.EveryFrame || Clock.Frame % FramesPerPicture == 0))
             Window.Draw();
     }
 

@@ -19,6 +19,9 @@ public sealed record Setup
     /// <summary>Draws the run in a window as it goes, not only for screenshots.</summary>
     public bool Watched { get; init; }
 
+    /// <summary>Watched, draws every frame, as the game's own window does, and not only one in a few.</summary>
+    public bool EveryFrame { get; init; }
+
     /// <summary>Adds overrides of the form "Asset.field=value".</summary>
     public Setup With(params string[] overrides) =>
         this with { Launch = Launch with { Overrides = [.. Launch.Overrides, .. overrides] } };

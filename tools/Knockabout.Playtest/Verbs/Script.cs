@@ -17,6 +17,18 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
         return game.Exceptions.Count == 0;
     }
 
+    private (long Timestamp, int Frame) _lastCount = (System.Diagnostics.Stopwatch.GetTimestamp(), 0);
+
+    /// <summary>Frames run in each real second since the last count, and the drawing's quality step now.</summary>
+    private string FramesPerSecond()
+    {
+        var seconds = System.Diagnostics.Stopwatch.GetElapsedTime(_lastCount.Timestamp).TotalSeconds;
+        var frames = Clock.Frame - _lastCount.Frame;
+        _lastCount = (System.Diagnostics.Stopwatch.GetTimestamp(), Clock.Frame);
+        return FormattableString.Invariant(
+            $"{frames} frames in {seconds:F1} s: {frames / seconds:F1} a second, quality step {GraphicsQuality.Current.Governor.Step}");
+    }
+
     public void Play(string text)
     {
         foreach (var (index, line) in text.Split('\n', StringSplitOptions.TrimEntries).Index())
@@ -62,6 +74,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             case ["lobby"]: game.ReachLobby(); break;
             case ["fight", var arena]: game.StartFight(arena); break;
             case ["finish"]: game.FinishFight(); break;
+            case ["fps"]: output.WriteLine(FramesPerSecond()); break;
             case ["quit"]: game.Quit(); break;
             case ["kill"]: game.Kill(); break;
             case ["launch"]: game.Launch(); break;

@@ -17,7 +17,9 @@ uniform sampler2DShadow shadows;
 float sunReaching()
 {
 #if defined(SHADOWED)
-    const float NEAR = 0.45 / 2048.0, FAR = 1.2 / 2048.0;
+    // The same spread in texels whatever the map's size, which drops when frames fall behind.
+    float texel = 1.0 / float(textureSize(shadows, 0).x);
+    float NEAR = 0.45 * texel, FAR = 1.2 * texel;
     vec3 at = vec3(inShadowMap.xy, inShadowMap.z - 0.0004);
     float open = 0.25 * (
         texture(shadows, at + vec3(FAR, NEAR, 0)) + texture(shadows, at - vec3(FAR, NEAR, 0)) +

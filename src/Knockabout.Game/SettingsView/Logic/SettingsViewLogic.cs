@@ -47,8 +47,8 @@ public sealed partial class SettingsViewLogic : Component
         Changes(refs.voicesBtn.btn, () => _audio.VoiceVolumeInPercent = Flipped(_audio.VoiceVolumeInPercent));
         Changes(refs.hapticBtn.btn, () => _vibrations.IsActive ^= true);
         Changes(refs.shadowsBtn.btn, () => _settingsView.ShadowsActive ^= true);
-        Changes(refs.normalQualityBtn.btn, () => _settingsView.IsHighQualityGraphics = false);
-        Changes(refs.highQualityBtn.btn, () => _settingsView.IsHighQualityGraphics = true);
+        Changes(refs.normalQualityBtn.btn, () => _settingsView.PickQuality(high: false));
+        Changes(refs.highQualityBtn.btn, () => _settingsView.PickQuality(high: true));
         refs.privacySettingsBtn.Clicked += ShowPrivacySettings;
         refs.consentSettingsBtn.Clicked += ShowConsent;
         refs.closeBtn.Clicked += () => _views.RequestHide(EnumView.Settings);
