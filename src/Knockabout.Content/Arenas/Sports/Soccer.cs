@@ -38,6 +38,15 @@ internal static class Soccer
         (new(GoalLine, 0, Post), new(Corner, 0, FarBoards)), (new(Corner, 0, FarBoards), new(0, 0, FarBoards)),
     ];
 
+    // Where the boards turn from a touchline into a corner, the ends of the two walls part behind the turn into a notch
+    // that holds a hand driven into it while the body is knocked about from the pitch. The walls along the touchlines run
+    // on behind the corner's wall to shut it; no boards are drawn there, as nobody sees that stretch.
+    private static readonly (Vector3 From, Vector3 To)[] Corners =
+    [
+        (new(Corner, 0, -Touchline), new(Corner + 0.8f, 0, -Touchline)),
+        (new(Corner + 0.8f, 0, FarBoards), new(Corner, 0, FarBoards)),
+    ];
+
     private static readonly (Vector3 From, Vector3 To)[] Netting =
     [
         (new(GoalLine, 0, -Post), new(GoalLine + GoalDepth, 0, -Post)),
@@ -61,7 +70,7 @@ internal static class Soccer
         .Fans(((float[])[-2.9f, -1.3f, 1.3f, 2.9f]).Select(x => new Vector3(x, 0, Terrace)))
         .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1),
             Solids.Slab(2 * Corner + 2, 1.2f, new(0, 0, Terrace)))
-        .Obstacles(Boards.Concat(Netting)
+        .Obstacles(Boards.Concat(Corners).Concat(Netting)
             .SelectMany(run => (Collider[])[Wall(run.From, run.To), Wall(Opposite(run.To), Opposite(run.From))]))
         .SpawnTeams(Lineups.Teams, new(Wing, 0, NearLane), new(Wing, 0, FarLane), new(Midfield, 0, MiddleLane))
         .With(Keeper)

@@ -132,6 +132,19 @@ public sealed class SoccerTests : IDisposable
         Assert.Equal(2, Match.balls.Count(ball => ball.Exists()));
     }
 
+    // Where the boards turn into a corner, the walls' ends must meet behind the turn: a notch between them catches a
+    // fighter's hand and holds it while the body is knocked about from the pitch, pulling the arm apart.
+    [Theory]
+    [InlineData(4, -4.7f)]
+    [InlineData(-4, -4.7f)]
+    [InlineData(4, 5.7f)]
+    [InlineData(-4, 5.7f)]
+    public void NothingFitsBetweenTheBoardsAtACorner(float x, float z)
+    {
+        Assert.True(Physics.CastRay(new(x, 12, z), Vector3.Down, 12, LayerMask.All, out var first));
+        Assert.True(first.Point.Y > 8, $"{first.Collider.Node.Name} at {first.Point}");
+    }
+
     // A fan is a dummy that never plays: standing on the pitch it reads as a fighter who sits the match out.
     [Fact]
     public void TheFansWatchFromBehindTheBoards()
