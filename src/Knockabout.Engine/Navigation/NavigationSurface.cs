@@ -11,7 +11,7 @@ public sealed class NavigationSurface : Component
     /// <summary>The box around the node that is looked at.</summary>
     public Vector3 Size { get; set; } = new(44, 12, 44);
 
-    public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Prop);
+    public LayerMask Mask { get; set; } = LayerMask.Of(Layers.Default, Layers.Prop, Layers.Barrier);
 
     public bool IsBaked => _baked is not null;
 

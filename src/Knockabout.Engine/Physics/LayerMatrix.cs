@@ -10,6 +10,7 @@ public sealed class LayerMatrix
         Separate(Layers.MainBody, Layers.Ragdoll, Layers.Skeleton, Layers.Weapon, Layers.Debris, Layers.SolidDebris);
         Separate(Layers.Ragdoll, Layers.Skeleton, Layers.Debris);
         Separate(Layers.Skeleton, Layers.Debris);
+        Separate(Layers.Barrier, [.. Enumerable.Range(0, Layers.Count).Where(layer => layer != Layers.MainBody)]);
         Separate(Layers.Occluder, [.. Enumerable.Range(0, Layers.Count)]);
     }
 

@@ -21,6 +21,10 @@ public static class Layers
     /// <summary>Loose things that bones can touch and main bodies walk through.</summary>
     public const int Weapon = 10;
 
+    /// <summary>Stops the upright capsules that walk and nothing else: a net keeps the fighters out, while bones and balls go
+    /// through its cloth instead of wedging on it.</summary>
+    public const int Barrier = 11;
+
     /// <summary>The bulk of scenery that can hide things from the camera. Only casts meet it.</summary>
     public const int Occluder = 14;
 

@@ -63,6 +63,9 @@ public sealed class ArenaBuilder
     /// <summary>Walls and posts: solid, but nothing to stand on.</summary>
     public ArenaBuilder Obstacles(params IEnumerable<Collider> solids) => Solid("Obstacles", Layers.Prop, solids);
 
+    /// <summary>What only keeps walkers out, such as a net: bodies and loose things pass through.</summary>
+    public ArenaBuilder Barriers(params IEnumerable<Collider> solids) => Solid("Barriers", Layers.Barrier, solids);
+
     /// <summary>Starting places round a circle. The player's is the first, nearest to the camera.</summary>
     public ArenaBuilder SpawnRing(int fighters, float radius, Vector3 centre = default) =>
         Spawns(Enumerable.Range(0, fighters).Select(i => centre + Vector3.OnCircle(180 + 360f * i / fighters, radius)));

@@ -8,8 +8,9 @@ internal static class Tennis
     private const float NetPost = 3.35f;
 
     // The balls are as tall as a fighter's waist and are struck flat, so the net is strung above them: it stops the players
-    // and lets the rally through. Hung lower, at a fighter's chest, it stretched the joints of bodies flung across it. Its
-    // solid is far thicker than the net, or a body flung at it would sink halfway in.
+    // and lets the rally through. Its solid only keeps the walkers out: a limp body draped over it or a limb caught under it
+    // between the net and a ball had its joints pulled apart, so bones pass through the cloth. It is far thicker than the net,
+    // so a fighter it stops stands clear of the mesh.
     private const float NetBottom = 1.0f;
     private const float NetTop = 1.72f;
     private const float NetSolid = 0.5f;
@@ -30,7 +31,7 @@ internal static class Tennis
         .Ground(Solids.Slab(Width, Depth))
         .Obstacles(Solids.Wall(
             new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
-        .Obstacles(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
+        .Barriers(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
         .Obstacles(((int[])[-1, 1]).Select(side => Solids.Post(new(0, 0, side * NetPost), 0.12f, NetTop + 0.1f)))
         .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
         .With(Equipment)

@@ -53,6 +53,20 @@ public sealed class TennisTests : IDisposable
         Assert.True(_bout.Player.Position.X < 0, $"The player walked through to {_bout.Player.Position}.");
     }
 
+    // The net's solid only keeps the walkers out: a limp body that falls onto it goes through the cloth to the court, instead of
+    // hanging over it with its joints pulled apart.
+    [Fact]
+    public void ALimpBodyFallsThroughTheNet()
+    {
+        _bout.Place(_bout.Player, new(0, 1.9f, -1.5f));
+        _bout.Set(_bout.Player, EnumCharacterState.KnockedOut);
+
+        _bout.Game.Wait(1.5f);
+
+        var hip = _bout.Player.Part(EnumBodyPart.Hip).Node.Position;
+        Assert.True(hip.Y < 0.5f, $"The body hangs on the net at {hip}.");
+    }
+
     [Fact]
     public void ASpectatorSitsUntilItsChairMoves()
     {
