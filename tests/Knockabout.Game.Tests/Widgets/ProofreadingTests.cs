@@ -51,10 +51,21 @@ public sealed class ProofreadingTests : IDisposable
         page.AddLabel("Odd", 30, "ᚠ").Sized(200, 40).At(Anchor.Bottom, 0, 50);
         page.AddLabel("Raw", 30, "pause_title").Sized(200, 40).At(Anchor.Bottom, 300, 50);
         page.AddPlate("Lid", Theme.Blue, 60, 60).At(Anchor.Bottom, 360, 50);
+        page.AddLabel("Gone", 30, "Past the edge").Sized(200, 40).At(Anchor.Right, 300);
+        page.AddButton("Edge", Theme.Green, 120, 60).At(Anchor.BottomLeft, 0, 100);
+        page.AddButton("Low", Theme.Green, 120, 60).At(Anchor.BottomRight, -200, 100);
+        page.AddButton("High", Theme.Green, 120, 60).At(Anchor.BottomRight, -240, 120);
+        page.AddButton("Peeking", Theme.Green, 120, 60).At(Anchor.BottomRight, -500, 100);
+        page.AddPlate("Sheet", Theme.Blue, 100, 100).At(Anchor.BottomRight, -440, 100);
         var shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 
-        string[] expected = ["shrank", "no font", "raw term", "cut off", "overlaps First", "under Lid"];
+        string[] expected =
+        [
+            "shrank", "no font", "raw term", "Half gone\" is cut off", "overlaps First", "under Lid",
+            "Past the edge\" is cut off", "Edge leaves the screen", "High lies over Low",
+            "Peeking is partly under Sheet",
+        ];
         IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.Single(fault.Contains));
         Assert.Equal(expected, Found());
 
