@@ -35,6 +35,30 @@ public sealed class ProofreadingTests : IDisposable
         }
     }
 
+    // A window made for 1280x720 must also fit the smallest window, a tablet's shape, a square one and a wide monitor.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheLobbyTheShopTheFightAndTheResultFitEveryShapeOfWindow(int width, int height)
+    {
+        using var game = new Playthrough(new Setup { Size = (width, height) }).ReachLobby();
+        game.Wait(1);
+        Assert.Empty(_proofreader.Read());
+
+        game.ClickWhenReady("Fighters");
+        game.Wait(1.2f);
+        Assert.Empty(_proofreader.Read());
+
+        game.StartFight("checkers").Wait(2);
+        Assert.Empty(_proofreader.Read());
+
+        game.FinishFight();
+        game.Wait(3);
+        Assert.Empty(_proofreader.Read());
+    }
+
     [Fact]
     public void FaultsAreNamedButNotThePlacingOfWhatAShadeHides()
     {
