@@ -81,6 +81,7 @@ public sealed class ProofreadingTests : IDisposable
         page.AddButton("High", Theme.Green, 120, 60).At(Anchor.BottomRight, -240, 120);
         page.AddButton("Peeking", Theme.Green, 120, 60).At(Anchor.BottomRight, -500, 100);
         page.AddPlate("Sheet", Theme.Blue, 100, 100).At(Anchor.BottomRight, -440, 100);
+        page.AddIcon(new Glyph("xmark"), 40, "Mark").At(Anchor.TopRight, 10, -30);
         var shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 
@@ -88,7 +89,7 @@ public sealed class ProofreadingTests : IDisposable
         [
             "shrank", "no font", "raw term", "Half gone\" is cut off", "overlaps First", "under Lid",
             "Past the edge\" is cut off", "Edge leaves the screen", "High lies over Low",
-            "Peeking is partly under Sheet",
+            "Peeking is partly under Sheet", "Mark leaves the screen",
         ];
         IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.Single(fault.Contains));
         Assert.Equal(expected, Found());

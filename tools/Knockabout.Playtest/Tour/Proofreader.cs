@@ -37,7 +37,32 @@ public sealed class Proofreader : IDisposable
             .. items.Select(item => item.Graphic).OfType<Label>().SelectMany(label => Named(label, Lettering(label))),
             .. shown.SelectMany(writing => Named(writing.Label, Placing(writing, shown))),
             .. Controls(items),
+            .. Icons(items),
         ];
+    }
+
+    /// <summary>Icons, badges and marks that a window or the HUD pushes past the screen's edge.</summary>
+    private static IEnumerable<string> Icons(List<WidgetItem> items)
+    {
+        var whole = new Rect(Vector2.Zero, Screen.Size);
+        var screen = whole.Grown(Touching);
+        for (var i = 0; i < items.Count; i++)
+        {
+            var item = items[i];
+            // Sunbursts and glows fade out towards their edges, and may well reach past the screen's.
+            if (item.Graphic is not Image { Picture: Icon icon } image || icon == Drawings.Rays || icon == Drawings.Glow
+                || item.Tint.A < 0.5f || image.Node.FindAbove<ScrollView>() is not null
+                || image.Node.FindAbove<WorldCanvas>() is not null)
+                continue;
+
+            // An icon keeps its proportions inside its rectangle.
+            var bounds = Widget.Of(image.Node).ScreenBounds;
+            var height = MathF.Min(bounds.Width / icon.Aspect, bounds.Height);
+            var drawn = Rect.Around(bounds.Center, new Vector2(icon.Aspect * height, height));
+            var hidden = items.Skip(i + 1).Any(later => IsSolid(later) && AreaOf(later).Contains(drawn.Intersection(whole)));
+            if (!screen.Contains(drawn) && !hidden)
+                yield return $"{WidgetProbe.PathOf(image.Widget)} leaves the screen";
+        }
     }
 
     /// <summary>
@@ -47,7 +72,8 @@ public sealed class Proofreader : IDisposable
     private static IEnumerable<string> Controls(List<WidgetItem> items)
     {
         var screen = new Rect(Vector2.Zero, Screen.Size).Grown(Touching);
-        List<Pressable> shown = [.. Enumerable.Range(0, items.Count).Select(index => ShownControl(items, index)).OfType<Pressable>()];
+        List<Pressable> shown =
+            [.. Enumerable.Range(0, items.Count).Select(index => ShownControl(items, index)).OfType<Pressable>()];
         for (var i = 0; i < shown.Count; i++)
         {
             var (control, area, cover) = shown[i];
