@@ -82,6 +82,8 @@ public sealed class ProofreadingTests : IDisposable
         page.AddButton("Peeking", Theme.Green, 120, 60).At(Anchor.BottomRight, -500, 100);
         page.AddPlate("Sheet", Theme.Blue, 100, 100).At(Anchor.BottomRight, -440, 100);
         page.AddIcon(new Glyph("xmark"), 40, "Mark").At(Anchor.TopRight, 10, -30);
+        // Turned, its corners reach past the edge, but what it shows stays inside the circle it turns in.
+        page.AddIcon(new Glyph("play"), 108, "Turned").At(Anchor.Left, 58, 200).Tilted(45);
         var shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 

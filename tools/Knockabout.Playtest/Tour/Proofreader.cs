@@ -55,14 +55,29 @@ public sealed class Proofreader : IDisposable
                 || image.Node.FindAbove<WorldCanvas>() is not null)
                 continue;
 
-            // An icon keeps its proportions inside its rectangle.
-            var bounds = Widget.Of(image.Node).ScreenBounds;
-            var height = MathF.Min(bounds.Width / icon.Aspect, bounds.Height);
-            var drawn = Rect.Around(bounds.Center, new Vector2(icon.Aspect * height, height));
+            var drawn = Drawn(image, icon, item.Transform);
             var hidden = items.Skip(i + 1).Any(later => IsSolid(later) && AreaOf(later).Contains(drawn.Intersection(whole)));
             if (!screen.Contains(drawn) && !hidden)
                 yield return $"{WidgetProbe.PathOf(image.Widget)} leaves the screen";
         }
+    }
+
+    /// <summary>
+    /// Where an icon shows, at rest: it keeps its proportions inside its rectangle, and one that is turned, as a marker's arrow
+    /// is, turns about its centre, so what it shows stays inside the circle it turns in.
+    /// </summary>
+    private static Rect Drawn(Image image, Icon icon, Matrix3x2 transform)
+    {
+        var bounds = Widget.Of(image.Node).ScreenBounds;
+        if (transform is { M12: 0, M21: 0 })
+            return Rect.Around(bounds.Center, Fitted(bounds.Size, icon.Aspect));
+
+        var shown = Fitted(image.Widget.Bounds.Size, icon.Aspect);
+        var across = MathF.Min(shown.X, shown.Y) * new Vector2(transform.M11, transform.M12).Length();
+        return Rect.Around(bounds.Center, new Vector2(across));
+
+        static Vector2 Fitted(Vector2 room, float aspect) =>
+            new Vector2(aspect, 1) * MathF.Min(room.X / aspect, room.Y);
     }
 
     /// <summary>
