@@ -49,10 +49,12 @@ public sealed class Proofreader : IDisposable
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
-            // Sunbursts and glows fade out towards their edges, and may well reach past the screen's.
+            // Sunbursts and glows fade out towards their edges, and may well reach past the screen's. The markers of what
+            // the camera does not show glide in from beyond the edge, from the place they point at.
             if (item.Graphic is not Image { Picture: Icon icon } image || icon == Drawings.Rays || icon == Drawings.Glow
                 || item.Tint.A < 0.5f || image.Node.FindAbove<ScrollView>() is not null
-                || image.Node.FindAbove<WorldCanvas>() is not null)
+                || image.Node.FindAbove<WorldCanvas>() is not null
+                || image.Node.FindAbove<OutScreenIndicatorViewRefs>() is not null)
                 continue;
 
             var drawn = Drawn(image, icon, item.Transform);
