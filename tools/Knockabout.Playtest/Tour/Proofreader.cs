@@ -10,7 +10,8 @@ public sealed class Proofreader : IDisposable
     // A line's box is taller than its letters, so boxes may touch where letters do not. In shares of the font size.
     private const float Slack = 0.14f;
 
-    // Plates are drawn with a soft shadow and swell under the mouse, so neighbours may share a sliver. In pixels.
+    // Plates are drawn with a soft shadow and swell under the mouse, so neighbours may share a sliver. In a canvas's units,
+    // which keeps the judgement the same at every size of window.
     private const float Touching = 2;
 
     private readonly FontLibrary _fonts = new();
@@ -45,7 +46,6 @@ public sealed class Proofreader : IDisposable
     private static IEnumerable<string> Icons(List<WidgetItem> items)
     {
         var whole = new Rect(Vector2.Zero, Screen.Size);
-        var screen = whole.Grown(Touching);
         for (var i = 0; i < items.Count; i++)
         {
             var item = items[i];
@@ -59,7 +59,7 @@ public sealed class Proofreader : IDisposable
 
             var drawn = Drawn(image, icon, item.Transform);
             var hidden = items.Skip(i + 1).Any(later => IsSolid(later) && AreaOf(later).Contains(drawn.Intersection(whole)));
-            if (!screen.Contains(drawn) && !hidden)
+            if (!whole.Grown(Touching * item.CanvasScale).Contains(drawn) && !hidden)
                 yield return $"{WidgetProbe.PathOf(image.Widget)} leaves the screen";
         }
     }
@@ -88,20 +88,20 @@ public sealed class Proofreader : IDisposable
     /// </summary>
     private static IEnumerable<string> Controls(List<WidgetItem> items)
     {
-        var screen = new Rect(Vector2.Zero, Screen.Size).Grown(Touching);
+        var screen = new Rect(Vector2.Zero, Screen.Size);
         List<Pressable> shown =
             [.. Enumerable.Range(0, items.Count).Select(index => ShownControl(items, index)).OfType<Pressable>()];
         for (var i = 0; i < shown.Count; i++)
         {
-            var (control, area, cover) = shown[i];
+            var (control, area, cover, give) = shown[i];
             var name = WidgetProbe.PathOf(control);
-            if (!screen.Contains(area))
+            if (!screen.Grown(give).Contains(area))
                 yield return $"{name} leaves the screen";
             if (cover is not null)
                 yield return $"{name} is partly under {WidgetProbe.PathOf(cover.Widget)}";
             foreach (var other in shown.Take(i))
             {
-                if (area.Grown(-Touching).Overlaps(other.Area.Grown(-Touching))
+                if (area.Grown(-give).Overlaps(other.Area.Grown(-other.Give))
                     && !control.Node.IsUnder(other.Control.Node) && !other.Control.Node.IsUnder(control.Node))
                     yield return $"{name} lies over {WidgetProbe.PathOf(other.Control)}";
             }
@@ -125,9 +125,10 @@ public sealed class Proofreader : IDisposable
         List<WidgetItem> over = [.. items.Skip(index + 1).Where(later => IsSolid(later) && !later.Graphic.Node.IsUnder(node))];
         if (over.Exists(later => AreaOf(later).Contains(AreaOf(item))))
             return null;
+        var give = Touching * item.CanvasScale;
         var cover = over.Find(later => later.Graphic.Node.Get<Control>() is null
-            && AreaOf(later).Grown(-Touching).Overlaps(area.Grown(-Touching)));
-        return new Pressable(Widget.Of(node), area, cover.Graphic);
+            && AreaOf(later).Grown(-give).Overlaps(area.Grown(-give)));
+        return new Pressable(Widget.Of(node), area, cover.Graphic, give);
     }
 
     /// <summary>Null for anything but a text that is in view, and not behind a shade or a window.</summary>
@@ -190,7 +191,8 @@ public sealed class Proofreader : IDisposable
 
     /// <param name="Area">Where it is at rest, in screen pixels.</param>
     /// <param name="Cover">A plate of something else that lies over some of it.</param>
-    private sealed record Pressable(Widget Control, Rect Area, Graphic? Cover);
+    /// <param name="Give">How far, in screen pixels, it may touch the edge or its neighbours.</param>
+    private sealed record Pressable(Widget Control, Rect Area, Graphic? Cover, float Give);
 
     /// <param name="Ink">Where the letters are, in screen pixels.</param>
     /// <param name="Seen">The part of that which no mask cuts away.</param>
