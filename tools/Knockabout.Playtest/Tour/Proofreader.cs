@@ -14,6 +14,9 @@ public sealed class Proofreader : IDisposable
     // which keeps the judgement the same at every size of window.
     private const float Touching = 2;
 
+    // The share of an icon's square that its picture usually leaves clear at the edges.
+    private const float IconMargin = 0.04f;
+
     private readonly FontLibrary _fonts = new();
     private readonly ITextMeasurer _usualMeasurer = TextLayout.Measurer;
 
@@ -59,7 +62,9 @@ public sealed class Proofreader : IDisposable
 
             var drawn = Drawn(image, icon, item.Transform);
             var hidden = items.Skip(i + 1).Any(later => IsSolid(later) && AreaOf(later).Contains(drawn.Intersection(whole)));
-            if (!whole.Grown(Touching * item.CanvasScale).Contains(drawn) && !hidden)
+            // A picture keeps a little clear room inside its square, so its box may reach a little further.
+            var give = Touching * item.CanvasScale + MathF.Min(drawn.Width, drawn.Height) * IconMargin;
+            if (!whole.Grown(give).Contains(drawn) && !hidden)
                 yield return $"{WidgetProbe.PathOf(image.Widget)} leaves the screen";
         }
     }
