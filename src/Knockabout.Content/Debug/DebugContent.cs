@@ -26,12 +26,15 @@ public static class DebugContent
         feature.debugView = Menu(menu, sheet);
         if (settings.debugMode)
             AddControls(sheet, feature);
+        // The audio panel covers the sheet, and the cross on the sheet's corner must stay on top of it.
+        feature.debugView.closeBtn.Node.MoveToLast();
     }
 
     public static Node Console(Node root)
     {
         var canvas = root.AddChild("Console").Add(new Canvas { Order = 2100 });
-        var window = canvas.AddImage("Window", Sheet).Stretch(130, 96, 130, 150).Solid().Off().Widget;
+        // Its foot stays above the attack button's ring, which the fight keeps in the bottom right corner.
+        var window = canvas.AddImage("Window", Sheet).Stretch(130, 96, 130, 220).Solid().Off().Widget;
         var line = Widget.Of(new Node()).AddLabel("Line", 17).Aligned(TextAlign.Left).Sized(0, 22);
         line.Edge = TextEdge.None;
         canvas.Node.Add(new DeveloperConsole

@@ -35,6 +35,30 @@ public sealed class ProofreadingTests : IDisposable
         }
     }
 
+    // A window made for 1280x720 must also fit the smallest window, a tablet's shape, a square one and a wide monitor.
+    [Theory]
+    [InlineData(640, 360)]
+    [InlineData(1024, 768)]
+    [InlineData(1080, 1080)]
+    [InlineData(2560, 1080)]
+    public void TheLobbyTheShopTheFightAndTheResultFitEveryShapeOfWindow(int width, int height)
+    {
+        using var game = new Playthrough(new Setup { Size = (width, height) }).ReachLobby();
+        game.Wait(1);
+        Assert.Empty(_proofreader.Read());
+
+        game.ClickWhenReady("Fighters");
+        game.Wait(1.2f);
+        Assert.Empty(_proofreader.Read());
+
+        game.StartFight("checkers").Wait(2);
+        Assert.Empty(_proofreader.Read());
+
+        game.FinishFight();
+        game.Wait(3);
+        Assert.Empty(_proofreader.Read());
+    }
+
     [Fact]
     public void FaultsAreNamedButNotThePlacingOfWhatAShadeHides()
     {
@@ -51,10 +75,24 @@ public sealed class ProofreadingTests : IDisposable
         page.AddLabel("Odd", 30, "ᚠ").Sized(200, 40).At(Anchor.Bottom, 0, 50);
         page.AddLabel("Raw", 30, "pause_title").Sized(200, 40).At(Anchor.Bottom, 300, 50);
         page.AddPlate("Lid", Theme.Blue, 60, 60).At(Anchor.Bottom, 360, 50);
+        page.AddLabel("Gone", 30, "Past the edge").Sized(200, 40).At(Anchor.Right, 300);
+        page.AddButton("Edge", Theme.Green, 120, 60).At(Anchor.BottomLeft, 0, 100);
+        page.AddButton("Low", Theme.Green, 120, 60).At(Anchor.BottomRight, -200, 100);
+        page.AddButton("High", Theme.Green, 120, 60).At(Anchor.BottomRight, -240, 120);
+        page.AddButton("Peeking", Theme.Green, 120, 60).At(Anchor.BottomRight, -500, 100);
+        page.AddPlate("Sheet", Theme.Blue, 100, 100).At(Anchor.BottomRight, -440, 100);
+        page.AddIcon(new Glyph("xmark"), 40, "Mark").At(Anchor.TopRight, 10, -30);
+        // Turned, its corners reach past the edge, but what it shows stays inside the circle it turns in.
+        page.AddIcon(new Glyph("play"), 108, "Turned").At(Anchor.Left, 58, 200).Tilted(45);
         var shown = page.Node.Spawn(game.Levels.Node);
         game.Step();
 
-        string[] expected = ["shrank", "no font", "raw term", "cut off", "overlaps First", "under Lid"];
+        string[] expected =
+        [
+            "shrank", "no font", "raw term", "Half gone\" is cut off", "overlaps First", "under Lid",
+            "Past the edge\" is cut off", "Edge leaves the screen", "High lies over Low",
+            "Peeking is partly under Sheet", "Mark leaves the screen",
+        ];
         IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.Single(fault.Contains));
         Assert.Equal(expected, Found());
 

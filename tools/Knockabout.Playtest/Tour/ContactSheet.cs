@@ -14,7 +14,9 @@ internal static class ContactSheet
             return;
 
         var size = SKBitmap.DecodeBounds(first);
-        var columns = size.Width > size.Height ? 3 : 8;
+        // Wide pictures three across, those of a square window four, and the tall ones of fighters eight.
+        var shape = (float)size.Width / size.Height;
+        var columns = shape > 1.2f ? 3 : shape > 0.9f ? 4 : 8;
         var cell = new SKSizeI(SheetWidth / columns, SheetWidth / columns * size.Height / size.Width);
         foreach (var (index, page) in files.Chunk(columns * (SheetHeight / cell.Height)).Index())
             WritePage($"{folder}-{index + 1}.png", page, columns, cell);
