@@ -5,6 +5,7 @@
 #   first-fight.sh SHOTS RECORD -- COMMAND...
 # SHOTS is a folder for the screenshots, RECORD the prefs.json that the build should write where its system keeps data.
 set -euo pipefail
+source "$(dirname "$0")/waiting.sh"
 shots=$1 record=$2
 shift 2
 [ "${1:-}" = -- ] && shift
@@ -39,19 +40,6 @@ print(value)
 PY
 }
 
-# Waits up to $1 seconds for a command to succeed.
-await() {
-  local seconds=$1
-  shift
-  for ((tick = 0; tick < seconds * 2; tick++)); do
-    "$@" && return 0
-    sleep 0.5
-  done
-  return 1
-}
-
-window() { xdotool search --name "^${1:-Knockabout}\$" 2>/dev/null | head -1; }
-has_window() { [ -n "$(window)" ]; }
 has_notice() { [ -n "$(window "Knockabout cannot start")" ]; }
 
 # Clicks at a fraction of the window's width and height: the game lays itself out by the window's size.

@@ -6,6 +6,7 @@
 #   screens.sh SHOTS -- COMMAND...
 # Each screen is a virtual one of its own, and each start gets a data folder of its own (COMMAND --data DIR).
 set -euo pipefail
+source "$(dirname "$0")/waiting.sh"
 shots=$1
 shift
 [ "${1:-}" = -- ] && shift
@@ -24,16 +25,6 @@ fail() {
   exit 1
 }
 
-await() {
-  local seconds=$1
-  shift
-  for ((tick = 0; tick < seconds * 2; tick++)); do
-    "$@" && return 0
-    sleep 0.5
-  done
-  return 1
-}
-
 # A virtual screen of this size; it is kept from resetting, which would drop the resources set on it.
 screen() {
   stop_screen
@@ -49,8 +40,6 @@ stop_screen() {
   xvfb=
 }
 
-window() { xdotool search --name '^Knockabout$' 2>/dev/null | head -1; }
-has_window() { [ -n "$(window)" ]; }
 # The window's width, height and place on the screen, as the X server has them.
 geometry() { xwininfo -id "$(window)" | awk '/Absolute upper-left X/ {x=$NF} /Absolute upper-left Y/ {y=$NF}
   /Width:/ {w=$NF} /Height:/ {h=$NF} END {print w, h, x, y}'; }
