@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Knockabout.Content;
 using Knockabout.Game;
 
@@ -34,18 +35,32 @@ internal sealed class StartWatch
         }
         else if (!_lobbyShown)
         {
-            StartTrace.Mark($"frame {_frames} {World.Current.Scenes.ActiveName}");
+            StartTrace.Mark($"frame {_frames} {World.Current.Scenes.ActiveName}, {Drawing(window)}");
             // The lobby counts once it has been drawn, not merely uncovered.
             _lobbyShown = LobbyShows() && !window.WorldHidden;
             if (_lobbyShown)
                 StartTrace.Mark("lobby shown");
         }
-        else if (!window.PicturesPending)
+        else if (window.PicturesPending)
+        {
+            StartTrace.Mark($"frame {_frames} lobby, {Drawing(window)}");
+        }
+        else
         {
             using var self = Process.GetCurrentProcess();
             StartTrace.Mark($"lobby pictures drawn, {_frames} frames, {self.PeakWorkingSet64 / (1024.0 * 1024):F0} MB peak");
             Done = true;
         }
+    }
+
+    /// <summary>What the frame's drawing cost, and what it made for the first time.</summary>
+    private static string Drawing(GameWindow window)
+    {
+        var (composing, showing) = window.LastDraw;
+        var (sprites, pictures) = (window.Counts.SpritesPainted, window.Counts.PicturesMade);
+        return string.Create(CultureInfo.InvariantCulture,
+            $"drawing {composing.TotalMilliseconds:F0} ms ({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, "
+            + $"{pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms), showing {showing.TotalMilliseconds:F0} ms");
     }
 
     private static bool LobbyShows() => World.Current.Scenes.ActiveName == SceneNames.Game
