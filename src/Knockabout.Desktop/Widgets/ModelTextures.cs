@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Knockabout.Desktop;
@@ -16,15 +17,31 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
     private readonly PictureKeys _keys = new(PictureKeys.DriverOfContext);
     private long _uses;
 
-    /// <summary>How many more pictures may be rendered in this frame.</summary>
-    public int Allowance { get; set; } = int.MaxValue;
+    private TimeSpan? _budget;
+    private TimeSpan _spent;
+    private bool _madeInFrame;
+
+    /// <summary>Whether a picture was left for a later frame since the last <see cref="Allow"/>.</summary>
+    public bool Deferred { get; private set; }
+
+    /// <summary>
+    /// Starts a frame in which new pictures may take this long between them, or any time when null. The first is always
+    /// made, so that a slow picture cannot hold the rest back for ever; pictures kept by an earlier run take a few
+    /// milliseconds each, and a screen of them fills in a frame or two instead of one a frame.
+    /// </summary>
+    public void Allow(TimeSpan? budget) => (_budget, _spent, _madeInFrame, Deferred) = (budget, TimeSpan.Zero, false, false);
 
     /// <summary>Nothing while the picture waits for its turn.</summary>
     public Texture2D? Get(ModelPicture picture)
     {
         var isKnown = _textures.TryGetValue(picture, out var known);
-        if (!isKnown && Allowance-- <= 0)
+        if (!isKnown && _madeInFrame && _spent >= _budget)
+        {
+            Deferred = true;
             return null;
+        }
+
+        _madeInFrame |= !isKnown;
 
         var texture = isKnown ? known.Texture : Create(picture);
         _textures[picture] = (texture, ++_uses);
@@ -43,7 +60,7 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
 
     private unsafe Texture2D Create(ModelPicture picture)
     {
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
         var density = Density;
         while (_textures.Values.Sum(kept => kept.Texture.Width * kept.Texture.Height) > PixelBudget * density * density)
@@ -66,6 +83,7 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
         counts.PicturesMade = FrameCounts.Add(counts.PicturesMade, start);
+        _spent += Stopwatch.GetElapsedTime(start);
         return texture;
     }
 

@@ -22,7 +22,7 @@ internal sealed class WidgetRenderer
         TextLayout.Measurer = _fonts;
     }
 
-    public bool PicturesPending => _models.Allowance < 0;
+    public bool PicturesPending => _models.Deferred;
 
     /// <summary>
     /// Lets other threads meet the SVG reader, the shaper and the rasteriser before the first screen needs them, so that
@@ -35,10 +35,10 @@ internal sealed class WidgetRenderer
     }
 
     /// <param name="items">What the canvases show in this frame, back to front.</param>
-    /// <param name="newPictures">How many pictures of models may be rendered for the first time.</param>
-    public void Draw(List<WidgetItem> items, int newPictures)
+    /// <param name="newPictures">How long pictures of models seen for the first time may take, or null for no limit.</param>
+    public void Draw(List<WidgetItem> items, TimeSpan? newPictures)
     {
-        _models.Allowance = newPictures;
+        _models.Allow(newPictures);
         var cache = CacheForScreen();
         _lastTexture = 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);

@@ -18,6 +18,7 @@ public sealed class GameWindow : IDisposable
 
     // How often a frozen game's window hears of the focus and the keys, so that it comes back at once.
     private const int BackgroundFrameRate = 20;
+    private static readonly TimeSpan PicturesPerFrame = TimeSpan.FromMilliseconds(8);
 
     // Painted this seldom, a frozen game costs a software driver a third of a core, against four while it plays.
     private const double StillPaintSeconds = 0.25;
@@ -80,7 +81,10 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    /// <summary>Lets a screen full of new cards fill in one a frame, instead of stalling until all are rendered.</summary>
+    /// <summary>
+    /// Lets a screen full of new cards fill in over a few frames, instead of stalling until all are rendered: new pictures
+    /// get half a frame of a 60 Hz screen, and at least one is made in each.
+    /// </summary>
     public bool PacesPictures { get; set; }
 
     /// <summary>
@@ -198,7 +202,7 @@ public sealed class GameWindow : IDisposable
             _scene.DrawWorld(camera);
         else
             _scene.DrawNoWorld();
-        _widgets.Draw(items, PacesPictures ? 1 : int.MaxValue);
+        _widgets.Draw(items, PacesPictures ? PicturesPerFrame : null);
         if (PacesPictures)
             _widgets.PrepareExpected();
     }
