@@ -23,8 +23,8 @@ internal static class LoadingScreen
 
         root.Mount(new LoaderFeature
         {
-            _fillTimeBeforeSceneLoaded = 0.5f,
-            _maxFillTime = 0.8f,
+            _fillTimeBeforeSceneLoaded = 0.3f,
+            _maxFillTime = 0.4f,
             _refs = panel.Node.Add(
                 new LoaderViewRefs { View = panel, progressRect = bar.Widget, progressWidthRange = new(BarWidth, 0) }),
             loaderCanvas = canvas.Node,
