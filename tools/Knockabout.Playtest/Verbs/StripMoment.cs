@@ -6,6 +6,8 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
     // A fall is counted once the hips have dropped this far below the floor, which lies at 0 in every arena that has one.
     private const float Below = -0.6f;
 
+    private const float Whole = 0.999f;
+
     private readonly Dictionary<CharacterRefs, Seen> _last = [];
 
     public string Name => name;
@@ -28,7 +30,10 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
             (last, fighter) => last.Struck is null && fighter.lastDamagedLevelObject is { } prop && prop.type.IsKickable()),
         "death" => new(name, 0.8f, 1.6f, (last, fighter) => !Gone(last.State) && Gone(fighter.state)),
         "fall" => new(name, 2.4f, 1.2f, (last, fighter) => last.Hips >= Below && Hips(fighter) < Below),
-        _ => throw new PlaytestFailure("--moment is punch, knockout, standup, car, shot, death or fall."),
+
+        // Only a portal shrinks a fighter, and the way out takes as long again as the way in.
+        "portal" => new(name, 0.3f, 1.6f, (last, fighter) => last.Scale >= Whole && fighter.Node.LocalScale.X < Whole),
+        _ => throw new PlaytestFailure("--moment is punch, knockout, standup, car, shot, death, fall or portal."),
     };
 
     /// <summary>The fighter the moment has come to in the frame just played, if any.</summary>
@@ -41,7 +46,8 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
                 continue;
             if (subject is null && _last.TryGetValue(fighter, out var last) && comes(last, fighter))
                 subject = fighter;
-            _last[fighter] = new(fighter.state, fighter.hitsCount, fighter.lastDamagedLevelObject, Hips(fighter));
+            _last[fighter] = new(
+                fighter.state, fighter.hitsCount, fighter.lastDamagedLevelObject, Hips(fighter), fighter.Node.LocalScale.X);
         }
         return subject;
     }
@@ -50,5 +56,5 @@ internal sealed class StripMoment(string name, float before, float after, Func<S
 
     private static float Hips(CharacterRefs fighter) => fighter.hipRagdollPart.Node.Position.Y;
 
-    public readonly record struct Seen(EnumCharacterState State, int Hits, LevelObjectRefs? Struck, float Hips);
+    public readonly record struct Seen(EnumCharacterState State, int Hits, LevelObjectRefs? Struck, float Hips, float Scale);
 }
