@@ -18,9 +18,12 @@ internal static class IconPainter
         SvgPictures.ReadAhead(ContentFiles.PathOf("icons", "emoji"));
     }
 
-    public static void Paint(SKCanvas canvas, Icon icon, Vector2 size)
+    public static void Paint(SKCanvas canvas, Icon icon, Vector2 size) => Paint(canvas, icon, icon.ReadSvg(), size);
+
+    /// <param name="svg">The icon's own text, as <see cref="Icon.ReadSvg"/> gives it.</param>
+    public static void Paint(SKCanvas canvas, Icon icon, string? svg, Vector2 size)
     {
-        if (icon.ReadSvg() is not { } svg)
+        if (svg is null)
             return;
         switch (icon)
         {

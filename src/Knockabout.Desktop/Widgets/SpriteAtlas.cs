@@ -27,22 +27,14 @@ internal sealed class SpriteAtlas : IDisposable
         return texture;
     }
 
-    /// <summary>Paints a sprite and returns its place in texture pixels. Its outermost pixels should stay clear.</summary>
-    public unsafe Rect Add(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Puts a sprite painted by <see cref="SpritePainting.Paint"/> in and returns its place in texture pixels.</summary>
+    public unsafe Rect Add(SKBitmap picture)
     {
-        // A clear rim keeps the neighbours out of a sprite that is drawn smaller than it was painted.
-        (width, height) = (Math.Clamp(width + 2, 3, Texture.Width), Math.Clamp(height + 2, 3, Texture.Height));
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        canvas.ClipRect(new SKRect(1, 1, width - 1, height - 1));
-        canvas.Translate(1, 1);
-        paint(canvas);
-
+        var (width, height) = (picture.Width, picture.Height);
         var shelf = ShelfFor(width, height);
         var corner = new Vector2(shelf.Used, shelf.Top);
         shelf.Used += width;
-        Raylib.UpdateTextureRec(Texture, new Rectangle(corner, width, height), (void*)bitmap.GetPixels());
+        Raylib.UpdateTextureRec(Texture, new Rectangle(corner, width, height), (void*)picture.GetPixels());
         return new Rect(corner, corner + new Vector2(width, height)).Grown(-1);
     }
 

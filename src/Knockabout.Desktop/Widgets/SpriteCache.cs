@@ -1,23 +1,34 @@
+using System.Diagnostics;
 using Raylib_cs;
-using SkiaSharp;
 
 namespace Knockabout.Desktop;
 
-/// <summary>Rasterises each plate, icon and text once per size.</summary>
+/// <summary>
+/// Rasterises each plate, icon and text once per size. The first sprite that a frame lacks is seldom alone: a window that
+/// opens brings dozens. So that frame's drawer is told, and may gather the rest of the frame's missing sprites, which are
+/// then painted side by side on several threads instead of one after another.
+/// </summary>
 internal sealed class SpriteCache : IDisposable
 {
+    // The driver's own threads share the machine; past a handful, a screen's worth of sprites gains little.
+    private static readonly int Painters = Math.Clamp(Environment.ProcessorCount - 1, 1, 8);
+
     private readonly Dictionary<(PlateStyle Style, Vector2 Pixels, float Scale), Sprite> _plates = [];
     private readonly Dictionary<(string Source, Vector2 Pixels), Sprite> _icons = [];
     private readonly Dictionary<(TextRequest Text, TextLook Look, float Scale), Sprite> _texts = [];
-    private readonly TextPainter _textPainter;
+    private readonly SpritePainter _painter;
     private readonly SpriteAtlas _atlas;
-
     private readonly FrameCounts _counts;
+
+    // What a gathering found missing, in the order the frame asks for it, with where each goes once it is painted.
+    private readonly List<(SpritePainting Painting, Action<Sprite> Keep)> _gathered = [];
+    private readonly HashSet<object> _gatheredKeys = [];
+    private bool _missedThisFrame;
 
     public SpriteCache(FontLibrary fonts, int side, FrameCounts counts)
     {
         _counts = counts;
-        _textPainter = new TextPainter(fonts);
+        _painter = new SpritePainter(fonts);
         _atlas = new SpriteAtlas(side);
         _atlas.Emptied += _plates.Clear;
         _atlas.Emptied += _icons.Clear;
@@ -26,46 +37,103 @@ internal sealed class SpriteCache : IDisposable
 
     public Texture2D Texture => _atlas.Texture;
 
+    /// <summary>Heard once a frame, at the first sprite that is not painted yet, before it is painted.</summary>
+    public Action? FirstMissing { get; set; }
+
+    /// <summary>Whether sprites are only being noted, not drawn.</summary>
+    public bool Gathering { get; private set; }
+
+    public void BeginFrame() => _missedThisFrame = false;
+
+    /// <summary>
+    /// While <paramref name="askForAll"/> runs, asking for a sprite only notes it if it is missing and gives nothing to
+    /// draw; afterwards all that was noted is painted together.
+    /// </summary>
+    public void Gather(Action askForAll)
+    {
+        Gathering = true;
+        try
+        {
+            askForAll();
+        }
+        finally
+        {
+            Gathering = false;
+        }
+
+        PaintGathered();
+    }
+
     /// <param name="evenEnds">Pixels at the top and the bottom that the gradient leaves out.</param>
-    public Sprite Get(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
-        _plates.TryGetValue((style, pixels, scale), out var sprite)
-            ? sprite
-            : _plates[(style, pixels, scale)] = Paint(style, pixels, scale, evenEnds);
+    /// <returns>The sprite; nothing while gathering.</returns>
+    public Sprite? Get(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
+        _plates.TryGetValue((style, pixels, scale), out var sprite) ? Found(sprite) : MissingPlate(style, pixels, scale, evenEnds);
 
-    public Sprite Get(Icon icon, Vector2 pixels, float scale) =>
-        _icons.TryGetValue((icon.Source, pixels), out var sprite)
-            ? sprite
-            : _icons[(icon.Source, pixels)] = Paint(icon, pixels, scale);
+    /// <returns>The sprite; nothing while gathering.</returns>
+    public Sprite? Get(Icon icon, Vector2 pixels, float scale) =>
+        _icons.TryGetValue((icon.Source, pixels), out var sprite) ? Found(sprite) : MissingIcon(icon, pixels, scale);
 
-    public Sprite Get(TextLayout layout, TextLook look, float scale)
+    /// <returns>The sprite; nothing while gathering.</returns>
+    public Sprite? Get(TextLayout layout, TextLook look, float scale)
     {
         var key = (layout.Request with { Room = layout.Size, FontSize = layout.FontSize }, look, scale);
-        return _texts.TryGetValue(key, out var sprite) ? sprite : _texts[key] = Paint(layout, look, scale);
+        return _texts.TryGetValue(key, out var sprite) ? Found(sprite) : MissingText(key, layout, look, scale);
     }
 
     public void Dispose() => _atlas.Dispose();
 
-    private Sprite Paint(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
-        Paint(pixels, scale, PlatePainter.MarginOf(style),
-            canvas => PlatePainter.Paint(canvas, style, pixels / scale, evenEnds / scale));
+    private Sprite? Found(Sprite sprite) => Gathering ? null : sprite;
 
-    private Sprite Paint(Icon icon, Vector2 pixels, float scale) =>
-        Paint(pixels, scale, IconPainter.MarginOf(pixels / scale), canvas => IconPainter.Paint(canvas, icon, pixels / scale));
+    // The paintings are described apart from the look-ups, so that a sprite that is found costs no closure.
+    private Sprite? MissingPlate(PlateStyle style, Vector2 pixels, float scale, float evenEnds) =>
+        Missing(_plates, (style, pixels, scale), () => SpritePainter.Plate(style, pixels, scale, evenEnds));
 
-    private Sprite Paint(TextLayout layout, TextLook look, float scale) =>
-        Paint(layout.Size * scale, scale, TextPainter.MarginOf(layout), canvas => _textPainter.Paint(canvas, layout, look));
+    private Sprite? MissingIcon(Icon icon, Vector2 pixels, float scale) =>
+        Missing(_icons, (icon.Source, pixels), () => SpritePainter.Icon(icon, pixels, scale));
 
-    private Sprite Paint(Vector2 pixels, float scale, float marginUnits, Action<SKCanvas> paint)
+    private Sprite? MissingText((TextRequest, TextLook, float) key, TextLayout layout, TextLook look, float scale) =>
+        Missing(_texts, key, () => _painter.Text(layout, look, scale));
+
+    private Sprite? Missing<TKey>(Dictionary<TKey, Sprite> sprites, TKey key, Func<SpritePainting> describe) where TKey : notnull
     {
-        var start = System.Diagnostics.Stopwatch.GetTimestamp();
-        var margin = MathF.Ceiling(marginUnits * scale) + 1;
-        var place = _atlas.Add((int)MathF.Ceiling(pixels.X + 2 * margin), (int)MathF.Ceiling(pixels.Y + 2 * margin), canvas =>
+        if (Gathering)
         {
-            canvas.Translate(margin, margin);
-            canvas.Scale(scale);
-            paint(canvas);
-        });
+            if (_gatheredKeys.Add(key))
+                _gathered.Add((describe(), sprite => sprites[key] = sprite));
+            return null;
+        }
+
+        if (!_missedThisFrame)
+        {
+            _missedThisFrame = true;
+            FirstMissing?.Invoke();
+            if (sprites.TryGetValue(key, out var gathered))
+                return gathered;
+        }
+
+        var start = Stopwatch.GetTimestamp();
+        var painting = describe();
+        using var picture = painting.Paint(Texture.Width);
         _counts.SpritesPainted = FrameCounts.Add(_counts.SpritesPainted, start);
-        return new Sprite(place, margin);
+        return sprites[key] = new Sprite(_atlas.Add(picture), painting.Margin);
+    }
+
+    private void PaintGathered()
+    {
+        var start = Stopwatch.GetTimestamp();
+        var pictures = SpritePainter.PaintTogether([.. _gathered.Select(each => each.Painting)], Texture.Width, Painters);
+        var painted = 0;
+        foreach (var ((painting, keep), picture) in _gathered.Zip(pictures))
+        {
+            if (picture is null)
+                continue;
+            keep(new Sprite(_atlas.Add(picture), painting.Margin));
+            picture.Dispose();
+            painted++;
+        }
+
+        _counts.SpritesPainted = (_counts.SpritesPainted.Count + painted, _counts.SpritesPainted.Time + Stopwatch.GetElapsedTime(start));
+        _gathered.Clear();
+        _gatheredKeys.Clear();
     }
 }

@@ -16,6 +16,10 @@ internal sealed class WidgetRenderer
     private SpriteCache? _cache;
     private uint _lastTexture;
 
+    // The frame's items, and the one being drawn, for a look ahead at the sprites that the rest of them lack.
+    private List<WidgetItem> _items = [];
+    private int _drawing;
+
     public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
         (_counts, _fonts, _models) = (counts, fonts, models);
@@ -40,13 +44,14 @@ internal sealed class WidgetRenderer
     {
         _models.Allow(newPictures);
         var cache = CacheForScreen();
-        _lastTexture = 0;
+        cache.BeginFrame();
+        (_items, _lastTexture) = (items, 0);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
-        foreach (var item in items)
+        for (_drawing = 0; _drawing < items.Count; _drawing++)
         {
-            if (item.Bounds.Grown(20).Transformed(item.Transform).Overlaps(item.Clip))
-                Draw(item, cache);
+            if (Shows(items[_drawing]))
+                Draw(items[_drawing], cache);
         }
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
@@ -68,6 +73,18 @@ internal sealed class WidgetRenderer
 
     private static float PixelsPerUnit(in WidgetItem item) => item.CanvasScale * Screen.Scale;
 
+    private static bool Shows(in WidgetItem item) => item.Bounds.Grown(20).Transformed(item.Transform).Overlaps(item.Clip);
+
+    /// <summary>Has the sprites that the frame's items from the one being drawn on lack painted together.</summary>
+    private void GatherAhead(SpriteCache cache) => cache.Gather(() =>
+    {
+        for (var i = _drawing; i < _items.Count; i++)
+        {
+            if (Shows(_items[i]))
+                Draw(_items[i], cache);
+        }
+    });
+
     private static float AtlasShare(SpriteCache cache) => cache.Texture.Width / 2048f;
 
     private static Rect FitInside(Rect bounds, float aspect) =>
@@ -84,7 +101,9 @@ internal sealed class WidgetRenderer
         if (_cache?.Texture.Width == side)
             return _cache;
         _cache?.Dispose();
-        return _cache = new SpriteCache(_fonts, side, _counts);
+        _cache = new SpriteCache(_fonts, side, _counts);
+        _cache.FirstMissing = () => GatherAhead(_cache);
+        return _cache;
     }
 
     private void Draw(in WidgetItem item, SpriteCache cache)
@@ -102,7 +121,7 @@ internal sealed class WidgetRenderer
             case Image { Picture: Icon icon } image:
                 DrawIcon(item, image, icon, cache);
                 break;
-            case Image { Picture: ModelPicture model } image when _models.Get(model) is { } texture:
+            case Image { Picture: ModelPicture model } image when !cache.Gathering && _models.Get(model) is { } texture:
                 DrawModel(item, image, texture);
                 break;
             case Pattern { Tile: { } tile } pattern:
@@ -115,8 +134,8 @@ internal sealed class WidgetRenderer
     {
         var area = label.TextBounds;
         var scale = MathF.Min(RasterScale(item), WidestText * AtlasShare(cache) / (area.Width + label.FittedSize));
-        var sprite = cache.Get(label.Layout, new TextLook(label.Gradient.Top, label.Gradient.Bottom, label.Edge), scale);
-        new Stamp(item, area, scale).Draw(Use(cache.Texture), sprite);
+        if (cache.Get(label.Layout, new TextLook(label.Gradient.Top, label.Gradient.Bottom, label.Edge), scale) is { } sprite)
+            new Stamp(item, area, scale).Draw(Use(cache.Texture), sprite);
     }
 
     private void DrawIcon(in WidgetItem item, Image image, Icon icon, SpriteCache cache)
@@ -124,7 +143,8 @@ internal sealed class WidgetRenderer
         var area = FitInside(item.Bounds, icon.Aspect);
         var scale = MathF.Min(RasterScale(item), LargestSprite * AtlasShare(cache) / MathF.Max(area.Width, area.Height));
         var stamp = new Stamp(item, area, scale) { Fill = image.Fill, FillKind = image.FillKind };
-        stamp.Draw(Use(cache.Texture), cache.Get(icon, Vector2.Max(stamp.Size, Vector2.One), scale));
+        if (cache.Get(icon, Vector2.Max(stamp.Size, Vector2.One), scale) is { } sprite)
+            stamp.Draw(Use(cache.Texture), sprite);
     }
 
     private void DrawPattern(in WidgetItem item, Rect region, Icon tile, SpriteCache cache)
@@ -135,7 +155,8 @@ internal sealed class WidgetRenderer
 
         var cut = item with { Clip = item.Clip.Intersection(item.Bounds.Transformed(item.Transform)) };
         var scale = RasterScale(item);
-        var sprite = cache.Get(tile, Vector2.Round(size * scale), scale);
+        if (cache.Get(tile, Vector2.Round(size * scale), scale) is not { } sprite)
+            return;
         for (var y = MathF.Floor(region.Min.Y); y < region.Max.Y; y++)
         {
             for (var x = MathF.Floor(region.Min.X); x < region.Max.X; x++)
@@ -161,7 +182,8 @@ internal sealed class WidgetRenderer
         var ends = Vector2.Round((new Vector2(corner) + trim) * scale);
         var pixels = Vector2.Clamp(stamp.Size, Vector2.One, 2 * ends + new Vector2(4, 96));
         var caps = new Vector2(pixels.X < 2 * ends.X + 4 ? 0 : ends.X, pixels.Y < 2 * ends.Y + 96 ? 0 : ends.Y);
-        stamp.DrawSliced(Use(cache.Texture), cache.Get(style, pixels, scale, caps.Y), caps);
+        if (cache.Get(style, pixels, scale, caps.Y) is { } sprite)
+            stamp.DrawSliced(Use(cache.Texture), sprite, caps);
     }
 
     /// <summary>A bar that is partly full is drawn shorter, which keeps its end round; only a very short one is cut.</summary>
