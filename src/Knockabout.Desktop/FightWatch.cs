@@ -16,6 +16,7 @@ internal sealed class FightWatch
     private const double LongestFightSeconds = 120;
     private const double PressSeconds = 0.2, ReleaseSeconds = 0.15;
     private const double LongFrameSeconds = 0.1;
+    private const double OpeningSeconds = 0.1;
 
     private readonly List<double> _frames = [];
     private double _fought;
@@ -56,23 +57,28 @@ internal sealed class FightWatch
         {
             _frames.Add(seconds);
             _fought += seconds;
-            // A long frame is named where it happens, so that what was compiled around it can be read beside it.
-            if (seconds > LongFrameSeconds)
-            {
-                var (composing, showing) = window.LastDraw;
-                var (sprites, pictures) = (window.Counts.SpritesPainted, window.Counts.PicturesMade);
-                StartTrace.Mark(string.Create(CultureInfo.InvariantCulture,
-                    $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s: drawing {composing.TotalMilliseconds:F0} ms "
-                    + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, {pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms, "
-                    + $"{window.Counts.VerticesSent} vertices sent), "
-                    + $"showing {showing.TotalMilliseconds:F0} ms"));
-            }
+            // A long frame is named where it happens, so that what was compiled around it can be read beside it; so are the
+            // result screen's first, which have the most to paint.
+            var opening = levels.state == EnumLevelState.LevelComplete && _sinceResult < OpeningSeconds;
+            if (seconds > LongFrameSeconds || opening)
+                Name(seconds, window, opening ? string.Create(CultureInfo.InvariantCulture, $" (result screen at {_sinceResult:F2} s)") : "");
         }
 
         if (levels.state == EnumLevelState.LevelComplete && _frames.Count > 0)
             _sinceResult += seconds;
         if (_sinceResult > ResultSeconds || _fought > LongestFightSeconds)
             Report();
+    }
+
+    private void Name(double seconds, GameWindow window, string which)
+    {
+        var (composing, showing) = window.LastDraw;
+        var (sprites, pictures) = (window.Counts.SpritesPainted, window.Counts.PicturesMade);
+        StartTrace.Mark(string.Create(CultureInfo.InvariantCulture,
+            $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s{which}: drawing {composing.TotalMilliseconds:F0} ms "
+            + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, {pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms, "
+            + $"{window.Counts.VerticesSent} vertices sent), "
+            + $"showing {showing.TotalMilliseconds:F0} ms"));
     }
 
     private void Report()

@@ -54,6 +54,9 @@ internal sealed class StartProbe(Setup setup, string program)
         if (exitCode != 0 || line is null)
             throw new PlaytestFailure($"The shipped build's first fight could not be measured (exit code {exitCode}):\n{trace}");
 
+        // The long frames are named in the trace before the ratio, with what they drew: the ratio alone does not say why.
+        foreach (var frame in trace.Split('\n').Where(each => each.Contains("fight frame ", StringComparison.Ordinal)))
+            Console.Error.WriteLine(frame.Trim());
         Console.Error.WriteLine(line.Trim());
         var ratio = line[(line.IndexOf("hitch ratio ", StringComparison.Ordinal) + "hitch ratio ".Length)..].Split(',')[0];
         return double.Parse(ratio, CultureInfo.InvariantCulture);
