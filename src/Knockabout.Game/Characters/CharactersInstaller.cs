@@ -9,6 +9,7 @@ public sealed class CharactersInstaller : FeatureInstaller<CharactersFeature>
         builder.Logic<CharactersSaveAndLoadDataLogic>();
         builder.Logic<JoystickLogic>();
         builder.Logic<PortraitsAheadLogic>();
+        builder.Logic<EffectsAheadLogic>();
         builder.Logic<ChangeAttackAnimationsAtRuntimeLogic>();
         builder.Logic<CharactersAnimationsLogic>();
         builder.Logic<FansLogic>();

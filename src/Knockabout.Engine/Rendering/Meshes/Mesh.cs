@@ -20,7 +20,8 @@ public sealed class Mesh : Asset
     // Meshes may be built ahead on other threads: whichever build lands first is kept, and both are the same.
     public MeshData Data => Volatile.Read(ref _data) ?? Keep(Build());
 
-    internal bool IsBuilt => Volatile.Read(ref _data) is not null;
+    /// <summary>Whether the recipe has run since the mesh was made or last released.</summary>
+    public bool IsBuilt => Volatile.Read(ref _data) is not null;
 
     /// <summary>The same shape with fewer triangles and without its patches, for shadows and thin outlines.</summary>
     public Mesh Coarse =>
