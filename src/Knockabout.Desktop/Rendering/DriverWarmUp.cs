@@ -44,11 +44,20 @@ internal sealed unsafe class DriverWarmUp
 
     // The same without multisampling, which goes first when frames fall behind: compiled then, on the window's thread, they
     // stalled a fight for a third of a second. They are warmed only once asked for, so the start's threads and memory are
-    // spent on what the start draws. Ribbons have no stroke to prime.
+    // spent on what the start draws.
     private static readonly DrawingWay[] Unsampled =
     [
         .. Plan.Where(way => way.Multisampled).Select(way => way with { Multisampled = false }),
         DrawingWay.Through("smooth.frag"),
+    ];
+
+    // The trails of a fight, with and without lamps and multisampling. Without the driver's cache each took 44 to 169 ms to
+    // compile, which the frame that first drew a trail paid; warmed with the start's ways they made the start longer and
+    // its memory larger, so they wait until the game asks for them, as a fight's count begins.
+    private static readonly DrawingWay[] Ribbons =
+    [
+        .. new[] { true, false }.SelectMany(multisampled => new[] { false, true }.Select(lamps =>
+            new DrawingWay(Pass.Ribbon, Shading.Unlit, HasPicture: false, HasShadows: true, lamps, multisampled))),
     ];
 
     private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);
@@ -64,6 +73,7 @@ internal sealed unsafe class DriverWarmUp
     private bool _stopping;
     private bool _reported;
     private bool _unsampledAsked;
+    private bool _ribbonsAsked;
     private Exception? _failure;
 
     private DriverWarmUp(string renderer, int[] windowSizes, (int Width, int Height) window) =>
@@ -130,17 +140,23 @@ internal sealed unsafe class DriverWarmUp
             if (!_unsampledAsked)
             {
                 _unsampledAsked = true;
-                foreach (var way in Unsampled.Where(way => !_progress.ContainsKey(way)))
-                {
-                    _progress[way] = Progress.Waiting;
-                    _queue.Enqueue(way);
-                }
-
-                if (!_stopping)
-                    StartThread(leads: false);
+                WarmOnThread(Unsampled);
             }
 
             return _threads == 0 || Unsampled.All(way => _progress[way] is Progress.Done or Progress.Left);
+        }
+    }
+
+    /// <summary>Warms the ways of drawing ribbons on a thread of its own, the first time it is called.</summary>
+    public void ExpectRibbons()
+    {
+        lock (_progress)
+        {
+            if (!_ribbonsAsked)
+            {
+                _ribbonsAsked = true;
+                WarmOnThread(Ribbons);
+            }
         }
     }
 
@@ -187,6 +203,19 @@ internal sealed unsafe class DriverWarmUp
         }
 
         return sizes;
+    }
+
+    // Called with the lock held.
+    private void WarmOnThread(DrawingWay[] ways)
+    {
+        foreach (var way in ways.Where(way => !_progress.ContainsKey(way)))
+        {
+            _progress[way] = Progress.Waiting;
+            _queue.Enqueue(way);
+        }
+
+        if (!_stopping)
+            StartThread(leads: false);
     }
 
     private void StartThread(bool leads)
@@ -329,11 +358,12 @@ internal sealed unsafe class DriverWarmUp
         Gl.Enable(Gl.Culling);
     }
 
-    /// <summary>One box under the default sun, which is all a stroke needs.</summary>
+    /// <summary>One box under the default sun, which is all a stroke needs, and a line for the ribbons' ways.</summary>
     private static DrawList Stand()
     {
         var model = new Node("Warm-up");
         model.Show(new Mesh(shape => shape.Box(1, 1, 1, 0xFFFFFF)), new Material());
+        model.Add(new LineView { Points = [new(-1, 1, 0), new(0, 1.2f, 0), new(1, 1, 0)] });
         var list = new DrawList();
         list.Begin(Viewpoint.Orbiting(default, 4, 200, 12));
         list.Gather(model);

@@ -55,20 +55,22 @@ internal sealed unsafe class SceneRenderer(
 
     /// <summary>
     /// Draws the list's first stroke once in the given way, and nothing else, so that a driver that compiles its programs
-    /// on first use compiles what that way needs. Ribbons have a store of their own, and cannot be drawn so.
+    /// on first use compiles what that way needs. Ribbons have a store of their own, so a ribbon's way is drawn with the
+    /// list's first ribbon as it is.
     /// </summary>
     /// <param name="picture">Laid on the stroke if the way has a picture.</param>
     public void Prime(DrawList list, in Shot shot, in DrawingWay way, Picture picture)
     {
-        if (way.Pass == Pass.Ribbon)
-            throw new ArgumentException("Ribbons cannot be primed.", nameof(way));
-
         var strokes = Plan(list, shot);
-        if (strokes.IsEmpty)
+        var ribbon = way.Pass == Pass.Ribbon;
+        var first = 0;
+        while (first < strokes.Length && (strokes[first].Pass == Pass.Ribbon) != ribbon)
+            first++;
+        if (first == strokes.Length)
             return;
 
         (_hasShadows, _hasLamps) = (way.HasShadows || way.Pass == Pass.Shadow, way.HasLamps);
-        Render([strokes[0] with
+        Render([ribbon ? strokes[first] : strokes[first] with
         {
             Pass = way.Pass,
             Shading = way.Shading,

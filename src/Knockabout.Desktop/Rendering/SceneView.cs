@@ -35,6 +35,7 @@ internal sealed unsafe class SceneView : IDisposable
     /// <summary>Fills the window with what the main camera sees.</summary>
     public void DrawWorld(Camera camera)
     {
+        DrawAhead();
         var target = TargetFor(GraphicsQuality.Current);
         GatherWorld(camera);
         var focus = DrawGathered(target);
@@ -71,6 +72,7 @@ internal sealed unsafe class SceneView : IDisposable
     /// </summary>
     public void RehearseWorld(Camera camera)
     {
+        DrawAhead();
         var screen = TargetFor(GraphicsQuality.Current);
         var (width, height) = (Math.Max(1, screen.Width / RehearsalShrink), Math.Max(1, screen.Height / RehearsalShrink));
         if (_rehearsal?.Width != width || _rehearsal.Height != height || _rehearsal.IsMultisampled != screen.IsMultisampled)
@@ -142,6 +144,12 @@ internal sealed unsafe class SceneView : IDisposable
         Gl.Switch(Gl.ScissorTest, clipped);
         HandBack();
         return pixels;
+    }
+
+    private void DrawAhead()
+    {
+        if (DrawingAhead.Current.Ribbons)
+            _warmUp?.ExpectRibbons();
     }
 
     /// <returns>How many items it gathered.</returns>

@@ -7,7 +7,7 @@ public sealed class EffectsAheadTests : IDisposable
     public void Dispose() => _bout.Dispose();
 
     [Fact]
-    public void TheMeshesOfAFightsBlowsKnockOutsSuperAttacksAndConfettiAreBuiltAsItsCountBegins()
+    public void TheMeshesOfAFightsBlowsKnockOutsSuperAttacksAndConfettiAreBuiltAndItsTrailsExpectedAsItsCountBegins()
     {
         var (fighters, levels) = (_bout.Characters.settings, _bout.Levels.settings);
         var meshes = new[]
@@ -29,6 +29,7 @@ public sealed class EffectsAheadTests : IDisposable
         });
 
         Assert.True(SpinWait.SpinUntil(() => meshes.TrueForAll(mesh => mesh.IsBuilt), TimeSpan.FromSeconds(10)));
+        Assert.True(DrawingAhead.Current.Ribbons);
         _bout.Game.Do(() => World.Current.Drawing -= Ignore);
     }
 
