@@ -22,6 +22,7 @@ internal sealed class FightWatch
     private double _fought;
     private double _sinceResult;
     private bool _asked;
+    private TimeSpan _lastJit, _lastPause, _jitDelta, _pauseDelta;
 
     public static bool Asked => StartTrace.Mode is "fight" or "fight-jit";
 
@@ -53,6 +54,10 @@ internal sealed class FightWatch
         var counting = levels.state == EnumLevelState.Running && levels.timeFromLastStateChange < levels.settings.startBattleDelay;
         var fighting = (levels.state == EnumLevelState.Running && !counting)
             || (_frames.Count > 0 && levels.state == EnumLevelState.LevelComplete);
+        var jit = System.Runtime.JitInfo.GetCompilationTime(currentThread: true);
+        var paused = GC.GetTotalPauseDuration();
+        (_jitDelta, _pauseDelta) = (jit - _lastJit, paused - _lastPause);
+        (_lastJit, _lastPause) = (jit, paused);
         if (fighting && !window.WorldHidden)
         {
             _frames.Add(seconds);
@@ -78,7 +83,7 @@ internal sealed class FightWatch
             $"fight frame {seconds * 1000:F0} ms at {_fought:F1} s{which}: drawing {composing.TotalMilliseconds:F0} ms "
             + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, {pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms, "
             + $"{window.Counts.VerticesSent} vertices sent), "
-            + $"showing {showing.TotalMilliseconds:F0} ms"));
+            + $"showing {showing.TotalMilliseconds:F0} ms, main jit {_jitDelta.TotalMilliseconds:F0} ms, gc pause {_pauseDelta.TotalMilliseconds:F0} ms"));
     }
 
     private void Report()
