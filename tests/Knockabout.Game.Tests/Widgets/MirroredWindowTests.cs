@@ -14,15 +14,12 @@ public sealed class MirroredWindowTests : CanvasScene
     [InlineData("English", false)]
     public void AWindowReadFromTheRightIsMirroredButItsDigitsAndCoinsAreNot(string language, bool mirrored)
     {
-        Terms.Language = language;
-        Canvas.Node.AddChild(Window().Node);
-        Frames();
-        float Across(float x) => mirrored ? 1280 - x : x;
+        var across = Open(language, mirrored);
 
         // Places swap sides, the cross and the back arrow included; the arrow turns to point the other way, the coin does not.
-        AssertNear(new(Across(1240), 680), CenterOf(_close));
+        AssertNear(new(across(1240), 680), CenterOf(_close));
         Assert.Equal(mirrored ? 350 : 10, _tag.Node.LocalEulerAngles.Z, 0.01f);
-        AssertNear(new(Across(40), 680), CenterOf(_back));
+        AssertNear(new(across(40), 680), CenterOf(_back));
         AssertNear(CenterOf(_back), CenterOf(_arrow));
         Assert.Equal(mirrored ? -1 : 1, MathF.Sign(_arrow.Node.LocalScale.X));
         Assert.Equal(1, MathF.Sign(_coin.Node.LocalScale.X));
@@ -30,13 +27,13 @@ public sealed class MirroredWindowTests : CanvasScene
 
         // A row gathered at the left starts at the right, first cell and starting padding first; the counter moves but keeps
         // its digits in order.
-        Assert.Equal([Across(80), Across(180), Across(280)], _cells.Select(cell => CenterOf(cell).X));
+        Assert.Equal([across(80), across(180), across(280)], _cells.Select(cell => CenterOf(cell).X));
         var digits = _digits.Select(digit => CenterOf(digit).X).ToList();
         Assert.Equal(digits.Order(), digits);
-        Assert.Equal(Across(640), (digits[0] + digits[^1]) / 2, 0.05f);
+        Assert.Equal(across(640), (digits[0] + digits[^1]) / 2, 0.05f);
 
         // What mirrored its own children before is not mirrored back.
-        AssertNear(new(Across(10), 360), CenterOf(_alreadyMirrored));
+        AssertNear(new(across(10), 360), CenterOf(_alreadyMirrored));
 
         // A bar fills from the reader's start.
         _bar.Fraction = 0.25f;
@@ -50,10 +47,7 @@ public sealed class MirroredWindowTests : CanvasScene
     [InlineData("English", false)]
     public void ItemsThatArriveLaterAreMirroredAndAListStartsAtItsReadersStart(string language, bool mirrored)
     {
-        Terms.Language = language;
-        Canvas.Node.AddChild(Window().Node);
-        Frames();
-        float Across(float x) => mirrored ? 1280 - x : x;
+        var across = Open(language, mirrored);
 
         var badges = new List<Widget>();
         for (var i = 0; i < 12; i++)
@@ -66,8 +60,8 @@ public sealed class MirroredWindowTests : CanvasScene
         Frames();
 
         // The list starts 14 in: its first card, and the badge in that card's first corner, stand at the reader's start.
-        Assert.Equal(Across(24), CenterOf(badges[0]).X, 0.05f);
-        Assert.Equal(Across(136), CenterOf(badges[1]).X, 0.05f);
+        Assert.Equal(across(24), CenterOf(badges[0]).X, 0.05f);
+        Assert.Equal(across(136), CenterOf(badges[1]).X, 0.05f);
     }
 
     [Fact]
@@ -81,6 +75,15 @@ public sealed class MirroredWindowTests : CanvasScene
 
         AssertNear(new(40, 680), CenterOf(_close));
         Assert.Equal([1200f, 1100f, 1000f], _cells.Select(cell => CenterOf(cell).X));
+    }
+
+    /// <summary>Shows the window in a language, and gives where an x of the left-to-right layout should land.</summary>
+    private Func<float, float> Open(string language, bool mirrored)
+    {
+        Terms.Language = language;
+        Canvas.Node.AddChild(Window().Node);
+        Frames();
+        return x => mirrored ? 1280 - x : x;
     }
 
     private Widget Window()

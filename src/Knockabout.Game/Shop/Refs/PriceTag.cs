@@ -12,6 +12,13 @@ public sealed class PriceTag : Component
 
     private (Color Top, Color Bottom)? _ownColors;
 
+    /// <summary>Marks each price that has a tag by whether this much money pays it.</summary>
+    public static void ShowAll(int money, IEnumerable<(Label Price, int Cost)> prices)
+    {
+        foreach (var (price, cost) in prices)
+            price.Node.Get<PriceTag>()?.Show(money >= cost);
+    }
+
     public void Show(bool affordable)
     {
         _ownColors ??= amount.Gradient;

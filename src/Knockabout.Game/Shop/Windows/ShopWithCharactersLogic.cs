@@ -93,12 +93,8 @@ public sealed class ShopWithCharactersLogic : Component
         RefreshPrices();
     }
 
-    private void RefreshPrices()
-    {
-        foreach (var card in _viewRefs.characterAtShopViews)
-            card.costText.Node.Get<PriceTag>()?.Show(_shop.money >= card.character.cost);
-        _viewRefs.characterCostText.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
-    }
+    private void RefreshPrices() => PriceTag.ShowAll(_shop.money,
+        [.. _viewRefs.characterAtShopViews.Select(card => (card.costText, card.character.cost)), (_viewRefs.characterCostText, Selected?.cost ?? 0)]);
 
     private void RefreshCard(CharacterAtShopViewRefs card)
     {

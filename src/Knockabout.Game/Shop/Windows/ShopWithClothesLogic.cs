@@ -118,12 +118,8 @@ public sealed class ShopWithClothesLogic : Component
         RefreshPrices();
     }
 
-    private void RefreshPrices()
-    {
-        foreach (var card in _viewRefs.clothesViews)
-            card.labelCost.Node.Get<PriceTag>()?.Show(_shop.money >= card.cloth.cost);
-        _viewRefs.labelCostSelectedClothes.Node.Get<PriceTag>()?.Show(_shop.money >= (Selected?.cost ?? 0));
-    }
+    private void RefreshPrices() => PriceTag.ShowAll(_shop.money,
+        [.. _viewRefs.clothesViews.Select(card => (card.labelCost, card.cloth.cost)), (_viewRefs.labelCostSelectedClothes, Selected?.cost ?? 0)]);
 
     private void RefreshCard(ClothAtShopViewRefs card, bool isNext)
     {
