@@ -14,6 +14,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     private PortalSwitchboard _switchboard = null!;
     private PortalPassage _passage = null!;
     private Lightning _lightning = null!;
+    private Grip? _grip;
 
     /// <summary>The arena, unless it is only the lobby's backdrop.</summary>
     private LevelPortalsRefs? _fight;
@@ -33,6 +34,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     protected override void OnDisable()
     {
         base.OnDisable();
+        _grip?.Clear();
         _characters.OnAllCharactersSet -= PrepareCharacters;
         _characters.OnCharacterRevived -= OnRevived;
         _characters.OnCharacterStateSet -= OnChangeStateCharacter;
@@ -46,7 +48,8 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
         if (Levels.state != EnumLevelState.Running)
             return;
 
-        (_fight, _passage, _lightning) = (arena, new(arena), new(arena, _skeletons, _audio, _vibrations, _haptics));
+        _grip ??= new(_characters);
+        (_fight, _passage, _lightning) = (arena, new(arena, _grip), new(arena, _skeletons, _audio, _vibrations, _haptics));
         arena.OnCharacterEnterPortal += TeleportCharacter;
         foreach (var portal in arena.portals)
         {
@@ -67,6 +70,7 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
 
     protected override void OnFixedUpdate()
     {
+        _grip?.Step();
         if (_fight is { } arena && Levels.state == EnumLevelState.Running)
             KillCharactersOnExitSafeZone(arena);
     }
@@ -141,9 +145,9 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     {
         _busy.Add(fighter);
         _characters.SetCharacterState(fighter, EnumCharacterState.DeathAnimation);
-        PortalPassage.Hold(fighter, true);
+        Grip.Take(fighter);
         yield return Wait.For(StartRoutine(_lightning.Fry(fighter)));
-        PortalPassage.Hold(fighter, false);
+        _grip!.Release(fighter);
 
         // A player who has outlasted the last rival has won, and must not dissolve in the middle of the celebration.
         var hasWon = fighter.isPlayer && Levels.state != EnumLevelState.Running;

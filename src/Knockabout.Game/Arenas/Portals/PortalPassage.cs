@@ -1,18 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Shrinks a fighter into one portal and grows it out of another.</summary>
-internal sealed class PortalPassage(LevelPortalsRefs arena)
+internal sealed class PortalPassage(LevelPortalsRefs arena, Grip grip)
 {
-    /// <summary>Takes a fighter out of the hands of physics and animation, or gives it back.</summary>
-    public static void Hold(CharacterRefs fighter, bool held)
-    {
-        fighter.mainBody.IsKinematic = held;
-        if (!held)
-            fighter.mainBody.Velocity = Vector3.Zero;
-        fighter.animator.Enabled = !held;
-        fighter.ragdollAndAnimatorMixer.PoseOnly = held;
-    }
-
     public static void ShowLabel(CharacterRefs fighter, float alpha, float seconds)
     {
         if (fighter.levelView?.canvasGroup is not { } label)
@@ -26,7 +16,7 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
     {
         ChangeCharacterAlpha(fighter, enable: false);
         yield return Wait.AfterStep();
-        Hold(fighter, true);
+        Grip.Take(fighter);
         PutRootAt(fighter, fighter.model.Position);
         yield return Slide(fighter, entrance.center.Position, scale: 0, arena.charactersScaleDownTime);
 
@@ -38,7 +28,7 @@ internal sealed class PortalPassage(LevelPortalsRefs arena)
 
         PutRootAt(fighter, doorstep);
         yield return Wait.AfterStep();
-        Hold(fighter, false);
+        grip.Release(fighter);
         arrived();
     }
 

@@ -96,6 +96,53 @@ public sealed class PortalTests : IDisposable
         Assert.InRange(victim.hipRagdollPart.Node.Position.Length(), 0.4f, 1.5f);
     }
 
+    /// <summary>
+    /// Two knocked-out bodies flung over the rim together are struck a moment apart, each held in its own pose and so inside
+    /// the other. The first to be let go falls away from the second, which is still held, and then the second from the first.
+    /// </summary>
+    [Theory]
+    [InlineData(0.2f, 0, 0.02f)]
+    [InlineData(0.1f, 0, 0.05f)]
+    [InlineData(0.2f, -0.3f, 0.15f)]
+    public void TwoFightersStruckWhileTangledFallApartWithoutAJolt(float apart, float below, float later)
+    {
+        var (first, second) = (_bout.Rivals[0], _bout.Rivals[1]);
+        var overChasm = new Vector3(0, 0.3f, -6.2f);
+        _bout.Place(first, overChasm);
+        _bout.Set(first, EnumCharacterState.KnockedOut);
+        _bout.Game.Until(() => first.state == EnumCharacterState.DeathAnimation);
+        _bout.Game.Wait(later);
+        _bout.Place(second, overChasm + new Vector3(apart, below, 0), heading: 90);
+        _bout.Set(second, EnumCharacterState.KnockedOut);
+
+        var (widest, sharpest) = (0f, 0f);
+        var lastVelocities = new Dictionary<Body, Vector3>();
+        _bout.Game.Until(() =>
+        {
+            foreach (var fighter in (CharacterRefs[])[first, second])
+            {
+                widest = MathF.Max(widest, fighter.ragdollAndAnimatorMixer.LargestJointGap);
+                if (!fighter.IsDead)
+                    continue;
+
+                // Only once it is let go: the strike stops a falling body dead, as it should.
+                foreach (var body in fighter.ragdollAndAnimatorMixer.Bones.Select(bone => bone.Body))
+                {
+                    if (lastVelocities.TryGetValue(body, out var last))
+                        sharpest = MathF.Max(sharpest, Vector3.Distance(body.Velocity, last));
+                    lastVelocities[body] = body.Velocity;
+                }
+            }
+            return second.IsDead && second.timeFromLastStateChange > 0.5f;
+        });
+
+        Assert.Equal(EnumCharacterState.Dead, first.state);
+        Assert.InRange(widest, 0, 0.01f);
+
+        // Metres a second gained or lost by a bone in one frame. One body let go on its own goes limp with up to 4.
+        Assert.InRange(sharpest, 0, 6);
+    }
+
     // The dais's rim is an edge: nothing below it catches a fighter who goes over, as a ring one step lower once did.
     [Fact]
     public void WhoeverGoesOverTheRimFallsPastTheYard()
