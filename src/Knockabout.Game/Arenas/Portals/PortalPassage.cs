@@ -23,14 +23,17 @@ internal sealed class PortalPassage(LevelPortalsRefs arena, Grip grip)
         var exit = exits.Random();
         ChangeCharacterAlpha(fighter, enable: true);
         PutRootAt(fighter, exit.center.Position);
-        var doorstep = exit.center.Position - exit.Node.Forward * arena.characterTeleportOutDistance;
-        yield return Slide(fighter, doorstep, scale: 1, arena.charactersScaleUpTime);
+        yield return Slide(fighter, Doorstep(exit), scale: 1, arena.charactersScaleUpTime);
 
-        PutRootAt(fighter, doorstep);
+        PutRootAt(fighter, Doorstep(exit));
         yield return Wait.AfterStep();
         grip.Release(fighter);
         arrived();
     }
+
+    // On the floor that the portal stands on, not at the height of its middle, from which a fighter let go would drop.
+    private Vector3 Doorstep(PortalRefs exit) =>
+        (exit.center.Position - exit.Node.Forward * arena.characterTeleportOutDistance) with { Y = exit.Node.Position.Y };
 
     // The model wanders off from the root, which must be under it again for the fighter to shrink on the spot.
     private static void PutRootAt(CharacterRefs fighter, Vector3 place)

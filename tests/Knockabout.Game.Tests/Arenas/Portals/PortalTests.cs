@@ -43,6 +43,49 @@ public sealed class PortalTests : IDisposable
         Assert.InRange(player.ragdollAndAnimatorMixer.LargestJointGap, 0, 0.03f);
     }
 
+    /// <summary>Someone knocked out on the doorstep, across the way out, and a step short of it.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(0, 90)]
+    [InlineData(-0.4f, 90)]
+    public void AFighterComesOutOfAPortalOnTheFloorAndShovesNobodyLyingInItsWay(float beyond, float heading)
+    {
+        var (entrance, exit) = OpenOnlyTwo();
+        var (player, lying) = (_bout.Player, _bout.Rivals[1]);
+        var doorstep = exit.center.Position - exit.Node.Forward * (Lab.characterTeleportOutDistance + beyond);
+        _bout.Place(lying, doorstep with { Y = 0.3f }, exit.Node.EulerAngles.Y + heading);
+        _bout.Set(lying, EnumCharacterState.KnockedOut);
+        _bout.Game.Wait(0.5f);
+        _bout.Place(player, entrance.Node.Position);
+        _bout.Game.Until(() => player.blockMovement);
+
+        var (widest, fastest) = (0f, 0f);
+        _bout.Game.Until(() =>
+        {
+            Watch();
+            return !player.blockMovement;
+        });
+        var letGoAt = player.Position.Y;
+        var lowest = letGoAt;
+        _bout.Game.TryUntil(() =>
+        {
+            Watch();
+            lowest = MathF.Min(lowest, player.Position.Y);
+            return false;
+        }, 0.5f);
+
+        Assert.InRange(letGoAt, -0.05f, 0.05f);
+        Assert.InRange(lowest, -0.05f, 0.05f);
+        Assert.InRange(widest, 0, 0.01f);
+        Assert.InRange(fastest, 0, 8);
+
+        void Watch()
+        {
+            widest = MathF.Max(widest, lying.ragdollAndAnimatorMixer.LargestJointGap);
+            fastest = MathF.Max(fastest, lying.ragdollAndAnimatorMixer.Bones.Max(bone => bone.Body.Velocity.Length()));
+        }
+    }
+
     [Fact]
     public void ALoneOpenPortalKills()
     {
