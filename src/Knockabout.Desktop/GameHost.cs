@@ -45,13 +45,14 @@ public static class GameHost
             fight?.Steer();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            var ran = Stopwatch.GetTimestamp();
 
             // A frozen game runs no frames, but its window must still be painted and hear of the focus.
             if (!App.Current.HasFocus)
                 window.DrawStill();
             watch.AfterFrame(window);
             if (watch.Done)
-                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, window);
+                fight?.AfterFrame(Stopwatch.GetElapsedTime(now).TotalSeconds, window, now, ran);
             lastFrame = now;
         }
     }

@@ -1,8 +1,14 @@
+using System.Diagnostics;
+using System.Globalization;
+
 namespace Knockabout.Desktop;
 
 /// <summary>What the last frame asked of the graphics card.</summary>
 public sealed class FrameCounts
 {
+    // A call that takes this long has had the driver compile for it, or waited for the machine.
+    private static readonly TimeSpan SlowCall = TimeSpan.FromMilliseconds(20);
+
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
@@ -15,9 +21,31 @@ public sealed class FrameCounts
     /// <summary>Vertices of meshes sent to the graphics card, as when a mesh is first seen or the store starts afresh.</summary>
     public int VerticesSent { get; set; }
 
-    public void Clear() => (DrawCalls, Triangles, SpritesPainted, PicturesMade, VerticesSent) = (0, 0, default, default, 0);
+    /// <summary>Rows of the item table that the last scene drawn read.</summary>
+    public int ItemRows { get; set; }
+
+    /// <summary>For the start trace: the draw calls of the world that kept the driver long, and what they drew.</summary>
+    public List<string> SlowCalls { get; } = [];
+
+    public void Clear()
+    {
+        (DrawCalls, Triangles, SpritesPainted, PicturesMade, VerticesSent) = (0, 0, default, default, 0);
+        SlowCalls.Clear();
+    }
 
     /// <summary>Adds something that was made in this frame.</summary>
     public static (int Count, TimeSpan Time) Add((int Count, TimeSpan Time) made, long since) =>
-        (made.Count + 1, made.Time + System.Diagnostics.Stopwatch.GetElapsedTime(since));
+        (made.Count + 1, made.Time + Stopwatch.GetElapsedTime(since));
+
+    /// <summary>Notes a draw call of the world that took long, when the start trace is on.</summary>
+    /// <param name="since">When the call began, as a <see cref="Stopwatch"/> timestamp.</param>
+    internal void NoteCall(long since, in Stroke first, int strokes, in DrawingWay way)
+    {
+        if (!StartTrace.Enabled || Stopwatch.GetElapsedTime(since) is var took && took <= SlowCall)
+            return;
+
+        SlowCalls.Add(string.Create(CultureInfo.InvariantCulture,
+            $"{way} ({ItemRows} item rows, {strokes} strokes from slot {first.At.Slot}, picture {first.Picture?.GetType().Name ?? "none"}, "
+            + $"{(first.Outline is null ? "no outline" : "outlined")}) {took.TotalMilliseconds:F0} ms"));
+    }
 }

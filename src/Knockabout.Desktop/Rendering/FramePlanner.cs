@@ -23,6 +23,9 @@ internal sealed class FramePlanner
     /// <summary>How many vertices the last plan sent to the graphics card.</summary>
     public int VerticesSent { get; private set; }
 
+    /// <summary>Rows of the item table in the last plan.</summary>
+    public int ItemRows { get; private set; }
+
     public VertexStore StoreFor(Pass pass) => pass == Pass.Ribbon ? _ribbons.Store : _pool.Store;
 
     public ReadOnlySpan<Stroke> Plan(DrawList list, scoped in Frustum view, scoped in Frustum? sun, LayerMask sunlit, bool hasSky)
@@ -44,7 +47,8 @@ internal sealed class FramePlanner
 
         VerticesSent = _pool.Upload();
         AddRibbons(list);
-        _table.Upload(_pool.SlotCount + list.Ribbons.Count);
+        ItemRows = _pool.SlotCount + list.Ribbons.Count;
+        _table.Upload(ItemRows);
         _strokes.Sort();
         return CollectionsMarshal.AsSpan(_strokes);
     }

@@ -89,6 +89,7 @@ internal sealed unsafe class SceneRenderer(
         Frustum? sunView = _hasShadows ? new Frustum(toShadow) : null;
         var strokes = _planner.Plan(list, new Frustum(toClip), sunView, sun.LitLayers, shot.HasSky);
         counts.VerticesSent += _planner.VerticesSent;
+        counts.ItemRows = _planner.ItemRows;
 
         _uniforms.Upload(list, shot, sun, toClip, toShadow);
         _insetShift = list.Viewpoint.InsetShift;
@@ -212,11 +213,13 @@ internal sealed unsafe class SceneRenderer(
         }
 
         _planner.StoreFor(run[0].Pass).Bind();
+        var called = System.Diagnostics.Stopwatch.GetTimestamp();
         fixed (int* firstLength = CollectionsMarshal.AsSpan(_lengths))
         fixed (nint* firstStart = CollectionsMarshal.AsSpan(_starts))
             Gl.MultiDrawElements(Gl.Triangles, firstLength, Gl.UnsignedInt, firstStart, _lengths.Count);
 
         counts.DrawCalls++;
+        counts.NoteCall(called, run[0], run.Length, DrawingWay.Of(run[0], _hasShadows, _hasLamps, _multisampled));
     }
 
     private ShaderProgram Surface(in Stroke stroke)
