@@ -6,6 +6,9 @@ namespace Knockabout.Engine;
 /// </summary>
 public sealed class Sightlines
 {
+    // In metres: corners and vertices are placed by the same matrix, but rounded apart.
+    private const float Slack = 1e-3f;
+
     private readonly List<(Vector3 Corner, Vector3 Side, Vector3 OtherSide)> _triangles = [];
 
     /// <summary>Takes in the solid triangles below a node that reach into a box.</summary>
@@ -42,6 +45,10 @@ public sealed class Sightlines
     private void Gather(MeshData mesh, Node node, Vector3 min, Vector3 max)
     {
         var toWorld = node.WorldMatrix;
+        // Most of an arena lies far from the box: a mesh whose bounds miss it has no triangle in it, and is not walked.
+        if (!Reaches(mesh, toWorld, min, max))
+            return;
+
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
 
         for (var i = 0; i < mesh.Indices.Length; i += 3)
@@ -52,5 +59,23 @@ public sealed class Sightlines
             if (isNear && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)
                 _triangles.Add((a, b - a, c - a));
         }
+    }
+
+    /// <summary>Whether the mesh's bounds, placed in the world, reach into the box, give or take a rounding.</summary>
+    private static bool Reaches(MeshData mesh, in Matrix4x4 toWorld, Vector3 min, Vector3 max)
+    {
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var local = new Vector3(
+                (corner & 1) == 0 ? mesh.Min.X : mesh.Max.X,
+                (corner & 2) == 0 ? mesh.Min.Y : mesh.Max.Y,
+                (corner & 4) == 0 ? mesh.Min.Z : mesh.Max.Z);
+            var placed = Vector3.Transform(local, toWorld);
+            (low, high) = (Vector3.Min(low, placed), Vector3.Max(high, placed));
+        }
+
+        var slack = new Vector3(Slack);
+        return Vector3.LessThanAll(low - slack, max) && Vector3.GreaterThanAll(high + slack, min);
     }
 }
