@@ -5,15 +5,15 @@ namespace Knockabout.Desktop;
 
 /// <summary>The placement and look of everything in a frame, one row for each slot, read by mesh.vert.</summary>
 /// <remarks>
-/// The table is sent whole, at a size that changes only when it doubles. The software driver compiles a program again for
-/// some sizes of the table that it reads: sized to the frame's slots, the table came to 293 rows (65,632 bytes) in about
-/// half the fights on the first arena, and the driver compiled every program that frame drew again, in a frame of 150 to
-/// 200 ms.
+/// The table's buffer keeps one size, and doubles only when a frame outgrows it. The software driver compiles every program
+/// that reads the table again when the table's bytes come to another power of two: sized to the frame's slots, the table
+/// crossed 64 KiB at 293 rows in about half the fights on the first arena, and each doubling from 256 rows did the same,
+/// in a frame of 150 to 200 ms.
 /// </remarks>
 internal sealed unsafe class ItemTable
 {
-    // Enough for the lobby and most fights, so that the table keeps one size from the start.
-    private const int FirstRows = 256;
+    // Rows for the largest arena with its fighters, effects and ribbons: about 1,030 were seen.
+    private const int FirstRows = 2048;
 
     private readonly uint _buffer = Gl.Create(Gl.GenBuffers);
     private readonly uint _texture = Gl.Create(Gl.GenTextures);
@@ -31,14 +31,17 @@ internal sealed unsafe class ItemTable
         _rows[slot] = new Row(columns.X, columns.Y, columns.Z, look, material.PictureOffset, inSun ? 1 : 0, Padding: 0);
     }
 
-    /// <summary>Sends the table, of which the first <paramref name="slotCount"/> rows are this frame's.</summary>
+    /// <summary>Sends the first <paramref name="slotCount"/> rows, this frame's, into a buffer of the table's whole size.</summary>
     public void Upload(int slotCount)
     {
         if (slotCount > _rows.Length)
             Array.Resize(ref _rows, (int)BitOperations.RoundUpToPowerOf2((uint)slotCount));
 
-        // The rows past the frame's are left from earlier frames; no stroke of this one reads them.
-        Gl.Fill<Row>(Gl.TextureBuffer, _buffer, _rows);
+        // A new buffer each frame, as before, so that the driver need not wait for the last frame's drawing to let go of it.
+        Gl.BindBuffer(Gl.TextureBuffer, _buffer);
+        Gl.BufferData(Gl.TextureBuffer, _rows.Length * sizeof(Row), null, Gl.StreamDraw);
+        fixed (Row* first = _rows)
+            Gl.BufferSubData(Gl.TextureBuffer, 0, Math.Clamp(slotCount, 1, _rows.Length) * sizeof(Row), first);
         Gl.BindTexture(Gl.TextureBuffer, _texture);
         Gl.TexBuffer(Gl.TextureBuffer, Gl.Rgba32F, _buffer);
         Gl.Use(TextureUnit.Items, _texture, Gl.TextureBuffer);
