@@ -51,13 +51,20 @@ internal sealed unsafe class DriverWarmUp
         DrawingWay.Through("smooth.frag"),
     ];
 
-    // The trails of a fight, with and without lamps and multisampling. Without the driver's cache each took 44 to 169 ms to
-    // compile, which the frame that first drew a trail paid; warmed with the start's ways they made the start longer and
-    // its memory larger, so they wait until the game asks for them, as a fight's count begins.
-    private static readonly DrawingWay[] Ribbons =
+    // What a fight draws that the first screens do not, with and without lamps and multisampling: surfaces that fade out,
+    // lit or shell-shaded (a prop knocked over, a shield), fighters' halos under lamps, and trails. Without the driver's
+    // cache each took 44 to 169 ms to compile, which the frame that first drew it paid, in the middle of a fight; warmed
+    // with the start's ways they made the start longer and its memory larger, so they wait until the game asks for them,
+    // as a fight's count begins.
+    private static readonly DrawingWay[] Fight =
     [
-        .. new[] { true, false }.SelectMany(multisampled => new[] { false, true }.Select(lamps =>
-            new DrawingWay(Pass.Ribbon, Shading.Unlit, HasPicture: false, HasShadows: true, lamps, multisampled))),
+        .. new[] { true, false }.SelectMany(multisampled => new[] { false, true }.SelectMany(lamps => new[]
+        {
+            new DrawingWay(Pass.Blended, Shading.Lit, HasPicture: false, HasShadows: true, lamps, multisampled),
+            new DrawingWay(Pass.Blended, Shading.Shell, HasPicture: false, HasShadows: true, lamps, multisampled),
+            new DrawingWay(Pass.Haloed, Shading.Lit, HasPicture: false, HasShadows: true, lamps, multisampled),
+            new DrawingWay(Pass.Ribbon, Shading.Unlit, HasPicture: false, HasShadows: true, lamps, multisampled),
+        })),
     ];
 
     private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);
@@ -73,7 +80,7 @@ internal sealed unsafe class DriverWarmUp
     private bool _stopping;
     private bool _reported;
     private bool _unsampledAsked;
-    private bool _ribbonsAsked;
+    private bool _fightAsked;
     private Exception? _failure;
 
     private DriverWarmUp(string renderer, int[] windowSizes, (int Width, int Height) window) =>
@@ -147,15 +154,15 @@ internal sealed unsafe class DriverWarmUp
         }
     }
 
-    /// <summary>Warms the ways of drawing ribbons on a thread of its own, the first time it is called.</summary>
-    public void ExpectRibbons()
+    /// <summary>Warms the ways that a fight draws on a thread of its own, the first time it is called.</summary>
+    public void ExpectFight()
     {
         lock (_progress)
         {
-            if (!_ribbonsAsked)
+            if (!_fightAsked)
             {
-                _ribbonsAsked = true;
-                WarmOnThread(Ribbons);
+                _fightAsked = true;
+                WarmOnThread(Fight);
             }
         }
     }

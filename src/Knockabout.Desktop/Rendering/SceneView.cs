@@ -148,8 +148,9 @@ internal sealed unsafe class SceneView : IDisposable
 
     private void DrawAhead()
     {
+        // The game asks for trails as a fight's count begins: the rest of what a fight draws is readied with them.
         if (DrawingAhead.Current.Ribbons)
-            _warmUp?.ExpectRibbons();
+            _warmUp?.ExpectFight();
     }
 
     /// <returns>How many items it gathered.</returns>
