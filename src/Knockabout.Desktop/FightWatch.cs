@@ -92,7 +92,7 @@ internal sealed class FightWatch
                 composing, showing, _phases!.Measure(start, ran), _phases.Steps,
                 jit - _lastJit, paused - _lastPause,
                 (collections.Item1 - _lastCollections.Young, collections.Item2 - _lastCollections.Middle, collections.Item3 - _lastCollections.Old),
-                collected, (counts.SpritesPainted, counts.PicturesMade, counts.VerticesSent),
+                collected, (counts.SpritesPainted, counts.PicturesMade, counts.VerticesSent), counts.SpritesPaintedAside,
                 thread - _lastThread, _logLines, GraphicsQuality.Current.Governor.Step,
                 counts.SlowCalls.Count > 0 ? string.Join("; ", counts.SlowCalls) : ""));
             _fought += seconds;

@@ -12,8 +12,14 @@ public sealed class FrameCounts
     public int DrawCalls { get; set; }
     public int Triangles { get; set; }
 
-    /// <summary>Widget sprites (texts, icons, plates) painted for the first time, and the time that took.</summary>
+    /// <summary>
+    /// Widget sprites (texts, icons, plates) painted for the first time, and the time the frame spent on them: painting
+    /// them, waiting for those painted aside, putting them in the atlas.
+    /// </summary>
     public (int Count, TimeSpan Time) SpritesPainted { get; set; }
+
+    /// <summary>The time other threads spent painting sprites while the world was drawn.</summary>
+    public TimeSpan SpritesPaintedAside { get; set; }
 
     /// <summary>Pictures of models drawn or read back for the first time, and the time that took.</summary>
     public (int Count, TimeSpan Time) PicturesMade { get; set; }
@@ -29,7 +35,7 @@ public sealed class FrameCounts
 
     public void Clear()
     {
-        (DrawCalls, Triangles, SpritesPainted, PicturesMade, VerticesSent) = (0, 0, default, default, 0);
+        (DrawCalls, Triangles, SpritesPainted, SpritesPaintedAside, PicturesMade, VerticesSent) = (0, 0, default, default, default, 0);
         SlowCalls.Clear();
     }
 

@@ -1,12 +1,14 @@
 using System.Diagnostics;
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Knockabout.Desktop;
 
 /// <summary>
 /// Rasterises each plate, icon and text once per size. The first sprite that a frame lacks is seldom alone: a window that
-/// opens brings dozens. So that frame's drawer is told, and may gather the rest of the frame's missing sprites, which are
-/// then painted side by side on several threads instead of one after another.
+/// opens brings dozens. So the window looks over the frame's widgets before it draws the world and has what they lack
+/// painted on other threads meanwhile; whatever that missed, the frame's drawer is told of at the first sprite it lacks,
+/// and may gather the rest, which are then painted side by side on several threads instead of one after another.
 /// </summary>
 internal sealed class SpriteCache : IDisposable
 {
@@ -24,6 +26,10 @@ internal sealed class SpriteCache : IDisposable
     private readonly List<(SpritePainting Painting, Action<Sprite> Keep)> _gathered = [];
     private readonly HashSet<object> _gatheredKeys = [];
     private bool _missedThisFrame;
+
+    // What is being painted aside, and where each of its pictures goes.
+    private Task<(SKBitmap?[] Pictures, TimeSpan Took)>? _aside;
+    private List<(SpritePainting Painting, Action<Sprite> Keep)> _asideKept = [];
 
     public SpriteCache(FontLibrary fonts, int side, FrameCounts counts)
     {
@@ -51,17 +57,48 @@ internal sealed class SpriteCache : IDisposable
     /// </summary>
     public void Gather(Action askForAll)
     {
-        Gathering = true;
-        try
-        {
-            askForAll();
-        }
-        finally
-        {
-            Gathering = false;
-        }
+        Note(askForAll);
+        var start = Stopwatch.GetTimestamp();
+        var pictures = SpritePainter.PaintTogether([.. _gathered.Select(each => each.Painting)], Texture.Width, Painters);
+        Keep(_gathered, pictures, start);
+        _gathered.Clear();
+    }
 
-        PaintGathered();
+    /// <summary>
+    /// Notes what <paramref name="askForAll"/> lacks, as <see cref="Gather"/> does, and has it painted on other threads while
+    /// the caller goes on; <see cref="TakeAside"/> puts it in.
+    /// </summary>
+    public void GatherAside(Action askForAll)
+    {
+        TakeAside();
+        Note(askForAll);
+        if (_gathered.Count == 0)
+            return;
+
+        _asideKept = [.. _gathered];
+        _gathered.Clear();
+        var (paintings, side) = (_asideKept.Select(each => each.Painting).ToArray(), Texture.Width);
+        // On a thread of its own, which starts at once however busy the pool is, as it is while the game loads.
+        _aside = Task.Factory.StartNew(() =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            var pictures = SpritePainter.PaintTogether(paintings, side, Painters);
+            return (pictures, Stopwatch.GetElapsedTime(start));
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Waits for what <see cref="GatherAside"/> has painted, if anything, and puts it in the atlas.</summary>
+    public void TakeAside()
+    {
+        if (_aside is not { } painting)
+            return;
+
+        _aside = null;
+        var start = Stopwatch.GetTimestamp();
+        var (pictures, took) = painting.GetAwaiter().GetResult();
+        Keep(_asideKept, pictures, start);
+        _asideKept.Clear();
+        _counts.SpritesPaintedAside += took;
     }
 
     /// <param name="evenEnds">Pixels at the top and the bottom that the gradient leaves out.</param>
@@ -80,7 +117,16 @@ internal sealed class SpriteCache : IDisposable
         return _texts.TryGetValue(key, out var sprite) ? Found(sprite) : MissingText(key, layout, look, scale);
     }
 
-    public void Dispose() => _atlas.Dispose();
+    public void Dispose()
+    {
+        if (_aside is { } painting)
+        {
+            foreach (var picture in painting.GetAwaiter().GetResult().Pictures)
+                picture?.Dispose();
+        }
+
+        _atlas.Dispose();
+    }
 
     private Sprite? Found(Sprite sprite) => Gathering ? null : sprite;
 
@@ -118,12 +164,24 @@ internal sealed class SpriteCache : IDisposable
         return sprites[key] = new Sprite(_atlas.Add(picture), painting.Margin);
     }
 
-    private void PaintGathered()
+    private void Note(Action askForAll)
     {
-        var start = Stopwatch.GetTimestamp();
-        var pictures = SpritePainter.PaintTogether([.. _gathered.Select(each => each.Painting)], Texture.Width, Painters);
+        Gathering = true;
+        try
+        {
+            askForAll();
+        }
+        finally
+        {
+            Gathering = false;
+            _gatheredKeys.Clear();
+        }
+    }
+
+    private void Keep(List<(SpritePainting Painting, Action<Sprite> Keep)> gathered, SKBitmap?[] pictures, long start)
+    {
         var painted = 0;
-        foreach (var ((painting, keep), picture) in _gathered.Zip(pictures))
+        foreach (var ((painting, keep), picture) in gathered.Zip(pictures))
         {
             if (picture is null)
                 continue;
@@ -133,7 +191,5 @@ internal sealed class SpriteCache : IDisposable
         }
 
         _counts.SpritesPainted = (_counts.SpritesPainted.Count + painted, _counts.SpritesPainted.Time + Stopwatch.GetElapsedTime(start));
-        _gathered.Clear();
-        _gatheredKeys.Clear();
     }
 }

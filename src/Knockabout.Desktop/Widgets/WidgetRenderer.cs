@@ -19,10 +19,12 @@ internal sealed class WidgetRenderer
     // The frame's items, and the one being drawn, for a look ahead at the sprites that the rest of them lack.
     private List<WidgetItem> _items = [];
     private int _drawing;
+    private readonly Action _askForRest;
 
     public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
         (_counts, _fonts, _models) = (counts, fonts, models);
+        _askForRest = AskForRest;
         TextLayout.Measurer = _fonts;
     }
 
@@ -38,6 +40,17 @@ internal sealed class WidgetRenderer
         Task.Run(TextPainter.WarmUp);
     }
 
+    /// <summary>
+    /// Has the sprites that these items lack painted on other threads while the caller draws the world, so that a window
+    /// which opens with dozens of new texts costs its frame little more than another. <see cref="Draw"/> takes them.
+    /// </summary>
+    /// <param name="items">What the canvases show in this frame, back to front.</param>
+    public void PaintAhead(List<WidgetItem> items)
+    {
+        (_items, _drawing) = (items, 0);
+        CacheForScreen().GatherAside(_askForRest);
+    }
+
     /// <param name="items">What the canvases show in this frame, back to front.</param>
     /// <param name="newPictures">How long pictures of models seen for the first time may take, or null for no limit.</param>
     public void Draw(List<WidgetItem> items, TimeSpan? newPictures)
@@ -45,6 +58,7 @@ internal sealed class WidgetRenderer
         _models.Allow(newPictures);
         var cache = CacheForScreen();
         cache.BeginFrame();
+        cache.TakeAside();
         (_items, _lastTexture) = (items, 0);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
@@ -75,15 +89,16 @@ internal sealed class WidgetRenderer
 
     private static bool Shows(in WidgetItem item) => item.Bounds.Grown(20).Transformed(item.Transform).Overlaps(item.Clip);
 
-    /// <summary>Has the sprites that the frame's items from the one being drawn on lack painted together.</summary>
-    private void GatherAhead(SpriteCache cache) => cache.Gather(() =>
+    /// <summary>Asks the cache for the sprites of the frame's items from the one being drawn on.</summary>
+    private void AskForRest()
     {
+        var cache = CacheForScreen();
         for (var i = _drawing; i < _items.Count; i++)
         {
             if (Shows(_items[i]))
                 Draw(_items[i], cache);
         }
-    });
+    }
 
     private static float AtlasShare(SpriteCache cache) => cache.Texture.Width / 2048f;
 
@@ -102,7 +117,7 @@ internal sealed class WidgetRenderer
             return _cache;
         _cache?.Dispose();
         _cache = new SpriteCache(_fonts, side, _counts);
-        _cache.FirstMissing = () => GatherAhead(_cache);
+        _cache.FirstMissing = () => _cache.Gather(_askForRest);
         return _cache;
     }
 

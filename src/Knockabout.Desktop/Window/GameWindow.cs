@@ -188,6 +188,9 @@ public sealed class GameWindow : IDisposable
         DrawAtPixels();
         var items = WidgetSystem.Current.CollectItems();
         WorldHidden = items.Exists(item => item.HidesScreen(Size));
+
+        // What the widgets have not drawn before is painted on other threads while the world is drawn.
+        _widgets.PaintAhead(items);
         var camera = Camera.Main;
         if (camera is null || WorldHidden)
             Raylib.ClearBackground(Raylib_cs.Color.Black);
