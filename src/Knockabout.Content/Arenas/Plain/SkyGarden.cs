@@ -8,7 +8,7 @@ internal static class SkyGarden
     private const float WallReach = 54;
 
     private static readonly float[] PillarHeadings = [-WallReach, -19, 19, WallReach];
-    private static readonly Vector3 LawnCentre = new(0, -0.12f, 7.4f);
+    private static readonly Vector3 LawnCentre = new(0, -0.12f, 7.7f);
 
     private static readonly Mesh Islet = new(m => m
         .Island(2)
@@ -18,7 +18,7 @@ internal static class SkyGarden
 
     public static LevelRefs Build() => new ArenaBuilder("sky_garden", Mood.Day)
         .Floor(Terrace)
-        .Floor(m => m.At(LawnCentre).Scale(1.95f, 1, 0.9f).Island(5))
+        .Floor(m => m.At(LawnCentre).Scale(1.7f, 1, 0.9f).Island(5))
         .Scenery(Wall)
         .Scenery(Garden)
         .Backdrop(m => m.Cloudscape())
@@ -65,7 +65,7 @@ internal static class SkyGarden
         .At(-5.7f, 0, 4.6f).Scale(0.85f).Barrel(0xE8404A)
         .At(-5.1f, 0, 5.4f).Scale(0.75f).Barrel(0x2F86F0)
         .Strew(9, 5.9f, 6.6f, _ => m.Bush(), -42, 42)
-        .Strew(46, 6.2f, 9.2f, i => Sprout(m, i), -54, 54));
+        .Strew(46, 6.2f, 9.2f, i => Sprout(m, i), -48, 48));
 
     private static void Sprout(MeshBuilder m, int kind)
     {
