@@ -11,8 +11,10 @@ namespace Knockabout.Desktop;
 /// <param name="Paused">Time the collector held every thread in it.</param>
 /// <param name="Collections">Collections of each generation in it, the youngest first.</param>
 /// <param name="Collected">What the collector says of the last collection in it, or empty.</param>
+/// <param name="Halves">The time that drawing spent on the world and on the widgets.</param>
 /// <param name="Made">The sprites and pictures made in it and the vertices sent, as the drawing counted them.</param>
 /// <param name="SpritesAside">Time other threads spent painting its sprites while the world was drawn.</param>
+/// <param name="Measured">Pieces of text measured for laying out in it, and the time that took.</param>
 /// <param name="LogLines">Lines written to the log in it.</param>
 internal readonly record struct FightFrame(
     double Seconds,
@@ -21,6 +23,7 @@ internal readonly record struct FightFrame(
     string Which,
     TimeSpan Composing,
     TimeSpan Showing,
+    (TimeSpan World, TimeSpan Widgets) Halves,
     FramePhases.Split Phases,
     int Steps,
     TimeSpan Jit,
@@ -29,6 +32,7 @@ internal readonly record struct FightFrame(
     string Collected,
     ((int Count, TimeSpan Time) Sprites, (int Count, TimeSpan Time) Pictures, int Vertices) Made,
     TimeSpan SpritesAside,
+    (int Count, TimeSpan Time) Measured,
     ThreadCounters.Reading Thread,
     int LogLines,
     int QualityStep,
@@ -40,9 +44,9 @@ internal readonly record struct FightFrame(
         var (sprites, pictures, vertices) = Made;
         return string.Create(CultureInfo.InvariantCulture,
             $"fight frame {Seconds * 1000:F0} ms at {At:F1} s{Which}, ending {Traced:F0} ms: drawing {Composing.TotalMilliseconds:F0} ms "
-            + $"({sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, painted aside in {SpritesAside.TotalMilliseconds:F0} ms, "
+            + $"(world {Halves.World.TotalMilliseconds:F0} ms, widgets {Halves.Widgets.TotalMilliseconds:F0} ms; {sprites.Count} sprites {sprites.Time.TotalMilliseconds:F0} ms, painted aside in {SpritesAside.TotalMilliseconds:F0} ms, "
             + $"{pictures.Count} pictures {pictures.Time.TotalMilliseconds:F0} ms, "
-            + $"{vertices} vertices sent), showing {Showing.TotalMilliseconds:F0} ms, main jit {Jit.TotalMilliseconds:F0} ms, "
+            + $"{vertices} vertices sent, {Measured.Count} texts measured in {Measured.Time.TotalMilliseconds:F1} ms), showing {Showing.TotalMilliseconds:F0} ms, main jit {Jit.TotalMilliseconds:F0} ms, "
             + $"gc pause {Paused.TotalMilliseconds:F0} ms ({Collections.Young}/{Collections.Middle}/{Collections.Old} of gen 0/1/2{Collected}); "
             + $"{Steps} steps; phases ms start {Ms(Phases.Starting)} steps {Ms(Phases.Stepping)} updates {Ms(Phases.Updating)} "
             + $"draw {Ms(Phases.Drawing)} end {Ms(Phases.Ending)} persist {Ms(Phases.Persisting)}; "

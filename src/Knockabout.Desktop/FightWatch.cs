@@ -39,6 +39,7 @@ internal sealed class FightWatch
     private TimeSpan _lastJit, _lastPause;
     private (int Young, int Middle, int Old) _lastCollections;
     private ThreadCounters.Reading _lastThread;
+    private (long Count, TimeSpan Time) _lastMeasured;
 
     public FightWatch() => Log.Written += (_, _) => _logLines++;
 
@@ -80,6 +81,7 @@ internal sealed class FightWatch
         var paused = GC.GetTotalPauseDuration();
         var collections = (GC.CollectionCount(0), GC.CollectionCount(1), GC.CollectionCount(2));
         var thread = _thread.Read();
+        var measured = window.Fonts.Measured;
         if (fighting && !window.WorldHidden)
         {
             var opening = levels.state == EnumLevelState.LevelComplete && _sinceResult < OpeningSeconds;
@@ -89,16 +91,16 @@ internal sealed class FightWatch
             _frames.Add(new FightFrame(
                 seconds, _fought, StartTrace.Elapsed,
                 opening ? string.Create(CultureInfo.InvariantCulture, $" (result screen at {_sinceResult:F2} s)") : "",
-                composing, showing, _phases!.Measure(start, ran), _phases.Steps,
+                composing, showing, counts.Halves, _phases!.Measure(start, ran), _phases.Steps,
                 jit - _lastJit, paused - _lastPause,
                 (collections.Item1 - _lastCollections.Young, collections.Item2 - _lastCollections.Middle, collections.Item3 - _lastCollections.Old),
                 collected, (counts.SpritesPainted, counts.PicturesMade, counts.VerticesSent), counts.SpritesPaintedAside,
-                thread - _lastThread, _logLines, GraphicsQuality.Current.Governor.Step,
+                ((int)(measured.Count - _lastMeasured.Count), measured.Time - _lastMeasured.Time), thread - _lastThread, _logLines, GraphicsQuality.Current.Governor.Step,
                 counts.SlowCalls.Count > 0 ? string.Join("; ", counts.SlowCalls) : ""));
             _fought += seconds;
         }
 
-        (_lastJit, _lastPause, _lastCollections, _lastThread, _logLines) = (jit, paused, collections, thread, 0);
+        (_lastJit, _lastPause, _lastCollections, _lastThread, _lastMeasured, _logLines) = (jit, paused, collections, thread, measured, 0);
         if (levels.state == EnumLevelState.LevelComplete && _frames.Count > 0)
             _sinceResult += seconds;
         if (_sinceResult > ResultSeconds || _fought > LongestFightSeconds)

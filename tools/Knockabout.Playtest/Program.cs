@@ -5,7 +5,7 @@ internal static class Program
 {
     private const string Usage = "Usage: playtest.sh run FILE | fights [--arena ID,ID] [--count N] [--player bot|idle] | "
         + "monkey --minutes N | tour DIR [--only STOP,STOP] [--draw PICTURE,PICTURE|none] | "
-        + "strip DIR [--arena ID] [--moment punch|knockout|standup|car|shot|death|fall] | bench [--start] | icon DIR | "
+        + "strip DIR [--arena ID] [--moment punch|knockout|standup|car|shot|death|fall] | bench [--start|--input|--first-fight N] | icon DIR | "
         + "sounds DIR [--arena ID] [--seconds N] | " + Crash.Usage + ", "
         + "with [--data DIR] [--set A.f=v] [--seed N] [--now TIME] [--size WxH] [--scale S] [--locale ko-KR] [--window [--every-frame]] [--log]";
 

@@ -27,6 +27,12 @@ public sealed class FrameCounts
     /// <summary>Vertices of meshes sent to the graphics card, as when a mesh is first seen or the store starts afresh.</summary>
     public int VerticesSent { get; set; }
 
+    /// <summary>
+    /// How long the frame took to hand the world, then the widgets, to the driver. A software driver compiles for a way
+    /// of drawing on the thread that first draws it, so a frame whose drawing ran long says here which half it was.
+    /// </summary>
+    public (TimeSpan World, TimeSpan Widgets) Halves { get; set; }
+
     /// <summary>Rows of the item table that the last scene drawn read.</summary>
     public int ItemRows { get; set; }
 
@@ -36,6 +42,7 @@ public sealed class FrameCounts
     public void Clear()
     {
         (DrawCalls, Triangles, SpritesPainted, SpritesPaintedAside, PicturesMade, VerticesSent) = (0, 0, default, default, default, 0);
+        Halves = default;
         SlowCalls.Clear();
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text;
 using HarfBuzzSharp;
 using SkiaSharp;
@@ -16,9 +17,24 @@ public sealed class FontLibrary : ITextMeasurer
         Entry("NotoSansCJK.otf", 0.9f, thicken: true),
     ];
 
+    private long _measured, _measuring;
+
+    /// <summary>
+    /// How many pieces of text have been measured for laying out, and the time that took, since the library was made: the
+    /// shaping of a window's texts, which happens on the thread that lays it out.
+    /// </summary>
+    public (long Count, TimeSpan Time) Measured => (Interlocked.Read(ref _measured), Stopwatch.GetElapsedTime(0, Interlocked.Read(ref _measuring)));
+
     public bool Has(Rune rune) => Array.Exists(_fonts, font => font.Face.Value.Has(rune.Value));
 
-    public float Measure(string text, string font, bool rightToLeft) => Write(text, font, rightToLeft, 1, Vector2.Zero, null);
+    public float Measure(string text, string font, bool rightToLeft)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var width = Write(text, font, rightToLeft, 1, Vector2.Zero, null);
+        Interlocked.Increment(ref _measured);
+        Interlocked.Add(ref _measuring, Stopwatch.GetTimestamp() - start);
+        return width;
+    }
 
     /// <summary>
     /// Sets a text of one direction on the baseline that starts at <paramref name="pen"/> and returns its width.

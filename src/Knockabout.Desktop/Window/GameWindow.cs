@@ -59,7 +59,11 @@ public sealed class GameWindow : IDisposable
         _scene = new SceneView(Counts, new MaterialTextures(FlatPictures.Paint));
         _pictures = pictures is null ? null : new PictureCache(pictures);
         _widgets = new WidgetRenderer(Counts, fonts, new ModelTextures(_scene, Counts, _pictures));
+        Fonts = fonts;
     }
+
+    /// <summary>What the widgets' texts are measured and drawn with.</summary>
+    public FontLibrary Fonts { get; }
 
     /// <summary>
     /// The player's window: it opens where the last one closed, or large on its monitor at the first start, switches to
@@ -197,6 +201,7 @@ public sealed class GameWindow : IDisposable
 
         // Behind the loading screen the world is drawn only in small, which keeps the frames short and readies all that
         // it needs, so that it shows without a stall when the screen lifts.
+        var start = Stopwatch.GetTimestamp();
         if (camera is not null && WorldHidden)
             _scene.RehearseWorld(camera);
         else if (camera is not null && still)
@@ -205,7 +210,9 @@ public sealed class GameWindow : IDisposable
             _scene.DrawWorld(camera);
         else
             _scene.DrawNoWorld();
+        var world = Stopwatch.GetTimestamp();
         _widgets.Draw(items, PacesPictures ? PicturesPerFrame : null);
+        Counts.Halves = (Stopwatch.GetElapsedTime(start, world), Stopwatch.GetElapsedTime(world));
         if (PacesPictures)
             _widgets.PrepareExpected();
     }

@@ -17,6 +17,7 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
     {
         var startOnly = arguments.TakeFlag("--start");
         var inputOnly = arguments.TakeFlag("--input");
+        var firstFights = arguments.Take(StartProbe.FirstFightOption, 0);
         var shipped = arguments.Take(StartProbe.Option) ?? (inputOnly ? "" : throw new PlaytestFailure(
             $"bench needs {StartProbe.Option} FOLDER, the unpacked shipped build; playtest.sh makes it."));
         var chosen = arguments.Take("--arena")?.Split(',');
@@ -25,6 +26,10 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
         if (inputOnly)
         {
             bench.MeasureInput();
+        }
+        else if (firstFights > 0)
+        {
+            bench.MeasureFirstFights(firstFights);
         }
         else
         {
@@ -66,6 +71,9 @@ internal sealed class Bench(Setup setup, string[] arenas, string shipped)
         Note("rssMb", megabytes);
         Note("hitchRatio", hitchRatio);
     }
+
+    private void MeasureFirstFights(int fights) =>
+        Note("firstHitchRatio", new StartProbe(setup, shipped).MeasureFirstFights(fights));
 
     private void Report() => Console.WriteLine(JsonSerializer.Serialize(_figures));
 

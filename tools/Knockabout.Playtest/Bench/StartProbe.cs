@@ -16,6 +16,9 @@ internal sealed class StartProbe(Setup setup, string program)
 {
     public const string Option = "--shipped";
 
+    /// <summary>Measures only a player's first fight, on that many copies of the same folder.</summary>
+    public const string FirstFightOption = "--first-fight";
+
     private const int Starts = 5;
     private const int Fights = 3;
 
@@ -26,15 +29,11 @@ internal sealed class StartProbe(Setup setup, string program)
     public (double UncachedSeconds, double Seconds, double Megabytes, double HitchRatio) Measure()
     {
         using var game = new Playthrough(setup);
-        game.ReachLobby().Quit();
-        // Each start opens the window the run's own size, which the figures have always been measured at, not one sized
-        // from the virtual screen.
-        new WindowPlace(0, 0, setup.Size.Width, setup.Size.Height, FullScreen: false, "")
-            .Write(Path.Combine(game.DataFolder, WindowPlace.FileName));
         using var scratch = new Scratch();
+        var player = NewPlayer(game);
 
-        List<Start> first = [.. Enumerable.Range(0, Starts).Select(i => Run(scratch.Copy(game.DataFolder, $"first{i}")))];
-        var returning = scratch.Copy(game.DataFolder, "returning");
+        List<Start> first = [.. Enumerable.Range(0, Starts).Select(i => Run(scratch.Copy(player, $"first{i}")))];
+        var returning = scratch.Copy(player, "returning");
         Run(returning);
         List<Start> again = [.. Enumerable.Range(0, Starts).Select(_ => Run(returning))];
         // A returning player has fought before: what a fight leaves (the start-up profile of a session with a fight in it,
@@ -46,10 +45,40 @@ internal sealed class StartProbe(Setup setup, string program)
         return (Median(first), Median(again), first.Concat(again).Max(start => start.Megabytes), hitches.Order().ElementAt(Fights / 2));
     }
 
+    /// <summary>
+    /// The median over several runs of the first fight of a player who has started the game before but never fought, as
+    /// the one before the measured fights of <see cref="Measure"/> is: each run on a copy of the same folder, and each
+    /// with its whole trace written, which tells what the driver compiled and when.
+    /// </summary>
+    public double MeasureFirstFights(int fights)
+    {
+        using var game = new Playthrough(setup);
+        using var scratch = new Scratch();
+        var returning = scratch.Copy(NewPlayer(game), "returning");
+        for (var start = 0; start <= Starts; start++)
+            Run(returning);
+        List<double> hitches = [.. Enumerable.Range(0, fights)
+            .Select(i => Fight(scratch.Copy(returning.Data, $"fight{i}", returning.Shaders), wholeTrace: true))];
+        return hitches.Order().ElementAt(fights / 2);
+    }
+
+    /// <returns>The data folder of a player who has reached the lobby.</returns>
+    private string NewPlayer(Playthrough game)
+    {
+        game.ReachLobby().Quit();
+        // Each start opens the window the run's own size, which the figures have always been measured at, not one sized
+        // from the virtual screen.
+        new WindowPlace(0, 0, setup.Size.Width, setup.Size.Height, FullScreen: false, "")
+            .Write(Path.Combine(game.DataFolder, WindowPlace.FileName));
+        return game.DataFolder;
+    }
+
     /// <summary>The slowest frame of the fight against its median, from the line the fight trace ends with.</summary>
-    private double Fight(Folders folders)
+    private double Fight(Folders folders, bool wholeTrace = false)
     {
         var (trace, exitCode) = Launch(folders, "fight");
+        if (wholeTrace)
+            Console.Error.WriteLine(trace);
         var line = trace.Split('\n').FirstOrDefault(line => line.Contains("hitch ratio", StringComparison.Ordinal));
         if (exitCode != 0 || line is null)
             throw new PlaytestFailure($"The shipped build's first fight could not be measured (exit code {exitCode}):\n{trace}");
