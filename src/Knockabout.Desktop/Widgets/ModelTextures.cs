@@ -58,7 +58,7 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
     /// <summary>Picture pixels for each of a picture's own, either way: a dense screen's cards are as sharp as its text.</summary>
     private static int Density => Math.Clamp((int)MathF.Ceiling(Screen.Scale - 0.25f), 1, 2);
 
-    private unsafe Texture2D Create(ModelPicture picture)
+    private Texture2D Create(ModelPicture picture)
     {
         var start = Stopwatch.GetTimestamp();
         Rlgl.DrawRenderBatchActive();
@@ -71,6 +71,16 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
 
         // The smaller levels are made here rather than by the driver, which on a software renderer costs far more.
         var (width, height) = (picture.Width * density, picture.Height * density);
+        var texture = Load(Levels(picture, density), width, height);
+        counts.PicturesMade = FrameCounts.Add(counts.PicturesMade, start);
+        _spent += Stopwatch.GetElapsedTime(start);
+        return texture;
+    }
+
+    /// <summary>A texture of a picture's levels, sampled as every picture of a model is.</summary>
+    /// <param name="levels">The picture and its smaller levels, as <see cref="MipChain.Build"/> makes them.</param>
+    public static unsafe Texture2D Load(byte[] levels, int width, int height)
+    {
         var texture = new Texture2D
         {
             Width = width,
@@ -78,12 +88,10 @@ internal sealed class ModelTextures(SceneView scene, FrameCounts counts, Picture
             Mipmaps = MipChain.LevelsOf(width, height),
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
-        fixed (byte* levels = Levels(picture, density))
-            texture.Id = Rlgl.LoadTexture(levels, width, height, texture.Format, texture.Mipmaps);
+        fixed (byte* pixels = levels)
+            texture.Id = Rlgl.LoadTexture(pixels, width, height, texture.Format, texture.Mipmaps);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        counts.PicturesMade = FrameCounts.Add(counts.PicturesMade, start);
-        _spent += Stopwatch.GetElapsedTime(start);
         return texture;
     }
 

@@ -21,6 +21,9 @@ internal sealed class WidgetRenderer
     private int _drawing;
     private readonly Action _askForRest;
 
+    // The shapes of picture whose way of drawing the driver has yet to ready, once a fight is expected.
+    private Queue<(int Width, int Height)>? _pictureWays;
+
     public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
         (_counts, _fonts, _models) = (counts, fonts, models);
@@ -67,9 +70,41 @@ internal sealed class WidgetRenderer
             if (Shows(items[_drawing]))
                 Draw(items[_drawing], cache);
         }
+        ReadyPictureWay();
         Rlgl.SetTexture(0);
         Raylib.EndBlendMode();
     }
+
+    private void ReadyPictureWay()
+    {
+        if (_pictureWays is not { Count: > 0 } ways)
+            return;
+
+        var (width, height) = ways.Dequeue();
+        var texture = ModelTextures.Load(MipChain.Build(new byte[width * height * 4], width, height), width, height);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(0, 0, 0, 0);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+        {
+            Rlgl.TexCoord2f(corner.X, corner.Y);
+            Rlgl.Vertex2f(corner.X, corner.Y);
+        }
+
+        Rlgl.End();
+        // The texture goes at once, so the pixel is drawn first.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
+        _lastTexture = 0;
+    }
+
+    /// <summary>
+    /// Readies, from the next frame on, the driver's ways of drawing a picture of a model, which a software driver compiles
+    /// on the window's thread the first time a picture of each kind is drawn: the result screen's fighter, the first
+    /// square picture a player sees, cost its frame 57 ms so. The kinds differ by whether each side is a power of two,
+    /// and one is readied a frame, a single clear pixel that changes nothing on the screen.
+    /// </summary>
+    public void ExpectPictures() => _pictureWays ??= new([(4, 4), (6, 4), (4, 6), (6, 6)]);
 
     /// <summary>Makes one of the pictures that the game expects widgets to show soon, if there are any.</summary>
     public void PrepareExpected()

@@ -193,6 +193,10 @@ public sealed class GameWindow : IDisposable
         var items = WidgetSystem.Current.CollectItems();
         WorldHidden = items.Exists(item => item.HidesScreen(Size));
 
+        // A fight's count begins as the game asks for trails: the pictures that its end shows are readied with them.
+        if (DrawingAhead.Current.Ribbons)
+            _widgets.ExpectPictures();
+
         // What the widgets have not drawn before is painted on other threads while the world is drawn.
         _widgets.PaintAhead(items);
         var camera = Camera.Main;
