@@ -18,6 +18,7 @@ internal sealed unsafe class SceneView : IDisposable
     private int _rehearsedItems = -1;
     private int _framesWithoutWorld;
     private ScreenShader? _lastFilter;
+    private bool _unsampledRehearsed;
     private Node? _pictured;
 
     public SceneView(FrameCounts counts, MaterialTextures textures)
@@ -44,6 +45,7 @@ internal sealed unsafe class SceneView : IDisposable
             _warmUp?.Await(DrawingWay.Through(filter.File));
         Present(target, filter, Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
         _lastFilter = filter;
+        RehearseUnsampled(target);
         _textures.EndFrame();
         HandBack();
     }
@@ -149,8 +151,35 @@ internal sealed unsafe class SceneView : IDisposable
     private void DrawAhead()
     {
         // The game asks for trails as a fight's count begins: the rest of what a fight draws is readied with them.
-        if (DrawingAhead.Current.Ribbons)
-            _warmUp?.ExpectFight();
+        if (!DrawingAhead.Current.Ribbons)
+            return;
+
+        _warmUp?.ExpectFight();
+        // So is drawing without multisampling, which the frames of a first fight on a slow machine soon fall back to. Asked
+        // for only then, its ways were warmed during the fight, and the frame that first drew them took 60-90 ms.
+        if (!_unsampledRehearsed && WillDropMultisampling(GraphicsQuality.Current))
+            _warmUp?.UnsampledReady();
+    }
+
+    private static bool WillDropMultisampling(GraphicsQuality quality) => quality.Multisampled && quality.Governor.Enabled;
+
+    /// <summary>
+    /// Once the warm-up has the ways of drawing without multisampling, draws one stroke of each in small, as behind the
+    /// loading screen, while the world is still multisampled: the window's own context then has them before the first
+    /// frame that needs them. Found in the driver's cache, they still cost that frame 30-60 ms to take in.
+    /// </summary>
+    private void RehearseUnsampled(RenderTarget screen)
+    {
+        if (_unsampledRehearsed || _warmUp is null || !DrawingAhead.Current.Ribbons
+            || !WillDropMultisampling(GraphicsQuality.Current) || !_warmUp.UnsampledReady())
+        {
+            return;
+        }
+
+        _unsampledRehearsed = true;
+        using var small = new RenderTarget(
+            Math.Max(1, screen.Width / RehearsalShrink), Math.Max(1, screen.Height / RehearsalShrink), multisampled: false);
+        DrawGathered(small, rehearsal: true);
     }
 
     /// <returns>How many items it gathered.</returns>
