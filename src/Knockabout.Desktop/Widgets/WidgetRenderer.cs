@@ -21,8 +21,11 @@ internal sealed class WidgetRenderer
     private int _drawing;
     private readonly Action _askForRest;
 
-    // The shapes of picture whose way of drawing the driver has yet to ready, once a fight is expected.
+    // The shapes of picture whose way of drawing the driver has yet to ready, once a fight is expected; and, for the
+    // start trace, the kinds of picture readied and drawn, by whether each side is a power of two.
     private Queue<(int Width, int Height)>? _pictureWays;
+    private readonly HashSet<(bool, bool)> _readiedKinds = [];
+    private readonly HashSet<(bool, bool)> _drawnKinds = [];
 
     public WidgetRenderer(FrameCounts counts, FontLibrary fonts, ModelTextures models)
     {
@@ -81,6 +84,7 @@ internal sealed class WidgetRenderer
             return;
 
         var (width, height) = ways.Dequeue();
+        _readiedKinds.Add(KindOf(width, height));
         var texture = ModelTextures.Load(MipChain.Build(new byte[width * height * 4], width, height), width, height);
         Rlgl.SetTexture(texture.Id);
         Rlgl.Begin(DrawMode.Quads);
@@ -104,7 +108,14 @@ internal sealed class WidgetRenderer
     /// square picture a player sees, cost its frame 57 ms so. The kinds differ by whether each side is a power of two,
     /// and one is readied a frame, a single clear pixel that changes nothing on the screen.
     /// </summary>
-    public void ExpectPictures() => _pictureWays ??= new([(4, 4), (6, 4), (4, 6), (6, 6)]);
+    public void ExpectPictures()
+    {
+        if (_pictureWays is not null)
+            return;
+
+        _pictureWays = new([(4, 4), (6, 4), (4, 6), (6, 6)]);
+        StartTrace.Mark("fight expected: its pictures' ways are readied");
+    }
 
     /// <summary>Makes one of the pictures that the game expects widgets to show soon, if there are any.</summary>
     public void PrepareExpected()
@@ -245,8 +256,16 @@ internal sealed class WidgetRenderer
         return (new Rect(corner, corner + size), wanted / size.X);
     }
 
+    private static (bool, bool) KindOf(int width, int height) => (int.IsPow2(width), int.IsPow2(height));
+
     private void DrawModel(in WidgetItem item, Image image, Texture2D texture)
     {
+        if (StartTrace.Enabled && _drawnKinds.Add(KindOf(texture.Width, texture.Height)))
+        {
+            var readied = _readiedKinds.Contains(KindOf(texture.Width, texture.Height)) ? "readied" : "not readied";
+            StartTrace.Mark($"first drawn picture {texture.Width}x{texture.Height}: {readied}");
+        }
+
         var whole = new Rect(Vector2.Zero, new Vector2(texture.Width, texture.Height));
         var area = image.Covers ? item.Bounds : FitInside(item.Bounds, whole.Width / whole.Height);
         var shown = FitInside(whole, area.Width / area.Height);

@@ -110,6 +110,31 @@ public sealed class ProcessTests : IDisposable
         Assert.DoesNotContain("not planned", untilLobby, StringComparison.Ordinal);
     }
 
+    // What a player's first fight draws for the first time once its count has begun, the count has readied: a way of
+    // drawing that a software driver compiles in the middle of a fight, or on its result screen, costs that frame 50 to
+    // 170 ms. The fight is the one that the start trace plays, as the bench does, on a driver's cache of the start only.
+    [Fact]
+    public void AFirstFightDrawsOnlyWaysThatItsCountReadied()
+    {
+        using var player = new Playthrough(new Setup()).ReachLobby();
+        player.Quit();
+        var shaders = Directory.CreateDirectory(Path.Combine(_folder, "shaders")).FullName;
+        var launch = new Setup().Launch;
+        string[] game = [Game, "--data", player.DataFolder, "--seed", $"{launch.Seed}", "--now", $"{launch.Now:O}"];
+        Run(onScreen: true, new() { [StartTrace.Variable] = "exit", ["MESA_SHADER_CACHE_DIR"] = shaders }, game);
+
+        var (exitCode, output) = Run(
+            onScreen: true, new() { [StartTrace.Variable] = "fight", ["MESA_SHADER_CACHE_DIR"] = shaders }, game);
+
+        Assert.True(exitCode == 0 && output.Contains("hitch ratio", StringComparison.Ordinal), output);
+        var expected = output.IndexOf("fight expected", StringComparison.Ordinal);
+        Assert.True(expected >= 0, output);
+        var fight = output[expected..];
+        Assert.Contains("first drawn picture", fight, StringComparison.Ordinal);
+        Assert.DoesNotContain("not planned", fight, StringComparison.Ordinal);
+        Assert.DoesNotContain("not readied", fight, StringComparison.Ordinal);
+    }
+
     private static (int ExitCode, string Output) Run(bool onScreen, params string[] arguments) =>
         Run(onScreen, [], arguments);
 
