@@ -81,6 +81,7 @@ internal sealed unsafe class DriverWarmUp
     private bool _reported;
     private bool _unsampledAsked;
     private bool _fightAsked;
+    private int _logged;
     private Exception? _failure;
 
     private DriverWarmUp(string renderer, int[] windowSizes, (int Width, int Height) window) =>
@@ -254,6 +255,9 @@ internal sealed unsafe class DriverWarmUp
                     Egl.Terminate();
                     Native.TrimHeap();
                     _over = true;
+                    // What a fight asked for is warmed while the fight begins, and its threads take cores from the frames.
+                    if (_reported && StartTrace.Enabled)
+                        ReportLater();
                 }
 
                 Monitor.PulseAll(_progress);
@@ -342,6 +346,15 @@ internal sealed unsafe class DriverWarmUp
         }
     }
 
+    // Called with the lock held.
+    private void ReportLater()
+    {
+        StartTrace.Mark($"driver warm-up over again after {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms");
+        foreach (var line in _log.Skip(_logged))
+            StartTrace.Mark("warmed at " + line);
+        _logged = _log.Count;
+    }
+
     private void Report()
     {
         _reported = true;
@@ -349,8 +362,12 @@ internal sealed unsafe class DriverWarmUp
             Log.Warning($"The driver's warm-up stopped: {_failure.Message}");
         using var self = Process.GetCurrentProcess();
         StartTrace.Mark($"driver warm-up over after {Stopwatch.GetElapsedTime(_started).TotalMilliseconds:F0} ms, {self.WorkingSet64 >> 20} MB, peak {self.PeakWorkingSet64 >> 20} MB");
-        foreach (var line in _log)
-            StartTrace.Mark("warmed at " + line);
+        lock (_progress)
+        {
+            foreach (var line in _log)
+                StartTrace.Mark("warmed at " + line);
+            _logged = _log.Count;
+        }
     }
 
     // The state that the window's library leaves set, where it differs from a new context's; some of it is part of
