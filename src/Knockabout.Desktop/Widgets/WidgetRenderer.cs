@@ -78,35 +78,11 @@ internal sealed class WidgetRenderer
         Raylib.EndBlendMode();
     }
 
-    private void ReadyPictureWay()
-    {
-        if (_pictureWays is not { Count: > 0 } ways)
-            return;
-
-        var (width, height) = ways.Dequeue();
-        _readiedKinds.Add(KindOf(width, height));
-        var texture = ModelTextures.Load(MipChain.Build(new byte[width * height * 4], width, height), width, height);
-        Rlgl.SetTexture(texture.Id);
-        Rlgl.Begin(DrawMode.Quads);
-        Rlgl.Color4ub(0, 0, 0, 0);
-        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
-        {
-            Rlgl.TexCoord2f(corner.X, corner.Y);
-            Rlgl.Vertex2f(corner.X, corner.Y);
-        }
-
-        Rlgl.End();
-        // The texture goes at once, so the pixel is drawn first.
-        Rlgl.DrawRenderBatchActive();
-        Raylib.UnloadTexture(texture);
-        _lastTexture = 0;
-    }
-
     /// <summary>
     /// Readies, from the next frame on, the driver's ways of drawing a picture of a model, which a software driver compiles
-    /// on the window's thread the first time a picture of each kind is drawn: the result screen's fighter, the first
-    /// square picture a player sees, cost its frame 57 ms so. The kinds differ by whether each side is a power of two,
-    /// and one is readied a frame, a single clear pixel that changes nothing on the screen.
+    /// on the window's thread the first time a picture of each kind is drawn: on a player's first fight, the result
+    /// screen's square picture of a fighter cost its frame 57 ms so. The kinds differ by whether each side is a power of
+    /// two, and one is readied a frame.
     /// </summary>
     public void ExpectPictures()
     {
@@ -254,6 +230,31 @@ internal sealed class WidgetRenderer
         var size = new Vector2(MathF.Max(wanted, area.Height), area.Height);
         var corner = kind == FillKind.FromLeft ? area.Min : area.Max - size;
         return (new Rect(corner, corner + size), wanted / size.X);
+    }
+
+    // One clear pixel in the corner, drawn with the next kind of picture: premultiplied, it leaves the frame as it was.
+    private void ReadyPictureWay()
+    {
+        if (_pictureWays is not { Count: > 0 } ways)
+            return;
+
+        var (width, height) = ways.Dequeue();
+        _readiedKinds.Add(KindOf(width, height));
+        var texture = ModelTextures.Load(MipChain.Build(new byte[width * height * 4], width, height), width, height);
+        Rlgl.SetTexture(texture.Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(0, 0, 0, 0);
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(0, 0), new(0, 1), new(1, 1), new(1, 0)])
+        {
+            Rlgl.TexCoord2f(corner.X, corner.Y);
+            Rlgl.Vertex2f(corner.X, corner.Y);
+        }
+
+        Rlgl.End();
+        // The texture goes at once, so the pixel is drawn first.
+        Rlgl.DrawRenderBatchActive();
+        Raylib.UnloadTexture(texture);
+        _lastTexture = 0;
     }
 
     private static (bool, bool) KindOf(int width, int height) => (int.IsPow2(width), int.IsPow2(height));
