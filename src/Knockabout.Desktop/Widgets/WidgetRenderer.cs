@@ -80,9 +80,9 @@ internal sealed class WidgetRenderer
 
     /// <summary>
     /// Readies, from the next frame on, the driver's ways of drawing a picture of a model, which a software driver compiles
-    /// on the window's thread the first time a picture of each kind is drawn: on a player's first fight, the result
-    /// screen's square picture of a fighter cost its frame 57 ms so. The kinds differ by whether each side is a power of
-    /// two, and one is readied a frame.
+    /// on the window's thread the first time a picture of each kind is drawn: on a player's first fight, the first square
+    /// picture of a fighter, in the middle of the fight or on its result screen, cost its frame 57-70 ms so. The kinds
+    /// differ by whether each side is a power of two, and one is readied a frame.
     /// </summary>
     public void ExpectPictures()
     {
