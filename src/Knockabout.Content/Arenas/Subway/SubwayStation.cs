@@ -10,6 +10,7 @@ internal static class SubwayStation
     private const float Back = 6.8f;
     private const float TunnelMouth = 10.4f;
     private const float Canal = -3.4f;
+    private const float Sleeper = 1.8f;
 
     /// <summary>Where the tracks lie along z.</summary>
     public static readonly float[] Tracks = [3.9f, -3.7f];
@@ -41,12 +42,20 @@ internal static class SubwayStation
         .Moving(Fan, new(8.6f, 2.9f, Back - 0.15f), new() { Spin = new(0, 0, -110) })
         .With(SubwayTrains.AddTo)
         .Ground(Solids.Slab(HalfWidth * 2, Back - Front, new(0, 0, (Back + Front) / 2)))
+        .Ground(Trestles())
         .Obstacles(Solids.Block(new(0, Canal, Back + 0.05f), new(TunnelMouth * 2, 14, 1.5f)))
         .Obstacles(new[] { -1, 1 }.Select(side => Solids.Block(new(side * (TunnelMouth + 1), Canal, 0), new(2, 14, 14))))
         .Spawns(new(0, 0, -1.7f), new(-4.6f, 0, -1.2f), new(4.6f, 0, -1.2f), new(-3.4f, 0, 1.6f), new(3.4f, 0, 1.6f),
             new(0, 0, 1.7f))
         .CardView(Viewpoint.Orbiting(new(0, 0.8f, 1), 19, -20, 22))
         .Done();
+
+    // Past the concourse the tracks run on over the canal to the tunnels, and a body knocked onto their sleepers lies
+    // there instead of sinking through them into the water.
+    private static IEnumerable<Collider> Trestles() =>
+        from side in (float[])[-1, 1]
+        from z in Tracks
+        select Solids.Slab(TunnelMouth - HalfWidth, Sleeper, new(side * (TunnelMouth + HalfWidth) / 2, 0, z));
 
     private static void Concourse(MeshBuilder m)
     {
@@ -76,7 +85,7 @@ internal static class SubwayStation
     private static void Track(MeshBuilder m) => m
         .At(0, -0.12f, 0).Box(HalfWidth * 2, 0.16f, TrackWidth, 0x77739E, 0.01f)
         .Repeat(31, i => m
-            .At(0.72f * (i - 15), -0.08f, 0).Box(0.3f, 0.13f, 1.8f, Paint.Of(0x9A6E5C).Times(m.Random(0.92f, 1.08f)), 0.025f))
+            .At(0.72f * (i - 15), -0.08f, 0).Box(0.3f, 0.13f, Sleeper, Paint.Of(0x9A6E5C).Times(m.Random(0.92f, 1.08f)), 0.025f))
         .Repeat(2, i => m.At(0, 0, 1.2f * i - 0.6f).Group(() => m
             .At(0, -0.02f, 0).Box(TunnelMouth * 2 + 1, 0.12f, 0.12f, Props.Steel, 0.025f)
             .At(0, -0.3f, 0).Box(TunnelMouth * 2 + 1, 0.3f, 0.14f, Iron)
