@@ -2,7 +2,7 @@ namespace Knockabout.Game.Tests;
 
 public sealed class DrawnFloorTests
 {
-    // How far above and below the fighting floor's height a drawn floor is looked for.
+    // How far above and below the height a case names a drawn floor is looked for.
     private const float Reach = 0.3f;
 
     // A drawn floor with no solid ground this close under it lets a body sink in.
@@ -12,18 +12,21 @@ public sealed class DrawnFloorTests
 
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
-    // Each case is a place a fighter can walk or be knocked to: a box in x and z, looked at on both sides of the middle.
+    // Each case is a place a fighter can walk or be knocked to: a box in x and z at a height, looked at on both sides of the
+    // middle.
     [Theory]
-    [InlineData("subway", 7.3f, 10.4f, 3.05f, 4.75f)]
-    [InlineData("subway", 7.3f, 10.4f, -4.55f, -2.85f)]
-    public void WhereAFloorIsDrawnABodyLiesOnIt(string id, float fromX, float toX, float fromZ, float toZ)
+    [InlineData("subway", 0, 7.3f, 10.4f, 3.05f, 4.75f)]
+    [InlineData("subway", 0, 7.3f, 10.4f, -4.55f, -2.85f)]
+    [InlineData("portals", -1.3f, 0, 2.5f, 6.1f, 7.1f)]
+    public void WhereAFloorIsDrawnABodyLiesOnIt(string id, float height, float fromX, float toX, float fromZ, float toZ)
     {
         using var world = new World();
         var arena = Arenas.Find(id).Spawn().Node;
         var floors = arena.Children.Where(node => node.Name == "Floor").ToList();
         foreach (var view in floors.SelectMany(floor => floor.FindAllBelow<MeshView>()))
             view.Mesh!.Prepare();
-        var drawn = floors.Select(floor => new Sightlines(floor, new(-toX, -1, fromZ), new(toX, 1, toZ))).ToList();
+        var drawn = floors.Select(floor => new Sightlines(floor, new(-toX, height - 1, fromZ), new(toX, height + 1, toZ)))
+            .ToList();
 
         var sunk = new List<string>();
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
@@ -32,7 +35,7 @@ public sealed class DrawnFloorTests
             {
                 for (var z = fromZ; z <= toZ; z += Step)
                 {
-                    var (above, below) = (new Vector3(side * x, Reach, z), new Vector3(side * x, -Reach, z));
+                    var (above, below) = (new Vector3(side * x, height + Reach, z), new Vector3(side * x, height - Reach, z));
                     if (drawn.All(lines => lines.IsClear(above, below)))
                         continue;
                     if (!Physics.CastRay(above, Vector3.Down, 2 * Reach + Sink, Ground, out _))

@@ -74,6 +74,8 @@ internal static class StormLab
                     new(0.06f, 0.16f)],
                 0.03f, 0xFFE27A, 0.005f));
 
+    // The observatory's platform, under it and its wings, begins where the chasm ends: reaching over the chasm it would be
+    // drawn where a body knocked off the back of the dais falls through.
     private static void Yard(MeshBuilder m) => m.At(0, Terrace, 0).Group(() => m
         .At(0, -0.08f, 0).Disc(Parapet + 0.3f, 0x2A3A63, innerRadius: Chasm, segments: 48)
         .Surface((u, v) => Vector3.OnCircle(360 * u, Chasm, Maths.Lerp(-1.4f, -0.08f, v)), 48, 2,
@@ -83,7 +85,8 @@ internal static class StormLab
         .Around(48, _ => m.At(0, -0.06f, Chasm + 0.08f).Box(1.05f, 0.2f, 0.18f, Masonry, 0.05f))
         .At(0, 0.15f, 0).Kerb(Parapet, 44, 0.6f, 0.55f, Masonry)
         .Crag(Parapet + 0.4f, Masonry, top: -0.85f)
-        .At(0, -0.1f, 13).Group(() => m.Cylinder(7, 0.1f, 0x41598A, segments: 28).Crag(7.2f, Masonry)));
+        .At(0, -0.1f, 12.1f).Scale(8 / 7f, 1, 4.4f / 7).Group(() => m
+            .Cylinder(7, 0.1f, 0x41598A, segments: 28).Crag(7.2f, Masonry)));
 
     /// <summary>The yard's stones, solid so that nothing sinks into them, and nothing at all over the chasm.</summary>
     private static IEnumerable<Collider> YardStones() => Enumerable.Range(0, Stones).Select(i => (Collider)Solids.Slab(
