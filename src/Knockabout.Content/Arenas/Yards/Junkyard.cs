@@ -56,11 +56,25 @@ internal static class Junkyard
         (place, dirt) => dirt * (0.96f + 0.07f * Landscapes.Rolling(place, 4.5f)),
         () => m.Terrain(YardHeight, Paint.Matte(Paint.Gradient(0x5C4058, 0xCF9468)), 64));
 
-    // A bowl round the deck holds the sludge; behind it the yard is level with the deck.
+    // A bowl round the deck holds the sludge; behind it the yard is level with the deck. Beside the deck and round the back
+    // wall's ends the sludge reaches farther than a punch throws a body: dirt there has nothing solid under it, and a body
+    // landing on it would sink in.
     private static float YardHeight(Vector3 place)
     {
         var shore = new Vector2(place.X / 9.6f, (place.Z + 2) / 7.6f).Length();
-        return -3 + 2.6f * Maths.SmoothStep(Maths.InverseLerp(0.85f, 1.15f, shore)) + 0.1f * Landscapes.Rolling(place, 7);
+        var bowl = Maths.SmoothStep(Maths.InverseLerp(0.85f, 1.15f, shore));
+        var moat = Maths.SmoothStep(Maths.InverseLerp(2.6f, 4.1f, FromOpenSides(place)));
+        return -3 + 2.6f * MathF.Min(bowl, moat) + 0.1f * Landscapes.Rolling(place, 7);
+    }
+
+    // The back wall keeps bodies off the yard behind it, so there only the distance from its ends counts.
+    private static float FromOpenSides(Vector3 place)
+    {
+        var beside = MathF.Abs(place.X) - Width / 2;
+        var behind = place.Z - Depth / 2;
+        return behind > 0
+            ? new Vector2(beside, behind).Length()
+            : new Vector2(MathF.Max(beside, 0), MathF.Max(-Depth / 2 - place.Z, 0)).Length();
     }
 
     private static void Crane(MeshBuilder m)
@@ -84,12 +98,12 @@ internal static class Junkyard
         .TinFence(new(-Width / 2, -0.6f, Depth / 2 + 0.2f), panels: 8, width: Width / 8)
         .At(3, -0.4f, 8).Turn(y: 80).Wreck(0x5E8A8E)
         .At(3.2f, 0.85f, 8.1f).Turn(y: 100, z: 5).Wreck(0xA8605E)
-        .At(7.6f, -0.4f, 7.2f).Turn(y: 125).Wreck(0x7E7098)
-        .At(-8.6f, -0.5f, 5.6f).Turn(y: -130).Wreck(0xB08A94)
+        .At(8.2f, -0.4f, 8).Turn(y: 125).Wreck(0x7E7098)
+        .At(-9.4f, -0.5f, 7.4f).Turn(y: -130).Wreck(0xB08A94)
         .At(-8, -2.25f, -2.2f).Turn(x: -24, y: 200, z: 12).Wreck(0xB08058)
         .At(-0.4f, -0.4f, 6.8f).Tyres(4)
         .At(0.5f, -0.4f, 7.4f).Tyres(5)
-        .At(-6.6f, -0.6f, 6.2f).Tyres(3)
+        .At(-7.4f, -0.6f, 8.6f).Tyres(3)
         .At(10.4f, -0.6f, 2.4f).Tyres(3)
         .At(-10.6f, -0.6f, 1.6f).Barrel(0x4F7FBF)
         .At(-10.9f, -0.6f, 2.7f).Barrel(0xC9A046)
