@@ -18,6 +18,10 @@ public sealed class DrawnFloorTests
     [InlineData("subway", 0, 7.3f, 10.4f, 3.05f, 4.75f)]
     [InlineData("subway", 0, 7.3f, 10.4f, -4.55f, -2.85f)]
     [InlineData("portals", -1.3f, 0, 2.5f, 6.1f, 7.1f)]
+    [InlineData("space", -0.6f, 2.75f, 4.4f, 6.9f, 8.6f)]
+    [InlineData("space", -0.6f, 4.4f, 5.4f, 5.4f, 8)]
+    [InlineData("space", -0.6f, 5.4f, 6.8f, 4.6f, 6.6f)]
+    [InlineData("space", -1.1f, 4.4f, 5.4f, 5.4f, 8)]
     [InlineData("junkyard", -0.7f, 5.7f, 7.8f, 2, 7)]
     [InlineData("junkyard", -1.5f, 5.7f, 7.8f, 2, 7)]
     public void WhereAFloorIsDrawnABodyLiesOnIt(string id, float height, float fromX, float toX, float fromZ, float toZ)

@@ -72,26 +72,33 @@ internal static class SpaceDeck
     private static Vector2[] Sector(float inner, float outer) =>
         [new(-0.414f * inner, inner), new(0.414f * inner, inner), new(0.414f * outer, outer), new(-0.414f * outer, outer)];
 
+    // The outpost stands on a cluster of rocks that leaves open sky behind the deck's back corners: a body knocked off
+    // there falls past them, where rock drawn in reach of a punch would have nothing solid under it.
     private static void Bedrock(MeshBuilder m) => m
         .Crag(5.4f, Regolith, top: -0.7f)
-        .At(0, -0.6f, 10.4f).Scale(2, 1, 0.86f).Group(() => m
-            .Rock([(0, -5), (2.6f, -3.6f), (4.4f, -1.6f), (5.2f, -0.4f), (4.9f, 0), (0, 0)], Regolith, 18, 0.05f))
-        .At(0, -0.6f, 0).Strew(9, 8.4f, 12, _ => m
-            .Scale(m.Random(0.5f, 0.9f))
-                .Lathe([(1, 0), (0.75f, 0.22f), (0.6f, 0.2f), (0.45f, 0.03f), (0, 0.02f)], Regolith, 12), -42, 42);
+        .At(0, -0.6f, 10.4f).Scale(0.55f, 1, 0.86f).Group(() => Plateau(m))
+        .At(0, -0.6f, 12.6f).Scale(1.6f, 1, 0.6f).Group(() => Plateau(m))
+        .Mirrored(() => m
+            .At(7.5f, -0.6f, 10.8f).Scale(0.7f).Group(() => Plateau(m))
+            .At(7.5f, -0.6f, 10.8f).Strew(4, 2, 2.9f, _ => m
+                .Scale(m.Random(0.5f, 0.9f))
+                    .Lathe([(1, 0), (0.75f, 0.22f), (0.6f, 0.2f), (0.45f, 0.03f), (0, 0.02f)], Regolith, 12), 60, 130));
+
+    private static void Plateau(MeshBuilder m) =>
+        m.Rock([(0, -5), (2.6f, -3.6f), (4.4f, -1.6f), (5.2f, -0.4f), (4.9f, 0), (0, 0)], Regolith, 18, 0.05f);
 
     private static void Outpost(MeshBuilder m) => m.At(0, -0.6f, 0).Group(() => m
         .At(0, 0, Apothem + 0.5f).Group(() => Airlock(m))
         .At(0, 0, 10.4f).Group(() => Habitat(m, 2.7f))
-        .At(-5, 0, 9.4f).Group(() => Habitat(m, 1.6f))
-        .Rod(new(0, 0.7f, 10.2f), new(-5, 0.7f, 9.4f), 0.55f, Hull, segments: 12)
-        .At(6, 0, 9).Turn(y: 20).Group(() => Rocket(m))
-        .At(3.6f, 0, 8).Cone(0.5f, 1.7f, Frame, 0.16f, 8)
-        .Repeat(2, i => m.At(-7.9f + i * 16.4f, 0, 10.2f + i).Group(() => m
+        .At(-5.8f, 0, 10.2f).Group(() => Habitat(m, 1.6f))
+        .Rod(new(0, 0.7f, 10.2f), new(-5.8f, 0.7f, 10.2f), 0.55f, Hull, segments: 12)
+        .At(6.8f, 0, 9.3f).Turn(y: 20).Group(() => Rocket(m))
+        .At(4.6f, 0, 9.6f).Cone(0.5f, 1.7f, Frame, 0.16f, 8)
+        .Repeat(2, i => m.At(-8.9f + i * 17.4f, 0, 10.6f + i * 0.6f).Group(() => m
             .Cylinder(0.1f, 1.2f, Frame, segments: 6)
             .At(0, 1.2f, 0).Turn(x: -35).Group(() => SolarPanel(m))))
-        .Repeat(3, i => m.At(-3.3f - i * 0.62f, 0.35f, 7.3f).Capsule(0.28f, 0.6f, i == 1 ? Trim : Hull))
-        .Strew(8, 10.2f, 11.6f, _ => Crystals(m), -50, 50));
+        .Repeat(3, i => m.At(-7 - i * 0.62f, 0.35f, 8.3f).Capsule(0.28f, 0.6f, i == 1 ? Trim : Hull))
+        .Strew(8, 11.2f, 12.4f, _ => Crystals(m), -45, 45));
 
     private static void Airlock(MeshBuilder m) => m
         .At(0, 0.9f, 0).Box(5.2f, 1.8f, 0.9f, Hull, 0.25f, 2)
@@ -149,7 +156,7 @@ internal static class SpaceDeck
 
     private static void Orbiters(ArenaBuilder arena)
     {
-        arena.Moving(Dish, new(3.6f, 1.2f, 8), new() { Rock = new(0, 50, 0), Period = 9 }, castsShadow: true)
+        arena.Moving(Dish, new(4.6f, 1.2f, 9.6f), new() { Rock = new(0, 50, 0), Period = 9 }, castsShadow: true)
             .Moving(Satellite, new(11.5f, -2.5f, 2), new() { Rock = new(8, 25, 10), Period = 11 }, scale: 0.8f);
         Vector4[] rocks =
         [
