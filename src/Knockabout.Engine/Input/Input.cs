@@ -26,6 +26,35 @@ public static class Input
     /// <summary>A finger is down or a control key is held: the keys count wherever the game waits for a touch.</summary>
     public static bool Touching => PointerHeld || Horizontal != 0 || Vertical != 0 || IsHeld(Key.Space) || IsHeld(Key.E);
 
+    /// <summary>How far the stick may lean, of its whole travel, before it counts: a worn stick at rest reads up to this.</summary>
+    public const float StickDeadZone = 0.2f;
+
+    /// <summary>The gamepad in use, or null while none is plugged in.</summary>
+    public static PadLayout? Pad => Feed.Pad;
+
+    /// <summary>The device that was pressed, tilted or moved last, whose glyphs the prompts show.</summary>
+    public static InputDevice LastDevice => Feed.LastDevice;
+
+    /// <summary>
+    /// The left stick, x right and y up, with a radial dead zone: zero inside it, and from there rescaled so that the
+    /// edge of the zone is 0 and a full tilt is 1 in any direction.
+    /// </summary>
+    public static Vector2 Stick
+    {
+        get
+        {
+            var raw = Feed.RawStick;
+            var length = raw.Length();
+            if (length <= StickDeadZone)
+                return Vector2.Zero;
+            return raw / length * MathF.Min(1, (length - StickDeadZone) / (1 - StickDeadZone));
+        }
+    }
+
+    public static bool IsHeld(PadButton button) => Feed.IsHeld(button);
+
+    public static bool WasPressed(PadButton button) => Feed.WasPressed(button);
+
     public static bool IsHeld(Key key) => !Feed.KeysCaptured && Feed.IsHeld(key);
 
     public static bool WasPressed(Key key) => !Feed.KeysCaptured && Feed.WasPressed(key);
