@@ -95,10 +95,13 @@ public sealed class ResultScreenTests
         Assert.Equal((reward, withVideo), (results.GetMoneyForLevel(), results.GetADMoneyForLevel()));
     }
 
-    [Fact]
-    public void TheStandingRankAboveTheDeadAndACoinCountsAsASecond()
+    [Theory]
+    [InlineData(false, "floored earner fell_together player fell_first")]
+    [InlineData(true, "player floored earner fell_together fell_first")]
+    public void TheStandingRankAboveTheDeadAndACoinCountsAsASecond(bool won, string expected)
     {
         using var game = Shortcuts.ReturningPlayer(null, Rates);
+        game.Levels.lastLevelWon = won;
         CharacterRefs Fighter(string name, EnumCharacterState state, float time, int hits = 0) =>
             new() { name = name, isPlayer = name is "player", state = state, timeFromLastStateChange = time, hitsCount = hits };
         var roster = game.Characters.allCharacters;
@@ -115,7 +118,30 @@ public sealed class ResultScreenTests
         var ranking = game.Get<LevelCompleteViewFeature>().GetCharactersSortedByLeaderboard()!;
         game.Characters.allCharacters = roster;
 
-        Assert.Equal(["floored", "earner", "fell_together", "player", "fell_first"], ranking.Select(fighter => fighter.name));
+        Assert.Equal(expected.Split(' '), ranking.Select(fighter => fighter.name));
+    }
+
+    [Fact]
+    public void APlayerWhoFallsJustAfterWinningIsFirstInTheTableTheRecordAndTheHeroPath()
+    {
+        using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = 5, Rates).StartFight("checkers");
+        game.Until(() => game.Characters.allCharacters.All(fighter => fighter.Node.Active));
+        game.Do(() =>
+        {
+            foreach (var rival in game.Characters.allCharacters.Where(fighter => !fighter.isPlayer))
+                game.Characters.SetCharacterState(rival, EnumCharacterState.Dead);
+        });
+        game.Wait(0.3f);
+        game.Do(() => game.Characters.SetCharacterState(game.Characters.player!, EnumCharacterState.Dead));
+        game.Until(() => game.CanClick("Collect"));
+        game.Wait(0.5f);
+
+        var table = game.Get<LeaderboardRefs>().tabBattleLeaderboard.tableRef.activeLeaderboard;
+        var heroPath = game.Get<HeroPathFeature>();
+        Assert.True(game.Get<LeaderboardRefs>().victoryTitle.Active);
+        Assert.Equal(("1", true), (table[0].Place.labelPlace.Text, table[0].CurrentUser.IsCurrentPlayer));
+        Assert.Equal(1, game.Get<LevelRunContextFeature>().CurrentRun!.place);
+        Assert.Equal(heroPath.Node.Require<HeroPathPointsLogic>().GetCharactersHeroPoints()[0], heroPath.lastFightPoints);
     }
 
     [Theory]

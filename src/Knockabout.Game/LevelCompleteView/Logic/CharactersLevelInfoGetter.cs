@@ -32,8 +32,15 @@ public sealed class CharactersLevelInfoGetter(
 
     public int PlayersMoneyForAd() => Math.Max(AdMultiplier * PlayersMoneyForLevel(), Settings.minMoneyForRewardMultiplier);
 
-    public CharacterRefs[] GetCharactersSortedByLeaderboard() =>
-        [.. characters.allCharacters.Where(character => character.Exists() && !character.dummy).OrderBy(GetRankingKey)];
+    /// <summary>
+    /// The standing before the dead, the last to fall first. A won fight is the player's first place even when the player
+    /// fell in the moments between the last rival's fall and the result; the others keep their order.
+    /// </summary>
+    public CharacterRefs[] GetCharactersSortedByLeaderboard()
+    {
+        var ranked = characters.allCharacters.Where(character => character.Exists() && !character.dummy).OrderBy(GetRankingKey);
+        return levels.lastLevelWon ? [.. ranked.OrderBy(character => !character.isPlayer)] : [.. ranked];
+    }
 
     // Lower is better: the standing before the dead, the last to fall first, and each coin earned worth a second.
     private float GetRankingKey(CharacterRefs character)
