@@ -131,17 +131,43 @@ public sealed class TasksTests
     }
 
     [Theory]
-    [InlineData("Collect")]
-    [InlineData("Restart")]
-    public void ARichFightCountsOnceHoweverItsResultIsLeft(string button)
+    [InlineData(50, "Collect", 1)]
+    [InlineData(5, "Collect", 0)]
+    [InlineData(50, "Restart", 0)]
+    [InlineData(50, "Next", 0)]
+    [InlineData(50, "Collect relaunch", 2)]
+    [InlineData(50, "Restart relaunch", 0)]
+    [InlineData(50, "Collect fight leave", 1)]
+    public void ARichFightCountsOnEachEntryToTheLobbyAndOnlyThere(int hits, string road, int progress)
     {
         using var game = WithTasks(new TaskData(EnumTaskType.MinMoneyPerFight, 9, 1));
-        game.StartFight("checkers").WinWith(hits: 50, knockouts: 5);
-        game.Clicks(button);
+        game.StartFight("checkers").WinWith(hits, knockouts: 5);
+        var steps = road.Split(' ');
+        game.Clicks(steps[0]);
         game.Until(() => game.Levels.state != EnumLevelState.LevelComplete);
-        game.Launch();
+        game.Wait(1);
+        foreach (var step in steps[1..])
+        {
+            if (step == "relaunch")
+            {
+                game.Quit();
+                game.Launch();
+                game.Open();
+            }
+            else if (step == "fight")
+            {
+                game.StartFight("checkers");
+            }
+            else
+            {
+                game.ClickWhenReady("OpenSettings");
+                game.ClickWhenReady("Pause/Home");
+                game.UntilState(EnumLevelState.Lobby);
+            }
+            game.Wait(1);
+        }
 
-        Assert.Equal(1, game.ReachLobby().Get<TasksFeature>().tasksDatas[0].progress);
+        Assert.Equal(progress, game.Get<TasksFeature>().tasksDatas[0].progress);
     }
 
     [Fact]

@@ -12,7 +12,6 @@ public sealed class TasksProgressLogic(
 
     public void Start()
     {
-        levels.OnBeforeStateSet += JudgePay;
         levels.OnStateSet += OnStateSet;
         characters.OnCharacterLevelSet += OnLevelSet;
         characters.OnCharacterKillsCountSet += OnKill;
@@ -24,7 +23,6 @@ public sealed class TasksProgressLogic(
 
     public void Dispose()
     {
-        levels.OnBeforeStateSet -= JudgePay;
         levels.OnStateSet -= OnStateSet;
         characters.OnCharacterLevelSet -= OnLevelSet;
         characters.OnCharacterKillsCountSet -= OnKill;
@@ -55,11 +53,14 @@ public sealed class TasksProgressLogic(
             JudgeFight(player, levels.lastLevelWon);
         else if (levels.state == EnumLevelState.Running)
             shop.moneyForLastGame = 0;
+        else if (levels.state == EnumLevelState.Lobby)
+            JudgePay();
     }
 
-    // A video can raise the pay for as long as the result is up, so it counts on leaving, for the lobby or the next fight.
-    private void JudgePay() =>
-        Report(MinMoneyPerFight, levels.prevState == EnumLevelState.LevelComplete && shop.moneyForLastGame >= MuchMoney);
+    // Every entry to the lobby looks at the last fight's pay, with what a video added on its result: the return from the
+    // result, and the first lobby of a session, from the saved record. A fight left early, or one that the result's
+    // buttons went straight on from, has had its pay cleared as the next fight began.
+    private void JudgePay() => Report(MinMoneyPerFight, shop.moneyForLastGame >= MuchMoney);
 
     private void JudgeFight(CharacterRefs player, bool won)
     {
