@@ -38,14 +38,14 @@ machine_of() {
   esac
 }
 
-# Every native file must be built for the system, and the three libraries and the executable must be there.
+# Every native file must be built for the system, and the four libraries and the executable must be there.
 check_natives() {
   local rid=$1 folder=$2 machine wanted file kind
   machine=$(machine_of "$rid")
   case $rid in
-    linux-*) wanted=(Knockabout libraylib.so libSkiaSharp.so libHarfBuzzSharp.so) ;;
-    win-*) wanted=(Knockabout.exe raylib.dll libSkiaSharp.dll libHarfBuzzSharp.dll) ;;
-    osx-*) wanted=(Knockabout libraylib.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib) ;;
+    linux-*) wanted=(Knockabout libraylib.so libSkiaSharp.so libHarfBuzzSharp.so libSDL3.so) ;;
+    win-*) wanted=(Knockabout.exe raylib.dll libSkiaSharp.dll libHarfBuzzSharp.dll SDL3.dll) ;;
+    osx-*) wanted=(Knockabout libraylib.dylib libSkiaSharp.dylib libHarfBuzzSharp.dylib libSDL3.dylib) ;;
   esac
   for file in "${wanted[@]}"; do
     [ -f "$folder/$file" ] || { echo "$rid: $file is missing" >&2; return 1; }

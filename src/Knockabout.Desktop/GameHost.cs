@@ -30,6 +30,8 @@ public static class GameHost
         Speakers.OpenDevice();
         window.Prepare();
         StartTrace.Mark("sound device open");
+        using var pads = PadReader.ForPlayer();
+        StartTrace.Mark("gamepads open");
         using var game = Take(made);
         using var speakers = new Speakers(AudioMixer.Current);
         StartTrace.Mark("speakers open");
@@ -42,6 +44,7 @@ public static class GameHost
         {
             var now = Stopwatch.GetTimestamp();
             window.ReadInput();
+            pads.Pump(Input.Feed, App.Current.HasFocus);
             fight?.Steer();
             speakers.Paused = !App.Current.HasFocus;
             game.Frame((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);

@@ -24,6 +24,7 @@ public sealed class InputFeed : WorldSystem
     private bool _padPulledOut;
     private bool _keyTapped;
     private bool _pointerMoved;
+    private PadRumble? _rumble;
 
     /// <summary>Set by a text field while it has the keyboard, which hides the keys from the rest of the game.</summary>
     public bool KeysCaptured { get; set; }
@@ -88,6 +89,17 @@ public sealed class InputFeed : WorldSystem
 
     /// <param name="tilt">x right and y up, each -1 to 1.</param>
     public void SetPadStick(Vector2 tilt) => _nextStick = Vector2.Clamp(tilt, -Vector2.One, Vector2.One);
+
+    /// <summary>Asks the pad in use to shake; the device reads it with <see cref="TakeRumble"/>.</summary>
+    public void Rumble(PadRumble rumble) => _rumble = _rumble is { } asked ? asked.With(rumble) : rumble;
+
+    /// <summary>The shake asked for since the last call, if any.</summary>
+    public PadRumble? TakeRumble()
+    {
+        var rumble = _rumble;
+        _rumble = null;
+        return rumble;
+    }
 
     public void SetPointerDown(bool isDown)
     {

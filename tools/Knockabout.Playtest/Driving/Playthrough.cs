@@ -101,6 +101,7 @@ public sealed partial class Playthrough : IDisposable
     {
         var game = _game ?? throw new PlaytestFailure("The game is not running.");
         Bot?.Steer();
+        PumpPads();
         game.Frame(FrameSeconds);
         Stepped?.Invoke();
         if (_setup.Watched && (_setup.EveryFrame || Clock.Frame % FramesPerPicture == 0))
@@ -141,6 +142,7 @@ public sealed partial class Playthrough : IDisposable
     public void Dispose()
     {
         Quit();
+        ClosePads();
         Log.Written -= Record;
         if (_ownsFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);

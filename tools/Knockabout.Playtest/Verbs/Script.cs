@@ -8,6 +8,30 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
 {
     private const BindingFlags AnyMember = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Every command, as an unknown one is answered.</summary>
+    public const string Commands = "wait SECONDS | click NAME [SECONDS] | drag NAME X Y | wheel NAME NOTCHES | key KEY [SECONDS] | "
+        + "type TEXT | bot on|off | console LINE | get PATH | until PATH VALUE [SECONDS] | widgets | shot FILE | focus on|off | "
+        + "open | lobby | fight ARENA | finish | fps | quit | kill | launch [TIME] | pad connect xbox|playstation|nintendo|generic | "
+        + "pad press south|east|west|north|start|back|lb|rb|up|down|left|right [SECONDS] | pad stick X Y [SECONDS] | "
+        + "pad disconnect";
+
+    // What a script calls each of the pad's buttons.
+    private static readonly Dictionary<string, PadButton> PadButtons = new(StringComparer.OrdinalIgnoreCase)
+    {
+        ["south"] = PadButton.South,
+        ["east"] = PadButton.East,
+        ["west"] = PadButton.West,
+        ["north"] = PadButton.North,
+        ["start"] = PadButton.Start,
+        ["back"] = PadButton.Back,
+        ["lb"] = PadButton.LeftShoulder,
+        ["rb"] = PadButton.RightShoulder,
+        ["up"] = PadButton.Up,
+        ["down"] = PadButton.Down,
+        ["left"] = PadButton.Left,
+        ["right"] = PadButton.Right,
+    };
+
     internal static bool Run(Arguments arguments)
     {
         var file = arguments.TakeWord("run needs a file, or - for standard input.");
@@ -79,7 +103,15 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             case ["kill"]: game.Kill(); break;
             case ["launch"]: game.Launch(); break;
             case ["launch", var now]: Launch(LaunchOptions.Parse(["--now", now]).Now); break;
-            default: throw new PlaytestFailure("Unknown command.");
+            case ["pad", "connect", var layout]: game.ConnectPad(ParseLayout(layout)); break;
+            case ["pad", "press", var button]: game.PressPad(ParseButton(button)); break;
+            case ["pad", "press", var button, var seconds]: game.PressPad(ParseButton(button), float.Parse(seconds)); break;
+            case ["pad", "stick", var x, var y]: game.TiltPad(new(float.Parse(x), float.Parse(y))); break;
+            case ["pad", "stick", var x, var y, var seconds]:
+                game.TiltPad(new(float.Parse(x), float.Parse(y)), float.Parse(seconds));
+                break;
+            case ["pad", "disconnect"]: game.DisconnectPad(); break;
+            default: throw new PlaytestFailure($"Unknown command; the commands are: {Commands}");
         }
     }
 
@@ -96,14 +128,26 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             throw new PlaytestFailure($"It is still {Read(path)}.");
     }
 
+    private static PadLayout ParseLayout(string name) => Enum.TryParse<PadLayout>(name, ignoreCase: true, out var layout)
+        ? layout : throw new PlaytestFailure("A pad is xbox, playstation, nintendo or generic.");
+
+    private static PadButton ParseButton(string name) => PadButtons.TryGetValue(name, out var button)
+        ? button : throw new PlaytestFailure($"A pad's buttons are {string.Join(", ", PadButtons.Keys)}.");
+
     private static Key ParseKey(string name) => Enum.Parse<Key>(char.IsDigit(name[0]) ? $"Digit{name}" : name, ignoreCase: true);
 
-    /// <summary>Follows a path such as "LevelsFeature.currentLevel.id" or "Clock.Scale"; a number picks from a list.</summary>
+    /// <summary>
+    /// Follows a path such as "LevelsFeature.currentLevel.id", "Clock.Scale" or "Input.Pad"; a number picks from a list.
+    /// </summary>
     private static string Read(string path)
     {
         var names = path.Split('.');
-        var root = names[0] == nameof(Clock)
-            ? new { Clock.Scale, Clock.FixedStep, Clock.Time, Clock.UtcNow } : Instance(names[0]);
+        var root = names[0] switch
+        {
+            nameof(Clock) => new { Clock.Scale, Clock.FixedStep, Clock.Time, Clock.UtcNow },
+            nameof(Input) => new { Input.Pad, Input.LastDevice, Input.Stick, Input.Feed.PadLost },
+            _ => Instance(names[0]),
+        };
         return names[1..].Aggregate(root, Member)?.ToString() ?? "null";
     }
 
