@@ -124,8 +124,29 @@ public sealed class SpawningTests
             Backstage.SplitIntoTeams(level);
         });
 
-        Assert.Equal(["rookie", fighters[1].id, "rookie", fighters[1].id], fighters.Select(fighter => fighter.id));
+        Assert.Equal([0, 1, 1, 0], fighters.Select(fighter => fighter.teamId));
+        Assert.Equal(["rookie", fighters[1].id, fighters[1].id, "rookie"], fighters.Select(fighter => fighter.id));
         Assert.NotEqual("rookie", fighters[1].id);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AnOrderThatPutsAnArenaInTeamsFirstGivesThePlayerRivalsToBeat(int wins)
+    {
+        using var game = Backstage.Lobby();
+        game.Levels.arenasIdsOrder.Remove("rooftop");
+        game.Levels.arenasIdsOrder.Insert(0, "rooftop");
+        game.Levels.WinsCount = wins;
+        game.StartFight("rooftop");
+        var (player, rivals) = (game.Characters.player!, game.Characters.allCharacters.Where(fighter => !fighter.isPlayer).ToList());
+
+        Assert.Equal(wins + game.Characters.settings.enemiesAtZeroWins, rivals.Count);
+        Assert.All(rivals, rival => Assert.False(player.SidesWith(rival)));
+        game.Until(() => rivals.All(rival => rival.Node.Active));
+        game.Do(() => rivals.ForEach(rival => game.Characters.SetCharacterState(rival, EnumCharacterState.Dead)));
+        game.UntilState(EnumLevelState.LevelComplete);
+        Assert.True(game.Levels.lastLevelWon);
     }
 
     [Theory]

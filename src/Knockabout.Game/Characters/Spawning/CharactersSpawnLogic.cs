@@ -140,14 +140,20 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         _strategy = (level.charactersSelectionStrategy ?? Settings.defaultCharactersSpawnStrategy).GetStrategy();
         var points = level.spawnPoints.Where(point => point.type == EnumSpawnPointType.Arena);
 
-        // The first arena fills up one rival at a time, as the player wins.
+        // The first arena fills up one rival at a time, as the player wins. An order that puts an arena in teams first
+        // takes the rivals from the other side first: a team-mate alone with the player would be a fight nobody can win.
         if (level.id == levels.arenasIdsOrder.FirstOrDefault())
-            points = points.Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
+            points = OtherSideFirst([.. points]).Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
         var fighters = levels.IsRoundsArena ? QueueUp([.. points]) : FillPoints([.. points]);
         _strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
     }
+
+    /// <summary>The player's point, then the points of its rivals, and last those of its team, each in their own order.</summary>
+    private static IEnumerable<SpawnPointRefs> OtherSideFirst(List<SpawnPointRefs> points) => points is [var own, .. var rest]
+        ? [own, .. rest.OrderBy(point => own.inTeam && point.inTeam && point.teamId == own.teamId)]
+        : points;
 
     /// <summary>The rivals of a fight in rounds all wait, unseen, on the second point.</summary>
     private List<CharacterRefs> QueueUp(List<SpawnPointRefs> points)
