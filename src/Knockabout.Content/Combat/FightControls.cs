@@ -18,6 +18,8 @@ internal static class FightControls
     {
         // Under every window, so that a pop-up takes the pointer and the keys away from the fight.
         var canvas = root.Find(GameScene.Interface)!.AddChild("Fight controls").Add(new Canvas { Order = -20 });
+        // Keys and pad work the fight through buttons of their own; a window over it takes the focus.
+        canvas.Node.Add(new PointerOnly());
         characters.joystick = canvas.AddJoystick("Joystick");
         characters.playerSuperAttackView = AttackButton(canvas);
         characters.attackBtn = characters.playerSuperAttackView.myButton;

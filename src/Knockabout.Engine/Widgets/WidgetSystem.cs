@@ -7,12 +7,31 @@ public sealed class WidgetSystem : WorldSystem
     private readonly WidgetScene _scene = new();
     private readonly PointerRouter _pointer = new();
     private readonly KeyRouter _keys = new();
+    private readonly FocusRouter _focus = new();
+    private readonly FocusRing _ring = new();
     private readonly Queue<ModelPicture> _expected = [];
 
     public static WidgetSystem Current => World.Current.Local<WidgetSystem>();
 
     /// <summary>The control under the mouse.</summary>
     public Control? Hovered { get; private set; }
+
+    /// <summary>The control that keys and pad work, whether or not its ring shows.</summary>
+    public Control? Focused => _focus.Focused;
+
+    /// <summary>The focus ring shows: the hand is on the keys or a pad, and a control has the focus.</summary>
+    public bool FocusShown => _focus.Shown;
+
+    /// <summary>Some window is up that keys and pad can work; while none is, as in a fight, their buttons steer and strike.</summary>
+    public bool HasFocusTargets => _focus.HasTargets;
+
+    /// <summary>
+    /// The back key went down: Escape, or the pad's East while a window is up (in a fight it is a button of its own).
+    /// </summary>
+    public bool BackPressed => Input.WasPressed(Key.Escape) || (_focus.HasTargets && Input.WasPressed(PadButton.East));
+
+    /// <summary>Turns Tab's order within a row for a language read from the right.</summary>
+    public bool ReadsFromRight { get => _focus.ReadsFromRight; set => _focus.ReadsFromRight = value; }
 
     /// <summary>The text field that has the keyboard.</summary>
     public TextField? Editing { get; internal set; }
@@ -26,6 +45,8 @@ public sealed class WidgetSystem : WorldSystem
     {
         var scene = BuildScene();
         Hovered = scene.Hit(Input.Pointer)?.Node.FindAbove<Control>();
+        if (_focus.Shown)
+            _ring.AddTo(scene, _focus.Focused!);
         return scene.Items;
     }
 
@@ -44,6 +65,15 @@ public sealed class WidgetSystem : WorldSystem
     public bool TryTakeExpected([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out ModelPicture? picture) =>
         _expected.TryDequeue(out picture);
 
+    /// <summary>Gives the focus to a control that can take it now; false if it cannot.</summary>
+    public bool Focus(Control control) => _focus.Focus(control);
+
+    /// <summary>What could take the focus now, back to front.</summary>
+    public IEnumerable<Control> Focusable() => _focus.Look().Select(candidate => candidate.Control);
+
+    /// <summary>Where the focus would go from where it is in a direction; null where nothing lies that way.</summary>
+    public Control? FocusNeighbour(NavDirection direction) => _focus.Neighbour(direction);
+
     /// <summary>The widget that a press at this screen point would reach.</summary>
     public Widget? WidgetAt(Vector2 point) => BuildScene().Hit(point);
 
@@ -60,7 +90,8 @@ public sealed class WidgetSystem : WorldSystem
     protected internal override void BeginFrame()
     {
         _pointer.Route(this, mayPress: Input.Feed.WantsSeveralTouches || !_keys.IsHoldingButton);
-        _keys.Route(this);
+        _focus.Route(this);
+        _keys.Route(this, pressTaken: _focus.TookPress, padBack: _focus.HasTargets);
     }
 
     protected internal override void BeforeDraw()

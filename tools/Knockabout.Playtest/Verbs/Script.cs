@@ -92,6 +92,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             case ["until", var path, var value]: Until(path, value, 10); break;
             case ["until", var path, var value, var seconds]: Until(path, value, float.Parse(seconds)); break;
             case ["widgets"]: game.Clickable.ForEach(output.WriteLine); break;
+            case ["focusable"]: Focusable(); break;
             case ["shot", var file]: (takeShot ?? game.Shot)(file); break;
             case ["focus", "on" or "off"]: App.Current.SetFocus(words[1] == "on"); break;
             case ["open"]: game.Open(); break;
@@ -113,6 +114,14 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             case ["pad", "disconnect"]: game.DisconnectPad(); break;
             default: throw new PlaytestFailure($"Unknown command; the commands are: {Commands}");
         }
+    }
+
+    /// <summary>Each control that keys and pad can reach now, the focused one marked with a star.</summary>
+    private void Focusable()
+    {
+        var widgets = WidgetSystem.Current;
+        foreach (var control in widgets.Focusable())
+            output.WriteLine($"{(control == widgets.Focused ? "* " : "  ")}{WidgetProbe.PathOf(control.Widget)}");
     }
 
     private void Launch(DateTime? now)

@@ -13,6 +13,9 @@ public abstract class Control : WidgetPart, IPressHandler
     /// <summary>Drawn as if locked while it still answers, for an action whose click only says why it cannot be done.</summary>
     public bool LooksLocked { get; set; }
 
+    /// <summary>Where the focus starts when its window comes up: Accept, Claim, Buy. One a window.</summary>
+    public bool IsMainAction { get; set; }
+
     /// <summary>How strongly it answers to hover and press: 1 for a button, 0 for an area that should keep still.</summary>
     public float Feedback { get; set; } = 1;
 

@@ -31,6 +31,15 @@ public sealed class Dropdown : Control, IClickHandler
         }
     }
 
+    /// <summary>Its list is open.</summary>
+    public bool IsOpen => List.Active;
+
+    /// <summary>The open list's rows, in the order of the options.</summary>
+    internal IReadOnlyList<Control> Rows => [.. _rows.Select(row => row.Get<Button>()!)];
+
+    /// <summary>Closes the list without a choice.</summary>
+    public void Collapse() => Close();
+
     public void SetOptions(IEnumerable<string> options)
     {
         _options.Clear();

@@ -97,7 +97,12 @@ internal sealed class WidgetScene
         var appearance = AppearanceOf(widget.Node, out var handlesPointer);
         context.Apply(appearance);
         if (context.TakesPointer && (handlesPointer || widget.BlocksPointer))
-            targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip), context.Order);
+            targets.Add(new Target(widget, context.Bounds, context.AtRest, context.Clip)
+            {
+                Shown = context.Shown,
+                Alpha = context.Alpha,
+                CanvasScale = context.CanvasScale,
+            }, context.Order);
         if (context.Alpha <= 0 && !context.TakesPointer)
             return;
         var (bounds, shown, atRest) = (context.Bounds, context.Shown, context.AtRest);
@@ -134,7 +139,17 @@ internal sealed class WidgetScene
         return appearance;
     }
 
-    public readonly record struct Target(Widget Widget, Rect Bounds, Matrix3x2 Transform, Rect Clip);
+    /// <param name="Transform">At rest, without the swell of a hovered or held control.</param>
+    public readonly record struct Target(Widget Widget, Rect Bounds, Matrix3x2 Transform, Rect Clip)
+    {
+        /// <summary>As drawn, swell included.</summary>
+        public Matrix3x2 Shown { get; init; }
+
+        /// <summary>With the fades of everything above it.</summary>
+        public float Alpha { get; init; } = 1;
+
+        public float CanvasScale { get; init; } = 1;
+    }
 
     /// <summary>What a widget inherits from those above it.</summary>
     private record struct Context(Rect Bounds, Matrix3x2 Shown, Matrix3x2 AtRest, Rect Clip, float CanvasScale, float Order)

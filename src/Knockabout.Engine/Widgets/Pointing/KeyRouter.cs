@@ -16,13 +16,17 @@ internal sealed class KeyRouter
 
     private bool MayPress => Input.Feed.WantsSeveralTouches || !(Input.PointerHeld || IsHoldingButton);
 
-    public void Route(WidgetSystem widgets)
+    /// <param name="pressTaken">The focused control took this frame's Enter or Space.</param>
+    /// <param name="padBack">A window is up, so the pad's East is Escape.</param>
+    public void Route(WidgetSystem widgets, bool pressTaken = false, bool padBack = false)
     {
         foreach (var key in Keys)
         {
-            if (_held[(int)key] is { } button && !Input.IsHeld(key))
+            var east = padBack && key == Key.Escape;
+            if (_held[(int)key] is { } button && !Input.IsHeld(key) && !(east && Input.IsHeld(PadButton.East)))
                 Release(key, button);
-            else if (Input.WasPressed(key) && MayPress)
+            else if ((Input.WasPressed(key) || east && Input.WasPressed(PadButton.East)) && MayPress
+                && !(pressTaken && key is Key.Enter or Key.Space))
                 Press(key, widgets.BuildScene());
         }
 

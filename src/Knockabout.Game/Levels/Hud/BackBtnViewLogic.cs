@@ -37,7 +37,7 @@ public sealed class BackBtnViewLogic(
 
     public void Tick()
     {
-        if (Input.WasPressed(Key.Escape) && Refs.btn.Interactable && !ads.isVideoOnScreen)
+        if (WidgetSystem.Current.BackPressed && Refs.btn.Interactable && !ads.isVideoOnScreen)
             BackBtnClicked();
     }
 

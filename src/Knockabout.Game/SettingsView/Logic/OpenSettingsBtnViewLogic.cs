@@ -37,6 +37,8 @@ public sealed class OpenSettingsBtnViewLogic : Component
     private void Refresh()
     {
         refs.btn.Key = InFight ? Key.Escape : Key.None;
+        // In a fight it is the pause, which Escape and the pad's Start work; the focus stays off the fight.
+        (refs.btn.Node.Get<PointerOnly>() ?? refs.btn.Node.Add<PointerOnly>()).Enabled = InFight;
         refs.pauseIcon.Active = InFight;
         refs.settingsIcon.Active = !InFight;
     }
