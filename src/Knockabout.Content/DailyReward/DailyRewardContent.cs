@@ -80,7 +80,7 @@ public static class DailyRewardContent
             clothIcon = box.AddIcon(null, 200, "Cloth"),
             moneyIcon = box.AddImage("Money", money).Sized(120, 58).At(Anchor.Center, 0, 27),
             moneyText = box.AddLabel("Amount", 30).Colored(Theme.GoldText).Sized(160, 36).At(Anchor.Center, 0, -17),
-            getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).Dock(Anchor.Bottom, 0, 14),
+            getButton = box.AddTextButton("Get", "get_reward", Theme.Gold, 140, 48).MainAction().Dock(Anchor.Bottom, 0, 14),
             successIcon = Tick(box),
         });
 

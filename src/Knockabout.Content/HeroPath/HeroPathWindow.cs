@@ -29,7 +29,7 @@ public static class HeroPathWindow
         heroPath.claimAllRewardsBtnView = claimAll.Node.Add(new HeroPathClaimAllRewardsBtnViewRefs
         {
             claimBtn = claimAll.AddTextButton("Claim All", "hero_path_claim_all", Theme.Gold, 340, 70, new Emoji("wrapped-gift"))
-                .At(Anchor.Bottom, 0, 46).Pulsing(0.04f).Sounding(EnumSound.CharacterBuy),
+                .At(Anchor.Bottom, 0, 46).Pulsing(0.04f).Sounding(EnumSound.CharacterBuy).MainAction(),
         });
         heroPath.heroPathInfoView = AddInfo(panel.AddPanel("League Info").Off());
     }

@@ -95,7 +95,7 @@ internal static class HeroRaceWindow
         refs.getAdRewardBtn = AddClaim(claims, "Double", Theme.Green, out var doubled);
         doubled.AddIcon(new Glyph("circle-play"), 36);
         doubled.AddPrice("Prize", 30, out refs.adMoneyRewardText);
-        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out var plain);
+        refs.getRewardBtn = AddClaim(claims, "Claim", Theme.Gold, out var plain).MainAction();
         plain.AddTerm("get_reward", 30).Sized(0, 0).Hug(maxWidth: 100);
         plain.AddPrice("Prize", 30, out refs.moneyRewardText);
     }

@@ -42,7 +42,7 @@ public static class SettingsContent
         panel.AddTerm("pause_title", 54).Sized(520, 64).At(Anchor.Center, 0, 298);
         var ways = panel.AddRow("Ways", spacing: 24).Sized(740, 76).At(Anchor.Center, 0, -296).Mirrored();
         var home = ways.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house"));
-        ways.AddTextButton("Resume", "pause_resume", Theme.Green, 340, 76, new Glyph("play")).With(new BackCross());
+        ways.AddTextButton("Resume", "pause_resume", Theme.Green, 340, 76, new Glyph("play")).MainAction().With(new BackCross());
         panel.Node.Add(new PauseGameViewLogic { _pauseGameRef = panel.Node.Add(new PauseGameRef { buttonHome = home }) });
     }
 }

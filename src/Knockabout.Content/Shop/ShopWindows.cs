@@ -56,7 +56,7 @@ internal static class ShopWindows
         actions.AddImage("Hint", Theme.Pill).Stretch(8, 14, 8, 14).AddTerm(hintTerm, 21).Stretch(new Insets(18, 4))
             .Tinted(Theme.PaleText);
         refs.equipBtn = actions.AddTextButton("Equip", equipTerm, Theme.Green, ActionWidth, ActionHeight).Off();
-        refs.buyBtn = actions.AddButton("Buy", Theme.Gold with { Radius = 18 }, ActionWidth, ActionHeight).Off();
+        refs.buyBtn = actions.AddButton("Buy", Theme.Gold with { Radius = 18 }, ActionWidth, ActionHeight).MainAction().Off();
         var face = refs.buyBtn.AddFace();
         face.AddTerm("shop_buy", 36).Stretch(18, 4, 182, 4);
         face.AddPlate("Tag", Theme.Pill with { BorderWidth = 0 }, 160, 48).Dock(Anchor.Right, 14).AddPrice("Cost", 31, out cost);

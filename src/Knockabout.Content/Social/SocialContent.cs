@@ -37,7 +37,7 @@ public static class SocialContent
         {
             grayStarsBtns = StarRow(well, "Empty Star", Star("#7a82c8", "#4a4f9e")),
             starsBtns = StarRow(well, "Star", Star("#fff35c", "#ff9412")),
-            rateBtn = popup.Body.AddTextButton("Rate", "rate_confirm", Theme.Green, 280, 76).Dock(Anchor.Bottom),
+            rateBtn = popup.Body.AddTextButton("Rate", "rate_confirm", Theme.Green, 280, 76).MainAction().Dock(Anchor.Bottom),
         });
         popup.AddBackCross();
         view.With(new RateUsViewLogic { _rateUsView = refs });

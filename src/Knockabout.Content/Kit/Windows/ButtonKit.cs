@@ -72,6 +72,13 @@ public static class ButtonKit
             return button;
         }
 
+        /// <summary>Where keys and pad start when its window comes up.</summary>
+        public T MainAction()
+        {
+            button.IsMainAction = true;
+            return button;
+        }
+
         /// <summary>Clicks with another sound than the usual one.</summary>
         public T Sounding(EnumSound sound)
         {

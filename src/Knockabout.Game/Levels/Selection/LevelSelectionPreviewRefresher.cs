@@ -26,7 +26,10 @@ public sealed class LevelSelectionPreviewRefresher(
         card.playBtn.Interactable = true;
         card.levelText.Text = $"{Terms.Translate("arena_level_label")} {Math.Min(wins + 1, maxLevel)}/{maxLevel}";
         LocalizationHelper.Localize(card.levelText);
-        card.border?.Active = level.id == levels.currentLevel?.id || level.id == levels.selectedLevelTemplate?.id;
+        var current = level.id == levels.currentLevel?.id || level.id == levels.selectedLevelTemplate?.id;
+        card.border?.Active = current;
+        // Keys and pad start on the selected arena's card, whose press starts its fight.
+        card.playBtn.IsMainAction = current;
         card.previewImage.Picture = level.previewSprite;
         LocalizationHelper.Localize(card.nameText, level.NameTerm);
     }
