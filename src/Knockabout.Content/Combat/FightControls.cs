@@ -24,7 +24,7 @@ internal static class FightControls
         characters.playerSuperAttackView = AttackButton(canvas);
         characters.attackBtn = characters.playerSuperAttackView.myButton;
 
-        var kick = RoundButton(canvas, "Kick", Theme.Blue, 96, Key.E).At(Anchor.BottomRight, -272, 74);
+        var kick = RoundButton(canvas, "Kick", Theme.Blue, 96, Key.E, PadButton.East).At(Anchor.BottomRight, -272, 74);
         kick.AddFace().AddIcon(new Emoji("soccer-ball"), 60);
         kick.AddKeyCap(kick.Key, 36, 34).At(Anchor.Bottom, 0, -2);
         characters.ballKickView = kick.Node.Add(new PlayerBallKickViewRefs { myButton = kick });
@@ -32,7 +32,7 @@ internal static class FightControls
 
     private static PlayerSuperAttackViewRefs AttackButton(Canvas canvas)
     {
-        var button = RoundButton(canvas, "Attack", Theme.Red, AttackSize, Key.Space).At(Anchor.BottomRight, -116, 116);
+        var button = RoundButton(canvas, "Attack", Theme.Red, AttackSize, Key.Space, PadButton.South).At(Anchor.BottomRight, -116, 116);
         button.AddIcon(RingTrack, RingSize, "Track");
         var charge = button.AddIcon(RingCharge, RingSize, "Charge");
         charge.FillKind = FillKind.Clockwise;
@@ -52,6 +52,10 @@ internal static class FightControls
         });
     }
 
-    private static MyButton RoundButton(Canvas canvas, string name, PlateStyle color, float size, Key key) =>
-        canvas.AddButton<MyButton>(name, color.Rounded, size, size).OnKey(key).Off();
+    private static MyButton RoundButton(Canvas canvas, string name, PlateStyle color, float size, Key key, PadButton pad)
+    {
+        var button = canvas.AddButton<MyButton>(name, color.Rounded, size, size).OnKey(key).Off();
+        button.padButton = pad;
+        return button;
+    }
 }

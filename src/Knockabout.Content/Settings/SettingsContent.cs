@@ -39,10 +39,11 @@ public static class SettingsContent
     // It frames the settings window, which opens with it and brings the shade.
     private static void PauseScreen(Panel panel)
     {
-        panel.AddTerm("pause_title", 54).Sized(520, 64).At(Anchor.Center, 0, 298);
+        panel.AddTerm("pause_title", 54).Sized(520, 64).At(Anchor.Center, 0, 304);
+        var padLost = panel.AddTerm("pause_pad_lost", 24).Sized(900, 30).At(Anchor.Center, 0, 256).Off();
         var ways = panel.AddRow("Ways", spacing: 24).Sized(740, 76).At(Anchor.Center, 0, -296).Mirrored();
         var home = ways.AddTextButton("Home", "pause_home", Theme.Red, 340, 76, new Glyph("house"));
         ways.AddTextButton("Resume", "pause_resume", Theme.Green, 340, 76, new Glyph("play")).MainAction().With(new BackCross());
-        panel.Node.Add(new PauseGameViewLogic { _pauseGameRef = panel.Node.Add(new PauseGameRef { buttonHome = home }) });
+        panel.Node.Add(new PauseGameViewLogic { _pauseGameRef = panel.Node.Add(new PauseGameRef { buttonHome = home, padLostNote = padLost.Node }) });
     }
 }

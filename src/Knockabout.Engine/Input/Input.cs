@@ -1,6 +1,9 @@
 namespace Knockabout.Engine;
 
-/// <summary>Keys and pointer as of this frame. The pointer stands for a finger, the wheel for a pinch.</summary>
+/// <summary>
+/// Keys, pointer and gamepad as of this frame. The pointer stands for a finger, the wheel for a pinch, the stick for the
+/// on-screen joystick.
+/// </summary>
 public static class Input
 {
     /// <summary>Where the window, or a script, puts its events.</summary>
@@ -18,13 +21,17 @@ public static class Input
     /// <summary>Notches turned this frame; away from the player is positive.</summary>
     public static float Wheel => Feed.Wheel;
 
-    /// <summary>A and D or the side arrows: -1, 0 or 1.</summary>
-    public static float Horizontal => Axis(Key.A, Key.Left, Key.D, Key.Right);
+    /// <summary>A and D, the side arrows or the sides of the pad's cross: -1, 0 or 1.</summary>
+    public static float Horizontal => Axis(Key.A, Key.Left, PadButton.Left, Key.D, Key.Right, PadButton.Right);
 
-    public static float Vertical => Axis(Key.S, Key.Down, Key.W, Key.Up);
+    public static float Vertical => Axis(Key.S, Key.Down, PadButton.Down, Key.W, Key.Up, PadButton.Up);
 
-    /// <summary>A finger is down or a control key is held: the keys count wherever the game waits for a touch.</summary>
-    public static bool Touching => PointerHeld || Horizontal != 0 || Vertical != 0 || IsHeld(Key.Space) || IsHeld(Key.E);
+    /// <summary>
+    /// A finger is down, or a control key or pad button is held, or the stick leans: they count wherever the game waits
+    /// for a touch.
+    /// </summary>
+    public static bool Touching => PointerHeld || Horizontal != 0 || Vertical != 0 || Stick != Vector2.Zero
+        || IsHeld(Key.Space) || IsHeld(Key.E) || IsHeld(PadButton.South) || IsHeld(PadButton.East);
 
     /// <summary>How far the stick may lean, of its whole travel, before it counts: a worn stick at rest reads up to this.</summary>
     public const float StickDeadZone = 0.2f;
@@ -59,6 +66,7 @@ public static class Input
 
     public static bool WasPressed(Key key) => !Feed.KeysCaptured && Feed.WasPressed(key);
 
-    private static float Axis(Key minus, Key otherMinus, Key plus, Key otherPlus) =>
-        (IsHeld(plus) || IsHeld(otherPlus) ? 1 : 0) - (IsHeld(minus) || IsHeld(otherMinus) ? 1 : 0);
+    private static float Axis(Key minus, Key otherMinus, PadButton padMinus, Key plus, Key otherPlus, PadButton padPlus) =>
+        (IsHeld(plus) || IsHeld(otherPlus) || IsHeld(padPlus) ? 1 : 0)
+        - (IsHeld(minus) || IsHeld(otherMinus) || IsHeld(padMinus) ? 1 : 0);
 }

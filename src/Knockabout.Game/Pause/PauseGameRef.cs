@@ -4,4 +4,7 @@ namespace Knockabout.Game;
 public sealed class PauseGameRef : ViewRefs
 {
     public Button buttonHome = null!;
+
+    /// <summary>Says that the fight stopped because the gamepad was pulled out.</summary>
+    public Node padLostNote = null!;
 }

@@ -1,6 +1,9 @@
 namespace Knockabout.Game;
 
-/// <summary>The pause screen's home button: leaves the fight for the lobby, with no result.</summary>
+/// <summary>
+/// The pause screen's home button: leaves the fight for the lobby, with no result. The screen says when a pulled-out
+/// gamepad paused the fight.
+/// </summary>
 public sealed class PauseGameViewLogic : Component
 {
     private const float ExitDelay = 0.5f;
@@ -37,6 +40,9 @@ public sealed class PauseGameViewLogic : Component
     }
 
     protected override void OnDisable() => _pauseGameRef.buttonHome.Clicked -= Exit;
+
+    // A pad can be pulled out while the fight is already paused.
+    protected override void OnUpdate() => _pauseGameRef.padLostNote.Active = _pause.IsPadLost;
 
     // The return to the lobby outlasts the screen's visibility, but not the scene.
     protected override void OnDestroy() => _exit.Dispose();

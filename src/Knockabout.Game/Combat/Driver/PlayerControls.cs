@@ -1,6 +1,6 @@
 namespace Knockabout.Game;
 
-/// <summary>Turns the joystick, the keys and the buttons into the player's movement and attacks.</summary>
+/// <summary>Turns the joystick, the keys, the gamepad and the buttons into the player's movement and attacks.</summary>
 public sealed class PlayerControls(CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras)
 {
     private CharactersSettings Settings => characters.settings;
@@ -25,8 +25,9 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
         if (IsCountingDown || CameraYaw() is not { } yaw)
             return;
 
+        // The pad's stick is a second joystick; its cross, like the keys, steers in eight directions.
         var stick = characters.joystick.Exists() ? characters.joystick.Direction : Vector2.Zero;
-        var wish = (stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
+        var wish = (stick + Input.Stick + new Vector2(Input.Horizontal, Input.Vertical)).Limited(1);
         player.movementDirection = Quaternion.Euler(0, yaw, 0) * new Vector3(wish.X, 0, wish.Y);
     }
 
@@ -46,9 +47,9 @@ public sealed class PlayerControls(CharactersFeature characters, LevelsFeature l
         }
     }
 
-    // A key that went down before its button appeared, or under the controls hint, counts too.
+    // A key or pad button that went down before its button appeared, or under the controls hint, counts too.
     private static bool IsHeld(MyButton button) =>
-        button.isPressed || (button.IsUsable && Clock.Scale > 0 && Input.IsHeld(button.Key));
+        button.isPressed || (button.IsUsable && Clock.Scale > 0 && button.IsHeldByHand);
 
     private float? CameraYaw() => cameras.cameraMode switch
     {

@@ -1,6 +1,8 @@
 namespace Knockabout.Game;
 
-/// <summary>Opens the settings. In a fight it is the pause button, and Escape presses it.</summary>
+/// <summary>
+/// Opens the settings. In a fight it is the pause button, and Escape or the pad's Start presses it.
+/// </summary>
 public sealed class OpenSettingsBtnViewLogic : Component
 {
     public OpenSettingsViewBtnRefs refs = null!;
@@ -32,6 +34,12 @@ public sealed class OpenSettingsBtnViewLogic : Component
     {
         refs.btn.Clicked -= OpenSettings;
         _levels.OnStateSet -= Refresh;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (InFight && Input.WasPressed(PadButton.Start) && refs.btn.IsUsable && !_views.IsActiveView(EnumView.Settings))
+            OpenSettings();
     }
 
     private void Refresh()

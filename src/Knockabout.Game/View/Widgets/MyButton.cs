@@ -5,6 +5,12 @@ public sealed class MyButton : Button
 {
     public bool isPressed;
 
+    /// <summary>The gamepad's button that holds it as its key does, if any.</summary>
+    public PadButton? padButton;
+
+    /// <summary>Its key or its pad button is held.</summary>
+    public bool IsHeldByHand => Input.IsHeld(Key) || padButton is { } pad && Input.IsHeld(pad);
+
     public event Action? OnDown;
     public event Action? OnUp;
 
@@ -23,6 +29,6 @@ public sealed class MyButton : Button
     protected override void OnUpdate()
     {
         base.OnUpdate();
-        isPressed &= Input.Touching || Input.IsHeld(Key);
+        isPressed &= Input.Touching || IsHeldByHand;
     }
 }

@@ -1,0 +1,77 @@
+namespace Knockabout.Game.Tests;
+
+/// <summary>A fight played with a virtual gamepad, which the game reads through the same calls as a real one.</summary>
+public sealed class GamepadFightTests : IDisposable
+{
+    private readonly Bout _bout = new();
+
+    public void Dispose() => _bout.Dispose();
+
+    private Playthrough Game => _bout.Game;
+
+    private CharacterRefs Player => _bout.Player;
+
+    [Fact]
+    public void APadPluggedInMidFightSteersAsTheJoystickAndKeysDo()
+    {
+        Game.ConnectPad(PadLayout.PlayStation);
+
+        Input.Feed.SetKey(Key.D, true);
+        Game.Wait(0.1f);
+        var right = Player.movementDirection;
+        Input.Feed.SetKey(Key.D, false);
+        Assert.Equal(1, right.Length(), 3);
+
+        // The camera turns a little as the fight goes on, and the way with it.
+        Game.TiltPad(new Vector2(1, 0));
+        Assert.Equal(1, Vector3.Dot(right, Player.movementDirection), 3);
+
+        // Half a tilt past the dead zone walks slower; a key the same way as a full tilt is still one full walk.
+        Game.TiltPad(new Vector2(0.6f, 0));
+        Assert.Equal(0.5f, Player.movementDirection.Length(), 2);
+        Input.Feed.SetKey(Key.D, true);
+        Game.TiltPad(new Vector2(1, 0));
+        Assert.Equal(1, Player.movementDirection.Length(), 3);
+        Input.Feed.SetKey(Key.D, false);
+        Game.TiltPad(Vector2.Zero);
+        Assert.Equal(Vector3.Zero, Player.movementDirection);
+
+        // The cross goes eight ways, a diagonal as fast as a straight.
+        Game.Pad!.Set(PadButton.Up, true);
+        Game.Pad.Set(PadButton.Right, true);
+        Game.Step();
+        Game.Step();
+        Assert.Equal(1, Player.movementDirection.Length(), 3);
+        Assert.Equal(MathF.Sqrt(0.5f), Vector3.Dot(right, Player.movementDirection), 2);
+        Game.Pad.Set(PadButton.Up, false);
+        Game.Pad.Set(PadButton.Right, false);
+        Game.Step();
+        Game.Step();
+        Assert.Equal(Vector3.Zero, Player.movementDirection);
+    }
+
+    [Fact]
+    public void SouthStrikesStartPausesAndResumesAndPullingThePadOutPauses()
+    {
+        Game.ConnectPad(PadLayout.Xbox);
+        Assert.Equal(EnumCharacterState.None, Player.state);
+        Game.PressPad(PadButton.South);
+        Assert.Equal(EnumCharacterState.Attacking, Player.state);
+
+        Game.PressPad(PadButton.Start);
+        Game.Wait(0.5f);
+        var pause = Game.Get<PauseGameFeature>();
+        Assert.Equal((0f, true, false), (Clock.Scale, pause.IsPaused, pause.IsPadLost));
+        Game.PressPad(PadButton.Start);
+        Game.Wait(0.5f);
+        Assert.Equal((1f, false), (Clock.Scale, pause.IsPaused));
+
+        Game.DisconnectPad();
+        Game.Wait(0.5f);
+        Assert.Equal((0f, true, true), (Clock.Scale, pause.IsPaused, pause.IsPadLost));
+        Assert.True(Game.Get<PauseGameRef>().padLostNote.ActiveInWorld);
+        Game.ClickWhenReady("Resume");
+        Game.Wait(0.5f);
+        Assert.Equal((1f, false), (Clock.Scale, pause.IsPadLost));
+    }
+}
