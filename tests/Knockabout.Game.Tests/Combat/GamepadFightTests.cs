@@ -74,4 +74,42 @@ public sealed class GamepadFightTests : IDisposable
         Game.Wait(0.5f);
         Assert.Equal((1f, false), (Clock.Scale, pause.IsPadLost));
     }
+
+    [Fact]
+    public void ThePadInUseFeelsEachImpactAsAShakeOfItsOwnUnlessHapticsAreOff()
+    {
+        var pad = Game.ConnectPad(PadLayout.Nintendo);
+        Game.PressPad(PadButton.West);
+        var rival = _bout.Rivals[0];
+
+        Fell(rival, by: Player, EnumCharacterState.KnockedOut);
+        Assert.Equal(Motors(HapticStrength.Light), pad.Felt[^1]);
+        Fell(Player, by: rival, EnumCharacterState.Dead);
+        Assert.Equal(Motors(HapticStrength.Heavy), pad.Felt[^1]);
+
+        Game.Get<VibrationsFeature>().IsActive = false;
+        Game.Step();
+        var felt = pad.Felt.Count(shake => shake != (0, 0));
+        _bout.Restart();
+        Game.PressPad(PadButton.West);
+        Fell(_bout.Rivals[0], by: Player, EnumCharacterState.KnockedOut);
+        Assert.Equal(felt, pad.Felt.Count(shake => shake != (0, 0)));
+    }
+
+    private void Fell(CharacterRefs victim, CharacterRefs by, EnumCharacterState outcome)
+    {
+        _bout.Swing(by);
+        (victim.lastAttackedByCharacter, victim.damageSource) = (by, EnumDamageSourceType.Character);
+        _bout.Set(victim, outcome);
+        Game.Step();
+    }
+
+    private static (float, float) Motors(HapticStrength strength)
+    {
+        var rumble = RecordedHaptics.RumbleOf(strength);
+        return (Quantised(rumble.Low), Quantised(rumble.High));
+    }
+
+    // The motors take sixteen bits.
+    private static float Quantised(float strength) => MathF.Round(strength * ushort.MaxValue) / ushort.MaxValue;
 }
