@@ -215,15 +215,13 @@ public sealed class CameraLogic(
 
     private void TryWatchOnFatality(CharacterRefs victim)
     {
-        if (!levels.IsRoundsArena || victim.state != EnumCharacterState.Dead)
+        if (knockout.RuleOf(levels.currentLevel)?.Fatality is not { } fatality || victim.state != EnumCharacterState.Dead)
             return;
 
         KillPunches();
         EndCloseUp();
         ChangeCamerasPriorities();
-        if (knockout.rounds.Of(levels.currentLevel) is { } rule)
-            WatchFatality(victim, rule.settings.cameraFieldOfView, rule.settings.slowMotionDuration, _lifecycleCts.Token)
-                .Forget();
+        WatchFatality(victim, fatality.CloseUpFieldOfView, fatality.CloseUpSeconds, _lifecycleCts.Token).Forget();
     }
 
     private async Task WatchFatality(CharacterRefs victim, float closeUp, float realSeconds, CancellationToken token)
@@ -258,7 +256,7 @@ public sealed class CameraLogic(
     // The cameras let go of a player who has been finished.
     private void WatchRevived(CharacterRefs fighter)
     {
-        if (fighter.isPlayer && levels.IsRoundsArena)
+        if (fighter.isPlayer && knockout.RuleOf(levels.currentLevel)?.Fatality is not null)
             WatchWithFightCameras(PlayerBody);
     }
 

@@ -163,8 +163,8 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
         target.Node.Get<NavigationObstacle>()?.Enabled = false;
 
         var launch = new FragmentLaunch(target, data.velocity, levels.currentLevel.Node);
-        if (target.animatedParts && knockout.rounds.Of(levels.currentLevel) is { } rule)
-            launch.BurstAndFreezeAsync(rule.settings, _arena.Token).Forget();
+        if (target.animatedParts && knockout.RuleOf(levels.currentLevel)?.Fatality is { } fatality)
+            launch.BurstAndFreezeAsync(fatality.SkeletonBreak, _arena.Token).Forget();
         else
             launch.ScatterAsync(_arena.Token).Forget();
     }

@@ -12,17 +12,17 @@ internal sealed class FragmentLaunch(DestructionObjectRef target, Vector3 hitVel
     }
 
     /// <summary>A skeleton bursts and then hangs in the air. It is timed in real seconds, as it plays in slow motion.</summary>
-    public async Task BurstAndFreezeAsync(RoundsGameSettings timing, CancellationToken token)
+    public async Task BurstAndFreezeAsync(SkeletonBreak timing, CancellationToken token)
     {
         await Wait.NextFrame(token);
         await Wait.AfterStep(token);
         Show();
-        await Wait.RealSeconds(timing.delayForPartsImpulse, token);
+        await Wait.RealSeconds(timing.BurstAfter, token);
         Throw();
-        await Wait.RealSeconds(timing.delayForPartsKinematic, token);
+        await Wait.RealSeconds(timing.FreezeAfter, token);
         foreach (var body in Bodies())
         {
-            Tween.To(() => body.Velocity, velocity => body.Velocity = velocity, Vector3.Zero, timing.partsStopTime)
+            Tween.To(() => body.Velocity, velocity => body.Velocity = velocity, Vector3.Zero, timing.StopTime)
                 .Eased(Ease.Linear)
                 .OnRealTime()
                 .LinkedTo(level)

@@ -40,17 +40,14 @@ public sealed partial class LevelsFeature : Initable
     public bool isPortraitOrientation;
     public EnumRedLightState redLightState;
     public float redLightStateTimeLeft;
-    public RoundSettings drawnRound;
-    public int roundLiveEnemiesCount;
     public bool levelWithBallsSpawnPoints;
     public bool cameraDollyTrackDone;
 
-    // Other features raise these five themselves.
+    // Other features raise these four themselves.
     public Action? OnWinsCountSetByDebugWindow;
     public Action? OnBackButtonClicked;
     public Action? OnRestartedGame;
     public Action? OnLobbyCameraFinishedMoving;
-    public Action<int>? OnSoccerLevelScoreChanged;
 
     /// <summary>Never raised while the game keeps to landscape.</summary>
     public Action? OnOrientationChanged;
@@ -81,9 +78,6 @@ public sealed partial class LevelsFeature : Initable
     public event Action<TileBonusRef>? OnTileBonusGenerate;
     public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
     public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
-    public event Action? OnSoccerLevelOvertimeStarted;
-    public event Action? OnBeforeRoundStarted;
-    public event Action? OnRoundStarted;
 
     /// <summary>The lobby was reached from a running fight, without its result screen.</summary>
     public bool FightWasLeft => state == EnumLevelState.Lobby && prevState == EnumLevelState.Running;
@@ -130,9 +124,8 @@ public sealed partial class LevelsFeature : Initable
         }
     }
 
-    public bool IsRoundsArena => _knockouts.rounds.Of(currentLevel) is not null;
-
-    public bool IsRingArena => _knockouts.ringArena.Of(currentLevel) is not null;
+    /// <summary>The current arena's knock-out rule (<see cref="KnockoutFeature.RuleOf"/>).</summary>
+    public BaseKnockoutBehaviour? KnockoutRule => _knockouts.RuleOf(currentLevel);
 
     public bool IsRedLightArena => currentLevel.Exists() && currentLevel.dollHead is not null;
 
@@ -242,12 +235,6 @@ public sealed partial class LevelsFeature : Initable
     }
 
     public void CallLevelObjectSpawned(LevelObjectRefs levelObject) => OnLevelObjectRefsSpawned?.Invoke(levelObject);
-
-    public void SoccerLevelOvertimeStarted() => OnSoccerLevelOvertimeStarted?.Invoke();
-
-    public void CallBeforeRoundStarted() => OnBeforeRoundStarted?.Invoke();
-
-    public void CallRoundStarted() => OnRoundStarted?.Invoke();
 
     protected override void OnWake() => whiteScreenImage.Node.Active = false;
 

@@ -30,7 +30,7 @@ public sealed class VibrationsLogic(
 
     private bool WasFinishedOff(CharacterRefs fighter) => fighter.lastAttackedByCharacter.Exists()
         && (fighter.lastAttackedByCharacter.state == EnumCharacterState.SuperAttack
-            || levels.IsRoundsArena || levels.IsRingArena);
+            || levels.KnockoutRule is { KillsAreFinishers: true });
 
     private void TryPlayMediumOnActive() => Play(HapticStrength.Medium);
 

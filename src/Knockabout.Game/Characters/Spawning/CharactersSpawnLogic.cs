@@ -145,7 +145,7 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         if (level.id == levels.arenasIdsOrder.FirstOrDefault())
             points = OtherSideFirst([.. points]).Take(levels.WinsCount + Settings.enemiesAtZeroWins + 1);
 
-        var fighters = levels.IsRoundsArena ? QueueUp([.. points]) : FillPoints([.. points]);
+        var fighters = _strategy.QueuedRivals is { } queue ? QueueUp([.. points], queue) : FillPoints([.. points]);
         _strategy.PrepareCharactersToSet(fighters);
         characters.SetAllCharacters([.. fighters]);
     }
@@ -155,11 +155,11 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
         ? [own, .. rest.OrderBy(point => own.inTeam && point.inTeam && point.teamId == own.teamId)]
         : points;
 
-    /// <summary>The rivals of a fight in rounds all wait, unseen, on the second point.</summary>
-    private List<CharacterRefs> QueueUp(List<SpawnPointRefs> points)
+    /// <summary>The player takes the first point, and the queued rivals all wait, unseen, on the second.</summary>
+    private List<CharacterRefs> QueueUp(List<SpawnPointRefs> points, int rivals)
     {
         List<CharacterRefs> fighters = [];
-        for (var i = 0; i <= levels.drawnRound.enemyCount; i++)
+        for (var i = 0; i <= rivals; i++)
         {
             var (isPlayer, point) = (i == 0, points[Math.Min(i, 1)]);
             var fighter = SpawnCharacter(GetSpawnCharacterTemplate(point, fighters, isPlayer), point, isPlayer)!;

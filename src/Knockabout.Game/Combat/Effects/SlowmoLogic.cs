@@ -52,14 +52,14 @@ public sealed class SlowmoLogic(
 
     private void TryEnableFatalitySlowMotion(CharacterRefs victim)
     {
-        if (knockouts.rounds.Of(levels.currentLevel)?.settings is not { } rounds || !victim.IsDead)
+        if (knockouts.RuleOf(levels.currentLevel)?.Fatality is not { } fatality || !victim.IsDead)
             return;
 
-        var (scale, step) = (rounds.timeScaleWhileFatality, rounds.fixedTime);
+        var (scale, step) = (fatality.TimeScale, fatality.FixedStep);
         if (!victim.isPlayer)
-            SlowDown(scale, step, rounds.slowMotionDuration, rounds.slowMotionFadeout);
-        else if (rounds.fatalityToPlayer)
-            SlowDown(scale, step, rounds.playerInFatalitySlowMotionDuration, rounds.playerInFatalitySlowMotionFadeout);
+            SlowDown(scale, step, fatality.RivalHold, fatality.RivalFadeOut);
+        else if (fatality.SlowsForPlayer)
+            SlowDown(scale, step, fatality.PlayerHold, fatality.PlayerFadeOut);
     }
 
     // The step shrinks with the time scale, so that the slowed picture stays smooth.

@@ -19,5 +19,5 @@ public sealed class HelmDurabilityViewShowLogic : IStart, IDisposable
     public void Dispose() => _helm.Dispose();
 
     private void TryDrawView() => _views.RequestShowOrHide(EnumView.HelmDurability,
-        _levels.state == EnumLevelState.Running && _helm.Durability > 0 && !_levels.IsRoundsArena);
+        _levels.state == EnumLevelState.Running && _helm.Durability > 0 && _levels.KnockoutRule is not { HasOwnFightHud: true });
 }

@@ -131,8 +131,8 @@ public sealed class ReviveLogic(
     private async Task OfferRevive(CancellationToken token)
     {
         await Wait.Seconds(OfferDelay, token);
-        if (knockouts.rounds.Of(levels.currentLevel) is { } rounds)
-            await Wait.RealSeconds(rounds.settings.playerInFatalitySlowMotionFadeout, token);
+        if (knockouts.RuleOf(levels.currentLevel)?.Fatality is { } fatality)
+            await Wait.RealSeconds(fatality.PlayerFadeOut, token);
         if (levels.state == EnumLevelState.Running)
             views.RequestShow(EnumView.Revive);
     }

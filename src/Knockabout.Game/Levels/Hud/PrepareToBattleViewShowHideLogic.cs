@@ -23,7 +23,8 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
 
     private void TryShowView()
     {
-        if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true, IsRoundsArena: false })
+        if (levels is not { state: EnumLevelState.Running, isControlsTutorialCompleted: true }
+            || levels.KnockoutRule is { HasOwnFightHud: true })
             return;
 
         var spawnDelays = characters.settings.spawnDelayRange;

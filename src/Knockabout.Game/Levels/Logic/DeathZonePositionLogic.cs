@@ -8,5 +8,5 @@ public sealed class DeathZonePositionLogic(LevelsFeature levels, KnockoutFeature
     public void Dispose() => levels.OnBeforeLevelSet -= ChangeDeathZonePosition;
 
     private void ChangeDeathZonePosition() => levels.deathZone.Node.Position =
-        knockouts.rounds.Of(levels.currentLevel)?.settings.deathZonePosition ?? levels.currentLevel.deathZonePosition;
+        knockouts.RuleOf(levels.currentLevel)?.DeathZonePosition ?? levels.currentLevel.deathZonePosition;
 }

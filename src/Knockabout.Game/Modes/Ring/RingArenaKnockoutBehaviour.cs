@@ -5,6 +5,8 @@ public sealed class RingArenaKnockoutBehaviour : BaseKnockoutBehaviour
 {
     public int hitsForKO;
 
+    public override bool KillsAreFinishers => true;
+
     public override void ReceiveHit(
         CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
         RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)

@@ -5,6 +5,19 @@ public sealed class RoundsKnockoutBehaviour : BaseKnockoutBehaviour
 {
     public RoundsGameSettings settings = null!;
 
+    public override bool KillsAreFinishers => true;
+
+    public override bool HasOwnFightHud => true;
+
+    public override Vector3? DeathZonePosition => settings.deathZonePosition;
+
+    public override Fatality Fatality => new(
+        settings.timeScaleWhileFatality, settings.fixedTime,
+        settings.slowMotionDuration, settings.slowMotionFadeout,
+        settings.fatalityToPlayer, settings.playerInFatalitySlowMotionDuration, settings.playerInFatalitySlowMotionFadeout,
+        settings.cameraFieldOfView, settings.slowMotionDuration,
+        new(settings.delayForPartsImpulse, settings.delayForPartsKinematic, settings.partsStopTime));
+
     public override void ReceiveHit(
         CharacterRefs attackCharacter, CharacterRefs damagedCharacter,
         RagdollPartRefs attackRagdollPart, RagdollPartRefs damagedRagdollPart)

@@ -10,6 +10,9 @@ public sealed class RoundsLevelCharacterTemplateSelection : CharacterTemplateSel
 
     private CharacterRefs[] Roster => _characters.settings.characters;
 
+    public override int? QueuedRivals =>
+        _knockoutFeature.rounds.Of(_levels.currentLevel) is null ? null : _levels.drawnRound.enemyCount;
+
     public override CharacterRefs? GetAICharacterTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters)
     {
         if (_knockoutFeature.rounds.Of(_levels.currentLevel)?.settings is not { } settings)

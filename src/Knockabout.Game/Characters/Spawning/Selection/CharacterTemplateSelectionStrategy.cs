@@ -13,6 +13,12 @@ public abstract class CharacterTemplateSelectionStrategy
     public virtual CharacterRefs GetPlayerTemplate(SpawnPointRefs spawnPoint, List<CharacterRefs> spawnedCharacters) =>
         PlayerSkin;
 
+    /// <summary>
+    /// A count of rivals who wait, unseen, on the second point, for a mode that sends them in one at a time; none puts a
+    /// fighter on every point, as usual.
+    /// </summary>
+    public virtual int? QueuedRivals => null;
+
     /// <summary>Dresses and recolours the pass's fighters before they become the roster.</summary>
     public virtual void PrepareCharactersToSet(List<CharacterRefs> spawnedCharacters) { }
 

@@ -1,0 +1,12 @@
+namespace Knockabout.Game;
+
+/// <summary>The level hub's part for football: the goals and the overtime, which the match raises.</summary>
+public sealed partial class LevelsFeature
+{
+    /// <summary>Raised by the match with the scoring team's id.</summary>
+    public Action<int>? OnSoccerLevelScoreChanged;
+
+    public event Action? OnSoccerLevelOvertimeStarted;
+
+    public void SoccerLevelOvertimeStarted() => OnSoccerLevelOvertimeStarted?.Invoke();
+}
