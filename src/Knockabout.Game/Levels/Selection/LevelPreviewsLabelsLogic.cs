@@ -10,13 +10,13 @@ public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature
 
     public void Start()
     {
-        levels.OnLevelPreviewCreated += CreateDuelLabel;
+        levels.OnLevelPreviewCreated += CreateSummerGamesLabel;
         levels.OnLevelPreviewCreated += CreateFootballLabel;
     }
 
     public void Dispose()
     {
-        levels.OnLevelPreviewCreated -= CreateDuelLabel;
+        levels.OnLevelPreviewCreated -= CreateSummerGamesLabel;
         levels.OnLevelPreviewCreated -= CreateFootballLabel;
     }
 
@@ -29,7 +29,7 @@ public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature
         label.Node.Add(new Image { Picture = sprite });
     }
 
-    private void CreateDuelLabel(LevelPreviewRefs card)
+    private void CreateSummerGamesLabel(LevelPreviewRefs card)
     {
         if (events.ActiveEvent != EEventType.SummerGames || !Settings.summerGamesLabelLevels.Contains(card.levelRefs))
             return;
