@@ -23,6 +23,13 @@ public sealed class LevelCompleteViewFeature : Component
 
     public event Action? OnLevelCompleteLeaderboardWatched;
 
+    /// <summary>
+    /// Raised as the battle table fills: before its rows are made from the plain template, and again once they are. A fight
+    /// mode whose table has columns of its own (football's goals) picks its template in the first and writes in the second.
+    /// </summary>
+    public event Action<LeaderboardRefs>? OnBattleTableFilling;
+    public event Action<LeaderboardRefs>? OnBattleTableFilled;
+
     public int GetMoneyForLevel() => OnGetMoneyForLevel?.Invoke() ?? 0;
 
     public int GetADMoneyForLevel() => OnGetADMoneyForLevel?.Invoke() ?? 0;
@@ -30,6 +37,10 @@ public sealed class LevelCompleteViewFeature : Component
     public CharacterRefs[]? GetCharactersSortedByLeaderboard() => OnGetCharactersSortedByLeaderboard?.Invoke();
 
     public void CallOnLevelCompleteLeaderboardWatched() => OnLevelCompleteLeaderboardWatched?.Invoke();
+
+    public void CallBattleTableFilling(LeaderboardRefs table) => OnBattleTableFilling?.Invoke(table);
+
+    public void CallBattleTableFilled(LeaderboardRefs table) => OnBattleTableFilled?.Invoke(table);
 
     /// <summary>Puts the base reward into the balance without reporting it, unless the fight has paid already.</summary>
     public void CreditBaseRewardSilently()

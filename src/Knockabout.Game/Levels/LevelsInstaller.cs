@@ -41,6 +41,7 @@ public sealed class LevelsInstaller : FeatureInstaller<LevelsFeature>
         builder.Logic<LevelSubwayLogic>();
         builder.Logic<SoccerLevelLogic>();
         builder.Logic<SoccerLevelViewShowHideLogic>();
+        builder.Logic<SoccerResultTableLogic>();
         builder.Logic<PlaneLevelLogic>();
         builder.Logic<ArcherLevelLogic>();
         builder.Logic<TennisLevelLogic>();

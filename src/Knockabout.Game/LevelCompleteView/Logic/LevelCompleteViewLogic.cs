@@ -61,19 +61,9 @@ public sealed class LevelCompleteViewLogic : Component
             return;
 
         var ranking = _levelComplete.GetCharactersSortedByLeaderboard() ?? [];
-        var match = _levels.currentLevel.Node.Get<SoccerLevelRef>();
-        leaderboardRefs.goalsHeading.Active = match is not null;
-        Tab.tableRef.templateLeaderboardRow =
-            match is null ? leaderboardRefs.leaderboardEntryTemplate : leaderboardRefs.leaderboardEntryTemplateSoccer;
+        Tab.tableRef.templateLeaderboardRow = leaderboardRefs.leaderboardEntryTemplate;
+        _levelComplete.CallBattleTableFilling(leaderboardRefs);
         _leaderboard.FillBattleLeaderBoard(Tab.tableRef, ranking, _levelComplete.settings, _levelComplete.GetMoneyForLevel);
-        if (match is not null)
-            RefreshSoccerGoalsTexts(match);
-    }
-
-    private void RefreshSoccerGoalsTexts(SoccerLevelRef match)
-    {
-        leaderboardRefs.leaderboardEntries = Tab.tableRef.grid.FindAllBelow<LeaderboardEntryRefs>(includeInactive: true);
-        foreach (var entry in leaderboardRefs.leaderboardEntries)
-            entry.soccerGoalsCountText.Text = $"{match.charactersGoals.GetValueOrDefault(entry.character!)}";
+        _levelComplete.CallBattleTableFilled(leaderboardRefs);
     }
 }

@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>The result window: the fight's outcome and its ranking.</summary>
-public sealed class LeaderboardRefs : Component
+public sealed partial class LeaderboardRefs : Component
 {
     public TabLeaderboardRef tabBattleLeaderboard = null!;
     public SynchronizeFontSizeLabels[] synchronizeFontsSizeComponents = [];
@@ -10,9 +10,6 @@ public sealed class LeaderboardRefs : Component
     public Node victoryTitle = null!;
     public Node defeatTitle = null!;
 
-    // After a football match the table has one more column.
+    /// <summary>The rows' template; a fight mode may put its own in its place (see <see cref="LevelCompleteViewFeature.OnBattleTableFilling"/>).</summary>
     public LeaderboardRow leaderboardEntryTemplate = null!;
-    public LeaderboardRow leaderboardEntryTemplateSoccer = null!;
-    public Node goalsHeading = null!;
-    public List<LeaderboardEntryRefs> leaderboardEntries = [];
 }

@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>The arenas in their default order, and the tuning of the level flow and of the props that arenas share.</summary>
-public sealed class LevelsSettings : Asset
+public sealed partial class LevelsSettings : Asset
 {
     /// <summary>The first is the tutorial arena, and the fallback wherever an arena is missing.</summary>
     public LevelRefs[] levels = [];
@@ -70,8 +70,6 @@ public sealed class LevelsSettings : Asset
     public float cannonBallSpawnImpulse;
     public float bigBallCannonSpawnImpulse;
     public float hitCannonBallCharacterImpulse;
-
-    public SoccerLevelSettings soccerLevelSettings = new();
 
     // Disappearing hexagons.
     public float hexagonDisappearDelay;
