@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>The root of an arena: who it is, and how to build, light, film and run it.</summary>
-public sealed class LevelRefs : Component
+public sealed partial class LevelRefs : Component
 {
     /// <summary>Saved with the player's progress, so it never changes.</summary>
     public string id = "";
@@ -47,12 +47,6 @@ public sealed class LevelRefs : Component
     public float cameraColliderSmoothingTime;
     public float cameraColliderDamping;
     public float cameraCollideDampingWhenOccluded;
-
-    // Water.
-    public bool moveWater;
-    public Vector4 moveWaterDirection;
-    public CollisionCatcher? waterTrigger;
-    public MeshView? waterMeshRenderer;
 
     /// <summary>On only while the arena is the lobby's backdrop.</summary>
     public List<Node> lobbyObjects = [];

@@ -83,10 +83,7 @@ public sealed partial class LevelsSettings : Asset
     public RedLightSettings redLight = new();
     public TileBonusSettings tileBonusSettings = new();
 
-    // Water and see-through scenery.
-    public float waterMoveSpeed;
-    public Node? waterSplashTemplate;
-    public Vector3 waterSplashOffset;
+    // See-through scenery.
     public LayerMask transparentLayerMask;
 
     public LevelRefs? GetLevel(string id) => Array.Find(levels, level => level.id == id);
