@@ -41,6 +41,9 @@ public sealed class ContentTests : IDisposable
 
     private static readonly string[] DailyLists = ["first_chance_arenas_id", "second_chance_arenas_id"];
 
+    /// <summary>The shipped configuration's orders of the arenas: the players' one, and the developers' one.</summary>
+    private static readonly string[] OrderKeys = ["arenas", "dev_arenas"];
+
     private readonly Playthrough _game = new Playthrough().Open();
     private readonly List<string> _faults = [];
 
@@ -177,6 +180,28 @@ public sealed class ContentTests : IDisposable
 
         Require(_game.Levels.remoteState, "The remote values came too late for the first lobby");
         CheckDailyLists();
+        CheckArenaOrders();
+    }
+
+    // A received order of the arenas is the lobby's whole list: an arena that it leaves out is never offered.
+    private void CheckArenaOrders()
+    {
+        var config = JsonNode.Parse(File.ReadAllText(ContentFiles.PathOf("remote-config.json")))!;
+        foreach (var key in OrderKeys)
+        {
+            // The value may be the list itself, or the list written as a text.
+            var value = config[key];
+            if ((value is JsonValue text ? JsonNode.Parse(text.GetValue<string>()) : value) is not JsonArray order)
+                continue;
+
+            var listed = order.Select(entry => entry?["levelid"]?.GetValue<string>() ?? "").ToList();
+            var where = $"{RemoteConfig} ({key})";
+            RequireArenas(listed, $"The order of the arenas in {where}");
+            foreach (var arena in Arenas.Where(arena => !listed.Contains(arena.id)))
+                _faults.Add($"The arena '{arena.id}' is left out of the order of the arenas in {where}, so the lobby "
+                    + $"never shows it: add {{\"levelnumber\": {listed.Count + 1}, \"levelid\": \"{arena.id}\"}} to it");
+            RequireUnique(listed, $"arena in the order of {where}");
+        }
     }
 
     // Each arena but the first, the tutorial's, is a daily arena of one list or the other; one in neither never is.
