@@ -74,6 +74,33 @@ public sealed class WidgetSystem : WorldSystem
     /// <summary>Where the focus would go from where it is in a direction; null where nothing lies that way.</summary>
     public Control? FocusNeighbour(NavDirection direction) => _focus.Neighbour(direction);
 
+    /// <summary>
+    /// The arrows that walk the focus from where it is to a control, fewest first; null if no walk reaches it.
+    /// </summary>
+    public List<NavDirection>? FocusWalk(Control to)
+    {
+        if (_focus.Look().Count == 0 || Focused is not { } from)
+            return null;
+        var came = new Dictionary<Control, (Control From, NavDirection Way)>();
+        var queue = new Queue<Control>([from]);
+        came[from] = (from, NavDirection.None);
+        while (queue.TryDequeue(out var at) && at != to)
+        {
+            foreach (var way in (ReadOnlySpan<NavDirection>)[NavDirection.Up, NavDirection.Down, NavDirection.Left, NavDirection.Right])
+            {
+                if (_focus.Neighbour(at, way) is { } next && came.TryAdd(next, (at, way)))
+                    queue.Enqueue(next);
+            }
+        }
+        if (!came.ContainsKey(to))
+            return null;
+        var walk = new List<NavDirection>();
+        for (var at = to; at != from; at = came[at].From)
+            walk.Add(came[at].Way);
+        walk.Reverse();
+        return walk;
+    }
+
     /// <summary>The widget that a press at this screen point would reach.</summary>
     public Widget? WidgetAt(Vector2 point) => BuildScene().Hit(point);
 

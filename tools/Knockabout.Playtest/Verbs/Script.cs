@@ -93,6 +93,7 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             case ["until", var path, var value, var seconds]: Until(path, value, float.Parse(seconds)); break;
             case ["widgets"]: game.Clickable.ForEach(output.WriteLine); break;
             case ["focusable"]: Focusable(); break;
+            case ["walk", .. { Length: > 0 } name]: Walk(string.Join(' ', name)); break;
             case ["shot", var file]: (takeShot ?? game.Shot)(file); break;
             case ["focus", "on" or "off"]: App.Current.SetFocus(words[1] == "on"); break;
             case ["open"]: game.Open(); break;
@@ -121,7 +122,38 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
     {
         var widgets = WidgetSystem.Current;
         foreach (var control in widgets.Focusable())
-            output.WriteLine($"{(control == widgets.Focused ? "* " : "  ")}{WidgetProbe.PathOf(control.Widget)}");
+            output.WriteLine($"{(control == widgets.Focused ? "* " : "  ")}{WidgetProbe.PathOf(control.Widget)}{(control.IsMainAction ? " (main)" : "")}");
+    }
+
+    /// <summary>Walks the focus to a control with the arrow keys alone, each step checked, as a player with no mouse would.</summary>
+    private void Walk(string name)
+    {
+        var widgets = WidgetSystem.Current;
+        var target = game.Find(name).Node.Get<Control>() ?? throw new PlaytestFailure($"'{name}' is no control.");
+        if (widgets.Focused == null || !widgets.FocusShown)
+        {
+            if (Input.Pad != null)
+                game.TiltPad(new(0.3f, 0), 0.1f);
+            else
+                game.Press(Key.Shift);
+        }
+        var walk = widgets.FocusWalk(target) ?? throw new PlaytestFailure(
+            $"No walk of the arrows reaches '{name}' from '{(widgets.Focused is { } at ? WidgetProbe.PathOf(at.Widget) : "nothing")}'.");
+        foreach (var way in walk)
+        {
+            if (Input.Pad != null)
+                game.PressPad(way switch
+                {
+                    NavDirection.Up => PadButton.Up,
+                    NavDirection.Down => PadButton.Down,
+                    NavDirection.Left => PadButton.Left,
+                    _ => PadButton.Right,
+                });
+            else
+                game.Press(way switch { NavDirection.Up => Key.Up, NavDirection.Down => Key.Down, NavDirection.Left => Key.Left, _ => Key.Right });
+        }
+        if (widgets.Focused != target)
+            throw new PlaytestFailure($"The walk to '{name}' ended on '{(widgets.Focused is { } end ? WidgetProbe.PathOf(end.Widget) : "nothing")}'.");
     }
 
     private void Launch(DateTime? now)

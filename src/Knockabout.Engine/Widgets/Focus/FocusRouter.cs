@@ -69,7 +69,7 @@ internal sealed class FocusRouter
         Look();
         if (IndexOf(control) < 0)
             return false;
-        SetFocus(control);
+        SetFocus(control, remember: true);
         return true;
     }
 
@@ -79,6 +79,10 @@ internal sealed class FocusRouter
         Look();
         return Focused is { } focused && Find(focused) is { } from ? Nearest(from.Place, direction, focused) : null;
     }
+
+    /// <summary>Where the focus would go from a control in a direction, as of the last look.</summary>
+    public Control? Neighbour(Control from, NavDirection direction) =>
+        Find(from) is { } place ? Nearest(place.Place, direction, from) : null;
 
     /// <summary>What could take the focus now, back to front, looked for afresh.</summary>
     public IReadOnlyList<Candidate> Look()
@@ -158,11 +162,15 @@ internal sealed class FocusRouter
         return false;
     }
 
-    /// <summary>A click would reach it, or would once its list scrolled it into view.</summary>
+    /// <summary>
+    /// A click on its middle would reach it, or would once its list scrolled it into view. A control over the middle of
+    /// another, such as a tap area laid over a card, takes the click, and so the focus, in its place.
+    /// </summary>
     private static bool Reachable(WidgetScene scene, WidgetScene.Target target, Rect place)
     {
-        if (target.Clip.Contains(place.Center) && scene.Reaches(target.Widget))
-            return true;
+        if (target.Clip.Contains(place.Center) && scene.Hit(target.Widget.ScreenBounds.Center) is { } hit
+            && hit.Node.IsUnder(target.Widget.Node))
+            return hit.Node.FindAbove<Control>() is not { } inner || inner.Node == target.Widget.Node || !Takes(inner);
         return ListOf(target.Widget.Node) is { } list && scene.Reaches(list.Viewport)
             && !list.Viewport.ScreenBounds.Contains(place.Center);
     }
@@ -215,12 +223,16 @@ internal sealed class FocusRouter
         var next = newMain;
         if (_fresh.Count > 0 && Latest(fresh: true) is { } back)
             next = back;
+        // A window that comes up with neither takes the focus all the same, at its home.
+        if (next == null && _fresh.Count > 0 && Focused != null && !_fresh.Contains(Find(Focused)!.Value.Window))
+            next = Home(freshOnly: true);
         next ??= Focused ?? Latest(fresh: false) ?? Home();
         if (next != Focused)
             SetFocus(next);
     }
 
-    private static bool IsMain(Control control) => control.IsMainAction || control is Button { Key: Key.Enter };
+    private static bool IsMain(Control control) => control.IsMainAction || control is Button { Key: Key.Enter }
+        || control.Node.Parent?.FindAbove<Control>() is { IsMainAction: true };
 
     private Candidate? Find(Control control) => IndexOf(control) is var at and >= 0 ? _candidates[at] : null;
 
@@ -239,30 +251,34 @@ internal sealed class FocusRouter
     /// Where a window's focus starts: its main action, else in the window with the most controls its largest control that
     /// is not a way out, else the first in reading order.
     /// </summary>
-    private Control? Home()
+    private Control? Home(bool freshOnly = false)
     {
         if (_candidates.Count == 0)
             return null;
         for (var i = _candidates.Count - 1; i >= 0; i--)
         {
-            if (_candidates[i].Control.IsMainAction)
+            if (IsMain(_candidates[i].Control) && (!freshOnly || _fresh.Contains(_candidates[i].Window)))
                 return _candidates[i].Control;
         }
-        var window = _candidates.GroupBy(candidate => candidate.Window).MaxBy(group => group.Count())!.Key;
-        var largest = _candidates
-            .Where(candidate => candidate.Window == window && candidate.Control is not Button { Key: Key.Escape })
+        var windows = _candidates.Where(candidate => !freshOnly || _fresh.Contains(candidate.Window)).GroupBy(candidate => candidate.Window);
+        if (windows.MaxBy(group => group.Count()) is not { } window)
+            return null;
+        var largest = window
+            .Where(candidate => candidate.Control is not Button { Key: Key.Escape })
             .OrderByDescending(candidate => candidate.Place.Width * candidate.Place.Height)
             .Select(candidate => candidate.Control)
             .FirstOrDefault();
         return largest ?? ReadingOrder()[0].Control;
     }
 
-    private void SetFocus(Control? control)
+    /// <param name="remember">The player put it there, so it comes back there after a pop-up; where the focus only started
+    /// is not remembered, and the window starts at its home again.</param>
+    private void SetFocus(Control? control, bool remember = false)
     {
         if (_pressed != null && _pressed != control)
             Release(click: false);
         Focused = control;
-        if (control == null)
+        if (control == null || !remember)
             return;
         _history.Remove(control);
         _history.Add(control);
@@ -310,7 +326,7 @@ internal sealed class FocusRouter
         if (to == null || Find(to) is not { } candidate)
             return;
         _steered.Add(candidate.Window);
-        SetFocus(to);
+        SetFocus(to, remember: true);
         ScrollIntoView(candidate);
     }
 
@@ -359,6 +375,7 @@ internal sealed class FocusRouter
         TookPress = true;
         if (_pressed != null)
             return;
+        SetFocus(Focused, remember: true);
         _pressed = Focused;
         _pointer.Position = _pointer.PressPosition = Focused!.Widget.ScreenBounds.Center;
         ((IPressHandler)Focused).OnPress(_pointer);
