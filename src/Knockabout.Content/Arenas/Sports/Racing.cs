@@ -9,6 +9,11 @@ internal static class Racing
     private const float RampHalfWidth = 1.6f;
     private const int LapPoints = 32;
 
+    // The fighters start on an oval inside the infield's, each as far from the track as the others: on a circle the player,
+    // nearest the camera, started 1.9 m from the near lane and four of the rivals 3.1 m from theirs.
+    private const int Fighters = 6;
+    private const float StartInset = 2.7f;
+
     private static readonly Vector3 RampLip = new(0, 2.1f, Barrier + 0.6f);
     private static readonly Mood Noon = new(0x3F9BF0, 0xFFE9C4) { Shade = Color.Hex(0xBBA0C4) };
     private static readonly Paint Sandstone = Paint.Matte(Paint.Gradient(0xB5523C, 0xF2A05F));
@@ -26,7 +31,7 @@ internal static class Racing
         .Ground(Solids.Slab(2 * (Straight + Barrier), 2 * Barrier))
         .Obstacles(Walls())
         .With(Race)
-        .SpawnRing(fighters: 6, radius: 2.7f)
+        .Spawns(Enumerable.Range(0, Fighters).Select(i => Lap(180 + 360f * i / Fighters, StartInset)))
         .CardView(Viewpoint.Orbiting(new(0, 0, 1.8f), 25, -18, 28))
         .Done();
 
