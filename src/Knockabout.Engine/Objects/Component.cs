@@ -8,6 +8,8 @@ public abstract class Component
     private bool _started;
     private List<Routine>? _routines;
     private CancellationTokenSource? _lifetime;
+    private Subscriptions? _whileRunning;
+    private Subscriptions? _whileAlive;
 
     public Node Node { get; internal set; } = null!;
 
@@ -69,6 +71,17 @@ public abstract class Component
         Node.Remove(this);
     }
 
+    /// <summary>
+    /// Adds the handler until the component is switched off (just after <see cref="OnDisable"/>) or destroyed: in
+    /// <see cref="OnEnable"/>, so that switching it on again listens again, once.
+    /// </summary>
+    protected Subscription Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
+        (_whileRunning ??= new()).Listen(signal, handler);
+
+    /// <summary>Adds the handler until the component is destroyed (just after <see cref="OnDestroy"/>): in <see cref="OnWake"/>.</summary>
+    protected Subscription ListenWhileAlive<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
+        (_whileAlive ??= new()).Listen(signal, handler);
+
     public override string ToString() => $"{Node?.Name} ({GetType().Name})";
 
     /// <summary>Once, when the node is first active in the world, even if the component is not enabled.</summary>
@@ -110,7 +123,17 @@ public abstract class Component
         IsRunning = shouldRun;
         if (shouldRun)
             Node.World!.Components.Enlist(this, needsStart: !_started);
-        Call(shouldRun ? Hooks.Enable : Hooks.Disable);
+        if (shouldRun)
+        {
+            Call(Hooks.Enable);
+            return;
+        }
+
+        // Taken first, so that what OnDisable switches on again listens afresh.
+        var heard = _whileRunning;
+        _whileRunning = null;
+        Call(Hooks.Disable);
+        heard?.Dispose();
     }
 
     internal void MarkDestroyed()
@@ -151,8 +174,16 @@ public abstract class Component
 
     private void FinishDestruction()
     {
-        _lifetime?.Cancel();
-        if (_woken)
-            OnDestroy();
+        try
+        {
+            _lifetime?.Cancel();
+            if (_woken)
+                OnDestroy();
+        }
+        finally
+        {
+            _whileRunning?.Dispose();
+            _whileAlive?.Dispose();
+        }
     }
 }

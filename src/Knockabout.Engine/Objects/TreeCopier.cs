@@ -6,7 +6,8 @@ namespace Knockabout.Engine;
 
 /// <summary>
 /// One deep copy of a tree. References into the tree are remapped; collections and plain records are copied; assets,
-/// services and other trees are shared; events, transient fields and other libraries' objects start afresh.
+/// services and other trees are shared; events, signals, subscriptions, transient fields and other libraries' objects
+/// start afresh.
 /// </summary>
 internal sealed class TreeCopier
 {
@@ -163,6 +164,9 @@ internal sealed class TreeCopier
             return Treatment.Map;
         if (generic == typeof(HashSet<>))
             return Treatment.Set;
+
+        if (type.IsAssignableTo(typeof(SignalBase)) || type.IsAssignableTo(typeof(Subscription)))
+            return Treatment.Fresh;
 
         var ours = type.Assembly.GetName().Name!.StartsWith(nameof(Knockabout), StringComparison.Ordinal);
         return ours && type != typeof(Routine) && !type.IsAssignableTo(typeof(Tween)) ? Treatment.Record : Treatment.Fresh;

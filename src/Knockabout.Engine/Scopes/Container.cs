@@ -75,8 +75,12 @@ public sealed class Container : IDisposable, IShared
     public void Dispose()
     {
         Array.ForEach(_ticks, list => list.Clear());
-        foreach (var disposable in _logic.OfType<IDisposable>().Reverse())
-            Log.Guard(disposable.Dispose);
+        foreach (var each in Enumerable.Reverse(_logic))
+        {
+            if (each is IDisposable disposable)
+                Log.Guard(disposable.Dispose);
+            (each as Logic)?.Release();
+        }
         _logic.Clear();
         _scope.Dispose();
     }
