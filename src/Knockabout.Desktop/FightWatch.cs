@@ -41,7 +41,7 @@ internal sealed class FightWatch
     private ThreadCounters.Reading _lastThread;
     private (long Count, TimeSpan Time) _lastMeasured;
 
-    public FightWatch() => Log.Written += (_, _) => _logLines++;
+    public FightWatch() => Log.Written.Add((_, _) => _logLines++);
 
     public static bool Asked => StartTrace.Mode is "fight" or "fight-jit";
 

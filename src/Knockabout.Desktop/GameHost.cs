@@ -35,7 +35,7 @@ public static class GameHost
         using var game = Take(made);
         using var speakers = new Speakers(AudioMixer.Current);
         StartTrace.Mark("speakers open");
-        game.World.Drawing += window.Draw;
+        game.World.Drawing.Add(window.Draw);
 
         var watch = new StartWatch();
         var fight = FightWatch.Asked ? new FightWatch() : null;

@@ -7,7 +7,7 @@ internal static class Program
 {
     private static int Main(string[] arguments)
     {
-        Log.Written += PrintProblem;
+        Log.Written.Add(PrintProblem);
         StartTrace.Mark("main");
         using var jit = JitListener.StartIfAsked();
         AppDomain.CurrentDomain.UnhandledException += (_, crash) => FatalNotice.Show(

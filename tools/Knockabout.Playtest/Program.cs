@@ -16,11 +16,11 @@ internal static class Program
             var arguments = new Arguments(words);
             var verb = arguments.TakeWord(Usage);
             var shown = arguments.TakeFlag("--log") ? LogLevel.Info : LogLevel.Error;
-            Log.Written += (level, line) =>
+            Log.Written.Add((level, line) =>
             {
                 if (level >= shown)
                     Console.Error.WriteLine($"[{level}] {Log.WithoutTags(line)}");
-            };
+            });
             return Run(verb, arguments) ? 0 : 1;
         }
         catch (Exception problem) when (problem is StartupException or PlaytestFailure or IOException)

@@ -13,14 +13,14 @@ public sealed class VideoCard(Panel card, Image progress, Label seconds, Button 
 
     protected override void OnEnable()
     {
-        _player.Reported += OnReported;
-        close.Clicked += _player.CloseEarly;
+        _player.Reported.Add(OnReported);
+        close.Clicked.Add(_player.CloseEarly);
     }
 
     protected override void OnDisable()
     {
-        _player.Reported -= OnReported;
-        close.Clicked -= _player.CloseEarly;
+        _player.Reported.Remove(OnReported);
+        close.Clicked.Remove(_player.CloseEarly);
     }
 
     protected override void OnLateUpdate()

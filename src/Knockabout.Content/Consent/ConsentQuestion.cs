@@ -10,9 +10,9 @@ public sealed class ConsentQuestion(Popup popup, Button accept, Button decline) 
 
     protected override void OnWake()
     {
-        _platform.Asked += Show;
-        accept.Clicked += () => Answer(allowed: true);
-        decline.Clicked += () => Answer(allowed: false);
+        _platform.Asked.Add(Show);
+        accept.Clicked.Add(() => Answer(allowed: true));
+        decline.Clicked.Add(() => Answer(allowed: false));
     }
 
     private void Show()

@@ -98,7 +98,7 @@ public static class DebugContent
             ("10 bronze", () => LobbyCheats.AddBronzeMedal(10)),
         ];
         foreach (var (name, act) in actions)
-            Plain(controls, name, 158).Clicked += act;
+            Plain(controls, name, 158).Clicked.Add(act);
     }
 
     private static DebugAudioSettingsView AudioPanel(Widget sheet)
@@ -122,8 +122,8 @@ public static class DebugContent
 
         var tabs = panel.AddRow("Tabs", spacing: 6).Sized(460, 44).Dock(Anchor.TopRight, 30, 12);
         foreach (var (index, name) in new[] { "Tracks", "Sounds", "Voices" }.Index())
-            Plain(tabs, name, 108).Clicked += () => view.ShowPanel(index);
-        Plain(tabs, "Done", 108).Clicked += () => panel.Node.Active = false;
+            Plain(tabs, name, 108).Clicked.Add(() => view.ShowPanel(index));
+        Plain(tabs, "Done", 108).Clicked.Add(() => panel.Node.Active = false);
         return view;
 
         ScrollView List(string name) => panel.AddScrollColumn(name, spacing: 4).Stretch(6, 64, 6, 16);

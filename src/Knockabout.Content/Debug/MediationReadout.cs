@@ -5,9 +5,9 @@ internal sealed class MediationReadout : Component
 {
     private Label? _text;
 
-    protected override void OnEnable() => Platform.Current.Ads.DebuggerOpened += Show;
+    protected override void OnEnable() => Platform.Current.Ads.DebuggerOpened.Add(Show);
 
-    protected override void OnDisable() => Platform.Current.Ads.DebuggerOpened -= Show;
+    protected override void OnDisable() => Platform.Current.Ads.DebuggerOpened.Remove(Show);
 
     protected override void OnUpdate()
     {
@@ -19,6 +19,6 @@ internal sealed class MediationReadout : Component
     {
         var card = this.AddPlate("Ad read-out", Theme.Frame, 420, 190).Dock(Anchor.Left, 140).Solid();
         _text = card.AddLabel("State", 22).Wrapped().Aligned(TextAlign.Left).Stretch(24);
-        card.AddCloseButton().At(Anchor.TopRight).Clicked += card.Node.Destroy;
+        card.AddCloseButton().At(Anchor.TopRight).Clicked.Add(card.Node.Destroy);
     }
 }

@@ -23,7 +23,7 @@ public static class HeroPathWindow
         refs.moveScrollToCurrentProgressBtn = panel.AddIconButton("To Progress", new Glyph("arrow-left"), Theme.Blue.Rounded, 66)
             .At(Anchor.BottomRight, -90, 48).KeptLeftToRight();
         refs.moveScrollToCurrentProgressBtn.Interactable = false;
-        panel.AddCloseButton().Dock(Anchor.TopRight, 22, 18).Clicked += () => heroPath.IsHeroPathViewActive = false;
+        panel.AddCloseButton().Dock(Anchor.TopRight, 22, 18).Clicked.Add(() => heroPath.IsHeroPathViewActive = false);
 
         var claimAll = panel.AddPanel("Offer", PanelMotion.FromBottom).Off();
         heroPath.claimAllRewardsBtnView = claimAll.Node.Add(new HeroPathClaimAllRewardsBtnViewRefs
@@ -78,7 +78,7 @@ public static class HeroPathWindow
     {
         var popup = panel.AddPopup("hero_path", 520, 520);
         popup.Title.Node.Require<TermLabel>().Enabled = false;
-        popup.AddClose().Clicked += () => panel.Hide();
+        popup.AddClose().Clicked.Add(() => panel.Hide());
         popup.Shade.StartsShown = popup.Frame.StartsShown = true;
 
         var stage = popup.Body.AddImage("Stage", Theme.Well).Band(Anchor.Top, 290).With(new Mask());

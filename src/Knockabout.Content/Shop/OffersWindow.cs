@@ -20,9 +20,9 @@ internal static class OffersWindow
         var coins = Banner(list, Theme.Violet, "money_title", "offer_coins", art => art.AddIcon(Drawings.CoinHeap(rows: 3), 150));
         var chest = Chest(list, shop);
         outfits.With(new OutfitOffersViewRefs()).With(new OutfitOfferFrameViewRefs());
-        Action(outfits, "See Outfits", "offer_look").Clicked += () => shop.OpenOnly(EnumView.ClothesShop);
-        Action(fighters, "See Fighters", "offer_look").Clicked += () => shop.OpenOnly(EnumView.CharactersShop);
-        Action(coins, "See Coins", "offer_free").Clicked += () => shop.OpenOnly(EnumView.IapsShop);
+        Action(outfits, "See Outfits", "offer_look").Clicked.Add(() => shop.OpenOnly(EnumView.ClothesShop));
+        Action(fighters, "See Fighters", "offer_look").Clicked.Add(() => shop.OpenOnly(EnumView.CharactersShop));
+        Action(coins, "See Coins", "offer_free").Clicked.Add(() => shop.OpenOnly(EnumView.IapsShop));
 
         shop.offersView = view.Node.Add(new OffersViewRefs
         {
@@ -36,7 +36,7 @@ internal static class OffersWindow
             dailyGiftBtn = Tab(tabs, "Gift Offers", "chest_title", new Emoji("wrapped-gift"), list, chest),
         });
         shop.dropChanceView = DropChances(popup.Frame, shop);
-        popup.Frame.HideStarted += () => shop.IsDropChanceViewActive = false;
+        popup.Frame.HideStarted.Add(() => shop.IsDropChanceViewActive = false);
         view.With(new OffersViewLogic()).With(new DropChanceViewLogic());
     }
 
@@ -46,7 +46,7 @@ internal static class OffersWindow
         var banner = Banner(
             list, Theme.Red, "chest_title", "offer_chest", art => gift.giftIcon = art.AddIcon(new Emoji("wrapped-gift"), 120));
         gift.actionBtn = Action(banner, "See Odds", "offer_odds");
-        gift.actionBtn.Clicked += shop.ShowHideDropChanceView;
+        gift.actionBtn.Clicked.Add(shop.ShowHideDropChanceView);
         return banner.With(new DailyGiftOffersViewRefs()).With(gift);
     }
 
@@ -70,7 +70,7 @@ internal static class OffersWindow
         tab.LockedBrightness = 1;
         tab.AddIcon(icon, 54).At(Anchor.Top, 0, -38);
         tab.AddTerm(term, 23).Band(Anchor.Bottom, 30, y: 12, margin: 12);
-        tab.Clicked += () => list.CenterOn(banner.Widget);
+        tab.Clicked.Add(() => list.CenterOn(banner.Widget));
         return tab;
     }
 
@@ -82,7 +82,7 @@ internal static class OffersWindow
         var frame = panel.AddPlate("Frame", Theme.Frame, 720, 520).At(Anchor.Center, 105, -13);
         frame.AddTitle("chest_title", 42).Band(Anchor.Top, 60, y: 14, margin: 50);
         frame.AddIconButton("Close", new Glyph("xmark"), Theme.Red, 56).At(Anchor.TopRight, -12, -12)
-            .With(new PopupCross(panel.Node)).Clicked += shop.ShowHideDropChanceView;
+            .With(new PopupCross(panel.Node)).Clicked.Add(shop.ShowHideDropChanceView);
 
         var rows = frame.AddColumn("Rarities", spacing: 6).Band(Anchor.Top, 274, y: 80);
         var refs = panel.Node.Add(new DropChanceViewRefs

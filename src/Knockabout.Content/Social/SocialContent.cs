@@ -24,8 +24,8 @@ public static class SocialContent
         // On a desktop the invitation goes to the clipboard, where the player would never notice it.
         var toast = panel.AddPanel("Copied", PanelMotion.Pop).Sized(300, 46).Dock(Anchor.TopLeft, 132, 254).Off();
         toast.AddImage("Plate", Theme.Pill).AddTerm("share_copied", 22).Stretch(new Insets(18, 4));
-        button.Clicked += () => toast.Show();
-        toast.Shown += () => AsyncCallUtil.DelayedCall(ToastSeconds, () => toast.Hide());
+        button.Clicked.Add(() => toast.Show());
+        toast.Shown.Add(() => AsyncCallUtil.DelayedCall(ToastSeconds, () => toast.Hide()));
     }
 
     private static void RateUs(ViewComponent view)

@@ -5,14 +5,14 @@ internal sealed class GameServicesScreens : Component
 {
     protected override void OnEnable()
     {
-        Platform.Current.Achievements.AchievementsShown += ShowAchievements;
-        Platform.Current.Achievements.LeaderboardsShown += ShowLeaderboards;
+        Platform.Current.Achievements.AchievementsShown.Add(ShowAchievements);
+        Platform.Current.Achievements.LeaderboardsShown.Add(ShowLeaderboards);
     }
 
     protected override void OnDisable()
     {
-        Platform.Current.Achievements.AchievementsShown -= ShowAchievements;
-        Platform.Current.Achievements.LeaderboardsShown -= ShowLeaderboards;
+        Platform.Current.Achievements.AchievementsShown.Remove(ShowAchievements);
+        Platform.Current.Achievements.LeaderboardsShown.Remove(ShowLeaderboards);
     }
 
     private void ShowAchievements(IReadOnlyList<AchievementState> achievements) => Show(
@@ -40,7 +40,7 @@ internal sealed class GameServicesScreens : Component
             line.AddLabel("Figure", 26, figure).Colored(lit ? Theme.GoldText : (Color.White, Theme.PaleText)).Sized(130, 40);
         }
 
-        popup.AddClose().Clicked += Node.DestroyChildren;
+        popup.AddClose().Clicked.Add(Node.DestroyChildren);
         Node.AddChild(screen.Node);
         popup.Shade.Show();
         popup.Frame.Show();

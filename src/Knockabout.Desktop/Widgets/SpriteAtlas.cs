@@ -14,7 +14,7 @@ internal sealed class SpriteAtlas : IDisposable
     public unsafe SpriteAtlas(int side) => Texture = CreateTexture(side, side, null);
 
     /// <summary>Every place given out so far is void.</summary>
-    public event Action? Emptied;
+    public Signal Emptied { get; } = new();
 
     public Texture2D Texture { get; }
 

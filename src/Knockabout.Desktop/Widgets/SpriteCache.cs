@@ -36,9 +36,9 @@ internal sealed class SpriteCache : IDisposable
         _counts = counts;
         _painter = new SpritePainter(fonts);
         _atlas = new SpriteAtlas(side);
-        _atlas.Emptied += _plates.Clear;
-        _atlas.Emptied += _icons.Clear;
-        _atlas.Emptied += _texts.Clear;
+        _atlas.Emptied.Add(_plates.Clear);
+        _atlas.Emptied.Add(_icons.Clear);
+        _atlas.Emptied.Add(_texts.Clear);
     }
 
     public Texture2D Texture => _atlas.Texture;

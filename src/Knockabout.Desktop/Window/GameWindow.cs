@@ -233,7 +233,7 @@ public sealed class GameWindow : IDisposable
         if (!ReferenceEquals(quality, _governed))
         {
             _governed = quality;
-            quality.Governor.Stepped += (step, frame) => LogStep(quality, step, frame);
+            quality.Governor.Stepped.Add((step, frame) => LogStep(quality, step, frame));
         }
 
         if (GovernsQuality && showsWorld && _lastShowedWorld)

@@ -7,7 +7,7 @@ public sealed class Animator : Component
     [Transient] private Performance? _performance;
 
     /// <summary>Raised with a cue's name when playback passes it.</summary>
-    public event Action<string>? Cued;
+    public Signal<string> Cued { get; } = new();
 
     /// <summary>Another graph starts from its first states; parameters and slots are kept.</summary>
     public AnimationGraph? Graph

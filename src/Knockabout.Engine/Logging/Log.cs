@@ -5,7 +5,7 @@ namespace Knockabout.Engine;
 /// <summary>The game's log. Lines may carry colour tags; whoever shows them decides what to do with those.</summary>
 public static partial class Log
 {
-    public static event Action<LogLevel, string>? Written;
+    public static Signal<LogLevel, string> Written { get; } = new();
 
     /// <summary>Whether lines should be shown anywhere. Tools that watch the game hear them regardless.</summary>
     public static bool Enabled

@@ -8,11 +8,11 @@ public sealed class App : IShared
 
     public static App Current => World.Current.Local<App>();
 
-    public event Action<bool>? FocusChanged;
+    public Signal<bool> FocusChanged { get; } = new();
 
-    public event Action<bool>? PauseChanged;
+    public Signal<bool> PauseChanged { get; } = new();
 
-    public event Action? Quitting;
+    public Signal Quitting { get; } = new();
 
     /// <summary>While false the host runs no frames.</summary>
     public bool HasFocus { get; private set; } = true;
@@ -46,5 +46,7 @@ public sealed class App : IShared
 
     private static void Raise(Action? handlers) => World.Current.Run(() => Log.GuardEach(handlers));
 
-    private static void Raise(Action<bool>? handlers, bool value) => World.Current.Run(() => Log.GuardEach(handlers, value));
+    private static void Raise(Signal handlers) => World.Current.Run(handlers.InvokeGuarded);
+
+    private static void Raise(Signal<bool> handlers, bool value) => World.Current.Run(() => handlers.InvokeGuarded(value));
 }

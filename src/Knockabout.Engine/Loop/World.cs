@@ -30,7 +30,7 @@ public sealed class World : IDisposable, IShared
     public static bool IsRunning => _current is not null;
 
     /// <summary>Raised in every frame between the late updates and the end-of-frame routines.</summary>
-    public event Action? Drawing;
+    public Signal Drawing { get; } = new();
 
     /// <summary>Whether anything draws this world's frames, so that what is only seen is worth making ahead.</summary>
     public bool IsDrawn => Drawing is not null;

@@ -16,7 +16,7 @@ public sealed partial class Node(string name = "")
     /// Raised when the layer changes, and when the world pose first changes after having been read. Handlers may only take
     /// note: the tree is in the middle of the change.
     /// </summary>
-    internal event Action? Changed;
+    internal Signal Changed { get; } = new();
 
     public int Layer
     {

@@ -35,7 +35,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
     /// Raised with the step's length after the fixed updates, when nodes stand at their simulated poses and moving ground
     /// has its velocity for the step: the moment to drive motors and muscles.
     /// </summary>
-    public event Action<float>? BeforeStep;
+    public Signal<float> BeforeStep { get; } = new();
 
     public LayerMatrix Matrix { get; } = new();
 
@@ -117,7 +117,7 @@ public sealed class PhysicsWorld : WorldSystem, IBroadPhaseFilter
         Sync();
         Drain(NewJoints, static joint => joint.Connect());
         SteerGround(dt);
-        Log.GuardEach(BeforeStep, dt);
+        BeforeStep.InvokeGuarded(dt);
 
         Sync();
         foreach (var body in Bodies)

@@ -17,7 +17,7 @@ public static class Terms
 
     private static readonly ConcurrentDictionary<string, Dictionary<string, string>> Tables = new();
 
-    public static event Action LanguageChanged { add => State.Changed += value; remove => State.Changed -= value; }
+    public static Signal LanguageChanged => State.Changed;
 
     public static IReadOnlyList<string> Languages { get; } = Array.ConvertAll(Known, language => language.Name);
 
@@ -75,6 +75,6 @@ public static class Terms
     {
         public readonly HashSet<string> Missing = [];
         public string Language = DefaultLanguage;
-        public Action? Changed;
+        public readonly Signal Changed = new();
     }
 }

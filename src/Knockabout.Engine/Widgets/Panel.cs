@@ -13,10 +13,10 @@ public sealed class Panel : WidgetPart
 
     private enum State { Untouched, Hidden, Showing, Shown, Hiding }
 
-    public event Action? ShowStarted;
-    public event Action? Shown;
-    public event Action? HideStarted;
-    public event Action? Hidden;
+    public Signal ShowStarted { get; } = new();
+    public Signal Shown { get; } = new();
+    public Signal HideStarted { get; } = new();
+    public Signal Hidden { get; } = new();
 
     public PanelMotion Motion { get; set; } = PanelMotion.Fade;
 

@@ -3,7 +3,7 @@ namespace Knockabout.Engine;
 /// <summary>Keeps its node's label showing a term in the current language.</summary>
 public sealed class TermLabel : Component
 {
-    public event Action? Translated;
+    public Signal Translated { get; } = new();
 
     public string Term
     {
@@ -18,11 +18,11 @@ public sealed class TermLabel : Component
 
     protected override void OnEnable()
     {
-        Terms.LanguageChanged += Translate;
+        Terms.LanguageChanged.Add(Translate);
         Translate();
     }
 
-    protected override void OnDisable() => Terms.LanguageChanged -= Translate;
+    protected override void OnDisable() => Terms.LanguageChanged.Remove(Translate);
 
     private void Translate()
     {

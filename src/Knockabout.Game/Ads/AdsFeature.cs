@@ -25,15 +25,15 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     public bool interDisabled;
 
     // Raised by the logic of each ad type, which is why these are not events.
-    public Action? OnLoaded;
+    public Signal OnLoaded { get; } = new();
 
     /// <summary>False when the ad failed to open; no <see cref="OnWatched"/> follows then.</summary>
-    public Action<bool>? OnDisplayed;
+    public Signal<bool> OnDisplayed { get; } = new();
 
     /// <summary>The ad closed; true when it earned its reward.</summary>
-    public Action<bool>? OnWatched;
-    public Action? OnRewardedAdReceivedReward;
-    public Action<EnumAdType>? OnHide;
+    public Signal<bool> OnWatched { get; } = new();
+    public Signal OnRewardedAdReceivedReward { get; } = new();
+    public Signal<EnumAdType> OnHide { get; } = new();
 
     private InternetConnectionFeature _internetConnection = null!;
     private ConfigGetterFeature _config = null!;
@@ -41,11 +41,11 @@ public sealed class AdsFeature(AdsSettings settings) : Component
     private IDevice _device = null!;
     private IAdMediation _mediation = null!;
 
-    public event Action? OnTriggered;
-    public event Action? OnShow;
-    public event Action? OnAdsVideoNotLoadedViewHide;
-    public event Action? RewardAdsNotLoadedPopupShowRequested;
-    public event Action? RewardAdsNotLoadedPopupHideRequested;
+    public Signal OnTriggered { get; } = new();
+    public Signal OnShow { get; } = new();
+    public Signal OnAdsVideoNotLoadedViewHide { get; } = new();
+    public Signal RewardAdsNotLoadedPopupShowRequested { get; } = new();
+    public Signal RewardAdsNotLoadedPopupHideRequested { get; } = new();
 
     public string RewardedUnitId => _device.Kind == DeviceKind.Android ? settings.rewardedIdAndroid : settings.rewardedIdIOS;
 
@@ -132,9 +132,9 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     protected override void OnWake() => blackScreen?.Active = false;
 
-    protected override void OnEnable() => App.Current.FocusChanged += OnFocusChanged;
+    protected override void OnEnable() => App.Current.FocusChanged.Add(OnFocusChanged);
 
-    protected override void OnDisable() => App.Current.FocusChanged -= OnFocusChanged;
+    protected override void OnDisable() => App.Current.FocusChanged.Remove(OnFocusChanged);
 
     private void OnFocusChanged(bool focused) => isWatchingReward &= !focused;
 

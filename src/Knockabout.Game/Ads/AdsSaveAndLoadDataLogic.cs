@@ -5,15 +5,15 @@ public sealed class AdsSaveAndLoadDataLogic(AdsFeature ads, SaveAndLoadDataFeatu
 {
     public void Start()
     {
-        saveAndLoadData.OnPrepareDataForSaving += SaveData;
-        ads.OnRewardedAdReceivedReward += SaveGameAfterRewardedADS;
+        saveAndLoadData.OnPrepareDataForSaving.Add(SaveData);
+        ads.OnRewardedAdReceivedReward.Add(SaveGameAfterRewardedADS);
         ads.interstitialCooldown = saveAndLoadData.data.interstitialCooldown;
     }
 
     public void Dispose()
     {
-        saveAndLoadData.OnPrepareDataForSaving -= SaveData;
-        ads.OnRewardedAdReceivedReward -= SaveGameAfterRewardedADS;
+        saveAndLoadData.OnPrepareDataForSaving.Remove(SaveData);
+        ads.OnRewardedAdReceivedReward.Remove(SaveGameAfterRewardedADS);
         SaveData();
     }
 

@@ -23,16 +23,16 @@ public sealed class ApplicationCallbacksFeature : Component
 
     protected override void OnEnable()
     {
-        App.Current.PauseChanged += PublishPause;
-        App.Current.FocusChanged += PublishFocus;
-        App.Current.Quitting += PublishQuit;
+        App.Current.PauseChanged.Add(PublishPause);
+        App.Current.FocusChanged.Add(PublishFocus);
+        App.Current.Quitting.Add(PublishQuit);
     }
 
     protected override void OnDisable()
     {
-        App.Current.PauseChanged -= PublishPause;
-        App.Current.FocusChanged -= PublishFocus;
-        App.Current.Quitting -= PublishQuit;
+        App.Current.PauseChanged.Remove(PublishPause);
+        App.Current.FocusChanged.Remove(PublishFocus);
+        App.Current.Quitting.Remove(PublishQuit);
     }
 
     private void PublishPause(bool pause)

@@ -19,7 +19,7 @@ public sealed class AudioFeature(AudioConfig? audioConfig) : Initable
     private readonly AudioSourcePool<EnumSound> _sounds = new();
     private readonly AudioSourcePool<EnumVoice> _voices = new();
 
-    public event Action? OnInit;
+    public Signal OnInit { get; } = new();
 
     /// <summary>The track started last, until it is stopped.</summary>
     public EnumTrack CurrentTrack { get; private set; }

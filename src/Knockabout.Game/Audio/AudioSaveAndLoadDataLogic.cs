@@ -6,14 +6,14 @@ public sealed class AudioSaveAndLoadDataLogic(AudioFeature audio, SaveAndLoadDat
     public void Start()
     {
         Load();
-        save.OnPrepareDataForSaving += Save;
-        save.OnLocalDataLoaded += Load;
+        save.OnPrepareDataForSaving.Add(Save);
+        save.OnLocalDataLoaded.Add(Load);
     }
 
     public void Dispose()
     {
-        save.OnPrepareDataForSaving -= Save;
-        save.OnLocalDataLoaded -= Load;
+        save.OnPrepareDataForSaving.Remove(Save);
+        save.OnLocalDataLoaded.Remove(Load);
     }
 
     // Sounds first: their setter overwrites the music's volume.

@@ -15,8 +15,8 @@ public sealed class PopupSoundPlayer : Component
             return;
         if (view is null)
             Log.Error("Cannot find button on " + Node.Name);
-        view?.ShowStarted += () => Play(EnumSound.PopupShow);
-        view?.HideStarted += () => Play(EnumSound.PopupHide);
+        view?.ShowStarted.Add(() => Play(EnumSound.PopupShow));
+        view?.HideStarted.Add(() => Play(EnumSound.PopupHide));
     }
 
     protected override void OnEnable()

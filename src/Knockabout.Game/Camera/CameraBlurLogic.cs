@@ -9,14 +9,14 @@ public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels
 
     public void Start()
     {
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        levels.OnLevelSet += ClearForFight;
+        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        levels.OnLevelSet.Add(ClearForFight);
     }
 
     public void Dispose()
     {
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        levels.OnLevelSet -= ClearForFight;
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        levels.OnLevelSet.Remove(ClearForFight);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

@@ -20,31 +20,31 @@ public sealed class CameraLogic(
 
     public void Start()
     {
-        characters.OnAllCharactersSet += InitCamera;
-        levels.OnStateSet += TryChangeCameraForLevelComplete;
-        characters.OnCharacterStateSet += TryChangeRunningCamera;
-        characters.OnShowXRayFatality += TryWatchOnFatality;
-        characters.OnCharacterRevived += WatchRevived;
-        levels.OnLevelSet += PrepareForLevel;
-        levels.OnInit += FindCamerasTransposers;
-        cameras.OnCameraRefreshed += InitCamera;
-        pause.OnChangedPauseState += OnChangePauseState;
-        levels.OnStateSet += OnExitFromArena;
+        characters.OnAllCharactersSet.Add(InitCamera);
+        levels.OnStateSet.Add(TryChangeCameraForLevelComplete);
+        characters.OnCharacterStateSet.Add(TryChangeRunningCamera);
+        characters.OnShowXRayFatality.Add(TryWatchOnFatality);
+        characters.OnCharacterRevived.Add(WatchRevived);
+        levels.OnLevelSet.Add(PrepareForLevel);
+        levels.OnInit.Add(FindCamerasTransposers);
+        cameras.OnCameraRefreshed.Add(InitCamera);
+        pause.OnChangedPauseState.Add(OnChangePauseState);
+        levels.OnStateSet.Add(OnExitFromArena);
         orbital.Listen();
     }
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet -= InitCamera;
-        levels.OnStateSet -= TryChangeCameraForLevelComplete;
-        characters.OnCharacterStateSet -= TryChangeRunningCamera;
-        characters.OnShowXRayFatality -= TryWatchOnFatality;
-        characters.OnCharacterRevived -= WatchRevived;
-        levels.OnLevelSet -= PrepareForLevel;
-        levels.OnInit -= FindCamerasTransposers;
-        cameras.OnCameraRefreshed -= InitCamera;
-        pause.OnChangedPauseState -= OnChangePauseState;
-        levels.OnStateSet -= OnExitFromArena;
+        characters.OnAllCharactersSet.Remove(InitCamera);
+        levels.OnStateSet.Remove(TryChangeCameraForLevelComplete);
+        characters.OnCharacterStateSet.Remove(TryChangeRunningCamera);
+        characters.OnShowXRayFatality.Remove(TryWatchOnFatality);
+        characters.OnCharacterRevived.Remove(WatchRevived);
+        levels.OnLevelSet.Remove(PrepareForLevel);
+        levels.OnInit.Remove(FindCamerasTransposers);
+        cameras.OnCameraRefreshed.Remove(InitCamera);
+        pause.OnChangedPauseState.Remove(OnChangePauseState);
+        levels.OnStateSet.Remove(OnExitFromArena);
         orbital.StopListening();
         _lifecycleCts.Dispose();
     }

@@ -31,7 +31,7 @@ public sealed class CamerasFeature : Component
     /// <summary>Width over height in whole numbers, and at least 1 so that it can be divided by.</summary>
     public float aspectRatio = 1;
 
-    public event Action? OnCameraRefreshed;
+    public Signal OnCameraRefreshed { get; } = new();
 
     public void ChangeCameraMode(ECameraMode newMode)
     {

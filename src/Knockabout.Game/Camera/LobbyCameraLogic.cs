@@ -16,20 +16,20 @@ public sealed class LobbyCameraLogic(
 
     public void Start()
     {
-        levels.OnStateSet += StartLobbyCameraDollyTracking;
-        levels.tapCatcher.OnDown += SpeedUpDolly;
-        levels.OnLevelSet += SetLobbyCameraTarget;
-        ads.OnWatched += ForcePlaceCameraDollyTrack;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        levels.OnStateSet.Add(StartLobbyCameraDollyTracking);
+        levels.tapCatcher.OnDown.Add(SpeedUpDolly);
+        levels.OnLevelSet.Add(SetLobbyCameraTarget);
+        ads.OnWatched.Add(ForcePlaceCameraDollyTrack);
+        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= StartLobbyCameraDollyTracking;
-        levels.tapCatcher.OnDown -= SpeedUpDolly;
-        levels.OnLevelSet -= SetLobbyCameraTarget;
-        ads.OnWatched -= ForcePlaceCameraDollyTrack;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        levels.OnStateSet.Remove(StartLobbyCameraDollyTracking);
+        levels.tapCatcher.OnDown.Remove(SpeedUpDolly);
+        levels.OnLevelSet.Remove(SetLobbyCameraTarget);
+        ads.OnWatched.Remove(ForcePlaceCameraDollyTrack);
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _lifecycleCts.Dispose();
     }
 

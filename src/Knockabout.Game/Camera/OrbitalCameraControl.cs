@@ -19,18 +19,18 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
 
     public void Listen()
     {
-        TouchArea.OnZooming += CalculateCameraFOV;
-        TouchArea.OnDragging += Turn;
-        TouchArea.OnDragging += Tilt;
-        TouchArea.OnEndDragging += Turn;
+        TouchArea.OnZooming.Add(CalculateCameraFOV);
+        TouchArea.OnDragging.Add(Turn);
+        TouchArea.OnDragging.Add(Tilt);
+        TouchArea.OnEndDragging.Add(Turn);
     }
 
     public void StopListening()
     {
-        TouchArea.OnZooming -= CalculateCameraFOV;
-        TouchArea.OnDragging -= Turn;
-        TouchArea.OnDragging -= Tilt;
-        TouchArea.OnEndDragging -= Turn;
+        TouchArea.OnZooming.Remove(CalculateCameraFOV);
+        TouchArea.OnDragging.Remove(Turn);
+        TouchArea.OnDragging.Remove(Tilt);
+        TouchArea.OnEndDragging.Remove(Turn);
     }
 
     /// <summary>Puts the camera of the mode in force at its starting angle.</summary>

@@ -5,54 +5,54 @@ namespace Knockabout.Game;
 public sealed partial class CharactersFeature
 {
     // Other features raise these themselves.
-    public Action<CharacterRefs>? OnCharacterSuperAttackReady;
-    public Action<CharacterRefs>? OnCharacterSuperAttackPointsChanged;
-    public Action<CharacterRefs>? OnCharacterComponentsSetUp;
-    public Action<CharacterRefs>? OnCharacterBonusesChanged;
-    public Action<CharacterRefs, bool>? ChangeVisibleEffectSuperAttack;
+    public Signal<CharacterRefs> OnCharacterSuperAttackReady { get; } = new();
+    public Signal<CharacterRefs> OnCharacterSuperAttackPointsChanged { get; } = new();
+    public Signal<CharacterRefs> OnCharacterComponentsSetUp { get; } = new();
+    public Signal<CharacterRefs> OnCharacterBonusesChanged { get; } = new();
+    public Signal<CharacterRefs, bool> ChangeVisibleEffectSuperAttack { get; } = new();
 
-    public event Action? OnAllCharactersSet;
-    public event Action? OnAfterAllCharactersSet;
+    public Signal OnAllCharactersSet { get; } = new();
+    public Signal OnAfterAllCharactersSet { get; } = new();
 
     /// <summary>The new state is already stored.</summary>
-    public event Action<CharacterRefs>? OnBeforeCharacterStateSet;
-    public event Action<CharacterRefs>? OnCharacterStateSet;
-    public event Action? OnPlayerCharacterIdSet;
-    public event Action? OnClothesIdsOnPlayerSet;
-    public event Action? OnPlayerCountryCodeSet;
-    public event Action? OnIsAttackBtnActiveSet;
-    public event Action<CharacterRefs>? OnLastDamageLevelObjectSet;
-    public event Action? OnPlayerRevivedSet;
-    public event Action<CharacterRefs>? OnCharacterRevived;
-    public event Action<CharacterRefs>? OnCharacterSpawned;
-    public event Action<CharacterRefs>? OnCharacterLevelSet;
+    public Signal<CharacterRefs> OnBeforeCharacterStateSet { get; } = new();
+    public Signal<CharacterRefs> OnCharacterStateSet { get; } = new();
+    public Signal OnPlayerCharacterIdSet { get; } = new();
+    public Signal OnClothesIdsOnPlayerSet { get; } = new();
+    public Signal OnPlayerCountryCodeSet { get; } = new();
+    public Signal OnIsAttackBtnActiveSet { get; } = new();
+    public Signal<CharacterRefs> OnLastDamageLevelObjectSet { get; } = new();
+    public Signal OnPlayerRevivedSet { get; } = new();
+    public Signal<CharacterRefs> OnCharacterRevived { get; } = new();
+    public Signal<CharacterRefs> OnCharacterSpawned { get; } = new();
+    public Signal<CharacterRefs> OnCharacterLevelSet { get; } = new();
 
     /// <summary>With whether the level did not fall.</summary>
-    public event Action<CharacterRefs, bool>? OnCharacterLevelSetFromBonus;
-    public event Action<CharacterRefs>? OnCharacterKillsCountSet;
-    public event Action<CharacterRefs, ClothRefs?, EnumClothType>? OnCharacterWantDressedClothes;
+    public Signal<CharacterRefs, bool> OnCharacterLevelSetFromBonus { get; } = new();
+    public Signal<CharacterRefs> OnCharacterKillsCountSet { get; } = new();
+    public Signal<CharacterRefs, ClothRefs?, EnumClothType> OnCharacterWantDressedClothes { get; } = new();
 
     /// <summary>With the cloth's template, not the worn copy.</summary>
-    public event Action<CharacterRefs, ClothRefs?>? OnCharacterDressedClothes;
-    public event Action<CharacterRefs>? OnCharacterWantToUndressClothes;
-    public event Action<CharacterRefs, EnumTileBonus>? OnCharacterGetBonus;
-    public event Action<CharacterRefs>? OnCharacterDamagedByDynamite;
-    public event Action<CharacterRefs>? OnCharacterDressedSuperPunchEffect;
-    public event Action<CharacterRefs>? OnCharacterCanFatalityAttack;
-    public event Action<CharacterRefs>? OnCharacterStackKOAttackCount;
-    public event Action<CharacterRefs>? OnCharacterStackFatalityAttackCount;
-    public event Action<CharacterRefs>? OnCharacterRemoveFatalityAttack;
+    public Signal<CharacterRefs, ClothRefs?> OnCharacterDressedClothes { get; } = new();
+    public Signal<CharacterRefs> OnCharacterWantToUndressClothes { get; } = new();
+    public Signal<CharacterRefs, EnumTileBonus> OnCharacterGetBonus { get; } = new();
+    public Signal<CharacterRefs> OnCharacterDamagedByDynamite { get; } = new();
+    public Signal<CharacterRefs> OnCharacterDressedSuperPunchEffect { get; } = new();
+    public Signal<CharacterRefs> OnCharacterCanFatalityAttack { get; } = new();
+    public Signal<CharacterRefs> OnCharacterStackKOAttackCount { get; } = new();
+    public Signal<CharacterRefs> OnCharacterStackFatalityAttackCount { get; } = new();
+    public Signal<CharacterRefs> OnCharacterRemoveFatalityAttack { get; } = new();
 
     /// <summary>The victim, the part that was hit, and the attacker.</summary>
-    public event Action<CharacterRefs, RagdollPartRefs, CharacterRefs>? OnPrepareToShowXRayFatality;
-    public event Action<CharacterRefs>? OnShowXRayFatality;
-    public event Action<CharacterRefs>? OnCharacterActivated;
-    public event Action? OnCharacterChangeClothes;
-    public event Action? OnRequestedRespawnPlayerCharacter;
-    public event Action<CharacterRefs>? OnReceivedDamageWithoutKnockout;
-    public event Action<string>? OnChangedPlayerName;
-    public event Action<CharacterRefs>? OnAddCharacterToAllCharacter;
-    public event Action? OnPlayerReviveViewShowed;
+    public Signal<CharacterRefs, RagdollPartRefs, CharacterRefs> OnPrepareToShowXRayFatality { get; } = new();
+    public Signal<CharacterRefs> OnShowXRayFatality { get; } = new();
+    public Signal<CharacterRefs> OnCharacterActivated { get; } = new();
+    public Signal OnCharacterChangeClothes { get; } = new();
+    public Signal OnRequestedRespawnPlayerCharacter { get; } = new();
+    public Signal<CharacterRefs> OnReceivedDamageWithoutKnockout { get; } = new();
+    public Signal<string> OnChangedPlayerName { get; } = new();
+    public Signal<CharacterRefs> OnAddCharacterToAllCharacter { get; } = new();
+    public Signal OnPlayerReviveViewShowed { get; } = new();
 
     /// <summary>Asks for a cloth to be put on; with none, for the one of that type to be taken off.</summary>
     public void DressedClothes(CharacterRefs character, ClothRefs? cloth, EnumClothType type)

@@ -9,14 +9,14 @@ public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters,
     public void Start()
     {
         Load(saves.data);
-        saves.OnPrepareDataForSaving += CopyOut;
-        characters.OnPlayerCharacterIdSet += SaveChosenSkin;
+        saves.OnPrepareDataForSaving.Add(CopyOut);
+        characters.OnPlayerCharacterIdSet.Add(SaveChosenSkin);
     }
 
     public void Dispose()
     {
-        saves.OnPrepareDataForSaving -= CopyOut;
-        characters.OnPlayerCharacterIdSet -= SaveChosenSkin;
+        saves.OnPrepareDataForSaving.Remove(CopyOut);
+        characters.OnPlayerCharacterIdSet.Remove(SaveChosenSkin);
         if (_loaded)
             CopyOut();
     }

@@ -8,9 +8,9 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class EffectsAheadLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => levels.OnStateSet += PrepareOnCount;
+    public void Start() => levels.OnStateSet.Add(PrepareOnCount);
 
-    public void Dispose() => levels.OnStateSet -= PrepareOnCount;
+    public void Dispose() => levels.OnStateSet.Remove(PrepareOnCount);
 
     private void PrepareOnCount()
     {

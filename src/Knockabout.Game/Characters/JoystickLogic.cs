@@ -5,14 +5,14 @@ public sealed class JoystickLogic(CharactersFeature characters, LevelsFeature le
 {
     public void Start()
     {
-        levels.OnLevelSet += Release;
-        levels.OnStateSet += Release;
+        levels.OnLevelSet.Add(Release);
+        levels.OnStateSet.Add(Release);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= Release;
-        levels.OnStateSet -= Release;
+        levels.OnLevelSet.Remove(Release);
+        levels.OnStateSet.Remove(Release);
     }
 
     private void Release()

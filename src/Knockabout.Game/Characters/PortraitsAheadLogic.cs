@@ -7,9 +7,9 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class PortraitsAheadLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => characters.OnCharacterSpawned += Expect;
+    public void Start() => characters.OnCharacterSpawned.Add(Expect);
 
-    public void Dispose() => characters.OnCharacterSpawned -= Expect;
+    public void Dispose() => characters.OnCharacterSpawned.Remove(Expect);
 
     private void Expect(CharacterRefs fighter)
     {

@@ -13,10 +13,10 @@ public sealed class CloudSaveFeature : Initable
     private IGameServices _gameServices = null!;
     private IDevice _device = null!;
 
-    public event Action? OnCallToDeleteCloudSaveData;
+    public Signal OnCallToDeleteCloudSaveData { get; } = new();
 
     /// <summary>The service has reported a read or a failure.</summary>
-    public event Action? OnServiceInitialized;
+    public Signal OnServiceInitialized { get; } = new();
 
     [Inject]
     public void Construct(IGameServices gameServices, IDevice device)
@@ -40,8 +40,8 @@ public sealed class CloudSaveFeature : Initable
         if (cloudSaveLoadService is null)
             return;
 
-        cloudSaveLoadService.OnCloudDataLoaded += OnCloudDataLoaded;
-        cloudSaveLoadService.OnServiceFailed += OnCloudServiceFailed;
+        cloudSaveLoadService.OnCloudDataLoaded.Add(OnCloudDataLoaded);
+        cloudSaveLoadService.OnServiceFailed.Add(OnCloudServiceFailed);
         cloudSaveLoadService.Init();
     }
 

@@ -17,16 +17,16 @@ public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFe
 
     public void Start()
     {
-        cloud.OnCallToDeleteCloudSaveData += DeleteGameData;
-        saveAndLoadData.OnLocalDataSaved += TrySaveLocalDataInCloud;
-        cloud.OnServiceInitialized += TryOverrideData;
+        cloud.OnCallToDeleteCloudSaveData.Add(DeleteGameData);
+        saveAndLoadData.OnLocalDataSaved.Add(TrySaveLocalDataInCloud);
+        cloud.OnServiceInitialized.Add(TryOverrideData);
     }
 
     public void Dispose()
     {
-        cloud.OnCallToDeleteCloudSaveData -= DeleteGameData;
-        saveAndLoadData.OnLocalDataSaved -= TrySaveLocalDataInCloud;
-        cloud.OnServiceInitialized -= TryOverrideData;
+        cloud.OnCallToDeleteCloudSaveData.Remove(DeleteGameData);
+        saveAndLoadData.OnLocalDataSaved.Remove(TrySaveLocalDataInCloud);
+        cloud.OnServiceInitialized.Remove(TryOverrideData);
     }
 
     public void TrySaveLocalDataInCloud(string data)

@@ -3,14 +3,10 @@ namespace Knockabout.Game;
 /// <summary>A cloud that keeps nothing, for hosts that have none.</summary>
 public sealed class EditorCloudSaveLoadService : ICloudSaveLoadService
 {
-    public event Action<string>? OnCloudDataLoaded;
-    public event Action? OnServiceInitialized;
+    public Signal<string> OnCloudDataLoaded { get; } = new();
+    public Signal OnServiceInitialized { get; } = new();
 
-    event Action? ICloudSaveLoadService.OnServiceFailed
-    {
-        add { }
-        remove { }
-    }
+    Signal ICloudSaveLoadService.OnServiceFailed { get; } = new();
 
     public void Init()
     {

@@ -11,10 +11,10 @@ public sealed class GooglePlayCloudSaveLoadService(IGameServices platform, strin
     private string _loadedData = "";
     private DateTime _startDateTime;
 
-    public event Action<string>? OnCloudDataLoaded;
-    public event Action? OnServiceInitialized;
-    public event Action? OnServiceFailed;
-    public event Action<SignInStatus>? OnGoogleServicesAuthentication;
+    public Signal<string> OnCloudDataLoaded { get; } = new();
+    public Signal OnServiceInitialized { get; } = new();
+    public Signal OnServiceFailed { get; } = new();
+    public Signal<SignInStatus> OnGoogleServicesAuthentication { get; } = new();
 
     /// <summary>What the snapshot is being opened for.</summary>
     private enum ECloudSaveState
@@ -27,7 +27,7 @@ public sealed class GooglePlayCloudSaveLoadService(IGameServices platform, strin
     public void Init()
     {
         platform.Verbose = true;
-        OnGoogleServicesAuthentication += OnAuthenticate;
+        OnGoogleServicesAuthentication.Add(OnAuthenticate);
         Note("Begin Google Play Services initialization");
         platform.SignIn(status => OnGoogleServicesAuthentication?.Invoke(status));
     }

@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>One platform's way of keeping the record's text in the cloud.</summary>
 public interface ICloudSaveLoadService
 {
-    event Action<string>? OnCloudDataLoaded;
-    event Action? OnServiceInitialized;
-    event Action? OnServiceFailed;
+    Signal<string> OnCloudDataLoaded { get; }
+    Signal OnServiceInitialized { get; }
+    Signal OnServiceFailed { get; }
 
     void SaveData(string dataToSave);
 

@@ -21,14 +21,14 @@ public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> 
                 continue;
 
             _handlers[part] = contact => touched(contact, part, fighter);
-            part.collisionCatcher.OnCollisionEnterEvent += _handlers[part];
+            part.collisionCatcher.OnCollisionEnterEvent.Add(_handlers[part]);
         }
     }
 
     public void Clear()
     {
         foreach (var (part, handler) in _handlers)
-            part.collisionCatcher.OnCollisionEnterEvent -= handler;
+            part.collisionCatcher.OnCollisionEnterEvent.Remove(handler);
         _handlers.Clear();
     }
 }

@@ -25,8 +25,8 @@ public sealed class ConfigFeature : Initable
     public NoInternetNoGameRemoteConfig noInternetNoGameRemoteConfig = new();
 
     /// <summary>The dependency check has answered, either way.</summary>
-    public event Action? OnInit;
-    public event Action? OnConfigLoaded;
+    public Signal OnInit { get; } = new();
+    public Signal OnConfigLoaded { get; } = new();
 
     public bool IsDevConfig { get; private set; }
     public IRemoteConfig Remote { get; private set; } = null!;

@@ -30,19 +30,19 @@ public sealed class ConfigLogic(
     private readonly CancellationTokenSource _lifetime = new();
     private bool _isConnected;
 
-    public event Action? OnIsConnectedSet;
+    public Signal OnIsConnectedSet { get; } = new();
 
     public void Initialize()
     {
-        config.OnInit += Init;
-        OnIsConnectedSet += Reinit;
+        config.OnInit.Add(Init);
+        OnIsConnectedSet.Add(Reinit);
     }
 
     public void Dispose()
     {
         _lifetime.Cancel();
-        config.OnInit -= Init;
-        OnIsConnectedSet -= Reinit;
+        config.OnInit.Remove(Init);
+        OnIsConnectedSet.Remove(Reinit);
     }
 
     public void Tick()

@@ -3,15 +3,17 @@ namespace Knockabout.Game;
 /// <summary>Turns the contacts and trigger overlaps of its object into events for logic classes.</summary>
 public sealed class CollisionCatcher : Component, IContactListener, ITriggerListener
 {
-    public event Action<Collider>? OnTriggerEnterEvent;
-    public event Action<Collider>? OnTriggerExitEvent;
-    public event Action<Contact>? OnCollisionEnterEvent;
-    public event Action<Contact>? OnCollisionExitEvent;
+    public Signal<Collider> OnTriggerEnterEvent { get; } = new();
+    public Signal<Collider> OnTriggerExitEvent { get; } = new();
+    public Signal<Contact> OnCollisionEnterEvent { get; } = new();
+    public Signal<Contact> OnCollisionExitEvent { get; } = new();
 
     public void ClearAllSubscribe()
     {
-        OnTriggerEnterEvent = OnTriggerExitEvent = null;
-        OnCollisionEnterEvent = OnCollisionExitEvent = null;
+        OnTriggerEnterEvent.Clear();
+        OnTriggerExitEvent.Clear();
+        OnCollisionEnterEvent.Clear();
+        OnCollisionExitEvent.Clear();
     }
 
     public void OnTriggerEnter(Collider other) => OnTriggerEnterEvent?.Invoke(other);

@@ -10,19 +10,19 @@ public sealed class ContactSubscriptions
     {
         Remove(catcher);
         _handlers[catcher] = handler;
-        catcher.OnCollisionEnterEvent += handler;
+        catcher.OnCollisionEnterEvent.Add(handler);
     }
 
     public void Remove(CollisionCatcher catcher)
     {
         if (_handlers.Remove(catcher, out var handler))
-            catcher.OnCollisionEnterEvent -= handler;
+            catcher.OnCollisionEnterEvent.Remove(handler);
     }
 
     public void Clear()
     {
         foreach (var (catcher, handler) in _handlers)
-            catcher.OnCollisionEnterEvent -= handler;
+            catcher.OnCollisionEnterEvent.Remove(handler);
         _handlers.Clear();
     }
 }

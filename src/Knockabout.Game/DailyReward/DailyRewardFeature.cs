@@ -19,10 +19,10 @@ public sealed class DailyRewardFeature : Component
 
     private int _nextOfferAtBattle;
 
-    public event Action? OnDailyRewardTaken;
+    public Signal OnDailyRewardTaken { get; } = new();
 
     /// <summary>What was taken, and whether by video.</summary>
-    public event Action<EDailyRewardType, bool>? OnDailyRewardReceived;
+    public Signal<EDailyRewardType, bool> OnDailyRewardReceived { get; } = new();
 
     public bool CanShowDailyReward() => readyToShowView
         && _levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }

@@ -93,12 +93,12 @@ public sealed partial class DebugFeature : Component
 
     protected override void OnEnable()
     {
-        debugView.openBtn.Clicked += () => OpenDebugCommands(stopTime: false);
-        debugView.openAlphaZeroBtn.Clicked += () => OpenDebugCommands(stopTime: false);
-        debugView.openWithStopTimeBtn.Clicked += () => OpenDebugCommands(stopTime: true);
-        debugView.closeBtn.Clicked += CloseDebugCommands;
-        _levels.OnLevelSet += RefreshDebugCommandsButtons;
-        _characters.OnAllCharactersSet += CheckCharactersCount;
+        debugView.openBtn.Clicked.Add(() => OpenDebugCommands(stopTime: false));
+        debugView.openAlphaZeroBtn.Clicked.Add(() => OpenDebugCommands(stopTime: false));
+        debugView.openWithStopTimeBtn.Clicked.Add(() => OpenDebugCommands(stopTime: true));
+        debugView.closeBtn.Clicked.Add(CloseDebugCommands);
+        _levels.OnLevelSet.Add(RefreshDebugCommandsButtons);
+        _characters.OnAllCharactersSet.Add(CheckCharactersCount);
     }
 
     protected override void OnDisable()
@@ -106,8 +106,8 @@ public sealed partial class DebugFeature : Component
         Button[] buttons = [debugView.openBtn, debugView.openAlphaZeroBtn, debugView.openWithStopTimeBtn, debugView.closeBtn];
         foreach (var button in buttons)
             button.ClearListeners();
-        _levels.OnLevelSet -= RefreshDebugCommandsButtons;
-        _characters.OnAllCharactersSet -= CheckCharactersCount;
+        _levels.OnLevelSet.Remove(RefreshDebugCommandsButtons);
+        _characters.OnAllCharactersSet.Remove(CheckCharactersCount);
     }
 
     private static T Parse<T>(string text, string kind) where T : struct, IParsable<T>
@@ -151,11 +151,11 @@ public sealed partial class DebugFeature : Component
         button.Node.Name = button.actionNameText.Text = name;
         button.availiableType = type;
         button.withArgument = button.actionInputField.Node.Active = withArgument;
-        button.actionButton.Clicked += () =>
+        button.actionButton.Clicked.Add(() =>
         {
             command(button.actionInputField.Text);
             button.actionInputField.Text = "";
-        };
+        });
         debugView.debugCommandViewRefs.Add(button);
     }
 

@@ -6,11 +6,11 @@ public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : IStart,
     private readonly ContactSubscriptions _hits = new();
     private readonly List<Collider> _nearHit = [];
 
-    public void Start() => levels.OnLevelSet += Init;
+    public void Start() => levels.OnLevelSet.Add(Init);
 
     public void Dispose()
     {
-        levels.OnLevelSet -= Init;
+        levels.OnLevelSet.Remove(Init);
         _hits.Clear();
     }
 

@@ -8,12 +8,12 @@ public sealed class DestructionObjectFeature : Component
     /// <summary>Fragments that are shrinking or waiting to.</summary>
     public List<ShatteredPartRefs> shatteredPartsToDownscale = [];
 
-    public event Action<DestructionObjectShatterData>? OnShatterObject;
-    public event Action<DestructionObjectRef>? OnSetupDestructionShatteredParts;
-    public event Action<DestructionObjectRef>? OnInitDestructionObject;
+    public Signal<DestructionObjectShatterData> OnShatterObject { get; } = new();
+    public Signal<DestructionObjectRef> OnSetupDestructionShatteredParts { get; } = new();
+    public Signal<DestructionObjectRef> OnInitDestructionObject { get; } = new();
 
     /// <summary>An object's fragments all have their bodies and colliders.</summary>
-    public event Action<DestructionObjectRef>? OnDestructionObjectShatteredPartsSetUp;
+    public Signal<DestructionObjectRef> OnDestructionObjectShatteredPartsSetUp { get; } = new();
 
     public void ShatterObject(DestructionObjectShatterData data) => OnShatterObject?.Invoke(data);
 

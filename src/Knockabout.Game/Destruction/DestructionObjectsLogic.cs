@@ -12,10 +12,10 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
 
     public void Start()
     {
-        destruction.OnShatterObject += ShatterObject;
-        destruction.OnSetupDestructionShatteredParts += SetupShatteredParts;
-        destruction.OnInitDestructionObject += InitDestruction;
-        levels.OnLevelSet += InitOnLevelSetDestructions;
+        destruction.OnShatterObject.Add(ShatterObject);
+        destruction.OnSetupDestructionShatteredParts.Add(SetupShatteredParts);
+        destruction.OnInitDestructionObject.Add(InitDestruction);
+        levels.OnLevelSet.Add(InitOnLevelSetDestructions);
         if (levels.currentLevel.Exists())
             InitOnLevelSetDestructions();
     }
@@ -23,10 +23,10 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
     public void Dispose()
     {
         _arena.Dispose();
-        destruction.OnShatterObject -= ShatterObject;
-        destruction.OnSetupDestructionShatteredParts -= SetupShatteredParts;
-        destruction.OnInitDestructionObject -= InitDestruction;
-        levels.OnLevelSet -= InitOnLevelSetDestructions;
+        destruction.OnShatterObject.Remove(ShatterObject);
+        destruction.OnSetupDestructionShatteredParts.Remove(SetupShatteredParts);
+        destruction.OnInitDestructionObject.Remove(InitDestruction);
+        levels.OnLevelSet.Remove(InitOnLevelSetDestructions);
         _hits.Clear();
     }
 

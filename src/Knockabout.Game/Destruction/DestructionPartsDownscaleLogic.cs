@@ -8,14 +8,14 @@ public sealed class DestructionPartsDownscaleLogic(DestructionObjectFeature dest
 
     public void Start()
     {
-        levels.OnLevelSet += ClearParts;
-        destruction.OnShatterObject += TryAddInitDownscaleParts;
+        levels.OnLevelSet.Add(ClearParts);
+        destruction.OnShatterObject.Add(TryAddInitDownscaleParts);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= ClearParts;
-        destruction.OnShatterObject -= TryAddInitDownscaleParts;
+        levels.OnLevelSet.Remove(ClearParts);
+        destruction.OnShatterObject.Remove(TryAddInitDownscaleParts);
     }
 
     public void Tick()

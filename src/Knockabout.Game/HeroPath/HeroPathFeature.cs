@@ -33,16 +33,16 @@ public sealed class HeroPathFeature : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
 
-    public event Func<List<int>>? OnGetCharactersHeroPoints;
-    public event Action? OnHeroPathViewActiveSet;
-    public event Action? OnHeroPathPointsViewActiveSet;
-    public event Action? OnPlayerHeroPathPointsValueChanged;
-    public event Action? OnPreviousPlayerHeroPathPointsValueChanged;
-    public event Action? OnProgressBarMoving;
-    public event Action? OnProgressBarCompleteMoving;
-    public event Action<HeroPathStepReward>? OnHeroPathRewardReceived;
-    public event Action<HeroPathStepFrameViewRefs>? OnHeroPathStepFrameViewRewarded;
-    public event Action<HeroPathLeagueFrameViewRefs>? OnLeagueFrameViewFilled;
+    public Query<List<int>?> OnGetCharactersHeroPoints { get; } = new();
+    public Signal OnHeroPathViewActiveSet { get; } = new();
+    public Signal OnHeroPathPointsViewActiveSet { get; } = new();
+    public Signal OnPlayerHeroPathPointsValueChanged { get; } = new();
+    public Signal OnPreviousPlayerHeroPathPointsValueChanged { get; } = new();
+    public Signal OnProgressBarMoving { get; } = new();
+    public Signal OnProgressBarCompleteMoving { get; } = new();
+    public Signal<HeroPathStepReward> OnHeroPathRewardReceived { get; } = new();
+    public Signal<HeroPathStepFrameViewRefs> OnHeroPathStepFrameViewRewarded { get; } = new();
+    public Signal<HeroPathLeagueFrameViewRefs> OnLeagueFrameViewFilled { get; } = new();
 
     public bool IsHeroPathViewActive
     {
@@ -137,7 +137,7 @@ public sealed class HeroPathFeature : Component
             _saveAndLoad.SaveData();
     }
 
-    public List<int>? GetCharactersHeroPoints() => OnGetCharactersHeroPoints?.Invoke();
+    public List<int>? GetCharactersHeroPoints() => OnGetCharactersHeroPoints.Invoke(otherwise: null);
 
     public void CallProgressBarMoving() => OnProgressBarMoving?.Invoke();
 

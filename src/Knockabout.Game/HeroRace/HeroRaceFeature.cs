@@ -35,7 +35,7 @@ public sealed class HeroRaceFeature : Component
     public bool newRaceStarted;
 
     /// <summary>The window raises it after a claim.</summary>
-    public Action? OnHeroRaceViewRefreshed;
+    public Signal OnHeroRaceViewRefreshed { get; } = new();
 
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly PopUpCheckerFeature _popUpChecker = null!;
@@ -43,8 +43,8 @@ public sealed class HeroRaceFeature : Component
     [Inject] private readonly ViewFeature _views = null!;
     [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
 
-    public event Action? OnHeroRaceStateChanged;
-    public event Action? OnHeroRaceEnd;
+    public Signal OnHeroRaceStateChanged { get; } = new();
+    public Signal OnHeroRaceEnd { get; } = new();
 
     public bool IsOver => state is EHeroRaceState.End or EHeroRaceState.WaitingNextRace;
 
@@ -133,8 +133,8 @@ public sealed class HeroRaceFeature : Component
     protected override void OnWake()
     {
         RefreshTimeLocalizedShortcuts();
-        Terms.LanguageChanged += RefreshTimeLocalizedShortcuts;
+        Terms.LanguageChanged.Add(RefreshTimeLocalizedShortcuts);
     }
 
-    protected override void OnDestroy() => Terms.LanguageChanged -= RefreshTimeLocalizedShortcuts;
+    protected override void OnDestroy() => Terms.LanguageChanged.Remove(RefreshTimeLocalizedShortcuts);
 }

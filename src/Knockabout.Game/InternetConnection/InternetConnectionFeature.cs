@@ -9,10 +9,10 @@ public sealed class InternetConnectionFeature : Component
     private IDevice _device = null!;
     private DebugSettings _debugSettings = null!;
 
-    public event Action? OnIsConnectedSet;
-    public event Action? NoInternetConnectionViewShowRequested;
-    public event Action? NoInternetConnectionViewHideRequested;
-    public event Action? OnViewHidden;
+    public Signal OnIsConnectedSet { get; } = new();
+    public Signal NoInternetConnectionViewShowRequested { get; } = new();
+    public Signal NoInternetConnectionViewHideRequested { get; } = new();
+    public Signal OnViewHidden { get; } = new();
 
     [Inject]
     public void Construct(LevelsFeature levels, IDevice device, DebugSettings debugSettings)

@@ -6,14 +6,14 @@ public sealed class NoInternetConnectionViewShowLogic(InternetConnectionFeature 
 {
     public void Initialize()
     {
-        internetConnection.NoInternetConnectionViewShowRequested += Show;
-        internetConnection.NoInternetConnectionViewHideRequested += Hide;
+        internetConnection.NoInternetConnectionViewShowRequested.Add(Show);
+        internetConnection.NoInternetConnectionViewHideRequested.Add(Hide);
     }
 
     public void Dispose()
     {
-        internetConnection.NoInternetConnectionViewShowRequested -= Show;
-        internetConnection.NoInternetConnectionViewHideRequested -= Hide;
+        internetConnection.NoInternetConnectionViewShowRequested.Remove(Show);
+        internetConnection.NoInternetConnectionViewHideRequested.Remove(Hide);
     }
 
     private void Show() => views.RequestShow(EnumView.NoInternetConnection);

@@ -10,9 +10,9 @@ public sealed class ServiceUnavailableViewLogic : Component
     [Inject]
     public void Construct(ViewFeature views) => _views = views;
 
-    protected override void OnEnable() => _serviceUnavailableView.closeBtn.Clicked += Close;
+    protected override void OnEnable() => _serviceUnavailableView.closeBtn.Clicked.Add(Close);
 
-    protected override void OnDisable() => _serviceUnavailableView.closeBtn.Clicked -= Close;
+    protected override void OnDisable() => _serviceUnavailableView.closeBtn.Clicked.Remove(Close);
 
     private void Close() => _views.RequestHide(EnumView.ServiceUnavailable);
 }

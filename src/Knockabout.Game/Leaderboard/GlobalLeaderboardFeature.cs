@@ -25,11 +25,11 @@ public sealed class GlobalLeaderboardFeature : Component
 
     private int _prevLagFromLastEnemy;
 
-    public event Action? OnLoadedSave;
-    public event Action<LeaderboardTableRef>? OnStartFillGlobalLeaderboard;
-    public event Action<LeaderboardTableRef, CharacterRefs[], LevelCompleteViewSettings, Func<int>>? OnStartFillBattleLeaderboard;
-    public event Action? OnUpdatedLeaderboard;
-    public event Action<LeaderboardPlayerData>? OnChangedPlayerData;
+    public Signal OnLoadedSave { get; } = new();
+    public Signal<LeaderboardTableRef> OnStartFillGlobalLeaderboard { get; } = new();
+    public Signal<LeaderboardTableRef, CharacterRefs[], LevelCompleteViewSettings, Func<int>> OnStartFillBattleLeaderboard { get; } = new();
+    public Signal OnUpdatedLeaderboard { get; } = new();
+    public Signal<LeaderboardPlayerData> OnChangedPlayerData { get; } = new();
 
     public int CountPlayerShowInLeaderboard => _localConfig.CountPlayersShow;
 

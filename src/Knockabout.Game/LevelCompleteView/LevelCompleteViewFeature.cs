@@ -17,24 +17,24 @@ public sealed class LevelCompleteViewFeature : Component
     [Inject] private readonly ShopFeature _shop = null!;
 
     // Provider slots: the provider added last gives the answer.
-    public event Func<int>? OnGetMoneyForLevel;
-    public event Func<int>? OnGetADMoneyForLevel;
-    public event Func<CharacterRefs[]>? OnGetCharactersSortedByLeaderboard;
+    public Query<int> OnGetMoneyForLevel { get; } = new();
+    public Query<int> OnGetADMoneyForLevel { get; } = new();
+    public Query<CharacterRefs[]?> OnGetCharactersSortedByLeaderboard { get; } = new();
 
-    public event Action? OnLevelCompleteLeaderboardWatched;
+    public Signal OnLevelCompleteLeaderboardWatched { get; } = new();
 
     /// <summary>
     /// Raised as the battle table fills: before its rows are made from the plain template, and again once they are. A fight
     /// mode whose table has columns of its own (football's goals) picks its template in the first and writes in the second.
     /// </summary>
-    public event Action<LeaderboardRefs>? OnBattleTableFilling;
-    public event Action<LeaderboardRefs>? OnBattleTableFilled;
+    public Signal<LeaderboardRefs> OnBattleTableFilling { get; } = new();
+    public Signal<LeaderboardRefs> OnBattleTableFilled { get; } = new();
 
-    public int GetMoneyForLevel() => OnGetMoneyForLevel?.Invoke() ?? 0;
+    public int GetMoneyForLevel() => OnGetMoneyForLevel.Invoke(otherwise: 0);
 
-    public int GetADMoneyForLevel() => OnGetADMoneyForLevel?.Invoke() ?? 0;
+    public int GetADMoneyForLevel() => OnGetADMoneyForLevel.Invoke(otherwise: 0);
 
-    public CharacterRefs[]? GetCharactersSortedByLeaderboard() => OnGetCharactersSortedByLeaderboard?.Invoke();
+    public CharacterRefs[]? GetCharactersSortedByLeaderboard() => OnGetCharactersSortedByLeaderboard.Invoke(otherwise: null);
 
     public void CallOnLevelCompleteLeaderboardWatched() => OnLevelCompleteLeaderboardWatched?.Invoke();
 
@@ -71,9 +71,9 @@ public sealed class LevelCompleteViewFeature : Component
         gotAdReward = true;
     }
 
-    protected override void OnEnable() => _levels.OnBeforeStateSet += ForgetLastReward;
+    protected override void OnEnable() => _levels.OnBeforeStateSet.Add(ForgetLastReward);
 
-    protected override void OnDisable() => _levels.OnBeforeStateSet -= ForgetLastReward;
+    protected override void OnDisable() => _levels.OnBeforeStateSet.Remove(ForgetLastReward);
 
     // Both reward windows go by these flags, so neither may clear them as it opens.
     private void ForgetLastReward()

@@ -37,7 +37,7 @@ public sealed class LevelObjectRefs : Component
     public Node? ballKickTrail;
 
     /// <summary>Switches on a prop that waits to be called.</summary>
-    public Action<LevelObjectRefs>? OnCallToAction;
+    public Signal<LevelObjectRefs> OnCallToAction { get; } = new();
 
     /// <summary>Weapon colliders that pass through the prop for now.</summary>
     public List<Collider> ignoringActivationColliders = [];

@@ -24,24 +24,24 @@ public sealed class LevelObjectsLogic(
     {
         _strikes = new(levels, characters, audio, _cancellation);
         _sensors = new(_strikes.BodyPartTriggerEntered);
-        characters.OnAllCharactersSet += Init;
-        characters.OnCharacterStateSet += ResetLastDamagedLevelObject;
-        levels.OnLevelObjectRefsSpawned += AddLevelObjectToCurrentLevelList;
-        levels.OnLevelSet += InitLevelObjects;
-        weapons.OnCharacterEquippedWeapon += InitWeaponCollision;
-        weapons.OnCharacterWantToUnequipWeapon += UnsubscribeWeaponCollision;
-        levels.OnBeforeLevelSet += ClearSubscriptions;
+        characters.OnAllCharactersSet.Add(Init);
+        characters.OnCharacterStateSet.Add(ResetLastDamagedLevelObject);
+        levels.OnLevelObjectRefsSpawned.Add(AddLevelObjectToCurrentLevelList);
+        levels.OnLevelSet.Add(InitLevelObjects);
+        weapons.OnCharacterEquippedWeapon.Add(InitWeaponCollision);
+        weapons.OnCharacterWantToUnequipWeapon.Add(UnsubscribeWeaponCollision);
+        levels.OnBeforeLevelSet.Add(ClearSubscriptions);
     }
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet -= Init;
-        characters.OnCharacterStateSet -= ResetLastDamagedLevelObject;
-        levels.OnLevelObjectRefsSpawned -= AddLevelObjectToCurrentLevelList;
-        levels.OnLevelSet -= InitLevelObjects;
-        weapons.OnCharacterEquippedWeapon -= InitWeaponCollision;
-        weapons.OnCharacterWantToUnequipWeapon -= UnsubscribeWeaponCollision;
-        levels.OnBeforeLevelSet -= ClearSubscriptions;
+        characters.OnAllCharactersSet.Remove(Init);
+        characters.OnCharacterStateSet.Remove(ResetLastDamagedLevelObject);
+        levels.OnLevelObjectRefsSpawned.Remove(AddLevelObjectToCurrentLevelList);
+        levels.OnLevelSet.Remove(InitLevelObjects);
+        weapons.OnCharacterEquippedWeapon.Remove(InitWeaponCollision);
+        weapons.OnCharacterWantToUnequipWeapon.Remove(UnsubscribeWeaponCollision);
+        levels.OnBeforeLevelSet.Remove(ClearSubscriptions);
         ClearSubscriptions();
         _cancellation.Dispose();
     }
@@ -175,7 +175,7 @@ public sealed class LevelObjectsLogic(
         foreach (var prop in level.levelObjects)
         {
             if (prop.activatedType == EnumActivateType.OnCall)
-                prop.OnCallToAction += ActivateLevelObject;
+                prop.OnCallToAction.Add(ActivateLevelObject);
             if (prop is { type: EnumLevelObjectType.KnockOutObject, collisionCatcher: { } catcher })
                 _subscriptions.Set(catcher, OnPropsCollision);
             if (prop.activatedType == EnumActivateType.RandomFromRange)

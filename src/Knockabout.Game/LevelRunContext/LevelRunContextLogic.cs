@@ -23,8 +23,8 @@ public sealed class LevelRunContextLogic(
     // Subscribing this early puts the record ahead of the arena's build, whose listeners report it.
     public void Initialize()
     {
-        levels.OnStateSet += OnStateSet;
-        characters.OnPlayerRevivedSet += OnPlayerRevivedSet;
+        levels.OnStateSet.Add(OnStateSet);
+        characters.OnPlayerRevivedSet.Add(OnPlayerRevivedSet);
         _subscriptions.Add(playerLeft.Subscribe(_ => FillContinueCount()));
         _subscriptions.Add(paused.Subscribe(message => OnBackgroundChanged(message.Pause)));
         _subscriptions.Add(focused.Subscribe(message => OnBackgroundChanged(!message.Focus)));
@@ -34,8 +34,8 @@ public sealed class LevelRunContextLogic(
 
     public void Dispose()
     {
-        levels.OnStateSet -= OnStateSet;
-        characters.OnPlayerRevivedSet -= OnPlayerRevivedSet;
+        levels.OnStateSet.Remove(OnStateSet);
+        characters.OnPlayerRevivedSet.Remove(OnPlayerRevivedSet);
         _subscriptions.Dispose();
     }
 

@@ -8,10 +8,10 @@ public sealed class LevelRunContextSaveLoad(LevelRunContextFeature context, Save
     {
         if (saveAndLoad.data.levelRunContext is { } saved)
             context.SetCurrentRun(saved);
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
     }
 
-    public void Dispose() => saveAndLoad.OnPrepareDataForSaving -= SaveData;
+    public void Dispose() => saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
 
     private void SaveData() => saveAndLoad.data.levelRunContext = context.CurrentRun;
 }

@@ -31,15 +31,15 @@ public abstract class ArenaComponent<TMarker> : Component where TMarker : class
     protected override void OnEnable()
     {
         if (WakesEarly)
-            Levels.OnBeforeLevelSet += HandleLevel;
+            Levels.OnBeforeLevelSet.Add(HandleLevel);
         else
-            Levels.OnLevelSet += HandleLevel;
+            Levels.OnLevelSet.Add(HandleLevel);
     }
 
     protected override void OnDisable()
     {
-        Levels.OnBeforeLevelSet -= HandleLevel;
-        Levels.OnLevelSet -= HandleLevel;
+        Levels.OnBeforeLevelSet.Remove(HandleLevel);
+        Levels.OnLevelSet.Remove(HandleLevel);
         _beginning.Renew();
     }
 

@@ -27,18 +27,18 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDispo
 
     public virtual void Start()
     {
-        Levels.OnStateSet += HandleState;
+        Levels.OnStateSet.Add(HandleState);
         if (WakesEarly)
-            Levels.OnBeforeLevelSet += HandleLevel;
+            Levels.OnBeforeLevelSet.Add(HandleLevel);
         else
-            Levels.OnLevelSet += HandleLevel;
+            Levels.OnLevelSet.Add(HandleLevel);
     }
 
     public virtual void Dispose()
     {
-        Levels.OnStateSet -= HandleState;
-        Levels.OnBeforeLevelSet -= HandleLevel;
-        Levels.OnLevelSet -= HandleLevel;
+        Levels.OnStateSet.Remove(HandleState);
+        Levels.OnBeforeLevelSet.Remove(HandleLevel);
+        Levels.OnLevelSet.Remove(HandleLevel);
         Sleep();
         _cancellation.Dispose();
     }

@@ -9,7 +9,7 @@ public sealed partial class LevelsFeature
     public List<int> arenasMedalsForUnlock = [];
     public int totalCountMedalsToUnlockAllLevels;
 
-    public event Action? OnNewLevelUnlocked;
+    public Signal OnNewLevelUnlocked { get; } = new();
 
     public string GetIdLastOpenedArena => arenasIdsOrder.LastOrDefault("");
 

@@ -6,7 +6,7 @@ public sealed partial class LevelsFeature
     private const float StartDelay = 1;
 
     /// <summary>Whether an ad is wanted, its placement, and what to do after it. The ad gate answers.</summary>
-    public event Action<bool, EnumAdPlacementType, Action?>? OnPlayLevelRequested;
+    public Signal<bool, EnumAdPlacementType, Action?> OnPlayLevelRequested { get; } = new();
 
     public void PlayLevel(
         LevelRefs? level,

@@ -44,40 +44,40 @@ public sealed partial class LevelsFeature : Initable
     public bool cameraDollyTrackDone;
 
     // Other features raise these four themselves.
-    public Action? OnWinsCountSetByDebugWindow;
-    public Action? OnBackButtonClicked;
-    public Action? OnRestartedGame;
-    public Action? OnLobbyCameraFinishedMoving;
+    public Signal OnWinsCountSetByDebugWindow { get; } = new();
+    public Signal OnBackButtonClicked { get; } = new();
+    public Signal OnRestartedGame { get; } = new();
+    public Signal OnLobbyCameraFinishedMoving { get; } = new();
 
     /// <summary>Never raised while the game keeps to landscape.</summary>
-    public Action? OnOrientationChanged;
+    public Signal OnOrientationChanged { get; } = new();
 
     private ConfigFeature _config = null!;
     private SaveAndLoadDataFeature _saveAndLoad = null!;
     private KnockoutFeature _knockouts = null!;
 
-    public event Action? OnInit;
-    public event Action? OnBeforeStateSet;
+    public Signal OnInit { get; } = new();
+    public Signal OnBeforeStateSet { get; } = new();
 
     /// <summary>The state's arena is built by one of this event's listeners; those after it see the new arena.</summary>
-    public event Action? OnStateSet;
-    public event Action? OnAfterStateSet;
-    public event Action? OnBeforeLevelSet;
-    public event Action? OnLevelSet;
-    public event Action? OnAfterLevelSet;
-    public event Action? OnWinsCountSet;
-    public event Action? OnIsDailyArenaViewActive;
-    public event Action? OnDailyArenaReadyToShowChanged;
-    public event Action? OnIsBackBtnViewActiveSet;
-    public event Action? LockLevelsViewPlayBtnRequested;
-    public event Action? UnlockLevelsViewPlayBtnRequested;
-    public event Action? OnLevelsChangedByRemoteConfig;
-    public event Action? OnCallToRefreshLevelSelection;
-    public event Action<LevelPreviewRefs>? OnLevelPreviewCreated;
-    public event Action? OnFreeDailyArenaClicked;
-    public event Action<TileBonusRef>? OnTileBonusGenerate;
-    public event Action<CharacterRefs, LevelObjectRefs>? OnCharacterAttackLevelObject;
-    public event Action<LevelObjectRefs>? OnLevelObjectRefsSpawned;
+    public Signal OnStateSet { get; } = new();
+    public Signal OnAfterStateSet { get; } = new();
+    public Signal OnBeforeLevelSet { get; } = new();
+    public Signal OnLevelSet { get; } = new();
+    public Signal OnAfterLevelSet { get; } = new();
+    public Signal OnWinsCountSet { get; } = new();
+    public Signal OnIsDailyArenaViewActive { get; } = new();
+    public Signal OnDailyArenaReadyToShowChanged { get; } = new();
+    public Signal OnIsBackBtnViewActiveSet { get; } = new();
+    public Signal LockLevelsViewPlayBtnRequested { get; } = new();
+    public Signal UnlockLevelsViewPlayBtnRequested { get; } = new();
+    public Signal OnLevelsChangedByRemoteConfig { get; } = new();
+    public Signal OnCallToRefreshLevelSelection { get; } = new();
+    public Signal<LevelPreviewRefs> OnLevelPreviewCreated { get; } = new();
+    public Signal OnFreeDailyArenaClicked { get; } = new();
+    public Signal<TileBonusRef> OnTileBonusGenerate { get; } = new();
+    public Signal<CharacterRefs, LevelObjectRefs> OnCharacterAttackLevelObject { get; } = new();
+    public Signal<LevelObjectRefs> OnLevelObjectRefsSpawned { get; } = new();
 
     /// <summary>The lobby was reached from a running fight, without its result screen.</summary>
     public bool FightWasLeft => state == EnumLevelState.Lobby && prevState == EnumLevelState.Running;
@@ -238,9 +238,9 @@ public sealed partial class LevelsFeature : Initable
 
     protected override void OnWake() => whiteScreenImage.Node.Active = false;
 
-    protected override void OnEnable() => _config.OnConfigLoaded += ChangeDataByRemoteConfig;
+    protected override void OnEnable() => _config.OnConfigLoaded.Add(ChangeDataByRemoteConfig);
 
-    protected override void OnDisable() => _config.OnConfigLoaded -= ChangeDataByRemoteConfig;
+    protected override void OnDisable() => _config.OnConfigLoaded.Remove(ChangeDataByRemoteConfig);
 
     protected override void OnUpdate() => timeFromLastStateChange += Clock.Delta;
 

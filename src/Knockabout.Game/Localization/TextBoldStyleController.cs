@@ -11,7 +11,7 @@ public sealed class TextBoldStyleController : Component
     protected override void OnWake()
     {
         localize = Node.Get<TermLabel>();
-        localize?.Translated += OnLocalize;
+        localize?.Translated.Add(OnLocalize);
         RemoveBold();
         if (!Shared.stopCheck)
             OnLocalize();

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Something that travels along a route of points.</summary>
 public interface IMoveToPath
 {
-    event Action? OnFinishedPath;
+    Signal OnFinishedPath { get; }
 
     /// <summary>Units a second.</summary>
     float SpeedMove { get; set; }

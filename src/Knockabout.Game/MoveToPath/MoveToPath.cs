@@ -16,7 +16,7 @@ public sealed class MoveToPath : Component
 
     public bool isStop;
 
-    public event Action? OnFinishedPath;
+    public Signal OnFinishedPath { get; } = new();
 
     public float SpeedMove { get; set; } = 10;
 

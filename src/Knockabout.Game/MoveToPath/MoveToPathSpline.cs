@@ -13,7 +13,7 @@ public sealed class MoveToPathSpline : Component, IMoveToPath
 
     public bool isStop;
 
-    public event Action? OnFinishedPath;
+    public Signal OnFinishedPath { get; } = new();
 
     /// <summary>When there is one it is moved in the node's stead, so that it hits what is in the way.</summary>
     public Body? Body { get; init; }

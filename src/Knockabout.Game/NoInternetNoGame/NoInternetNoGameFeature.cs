@@ -26,9 +26,9 @@ public sealed class NoInternetNoGameFeature(NoInternetNoGameSettings settings) :
     private ConfigFeature _config = null!;
     private PopUpCheckerFeature _popUpChecker = null!;
 
-    public event Action? OnGameBlocked;
-    public event Action? OnGameUnblocked;
-    public event Action? OnCheckGameAccessibility;
+    public Signal OnGameBlocked { get; } = new();
+    public Signal OnGameUnblocked { get; } = new();
+    public Signal OnCheckGameAccessibility { get; } = new();
 
     [Inject]
     public void Construct(ConfigFeature config, PopUpCheckerFeature popUpChecker)

@@ -20,16 +20,16 @@ public sealed class NoInternetNoGameLogic(
             return;
 
         offline.readyToUnblockGame = connection.isConnected;
-        levels.OnLevelSet += OnLevelSet;
-        connection.OnIsConnectedSet += OnConnectionChanged;
-        offline.OnGameUnblocked += ResetCount;
+        levels.OnLevelSet.Add(OnLevelSet);
+        connection.OnIsConnectedSet.Add(OnConnectionChanged);
+        offline.OnGameUnblocked.Add(ResetCount);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= OnLevelSet;
-        connection.OnIsConnectedSet -= OnConnectionChanged;
-        offline.OnGameUnblocked -= ResetCount;
+        levels.OnLevelSet.Remove(OnLevelSet);
+        connection.OnIsConnectedSet.Remove(OnConnectionChanged);
+        offline.OnGameUnblocked.Remove(ResetCount);
     }
 
     private void OnLevelSet()

@@ -6,13 +6,13 @@ public sealed class NoInternetNoGameSaveLoadLogic(
 {
     public void Start()
     {
-        save.OnPrepareDataForSaving += Save;
+        save.OnPrepareDataForSaving.Add(Save);
         offline.readyToBlockGame = save.data.readyToBlockGame;
         offline.timeTicksToStartGameBlockingWithoutInternet = save.data.timeTicksToStartGameBlockingWithoutInternet;
         offline.playedOfflineBattlesCount = save.data.playedOfflineBattlesCount;
     }
 
-    public void Dispose() => save.OnPrepareDataForSaving -= Save;
+    public void Dispose() => save.OnPrepareDataForSaving.Remove(Save);
 
     private void Save()
     {

@@ -26,14 +26,14 @@ public sealed class NoInternetNoGameViewLogic : Component
     {
         StopCheck();
         ShowResult(connected: false);
-        Refs.checkConnectionBtn.Clicked += StartCheck;
-        Refs.closeBtn.Clicked += Close;
+        Refs.checkConnectionBtn.Clicked.Add(StartCheck);
+        Refs.closeBtn.Clicked.Add(Close);
     }
 
     protected override void OnDisable()
     {
-        Refs.checkConnectionBtn.Clicked -= StartCheck;
-        Refs.closeBtn.Clicked -= Close;
+        Refs.checkConnectionBtn.Clicked.Remove(StartCheck);
+        Refs.closeBtn.Clicked.Remove(Close);
         ButtonBlocker.UnblockAllBtns();
     }
 

@@ -8,16 +8,16 @@ public sealed class OptimizationAtGameSceneLogic(
     {
         if (optimization.forcedOptimizated && !saveAndLoad.data.isHightQualitySelectedAfterAutoOptimization)
             GraphicsQuality.Current.PostProcessing = false;
-        settingsView.OnIsHighQualityGraphicsSet += ApplyQuality;
-        settingsView.OnShadowsActiveSet += RememberShadows;
-        settingsView.OnQualityPicked += optimization.QualityPicked;
+        settingsView.OnIsHighQualityGraphicsSet.Add(ApplyQuality);
+        settingsView.OnShadowsActiveSet.Add(RememberShadows);
+        settingsView.OnQualityPicked.Add(optimization.QualityPicked);
     }
 
     public void Dispose()
     {
-        settingsView.OnIsHighQualityGraphicsSet -= ApplyQuality;
-        settingsView.OnShadowsActiveSet -= RememberShadows;
-        settingsView.OnQualityPicked -= optimization.QualityPicked;
+        settingsView.OnIsHighQualityGraphicsSet.Remove(ApplyQuality);
+        settingsView.OnShadowsActiveSet.Remove(RememberShadows);
+        settingsView.OnQualityPicked.Remove(optimization.QualityPicked);
     }
 
     // Multisampling is the dearest thing that a machine can give up and still draw every pixel.

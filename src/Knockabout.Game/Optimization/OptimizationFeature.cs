@@ -121,11 +121,11 @@ public sealed class OptimizationFeature : Component
         // Without this a slow machine would start every run at the full drawing, and each first fight would stutter
         // until the frames had lowered it again.
         Quality.Governor.Resume(_preferences.ReadInt(QualityStepPreferenceKey));
-        Quality.Governor.Stepped += (step, _) =>
+        Quality.Governor.Stepped.Add((step, _) =>
         {
             if (Quality.Governor.Enabled)
                 _preferences.Write(QualityStepPreferenceKey, step);
-        };
+        });
     }
 
     /// <summary>The player's pick of a quality wins over the frames, in this run and the next.</summary>

@@ -8,7 +8,7 @@ public sealed class OutscreenIndicatingFeature : Component
     public LevelObjectsOutScreenIndicatorsViewRefs levelObjectsOutScreenIndicatorsView = null!;
     public List<OutScreenIndicatorViewRefs> outScreenIndicators = [];
 
-    public event Action<Node>? OnCallToCreateOutScreenIndicator;
+    public Signal<Node> OnCallToCreateOutScreenIndicator { get; } = new();
 
     /// <summary>In pixels. Like the bounds it is read afresh, because the window can be resized.</summary>
     public Vector2 screenCentre => Screen.Size / 2;

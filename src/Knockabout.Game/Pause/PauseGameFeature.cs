@@ -5,7 +5,7 @@ public sealed class PauseGameFeature : Component
 {
     private TimeFeature _timeFeature = null!;
 
-    public event Action<bool>? OnChangedPauseState;
+    public Signal<bool> OnChangedPauseState { get; } = new();
 
     public bool IsPaused { get; private set; }
 

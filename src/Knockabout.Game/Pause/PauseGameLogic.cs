@@ -17,14 +17,14 @@ public sealed class PauseGameLogic(
 
     public void Start()
     {
-        pause.OnChangedPauseState += ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView += ResumeWhenSettingsClose;
+        pause.OnChangedPauseState.Add(ShowHideView);
+        lobbyUI.OnChangeVisibleOtherView.Add(ResumeWhenSettingsClose);
     }
 
     public void Dispose()
     {
-        pause.OnChangedPauseState -= ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView -= ResumeWhenSettingsClose;
+        pause.OnChangedPauseState.Remove(ShowHideView);
+        lobbyUI.OnChangeVisibleOtherView.Remove(ResumeWhenSettingsClose);
     }
 
     public void Tick()

@@ -5,7 +5,7 @@ public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoa
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
         var data = saveAndLoad.data.rateUs;
         rateUs.playerRated = data.playerRated;
         rateUs.defaultIosViewShown = data.defaultIosViewShown;
@@ -15,7 +15,7 @@ public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoa
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
         SaveData();
     }
 

@@ -17,7 +17,7 @@ public sealed class RateUsViewFeature : Component
     [Inject] private readonly TutorialFeature _tutorial = null!;
     [Inject] private readonly DailyRewardFeature _dailyReward = null!;
 
-    public event Action<int>? OnRate;
+    public Signal<int> OnRate { get; } = new();
 
     public bool CanBeShown()
     {

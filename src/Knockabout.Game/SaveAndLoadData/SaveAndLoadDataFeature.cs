@@ -34,14 +34,14 @@ public sealed class SaveAndLoadDataFeature : Initable
     private bool _deleted;
 
     /// <summary>Nothing is stored: the chance to bring over a previous generation's profile.</summary>
-    public event Action? OnLoadOlderVersionsData;
+    public Signal OnLoadOlderVersionsData { get; } = new();
 
     /// <summary>Every owner copies its live state into <see cref="data"/> now.</summary>
-    public event Action? OnPrepareDataForSaving;
+    public Signal OnPrepareDataForSaving { get; } = new();
 
     /// <summary>Carries the encoded text just written.</summary>
-    public event Action<string>? OnLocalDataSaved;
-    public event Action? OnLocalDataLoaded;
+    public Signal<string> OnLocalDataSaved { get; } = new();
+    public Signal OnLocalDataLoaded { get; } = new();
 
     [Inject]
     public void Construct(IPreferences preferences, IDevice device, DebugSettings debugSettings)
@@ -137,8 +137,7 @@ public sealed class SaveAndLoadDataFeature : Initable
             return;
 
         // One owner that fails must not cost everyone else's progress.
-        foreach (var copyIn in Delegate.EnumerateInvocationList(OnPrepareDataForSaving))
-            Log.Guard(copyIn);
+        OnPrepareDataForSaving.InvokeGuarded();
         data.gameVersion = _device.AppVersion;
         data.dataVersion += 1;
 
@@ -157,11 +156,11 @@ public sealed class SaveAndLoadDataFeature : Initable
     public void KeepDamagedText(string source, string text) =>
         Log.Error($"The damaged text was kept under {DamagedData.KeepText(_preferences, source, text)}.");
 
-    protected override void OnEnable() => App.Current.Quitting += TrySaveData;
+    protected override void OnEnable() => App.Current.Quitting.Add(TrySaveData);
 
     protected override void OnDisable()
     {
-        App.Current.Quitting -= TrySaveData;
+        App.Current.Quitting.Remove(TrySaveData);
         TrySaveData();
     }
 

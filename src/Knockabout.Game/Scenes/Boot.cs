@@ -8,8 +8,8 @@ public sealed class Boot : Component
 
     protected override void OnEnable()
     {
-        baseGameBtn.Clicked += () => LoadThroughLoader(SceneNames.Game);
-        withoutUIGameBtn.Clicked += () => LoadThroughLoader(SceneNames.GameWithoutUI);
+        baseGameBtn.Clicked.Add(() => LoadThroughLoader(SceneNames.Game));
+        withoutUIGameBtn.Clicked.Add(() => LoadThroughLoader(SceneNames.GameWithoutUI));
     }
 
     protected override void OnDisable()

@@ -8,13 +8,13 @@ public sealed class SettingsViewFeature : Initable
     /// <summary>A consent window opened from the settings is on screen, and the back button must leave both alone.</summary>
     public bool blockedToClose;
 
-    public event Action? OnInit;
-    public event Action? OnShadowsActiveSet;
-    public event Action? OnIsHighQualityGraphicsSet;
-    public event Action? OnSettingsRefreshed;
+    public Signal OnInit { get; } = new();
+    public Signal OnShadowsActiveSet { get; } = new();
+    public Signal OnIsHighQualityGraphicsSet { get; } = new();
+    public Signal OnSettingsRefreshed { get; } = new();
 
     /// <summary>The player has pressed one of the quality buttons, as against the choice being read from the record.</summary>
-    public event Action? OnQualityPicked;
+    public Signal OnQualityPicked { get; } = new();
 
     public bool ShadowsActive
     {

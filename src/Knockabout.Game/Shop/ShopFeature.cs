@@ -47,18 +47,18 @@ public sealed class ShopFeature : Initable
     [Inject] private readonly DebugSettings _debug = null!;
     [Inject] private readonly ViewFeature _views = null!;
 
-    public event Action? OnInit;
+    public Signal OnInit { get; } = new();
 
     /// <summary>The amount asked for, with the category and item that analytics reports.</summary>
-    public event Action<int, string, string>? OnMoneySet;
-    public event Action? OnMoneyValueChanged;
-    public event Action? OnOpenClothProgressSet;
-    public event Action? OnSkinBought;
-    public event Action? OnClothOpened;
-    public event Action? OnUpdateNotifications;
-    public event Action<string>? OnUnlockedClothes;
-    public event Action? OnDropChanceViewActiveSet;
-    public event Action? OnOpenedOfferTypeSet;
+    public Signal<int, string, string> OnMoneySet { get; } = new();
+    public Signal OnMoneyValueChanged { get; } = new();
+    public Signal OnOpenClothProgressSet { get; } = new();
+    public Signal OnSkinBought { get; } = new();
+    public Signal OnClothOpened { get; } = new();
+    public Signal OnUpdateNotifications { get; } = new();
+    public Signal<string> OnUnlockedClothes { get; } = new();
+    public Signal OnDropChanceViewActiveSet { get; } = new();
+    public Signal OnOpenedOfferTypeSet { get; } = new();
 
     public bool IsDropChanceViewActive
     {

@@ -5,13 +5,13 @@ public abstract class TapCatcher : Component
 {
     private Vector2? _lastPointer;
 
-    public event Action? OnEnter;
-    public event Action? OnExit;
-    public event Action? OnDown;
-    public event Action? OnUp;
+    public Signal OnEnter { get; } = new();
+    public Signal OnExit { get; } = new();
+    public Signal OnDown { get; } = new();
+    public Signal OnUp { get; } = new();
 
     /// <summary>Released over the same thing that was pressed.</summary>
-    public event Action? OnClick;
+    public Signal OnClick { get; } = new();
 
     private bool IsOver { get; set; }
     private bool IsPressed { get; set; }
@@ -52,9 +52,9 @@ public abstract class TapCatcher : Component
         }
     }
 
-    private void Raise(string happening, Action? listeners)
+    private void Raise(string happening, Signal listeners)
     {
         Trace(happening);
-        listeners?.Invoke();
+        listeners.Invoke();
     }
 }

@@ -15,14 +15,14 @@ public sealed class TasksFeature : Initable
 
     [Inject] private readonly TimeFeature _time = null!;
 
-    public event Action? OnInit;
-    public event Action<TaskData>? OnTaskProgressSet;
-    public event Action? OnTaskDataAdded;
-    public event Action<TaskData>? TaskGiven;
-    public event Action<TaskData>? TaskCompleted;
-    public event Action<EnumTaskType, int>? OnTryAddTaskProgress;
-    public event Action<EnumTaskType>? TaskCollected;
-    public event Action? OnRegenerateTasks;
+    public Signal OnInit { get; } = new();
+    public Signal<TaskData> OnTaskProgressSet { get; } = new();
+    public Signal OnTaskDataAdded { get; } = new();
+    public Signal<TaskData> TaskGiven { get; } = new();
+    public Signal<TaskData> TaskCompleted { get; } = new();
+    public Signal<EnumTaskType, int> OnTryAddTaskProgress { get; } = new();
+    public Signal<EnumTaskType> TaskCollected { get; } = new();
+    public Signal OnRegenerateTasks { get; } = new();
 
     public bool IsAdRefreshOnCooldown => GetTasksRefreshTime() > 0;
 

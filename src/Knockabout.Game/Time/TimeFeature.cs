@@ -14,9 +14,9 @@ public sealed class TimeFeature(TimeSettings settings) : Component
     private IWebClient _web = null!;
     private float _sinceLastSecond;
 
-    public event Action? OnSuccessReceiveServerTime;
-    public event Action? OnErrorRequestServerTime;
-    public event Action<int>? OnSecondsPassed;
+    public Signal OnSuccessReceiveServerTime { get; } = new();
+    public Signal OnErrorRequestServerTime { get; } = new();
+    public Signal<int> OnSecondsPassed { get; } = new();
 
     public DateTime CurrentDate { get; set; }
 
@@ -34,13 +34,13 @@ public sealed class TimeFeature(TimeSettings settings) : Component
 
     protected override void OnEnable()
     {
-        App.Current.PauseChanged += OnPauseChanged;
+        App.Current.PauseChanged.Add(OnPauseChanged);
         Synchronize();
     }
 
     protected override void OnDisable()
     {
-        App.Current.PauseChanged -= OnPauseChanged;
+        App.Current.PauseChanged.Remove(OnPauseChanged);
         _request.Renew();
     }
 

@@ -17,8 +17,8 @@ public sealed class TutorialFeature : Component
 
     [Inject] private readonly SaveAndLoadDataFeature _saveAndLoad = null!;
 
-    public event Action<EnumTutorialStep>? OnTutorialStepCompleted;
-    public event Action<EnumTutorialStep>? OnStartTutorialStep;
+    public Signal<EnumTutorialStep> OnTutorialStepCompleted { get; } = new();
+    public Signal<EnumTutorialStep> OnStartTutorialStep { get; } = new();
 
     public void StartTutorialStep(EnumTutorialStep step)
     {

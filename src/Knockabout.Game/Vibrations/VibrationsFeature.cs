@@ -5,7 +5,7 @@ public sealed class VibrationsFeature : Component
 {
     public bool isActive;
 
-    public event Action? OnActiveSet;
+    public Signal OnActiveSet { get; } = new();
 
     public bool IsActive
     {

@@ -6,14 +6,14 @@ public sealed class VibrationsLogic(
 {
     public void Start()
     {
-        characters.OnCharacterStateSet += PlayVibroOnCharacterHit;
-        vibrations.OnActiveSet += TryPlayMediumOnActive;
+        characters.OnCharacterStateSet.Add(PlayVibroOnCharacterHit);
+        vibrations.OnActiveSet.Add(TryPlayMediumOnActive);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterStateSet -= PlayVibroOnCharacterHit;
-        vibrations.OnActiveSet -= TryPlayMediumOnActive;
+        characters.OnCharacterStateSet.Remove(PlayVibroOnCharacterHit);
+        vibrations.OnActiveSet.Remove(TryPlayMediumOnActive);
     }
 
     private void PlayVibroOnCharacterHit(CharacterRefs fighter) => Play(fighter.state switch

@@ -6,13 +6,13 @@ public sealed class VibrationsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAn
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving += Save;
+        saveAndLoad.OnPrepareDataForSaving.Add(Save);
         vibrations.IsActive = !saveAndLoad.dataLoaded || saveAndLoad.data.isVibrationsActive;
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= Save;
+        saveAndLoad.OnPrepareDataForSaving.Remove(Save);
         Save();
     }
 

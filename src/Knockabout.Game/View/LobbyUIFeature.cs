@@ -7,15 +7,15 @@ public sealed class LobbyUIFeature : Component
 
     private ViewFeature _views = null!;
 
-    public event Action<EnumView, bool>? OnChangeVisibleLobbyView;
-    public event Action<EnumView, bool>? OnChangeVisibleOtherView;
+    public Signal<EnumView, bool> OnChangeVisibleLobbyView { get; } = new();
+    public Signal<EnumView, bool> OnChangeVisibleOtherView { get; } = new();
 
     [Inject]
     public void Construct(ViewFeature views) => _views = views;
 
-    protected override void OnEnable() => _views.OnChangeVisibleView += Relay;
+    protected override void OnEnable() => _views.OnChangeVisibleView.Add(Relay);
 
-    protected override void OnDisable() => _views.OnChangeVisibleView -= Relay;
+    protected override void OnDisable() => _views.OnChangeVisibleView.Remove(Relay);
 
     private void Relay(EnumView view, bool visible) =>
         (_lobbyViews.Contains(view) ? OnChangeVisibleLobbyView : OnChangeVisibleOtherView)?.Invoke(view, visible);

@@ -9,16 +9,16 @@ public abstract class LobbyViewShowLogic(EnumView view, ViewFeature views, Level
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet += ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleOtherView;
+        levels.OnStateSet.Add(ShowHideView);
+        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleOtherView);
         ShowHideView();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        levels.OnStateSet -= ShowHideView;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleOtherView;
+        levels.OnStateSet.Remove(ShowHideView);
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleOtherView);
     }
 
     private void OnChangeVisibleOtherView(EnumView other, bool visible) => ShowHideView();

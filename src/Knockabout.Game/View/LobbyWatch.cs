@@ -13,21 +13,22 @@ public sealed class LobbyWatch(LevelsFeature levels) : IDisposable
     public void Start(LobbyUIFeature lobby, Action changed)
     {
         Listen(changed);
-        lobby.OnChangeVisibleOtherView += OnVisibilityChanged;
-        _stop = () => lobby.OnChangeVisibleOtherView -= OnVisibilityChanged;
+        lobby.OnChangeVisibleOtherView.Add(OnVisibilityChanged);
+        _stop = () => lobby.OnChangeVisibleOtherView.Remove(OnVisibilityChanged);
     }
 
     /// <summary>Hears of every window.</summary>
     public void Start(ViewFeature views, Action changed)
     {
         Listen(changed);
-        views.OnChangeVisibleView += OnVisibilityChanged;
-        _stop = () => views.OnChangeVisibleView -= OnVisibilityChanged;
+        views.OnChangeVisibleView.Add(OnVisibilityChanged);
+        _stop = () => views.OnChangeVisibleView.Remove(OnVisibilityChanged);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= _changed;
+        if (_changed is not null)
+            levels.OnLevelSet.Remove(_changed);
         _stop?.Invoke();
         (_changed, _stop) = (null, null);
     }
@@ -36,7 +37,7 @@ public sealed class LobbyWatch(LevelsFeature levels) : IDisposable
     {
         Dispose();
         _changed = changed;
-        levels.OnLevelSet += changed;
+        levels.OnLevelSet.Add(changed);
     }
 
     private void OnVisibilityChanged(EnumView view, bool visible) => _changed?.Invoke();

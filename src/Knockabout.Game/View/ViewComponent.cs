@@ -23,7 +23,7 @@ public sealed class ViewComponent : Component
     private int _latestChange;
 
     /// <summary>All panels have finished hiding. Not raised for a hide that a show overtook.</summary>
-    public event Action<ViewComponent>? Hidden;
+    public Signal<ViewComponent> Hidden { get; } = new();
 
     public EnumView TypeView => _enumView;
     public TypeShowView TypeShow => _typeShow;

@@ -9,9 +9,9 @@ public abstract class ViewConditionLogic(EnumView view, ViewFeature views) : ISt
     /// <summary>A view of a higher priority is showing.</summary>
     protected bool IsOutranked => views.IsActiveViewHigherPriorityThan(view);
 
-    public virtual void Start() => views.OnGetConditionOpenView += AddCondition;
+    public virtual void Start() => views.OnGetConditionOpenView.Add(AddCondition);
 
-    public virtual void Dispose() => views.OnGetConditionOpenView -= AddCondition;
+    public virtual void Dispose() => views.OnGetConditionOpenView.Remove(AddCondition);
 
     protected abstract bool MayOpen();
 

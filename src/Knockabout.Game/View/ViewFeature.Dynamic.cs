@@ -28,7 +28,7 @@ public sealed partial class ViewFeature
 
         var created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
         created.DynamicView = true;
-        created.Hidden += PutAway;
+        created.Hidden.Add(PutAway);
         _registered[view] = created;
         if (created.TypeShow == TypeShowView.TopMost)
             this.CallOnFrameEnded(() => RaiseAboveOthers(created));
@@ -62,7 +62,7 @@ public sealed partial class ViewFeature
 
     private void Discard(ViewComponent view)
     {
-        view.Hidden -= PutAway;
+        view.Hidden.Remove(PutAway);
         _registered.Remove(view.TypeView);
         _showing.Remove(view.TypeView);
         view.Node.Destroy();

@@ -24,13 +24,13 @@ public sealed partial class ViewFeature : Component
 
     public ViewFeature() => _queue = new VisibilityQueue(this);
 
-    public event Action<EnumView, bool>? OnChangeVisibleView;
-    public event Action<EnumView, bool>? OnAfterChangeVisibleView;
-    public event Action<EnumView>? OnPrepareToHideView;
-    public event Action<EnumView>? ViewRequestedToShow;
+    public Signal<EnumView, bool> OnChangeVisibleView { get; } = new();
+    public Signal<EnumView, bool> OnAfterChangeVisibleView { get; } = new();
+    public Signal<EnumView> OnPrepareToHideView { get; } = new();
+    public Signal<EnumView> ViewRequestedToShow { get; } = new();
 
     /// <summary>The owner of a view's opening rule adds it to the list when that view is named. The list is reused.</summary>
-    public event Action<EnumView, List<Func<bool>>>? OnGetConditionOpenView;
+    public Signal<EnumView, List<Func<bool>>> OnGetConditionOpenView { get; } = new();
 
     public IReadOnlyDictionary<EnumView, ViewComponent> ActiveViews => _showing;
 

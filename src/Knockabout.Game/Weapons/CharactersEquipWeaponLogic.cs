@@ -16,22 +16,22 @@ public sealed class CharactersEquipWeaponLogic(
     public void Start()
     {
         _sensors = new(EquipWeaponOnContact);
-        characters.OnCharacterActivated += EnableHandLayer;
-        characters.OnAllCharactersSet += RegisterCharacterCollision;
-        characters.OnCharacterDressedClothes += IgnoreCharacterClothCollision;
-        weapons.OnCharacterUnequippedWeapon += UnequipWeapon;
-        weapons.OnCharacterWantToEquipWeapon += EquipWeapon;
-        levels.OnBeforeLevelSet += _sensors.Clear;
+        characters.OnCharacterActivated.Add(EnableHandLayer);
+        characters.OnAllCharactersSet.Add(RegisterCharacterCollision);
+        characters.OnCharacterDressedClothes.Add(IgnoreCharacterClothCollision);
+        weapons.OnCharacterUnequippedWeapon.Add(UnequipWeapon);
+        weapons.OnCharacterWantToEquipWeapon.Add(EquipWeapon);
+        levels.OnBeforeLevelSet.Add(_sensors.Clear);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterActivated -= EnableHandLayer;
-        characters.OnAllCharactersSet -= RegisterCharacterCollision;
-        characters.OnCharacterDressedClothes -= IgnoreCharacterClothCollision;
-        weapons.OnCharacterUnequippedWeapon -= UnequipWeapon;
-        weapons.OnCharacterWantToEquipWeapon -= EquipWeapon;
-        levels.OnBeforeLevelSet -= _sensors.Clear;
+        characters.OnCharacterActivated.Remove(EnableHandLayer);
+        characters.OnAllCharactersSet.Remove(RegisterCharacterCollision);
+        characters.OnCharacterDressedClothes.Remove(IgnoreCharacterClothCollision);
+        weapons.OnCharacterUnequippedWeapon.Remove(UnequipWeapon);
+        weapons.OnCharacterWantToEquipWeapon.Remove(EquipWeapon);
+        levels.OnBeforeLevelSet.Remove(_sensors.Clear);
         _sensors.Clear();
     }
 

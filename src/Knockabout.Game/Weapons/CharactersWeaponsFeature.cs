@@ -5,16 +5,16 @@ public sealed class CharactersWeaponsFeature : Component
 {
     public CharactersWeaponsSettings settings = null!;
 
-    public Action<CharacterRefs>? OnCharacterEquippedWeapon;
-    public Action<CharacterRefs>? OnCharacterUnequippedWeapon;
+    public Signal<CharacterRefs> OnCharacterEquippedWeapon { get; } = new();
+    public Signal<CharacterRefs> OnCharacterUnequippedWeapon { get; } = new();
 
-    public event Action<CharacterRefs, WeaponRefs>? OnCharacterWantToEquipWeapon;
-    public event Action<CharacterRefs, WeaponRefs>? OnCharacterWantToUnequipWeapon;
-    public event Action<CharacterRefs, Vector3>? OnCharacterAttackingWithWeaponAtPoint;
+    public Signal<CharacterRefs, WeaponRefs> OnCharacterWantToEquipWeapon { get; } = new();
+    public Signal<CharacterRefs, WeaponRefs> OnCharacterWantToUnequipWeapon { get; } = new();
+    public Signal<CharacterRefs, Vector3> OnCharacterAttackingWithWeaponAtPoint { get; } = new();
 
     /// <summary>The attacker, the fighter it killed, and where.</summary>
-    public event Action<CharacterRefs, CharacterRefs, Vector3>? OnCharacterKillWithWeaponAtPoint;
-    public event Action<WeaponRefs>? OnWeaponPrepareToDestroy;
+    public Signal<CharacterRefs, CharacterRefs, Vector3> OnCharacterKillWithWeaponAtPoint { get; } = new();
+    public Signal<WeaponRefs> OnWeaponPrepareToDestroy { get; } = new();
 
     public void DestroyWeapon(WeaponRefs weapon, float delay)
     {

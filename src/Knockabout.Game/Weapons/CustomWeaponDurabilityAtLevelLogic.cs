@@ -9,14 +9,14 @@ public sealed class CustomWeaponDurabilityAtLevelLogic : Component
 
     protected override void OnWake()
     {
-        _levels.OnBeforeLevelSet += Init;
-        _weapons.OnCharacterEquippedWeapon += EnableCharacterWeaponDurability;
+        _levels.OnBeforeLevelSet.Add(Init);
+        _weapons.OnCharacterEquippedWeapon.Add(EnableCharacterWeaponDurability);
     }
 
     protected override void OnDestroy()
     {
-        _levels.OnBeforeLevelSet -= Init;
-        _weapons.OnCharacterEquippedWeapon -= EnableCharacterWeaponDurability;
+        _levels.OnBeforeLevelSet.Remove(Init);
+        _weapons.OnCharacterEquippedWeapon.Remove(EnableCharacterWeaponDurability);
     }
 
     [Inject]

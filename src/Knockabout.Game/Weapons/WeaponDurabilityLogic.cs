@@ -4,9 +4,9 @@ namespace Knockabout.Game;
 public sealed class WeaponDurabilityLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
     : IStart, IDisposable
 {
-    public void Start() => characters.OnCharacterStateSet += DecreaseWeaponDurability;
+    public void Start() => characters.OnCharacterStateSet.Add(DecreaseWeaponDurability);
 
-    public void Dispose() => characters.OnCharacterStateSet -= DecreaseWeaponDurability;
+    public void Dispose() => characters.OnCharacterStateSet.Remove(DecreaseWeaponDurability);
 
     private void DecreaseWeaponDurability(CharacterRefs victim)
     {

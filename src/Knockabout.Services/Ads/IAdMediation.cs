@@ -4,9 +4,9 @@ namespace Knockabout.Services;
 public interface IAdMediation
 {
     /// <summary>Carries whether the start succeeded.</summary>
-    event Action<bool>? Initialized;
-    event Action<AdReport>? Reported;
-    event Action<AdImpression>? Paid;
+    Signal<bool> Initialized { get; }
+    Signal<AdReport> Reported { get; }
+    Signal<AdImpression> Paid { get; }
 
     bool IsInitialized { get; }
     string CountryCode { get; }

@@ -14,10 +14,10 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
     private readonly Dictionary<(string UnitId, string Key), object> _attached = [];
     private bool _closedEarly;
 
-    public event Action<bool>? Initialized;
-    public event Action<AdReport>? Reported;
-    public event Action<AdImpression>? Paid;
-    public event Action? DebuggerOpened;
+    public Signal<bool> Initialized { get; } = new();
+    public Signal<AdReport> Reported { get; } = new();
+    public Signal<AdImpression> Paid { get; } = new();
+    public Signal DebuggerOpened { get; } = new();
 
     public bool IsInitialized { get; private set; }
     public string CountryCode => device.Region;
@@ -85,7 +85,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
         (SecondsLeft, _closedEarly) = (VideoSeconds, false);
         Report(format, AdSignal.Displayed);
         await Wait.NextFrame();
-        Raise(Paid, new AdImpression(format, unitId, RevenuePerVideo, Network, format.ToString().ToUpperInvariant(), placement));
+        Paid.InvokeGuarded(new AdImpression(format, unitId, RevenuePerVideo, Network, format.ToString().ToUpperInvariant(), placement));
         while (SecondsLeft > 0 && !_closedEarly)
         {
             await Wait.NextFrame();
@@ -98,13 +98,7 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
         Report(format, AdSignal.Hidden);
     }
 
-    private void Report(AdFormat format, AdSignal signal, string error = "") =>
-        Raise(Reported, new AdReport(format, signal, Network, "default", error));
-
     // A listener that throws must not leave the video open and the game paused behind it.
-    private static void Raise<T>(Action<T>? listeners, T news)
-    {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(() => listener(news));
-    }
+    private void Report(AdFormat format, AdSignal signal, string error = "") =>
+        Reported.InvokeGuarded(new AdReport(format, signal, Network, "default", error));
 }

@@ -9,7 +9,7 @@ public sealed class LocalConsentPlatform(LocalDevice device, IPreferences prefer
     private Action<IReadOnlyList<ServiceConsent>>? _waiting;
 
     /// <summary>Whoever draws the question hears this, and calls <see cref="Answer"/>.</summary>
-    public event Action? Asked;
+    public Signal Asked { get; } = new();
 
     public bool IsReady { get; private set; }
 

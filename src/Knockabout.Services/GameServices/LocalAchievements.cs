@@ -11,9 +11,9 @@ public sealed class LocalAchievements(DataFolder folder, IGameServices account) 
     private bool _fileIsUnread;
     private Task? _writing;
 
-    public event Action<IReadOnlyList<AchievementState>>? AchievementsShown;
+    public Signal<IReadOnlyList<AchievementState>> AchievementsShown { get; } = new();
 
-    public event Action<IReadOnlyDictionary<string, long>>? LeaderboardsShown;
+    public Signal<IReadOnlyDictionary<string, long>> LeaderboardsShown { get; } = new();
 
     private string FilePath => folder.PathOf("cloud", "achievements.json");
 

@@ -5,7 +5,7 @@ namespace Knockabout.Services;
 /// <summary>Gets the app-set id: a few short tries at the platform, then the device's own id.</summary>
 public sealed class ApplicationIdentity(IAppIdProvider provider)
 {
-    public event Action<IOperationResult<string>>? Completed;
+    public Signal<IOperationResult<string>> Completed { get; } = new();
 
     public static Version Version { get; } = new(3, 0, 0);
 

@@ -69,7 +69,7 @@ public sealed class AnimatorTests : IDisposable
     {
         var (animator, _) = Spawn(AnimationGraph.Of(new Clip("Shoot", 1) { Loops = loops, Cues = [new(0.5f, "Release")] }));
         List<string> cues = [];
-        animator.Cued += cues.Add;
+        animator.Cued.Add(cues.Add);
 
         Run(3.2f);
 

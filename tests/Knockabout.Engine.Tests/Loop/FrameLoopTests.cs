@@ -25,7 +25,7 @@ public sealed class FrameLoopTests : IDisposable
         probe.CallAt(Wait.EndOfFrame(), "end of frame");
         probe.CallAt(Wait.NextFrame(), "routine");
         probe.CallAt(Wait.AfterStep(), "after step");
-        _world.Drawing += () => _calls.Add("draw");
+        _world.Drawing.Add(() => _calls.Add("draw"));
         _calls.Clear();
 
         _world.Frame(0.02f);
@@ -125,10 +125,10 @@ public sealed class FrameLoopTests : IDisposable
     [Fact]
     public void AHandlerThatThrowsStopsNeitherTheStepNorTheQuit()
     {
-        Physics.Current.BeforeStep += _ => throw new InvalidOperationException();
-        Physics.Current.BeforeStep += _ => _calls.Add("drive");
-        App.Current.Quitting += () => throw new InvalidOperationException();
-        App.Current.Quitting += () => _calls.Add("save");
+        Physics.Current.BeforeStep.Add(_ => throw new InvalidOperationException());
+        Physics.Current.BeforeStep.Add(_ => _calls.Add("drive"));
+        App.Current.Quitting.Add(() => throw new InvalidOperationException());
+        App.Current.Quitting.Add(() => _calls.Add("save"));
 
         _world.Frame(0.021f);
         var steps = Physics.Current.Steps;

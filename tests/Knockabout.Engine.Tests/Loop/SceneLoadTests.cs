@@ -42,7 +42,7 @@ public sealed class SceneLoadTests : IDisposable
     public void ALoadedSceneOpensAtTheEndOfTheFrameThatAllowsItAndStartsInTheNext()
     {
         _world.Scenes.Define("probe", root => root.AddChild("probe").Add(new Probe(_built)));
-        _world.Drawing += () => _built.Add($"draw '{_world.Scenes.ActiveName}'");
+        _world.Drawing.Add(() => _built.Add($"draw '{_world.Scenes.ActiveName}'"));
         var load = _world.Scenes.Load("probe", holdActivation: true);
         _world.Frame(0.02f);
         _built.Add("allowed");

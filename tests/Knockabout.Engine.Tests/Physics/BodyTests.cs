@@ -78,7 +78,7 @@ public sealed class BodyTests : PhysicsScene
         var ground = Floor();
         var body = ground.Node.Add(new Body { IsKinematic = true });
         var rider = new Vector3(3, 0, 0);
-        Physics.Current.BeforeStep += dt => rider += ground.CarryVelocity(rider, dt) * dt;
+        Physics.Current.BeforeStep.Add(dt => rider += ground.CarryVelocity(rider, dt) * dt);
         void Turn() => body.TurnTo(body.Rotation * Quaternion.Euler(0, 1, 0));
         Run(4.5f, Turn);
         Run(0.1f);

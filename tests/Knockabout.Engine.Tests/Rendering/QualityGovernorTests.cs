@@ -9,7 +9,7 @@ public sealed class QualityGovernorTests
     private QualityGovernor Governor(Func<int, bool>? isUseful = null)
     {
         var governor = new QualityGovernor(4, isUseful);
-        governor.Stepped += (step, frame) => _steps.Add((step, frame));
+        governor.Stepped.Add((step, frame) => _steps.Add((step, frame)));
         return governor;
     }
 

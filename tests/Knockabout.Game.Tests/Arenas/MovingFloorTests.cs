@@ -78,7 +78,7 @@ public sealed class MovingFloorTests : IDisposable
         Assert.All(_bout.Rivals[1..], rival => Assert.True(rival.IsDead));
 
         settings.hexagonDisappearDelay = delay;
-        Game.Do(() => _bout.Levels.OnRestartedGame!());
+        Game.Do(() => _bout.Levels.OnRestartedGame.Invoke());
         _bout.Restart("hexagons");
         Assert.Equal(37, Arena.FindAllBelow<HexagonRefs>().Count);
         Assert.Equal((2, 2), (pace, TilesChosenIn(seconds: 2.5f)));

@@ -10,9 +10,9 @@ internal static class Backstage
     public static CharacterRefs[] Fight(this Playthrough game, int rivals, Action<LevelRefs>? arrange = null)
     {
         game.Levels.WinsCount = rivals - game.Characters.settings.enemiesAtZeroWins;
-        game.Levels.OnBeforeLevelSet += Arrange;
+        game.Levels.OnBeforeLevelSet.Add(Arrange);
         game.StartFight("sky_garden");
-        game.Levels.OnBeforeLevelSet -= Arrange;
+        game.Levels.OnBeforeLevelSet.Remove(Arrange);
         return game.Characters.allCharacters;
 
         void Arrange() => arrange?.Invoke(game.Levels.currentLevel);

@@ -7,7 +7,7 @@ public sealed class SpawningTests
     {
         using var game = Backstage.Lobby("CharactersSettings.spawnDelayRange=[0.5,1.5]");
         List<float> arrivals = [];
-        game.Characters.OnCharacterActivated += _ => arrivals.Add(game.Levels.timeFromLastStateChange);
+        game.Characters.OnCharacterActivated.Add(_ => arrivals.Add(game.Levels.timeFromLastStateChange));
 
         var fighters = game.Fight(rivals: 3);
         Assert.Equal([true, false, false, false], fighters.Select(fighter => fighter.Node.Active));
@@ -27,7 +27,7 @@ public sealed class SpawningTests
         using var game = Backstage.Lobby();
         var fighters = game.Fight(rivals: 2);
         Assert.Equal([true, false, false], fighters.Select(fighter => fighter.countryAndNameView!.Node.Active));
-        game.Characters.OnCharacterActivated += _ => Assert.Fail("A rival of the fight that was left has joined.");
+        game.Characters.OnCharacterActivated.Add(_ => Assert.Fail("A rival of the fight that was left has joined."));
 
         game.Do(() => game.Levels.SetState(EnumLevelState.Lobby));
         game.Wait(3);
@@ -56,7 +56,7 @@ public sealed class SpawningTests
     {
         using var game = Backstage.Lobby();
         game.Fight(rivals: 1);
-        game.Levels.OnBeforeLevelSet += () => game.Levels.currentLevel.spawnPoints = [];
+        game.Levels.OnBeforeLevelSet.Add(() => game.Levels.currentLevel.spawnPoints = []);
 
         game.Do(() => game.Levels.SetState(EnumLevelState.Lobby));
         game.Wait(1);

@@ -10,7 +10,7 @@ public sealed class AutomaticAttackTests
         var game = bout.Game;
         int attacks = 0, flurry = bout.Characters.settings.maxAttacksInARowForPortrait;
         bout.Characters.IsAttackBtnActive = false;
-        bout.Characters.OnCharacterStateSet += fighter => attacks += fighter.state == EnumCharacterState.Attacking ? 1 : 0;
+        bout.Characters.OnCharacterStateSet.Add(fighter => attacks += fighter.state == EnumCharacterState.Attacking ? 1 : 0);
         foreach (var rival in bout.Rivals)
             rival.Node.Active = false;
 

@@ -71,7 +71,7 @@ public sealed class OutcomeTests
         bout.Game.Until(() => player.IsDead);
 
         (ads.lastAdType, ads.lastAdPlacement) = (EnumAdType.Rewarded, EnumAdPlacementType.Revive);
-        bout.Game.Do(() => ads.OnWatched!(true));
+        bout.Game.Do(() => ads.OnWatched.Invoke(true));
         bout.Game.Wait(2);
         bout.Levels.isControlsTutorialCompleted = true;
         bout.Hit(bout.Rivals[0], player);

@@ -43,7 +43,7 @@ public sealed class StoppedTimeTests : IDisposable
         var announced = 0;
         List<EnumLevelState> states = [];
         using var subscription = Game.Get<ISubscriber<PlayerLeftLevelMessage>>().Subscribe(_ => announced++);
-        _bout.Levels.OnStateSet += () => states.Add(_bout.Levels.state);
+        _bout.Levels.OnStateSet.Add(() => states.Add(_bout.Levels.state));
         Take("pause");
 
         var home = Game.Find("Pause/Home").Node.Require<Button>();

@@ -22,8 +22,8 @@ public sealed class ClockTests : CoreStage
         var requests = Task.Run(() => answers.Select(answer => Serve(server, answer)).ToArray());
         StartProcess("TimeSettings._useLocalTime=false", $"TimeSettings.host=http://{server.LocalEndpoint}");
         List<bool> outcomes = [];
-        Time.OnSuccessReceiveServerTime += () => outcomes.Add(true);
-        Time.OnErrorRequestServerTime += () => outcomes.Add(false);
+        Time.OnSuccessReceiveServerTime.Add(() => outcomes.Add(true));
+        Time.OnErrorRequestServerTime.Add(() => outcomes.Add(false));
 
         SpinWait.SpinUntil(() =>
         {
@@ -43,7 +43,7 @@ public sealed class ClockTests : CoreStage
     {
         Start();
         var seconds = 0;
-        Time.OnSecondsPassed += count => seconds += count;
+        Time.OnSecondsPassed.Add(count => seconds += count);
         Time.PauseGame(true, true);
         Seconds(2.5f);
         Assert.Equal((2, 0f, true), (seconds, Clock.Scale, Time.blockedChangeTimeScale));

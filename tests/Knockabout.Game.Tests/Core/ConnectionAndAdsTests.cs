@@ -9,7 +9,7 @@ public sealed class ConnectionAndAdsTests : CoreStage
     public void ALoadedVideoIsLetThroughOnceAndOtherAdsNever()
     {
         Open("""AdsSettings.adsFlags=[{"typeAds":"Rewarded","enableAds":true},{"typeAds":"Interstitial","enableAds":true}]""");
-        Ads.OnShow += () => Ads.isWatchingReward = true;
+        Ads.OnShow.Add(() => Ads.isWatchingReward = true);
 
         Assert.False(Ads.TryShowAd(EnumAdType.Interstitial, EnumAdPlacementType.AfterWin));
         Assert.True(Ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
@@ -42,9 +42,9 @@ public sealed class ConnectionAndAdsTests : CoreStage
         Ads.settings.rewardedIdAndroid = "never loaded";
         SetOnline(online);
         var (notLoaded, locked) = (false, false);
-        Ads.RewardAdsNotLoadedPopupShowRequested += () => notLoaded = true;
-        Levels.LockLevelsViewPlayBtnRequested += () => locked = true;
-        Levels.UnlockLevelsViewPlayBtnRequested += () => locked = false;
+        Ads.RewardAdsNotLoadedPopupShowRequested.Add(() => notLoaded = true);
+        Levels.LockLevelsViewPlayBtnRequested.Add(() => locked = true);
+        Levels.UnlockLevelsViewPlayBtnRequested.Add(() => locked = false);
 
         Assert.False(Ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
         Seconds(0.5f);

@@ -30,7 +30,7 @@ public sealed class PopUpTests : ViewStage
     {
         Shower._delaysShowView = [new(Low, 1), new(Middle, 1), new(High, 1)];
         List<string> closed = [];
-        Shower.OnPopupClosed += info => closed.Add($"{info.showReason} {info.showResult}");
+        Shower.OnPopupClosed.Add(info => closed.Add($"{info.showReason} {info.showResult}"));
         EnterLevel(EnumLevelState.Lobby);
         Shower.SetPopupShowResult("rated");
 

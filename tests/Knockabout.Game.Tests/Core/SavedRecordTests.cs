@@ -86,8 +86,8 @@ public sealed class SavedRecordTests : CoreStage
     public void AnOwnerThatFailsDoesNotCostTheOthersTheirSave()
     {
         Start();
-        Save.OnPrepareDataForSaving += () => throw new InvalidOperationException();
-        Save.OnPrepareDataForSaving += () => Save.data.money = 777;
+        Save.OnPrepareDataForSaving.Add(() => throw new InvalidOperationException());
+        Save.OnPrepareDataForSaving.Add(() => Save.data.money = 777);
 
         Start();
 

@@ -46,7 +46,7 @@ public sealed class ViewPanelTests : ViewStage
         var first = Views.GetViewComponent(Low)!;
         first.Cache = cached;
         var hides = 0;
-        first.Hidden += _ => hides++;
+        first.Hidden.Add(_ => hides++);
         Views.Hide(Low);
         Frames(2);
         Assert.True(first.Node.ActiveInWorld);

@@ -39,7 +39,7 @@ public sealed class ViewQueueTests : ViewStage
     public void ARefusedShowIsTriedFourTimesAndThenWhenAnotherViewHides()
     {
         var tries = 0;
-        Views.OnGetConditionOpenView += (_, conditions) => conditions.Add(() => ++tries > 0);
+        Views.OnGetConditionOpenView.Add((_, conditions) => conditions.Add(() => ++tries > 0));
         Views.Show(High);
         Refused.Add(Low);
         Views.RequestShow(Low);
@@ -57,7 +57,7 @@ public sealed class ViewQueueTests : ViewStage
     public void ARequestMadeDuringAPassIsNotLost()
     {
         Views.Show(High);
-        Views.OnPrepareToHideView += _ => Views.RequestShow(Low);
+        Views.OnPrepareToHideView.Add(_ => Views.RequestShow(Low));
         Views.RequestHide(High);
         Frames(2);
 
@@ -82,8 +82,7 @@ public sealed class ViewQueueTests : ViewStage
     public void AConditionThatThrowsCostsOnlyItsOwnRequest()
     {
         ExpectedExceptions = 1;
-        Views.OnGetConditionOpenView +=
-            (view, conditions) => conditions.Add(() => view == Low ? true : throw new InvalidOperationException());
+        Views.OnGetConditionOpenView.Add((view, conditions) => conditions.Add(() => view == Low ? true : throw new InvalidOperationException()));
         Views.RequestShow(High);
         Views.RequestShow(Low);
         Frames(3);
@@ -94,8 +93,8 @@ public sealed class ViewQueueTests : ViewStage
     [Fact]
     public void AConditionMayAskAboutAnotherView()
     {
-        Views.OnGetConditionOpenView += (view, conditions) => conditions.Add(() => view != High || Views.CanShow(Low));
-        Views.OnGetConditionOpenView += (view, conditions) => conditions.Add(() => view != High);
+        Views.OnGetConditionOpenView.Add((view, conditions) => conditions.Add(() => view != High || Views.CanShow(Low)));
+        Views.OnGetConditionOpenView.Add((view, conditions) => conditions.Add(() => view != High));
 
         Assert.False(Views.CanShow(High));
     }

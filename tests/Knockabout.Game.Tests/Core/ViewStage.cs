@@ -17,8 +17,8 @@ public abstract class ViewStage : CoreStage
             foreach (var key in Tables.priority.Keys)
                 root.AddDynamicView(key, view => view.AddPanel("Panel"), TypeShowView.TopMost);
         });
-        Views.OnChangeVisibleView += (view, visible) => Announced.Add((view, visible));
-        Views.OnGetConditionOpenView += (view, conditions) => conditions.Add(() => !Refused.Contains(view));
+        Views.OnChangeVisibleView.Add((view, visible) => Announced.Add((view, visible)));
+        Views.OnGetConditionOpenView.Add((view, conditions) => conditions.Add(() => !Refused.Contains(view)));
     }
 
     protected static ViewLocalConfig Tables => Get<ConfigGetterFeature>().LocalConfig;

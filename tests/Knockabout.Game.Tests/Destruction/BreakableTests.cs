@@ -20,12 +20,12 @@ public sealed class BreakableTests : IDisposable
         var root = _world.Scenes.Root;
         root.MountDestruction();
         _destruction = root.FindBelow<DestructionObjectFeature>()!;
-        _destruction.OnShatterObject += _ => _breaks++;
+        _destruction.OnShatterObject.Add(_ => _breaks++);
         new DestructionObjectsLogic(_levels, _destruction, new KnockoutFeature()).Start();
         new BakedDestructionObjectsLogic(_levels).Start();
         var downscale = new DestructionPartsDownscaleLogic(_destruction, _levels);
         downscale.Start();
-        _world.Drawing += downscale.Tick;
+        _world.Drawing.Add(downscale.Tick);
     }
 
     public void Dispose()
@@ -38,7 +38,7 @@ public sealed class BreakableTests : IDisposable
     public void ACutPropGetsAFragmentAFrameAndIgnoresBlowsUntilItIsReady()
     {
         var readyWith = 0;
-        _destruction.OnDestructionObjectShatteredPartsSetUp += ready => readyWith = ready.shatteredParts.Count;
+        _destruction.OnDestructionObjectShatteredPartsSetUp.Add(ready => readyWith = ready.shatteredParts.Count);
         var wall = Arena(Cut);
         Ball(z: -0.55f, speed: 3);
         Run(3 / 60f);
@@ -114,7 +114,7 @@ public sealed class BreakableTests : IDisposable
     {
         var wall = Arena(prop => prop.CollapsesInto(Bricks), EnumLevelState.Lobby);
         Vector3[] kicks = [];
-        wall.collisionCatcher!.OnCollisionEnterEvent += _ => kicks = [.. wall.partsBodies.Select(body => body.Velocity)];
+        wall.collisionCatcher!.OnCollisionEnterEvent.Add(_ => kicks = [.. wall.partsBodies.Select(body => body.Velocity)]);
         Ball(z: -1, speed: 6);
         Run(0.3f);
 

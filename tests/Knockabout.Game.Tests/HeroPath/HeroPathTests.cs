@@ -33,7 +33,7 @@ public sealed class HeroPathTests
         using var game = Shortcuts.ReturningPlayer(data => data.battlesCount = fightsBefore);
         var (player, rival) = (game.Characters.player!, new CharacterRefs());
         CharacterRefs[] ranking = [.. Enumerable.Range(1, fighters).Select(each => each == place ? player : rival)];
-        game.Get<LevelCompleteViewFeature>().OnGetCharactersSortedByLeaderboard += () => ranking;
+        game.Get<LevelCompleteViewFeature>().OnGetCharactersSortedByLeaderboard.Add(() => ranking);
         var (heroPath, roster) = (game.Get<HeroPathFeature>(), game.Characters.allCharacters);
 
         game.Levels.battlesCount++;

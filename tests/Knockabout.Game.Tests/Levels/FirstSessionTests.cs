@@ -7,7 +7,7 @@ public sealed class FirstSessionTests
     {
         using var game = new Playthrough().Open();
         var steps = new List<EnumTutorialStep>();
-        game.Get<TutorialFeature>().OnTutorialStepCompleted += steps.Add;
+        game.Get<TutorialFeature>().OnTutorialStepCompleted.Add(steps.Add);
         var startMoney = game.Shop.money;
         Assert.Equal((EnumLevelState.Running, "sky_garden"), (game.Levels.state, game.Levels.currentLevel.id));
         Assert.True(game.Get<ViewFeature>().IsActiveView(EnumView.TutorialControlsHint));

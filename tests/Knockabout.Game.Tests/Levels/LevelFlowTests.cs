@@ -8,9 +8,9 @@ public sealed class LevelFlowTests
         using var game = Shortcuts.ReturningPlayer();
         var (levels, heard) = (game.Levels, new List<string>());
         var lobbyArena = levels.currentLevel;
-        levels.OnBeforeStateSet += () => heard.Add($"{levels.prevState}>{levels.state} white={levels.whiteScreenImage.Alpha}");
-        levels.OnBeforeLevelSet += () => heard.Add($"level {levels.lastPlayedLevelId}");
-        levels.OnAfterStateSet += () => heard.Add($"after {levels.battlesCount}");
+        levels.OnBeforeStateSet.Add(() => heard.Add($"{levels.prevState}>{levels.state} white={levels.whiteScreenImage.Alpha}"));
+        levels.OnBeforeLevelSet.Add(() => heard.Add($"level {levels.lastPlayedLevelId}"));
+        levels.OnAfterStateSet.Add(() => heard.Add($"after {levels.battlesCount}"));
 
         game.StartFight("checkers");
         game.Do(() => levels.SetState(EnumLevelState.Running));

@@ -10,7 +10,7 @@ internal sealed class Ringside
     public Ringside(CharactersFeature characters)
     {
         _characters = characters;
-        characters.OnCharacterStateSet += Note;
+        characters.OnCharacterStateSet.Add(Note);
     }
 
     /// <summary>Whether each attack landed that began in reach of a standing rival and that nobody else cut short.</summary>

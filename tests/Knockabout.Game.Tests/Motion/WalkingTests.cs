@@ -74,7 +74,7 @@ public class WalkingTests
         using var gym = new Gym();
         var fighter = gym.Add();
         var motor = fighter.Model.Require<Motor>();
-        Physics.Current.BeforeStep += _ => motor.Carry(new Vector3(2, 0, 0));
+        Physics.Current.BeforeStep.Add(_ => motor.Carry(new Vector3(2, 0, 0)));
 
         gym.Run(3, () => gym.Floor.Node.Position += new Vector3(2 / 60f, 0, 0));
 

@@ -56,7 +56,7 @@ public sealed class PathMoverTests : IDisposable
         var path = Root.Add(
             new PathComponent { Points = [.. Square.Select(point => Root.AddChild("point", point))], IsCycle = cycle });
         var mover = Root.AddChild("mover").Add(new MoveToPath { path = path, SpeedMove = 4, distanceForPoint = 0.01f });
-        mover.OnFinishedPath += () => _finishes++;
+        mover.OnFinishedPath.Add(() => _finishes++);
         Run(4.5f);
 
         Assert.Equal((headingFor, reports), (mover.numberPoint, _finishes));
@@ -86,7 +86,7 @@ public sealed class PathMoverTests : IDisposable
         Root.AddChild("route", new(10, 0, 0)).Add(spline);
         var body = Root.AddChild("car").Add(new Body { IsKinematic = true });
         var mover = body.Node.Add(new MoveToPathSpline { spline = spline, Body = body, SpeedMove = 2 });
-        mover.OnFinishedPath += () => _finishes++;
+        mover.OnFinishedPath.Add(() => _finishes++);
         return mover;
     }
 

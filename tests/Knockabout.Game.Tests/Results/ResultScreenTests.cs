@@ -15,7 +15,7 @@ public sealed class ResultScreenTests
     {
         using var game = AfterAWin();
         var changes = new List<EnumLevelState>();
-        game.Levels.OnStateSet += () => changes.Add(game.Levels.state);
+        game.Levels.OnStateSet.Add(() => changes.Add(game.Levels.state));
 
         foreach (var name in presses.Split(' '))
             game.Do(game.Find($"LevelCompleteBtns/{name}").Node.Require<Button>().Click);
@@ -32,7 +32,7 @@ public sealed class ResultScreenTests
     {
         using var game = AfterAWin();
         var credits = new List<(int, string)>();
-        game.Shop.OnMoneySet += (delta, _, itemId) => credits.Add((delta, itemId));
+        game.Shop.OnMoneySet.Add((delta, _, itemId) => credits.Add((delta, itemId)));
 
         game.CloseVideo(EnumAdPlacementType.Revive, rewarded: true);
         game.CloseVideo(EnumAdPlacementType.RewardMultiplier, watched);
@@ -182,7 +182,7 @@ public sealed class ResultScreenTests
         using var game = Shortcuts.ReturningPlayer(null, [.. Rates, "LevelCompleteViewSettings.showRewardDial=true"]);
         var results = game.Get<LevelCompleteViewFeature>();
         var items = new List<string>();
-        game.Shop.OnMoneySet += (_, _, itemId) => items.Add(itemId);
+        game.Shop.OnMoneySet.Add((_, _, itemId) => items.Add(itemId));
         game.StartFight("sky_garden");
         (game.Characters.player!.hitsCount, game.Characters.player.killsCount) = (5, 2);
         game.Do(() => game.Levels.SetState(EnumLevelState.LevelComplete));

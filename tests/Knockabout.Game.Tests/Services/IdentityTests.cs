@@ -13,7 +13,7 @@ public sealed class IdentityTests
         var provider = new Provider(answer);
         string? received = null;
         var identity = new ApplicationIdentity(provider);
-        identity.Completed += result => received = result.Result;
+        identity.Completed.Add(result => received = result.Result);
 
         world.Run(() => identity.RequestAsync().Forget());
         while (received is null && Clock.UnscaledTime < 5)

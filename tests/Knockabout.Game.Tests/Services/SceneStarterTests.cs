@@ -29,14 +29,14 @@ public sealed class SceneStarterTests : CoreStage
     [Fact]
     public void TheLogSaysThatThereIsAnAccessTokenButNotWhatItIs()
     {
-        Log.Written += Record;
+        Log.Written.Add(Record);
         OpenScene(root =>
         {
             root.Mount(new Registrations(builder => builder.Instance<ISocialNetwork>(new LoggedIn())));
             root.Mount(new FacebookInitFeature());
         });
         Frames();
-        Log.Written -= Record;
+        Log.Written.Remove(Record);
 
         Assert.Contains(_log, line => line.EndsWith("token: True"));
         Assert.DoesNotContain(_log, line => line.Contains(LoggedIn.Token));

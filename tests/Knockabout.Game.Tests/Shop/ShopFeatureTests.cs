@@ -10,7 +10,7 @@ public sealed class ShopFeatureTests
     {
         var shop = new ShopFeature { money = before };
         var heard = new List<(int, int)>();
-        shop.OnMoneySet += (amount, _, _) => heard.Add((amount, shop.money));
+        shop.OnMoneySet.Add((amount, _, _) => heard.Add((amount, shop.money)));
 
         shop.AddMoney(delta, "task", "Wins");
         shop.money = before;
@@ -25,8 +25,8 @@ public sealed class ShopFeatureTests
     {
         var shop = new ShopFeature { settings = new() { newYearClothes = [new ClothRefs { id = "santa" }] } };
         var events = 0;
-        shop.OnClothOpened += () => events++;
-        shop.OnSkinBought += () => events++;
+        shop.OnClothOpened.Add(() => events++);
+        shop.OnSkinBought.Add(() => events++);
 
         shop.AddBoughtSkin("ninja");
         shop.AddBoughtSkin("ninja");

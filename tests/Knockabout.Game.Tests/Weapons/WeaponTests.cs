@@ -20,7 +20,7 @@ public sealed class WeaponTests : IDisposable
         WeaponRefs[] templates = [Armoury.FryingPan, Armoury.Wrench, Armoury.Plunger, Armoury.Mallet, Armoury.RoadSign];
         var hub = Game.Get<CharactersWeaponsFeature>();
         var strikes = 0;
-        hub.OnCharacterAttackingWithWeaponAtPoint += (_, _) => strikes++;
+        hub.OnCharacterAttackingWithWeaponAtPoint.Add((_, _) => strikes++);
         foreach (var template in templates)
         {
             _bout.Restart();

@@ -169,7 +169,7 @@ public sealed class FocusTests : CanvasScene
         for (var i = 0; i < 12; i++)
         {
             var name = $"Item {i}";
-            list.Content.AddButton(name, Theme.Blue, 280, 60).Clicked += () => _clicks.Add(name);
+            list.Content.AddButton(name, Theme.Blue, 280, 60).Clicked.Add(() => _clicks.Add(name));
         }
         Frames(3);
         Widgets.Focus(Named("Item 0"));
@@ -194,7 +194,7 @@ public sealed class FocusTests : CanvasScene
         for (var i = 0; i < names.Length; i++)
         {
             var tab = window.AddButton(names[i], Theme.Blue, 120, 50).At(Anchor.Top, -150 + 150 * i, -40);
-            tab.Clicked += () => _clicks.Add(tab.Node.Name);
+            tab.Clicked.Add(() => _clicks.Add(tab.Node.Name));
             tabs.Add(tab);
         }
         window.AddButton("Buy", Theme.Green, 200, 80).IsMainAction = true;
@@ -213,7 +213,7 @@ public sealed class FocusTests : CanvasScene
     {
         var hud = Canvas.AddBox("Hud").Stretch().With(new PointerOnly());
         var attack = hud.AddButton("Attack", Theme.Red, 120, 120).OnKey(Key.Space).At(Anchor.BottomRight, -100, 100);
-        attack.Clicked += () => _clicks.Add("Attack");
+        attack.Clicked.Add(() => _clicks.Add("Attack"));
         Frames(2);
         Assert.False(Widgets.HasFocusTargets);
         Tap(Key.Space);
@@ -223,7 +223,7 @@ public sealed class FocusTests : CanvasScene
         var pause = Canvas.AddBox("Pause").Stretch();
         pause.AddShade();
         var close = pause.AddCloseButton().At(Anchor.Center, 200, 100);
-        close.Clicked += () => _clicks.Add("Close");
+        close.Clicked.Add(() => _clicks.Add("Close"));
         pause.AddButton("Resume", Theme.Green, 200, 80).IsMainAction = true;
         Frames(2);
         Assert.False(Widgets.FocusShown);
@@ -253,7 +253,7 @@ public sealed class FocusTests : CanvasScene
     private void Add(string name, float x, float y, float width = 80, float height = 60)
     {
         var button = Canvas.AddButton(name, Theme.Blue, width, height).At(Anchor.Center, x, y);
-        button.Clicked += () => _clicks.Add(name);
+        button.Clicked.Add(() => _clicks.Add(name));
     }
 
     private void Build(string layout)

@@ -21,7 +21,7 @@ public sealed class InterfacePartsTests : CanvasScene
         var field = Canvas.AddTextField("Name", 300);
         var listener = field.Node.Add(new PointerClickListenerForInput { input = field });
         var clicks = 0;
-        listener.OnClick += () => clicks++;
+        listener.OnClick.Add(() => clicks++);
         Click(field);
         listener.ClearSubscription();
         Click(field);

@@ -10,7 +10,7 @@ public sealed class PointerTests : CanvasScene
     {
         _holder = Canvas.AddBox("Holder");
         _button = _holder.AddButton<MyButton>("Go", Theme.Gold, 200, 80).OnKey(Key.Space);
-        _button.Clicked += () => _clicks++;
+        _button.Clicked.Add(() => _clicks++);
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class PointerTests : CanvasScene
         _button.Node.SetParent(list.Content.Node);
         list.Content.AddBox("Filler").Sized(1200, 80);
         var reported = -1f;
-        list.Scrolled += position => reported = position;
+        list.Scrolled.Add(position => reported = position);
         Frames();
 
         Drag(CenterOf(_button), new(-100, 0));
@@ -104,10 +104,10 @@ public sealed class PointerTests : CanvasScene
     public void TypingReachesTheFieldAlone()
     {
         var close = Canvas.AddCloseButton().At(Anchor.TopLeft, 50, -50);
-        close.Clicked += () => _clicks++;
+        close.Clicked.Add(() => _clicks++);
         var field = Canvas.AddTextField("Name", 200, maxLength: 5).At(Anchor.Bottom, 0, 50);
         List<string> ended = [];
-        field.EditEnded += ended.Add;
+        field.EditEnded.Add(ended.Add);
 
         Click(field);
         Input.Feed.Type("abc😀def");
@@ -144,7 +144,7 @@ public sealed class PointerTests : CanvasScene
 
         // What steers a body before the frame's updates has the frame's own drag.
         var beforeUpdates = Vector2.Zero;
-        Physics.Current.BeforeStep += _ => beforeUpdates = stick.Direction;
+        Physics.Current.BeforeStep.Add(_ => beforeUpdates = stick.Direction);
         Input.Feed.MovePointer(new(1200, 200));
         World.Current.Frame(Clock.FixedStep);
         AssertNear(Vector2.UnitX, beforeUpdates);
@@ -158,7 +158,7 @@ public sealed class PointerTests : CanvasScene
     {
         var panel = _holder.Node.Add<Panel>();
         var hidden = 0;
-        panel.Hidden += () => hidden++;
+        panel.Hidden.Add(() => hidden++);
         Clock.Scale = 0;
         panel.Show(instantly: true);
         panel.Interactable = false;
@@ -182,7 +182,7 @@ public sealed class PointerTests : CanvasScene
         _button.Blockable();
         var other = Canvas.AddButton("Other", null, 10, 10).At(Anchor.Top).Blockable();
         var unblocks = 0;
-        ButtonBlocker.OnButtonsUnblocked += () => unblocks++;
+        ButtonBlocker.OnButtonsUnblocked.Add(() => unblocks++);
 
         ButtonBlocker.ForceBlockAllBtns();
         Click(_button);
@@ -198,8 +198,8 @@ public sealed class PointerTests : CanvasScene
     {
         var area = Canvas.AddPart("Area", new InputRectTransform()).Stretch();
         var (moved, zoomed) = (Vector2.Zero, 0f);
-        area.OnDragging += () => moved += area.lookDelta;
-        area.OnZooming += () => zoomed += area.zoomDelta;
+        area.OnDragging.Add(() => moved += area.lookDelta);
+        area.OnZooming.Add(() => zoomed += area.zoomDelta);
 
         Drag(new(100, 100), new(200, 0), release: false);
         AssertNear(new(180, 0), moved);

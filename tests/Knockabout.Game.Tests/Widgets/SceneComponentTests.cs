@@ -53,11 +53,11 @@ public sealed class SceneComponentTests : CanvasScene
     {
         TapCatcher catcher = onWidget ? Canvas.AddPart("Catcher", new SpriteTapCatcher()).Sized(200, 200) : BallBeforeACamera();
         List<string> heard = [];
-        catcher.OnEnter += () => heard.Add("enter");
-        catcher.OnDown += () => heard.Add("down");
-        catcher.OnUp += () => heard.Add("up");
-        catcher.OnClick += () => heard.Add("click");
-        catcher.OnExit += () => heard.Add("exit");
+        catcher.OnEnter.Add(() => heard.Add("enter"));
+        catcher.OnDown.Add(() => heard.Add("down"));
+        catcher.OnUp.Add(() => heard.Add("up"));
+        catcher.OnClick.Add(() => heard.Add("click"));
+        catcher.OnExit.Add(() => heard.Add("exit"));
         Frames(3);
 
         Drag(Screen.Size / 2, Vector2.Zero);

@@ -13,7 +13,7 @@ internal static class Saver
         var setup = arguments.TakeSetup();
         using var game = new Playthrough(setup);
         string? handedOver = null;
-        game.Stepped += () =>
+        game.Stepped.Add(() =>
         {
             var text = Platform.Current.Preferences.ReadText(SaveAndLoadDataFeature.playerPrefsKey);
             if (text.Length == 0 || text == handedOver)
@@ -21,7 +21,7 @@ internal static class Saver
 
             handedOver = text;
             Console.WriteLine(JsonSerializer.Serialize(RecordMark.Of(SavedJson.Read<StoredData>(text))));
-        };
+        });
 
         string[] arenas = [.. Arenas.All.Select(arena => arena.id)];
         for (var fight = setup.Launch.Seed ?? 0; ; fight++)

@@ -29,7 +29,7 @@ public sealed partial class Playthrough : IDisposable
         _ownsFolder = setup.Launch.DataFolder.Length == 0;
         DataFolder = _ownsFolder ? Directory.CreateTempSubdirectory("knockabout-").FullName : setup.Launch.DataFolder;
         Now = setup.Launch.Now;
-        Log.Written += Record;
+        Log.Written.Add(Record);
         try
         {
             prepare?.Invoke(DataFolder);
@@ -75,7 +75,7 @@ public sealed partial class Playthrough : IDisposable
     public bool IsRunning => _game is not null;
 
     /// <summary>Raised after each frame, for whoever follows the game along, such as a listener at the mixer.</summary>
-    public event Action? Stepped;
+    public Signal Stepped { get; } = new();
 
     /// <summary>A service or feature of the container, or else a component of the open scenes.</summary>
     public T Get<T>() where T : class =>
@@ -143,7 +143,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Quit();
         ClosePads();
-        Log.Written -= Record;
+        Log.Written.Remove(Record);
         if (_ownsFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }

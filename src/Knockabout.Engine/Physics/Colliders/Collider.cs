@@ -177,7 +177,7 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         _physics = Physics.Current;
-        Node.Changed += Touch;
+        Node.Changed.Add(Touch);
         Touch();
     }
 
@@ -186,7 +186,7 @@ public abstract class Collider : Component
     protected override void OnDisable()
     {
         Detach();
-        Node.Changed -= Touch;
+        Node.Changed.Remove(Touch);
         _physics = null;
     }
 

@@ -58,13 +58,13 @@ public sealed class Motor : Component
 
     protected override void OnEnable()
     {
-        Physics.Current.BeforeStep += Drive;
+        Physics.Current.BeforeStep.Add(Drive);
         World.Current.Local<Crowd>().Add(this);
     }
 
     protected override void OnDisable()
     {
-        Physics.Current.BeforeStep -= Drive;
+        Physics.Current.BeforeStep.Remove(Drive);
         World.Current.Local<Crowd>().Remove(this);
     }
 

@@ -17,7 +17,7 @@ public sealed class QualityGovernor(int steps, Func<int, bool>? isUseful = null)
     private double[] _raiseWaits = [];
 
     /// <summary>Raised with the new step and the mean frame that led to it, in seconds.</summary>
-    public event Action<int, double>? Stepped;
+    public Signal<int, double> Stepped { get; } = new();
 
     public QualityGovernorTuning Tuning { get; set; } = new();
 

@@ -8,7 +8,7 @@ public sealed class Dropdown : Control, IClickHandler
     private int _value;
 
     /// <summary>Raised for changes by the player and by code.</summary>
-    public event Action<int>? Changed;
+    public Signal<int> Changed { get; } = new();
 
     public Label Caption { get; set; } = null!;
 
@@ -65,11 +65,11 @@ public sealed class Dropdown : Control, IClickHandler
         row.Name = _options[index];
         row.Active = true;
         row.FindBelow<Label>(includeInactive: true)!.Text = _options[index];
-        row.Get<Button>()!.Clicked += () =>
+        row.Get<Button>()!.Clicked.Add(() =>
         {
             Close();
             Value = index;
-        };
+        });
     }
 
     private void Close()

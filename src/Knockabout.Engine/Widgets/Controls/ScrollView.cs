@@ -15,7 +15,7 @@ public sealed class ScrollView : WidgetPart, IDragHandler, IWheelHandler
     private float _lastPosition;
 
     /// <summary>Raised with <see cref="Position"/> late in every frame in which it changed, whoever changed it.</summary>
-    public event Action<float>? Scrolled;
+    public Signal<float> Scrolled { get; } = new();
 
     public Widget Content { get; set; } = null!;
 

@@ -11,7 +11,7 @@ public sealed class Slider : Control, IDragHandler
     public Slider() => (Feedback, LockedBrightness) = (0, 1);
 
     /// <summary>Raised for changes by the player and by code.</summary>
-    public event Action<float>? Changed;
+    public Signal<float> Changed { get; } = new();
 
     public float Min { get; set { field = value; Show(); } }
 

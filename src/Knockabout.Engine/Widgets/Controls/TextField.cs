@@ -14,13 +14,13 @@ public sealed class TextField : Control
     public TextField() => Feedback = 0.3f;
 
     /// <summary>Raised for changes by the player and by code.</summary>
-    public event Action<string>? Changed;
+    public Signal<string> Changed { get; } = new();
 
     /// <summary>Raised by Enter, Escape (which restores the old text), a press elsewhere and switching the field off.</summary>
-    public event Action<string>? EditEnded;
+    public Signal<string> EditEnded { get; } = new();
 
     /// <summary>The editing was ended with Enter.</summary>
-    public event Action<string>? Submitted;
+    public Signal<string> Submitted { get; } = new();
 
     public Label Label { get; set; } = null!;
 

@@ -6,7 +6,7 @@ public sealed class Toggle : Control, IClickHandler
     private bool _isOn;
 
     /// <summary>Raised for changes by the player and by code.</summary>
-    public event Action<bool>? Changed;
+    public Signal<bool> Changed { get; } = new();
 
     /// <summary>Switched on while the toggle is.</summary>
     public Node? OnMark { get; set; }
@@ -29,7 +29,7 @@ public sealed class Toggle : Control, IClickHandler
         OnMark?.Active = isOn;
     }
 
-    public void ClearListeners() => Changed = null;
+    public void ClearListeners() => Changed.Clear();
 
     protected override void OnWake() => SetSilently(_isOn);
 

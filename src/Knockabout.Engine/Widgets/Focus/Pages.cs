@@ -17,7 +17,7 @@ public sealed class Pages : Component
             var index = Tabs.Count;
             Tabs.Add(tab);
             if (tab is Button button)
-                button.Clicked += () => _lastClicked = index;
+                button.Clicked.Add(() => _lastClicked = index);
         }
         return this;
     }

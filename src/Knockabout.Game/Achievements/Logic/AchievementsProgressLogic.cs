@@ -7,14 +7,14 @@ public sealed class AchievementsProgressLogic(
 {
     public void Start()
     {
-        tasks.OnTryAddTaskProgress += CopyTaskProgress;
-        levels.OnStateSet += JudgeFight;
+        tasks.OnTryAddTaskProgress.Add(CopyTaskProgress);
+        levels.OnStateSet.Add(JudgeFight);
     }
 
     public void Dispose()
     {
-        tasks.OnTryAddTaskProgress -= CopyTaskProgress;
-        levels.OnStateSet -= JudgeFight;
+        tasks.OnTryAddTaskProgress.Remove(CopyTaskProgress);
+        levels.OnStateSet.Remove(JudgeFight);
     }
 
     private void CopyTaskProgress(EnumTaskType type, int amount)

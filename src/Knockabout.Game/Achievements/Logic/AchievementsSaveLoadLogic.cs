@@ -8,10 +8,10 @@ public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, S
     {
         achievements.achievementTasksDatas = achievements.settings.achievementTasksDatas.ConvertAll(WithSavedProgress);
         achievements.achievementsToSubmit = saveAndLoad.data.achievementsToSubmit;
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
     }
 
-    public void Dispose() => saveAndLoad.OnPrepareDataForSaving -= SaveData;
+    public void Dispose() => saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
 
     private AchievementTaskData WithSavedProgress(AchievementTaskData authored)
     {

@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Submits the achievement that is named exactly like a collected task, should there be one.</summary>
 public sealed class AchievementsSubmitLogic(AchievementFeature achievements, TasksFeature tasks) : IStart, IDisposable
 {
-    public void Start() => tasks.TaskCollected += Submit;
+    public void Start() => tasks.TaskCollected.Add(Submit);
 
-    public void Dispose() => tasks.TaskCollected -= Submit;
+    public void Dispose() => tasks.TaskCollected.Remove(Submit);
 
     private void Submit(EnumTaskType task)
     {

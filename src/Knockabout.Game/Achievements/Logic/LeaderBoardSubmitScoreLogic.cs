@@ -5,12 +5,12 @@ public sealed class LeaderBoardSubmitScoreLogic(AchievementFeature achievements,
 {
     public void Start()
     {
-        levels.OnWinsCountSet += SubmitScore;
+        levels.OnWinsCountSet.Add(SubmitScore);
         // The saved wins were loaded before this class started.
         SubmitScore();
     }
 
-    public void Dispose() => levels.OnWinsCountSet -= SubmitScore;
+    public void Dispose() => levels.OnWinsCountSet.Remove(SubmitScore);
 
     private void SubmitScore() => achievements.SubmitScoreToLeaderboard(LeaderboardNames.TopWinner, levels.WinsCount);
 }

@@ -10,9 +10,9 @@ public sealed class RewardVideoNotLoadedViewLogic : Component
     [Inject]
     public void Construct(ViewFeature viewFeature) => _viewFeature = viewFeature;
 
-    protected override void OnEnable() => _rewardVideoNotLoadedView.closeBtn.Clicked += Close;
+    protected override void OnEnable() => _rewardVideoNotLoadedView.closeBtn.Clicked.Add(Close);
 
-    protected override void OnDisable() => _rewardVideoNotLoadedView.closeBtn.Clicked -= Close;
+    protected override void OnDisable() => _rewardVideoNotLoadedView.closeBtn.Clicked.Remove(Close);
 
     private void Close() => _viewFeature.RequestHide(EnumView.RewardAdsNotLoaded);
 }

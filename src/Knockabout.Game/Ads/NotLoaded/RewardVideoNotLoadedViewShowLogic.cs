@@ -5,14 +5,14 @@ public sealed class RewardVideoNotLoadedViewShowLogic(AdsFeature ads, ViewFeatur
 {
     public void Initialize()
     {
-        ads.RewardAdsNotLoadedPopupShowRequested += Show;
-        ads.RewardAdsNotLoadedPopupHideRequested += Hide;
+        ads.RewardAdsNotLoadedPopupShowRequested.Add(Show);
+        ads.RewardAdsNotLoadedPopupHideRequested.Add(Hide);
     }
 
     public void Dispose()
     {
-        ads.RewardAdsNotLoadedPopupShowRequested -= Show;
-        ads.RewardAdsNotLoadedPopupHideRequested -= Hide;
+        ads.RewardAdsNotLoadedPopupShowRequested.Remove(Show);
+        ads.RewardAdsNotLoadedPopupHideRequested.Remove(Hide);
     }
 
     private void Show() => views.RequestShow(EnumView.RewardAdsNotLoaded);

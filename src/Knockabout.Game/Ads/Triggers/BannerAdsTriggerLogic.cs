@@ -7,21 +7,21 @@ public sealed class BannerAdsTriggerLogic(
 {
     public void Start()
     {
-        levels.OnLevelSet += HideWithBackdrop;
-        results.OnLevelCompleteLeaderboardWatched += HideWithBackdrop;
-        characters.OnPlayerRevivedSet += HideWithBackdrop;
-        characters.OnPlayerReviveViewShowed += Hide;
-        lobby.OnChangeVisibleOtherView += OnViewChanged;
+        levels.OnLevelSet.Add(HideWithBackdrop);
+        results.OnLevelCompleteLeaderboardWatched.Add(HideWithBackdrop);
+        characters.OnPlayerRevivedSet.Add(HideWithBackdrop);
+        characters.OnPlayerReviveViewShowed.Add(Hide);
+        lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
         ads.bannerBackground?.Active = false;
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= HideWithBackdrop;
-        results.OnLevelCompleteLeaderboardWatched -= HideWithBackdrop;
-        characters.OnPlayerRevivedSet -= HideWithBackdrop;
-        characters.OnPlayerReviveViewShowed -= Hide;
-        lobby.OnChangeVisibleOtherView -= OnViewChanged;
+        levels.OnLevelSet.Remove(HideWithBackdrop);
+        results.OnLevelCompleteLeaderboardWatched.Remove(HideWithBackdrop);
+        characters.OnPlayerRevivedSet.Remove(HideWithBackdrop);
+        characters.OnPlayerReviveViewShowed.Remove(Hide);
+        lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
     }
 
     private void OnViewChanged(EnumView view, bool visible)

@@ -6,9 +6,9 @@ public sealed class InterstitialAdsTriggerLogic(AdsFeature ads, LevelsFeature le
 {
     private static readonly EnumView[] ResultViews = [EnumView.LevelComplete, EnumView.LevelCompleteReward];
 
-    public void Start() => lobby.OnChangeVisibleOtherView += OnViewChanged;
+    public void Start() => lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
 
-    public void Dispose() => lobby.OnChangeVisibleOtherView -= OnViewChanged;
+    public void Dispose() => lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
 
     private void OnViewChanged(EnumView view, bool visible)
     {

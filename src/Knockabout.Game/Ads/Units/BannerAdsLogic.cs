@@ -16,18 +16,18 @@ public sealed class BannerAdsLogic(
 
     public void Start()
     {
-        mediation.Initialized += SetUp;
-        mediation.Reported += OnReported;
-        ads.OnHide += Hide;
+        mediation.Initialized.Add(SetUp);
+        mediation.Reported.Add(OnReported);
+        ads.OnHide.Add(Hide);
         if (mediation.IsInitialized)
             SetUp(succeeded: true);
     }
 
     public void Dispose()
     {
-        mediation.Initialized -= SetUp;
-        mediation.Reported -= OnReported;
-        ads.OnHide -= Hide;
+        mediation.Initialized.Remove(SetUp);
+        mediation.Reported.Remove(OnReported);
+        ads.OnHide.Remove(Hide);
     }
 
     private void SetUp(bool succeeded)

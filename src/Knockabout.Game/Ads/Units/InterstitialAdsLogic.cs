@@ -21,14 +21,14 @@ public sealed class InterstitialAdsLogic(
 
     public override void Start()
     {
-        remote.OnConfigLoaded += UpdateCooldown;
+        remote.OnConfigLoaded.Add(UpdateCooldown);
         base.Start();
         UpdateCooldown();
     }
 
     public override void Dispose()
     {
-        remote.OnConfigLoaded -= UpdateCooldown;
+        remote.OnConfigLoaded.Remove(UpdateCooldown);
         base.Dispose();
     }
 

@@ -17,13 +17,13 @@ public sealed class RewardedAdsLogic(
 
     public override void Start()
     {
-        Ads.OnShow += ShowRewardedAd;
+        Ads.OnShow.Add(ShowRewardedAd);
         base.Start();
     }
 
     public override void Dispose()
     {
-        Ads.OnShow -= ShowRewardedAd;
+        Ads.OnShow.Remove(ShowRewardedAd);
         base.Dispose();
     }
 

@@ -18,16 +18,16 @@ public abstract class VideoUnitLogic(
 
     public virtual void Start()
     {
-        mediation.Initialized += OnInitialized;
-        mediation.Reported += OnReported;
+        mediation.Initialized.Add(OnInitialized);
+        mediation.Reported.Add(OnReported);
         if (mediation.IsInitialized)
             Load();
     }
 
     public virtual void Dispose()
     {
-        mediation.Initialized -= OnInitialized;
-        mediation.Reported -= OnReported;
+        mediation.Initialized.Remove(OnInitialized);
+        mediation.Reported.Remove(OnReported);
         _lifecycleCts.Cancel();
     }
 

@@ -16,14 +16,14 @@ public sealed class ABGroupSetupLogic(
 
     public void Initialize()
     {
-        save.OnLocalDataLoaded += LoadSnapshot;
+        save.OnLocalDataLoaded.Add(LoadSnapshot);
         _subscriptions.Add(configLoaded.Subscribe(_ => ReadRemote()));
         _subscriptions.Add(changed.Subscribe(_ => save.SaveData()));
     }
 
     public void Dispose()
     {
-        save.OnLocalDataLoaded -= LoadSnapshot;
+        save.OnLocalDataLoaded.Remove(LoadSnapshot);
         _subscriptions.Dispose();
     }
 

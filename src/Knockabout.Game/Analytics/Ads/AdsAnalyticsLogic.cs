@@ -28,18 +28,18 @@ public sealed class AdsAnalyticsLogic(
 
     public void Start()
     {
-        ads.OnTriggered += ReportAdsAvailable;
-        ads.OnDisplayed += ReportAdsStarted;
-        ads.OnWatched += ReportAdsWatched;
-        mediation.Paid += OnAdRevenuePaidEvent;
+        ads.OnTriggered.Add(ReportAdsAvailable);
+        ads.OnDisplayed.Add(ReportAdsStarted);
+        ads.OnWatched.Add(ReportAdsWatched);
+        mediation.Paid.Add(OnAdRevenuePaidEvent);
     }
 
     public void Dispose()
     {
-        ads.OnTriggered -= ReportAdsAvailable;
-        ads.OnDisplayed -= ReportAdsStarted;
-        ads.OnWatched -= ReportAdsWatched;
-        mediation.Paid -= OnAdRevenuePaidEvent;
+        ads.OnTriggered.Remove(ReportAdsAvailable);
+        ads.OnDisplayed.Remove(ReportAdsStarted);
+        ads.OnWatched.Remove(ReportAdsWatched);
+        mediation.Paid.Remove(OnAdRevenuePaidEvent);
     }
 
     public void OnAdRevenuePaidEvent(AdImpression impression)

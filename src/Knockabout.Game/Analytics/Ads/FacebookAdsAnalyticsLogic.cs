@@ -11,12 +11,12 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
     public void Initialize()
     {
         _tracker.LoadFbEventsBuffer();
-        mediation.Paid += SendFacebookAdImpression;
+        mediation.Paid.Add(SendFacebookAdImpression);
     }
 
     public void Dispose()
     {
-        mediation.Paid -= SendFacebookAdImpression;
+        mediation.Paid.Remove(SendFacebookAdImpression);
         _tracker.SaveFbEventsBuffer();
     }
 

@@ -7,14 +7,14 @@ public sealed class CrashlyticsCustomKeysLogic(
 {
     public void Start()
     {
-        levels.OnStateSet += OnStateSet;
-        lobby.OnChangeVisibleOtherView += OnViewChanged;
+        levels.OnStateSet.Add(OnStateSet);
+        lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= OnStateSet;
-        lobby.OnChangeVisibleOtherView -= OnViewChanged;
+        levels.OnStateSet.Remove(OnStateSet);
+        lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
     }
 
     private void OnStateSet() => SetKey("level_state", levels.state.ToString());

@@ -7,15 +7,15 @@ public sealed class GameAnalyticsLogic(
 {
     public void Start()
     {
-        levels.OnLevelSet += ReportLevelStart;
-        levels.OnStateSet += ReportLevelFinish;
+        levels.OnLevelSet.Add(ReportLevelStart);
+        levels.OnStateSet.Add(ReportLevelFinish);
         TrySendSavedLevelFinishAfterLoad();
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= ReportLevelStart;
-        levels.OnStateSet -= ReportLevelFinish;
+        levels.OnLevelSet.Remove(ReportLevelStart);
+        levels.OnStateSet.Remove(ReportLevelFinish);
     }
 
     private LevelRunInfo? RunIn(EnumLevelState state) =>

@@ -4,9 +4,9 @@ namespace Knockabout.Game;
 public sealed class LeaderboardPopupAnalyticsLogic(AnalyticsFeature analytics, ViewFeature views, LevelRunContextFeature context)
     : IStart, IDisposable
 {
-    public void Start() => views.OnChangeVisibleView += ReportResultWindowEvent;
+    public void Start() => views.OnChangeVisibleView.Add(ReportResultWindowEvent);
 
-    public void Dispose() => views.OnChangeVisibleView -= ReportResultWindowEvent;
+    public void Dispose() => views.OnChangeVisibleView.Remove(ReportResultWindowEvent);
 
     private void ReportResultWindowEvent(EnumView view, bool visible)
     {

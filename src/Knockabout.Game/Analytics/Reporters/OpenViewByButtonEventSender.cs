@@ -15,10 +15,10 @@ public sealed class OpenViewByButtonEventSender : Component
     protected override void OnEnable()
     {
         _button ??= Node.Get<Button>();
-        ButtonOrError()?.Clicked += ReportOpenViewEvent;
+        ButtonOrError()?.Clicked.Add(ReportOpenViewEvent);
     }
 
-    protected override void OnDisable() => ButtonOrError()?.Clicked -= ReportOpenViewEvent;
+    protected override void OnDisable() => ButtonOrError()?.Clicked.Remove(ReportOpenViewEvent);
 
     private Button? ButtonOrError()
     {

@@ -7,16 +7,16 @@ public sealed class RateUsAnalyticsLogic(
 {
     public void Start()
     {
-        popUps.OnPopupShowed += FillPopupShowReason;
-        popUps.OnPopupClosed += OnRateUsClosed;
-        rateUs.OnRate += FillPopupCloseResult;
+        popUps.OnPopupShowed.Add(FillPopupShowReason);
+        popUps.OnPopupClosed.Add(OnRateUsClosed);
+        rateUs.OnRate.Add(FillPopupCloseResult);
     }
 
     public void Dispose()
     {
-        popUps.OnPopupShowed -= FillPopupShowReason;
-        popUps.OnPopupClosed -= OnRateUsClosed;
-        rateUs.OnRate -= FillPopupCloseResult;
+        popUps.OnPopupShowed.Remove(FillPopupShowReason);
+        popUps.OnPopupClosed.Remove(OnRateUsClosed);
+        rateUs.OnRate.Remove(FillPopupCloseResult);
     }
 
     private static int ParseRateResult(string result) =>

@@ -9,13 +9,13 @@ public sealed class ShopAnalyticsLogic(AnalyticsFeature analytics, ShopFeature s
     public void Start()
     {
         _subscription = unlocks.Subscribe(ReportSkinUnlock);
-        shop.OnMoneySet += ReportMoneySet;
+        shop.OnMoneySet.Add(ReportMoneySet);
     }
 
     public void Dispose()
     {
         _subscription?.Dispose();
-        shop.OnMoneySet -= ReportMoneySet;
+        shop.OnMoneySet.Remove(ReportMoneySet);
     }
 
     private void ReportSkinUnlock(SkinUnlockMessage skin) =>

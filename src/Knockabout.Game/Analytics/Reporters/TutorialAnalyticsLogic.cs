@@ -20,14 +20,14 @@ public sealed class TutorialAnalyticsLogic(AnalyticsFeature analytics, TutorialF
     public void Start()
     {
         _stepStartTime = Clock.Time;
-        tutorial.OnStartTutorialStep += OnStepStarted;
-        tutorial.OnTutorialStepCompleted += ReportTutorialStepCompleted;
+        tutorial.OnStartTutorialStep.Add(OnStepStarted);
+        tutorial.OnTutorialStepCompleted.Add(ReportTutorialStepCompleted);
     }
 
     public void Dispose()
     {
-        tutorial.OnStartTutorialStep -= OnStepStarted;
-        tutorial.OnTutorialStepCompleted -= ReportTutorialStepCompleted;
+        tutorial.OnStartTutorialStep.Remove(OnStepStarted);
+        tutorial.OnTutorialStepCompleted.Remove(ReportTutorialStepCompleted);
     }
 
     private void OnStepStarted(EnumTutorialStep step) => _stepStartTime = Clock.Time;

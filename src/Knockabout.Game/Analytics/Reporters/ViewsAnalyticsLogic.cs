@@ -9,14 +9,14 @@ public sealed class ViewsAnalyticsLogic(
     {
         if (gdpr.firstTimeGDRPAccepted)
             gdpr.ReportShowGDRPViewFirstTimeEvent();
-        popUps.OnPopupClosed += ReportPopupShowResult;
-        views.OnChangeVisibleView += ReportLobbyViewEnterEvent;
+        popUps.OnPopupClosed.Add(ReportPopupShowResult);
+        views.OnChangeVisibleView.Add(ReportLobbyViewEnterEvent);
     }
 
     public void Dispose()
     {
-        popUps.OnPopupClosed -= ReportPopupShowResult;
-        views.OnChangeVisibleView -= ReportLobbyViewEnterEvent;
+        popUps.OnPopupClosed.Remove(ReportPopupShowResult);
+        views.OnChangeVisibleView.Remove(ReportLobbyViewEnterEvent);
     }
 
     private void ReportPopupShowResult(PopupShowInfo info) => analytics.ReportPopupViewEvent(

@@ -16,9 +16,9 @@ public sealed class RevenueAnalyticsLogic : Component
         _mediation = mediation;
     }
 
-    protected override void OnEnable() => _mediation.Paid += OnPaid;
+    protected override void OnEnable() => _mediation.Paid.Add(OnPaid);
 
-    protected override void OnDisable() => _mediation.Paid -= OnPaid;
+    protected override void OnDisable() => _mediation.Paid.Remove(OnPaid);
 
     private void OnPaid(AdImpression impression)
     {

@@ -8,9 +8,9 @@ public sealed class BlockAnimalsLogic(LevelsFeature levels) : IStart, ITick, IDi
     private const float Upright = 270;
     private const float LostBelow = -1;
 
-    public void Start() => levels.OnStateSet += ShowAndStartMoveAnimals;
+    public void Start() => levels.OnStateSet.Add(ShowAndStartMoveAnimals);
 
-    public void Dispose() => levels.OnStateSet -= ShowAndStartMoveAnimals;
+    public void Dispose() => levels.OnStateSet.Remove(ShowAndStartMoveAnimals);
 
     public void Tick()
     {

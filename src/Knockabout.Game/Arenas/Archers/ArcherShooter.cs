@@ -41,14 +41,14 @@ public sealed class ArcherShooter : Component
         var tipFirst = Quaternion.LookAlong(-flight);
         var arrow = archerLevel.arrowTemplate.Spawn(bow.Position, tipFirst, archerLevel.Node);
         (arrow.body.HasGravity, arrow.body.Velocity) = (false, flight * archerLevel.arrowSpeed);
-        arrow.collisionCatcher.OnTriggerEnterEvent += struck => Strike(arrow, struck);
+        arrow.collisionCatcher.OnTriggerEnterEvent.Add(struck => Strike(arrow, struck));
         arrow.Node.Destroy(archerLevel.arrowLifetime);
         attackLine.TweenAlpha(0, LineFadeOut).After(LineLinger);
     }
 
     protected override void OnStart()
     {
-        character.animator.Cued += HearCue;
+        character.animator.Cued.Add(HearCue);
         shootTarget?.Rotation = Quaternion.LookAlong((Node.Position - shootTarget.Position).Flat);
     }
 

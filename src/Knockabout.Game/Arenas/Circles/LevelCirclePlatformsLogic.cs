@@ -9,12 +9,12 @@ public sealed class LevelCirclePlatformsLogic(LevelsFeature levels, CharactersFe
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet += InitCharactersConnectionData;
+        characters.OnAllCharactersSet.Add(InitCharactersConnectionData);
     }
 
     public override void Dispose()
     {
-        characters.OnAllCharactersSet -= InitCharactersConnectionData;
+        characters.OnAllCharactersSet.Remove(InitCharactersConnectionData);
         base.Dispose();
     }
 

@@ -17,12 +17,12 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet += RegisterCharactersCollision;
+        characters.OnAllCharactersSet.Add(RegisterCharactersCollision);
     }
 
     public override void Dispose()
     {
-        characters.OnAllCharactersSet -= RegisterCharactersCollision;
+        characters.OnAllCharactersSet.Remove(RegisterCharactersCollision);
         base.Dispose();
     }
 
@@ -119,7 +119,7 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
             Action<Collider> handler = collider => TryKnockCharacter(collider, fighter);
             foreach (var part in fighter.ragdollParts)
             {
-                part.collisionCatcher.OnTriggerEnterEvent += handler;
+                part.collisionCatcher.OnTriggerEnterEvent.Add(handler);
                 _ragdollPartSubscriptions[part] = handler;
             }
         }
@@ -128,7 +128,7 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
     private void ClearSubscriptions()
     {
         foreach (var (part, handler) in _ragdollPartSubscriptions)
-            part.collisionCatcher.OnTriggerEnterEvent -= handler;
+            part.collisionCatcher.OnTriggerEnterEvent.Remove(handler);
         _ragdollPartSubscriptions.Clear();
     }
 

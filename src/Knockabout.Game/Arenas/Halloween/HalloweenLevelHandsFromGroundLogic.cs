@@ -49,7 +49,7 @@ public sealed class HalloweenLevelHandsFromGroundLogic : ArenaComponent<Hallowee
         var zone = RandomHelper.Random(FirstZoneChance) ? arena.handsSpawnPoints[0] : Rng.Pick(arena.handsSpawnPoints);
         var place = (zone.point.Position + Rng.InSphere * zone.spawnRadius) with { Y = arena.ySpawnPosition };
         var hand = arena.handFromGroundTemplate.Spawn(place, Quaternion.Identity, arena.Node);
-        hand.collisionCatcher.OnCollisionEnterEvent += contact => OnHandCollision(contact, hand);
+        hand.collisionCatcher.OnCollisionEnterEvent.Add(contact => OnHandCollision(contact, hand));
         ShowWarning(arena, hand.warningSprite);
         AnimateHand(arena, hand);
     }

@@ -19,19 +19,19 @@ public sealed class LevelHalloweenLogic : ArenaComponent<LevelHalloweenRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnCharacterRevived += OnCharacterRevived;
+        _characters.OnCharacterRevived.Add(OnCharacterRevived);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _characters.OnCharacterRevived -= OnCharacterRevived;
+        _characters.OnCharacterRevived.Remove(OnCharacterRevived);
     }
 
     protected override void Enter(LevelHalloweenRefs arena)
     {
         _burial = new Burial(arena, _cameras);
-        arena.Node.FindBelow<AnimationDeathZoneRefs>()?.collisionCatcher.OnTriggerEnterEvent += StartCharacterDeathAnimation;
+        arena.Node.FindBelow<AnimationDeathZoneRefs>()?.collisionCatcher.OnTriggerEnterEvent.Add(StartCharacterDeathAnimation);
     }
 
     protected override void OnUpdate()

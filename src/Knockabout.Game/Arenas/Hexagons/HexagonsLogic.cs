@@ -12,12 +12,12 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
     public override void Start()
     {
         base.Start();
-        Levels.OnRestartedGame += OnRestarted;
+        Levels.OnRestartedGame.Add(OnRestarted);
     }
 
     public override void Dispose()
     {
-        Levels.OnRestartedGame -= OnRestarted;
+        Levels.OnRestartedGame.Remove(OnRestarted);
         base.Dispose();
     }
 

@@ -19,12 +19,12 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
     public override void Start()
     {
         base.Start();
-        destruction.OnDestructionObjectShatteredPartsSetUp += OnFragmentsReady;
+        destruction.OnDestructionObjectShatteredPartsSetUp.Add(OnFragmentsReady);
     }
 
     public override void Dispose()
     {
-        destruction.OnDestructionObjectShatteredPartsSetUp -= OnFragmentsReady;
+        destruction.OnDestructionObjectShatteredPartsSetUp.Remove(OnFragmentsReady);
         base.Dispose();
     }
 

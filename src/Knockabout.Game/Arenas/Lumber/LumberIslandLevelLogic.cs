@@ -74,7 +74,7 @@ public sealed class LumberIslandLevelLogic(
         CannonballFuse.Fit(ball, island.cannonballTimeToExplode);
 
         // The handler dies with the ball's own catcher, so it needs no removing.
-        ball.levelObject.collisionCatcher?.OnTriggerEnterEvent += other => TryDrown(ball, other);
+        ball.levelObject.collisionCatcher?.OnTriggerEnterEvent.Add(other => TryDrown(ball, other));
         audio.PlaySound(EnumSound.Fuse, island.cannonballFlyTime, ball.Node);
         Tween.Value(0, 1, island.cannonballFlyTime, Fly).Eased(Ease.Linear).LinkedTo(ball.Node).Then(() => Land(island, ball));
 

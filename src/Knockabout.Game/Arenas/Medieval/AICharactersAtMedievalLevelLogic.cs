@@ -11,17 +11,17 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet += InitAICharactersData;
-        _characters.OnCharacterStateSet += FindWeaponsSphereAfterKnockOut;
-        _weapons.OnCharacterUnequippedWeapon += FindWeaponsSphereAfterUnequipWeapon;
+        _characters.OnAllCharactersSet.Add(InitAICharactersData);
+        _characters.OnCharacterStateSet.Add(FindWeaponsSphereAfterKnockOut);
+        _weapons.OnCharacterUnequippedWeapon.Add(FindWeaponsSphereAfterUnequipWeapon);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _characters.OnAllCharactersSet -= InitAICharactersData;
-        _characters.OnCharacterStateSet -= FindWeaponsSphereAfterKnockOut;
-        _weapons.OnCharacterUnequippedWeapon -= FindWeaponsSphereAfterUnequipWeapon;
+        _characters.OnAllCharactersSet.Remove(InitAICharactersData);
+        _characters.OnCharacterStateSet.Remove(FindWeaponsSphereAfterKnockOut);
+        _weapons.OnCharacterUnequippedWeapon.Remove(FindWeaponsSphereAfterUnequipWeapon);
     }
 
     protected override void Enter(AICharacterAtMedievalLevelRefs arena) => arena.aiCharacterAtMedievalLevelDatas.Clear();

@@ -17,21 +17,21 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet += CreateCharactersBurningVFX;
-        _characters.OnCharacterRevived += OnRevived;
+        _characters.OnAllCharactersSet.Add(CreateCharactersBurningVFX);
+        _characters.OnCharacterRevived.Add(OnRevived);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _characters.OnAllCharactersSet -= CreateCharactersBurningVFX;
-        _characters.OnCharacterRevived -= OnRevived;
-        Arena?.fireBurstCollisionCatcher.OnTriggerEnterEvent -= OnCharacterEnterFireBurstArea;
+        _characters.OnAllCharactersSet.Remove(CreateCharactersBurningVFX);
+        _characters.OnCharacterRevived.Remove(OnRevived);
+        Arena?.fireBurstCollisionCatcher.OnTriggerEnterEvent.Remove(OnCharacterEnterFireBurstArea);
     }
 
     protected override void Enter(MedievalLevelRefs arena)
     {
-        arena.fireBurstCollisionCatcher.OnTriggerEnterEvent += OnCharacterEnterFireBurstArea;
+        arena.fireBurstCollisionCatcher.OnTriggerEnterEvent.Add(OnCharacterEnterFireBurstArea);
         arena.gateRenderer.OwnMaterial.Switch(MaterialNames.Additive);
         ChangeFireBurstState(arena, EFireBurstState.None);
         if (Levels.state != EnumLevelState.Running)

@@ -9,12 +9,12 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet += InitAICharactersData;
+        characters.OnAllCharactersSet.Add(InitAICharactersData);
     }
 
     public override void Dispose()
     {
-        characters.OnAllCharactersSet -= InitAICharactersData;
+        characters.OnAllCharactersSet.Remove(InitAICharactersData);
         base.Dispose();
     }
 
@@ -25,10 +25,10 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     }
 
     protected override void Enter(AICharactersAtPortalLevelRefs arena) =>
-        arena.levelPortals.OnCharacterEnterPortal += RefreshCharacterDesiredTeleportationCount;
+        arena.levelPortals.OnCharacterEnterPortal.Add(RefreshCharacterDesiredTeleportationCount);
 
     protected override void Leave(AICharactersAtPortalLevelRefs arena) =>
-        arena.levelPortals.OnCharacterEnterPortal -= RefreshCharacterDesiredTeleportationCount;
+        arena.levelPortals.OnCharacterEnterPortal.Remove(RefreshCharacterDesiredTeleportationCount);
 
     private static void MoveAIToTeleportPortals(AICharactersAtPortalLevelRefs arena)
     {

@@ -26,18 +26,18 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet += PrepareCharacters;
-        _characters.OnCharacterRevived += OnRevived;
-        _characters.OnCharacterStateSet += OnChangeStateCharacter;
+        _characters.OnAllCharactersSet.Add(PrepareCharacters);
+        _characters.OnCharacterRevived.Add(OnRevived);
+        _characters.OnCharacterStateSet.Add(OnChangeStateCharacter);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         _grip?.Clear();
-        _characters.OnAllCharactersSet -= PrepareCharacters;
-        _characters.OnCharacterRevived -= OnRevived;
-        _characters.OnCharacterStateSet -= OnChangeStateCharacter;
+        _characters.OnAllCharactersSet.Remove(PrepareCharacters);
+        _characters.OnCharacterRevived.Remove(OnRevived);
+        _characters.OnCharacterStateSet.Remove(OnChangeStateCharacter);
     }
 
     // The handlers set here die with the arena, so they need no removing.
@@ -50,11 +50,11 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
 
         _grip ??= new(_characters);
         (_fight, _passage, _lightning) = (arena, new(arena, _grip), new(arena, _skeletons, _audio, _vibrations, _haptics));
-        arena.OnCharacterEnterPortal += TeleportCharacter;
+        arena.OnCharacterEnterPortal.Add(TeleportCharacter);
         foreach (var portal in arena.portals)
         {
-            portal.collisionCatcher?.OnTriggerEnterEvent += other => OnCharacterEnterPortalTrigger(portal, other);
-            portal.collisionCatcher?.OnTriggerExitEvent += other => OnCharacterExitPortalTrigger(portal, other);
+            portal.collisionCatcher?.OnTriggerEnterEvent.Add(other => OnCharacterEnterPortalTrigger(portal, other));
+            portal.collisionCatcher?.OnTriggerExitEvent.Add(other => OnCharacterExitPortalTrigger(portal, other));
         }
     }
 

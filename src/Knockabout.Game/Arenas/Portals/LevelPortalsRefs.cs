@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Marks an arena with portals round a safe zone, outside which lightning strikes.</summary>
 public sealed class LevelPortalsRefs : Component
 {
-    public Action<CharacterRefs, PortalRefs>? OnCharacterEnterPortal;
+    public Signal<CharacterRefs, PortalRefs> OnCharacterEnterPortal { get; } = new();
 
     // Opening and closing.
     public List<PortalRefs> portals = [];

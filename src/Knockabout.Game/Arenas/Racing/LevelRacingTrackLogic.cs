@@ -20,9 +20,9 @@ public sealed class LevelRacingTrackLogic : Component
         ? _track.secondsBetweenCrashCar - currentSecondsLeftFromLastEvent
         : float.PositiveInfinity;
 
-    protected override void OnEnable() => _levels.OnBeforeLevelSet += Init;
+    protected override void OnEnable() => _levels.OnBeforeLevelSet.Add(Init);
 
-    protected override void OnDisable() => _levels.OnBeforeLevelSet -= Init;
+    protected override void OnDisable() => _levels.OnBeforeLevelSet.Remove(Init);
 
     protected override void OnUpdate()
     {
@@ -95,7 +95,7 @@ public sealed class LevelRacingTrackLogic : Component
     private RaceCarRef SpawnCar(RaceCarRef template, Pose pose, EnumCharacterState stateOfVictims)
     {
         var car = template.Spawn(pose.Position, pose.Rotation, _paths.PlaceForMovingObject);
-        car.collisionCatcher.OnCollisionEnterEvent += contact => RunOver(contact.Node, contact.Point, stateOfVictims);
+        car.collisionCatcher.OnCollisionEnterEvent.Add(contact => RunOver(contact.Node, contact.Point, stateOfVictims));
         car.smoke.Active = false;
         return car;
     }
@@ -123,7 +123,7 @@ public sealed class LevelRacingTrackLogic : Component
 
         var car = crashCar = SpawnCar(template, pose, EnumCharacterState.KnockedOut);
         car.moveComponent.Enabled = false;
-        car.collisionCatcher.OnCollisionEnterEvent += contact => Land(car, contact, direction);
+        car.collisionCatcher.OnCollisionEnterEvent.Add(contact => Land(car, contact, direction));
         var body = car.moveComponent.Body!;
         (body.HasGravity, body.IsKinematic) = (true, false);
         body.AddImpulse(direction * _track.forceImpulseCrashCar);

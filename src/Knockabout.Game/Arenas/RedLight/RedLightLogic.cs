@@ -11,15 +11,15 @@ public sealed class RedLightLogic(LevelsFeature levels, CharactersFeature charac
 
     public void Start()
     {
-        characters.OnAllCharactersSet += SetupTurrets;
-        levels.OnStateSet += OnChangedStateLevel;
+        characters.OnAllCharactersSet.Add(SetupTurrets);
+        levels.OnStateSet.Add(OnChangedStateLevel);
     }
 
     public void Dispose()
     {
         _pendingSound.Dispose();
-        characters.OnAllCharactersSet -= SetupTurrets;
-        levels.OnStateSet -= OnChangedStateLevel;
+        characters.OnAllCharactersSet.Remove(SetupTurrets);
+        levels.OnStateSet.Remove(OnChangedStateLevel);
     }
 
     public void Tick()

@@ -6,9 +6,9 @@ public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeat
 {
     private readonly List<CastHit> _hits = [];
 
-    public void Start() => levels.OnLevelSet += GetTransparentObjects;
+    public void Start() => levels.OnLevelSet.Add(GetTransparentObjects);
 
-    public void Dispose() => levels.OnLevelSet -= GetTransparentObjects;
+    public void Dispose() => levels.OnLevelSet.Remove(GetTransparentObjects);
 
     public void Tick()
     {

@@ -12,16 +12,16 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     public override void Start()
     {
         base.Start();
-        characters.OnAfterAllCharactersSet += ChangeRandomCharacterHead;
-        characters.OnPlayerRevivedSet += StartStopMeteoriteSpawning;
-        Levels.OnStateSet += StartStopMeteoriteSpawning;
+        characters.OnAfterAllCharactersSet.Add(ChangeRandomCharacterHead);
+        characters.OnPlayerRevivedSet.Add(StartStopMeteoriteSpawning);
+        Levels.OnStateSet.Add(StartStopMeteoriteSpawning);
     }
 
     public override void Dispose()
     {
-        characters.OnAfterAllCharactersSet -= ChangeRandomCharacterHead;
-        characters.OnPlayerRevivedSet -= StartStopMeteoriteSpawning;
-        Levels.OnStateSet -= StartStopMeteoriteSpawning;
+        characters.OnAfterAllCharactersSet.Remove(ChangeRandomCharacterHead);
+        characters.OnPlayerRevivedSet.Remove(StartStopMeteoriteSpawning);
+        Levels.OnStateSet.Remove(StartStopMeteoriteSpawning);
         base.Dispose();
     }
 
@@ -81,7 +81,7 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
         meteorite.hitZone.Node.LocalScale = Vector3.Zero;
 
         // The handler dies with the meteorite's own catcher, so it needs no removing.
-        meteorite.collisionCatcher?.OnTriggerEnterEvent += other => Burst(space, meteorite, other);
+        meteorite.collisionCatcher?.OnTriggerEnterEvent.Add(other => Burst(space, meteorite, other));
     }
 
     private void Burst(LevelSpaceRefs space, MeteoriteRefs meteorite, Collider touched)

@@ -13,14 +13,14 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     public override void Start()
     {
         base.Start();
-        characters.OnPlayerRevivedSet += RemovePlayerCollidersFromIgnoreList;
-        characters.OnCharacterStateSet += ShowHitEffectOnCharacterDeath;
+        characters.OnPlayerRevivedSet.Add(RemovePlayerCollidersFromIgnoreList);
+        characters.OnCharacterStateSet.Add(ShowHitEffectOnCharacterDeath);
     }
 
     public override void Dispose()
     {
-        characters.OnPlayerRevivedSet -= RemovePlayerCollidersFromIgnoreList;
-        characters.OnCharacterStateSet -= ShowHitEffectOnCharacterDeath;
+        characters.OnPlayerRevivedSet.Remove(RemovePlayerCollidersFromIgnoreList);
+        characters.OnCharacterStateSet.Remove(ShowHitEffectOnCharacterDeath);
         base.Dispose();
     }
 
@@ -73,11 +73,11 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     private void RegisterTrainCollisions(LevelSubwayRefs subway, SubwayTrainRefs train)
     {
         var present = characters.allCharacters;
-        train.collisionCatcher?.OnCollisionEnterEvent += contact =>
+        train.collisionCatcher?.OnCollisionEnterEvent.Add(contact =>
         {
             if (contact.Node.FindAbove<CharacterRefs>() is { IsDead: false } victim && present.Contains(victim))
                 RunOver(subway, train, victim, contact.Point);
-        };
+        });
     }
 
     private void RunOver(LevelSubwayRefs subway, SubwayTrainRefs train, CharacterRefs victim, Vector3 point)

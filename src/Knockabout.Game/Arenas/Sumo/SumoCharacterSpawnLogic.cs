@@ -10,9 +10,9 @@ public sealed class SumoCharacterSpawnLogic : Component
 
     private CharactersSettings Settings => _characters.settings;
 
-    protected override void OnEnable() => _levels.OnLevelSet += SpawnFight;
+    protected override void OnEnable() => _levels.OnLevelSet.Add(SpawnFight);
 
-    protected override void OnDisable() => _levels.OnLevelSet -= SpawnFight;
+    protected override void OnDisable() => _levels.OnLevelSet.Remove(SpawnFight);
 
     private void SpawnFight()
     {

@@ -6,13 +6,13 @@ public sealed class TriangleLevelLogic : ArenaComponent<TriangleLevelRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        Levels.OnStateSet += ResetLevelRotation;
+        Levels.OnStateSet.Add(ResetLevelRotation);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        Levels.OnStateSet -= ResetLevelRotation;
+        Levels.OnStateSet.Remove(ResetLevelRotation);
     }
 
     protected override void Enter(TriangleLevelRefs arena)

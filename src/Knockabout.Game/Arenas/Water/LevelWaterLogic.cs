@@ -11,14 +11,14 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
     public override void Start()
     {
         base.Start();
-        characters.OnCharacterStateSet += CharacterStateSet;
-        characters.OnAllCharactersSet += CreateCharactersWaterSplashDatas;
+        characters.OnCharacterStateSet.Add(CharacterStateSet);
+        characters.OnAllCharactersSet.Add(CreateCharactersWaterSplashDatas);
     }
 
     public override void Dispose()
     {
-        characters.OnCharacterStateSet -= CharacterStateSet;
-        characters.OnAllCharactersSet -= CreateCharactersWaterSplashDatas;
+        characters.OnCharacterStateSet.Remove(CharacterStateSet);
+        characters.OnAllCharactersSet.Remove(CreateCharactersWaterSplashDatas);
         base.Dispose();
     }
 
@@ -31,9 +31,9 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
         surface.OwnMaterial.PictureOffset = level.moveWaterDirection.AsVector2() * _waterOffset;
     }
 
-    protected override void Enter(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent += TryShowSplash;
+    protected override void Enter(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent.Add(TryShowSplash);
 
-    protected override void Leave(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent -= TryShowSplash;
+    protected override void Leave(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent.Remove(TryShowSplash);
 
     private void CreateCharactersWaterSplashDatas()
     {

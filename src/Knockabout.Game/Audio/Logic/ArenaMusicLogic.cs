@@ -6,9 +6,9 @@ public sealed class ArenaMusicLogic(LevelsFeature levels, AudioFeature audio) : 
     private const float StartDelay = 1.15f;
     private const float FadeTime = 0.15f;
 
-    public void Start() => levels.OnStateSet += PlayStopArenaMusic;
+    public void Start() => levels.OnStateSet.Add(PlayStopArenaMusic);
 
-    public void Dispose() => levels.OnStateSet -= PlayStopArenaMusic;
+    public void Dispose() => levels.OnStateSet.Remove(PlayStopArenaMusic);
 
     private void PlayStopArenaMusic()
     {

@@ -8,21 +8,21 @@ public sealed class GameSoundsLogic(AudioFeature audio, CharactersFeature charac
 
     public void Start()
     {
-        characters.OnCharacterStateSet += PlaySoundsOnCharacterStateChanged;
-        characters.OnAllCharactersSet += PlayLevelStartSound;
-        characters.OnAllCharactersSet += ListenFromPlayer;
-        characters.OnCharacterStateSet += TryPlayHeadHitSound;
-        levels.OnStateSet += PlayLevelCompleteSound;
+        characters.OnCharacterStateSet.Add(PlaySoundsOnCharacterStateChanged);
+        characters.OnAllCharactersSet.Add(PlayLevelStartSound);
+        characters.OnAllCharactersSet.Add(ListenFromPlayer);
+        characters.OnCharacterStateSet.Add(TryPlayHeadHitSound);
+        levels.OnStateSet.Add(PlayLevelCompleteSound);
         audio.levels = levels;
     }
 
     public void Dispose()
     {
-        characters.OnCharacterStateSet -= PlaySoundsOnCharacterStateChanged;
-        characters.OnAllCharactersSet -= PlayLevelStartSound;
-        characters.OnAllCharactersSet -= ListenFromPlayer;
-        characters.OnCharacterStateSet -= TryPlayHeadHitSound;
-        levels.OnStateSet -= PlayLevelCompleteSound;
+        characters.OnCharacterStateSet.Remove(PlaySoundsOnCharacterStateChanged);
+        characters.OnAllCharactersSet.Remove(PlayLevelStartSound);
+        characters.OnAllCharactersSet.Remove(ListenFromPlayer);
+        characters.OnCharacterStateSet.Remove(TryPlayHeadHitSound);
+        levels.OnStateSet.Remove(PlayLevelCompleteSound);
     }
 
     private void PlaySoundsOnCharacterStateChanged(CharacterRefs fighter)

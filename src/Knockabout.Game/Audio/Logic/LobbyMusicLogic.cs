@@ -5,9 +5,9 @@ public sealed class LobbyMusicLogic(LevelsFeature levels, AudioFeature audio) : 
 {
     private const float FadeTime = 0.15f;
 
-    public void Start() => levels.OnStateSet += PlayStopLobbyMusic;
+    public void Start() => levels.OnStateSet.Add(PlayStopLobbyMusic);
 
-    public void Dispose() => levels.OnStateSet -= PlayStopLobbyMusic;
+    public void Dispose() => levels.OnStateSet.Remove(PlayStopLobbyMusic);
 
     private void PlayStopLobbyMusic()
     {

@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Applies an arena's <see cref="CharactersMaterialChangerRefs"/> to its fighters. No scene uses it.</summary>
 public sealed class CharactersMaterialChangerLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => characters.OnAllCharactersSet += ChangeRoster;
+    public void Start() => characters.OnAllCharactersSet.Add(ChangeRoster);
 
-    public void Dispose() => characters.OnAllCharactersSet -= ChangeRoster;
+    public void Dispose() => characters.OnAllCharactersSet.Remove(ChangeRoster);
 
     private static void Change(Material material, CharactersMaterialChangerRefs changer)
     {

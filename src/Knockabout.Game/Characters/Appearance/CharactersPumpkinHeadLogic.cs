@@ -7,9 +7,9 @@ public sealed class CharactersPumpkinHeadLogic : Component
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly EventsFeature _events = null!;
 
-    protected override void OnEnable() => _characters.OnAfterAllCharactersSet += DressRivals;
+    protected override void OnEnable() => _characters.OnAfterAllCharactersSet.Add(DressRivals);
 
-    protected override void OnDisable() => _characters.OnAfterAllCharactersSet -= DressRivals;
+    protected override void OnDisable() => _characters.OnAfterAllCharactersSet.Remove(DressRivals);
 
     private void DressRivals()
     {

@@ -6,21 +6,21 @@ public sealed class BoostLogic(AdsFeature ads, CharactersFeature characters, Lev
 {
     public void Start()
     {
-        levels.OnStateSet += OnStateSet;
-        views.OnChangeVisibleView += OnChangeVisibleView;
-        views.OnGetConditionOpenView += OnGetConditionOpenView;
-        ads.OnLoaded += ShowOrHide;
-        levels.OnAfterStateSet += OnAfterStateSet;
+        levels.OnStateSet.Add(OnStateSet);
+        views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        views.OnGetConditionOpenView.Add(OnGetConditionOpenView);
+        ads.OnLoaded.Add(ShowOrHide);
+        levels.OnAfterStateSet.Add(OnAfterStateSet);
         ShowOrHide();
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= OnStateSet;
-        views.OnChangeVisibleView -= OnChangeVisibleView;
-        views.OnGetConditionOpenView -= OnGetConditionOpenView;
-        ads.OnLoaded -= ShowOrHide;
-        levels.OnAfterStateSet -= OnAfterStateSet;
+        levels.OnStateSet.Remove(OnStateSet);
+        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
+        views.OnGetConditionOpenView.Remove(OnGetConditionOpenView);
+        ads.OnLoaded.Remove(ShowOrHide);
+        levels.OnAfterStateSet.Remove(OnAfterStateSet);
     }
 
     private bool IsVisibleButton() => levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }

@@ -22,15 +22,15 @@ public sealed class BoostViewLogic : Component
         Refresh();
         if (!_characters.playerHasBoost)
             refs.punchIcon.TweenScale(1.05f, 1.5f).Loop(mode: LoopMode.BackAndForth);
-        refs.btn.Clicked += AskForVideo;
-        _ads.OnWatched += OnWatched;
+        refs.btn.Clicked.Add(AskForVideo);
+        _ads.OnWatched.Add(OnWatched);
     }
 
     protected override void OnDisable()
     {
         refs.punchIcon.KillTweens();
-        refs.btn.Clicked -= AskForVideo;
-        _ads.OnWatched -= OnWatched;
+        refs.btn.Clicked.Remove(AskForVideo);
+        _ads.OnWatched.Remove(OnWatched);
     }
 
     private void Refresh()

@@ -10,18 +10,18 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
 
     public void Start()
     {
-        characters.OnCharacterWantDressedClothes += _dresser.Dress;
-        characters.OnCharacterSpawned += DressPlayer;
-        characters.OnCharacterWantToUndressClothes += Dresser.UndressAll;
-        characters.OnClothesIdsOnPlayerSet += FollowTryOn;
+        characters.OnCharacterWantDressedClothes.Add(_dresser.Dress);
+        characters.OnCharacterSpawned.Add(DressPlayer);
+        characters.OnCharacterWantToUndressClothes.Add(Dresser.UndressAll);
+        characters.OnClothesIdsOnPlayerSet.Add(FollowTryOn);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterWantDressedClothes -= _dresser.Dress;
-        characters.OnCharacterSpawned -= DressPlayer;
-        characters.OnCharacterWantToUndressClothes -= Dresser.UndressAll;
-        characters.OnClothesIdsOnPlayerSet -= FollowTryOn;
+        characters.OnCharacterWantDressedClothes.Remove(_dresser.Dress);
+        characters.OnCharacterSpawned.Remove(DressPlayer);
+        characters.OnCharacterWantToUndressClothes.Remove(Dresser.UndressAll);
+        characters.OnClothesIdsOnPlayerSet.Remove(FollowTryOn);
     }
 
     private void DressPlayer(CharacterRefs fighter)

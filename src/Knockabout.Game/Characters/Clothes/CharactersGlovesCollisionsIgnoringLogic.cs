@@ -5,14 +5,14 @@ public sealed class CharactersGlovesCollisionsIgnoringLogic(CharactersFeature ch
 {
     public void Start()
     {
-        characters.OnCharacterStateSet += Refresh;
-        characters.OnCharacterDressedClothes += RefreshNewGloves;
+        characters.OnCharacterStateSet.Add(Refresh);
+        characters.OnCharacterDressedClothes.Add(RefreshNewGloves);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterStateSet -= Refresh;
-        characters.OnCharacterDressedClothes -= RefreshNewGloves;
+        characters.OnCharacterStateSet.Remove(Refresh);
+        characters.OnCharacterDressedClothes.Remove(RefreshNewGloves);
     }
 
     private static void Ignore(CharacterRefs fighter, List<Collider> glove, bool ignore)

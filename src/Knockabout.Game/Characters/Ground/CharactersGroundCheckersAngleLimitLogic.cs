@@ -4,9 +4,9 @@ namespace Knockabout.Game;
 public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature characters, LevelsFeature levels)
     : IStart, IDisposable
 {
-    public void Start() => characters.OnAllCharactersSet += SetLimits;
+    public void Start() => characters.OnAllCharactersSet.Add(SetLimits);
 
-    public void Dispose() => characters.OnAllCharactersSet -= SetLimits;
+    public void Dispose() => characters.OnAllCharactersSet.Remove(SetLimits);
 
     private void SetLimits()
     {

@@ -8,8 +8,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
     public void Start()
     {
-        characters.OnAllCharactersSet += WatchRoster;
-        levels.OnBeforeLevelSet += Forget;
+        characters.OnAllCharactersSet.Add(WatchRoster);
+        levels.OnBeforeLevelSet.Add(Forget);
     }
 
     public void Tick()
@@ -27,8 +27,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet -= WatchRoster;
-        levels.OnBeforeLevelSet -= Forget;
+        characters.OnAllCharactersSet.Remove(WatchRoster);
+        levels.OnBeforeLevelSet.Remove(Forget);
         Forget();
     }
 
@@ -59,8 +59,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
         public Footing(CharacterRefs fighter, GroundChecker checker, PhysicsMaterial? slippery)
         {
             (Fighter, _checker, _slippery) = (fighter, checker, slippery);
-            checker.OnGrounded += Land;
-            checker.OnLeaveGround += Slip;
+            checker.OnGrounded.Add(Land);
+            checker.OnLeaveGround.Add(Slip);
         }
 
         public CharacterRefs Fighter { get; }
@@ -69,8 +69,8 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
         public void Release()
         {
-            _checker.OnGrounded -= Land;
-            _checker.OnLeaveGround -= Slip;
+            _checker.OnGrounded.Remove(Land);
+            _checker.OnLeaveGround.Remove(Slip);
         }
 
         private void Land()

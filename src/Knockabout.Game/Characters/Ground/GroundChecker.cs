@@ -15,8 +15,8 @@ public sealed class GroundChecker : Component
 
     private int _fixedStepsSkipped;
 
-    public event Action? OnGrounded;
-    public event Action? OnLeaveGround;
+    public Signal OnGrounded { get; } = new();
+    public Signal OnLeaveGround { get; } = new();
 
     public float GroundAngle { get; private set; }
 

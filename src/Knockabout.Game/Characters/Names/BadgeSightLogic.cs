@@ -17,9 +17,9 @@ public sealed class BadgeSightLogic(CharactersFeature characters) : IStart, ILat
 
     private readonly Dictionary<CharacterRefs, float> _unseenSince = [];
 
-    public void Start() => characters.OnAllCharactersSet += Forget;
+    public void Start() => characters.OnAllCharactersSet.Add(Forget);
 
-    public void Dispose() => characters.OnAllCharactersSet -= Forget;
+    public void Dispose() => characters.OnAllCharactersSet.Remove(Forget);
 
     public void LateTick()
     {

@@ -19,9 +19,9 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
     public void Start()
     {
-        levels.OnInit += ReadNamesAndCountry;
-        characters.OnAllCharactersSet += MakeLabels;
-        levels.OnStateSet += DropHideOfLeftFight;
+        levels.OnInit.Add(ReadNamesAndCountry);
+        characters.OnAllCharactersSet.Add(MakeLabels);
+        levels.OnStateSet.Add(DropHideOfLeftFight);
         if (levels.currentLevel.Exists())
             ReadNamesAndCountry();
     }
@@ -42,9 +42,9 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
     public void Dispose()
     {
         _hiding.Dispose();
-        levels.OnInit -= ReadNamesAndCountry;
-        characters.OnAllCharactersSet -= MakeLabels;
-        levels.OnStateSet -= DropHideOfLeftFight;
+        levels.OnInit.Remove(ReadNamesAndCountry);
+        characters.OnAllCharactersSet.Remove(MakeLabels);
+        levels.OnStateSet.Remove(DropHideOfLeftFight);
     }
 
     private void ReadNamesAndCountry()

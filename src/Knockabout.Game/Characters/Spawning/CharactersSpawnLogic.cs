@@ -14,27 +14,27 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
 
     public void Start()
     {
-        levels.OnLevelSet += SpawnLobby;
-        levels.OnBeforeLevelSet += SwitchRosterOff;
-        levels.OnLevelSet += SpawnFight;
-        characters.OnPlayerCharacterIdSet += RespawnPlayer;
-        characters.OnClothesIdsOnPlayerSet += RespawnPlayer;
-        characters.OnCharacterSpawned += _setup.Apply;
-        characters.OnRequestedRespawnPlayerCharacter += RespawnPlayer;
-        levels.OnStateSet += DropPendingWorkOfLeftFight;
+        levels.OnLevelSet.Add(SpawnLobby);
+        levels.OnBeforeLevelSet.Add(SwitchRosterOff);
+        levels.OnLevelSet.Add(SpawnFight);
+        characters.OnPlayerCharacterIdSet.Add(RespawnPlayer);
+        characters.OnClothesIdsOnPlayerSet.Add(RespawnPlayer);
+        characters.OnCharacterSpawned.Add(_setup.Apply);
+        characters.OnRequestedRespawnPlayerCharacter.Add(RespawnPlayer);
+        levels.OnStateSet.Add(DropPendingWorkOfLeftFight);
     }
 
     public void Dispose()
     {
         _pending.Dispose();
-        levels.OnLevelSet -= SpawnLobby;
-        levels.OnBeforeLevelSet -= SwitchRosterOff;
-        levels.OnLevelSet -= SpawnFight;
-        characters.OnPlayerCharacterIdSet -= RespawnPlayer;
-        characters.OnClothesIdsOnPlayerSet -= RespawnPlayer;
-        characters.OnCharacterSpawned -= _setup.Apply;
-        characters.OnRequestedRespawnPlayerCharacter -= RespawnPlayer;
-        levels.OnStateSet -= DropPendingWorkOfLeftFight;
+        levels.OnLevelSet.Remove(SpawnLobby);
+        levels.OnBeforeLevelSet.Remove(SwitchRosterOff);
+        levels.OnLevelSet.Remove(SpawnFight);
+        characters.OnPlayerCharacterIdSet.Remove(RespawnPlayer);
+        characters.OnClothesIdsOnPlayerSet.Remove(RespawnPlayer);
+        characters.OnCharacterSpawned.Remove(_setup.Apply);
+        characters.OnRequestedRespawnPlayerCharacter.Remove(RespawnPlayer);
+        levels.OnStateSet.Remove(DropPendingWorkOfLeftFight);
     }
 
     public CharacterRefs GetSpawnCharacterTemplate(

@@ -26,14 +26,14 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     public void Start()
     {
-        View.closeBtn.Clicked += HideView;
-        View.animationsDropdown.Changed += DropdownSelected;
-        View.copyToClipboardBtn.Clicked += CopyToClipboard;
-        View.pasteFromClipboardBtn.Clicked += () => PasteFromClipboard(null);
-        View.clearAllClipboardBtn.Clicked += ClearAllClipboard;
-        View.clearCurrentClipBoardBtn.Clicked += ClearCurrentSelectedClipboard;
+        View.closeBtn.Clicked.Add(HideView);
+        View.animationsDropdown.Changed.Add(DropdownSelected);
+        View.copyToClipboardBtn.Clicked.Add(CopyToClipboard);
+        View.pasteFromClipboardBtn.Clicked.Add(() => PasteFromClipboard(null));
+        View.clearAllClipboardBtn.Clicked.Add(ClearAllClipboard);
+        View.clearCurrentClipBoardBtn.Clicked.Add(ClearCurrentSelectedClipboard);
         foreach (var (id, toggle) in View.toggles.Index())
-            toggle.Changed += isOn => ToggleClicked(id, isOn);
+            toggle.Changed.Add(isOn => ToggleClicked(id, isOn));
 
         HideView();
         View.animationsDropdown.SetOptions(Clips.Select(each => each.clip.Name));
@@ -42,7 +42,7 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     public void Dispose()
     {
-        View.animationsDropdown.Changed -= DropdownSelected;
+        View.animationsDropdown.Changed.Remove(DropdownSelected);
         foreach (var toggle in View.toggles)
             toggle.ClearListeners();
         foreach (var button in View.Node.FindAllBelow<Button>(includeInactive: true))

@@ -31,33 +31,33 @@ public sealed class CharactersAnimationsLogic : IInitialize, IEarlyTick, ITick, 
 
     public void Initialize()
     {
-        _characters.OnCharacterStateSet += _attacks.MakeCharacterAttack;
-        _characters.OnCharacterStateSet += _knockdowns.TryMakeCharacterStandUp;
-        _characters.OnCharacterRevived += _knockdowns.ReviveCharacter;
-        _characters.OnCharacterStateSet += Knockdowns.MakeCharacterKnockOut;
-        _characters.OnCharacterStateSet += AttackStart.TryEnableHelmCollidersAfterAttack;
-        _characters.OnCharacterStateSet += Knockdowns.MakeCharacterDead;
-        _characters.OnCharacterStateSet += AttackStart.ResetCharacterBallKickState;
-        _characters.OnCharacterStateSet += _attacks.MakeCharacterSuperAttack;
-        _levels.OnLobbyCameraFinishedMoving += _flourishes.PlayIntroAnimation;
-        _levels.OnStateSet += _flourishes.TryPlayWinAnimationOfPlayer;
-        _levels.OnLevelSet += _aim.TryInitBallsKickLogic;
+        _characters.OnCharacterStateSet.Add(_attacks.MakeCharacterAttack);
+        _characters.OnCharacterStateSet.Add(_knockdowns.TryMakeCharacterStandUp);
+        _characters.OnCharacterRevived.Add(_knockdowns.ReviveCharacter);
+        _characters.OnCharacterStateSet.Add(Knockdowns.MakeCharacterKnockOut);
+        _characters.OnCharacterStateSet.Add(AttackStart.TryEnableHelmCollidersAfterAttack);
+        _characters.OnCharacterStateSet.Add(Knockdowns.MakeCharacterDead);
+        _characters.OnCharacterStateSet.Add(AttackStart.ResetCharacterBallKickState);
+        _characters.OnCharacterStateSet.Add(_attacks.MakeCharacterSuperAttack);
+        _levels.OnLobbyCameraFinishedMoving.Add(_flourishes.PlayIntroAnimation);
+        _levels.OnStateSet.Add(_flourishes.TryPlayWinAnimationOfPlayer);
+        _levels.OnLevelSet.Add(_aim.TryInitBallsKickLogic);
     }
 
     public void Dispose()
     {
         _lifetime.Dispose();
-        _characters.OnCharacterStateSet -= _attacks.MakeCharacterAttack;
-        _characters.OnCharacterStateSet -= _knockdowns.TryMakeCharacterStandUp;
-        _characters.OnCharacterRevived -= _knockdowns.ReviveCharacter;
-        _characters.OnCharacterStateSet -= Knockdowns.MakeCharacterKnockOut;
-        _characters.OnCharacterStateSet -= AttackStart.TryEnableHelmCollidersAfterAttack;
-        _characters.OnCharacterStateSet -= Knockdowns.MakeCharacterDead;
-        _characters.OnCharacterStateSet -= AttackStart.ResetCharacterBallKickState;
-        _characters.OnCharacterStateSet -= _attacks.MakeCharacterSuperAttack;
-        _levels.OnLobbyCameraFinishedMoving -= _flourishes.PlayIntroAnimation;
-        _levels.OnStateSet -= _flourishes.TryPlayWinAnimationOfPlayer;
-        _levels.OnLevelSet -= _aim.TryInitBallsKickLogic;
+        _characters.OnCharacterStateSet.Remove(_attacks.MakeCharacterAttack);
+        _characters.OnCharacterStateSet.Remove(_knockdowns.TryMakeCharacterStandUp);
+        _characters.OnCharacterRevived.Remove(_knockdowns.ReviveCharacter);
+        _characters.OnCharacterStateSet.Remove(Knockdowns.MakeCharacterKnockOut);
+        _characters.OnCharacterStateSet.Remove(AttackStart.TryEnableHelmCollidersAfterAttack);
+        _characters.OnCharacterStateSet.Remove(Knockdowns.MakeCharacterDead);
+        _characters.OnCharacterStateSet.Remove(AttackStart.ResetCharacterBallKickState);
+        _characters.OnCharacterStateSet.Remove(_attacks.MakeCharacterSuperAttack);
+        _levels.OnLobbyCameraFinishedMoving.Remove(_flourishes.PlayIntroAnimation);
+        _levels.OnStateSet.Remove(_flourishes.TryPlayWinAnimationOfPlayer);
+        _levels.OnLevelSet.Remove(_aim.TryInitBallsKickLogic);
     }
 
     /// <summary>

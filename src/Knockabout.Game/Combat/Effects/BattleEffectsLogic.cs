@@ -12,24 +12,24 @@ public sealed class BattleEffectsLogic(
 
     public void Start()
     {
-        characters.OnCharacterStateSet += TryShowHitEffectForCharacters;
-        characters.OnCharacterDressedSuperPunchEffect += DressSuperPunchEffect;
-        characters.OnCharacterCanFatalityAttack += DressUpFatalityEffect;
-        characters.OnCharacterRemoveFatalityAttack += UndressFatalityEffect;
-        destruction.OnShatterObject += TryShowHitEffectForDestructionObjects;
-        weapons.OnCharacterAttackingWithWeaponAtPoint += ShowAttackWithWeaponVFX;
-        weapons.OnCharacterKillWithWeaponAtPoint += ShowKillWithWeaponVFX;
+        characters.OnCharacterStateSet.Add(TryShowHitEffectForCharacters);
+        characters.OnCharacterDressedSuperPunchEffect.Add(DressSuperPunchEffect);
+        characters.OnCharacterCanFatalityAttack.Add(DressUpFatalityEffect);
+        characters.OnCharacterRemoveFatalityAttack.Add(UndressFatalityEffect);
+        destruction.OnShatterObject.Add(TryShowHitEffectForDestructionObjects);
+        weapons.OnCharacterAttackingWithWeaponAtPoint.Add(ShowAttackWithWeaponVFX);
+        weapons.OnCharacterKillWithWeaponAtPoint.Add(ShowKillWithWeaponVFX);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterStateSet -= TryShowHitEffectForCharacters;
-        characters.OnCharacterDressedSuperPunchEffect -= DressSuperPunchEffect;
-        characters.OnCharacterCanFatalityAttack -= DressUpFatalityEffect;
-        characters.OnCharacterRemoveFatalityAttack -= UndressFatalityEffect;
-        destruction.OnShatterObject -= TryShowHitEffectForDestructionObjects;
-        weapons.OnCharacterAttackingWithWeaponAtPoint -= ShowAttackWithWeaponVFX;
-        weapons.OnCharacterKillWithWeaponAtPoint -= ShowKillWithWeaponVFX;
+        characters.OnCharacterStateSet.Remove(TryShowHitEffectForCharacters);
+        characters.OnCharacterDressedSuperPunchEffect.Remove(DressSuperPunchEffect);
+        characters.OnCharacterCanFatalityAttack.Remove(DressUpFatalityEffect);
+        characters.OnCharacterRemoveFatalityAttack.Remove(UndressFatalityEffect);
+        destruction.OnShatterObject.Remove(TryShowHitEffectForDestructionObjects);
+        weapons.OnCharacterAttackingWithWeaponAtPoint.Remove(ShowAttackWithWeaponVFX);
+        weapons.OnCharacterKillWithWeaponAtPoint.Remove(ShowKillWithWeaponVFX);
     }
 
     private static void Flash(Node template, Vector3 position, Quaternion rotation) =>

@@ -11,23 +11,23 @@ public sealed class SlowmoLogic(
 
     public void Start()
     {
-        characters.OnCharacterStateSet += TryEnableSlowMo;
-        characters.OnShowXRayFatality += TryEnableFatalitySlowMotion;
-        characters.OnPlayerReviveViewShowed += TryKillSlowMotion;
-        ads.OnTriggered += TryKillSlowMotion;
-        levels.OnOrientationChanged += TryDisableSlowMo;
-        levels.OnStateSet += OnChangeLevelState;
+        characters.OnCharacterStateSet.Add(TryEnableSlowMo);
+        characters.OnShowXRayFatality.Add(TryEnableFatalitySlowMotion);
+        characters.OnPlayerReviveViewShowed.Add(TryKillSlowMotion);
+        ads.OnTriggered.Add(TryKillSlowMotion);
+        levels.OnOrientationChanged.Add(TryDisableSlowMo);
+        levels.OnStateSet.Add(OnChangeLevelState);
     }
 
     public void Dispose()
     {
         _ramp?.Kill();
-        characters.OnCharacterStateSet -= TryEnableSlowMo;
-        characters.OnShowXRayFatality -= TryEnableFatalitySlowMotion;
-        characters.OnPlayerReviveViewShowed -= TryKillSlowMotion;
-        ads.OnTriggered -= TryKillSlowMotion;
-        levels.OnOrientationChanged -= TryDisableSlowMo;
-        levels.OnStateSet -= OnChangeLevelState;
+        characters.OnCharacterStateSet.Remove(TryEnableSlowMo);
+        characters.OnShowXRayFatality.Remove(TryEnableFatalitySlowMotion);
+        characters.OnPlayerReviveViewShowed.Remove(TryKillSlowMotion);
+        ads.OnTriggered.Remove(TryKillSlowMotion);
+        levels.OnOrientationChanged.Remove(TryDisableSlowMo);
+        levels.OnStateSet.Remove(OnChangeLevelState);
     }
 
     // Whoever has stopped time, be it the pause menu, a window or a video, the ramp waits for them.

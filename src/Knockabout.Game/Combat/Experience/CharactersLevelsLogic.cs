@@ -35,31 +35,31 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet += _labels.SpawnViews;
-        _characters.OnCharacterStateSet += TryAddExperienceAndLevels;
-        _characters.OnCharacterStateSet += LevelLabels.TryDisableView;
-        _characters.OnCharacterGetBonus += LevelLabels.PlayGetBonus;
-        _characters.OnCharacterGetBonus += TryChangeLevel;
-        _characters.OnCharacterDamagedByDynamite += TryReduceLevel;
-        _characters.OnCharacterActivated += LevelLabels.TryEnableView;
-        _characters.OnCharacterLevelSet += _labels.ShowNewLevel;
-        _characters.OnReceivedDamageWithoutKnockout += TryAddExperienceAndLevelUseDamageSource;
-        _levels.OnStateSet += _labels.OnChangeStateLevel;
+        _characters.OnAllCharactersSet.Add(_labels.SpawnViews);
+        _characters.OnCharacterStateSet.Add(TryAddExperienceAndLevels);
+        _characters.OnCharacterStateSet.Add(LevelLabels.TryDisableView);
+        _characters.OnCharacterGetBonus.Add(LevelLabels.PlayGetBonus);
+        _characters.OnCharacterGetBonus.Add(TryChangeLevel);
+        _characters.OnCharacterDamagedByDynamite.Add(TryReduceLevel);
+        _characters.OnCharacterActivated.Add(LevelLabels.TryEnableView);
+        _characters.OnCharacterLevelSet.Add(_labels.ShowNewLevel);
+        _characters.OnReceivedDamageWithoutKnockout.Add(TryAddExperienceAndLevelUseDamageSource);
+        _levels.OnStateSet.Add(_labels.OnChangeStateLevel);
     }
 
     public void Dispose()
     {
         _labels.Dispose();
-        _characters.OnAllCharactersSet -= _labels.SpawnViews;
-        _characters.OnCharacterStateSet -= TryAddExperienceAndLevels;
-        _characters.OnCharacterStateSet -= LevelLabels.TryDisableView;
-        _characters.OnCharacterGetBonus -= LevelLabels.PlayGetBonus;
-        _characters.OnCharacterGetBonus -= TryChangeLevel;
-        _characters.OnCharacterDamagedByDynamite -= TryReduceLevel;
-        _characters.OnCharacterActivated -= LevelLabels.TryEnableView;
-        _characters.OnCharacterLevelSet -= _labels.ShowNewLevel;
-        _characters.OnReceivedDamageWithoutKnockout -= TryAddExperienceAndLevelUseDamageSource;
-        _levels.OnStateSet -= _labels.OnChangeStateLevel;
+        _characters.OnAllCharactersSet.Remove(_labels.SpawnViews);
+        _characters.OnCharacterStateSet.Remove(TryAddExperienceAndLevels);
+        _characters.OnCharacterStateSet.Remove(LevelLabels.TryDisableView);
+        _characters.OnCharacterGetBonus.Remove(LevelLabels.PlayGetBonus);
+        _characters.OnCharacterGetBonus.Remove(TryChangeLevel);
+        _characters.OnCharacterDamagedByDynamite.Remove(TryReduceLevel);
+        _characters.OnCharacterActivated.Remove(LevelLabels.TryEnableView);
+        _characters.OnCharacterLevelSet.Remove(_labels.ShowNewLevel);
+        _characters.OnReceivedDamageWithoutKnockout.Remove(TryAddExperienceAndLevelUseDamageSource);
+        _levels.OnStateSet.Remove(_labels.OnChangeStateLevel);
     }
 
     public void Tick() => _labels.Follow();

@@ -7,17 +7,17 @@ public sealed class HelmWatch(CharactersFeature characters, LevelsFeature levels
 
     public void Start()
     {
-        levels.OnAfterStateSet += changed;
-        characters.OnCharacterChangeClothes += changed;
-        characters.OnCharacterBonusesChanged += OnBonusesChanged;
+        levels.OnAfterStateSet.Add(changed);
+        characters.OnCharacterChangeClothes.Add(changed);
+        characters.OnCharacterBonusesChanged.Add(OnBonusesChanged);
         changed();
     }
 
     public void Dispose()
     {
-        levels.OnAfterStateSet -= changed;
-        characters.OnCharacterChangeClothes -= changed;
-        characters.OnCharacterBonusesChanged -= OnBonusesChanged;
+        levels.OnAfterStateSet.Remove(changed);
+        characters.OnCharacterChangeClothes.Remove(changed);
+        characters.OnCharacterBonusesChanged.Remove(OnBonusesChanged);
     }
 
     private void OnBonusesChanged(CharacterRefs fighter)

@@ -7,9 +7,9 @@ public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature level
     private const float PieceMass = 2;
     private const float PieceDrag = 0.3f;
 
-    public void Start() => characters.OnCharacterStateSet += TryBreakHelm;
+    public void Start() => characters.OnCharacterStateSet.Add(TryBreakHelm);
 
-    public void Dispose() => characters.OnCharacterStateSet -= TryBreakHelm;
+    public void Dispose() => characters.OnCharacterStateSet.Remove(TryBreakHelm);
 
     private static float Askew() => Rng.Range(-CrackDegrees, CrackDegrees);
 

@@ -23,18 +23,18 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
 
     public void Start()
     {
-        _levels.OnLevelSet += InitLevelDeathZones;
-        _levels.OnBeforeLevelSet += CleanupSubscriptions;
-        _characters.OnAllCharactersSet += ConnectToCollisionEvents;
+        _levels.OnLevelSet.Add(InitLevelDeathZones);
+        _levels.OnBeforeLevelSet.Add(CleanupSubscriptions);
+        _characters.OnAllCharactersSet.Add(ConnectToCollisionEvents);
         InitLevelDeathZones();
         ConnectToCollisionEvents();
     }
 
     public void Dispose()
     {
-        _levels.OnLevelSet -= InitLevelDeathZones;
-        _levels.OnBeforeLevelSet -= CleanupSubscriptions;
-        _characters.OnAllCharactersSet -= ConnectToCollisionEvents;
+        _levels.OnLevelSet.Remove(InitLevelDeathZones);
+        _levels.OnBeforeLevelSet.Remove(CleanupSubscriptions);
+        _characters.OnAllCharactersSet.Remove(ConnectToCollisionEvents);
         CleanupSubscriptions();
     }
 
@@ -111,14 +111,14 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
         if (!zone.Exists())
             return;
 
-        zone.OnTriggerEnterEvent += DeathZoneTriggerEnter;
+        zone.OnTriggerEnterEvent.Add(DeathZoneTriggerEnter);
         _zones.Add(zone);
     }
 
     private void ClearZones()
     {
         foreach (var zone in _zones)
-            zone.OnTriggerEnterEvent -= DeathZoneTriggerEnter;
+            zone.OnTriggerEnterEvent.Remove(DeathZoneTriggerEnter);
         _zones.Clear();
     }
 

@@ -28,20 +28,20 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet += Init;
-        _characters.OnBeforeCharacterStateSet += TryChangeTeamOnKnockOut;
-        _characters.OnAddCharacterToAllCharacter += _sensors.Add;
-        _levels.OnBeforeLevelSet += _sensors.Clear;
+        _characters.OnAllCharactersSet.Add(Init);
+        _characters.OnBeforeCharacterStateSet.Add(TryChangeTeamOnKnockOut);
+        _characters.OnAddCharacterToAllCharacter.Add(_sensors.Add);
+        _levels.OnBeforeLevelSet.Add(_sensors.Clear);
         Init();
     }
 
     public void Dispose()
     {
         _lifetime.Dispose();
-        _characters.OnAllCharactersSet -= Init;
-        _characters.OnBeforeCharacterStateSet -= TryChangeTeamOnKnockOut;
-        _characters.OnAddCharacterToAllCharacter -= _sensors.Add;
-        _levels.OnBeforeLevelSet -= _sensors.Clear;
+        _characters.OnAllCharactersSet.Remove(Init);
+        _characters.OnBeforeCharacterStateSet.Remove(TryChangeTeamOnKnockOut);
+        _characters.OnAddCharacterToAllCharacter.Remove(_sensors.Add);
+        _levels.OnBeforeLevelSet.Remove(_sensors.Clear);
         _sensors.Clear();
     }
 

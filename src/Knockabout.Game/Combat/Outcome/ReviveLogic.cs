@@ -26,21 +26,21 @@ public sealed class ReviveLogic(
 
     public void Start()
     {
-        levels.OnBeforeStateSet += ClearWhenFightStarts;
-        levels.OnStateSet += OnChangeLevelState;
-        levels.OnRestartedGame += Clear;
-        ads.OnWatched += ReviveWhenAdWatched;
-        characters.OnCharacterStateSet += CharacterStateSet;
+        levels.OnBeforeStateSet.Add(ClearWhenFightStarts);
+        levels.OnStateSet.Add(OnChangeLevelState);
+        levels.OnRestartedGame.Add(Clear);
+        ads.OnWatched.Add(ReviveWhenAdWatched);
+        characters.OnCharacterStateSet.Add(CharacterStateSet);
     }
 
     public void Dispose()
     {
         _lifecycle.Dispose();
-        levels.OnBeforeStateSet -= ClearWhenFightStarts;
-        levels.OnStateSet -= OnChangeLevelState;
-        levels.OnRestartedGame -= Clear;
-        ads.OnWatched -= ReviveWhenAdWatched;
-        characters.OnCharacterStateSet -= CharacterStateSet;
+        levels.OnBeforeStateSet.Remove(ClearWhenFightStarts);
+        levels.OnStateSet.Remove(OnChangeLevelState);
+        levels.OnRestartedGame.Remove(Clear);
+        ads.OnWatched.Remove(ReviveWhenAdWatched);
+        characters.OnCharacterStateSet.Remove(CharacterStateSet);
     }
 
     public void Tick()

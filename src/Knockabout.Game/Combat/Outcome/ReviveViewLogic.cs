@@ -32,18 +32,18 @@ public sealed class ReviveViewLogic : Component
     protected override void OnEnable()
     {
         Initialize();
-        _reviveView.reviveBtn.Clicked += ReviveBtnClicked;
-        _reviveView.giveUpBtn.Clicked += GiveUpBtnClicked;
-        _ads.OnDisplayed += HideViewOnAdFailedToDisplay;
-        _ads.OnWatched += OnWatched;
+        _reviveView.reviveBtn.Clicked.Add(ReviveBtnClicked);
+        _reviveView.giveUpBtn.Clicked.Add(GiveUpBtnClicked);
+        _ads.OnDisplayed.Add(HideViewOnAdFailedToDisplay);
+        _ads.OnWatched.Add(OnWatched);
     }
 
     protected override void OnDisable()
     {
-        _reviveView.reviveBtn.Clicked -= ReviveBtnClicked;
-        _reviveView.giveUpBtn.Clicked -= GiveUpBtnClicked;
-        _ads.OnDisplayed -= HideViewOnAdFailedToDisplay;
-        _ads.OnWatched -= OnWatched;
+        _reviveView.reviveBtn.Clicked.Remove(ReviveBtnClicked);
+        _reviveView.giveUpBtn.Clicked.Remove(GiveUpBtnClicked);
+        _ads.OnDisplayed.Remove(HideViewOnAdFailedToDisplay);
+        _ads.OnWatched.Remove(OnWatched);
         _countdownCts.Dispose();
     }
 

@@ -28,22 +28,22 @@ public sealed class CharactersAILogic : IStart, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet += TryStartAI;
-        _levels.OnTileBonusGenerate += _errands.TryWantTileBonus;
-        _levels.OnLevelSet += TryInitBallsKickLogic;
-        _levelComplete.OnLevelCompleteLeaderboardWatched += StopAI;
-        _levels.OnStateSet += StopAI;
+        _characters.OnAllCharactersSet.Add(TryStartAI);
+        _levels.OnTileBonusGenerate.Add(_errands.TryWantTileBonus);
+        _levels.OnLevelSet.Add(TryInitBallsKickLogic);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(StopAI);
+        _levels.OnStateSet.Add(StopAI);
         TryStartAI();
     }
 
     public void Dispose()
     {
         _fight.Dispose();
-        _characters.OnAllCharactersSet -= TryStartAI;
-        _levels.OnTileBonusGenerate -= _errands.TryWantTileBonus;
-        _levels.OnLevelSet -= TryInitBallsKickLogic;
-        _levelComplete.OnLevelCompleteLeaderboardWatched -= StopAI;
-        _levels.OnStateSet -= StopAI;
+        _characters.OnAllCharactersSet.Remove(TryStartAI);
+        _levels.OnTileBonusGenerate.Remove(_errands.TryWantTileBonus);
+        _levels.OnLevelSet.Remove(TryInitBallsKickLogic);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(StopAI);
+        _levels.OnStateSet.Remove(StopAI);
     }
 
     private void TryInitBallsKickLogic() => _balls.Adopt(_levels.currentLevel);

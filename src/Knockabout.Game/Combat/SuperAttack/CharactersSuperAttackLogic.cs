@@ -12,22 +12,22 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
 
     public void Start()
     {
-        characters.OnCharacterStateSet += TryAddSuperAttackPoints;
-        characters.OnCharacterStateSet += _fists.MakeCharacterSuperAttack;
-        characters.OnCharacterSuperAttackReady += _fists.CreateHandsGlows;
-        characters.OnAllCharactersSet += _fists.Forget;
-        characters.OnReceivedDamageWithoutKnockout += TryAddSuperAttackPointsUseDamageSource;
-        characters.ChangeVisibleEffectSuperAttack += _fists.ChangeVisibleEffectsSuperAttack;
+        characters.OnCharacterStateSet.Add(TryAddSuperAttackPoints);
+        characters.OnCharacterStateSet.Add(_fists.MakeCharacterSuperAttack);
+        characters.OnCharacterSuperAttackReady.Add(_fists.CreateHandsGlows);
+        characters.OnAllCharactersSet.Add(_fists.Forget);
+        characters.OnReceivedDamageWithoutKnockout.Add(TryAddSuperAttackPointsUseDamageSource);
+        characters.ChangeVisibleEffectSuperAttack.Add(_fists.ChangeVisibleEffectsSuperAttack);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterStateSet -= TryAddSuperAttackPoints;
-        characters.OnCharacterStateSet -= _fists.MakeCharacterSuperAttack;
-        characters.OnCharacterSuperAttackReady -= _fists.CreateHandsGlows;
-        characters.OnAllCharactersSet -= _fists.Forget;
-        characters.OnReceivedDamageWithoutKnockout -= TryAddSuperAttackPointsUseDamageSource;
-        characters.ChangeVisibleEffectSuperAttack -= _fists.ChangeVisibleEffectsSuperAttack;
+        characters.OnCharacterStateSet.Remove(TryAddSuperAttackPoints);
+        characters.OnCharacterStateSet.Remove(_fists.MakeCharacterSuperAttack);
+        characters.OnCharacterSuperAttackReady.Remove(_fists.CreateHandsGlows);
+        characters.OnAllCharactersSet.Remove(_fists.Forget);
+        characters.OnReceivedDamageWithoutKnockout.Remove(TryAddSuperAttackPointsUseDamageSource);
+        characters.ChangeVisibleEffectSuperAttack.Remove(_fists.ChangeVisibleEffectsSuperAttack);
     }
 
     public void Tick()

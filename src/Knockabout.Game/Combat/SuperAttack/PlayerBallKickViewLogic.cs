@@ -5,14 +5,14 @@ public sealed class PlayerBallKickViewLogic(CharactersFeature characters, Levels
 {
     public void Start()
     {
-        levels.OnBeforeLevelSet += ShowHideView;
-        levels.OnStateSet += ShowHideView;
+        levels.OnBeforeLevelSet.Add(ShowHideView);
+        levels.OnStateSet.Add(ShowHideView);
     }
 
     public void Dispose()
     {
-        levels.OnBeforeLevelSet -= ShowHideView;
-        levels.OnStateSet -= ShowHideView;
+        levels.OnBeforeLevelSet.Remove(ShowHideView);
+        levels.OnStateSet.Remove(ShowHideView);
     }
 
     private void ShowHideView() =>

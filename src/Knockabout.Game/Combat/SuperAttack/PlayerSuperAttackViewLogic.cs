@@ -11,16 +11,16 @@ public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, Lev
 
     public void Start()
     {
-        characters.OnCharacterSuperAttackPointsChanged += RefreshSuperAttackImageFillAmount;
-        characters.OnAllCharactersSet += ResetSuperAttackImageFillAmount;
-        levels.OnStateSet += ResetSuperAttackImageFillAmount;
+        characters.OnCharacterSuperAttackPointsChanged.Add(RefreshSuperAttackImageFillAmount);
+        characters.OnAllCharactersSet.Add(ResetSuperAttackImageFillAmount);
+        levels.OnStateSet.Add(ResetSuperAttackImageFillAmount);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterSuperAttackPointsChanged -= RefreshSuperAttackImageFillAmount;
-        characters.OnAllCharactersSet -= ResetSuperAttackImageFillAmount;
-        levels.OnStateSet -= ResetSuperAttackImageFillAmount;
+        characters.OnCharacterSuperAttackPointsChanged.Remove(RefreshSuperAttackImageFillAmount);
+        characters.OnAllCharactersSet.Remove(ResetSuperAttackImageFillAmount);
+        levels.OnStateSet.Remove(ResetSuperAttackImageFillAmount);
     }
 
     private void ResetSuperAttackImageFillAmount()

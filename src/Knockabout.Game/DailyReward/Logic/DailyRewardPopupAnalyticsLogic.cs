@@ -7,14 +7,14 @@ public sealed class DailyRewardPopupAnalyticsLogic(
 {
     public void Start()
     {
-        popUps.OnPopupShowed += FillShowReason;
-        daily.OnDailyRewardReceived += ReportTake;
+        popUps.OnPopupShowed.Add(FillShowReason);
+        daily.OnDailyRewardReceived.Add(ReportTake);
     }
 
     public void Dispose()
     {
-        popUps.OnPopupShowed -= FillShowReason;
-        daily.OnDailyRewardReceived -= ReportTake;
+        popUps.OnPopupShowed.Remove(FillShowReason);
+        daily.OnDailyRewardReceived.Remove(ReportTake);
     }
 
     private void FillShowReason(EnumView view)

@@ -15,10 +15,10 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
         daily.readyToShowView = startsOver || daily.settings.debugLogic || IsLaterDayThan(data.dailyRewardSavedTime);
         daily.currentDay = startsOver ? 1 : daily.readyToShowView ? taken + 1 : taken;
         daily.rewardReceivedCount = data.dailyRewardReceivedCount;
-        daily.OnDailyRewardTaken += SaveData;
+        daily.OnDailyRewardTaken.Add(SaveData);
     }
 
-    public void Dispose() => daily.OnDailyRewardTaken -= SaveData;
+    public void Dispose() => daily.OnDailyRewardTaken.Remove(SaveData);
 
     private static bool IsLaterDayThan(string savedTime)
     {

@@ -23,17 +23,17 @@ public sealed class DailyRewardViewLogic : Component
 
     protected override void OnWake()
     {
-        refs.closeBtn.Clicked += Close;
-        refs.takeRewardBtn.Clicked += () => Take(byVideo: false);
-        refs.takeRewardADBtn.Clicked += () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward);
+        refs.closeBtn.Clicked.Add(Close);
+        refs.takeRewardBtn.Clicked.Add(() => Take(byVideo: false));
+        refs.takeRewardADBtn.Clicked.Add(() => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward));
         foreach (var frame in refs.rewardsViewFrames)
-            frame.getButton.Clicked += () => Take(byVideo: false);
+            frame.getButton.Clicked.Add(() => Take(byVideo: false));
     }
 
     protected override void OnEnable()
     {
-        _ads.OnWatched += OnWatched;
-        _ads.OnLoaded += RefreshButtons;
+        _ads.OnWatched.Add(OnWatched);
+        _ads.OnLoaded.Add(RefreshButtons);
         PrepareFrames();
         var isGiftDay = Today == LastFrame && LastFrame.rewardData.rewardType != EDailyRewardType.Money;
         refs.takeRewardBtn.Node.Active = isGiftDay;
@@ -43,8 +43,8 @@ public sealed class DailyRewardViewLogic : Component
 
     protected override void OnDisable()
     {
-        _ads.OnWatched -= OnWatched;
-        _ads.OnLoaded -= RefreshButtons;
+        _ads.OnWatched.Remove(OnWatched);
+        _ads.OnLoaded.Remove(RefreshButtons);
         LastFrame.Node.KillTweens();
         LastFrame.Node.LocalScale = Vector3.One;
     }

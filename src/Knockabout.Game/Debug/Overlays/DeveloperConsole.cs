@@ -17,16 +17,16 @@ public sealed class DeveloperConsole : Component
 
     protected override void OnEnable()
     {
-        Log.Written += Remember;
-        toggleBtn.Clicked += Toggle;
-        input.Submitted += Run;
+        Log.Written.Add(Remember);
+        toggleBtn.Clicked.Add(Toggle);
+        input.Submitted.Add(Run);
     }
 
     protected override void OnDisable()
     {
-        Log.Written -= Remember;
-        toggleBtn.Clicked -= Toggle;
-        input.Submitted -= Run;
+        Log.Written.Remove(Remember);
+        toggleBtn.Clicked.Remove(Toggle);
+        input.Submitted.Remove(Run);
     }
 
     protected override void OnUpdate()
@@ -55,7 +55,7 @@ public sealed class DeveloperConsole : Component
         // A killed game never switches its console off, and must not go on listening to the next one.
         if (!World.IsRunning || Node.World != World.Current)
         {
-            Log.Written -= Remember;
+            Log.Written.Remove(Remember);
             return;
         }
 

@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Takes the rim light off the fighters of the controls tutorial.</summary>
 public sealed class DisableFresnelEffectAtTutorialLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => characters.OnAllCharactersSet += DisableFresnel;
+    public void Start() => characters.OnAllCharactersSet.Add(DisableFresnel);
 
-    public void Dispose() => characters.OnAllCharactersSet -= DisableFresnel;
+    public void Dispose() => characters.OnAllCharactersSet.Remove(DisableFresnel);
 
     private void DisableFresnel()
     {

@@ -6,10 +6,10 @@ public sealed class EventEffectLogic(EventsFeature events, LevelsFeature levels)
     public void Start()
     {
         SwitchEffects(wanted: true);
-        levels.OnBeforeLevelSet += OnBeforeLevelSet;
+        levels.OnBeforeLevelSet.Add(OnBeforeLevelSet);
     }
 
-    public void Dispose() => levels.OnBeforeLevelSet -= OnBeforeLevelSet;
+    public void Dispose() => levels.OnBeforeLevelSet.Remove(OnBeforeLevelSet);
 
     private void OnBeforeLevelSet() => SwitchEffects(levels.state == EnumLevelState.Lobby);
 

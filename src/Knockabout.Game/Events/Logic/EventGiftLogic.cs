@@ -20,10 +20,10 @@ public sealed class EventGiftLogic(
         if (events.ActiveEvent != EEventType.Xmas)
             SetReceived(false);
 
-        views.OnChangeVisibleView += OnChangeVisibleView;
+        views.OnChangeVisibleView.Add(OnChangeVisibleView);
     }
 
-    public void Dispose() => views.OnChangeVisibleView -= OnChangeVisibleView;
+    public void Dispose() => views.OnChangeVisibleView.Remove(OnChangeVisibleView);
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {

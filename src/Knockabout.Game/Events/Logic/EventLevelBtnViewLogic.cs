@@ -13,18 +13,18 @@ public sealed class EventLevelBtnViewLogic(
             return;
 
         Refs.eventLevelPreview.Picture = events.settings.eventLevel?.previewSprite;
-        views.OnChangeVisibleView += OnChangeVisibleView;
-        levels.OnLevelSet += CheckFreePlay;
-        ads.OnWatched += OnWatched;
-        Refs.playBtn.Clicked += OnPlayClicked;
+        views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        levels.OnLevelSet.Add(CheckFreePlay);
+        ads.OnWatched.Add(OnWatched);
+        Refs.playBtn.Clicked.Add(OnPlayClicked);
     }
 
     public void Dispose()
     {
-        views.OnChangeVisibleView -= OnChangeVisibleView;
-        levels.OnLevelSet -= CheckFreePlay;
-        ads.OnWatched -= OnWatched;
-        Refs.playBtn.Clicked -= OnPlayClicked;
+        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
+        levels.OnLevelSet.Remove(CheckFreePlay);
+        ads.OnWatched.Remove(OnWatched);
+        Refs.playBtn.Clicked.Remove(OnPlayClicked);
     }
 
     private void CheckFreePlay() => events.freeEventLevelPlayed = Clock.Now.Ticks < events.nextAvailableFreeEventLevelPlayTicks;

@@ -6,10 +6,10 @@ public sealed class EventsSaveLoadLogic(EventsFeature events, SaveAndLoadDataFea
     public void Start()
     {
         events.nextAvailableFreeEventLevelPlayTicks = saveAndLoad.data.nextAvailableFreeEventLevelPlayTicks;
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
     }
 
-    public void Dispose() => saveAndLoad.OnPrepareDataForSaving -= SaveData;
+    public void Dispose() => saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
 
     private void SaveData() =>
         saveAndLoad.data.nextAvailableFreeEventLevelPlayTicks = events.nextAvailableFreeEventLevelPlayTicks;

@@ -11,9 +11,9 @@ public sealed class LevelsAmbientAndColorEventLogic : Component
 
     private EventsSettings Settings => _events.settings;
 
-    protected override void OnEnable() => _levels.OnLevelSet += OnLevelSet;
+    protected override void OnEnable() => _levels.OnLevelSet.Add(OnLevelSet);
 
-    protected override void OnDisable() => _levels.OnLevelSet -= OnLevelSet;
+    protected override void OnDisable() => _levels.OnLevelSet.Remove(OnLevelSet);
 
     private void OnLevelSet()
     {

@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Shows the active event's logo in the lobby.</summary>
 public sealed class LevelsEventsDecorationLogic(EventsFeature events, LevelsFeature levels) : IStart, IDisposable
 {
-    public void Start() => levels.OnLevelSet += SwitchLogos;
+    public void Start() => levels.OnLevelSet.Add(SwitchLogos);
 
-    public void Dispose() => levels.OnLevelSet -= SwitchLogos;
+    public void Dispose() => levels.OnLevelSet.Remove(SwitchLogos);
 
     private void SwitchLogos()
     {

@@ -16,19 +16,19 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
     protected override void OnEnable()
     {
         (_lobby ??= new(_levels)).Start(_lobbyUI, TryShowHideHeroPathPointsView);
-        HeroPath.OnHeroPathPointsViewActiveSet += ShowHideHeroPathPointsView;
-        HeroPath.OnPlayerHeroPathPointsValueChanged += RefreshPointsText;
-        HeroPath.OnHeroPathViewActiveSet += ShowHideRewardsNotification;
-        Refs.openBtn.Clicked += ShowHeroPathViewWithoutProgressAnimation;
+        HeroPath.OnHeroPathPointsViewActiveSet.Add(ShowHideHeroPathPointsView);
+        HeroPath.OnPlayerHeroPathPointsValueChanged.Add(RefreshPointsText);
+        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideRewardsNotification);
+        Refs.openBtn.Clicked.Add(ShowHeroPathViewWithoutProgressAnimation);
     }
 
     protected override void OnDisable()
     {
         _lobby?.Dispose();
-        HeroPath.OnHeroPathPointsViewActiveSet -= ShowHideHeroPathPointsView;
-        HeroPath.OnPlayerHeroPathPointsValueChanged -= RefreshPointsText;
-        HeroPath.OnHeroPathViewActiveSet -= ShowHideRewardsNotification;
-        Refs.openBtn.Clicked -= ShowHeroPathViewWithoutProgressAnimation;
+        HeroPath.OnHeroPathPointsViewActiveSet.Remove(ShowHideHeroPathPointsView);
+        HeroPath.OnPlayerHeroPathPointsValueChanged.Remove(RefreshPointsText);
+        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideRewardsNotification);
+        Refs.openBtn.Clicked.Remove(ShowHeroPathViewWithoutProgressAnimation);
     }
 
     protected override void OnLateUpdate()

@@ -12,15 +12,15 @@ public sealed class HeroPathResultButton : HeroPathComponent
 
     protected override void OnEnable()
     {
-        button.Clicked += _levelComplete.CallOnLevelCompleteLeaderboardWatched;
-        HeroPath.OnHeroPathViewActiveSet += Refresh;
+        button.Clicked.Add(_levelComplete.CallOnLevelCompleteLeaderboardWatched);
+        HeroPath.OnHeroPathViewActiveSet.Add(Refresh);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        button.Clicked -= _levelComplete.CallOnLevelCompleteLeaderboardWatched;
-        HeroPath.OnHeroPathViewActiveSet -= Refresh;
+        button.Clicked.Remove(_levelComplete.CallOnLevelCompleteLeaderboardWatched);
+        HeroPath.OnHeroPathViewActiveSet.Remove(Refresh);
     }
 
     private void Refresh()

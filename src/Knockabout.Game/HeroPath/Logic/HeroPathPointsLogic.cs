@@ -30,14 +30,14 @@ public sealed class HeroPathPointsLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        _levels.OnBeforeStateSet += AddHeroPointsOnLevelComplete;
-        HeroPath.OnGetCharactersHeroPoints += GetCharactersHeroPoints;
+        _levels.OnBeforeStateSet.Add(AddHeroPointsOnLevelComplete);
+        HeroPath.OnGetCharactersHeroPoints.Add(GetCharactersHeroPoints);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnBeforeStateSet -= AddHeroPointsOnLevelComplete;
-        HeroPath.OnGetCharactersHeroPoints -= GetCharactersHeroPoints;
+        _levels.OnBeforeStateSet.Remove(AddHeroPointsOnLevelComplete);
+        HeroPath.OnGetCharactersHeroPoints.Remove(GetCharactersHeroPoints);
     }
 
     private int PointsForPlace()

@@ -7,16 +7,16 @@ public sealed class HeroPathUnlockingRewardsLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnPlayerHeroPathPointsValueChanged += UnlockSteps;
-        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged += _saveAndLoad.SaveData;
-        HeroPath.OnProgressBarMoving += TryToRemoveAnimatedStepsRewards;
+        HeroPath.OnPlayerHeroPathPointsValueChanged.Add(UnlockSteps);
+        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged.Add(_saveAndLoad.SaveData);
+        HeroPath.OnProgressBarMoving.Add(TryToRemoveAnimatedStepsRewards);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnPlayerHeroPathPointsValueChanged -= UnlockSteps;
-        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged -= _saveAndLoad.SaveData;
-        HeroPath.OnProgressBarMoving -= TryToRemoveAnimatedStepsRewards;
+        HeroPath.OnPlayerHeroPathPointsValueChanged.Remove(UnlockSteps);
+        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged.Remove(_saveAndLoad.SaveData);
+        HeroPath.OnProgressBarMoving.Remove(TryToRemoveAnimatedStepsRewards);
     }
 
     private void UnlockSteps()

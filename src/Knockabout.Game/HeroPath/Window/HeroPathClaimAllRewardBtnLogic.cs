@@ -15,18 +15,18 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet += ShowHideClaimAllBtn;
-        HeroPath.OnProgressBarCompleteMoving += ShowHideClaimAllBtn;
-        HeroPath.OnHeroPathRewardReceived += ShowHideClaimAllBtnOnRewardReceived;
-        ClaimBtn.Clicked += OnClaimAllBtnClick;
+        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideClaimAllBtn);
+        HeroPath.OnProgressBarCompleteMoving.Add(ShowHideClaimAllBtn);
+        HeroPath.OnHeroPathRewardReceived.Add(ShowHideClaimAllBtnOnRewardReceived);
+        ClaimBtn.Clicked.Add(OnClaimAllBtnClick);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnHeroPathViewActiveSet -= ShowHideClaimAllBtn;
-        HeroPath.OnProgressBarCompleteMoving -= ShowHideClaimAllBtn;
-        HeroPath.OnHeroPathRewardReceived -= ShowHideClaimAllBtnOnRewardReceived;
-        ClaimBtn.Clicked -= OnClaimAllBtnClick;
+        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideClaimAllBtn);
+        HeroPath.OnProgressBarCompleteMoving.Remove(ShowHideClaimAllBtn);
+        HeroPath.OnHeroPathRewardReceived.Remove(ShowHideClaimAllBtnOnRewardReceived);
+        ClaimBtn.Clicked.Remove(OnClaimAllBtnClick);
     }
 
     private void ShowHideClaimAllBtn()

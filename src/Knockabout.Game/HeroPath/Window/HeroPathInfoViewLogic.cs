@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Opens the pop-up about the league that the header names.</summary>
 public sealed class HeroPathInfoViewLogic : HeroPathComponent
 {
-    protected override void OnEnable() => Window.leaguesInfoView.infoBtn.Clicked += ShowHeroPathView;
+    protected override void OnEnable() => Window.leaguesInfoView.infoBtn.Clicked.Add(ShowHeroPathView);
 
-    protected override void OnDisable() => Window.leaguesInfoView.infoBtn.Clicked -= ShowHeroPathView;
+    protected override void OnDisable() => Window.leaguesInfoView.infoBtn.Clicked.Remove(ShowHeroPathView);
 
     private void ShowHeroPathView()
     {

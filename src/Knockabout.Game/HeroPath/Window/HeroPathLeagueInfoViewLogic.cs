@@ -9,9 +9,9 @@ public sealed class HeroPathLeagueInfoViewLogic : HeroPathComponent
 
     public static string FormatPercent(float percent) => percent > 10 ? $"{MathF.Round(percent)}%" : $"{percent:0.#}%";
 
-    protected override void OnEnable() => Window.scrollRect.Scrolled += RefreshLeagueInfo;
+    protected override void OnEnable() => Window.scrollRect.Scrolled.Add(RefreshLeagueInfo);
 
-    protected override void OnDisable() => Window.scrollRect.Scrolled -= RefreshLeagueInfo;
+    protected override void OnDisable() => Window.scrollRect.Scrolled.Remove(RefreshLeagueInfo);
 
     private void RefreshLeagueInfo(float position)
     {

@@ -9,14 +9,14 @@ public sealed class HeroPathLeagueStepParticlesLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet += ShowHideParticles;
-        Window.scrollRect.Scrolled += TryShowHideStepParticlesOnScrolling;
+        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideParticles);
+        Window.scrollRect.Scrolled.Add(TryShowHideStepParticlesOnScrolling);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnHeroPathViewActiveSet -= ShowHideParticles;
-        Window.scrollRect.Scrolled -= TryShowHideStepParticlesOnScrolling;
+        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideParticles);
+        Window.scrollRect.Scrolled.Remove(TryShowHideStepParticlesOnScrolling);
     }
 
     private void ShowHideParticles() => this.DelayedCall(Window.heroPathParticles.Count == 0 ? BuildSeconds : 0, Refresh);

@@ -7,14 +7,14 @@ public sealed class HeroPathLeaguesFramesWatermarksLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnLeagueFrameViewFilled += SetupLeagueFrameWatermark;
-        Window.scrollRect.Scrolled += TryShowHideWatermarkOnScrolling;
+        HeroPath.OnLeagueFrameViewFilled.Add(SetupLeagueFrameWatermark);
+        Window.scrollRect.Scrolled.Add(TryShowHideWatermarkOnScrolling);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnLeagueFrameViewFilled -= SetupLeagueFrameWatermark;
-        Window.scrollRect.Scrolled -= TryShowHideWatermarkOnScrolling;
+        HeroPath.OnLeagueFrameViewFilled.Remove(SetupLeagueFrameWatermark);
+        Window.scrollRect.Scrolled.Remove(TryShowHideWatermarkOnScrolling);
     }
 
     protected override void OnLateUpdate()

@@ -10,14 +10,14 @@ public sealed class HeroPathMoveScrollBtnViewLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        Arrow.Clicked += MoveScrollToCurrentProgress;
-        Window.scrollRect.Scrolled += ShowHideMoveScrollToStartBtn;
+        Arrow.Clicked.Add(MoveScrollToCurrentProgress);
+        Window.scrollRect.Scrolled.Add(ShowHideMoveScrollToStartBtn);
     }
 
     protected override void OnDisable()
     {
-        Arrow.Clicked -= MoveScrollToCurrentProgress;
-        Window.scrollRect.Scrolled -= ShowHideMoveScrollToStartBtn;
+        Arrow.Clicked.Remove(MoveScrollToCurrentProgress);
+        Window.scrollRect.Scrolled.Remove(ShowHideMoveScrollToStartBtn);
     }
 
     private void ShowHideMoveScrollToStartBtn(float position)

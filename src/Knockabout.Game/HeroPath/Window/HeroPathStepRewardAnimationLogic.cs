@@ -9,22 +9,22 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathRewardReceived += HideRewardFrameClaimBtn;
-        HeroPath.OnHeroPathViewActiveSet += ShowAllRewards;
-        HeroPath.OnHeroPathStepFrameViewRewarded += AnimateStepViewRewarded;
-        HeroPath.OnProgressBarCompleteMoving += TryShowClaimBtnsAfterBarMoveComplete;
-        Window.scrollRect.Scrolled += TryShowHideRewardsAnimationOnScrolling;
-        Window.moveScrollToCurrentProgressBtn.Clicked += ShowAllRewardsOnReturnBtnClicked;
+        HeroPath.OnHeroPathRewardReceived.Add(HideRewardFrameClaimBtn);
+        HeroPath.OnHeroPathViewActiveSet.Add(ShowAllRewards);
+        HeroPath.OnHeroPathStepFrameViewRewarded.Add(AnimateStepViewRewarded);
+        HeroPath.OnProgressBarCompleteMoving.Add(TryShowClaimBtnsAfterBarMoveComplete);
+        Window.scrollRect.Scrolled.Add(TryShowHideRewardsAnimationOnScrolling);
+        Window.moveScrollToCurrentProgressBtn.Clicked.Add(ShowAllRewardsOnReturnBtnClicked);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnHeroPathRewardReceived -= HideRewardFrameClaimBtn;
-        HeroPath.OnHeroPathViewActiveSet -= ShowAllRewards;
-        HeroPath.OnHeroPathStepFrameViewRewarded -= AnimateStepViewRewarded;
-        HeroPath.OnProgressBarCompleteMoving -= TryShowClaimBtnsAfterBarMoveComplete;
-        Window.scrollRect.Scrolled -= TryShowHideRewardsAnimationOnScrolling;
-        Window.moveScrollToCurrentProgressBtn.Clicked -= ShowAllRewardsOnReturnBtnClicked;
+        HeroPath.OnHeroPathRewardReceived.Remove(HideRewardFrameClaimBtn);
+        HeroPath.OnHeroPathViewActiveSet.Remove(ShowAllRewards);
+        HeroPath.OnHeroPathStepFrameViewRewarded.Remove(AnimateStepViewRewarded);
+        HeroPath.OnProgressBarCompleteMoving.Remove(TryShowClaimBtnsAfterBarMoveComplete);
+        Window.scrollRect.Scrolled.Remove(TryShowHideRewardsAnimationOnScrolling);
+        Window.moveScrollToCurrentProgressBtn.Clicked.Remove(ShowAllRewardsOnReturnBtnClicked);
     }
 
     private void HideRewardFrameClaimBtn(HeroPathStepReward reward)

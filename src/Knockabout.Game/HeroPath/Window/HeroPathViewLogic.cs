@@ -22,16 +22,16 @@ public sealed class HeroPathViewLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet += ShowHideHeroPathView;
-        _levelComplete.OnLevelCompleteLeaderboardWatched += TryShowHeroPathViewOnLevelCompleteView;
-        Window.speedUpBtn.Clicked += IncreaseProgressBarSpeed;
+        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideHeroPathView);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(TryShowHeroPathViewOnLevelCompleteView);
+        Window.speedUpBtn.Clicked.Add(IncreaseProgressBarSpeed);
     }
 
     protected override void OnDisable()
     {
-        HeroPath.OnHeroPathViewActiveSet -= ShowHideHeroPathView;
-        _levelComplete.OnLevelCompleteLeaderboardWatched -= TryShowHeroPathViewOnLevelCompleteView;
-        Window.speedUpBtn.Clicked -= IncreaseProgressBarSpeed;
+        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideHeroPathView);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(TryShowHeroPathViewOnLevelCompleteView);
+        Window.speedUpBtn.Clicked.Remove(IncreaseProgressBarSpeed);
     }
 
     private void TryShowHeroPathViewOnLevelCompleteView()
@@ -61,7 +61,7 @@ public sealed class HeroPathViewLogic : HeroPathComponent
 
         strip.CreateLeaguesFrames();
         foreach (var card in Window.allHeroPathFrameRewardViews)
-            card.claimBtn.Clicked += () => Claim(card.reward);
+            card.claimBtn.Clicked.Add(() => Claim(card.reward));
         yield return Wait.NextFrame();
 
         strip.ResizeProgressBar();

@@ -8,16 +8,16 @@ public sealed class HeroRaceAnalyticsLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet += ReportNothing;
-        _levels.OnStateSet += ReportNothing;
-        _race.OnHeroRaceEnd += ReportNothing;
+        _levels.OnLevelSet.Add(ReportNothing);
+        _levels.OnStateSet.Add(ReportNothing);
+        _race.OnHeroRaceEnd.Add(ReportNothing);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnLevelSet -= ReportNothing;
-        _levels.OnStateSet -= ReportNothing;
-        _race.OnHeroRaceEnd -= ReportNothing;
+        _levels.OnLevelSet.Remove(ReportNothing);
+        _levels.OnStateSet.Remove(ReportNothing);
+        _race.OnHeroRaceEnd.Remove(ReportNothing);
     }
 
     private static void ReportNothing()

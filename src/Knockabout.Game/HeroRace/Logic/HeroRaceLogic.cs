@@ -23,20 +23,20 @@ public sealed class HeroRaceLogic : Component
 
     protected override void OnEnable()
     {
-        _race.OnHeroRaceStateChanged += TryStartRace;
-        _race.OnHeroRaceStateChanged += TryScheduleNextRace;
-        _views.OnGetConditionOpenView += AddCondition;
-        _levels.OnBeforeLevelSet += Init;
-        _characters.OnPlayerCharacterIdSet += UpdatePlayersFighter;
+        _race.OnHeroRaceStateChanged.Add(TryStartRace);
+        _race.OnHeroRaceStateChanged.Add(TryScheduleNextRace);
+        _views.OnGetConditionOpenView.Add(AddCondition);
+        _levels.OnBeforeLevelSet.Add(Init);
+        _characters.OnPlayerCharacterIdSet.Add(UpdatePlayersFighter);
     }
 
     protected override void OnDisable()
     {
-        _race.OnHeroRaceStateChanged -= TryStartRace;
-        _race.OnHeroRaceStateChanged -= TryScheduleNextRace;
-        _views.OnGetConditionOpenView -= AddCondition;
-        _levels.OnBeforeLevelSet -= Init;
-        _characters.OnPlayerCharacterIdSet -= UpdatePlayersFighter;
+        _race.OnHeroRaceStateChanged.Remove(TryStartRace);
+        _race.OnHeroRaceStateChanged.Remove(TryScheduleNextRace);
+        _views.OnGetConditionOpenView.Remove(AddCondition);
+        _levels.OnBeforeLevelSet.Remove(Init);
+        _characters.OnPlayerCharacterIdSet.Remove(UpdatePlayersFighter);
     }
 
     protected override void OnUpdate()

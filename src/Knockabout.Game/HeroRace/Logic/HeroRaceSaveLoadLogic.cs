@@ -20,14 +20,14 @@ public sealed class HeroRaceSaveLoadLogic : Component
 
     protected override void OnEnable()
     {
-        _saveAndLoad.OnPrepareDataForSaving += SaveData;
-        _race.OnHeroRaceStateChanged += _saveAndLoad.SaveData;
+        _saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        _race.OnHeroRaceStateChanged.Add(_saveAndLoad.SaveData);
     }
 
     protected override void OnDisable()
     {
-        _saveAndLoad.OnPrepareDataForSaving -= SaveData;
-        _race.OnHeroRaceStateChanged -= _saveAndLoad.SaveData;
+        _saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+        _race.OnHeroRaceStateChanged.Remove(_saveAndLoad.SaveData);
     }
 
     private void SaveData()

@@ -12,15 +12,15 @@ public sealed class HeroRaceOpenBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openBtn.Clicked += Open;
-        _race.OnHeroRaceStateChanged += UpdateNotification;
+        Refs.openBtn.Clicked.Add(Open);
+        _race.OnHeroRaceStateChanged.Add(UpdateNotification);
         (_lobby ??= new(_levels)).Start(_views, ShowOrHide);
     }
 
     protected override void OnDisable()
     {
-        Refs.openBtn.Clicked -= Open;
-        _race.OnHeroRaceStateChanged -= UpdateNotification;
+        Refs.openBtn.Clicked.Remove(Open);
+        _race.OnHeroRaceStateChanged.Remove(UpdateNotification);
         _lobby?.Dispose();
     }
 

@@ -22,34 +22,34 @@ public sealed partial class HeroRaceViewLogic : Component
 
     protected override void OnEnable()
     {
-        _views.OnChangeVisibleView += OnChangeVisibleView;
-        Refs.playBtn.Clicked += Play;
-        Refs.getRewardBtn.Clicked += Claim;
-        Refs.getAdRewardBtn.Clicked += ClaimWithVideo;
-        Refs.skipWaitingBtn.Clicked += SkipWaiting;
-        Refs.restartBtn.Clicked += Restart;
-        _race.OnHeroRaceStateChanged += OnRaceStateChanged;
-        _levels.OnStateSet += HideOutsideLobby;
-        _ads.OnWatched += OnWatched;
-        _ads.OnDisplayed += OnDisplayed;
-        _ads.OnLoaded += RefreshAdButton;
-        Terms.LanguageChanged += LocalizeTimer;
+        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        Refs.playBtn.Clicked.Add(Play);
+        Refs.getRewardBtn.Clicked.Add(Claim);
+        Refs.getAdRewardBtn.Clicked.Add(ClaimWithVideo);
+        Refs.skipWaitingBtn.Clicked.Add(SkipWaiting);
+        Refs.restartBtn.Clicked.Add(Restart);
+        _race.OnHeroRaceStateChanged.Add(OnRaceStateChanged);
+        _levels.OnStateSet.Add(HideOutsideLobby);
+        _ads.OnWatched.Add(OnWatched);
+        _ads.OnDisplayed.Add(OnDisplayed);
+        _ads.OnLoaded.Add(RefreshAdButton);
+        Terms.LanguageChanged.Add(LocalizeTimer);
     }
 
     protected override void OnDisable()
     {
-        _views.OnChangeVisibleView -= OnChangeVisibleView;
-        Refs.playBtn.Clicked -= Play;
-        Refs.getRewardBtn.Clicked -= Claim;
-        Refs.getAdRewardBtn.Clicked -= ClaimWithVideo;
-        Refs.skipWaitingBtn.Clicked -= SkipWaiting;
-        Refs.restartBtn.Clicked -= Restart;
-        _race.OnHeroRaceStateChanged -= OnRaceStateChanged;
-        _levels.OnStateSet -= HideOutsideLobby;
-        _ads.OnWatched -= OnWatched;
-        _ads.OnDisplayed -= OnDisplayed;
-        _ads.OnLoaded -= RefreshAdButton;
-        Terms.LanguageChanged -= LocalizeTimer;
+        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
+        Refs.playBtn.Clicked.Remove(Play);
+        Refs.getRewardBtn.Clicked.Remove(Claim);
+        Refs.getAdRewardBtn.Clicked.Remove(ClaimWithVideo);
+        Refs.skipWaitingBtn.Clicked.Remove(SkipWaiting);
+        Refs.restartBtn.Clicked.Remove(Restart);
+        _race.OnHeroRaceStateChanged.Remove(OnRaceStateChanged);
+        _levels.OnStateSet.Remove(HideOutsideLobby);
+        _ads.OnWatched.Remove(OnWatched);
+        _ads.OnDisplayed.Remove(OnDisplayed);
+        _ads.OnLoaded.Remove(RefreshAdButton);
+        Terms.LanguageChanged.Remove(LocalizeTimer);
     }
 
     protected override void OnStart() => LocalizeTimer();

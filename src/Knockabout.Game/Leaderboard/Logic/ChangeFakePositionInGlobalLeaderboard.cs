@@ -13,12 +13,12 @@ public sealed class ChangeFakePositionInGlobalLeaderboard : Component
 
     protected override void OnEnable()
     {
-        _globalLeaderboard.OnLoadedSave += ScheduleCatchUp;
+        _globalLeaderboard.OnLoadedSave.Add(ScheduleCatchUp);
         if (_saveAndLoadDataFeature.dataLoaded)
             ScheduleCatchUp();
     }
 
-    protected override void OnDisable() => _globalLeaderboard.OnLoadedSave -= ScheduleCatchUp;
+    protected override void OnDisable() => _globalLeaderboard.OnLoadedSave.Remove(ScheduleCatchUp);
 
     protected override void OnUpdate()
     {

@@ -12,19 +12,19 @@ public sealed class GlobalLeaderboardButtonLogic : Component
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        _levels.OnLevelSet += UpdateVisibility;
-        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked += Open;
-        _views.OnGetConditionOpenView += AddCondition;
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        _levels.OnLevelSet.Add(UpdateVisibility);
+        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked.Add(Open);
+        _views.OnGetConditionOpenView.Add(AddCondition);
         _views.TryShowView(View);
     }
 
     protected override void OnDisable()
     {
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        _levels.OnLevelSet -= UpdateVisibility;
-        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked -= Open;
-        _views.OnGetConditionOpenView -= AddCondition;
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        _levels.OnLevelSet.Remove(UpdateVisibility);
+        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked.Remove(Open);
+        _views.OnGetConditionOpenView.Remove(AddCondition);
     }
 
     private bool IsVisible() =>

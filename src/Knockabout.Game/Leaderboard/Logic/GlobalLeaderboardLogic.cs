@@ -11,34 +11,34 @@ public sealed partial class GlobalLeaderboardLogic(
 
     public void Start()
     {
-        levels.OnLevelSet += TryCreateTable;
-        levels.OnStateSet += HideOutsideLobby;
-        views.OnChangeVisibleView += OnChangeVisibleView;
-        leaderboard.OnStartFillBattleLeaderboard += FillBattleTable;
-        leaderboard.OnStartFillGlobalLeaderboard += FillGlobalTable;
-        leaderboard.OnUpdatedLeaderboard += MarkForRefresh;
-        leaderboard.OnChangedPlayerData += RefreshPlayersRow;
-        characters.OnPlayerCountryCodeSet += OnCountrySet;
-        characters.OnChangedPlayerName += leaderboard.UpdateNameCurrentPlayer;
-        characters.OnPlayerCharacterIdSet += OnFighterSet;
-        Terms.LanguageChanged += MarkForRefresh;
-        Window.buttonPlay.Clicked += Play;
+        levels.OnLevelSet.Add(TryCreateTable);
+        levels.OnStateSet.Add(HideOutsideLobby);
+        views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        leaderboard.OnStartFillBattleLeaderboard.Add(FillBattleTable);
+        leaderboard.OnStartFillGlobalLeaderboard.Add(FillGlobalTable);
+        leaderboard.OnUpdatedLeaderboard.Add(MarkForRefresh);
+        leaderboard.OnChangedPlayerData.Add(RefreshPlayersRow);
+        characters.OnPlayerCountryCodeSet.Add(OnCountrySet);
+        characters.OnChangedPlayerName.Add(leaderboard.UpdateNameCurrentPlayer);
+        characters.OnPlayerCharacterIdSet.Add(OnFighterSet);
+        Terms.LanguageChanged.Add(MarkForRefresh);
+        Window.buttonPlay.Clicked.Add(Play);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= TryCreateTable;
-        levels.OnStateSet -= HideOutsideLobby;
-        views.OnChangeVisibleView -= OnChangeVisibleView;
-        leaderboard.OnStartFillBattleLeaderboard -= FillBattleTable;
-        leaderboard.OnStartFillGlobalLeaderboard -= FillGlobalTable;
-        leaderboard.OnUpdatedLeaderboard -= MarkForRefresh;
-        leaderboard.OnChangedPlayerData -= RefreshPlayersRow;
-        characters.OnPlayerCountryCodeSet -= OnCountrySet;
-        characters.OnChangedPlayerName -= leaderboard.UpdateNameCurrentPlayer;
-        characters.OnPlayerCharacterIdSet -= OnFighterSet;
-        Terms.LanguageChanged -= MarkForRefresh;
-        Window.buttonPlay.Clicked -= Play;
+        levels.OnLevelSet.Remove(TryCreateTable);
+        levels.OnStateSet.Remove(HideOutsideLobby);
+        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
+        leaderboard.OnStartFillBattleLeaderboard.Remove(FillBattleTable);
+        leaderboard.OnStartFillGlobalLeaderboard.Remove(FillGlobalTable);
+        leaderboard.OnUpdatedLeaderboard.Remove(MarkForRefresh);
+        leaderboard.OnChangedPlayerData.Remove(RefreshPlayersRow);
+        characters.OnPlayerCountryCodeSet.Remove(OnCountrySet);
+        characters.OnChangedPlayerName.Remove(leaderboard.UpdateNameCurrentPlayer);
+        characters.OnPlayerCharacterIdSet.Remove(OnFighterSet);
+        Terms.LanguageChanged.Remove(MarkForRefresh);
+        Window.buttonPlay.Clicked.Remove(Play);
         _cancellation.Cancel();
         _cancellation.Dispose();
     }

@@ -14,9 +14,9 @@ public sealed class LeaderboardSaveLoadLogic : Component
         _leaderboard.SaveLoaded();
     }
 
-    protected override void OnEnable() => _saveAndLoad.OnPrepareDataForSaving += SaveData;
+    protected override void OnEnable() => _saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
 
-    protected override void OnDisable() => _saveAndLoad.OnPrepareDataForSaving -= SaveData;
+    protected override void OnDisable() => _saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
 
     private void LoadData(LeaderboardSaveData saved)
     {

@@ -12,16 +12,16 @@ public sealed class CharactersLevelInfoGetter(
 
     public void Start()
     {
-        levelComplete.OnGetMoneyForLevel += PlayersMoneyForLevel;
-        levelComplete.OnGetADMoneyForLevel += PlayersMoneyForAd;
-        levelComplete.OnGetCharactersSortedByLeaderboard += GetCharactersSortedByLeaderboard;
+        levelComplete.OnGetMoneyForLevel.Add(PlayersMoneyForLevel);
+        levelComplete.OnGetADMoneyForLevel.Add(PlayersMoneyForAd);
+        levelComplete.OnGetCharactersSortedByLeaderboard.Add(GetCharactersSortedByLeaderboard);
     }
 
     public void Dispose()
     {
-        levelComplete.OnGetMoneyForLevel -= PlayersMoneyForLevel;
-        levelComplete.OnGetADMoneyForLevel -= PlayersMoneyForAd;
-        levelComplete.OnGetCharactersSortedByLeaderboard -= GetCharactersSortedByLeaderboard;
+        levelComplete.OnGetMoneyForLevel.Remove(PlayersMoneyForLevel);
+        levelComplete.OnGetADMoneyForLevel.Remove(PlayersMoneyForAd);
+        levelComplete.OnGetCharactersSortedByLeaderboard.Remove(GetCharactersSortedByLeaderboard);
     }
 
     public int PlayersMoneyForLevel()

@@ -26,35 +26,35 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
     protected override void OnEnable()
     {
         ShowState();
-        refs.buttonClose.Clicked += OnCollectRewardClicked;
-        refs.moneyBtn.Clicked += OnCollectRewardClicked;
-        refs.moneyForAdBtn.Clicked += MoneyForAdBtnClicked;
-        refs.btnRestart.Clicked += OnRestartBtnClicked;
-        refs.buttonNext.Clicked += PlayNextArena;
-        _ads.OnWatched += TryGiveReward;
-        _ads.OnDisplayed += AdDisplayed;
-        _ads.OnLoaded += ShowAdRewardContainer;
-        _ads.OnAdsVideoNotLoadedViewHide += ResetFlags;
-        _connection.OnViewHidden += ResetFlags;
-        _levels.OnAfterStateSet += AddBaseLevelRewardWithoutUIRefresh;
-        App.Current.FocusChanged += OnApplicationFocusChanged;
+        refs.buttonClose.Clicked.Add(OnCollectRewardClicked);
+        refs.moneyBtn.Clicked.Add(OnCollectRewardClicked);
+        refs.moneyForAdBtn.Clicked.Add(MoneyForAdBtnClicked);
+        refs.btnRestart.Clicked.Add(OnRestartBtnClicked);
+        refs.buttonNext.Clicked.Add(PlayNextArena);
+        _ads.OnWatched.Add(TryGiveReward);
+        _ads.OnDisplayed.Add(AdDisplayed);
+        _ads.OnLoaded.Add(ShowAdRewardContainer);
+        _ads.OnAdsVideoNotLoadedViewHide.Add(ResetFlags);
+        _connection.OnViewHidden.Add(ResetFlags);
+        _levels.OnAfterStateSet.Add(AddBaseLevelRewardWithoutUIRefresh);
+        App.Current.FocusChanged.Add(OnApplicationFocusChanged);
     }
 
     protected override void OnDisable()
     {
         EnsureRewardGiven();
-        refs.buttonClose.Clicked -= OnCollectRewardClicked;
-        refs.moneyBtn.Clicked -= OnCollectRewardClicked;
-        refs.moneyForAdBtn.Clicked -= MoneyForAdBtnClicked;
-        refs.btnRestart.Clicked -= OnRestartBtnClicked;
-        refs.buttonNext.Clicked -= PlayNextArena;
-        _ads.OnWatched -= TryGiveReward;
-        _ads.OnDisplayed -= AdDisplayed;
-        _ads.OnLoaded -= ShowAdRewardContainer;
-        _ads.OnAdsVideoNotLoadedViewHide -= ResetFlags;
-        _connection.OnViewHidden -= ResetFlags;
-        _levels.OnAfterStateSet -= AddBaseLevelRewardWithoutUIRefresh;
-        App.Current.FocusChanged -= OnApplicationFocusChanged;
+        refs.buttonClose.Clicked.Remove(OnCollectRewardClicked);
+        refs.moneyBtn.Clicked.Remove(OnCollectRewardClicked);
+        refs.moneyForAdBtn.Clicked.Remove(MoneyForAdBtnClicked);
+        refs.btnRestart.Clicked.Remove(OnRestartBtnClicked);
+        refs.buttonNext.Clicked.Remove(PlayNextArena);
+        _ads.OnWatched.Remove(TryGiveReward);
+        _ads.OnDisplayed.Remove(AdDisplayed);
+        _ads.OnLoaded.Remove(ShowAdRewardContainer);
+        _ads.OnAdsVideoNotLoadedViewHide.Remove(ResetFlags);
+        _connection.OnViewHidden.Remove(ResetFlags);
+        _levels.OnAfterStateSet.Remove(AddBaseLevelRewardWithoutUIRefresh);
+        App.Current.FocusChanged.Remove(OnApplicationFocusChanged);
         HideState();
     }
 

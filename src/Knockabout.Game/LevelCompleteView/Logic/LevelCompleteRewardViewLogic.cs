@@ -27,26 +27,26 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnStateSet += OnStateSet;
-        _levels.OnAfterStateSet += AddBaseLevelRewardWithoutUIRefresh;
-        _levelComplete.OnLevelCompleteLeaderboardWatched += Hide;
-        _ads.OnWatched += TryGiveReward;
-        _ads.OnDisplayed += AdDisplayed;
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        Refs.moneyBtn.Clicked += MoneyBtnClicked;
-        Refs.moneyForAdBtn.Clicked += MoneyForAdBtnClicked;
+        _levels.OnStateSet.Add(OnStateSet);
+        _levels.OnAfterStateSet.Add(AddBaseLevelRewardWithoutUIRefresh);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(Hide);
+        _ads.OnWatched.Add(TryGiveReward);
+        _ads.OnDisplayed.Add(AdDisplayed);
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        Refs.moneyBtn.Clicked.Add(MoneyBtnClicked);
+        Refs.moneyForAdBtn.Clicked.Add(MoneyForAdBtnClicked);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnStateSet -= OnStateSet;
-        _levels.OnAfterStateSet -= AddBaseLevelRewardWithoutUIRefresh;
-        _levelComplete.OnLevelCompleteLeaderboardWatched -= Hide;
-        _ads.OnWatched -= TryGiveReward;
-        _ads.OnDisplayed -= AdDisplayed;
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        Refs.moneyBtn.Clicked -= MoneyBtnClicked;
-        Refs.moneyForAdBtn.Clicked -= MoneyForAdBtnClicked;
+        _levels.OnStateSet.Remove(OnStateSet);
+        _levels.OnAfterStateSet.Remove(AddBaseLevelRewardWithoutUIRefresh);
+        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(Hide);
+        _ads.OnWatched.Remove(TryGiveReward);
+        _ads.OnDisplayed.Remove(AdDisplayed);
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        Refs.moneyBtn.Clicked.Remove(MoneyBtnClicked);
+        Refs.moneyForAdBtn.Clicked.Remove(MoneyForAdBtnClicked);
         StopMultiplierAnimation();
     }
 

@@ -18,16 +18,16 @@ public sealed class LevelCompleteViewLogic : Component
     {
         leaderboardRefs.victoryTitle.Active = _levels.lastLevelWon;
         leaderboardRefs.defeatTitle.Active = !_levels.lastLevelWon;
-        _levels.OnStateSet += TryResetMoneyForLevel;
-        Tab.tabButton.Changed += OnChangeVisibleBattleLeaderboard;
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        _levels.OnStateSet.Add(TryResetMoneyForLevel);
+        Tab.tabButton.Changed.Add(OnChangeVisibleBattleLeaderboard);
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnStateSet -= TryResetMoneyForLevel;
-        Tab.tabButton.Changed -= OnChangeVisibleBattleLeaderboard;
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        _levels.OnStateSet.Remove(TryResetMoneyForLevel);
+        Tab.tabButton.Changed.Remove(OnChangeVisibleBattleLeaderboard);
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
     }
 
     private void TryResetMoneyForLevel()

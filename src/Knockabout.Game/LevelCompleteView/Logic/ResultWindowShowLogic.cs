@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Keeps one of the result screens open for as long as the fight is complete.</summary>
 public abstract class ResultWindowShowLogic(EnumView view, LevelsFeature levels, ViewFeature views) : IStart, IDisposable
 {
-    public void Start() => levels.OnStateSet += TryShowHideView;
+    public void Start() => levels.OnStateSet.Add(TryShowHideView);
 
-    public void Dispose() => levels.OnStateSet -= TryShowHideView;
+    public void Dispose() => levels.OnStateSet.Remove(TryShowHideView);
 
     private void TryShowHideView()
     {

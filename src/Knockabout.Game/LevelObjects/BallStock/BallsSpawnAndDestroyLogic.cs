@@ -42,7 +42,7 @@ public sealed class BallsSpawnAndDestroyLogic(LevelsFeature levels) : ArenaLogic
     {
         stock.activeBalls.Add(ball);
         stock.allBalls.Add(ball);
-        ball.collisionCatcher?.OnTriggerEnterEvent += zone => CrossZone(stock, ball, zone.Node);
+        ball.collisionCatcher?.OnTriggerEnterEvent.Add(zone => CrossZone(stock, ball, zone.Node));
     }
 
     private void CrossZone(BallsSpawnerRefs stock, LevelObjectRefs ball, Node zone)

@@ -7,9 +7,9 @@ public sealed class LevelInteractionButtonsLogic : Component
 
     private bool IsFighting => _levels.state == EnumLevelState.Running;
 
-    protected override void OnEnable() => _levels.OnLevelSet += InitButtons;
+    protected override void OnEnable() => _levels.OnLevelSet.Add(InitButtons);
 
-    protected override void OnDisable() => _levels.OnLevelSet -= InitButtons;
+    protected override void OnDisable() => _levels.OnLevelSet.Remove(InitButtons);
 
     protected override void OnUpdate()
     {
@@ -72,8 +72,8 @@ public sealed class LevelInteractionButtonsLogic : Component
         level.levelInteractionButtons = level.Node.FindAllBelow<LevelInteractionButtonRefs>();
         foreach (var plate in level.levelInteractionButtons)
         {
-            plate.collisionCatcher.OnTriggerEnterEvent += visitor => StepOn(plate, visitor);
-            plate.collisionCatcher.OnTriggerExitEvent += visitor => StepOff(plate, visitor);
+            plate.collisionCatcher.OnTriggerEnterEvent.Add(visitor => StepOn(plate, visitor));
+            plate.collisionCatcher.OnTriggerExitEvent.Add(visitor => StepOff(plate, visitor));
             plate.movementPartStartPosition = plate.movementPart.Node.LocalPosition;
             DeactivateButton(plate);
         }

@@ -11,14 +11,14 @@ public sealed class KinematicLevelObjectsLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnBeforeLevelSet += Init;
-        _characters.OnAllCharactersSet += RegisterCharacterRagdollParts;
+        _levels.OnBeforeLevelSet.Add(Init);
+        _characters.OnAllCharactersSet.Add(RegisterCharacterRagdollParts);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnBeforeLevelSet -= Init;
-        _characters.OnAllCharactersSet -= RegisterCharacterRagdollParts;
+        _levels.OnBeforeLevelSet.Remove(Init);
+        _characters.OnAllCharactersSet.Remove(RegisterCharacterRagdollParts);
         _chains.Clear();
         _sensors.Clear();
     }

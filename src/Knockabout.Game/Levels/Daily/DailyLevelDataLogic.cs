@@ -13,15 +13,15 @@ public sealed class DailyLevelDataLogic(
 
     public void Start()
     {
-        levels.OnStateSet += OnStateChanged;
-        config.OnConfigLoaded += PrepareDailyLevelData;
+        levels.OnStateSet.Add(OnStateChanged);
+        config.OnConfigLoaded.Add(PrepareDailyLevelData);
         PrepareDailyLevelData();
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= OnStateChanged;
-        config.OnConfigLoaded -= PrepareDailyLevelData;
+        levels.OnStateSet.Remove(OnStateChanged);
+        config.OnConfigLoaded.Remove(PrepareDailyLevelData);
     }
 
     private void OnStateChanged()

@@ -6,14 +6,14 @@ public sealed class DailyLevelSaveAndLoadDataLogic(LevelsFeature levels, SaveAnd
     public void Start()
     {
         levels.freeDailyArenaPlayed = saveAndLoad.data.freeDailyArenaPlayed;
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
-        levels.OnBeforeStateSet += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        levels.OnBeforeStateSet.Add(SaveData);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
-        levels.OnBeforeStateSet -= SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+        levels.OnBeforeStateSet.Remove(SaveData);
         SaveData();
     }
 

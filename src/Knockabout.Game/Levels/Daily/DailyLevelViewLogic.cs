@@ -24,28 +24,28 @@ public sealed class DailyLevelViewLogic : Component
 
     protected override void OnEnable()
     {
-        Card.playBtn.Clicked += PlayDailyBtnClicked;
-        _levels.OnBeforeLevelSet += RefreshDailyLevelView;
-        _levels.OnStateSet += SetUpWhenReady;
-        _levels.OnDailyArenaReadyToShowChanged += SetUpWhenReady;
-        _levels.LockLevelsViewPlayBtnRequested += LockButton;
-        _levels.UnlockLevelsViewPlayBtnRequested += UnlockButton;
-        _ads.OnWatched += TryPlayWhenAdWatched;
-        _time.OnSecondsPassed += OnSecondsPassed;
+        Card.playBtn.Clicked.Add(PlayDailyBtnClicked);
+        _levels.OnBeforeLevelSet.Add(RefreshDailyLevelView);
+        _levels.OnStateSet.Add(SetUpWhenReady);
+        _levels.OnDailyArenaReadyToShowChanged.Add(SetUpWhenReady);
+        _levels.LockLevelsViewPlayBtnRequested.Add(LockButton);
+        _levels.UnlockLevelsViewPlayBtnRequested.Add(UnlockButton);
+        _ads.OnWatched.Add(TryPlayWhenAdWatched);
+        _time.OnSecondsPassed.Add(OnSecondsPassed);
         SetUpWhenReady();
         UnlockButton();
     }
 
     protected override void OnDisable()
     {
-        Card.playBtn.Clicked -= PlayDailyBtnClicked;
-        _levels.OnBeforeLevelSet -= RefreshDailyLevelView;
-        _levels.OnStateSet -= SetUpWhenReady;
-        _levels.OnDailyArenaReadyToShowChanged -= SetUpWhenReady;
-        _levels.LockLevelsViewPlayBtnRequested -= LockButton;
-        _levels.UnlockLevelsViewPlayBtnRequested -= UnlockButton;
-        _ads.OnWatched -= TryPlayWhenAdWatched;
-        _time.OnSecondsPassed -= OnSecondsPassed;
+        Card.playBtn.Clicked.Remove(PlayDailyBtnClicked);
+        _levels.OnBeforeLevelSet.Remove(RefreshDailyLevelView);
+        _levels.OnStateSet.Remove(SetUpWhenReady);
+        _levels.OnDailyArenaReadyToShowChanged.Remove(SetUpWhenReady);
+        _levels.LockLevelsViewPlayBtnRequested.Remove(LockButton);
+        _levels.UnlockLevelsViewPlayBtnRequested.Remove(UnlockButton);
+        _ads.OnWatched.Remove(TryPlayWhenAdWatched);
+        _time.OnSecondsPassed.Remove(OnSecondsPassed);
     }
 
     private void LockButton() => Card.playBtn.Interactable = false;

@@ -19,24 +19,24 @@ public sealed class DailyLevelViewShowLogic(
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet += ShowHideDailyArena;
-        levels.OnIsDailyArenaViewActive += ShowHideDailyArenaView;
-        levels.OnDailyArenaReadyToShowChanged += OnDailyArenaReadyToShowChanged;
-        Views.OnChangeVisibleView += OnAnyViewVisibilityChanged;
-        ads.OnLoaded += ShowDailyArenaAfterAdsLoaded;
-        connection.OnIsConnectedSet += ShowDailyArenaAfterAdsLoaded;
+        levels.OnStateSet.Add(ShowHideDailyArena);
+        levels.OnIsDailyArenaViewActive.Add(ShowHideDailyArenaView);
+        levels.OnDailyArenaReadyToShowChanged.Add(OnDailyArenaReadyToShowChanged);
+        Views.OnChangeVisibleView.Add(OnAnyViewVisibilityChanged);
+        ads.OnLoaded.Add(ShowDailyArenaAfterAdsLoaded);
+        connection.OnIsConnectedSet.Add(ShowDailyArenaAfterAdsLoaded);
         ShowHideDailyArena();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        levels.OnStateSet -= ShowHideDailyArena;
-        levels.OnIsDailyArenaViewActive -= ShowHideDailyArenaView;
-        levels.OnDailyArenaReadyToShowChanged -= OnDailyArenaReadyToShowChanged;
-        Views.OnChangeVisibleView -= OnAnyViewVisibilityChanged;
-        ads.OnLoaded -= ShowDailyArenaAfterAdsLoaded;
-        connection.OnIsConnectedSet -= ShowDailyArenaAfterAdsLoaded;
+        levels.OnStateSet.Remove(ShowHideDailyArena);
+        levels.OnIsDailyArenaViewActive.Remove(ShowHideDailyArenaView);
+        levels.OnDailyArenaReadyToShowChanged.Remove(OnDailyArenaReadyToShowChanged);
+        Views.OnChangeVisibleView.Remove(OnAnyViewVisibilityChanged);
+        ads.OnLoaded.Remove(ShowDailyArenaAfterAdsLoaded);
+        connection.OnIsConnectedSet.Remove(ShowDailyArenaAfterAdsLoaded);
         _cancellation.Dispose();
     }
 

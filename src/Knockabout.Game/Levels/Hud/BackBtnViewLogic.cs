@@ -21,18 +21,18 @@ public sealed class BackBtnViewLogic(
 
     public void Start()
     {
-        lobbyUI.OnChangeVisibleOtherView += ViewChangeVisible;
-        views.OnChangeVisibleView += OnViewFeatureVisibleChanged;
-        Refs.btn.Clicked += BackBtnClicked;
-        levels.OnIsBackBtnViewActiveSet += TryShowHideView;
+        lobbyUI.OnChangeVisibleOtherView.Add(ViewChangeVisible);
+        views.OnChangeVisibleView.Add(OnViewFeatureVisibleChanged);
+        Refs.btn.Clicked.Add(BackBtnClicked);
+        levels.OnIsBackBtnViewActiveSet.Add(TryShowHideView);
     }
 
     public void Dispose()
     {
-        lobbyUI.OnChangeVisibleOtherView -= ViewChangeVisible;
-        views.OnChangeVisibleView -= OnViewFeatureVisibleChanged;
-        Refs.btn.Clicked -= BackBtnClicked;
-        levels.OnIsBackBtnViewActiveSet -= TryShowHideView;
+        lobbyUI.OnChangeVisibleOtherView.Remove(ViewChangeVisible);
+        views.OnChangeVisibleView.Remove(OnViewFeatureVisibleChanged);
+        Refs.btn.Clicked.Remove(BackBtnClicked);
+        levels.OnIsBackBtnViewActiveSet.Remove(TryShowHideView);
     }
 
     public void Tick()

@@ -7,13 +7,13 @@ public sealed class LobbyLogic(LevelsFeature levels, ViewFeature views, LobbyUIF
     public override void Start()
     {
         base.Start();
-        Levels.OnStateSet += TryShowHideTapCatcher;
+        Levels.OnStateSet.Add(TryShowHideTapCatcher);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        Levels.OnStateSet -= TryShowHideTapCatcher;
+        Levels.OnStateSet.Remove(TryShowHideTapCatcher);
     }
 
     protected override bool MayOpen() =>

@@ -10,15 +10,15 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
 
     public void Start()
     {
-        levels.OnStateSet += TryShowView;
-        views.OnChangeVisibleView += TryHideView;
+        levels.OnStateSet.Add(TryShowView);
+        views.OnChangeVisibleView.Add(TryHideView);
     }
 
     public void Dispose()
     {
         _lifecycle.Dispose();
-        levels.OnStateSet -= TryShowView;
-        views.OnChangeVisibleView -= TryHideView;
+        levels.OnStateSet.Remove(TryShowView);
+        views.OnChangeVisibleView.Remove(TryHideView);
     }
 
     private void TryShowView()

@@ -12,11 +12,11 @@ public sealed class WinsCountViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnWinsCountSet += Refresh;
+        _levels.OnWinsCountSet.Add(Refresh);
         Refresh();
     }
 
-    protected override void OnDisable() => _levels.OnWinsCountSet -= Refresh;
+    protected override void OnDisable() => _levels.OnWinsCountSet.Remove(Refresh);
 
     private void Refresh() => _winsCountViewRefs.text.Text = NumberText.Grouped(_levels.WinsCount);
 }

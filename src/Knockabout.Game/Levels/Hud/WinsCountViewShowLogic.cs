@@ -8,16 +8,16 @@ public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature vie
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet += TryShowHideView;
-        Views.OnChangeVisibleView += OnChangeVisibleView;
+        levels.OnStateSet.Add(TryShowHideView);
+        Views.OnChangeVisibleView.Add(OnChangeVisibleView);
         TryShowHideView();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        levels.OnStateSet -= TryShowHideView;
-        Views.OnChangeVisibleView -= OnChangeVisibleView;
+        levels.OnStateSet.Remove(TryShowHideView);
+        Views.OnChangeVisibleView.Remove(OnChangeVisibleView);
     }
 
     protected override bool MayOpen() => levels is { battlesCount: > 0, isControlsTutorialCompleted: true }

@@ -18,20 +18,20 @@ public sealed class BottomLobbyMenuViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openSkinShopBtn.Clicked += OpenSkinsShop;
-        Refs.openClothesShopBtn.Clicked += OpenClothesShop;
-        Refs.playBtn.Clicked += PlayBtnClicked;
-        Refs.playerNameInputField.EditEnded += SaveName;
-        _lobbyUIFeature.OnChangeVisibleLobbyView += ViewChangeVisibleOnLobby;
+        Refs.openSkinShopBtn.Clicked.Add(OpenSkinsShop);
+        Refs.openClothesShopBtn.Clicked.Add(OpenClothesShop);
+        Refs.playBtn.Clicked.Add(PlayBtnClicked);
+        Refs.playerNameInputField.EditEnded.Add(SaveName);
+        _lobbyUIFeature.OnChangeVisibleLobbyView.Add(ViewChangeVisibleOnLobby);
     }
 
     protected override void OnDisable()
     {
-        Refs.openSkinShopBtn.Clicked -= OpenSkinsShop;
-        Refs.openClothesShopBtn.Clicked -= OpenClothesShop;
-        Refs.playBtn.Clicked -= PlayBtnClicked;
-        Refs.playerNameInputField.EditEnded -= SaveName;
-        _lobbyUIFeature.OnChangeVisibleLobbyView -= ViewChangeVisibleOnLobby;
+        Refs.openSkinShopBtn.Clicked.Remove(OpenSkinsShop);
+        Refs.openClothesShopBtn.Clicked.Remove(OpenClothesShop);
+        Refs.playBtn.Clicked.Remove(PlayBtnClicked);
+        Refs.playerNameInputField.EditEnded.Remove(SaveName);
+        _lobbyUIFeature.OnChangeVisibleLobbyView.Remove(ViewChangeVisibleOnLobby);
     }
 
     private void OpenSkinsShop() => OpenShop(EnumView.CharactersShop);

@@ -6,11 +6,11 @@ public sealed class LevelFinishLogic(CharactersFeature characters, LevelsFeature
 {
     private Node? _confetti;
 
-    public void Start() => levels.OnStateSet += TryShowConfetti;
+    public void Start() => levels.OnStateSet.Add(TryShowConfetti);
 
     public void Dispose()
     {
-        levels.OnStateSet -= TryShowConfetti;
+        levels.OnStateSet.Remove(TryShowConfetti);
         RemoveConfetti();
     }
 

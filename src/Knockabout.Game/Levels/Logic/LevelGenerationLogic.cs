@@ -8,14 +8,14 @@ public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFe
 
     public void Start()
     {
-        levels.OnStateSet += GenerateLevelForLobby;
-        levels.OnStateSet += GenerateLevelWhenRunning;
+        levels.OnStateSet.Add(GenerateLevelForLobby);
+        levels.OnStateSet.Add(GenerateLevelWhenRunning);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= GenerateLevelForLobby;
-        levels.OnStateSet -= GenerateLevelWhenRunning;
+        levels.OnStateSet.Remove(GenerateLevelForLobby);
+        levels.OnStateSet.Remove(GenerateLevelWhenRunning);
     }
 
     private void GenerateLevelForLobby()

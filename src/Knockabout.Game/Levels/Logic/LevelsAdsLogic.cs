@@ -8,16 +8,16 @@ public sealed class LevelsAdsLogic(LevelsFeature levels, AdsFeature ads) : IStar
 
     public void Start()
     {
-        levels.OnPlayLevelRequested += OnPlayLevelRequested;
-        ads.OnWatched += OnWatchedAds;
-        ads.OnDisplayed += OnDisplayedAds;
+        levels.OnPlayLevelRequested.Add(OnPlayLevelRequested);
+        ads.OnWatched.Add(OnWatchedAds);
+        ads.OnDisplayed.Add(OnDisplayedAds);
     }
 
     public void Dispose()
     {
-        levels.OnPlayLevelRequested -= OnPlayLevelRequested;
-        ads.OnWatched -= OnWatchedAds;
-        ads.OnDisplayed -= OnDisplayedAds;
+        levels.OnPlayLevelRequested.Remove(OnPlayLevelRequested);
+        ads.OnWatched.Remove(OnWatchedAds);
+        ads.OnDisplayed.Remove(OnDisplayedAds);
     }
 
     private void OnPlayLevelRequested(bool needShowAds, EnumAdPlacementType placement, Action? actionAfterAdWatched)

@@ -6,14 +6,14 @@ public sealed class LevelsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoa
     public void Start()
     {
         LoadData();
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
-        levels.OnAfterStateSet += SaveGameProgress;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        levels.OnAfterStateSet.Add(SaveGameProgress);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
-        levels.OnAfterStateSet -= SaveGameProgress;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+        levels.OnAfterStateSet.Remove(SaveGameProgress);
         SaveData();
     }
 

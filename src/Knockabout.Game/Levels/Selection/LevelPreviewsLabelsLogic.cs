@@ -10,14 +10,14 @@ public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature
 
     public void Start()
     {
-        levels.OnLevelPreviewCreated += CreateSummerGamesLabel;
-        levels.OnLevelPreviewCreated += CreateFootballLabel;
+        levels.OnLevelPreviewCreated.Add(CreateSummerGamesLabel);
+        levels.OnLevelPreviewCreated.Add(CreateFootballLabel);
     }
 
     public void Dispose()
     {
-        levels.OnLevelPreviewCreated -= CreateSummerGamesLabel;
-        levels.OnLevelPreviewCreated -= CreateFootballLabel;
+        levels.OnLevelPreviewCreated.Remove(CreateSummerGamesLabel);
+        levels.OnLevelPreviewCreated.Remove(CreateFootballLabel);
     }
 
     private static void AddLabel(

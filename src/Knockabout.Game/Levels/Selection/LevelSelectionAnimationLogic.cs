@@ -27,20 +27,20 @@ public sealed class LevelSelectionAnimationLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnIsDailyArenaViewActive += OnDailyArenaViewActiveChanged;
-        _levels.OnDailyArenaReadyToShowChanged += OnDailyArenaReadyToShowChanged;
-        _viewFeature.OnPrepareToHideView += OnPrepareToHideView;
-        _viewFeature.OnChangeVisibleView += OnViewVisibilityChanged;
+        _levels.OnIsDailyArenaViewActive.Add(OnDailyArenaViewActiveChanged);
+        _levels.OnDailyArenaReadyToShowChanged.Add(OnDailyArenaReadyToShowChanged);
+        _viewFeature.OnPrepareToHideView.Add(OnPrepareToHideView);
+        _viewFeature.OnChangeVisibleView.Add(OnViewVisibilityChanged);
         UpdateLevelSelectionState(applyImmediately: false);
     }
 
     protected override void OnDisable()
     {
         StopTransition();
-        _levels.OnIsDailyArenaViewActive -= OnDailyArenaViewActiveChanged;
-        _levels.OnDailyArenaReadyToShowChanged -= OnDailyArenaReadyToShowChanged;
-        _viewFeature.OnPrepareToHideView -= OnPrepareToHideView;
-        _viewFeature.OnChangeVisibleView -= OnViewVisibilityChanged;
+        _levels.OnIsDailyArenaViewActive.Remove(OnDailyArenaViewActiveChanged);
+        _levels.OnDailyArenaReadyToShowChanged.Remove(OnDailyArenaReadyToShowChanged);
+        _viewFeature.OnPrepareToHideView.Remove(OnPrepareToHideView);
+        _viewFeature.OnChangeVisibleView.Remove(OnViewVisibilityChanged);
     }
 
     private void OnDailyArenaViewActiveChanged()

@@ -33,18 +33,18 @@ public sealed class LevelSelectionViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnInit += Init;
-        _levels.OnWinsCountSet += Refresh;
-        _levels.OnBeforeLevelSet += OnBeforeLevelSet;
-        _levels.OnLevelsChangedByRemoteConfig += InitOnConfigLoaded;
-        _levels.OnCallToRefreshLevelSelection += RefreshLevelPreviewLayouts;
-        _levels.OnIsDailyArenaViewActive += SyncSpacingForDailyArena;
-        _levels.LockLevelsViewPlayBtnRequested += OnLockLevelsViewPlayBtn;
-        _levels.UnlockLevelsViewPlayBtnRequested += OnUnlockLevelsViewPlayBtn;
-        _config.OnConfigLoaded += ReinitByRemoteConfig;
-        _lobbyUIFeature.OnChangeVisibleLobbyView += ViewChangeVisible;
-        _lobbyUIFeature.OnChangeVisibleOtherView += OtherViewChangeVisible;
-        _viewRefs.levelsScrollRect.Scrolled += OnScrolled;
+        _levels.OnInit.Add(Init);
+        _levels.OnWinsCountSet.Add(Refresh);
+        _levels.OnBeforeLevelSet.Add(OnBeforeLevelSet);
+        _levels.OnLevelsChangedByRemoteConfig.Add(InitOnConfigLoaded);
+        _levels.OnCallToRefreshLevelSelection.Add(RefreshLevelPreviewLayouts);
+        _levels.OnIsDailyArenaViewActive.Add(SyncSpacingForDailyArena);
+        _levels.LockLevelsViewPlayBtnRequested.Add(OnLockLevelsViewPlayBtn);
+        _levels.UnlockLevelsViewPlayBtnRequested.Add(OnUnlockLevelsViewPlayBtn);
+        _config.OnConfigLoaded.Add(ReinitByRemoteConfig);
+        _lobbyUIFeature.OnChangeVisibleLobbyView.Add(ViewChangeVisible);
+        _lobbyUIFeature.OnChangeVisibleOtherView.Add(OtherViewChangeVisible);
+        _viewRefs.levelsScrollRect.Scrolled.Add(OnScrolled);
         OnUnlockLevelsViewPlayBtn();
         Refresh();
     }
@@ -52,18 +52,18 @@ public sealed class LevelSelectionViewLogic : Component
     protected override void OnDisable()
     {
         _cancellation.Renew();
-        _levels.OnInit -= Init;
-        _levels.OnWinsCountSet -= Refresh;
-        _levels.OnBeforeLevelSet -= OnBeforeLevelSet;
-        _levels.OnLevelsChangedByRemoteConfig -= InitOnConfigLoaded;
-        _levels.OnCallToRefreshLevelSelection -= RefreshLevelPreviewLayouts;
-        _levels.OnIsDailyArenaViewActive -= SyncSpacingForDailyArena;
-        _levels.LockLevelsViewPlayBtnRequested -= OnLockLevelsViewPlayBtn;
-        _levels.UnlockLevelsViewPlayBtnRequested -= OnUnlockLevelsViewPlayBtn;
-        _config.OnConfigLoaded -= ReinitByRemoteConfig;
-        _lobbyUIFeature.OnChangeVisibleLobbyView -= ViewChangeVisible;
-        _lobbyUIFeature.OnChangeVisibleOtherView -= OtherViewChangeVisible;
-        _viewRefs.levelsScrollRect.Scrolled -= OnScrolled;
+        _levels.OnInit.Remove(Init);
+        _levels.OnWinsCountSet.Remove(Refresh);
+        _levels.OnBeforeLevelSet.Remove(OnBeforeLevelSet);
+        _levels.OnLevelsChangedByRemoteConfig.Remove(InitOnConfigLoaded);
+        _levels.OnCallToRefreshLevelSelection.Remove(RefreshLevelPreviewLayouts);
+        _levels.OnIsDailyArenaViewActive.Remove(SyncSpacingForDailyArena);
+        _levels.LockLevelsViewPlayBtnRequested.Remove(OnLockLevelsViewPlayBtn);
+        _levels.UnlockLevelsViewPlayBtnRequested.Remove(OnUnlockLevelsViewPlayBtn);
+        _config.OnConfigLoaded.Remove(ReinitByRemoteConfig);
+        _lobbyUIFeature.OnChangeVisibleLobbyView.Remove(ViewChangeVisible);
+        _lobbyUIFeature.OnChangeVisibleOtherView.Remove(OtherViewChangeVisible);
+        _viewRefs.levelsScrollRect.Scrolled.Remove(OnScrolled);
     }
 
     private void Init()
@@ -95,7 +95,7 @@ public sealed class LevelSelectionViewLogic : Component
         card.Node.Active = true;
         card.levelRefs = level;
         card.playBtn.Node.Name = $"Play {level.id}";
-        card.playBtn.Clicked += () => LevelPreviewClicked(card);
+        card.playBtn.Clicked.Add(() => LevelPreviewClicked(card));
         card.newLabel.Active = _levels.IsArenaNew(level);
         if (_viewRefs.blockScrollRect)
             _occlusionManager.CreateLayoutElements(card);

@@ -7,16 +7,16 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
     public override void Start()
     {
         base.Start();
-        Views.OnChangeVisibleView += ViewChangeVisible;
-        levels.OnStateSet += ShowHideView;
+        Views.OnChangeVisibleView.Add(ViewChangeVisible);
+        levels.OnStateSet.Add(ShowHideView);
         ShowHideView();
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        Views.OnChangeVisibleView -= ViewChangeVisible;
-        levels.OnStateSet -= ShowHideView;
+        Views.OnChangeVisibleView.Remove(ViewChangeVisible);
+        levels.OnStateSet.Remove(ShowHideView);
     }
 
     protected override bool MayOpen() =>

@@ -16,7 +16,7 @@ public sealed class BilliardsKnockoutBehaviour : BaseKnockoutBehaviour
     [Inject] private readonly LevelsFeature _levelsFeature = null!;
     private readonly List<Routine> _activeRoutines = [];
 
-    public event Action<BilliardsBallRef, CharacterRefs>? OnTransformedCharacterToBall;
+    public Signal<BilliardsBallRef, CharacterRefs> OnTransformedCharacterToBall { get; } = new();
 
     /// <summary>A ball is boosted when it first rolls this fast, and turns back when it is slower again.</summary>
     public float MinSpeedForTransformToCharacter { get; init; }

@@ -40,9 +40,9 @@ public sealed class LevelBilliardsLogic(
     protected override void Enter(LevelBilliardsRef arena)
     {
         _rule = knockouts.billiards.Of(Levels.currentLevel);
-        _rule?.OnTransformedCharacterToBall += Adopt;
+        _rule?.OnTransformedCharacterToBall.Add(Adopt);
         foreach (var pocket in arena.Node.FindAllBelow<DeathZoneRefs>())
-            pocket.collisionCatcher.OnTriggerEnterEvent += EnterPocket;
+            pocket.collisionCatcher.OnTriggerEnterEvent.Add(EnterPocket);
     }
 
     // The winner may be a ball just then, and has to be seen celebrating.
@@ -59,7 +59,7 @@ public sealed class LevelBilliardsLogic(
 
     protected override void Leave(LevelBilliardsRef arena)
     {
-        _rule?.OnTransformedCharacterToBall -= Adopt;
+        _rule?.OnTransformedCharacterToBall.Remove(Adopt);
         _rule?.StopAllAction();
         _rule = null;
         DestroyBalls();
@@ -79,7 +79,7 @@ public sealed class LevelBilliardsLogic(
         await Wait.NextFrame(token);
         await Wait.AfterStep(token);
         await Wait.NextFrame(token);
-        info.ball.collisionCatcher.OnCollisionEnterEvent += contact => Collide(info.ball, contact);
+        info.ball.collisionCatcher.OnCollisionEnterEvent.Add(contact => Collide(info.ball, contact));
         if (info.character.isPlayer)
         {
             Arena!.cameraTarget.Position = info.ball.Node.Position;

@@ -9,10 +9,10 @@ public sealed class DuelDamageFeature(DuelDamageConfig config) : Component
     [Inject] private readonly CharactersFeature _characters = null!;
     [Inject] private readonly KnockoutFeature _knockoutFeature = null!;
 
-    public event Action<CharacterRefs, float>? OnChangedStamina;
+    public Signal<CharacterRefs, float> OnChangedStamina { get; } = new();
 
     /// <summary>A fighter's stamina has run out; it dies next.</summary>
-    public event Action<CharacterRefs>? OnKnockout;
+    public Signal<CharacterRefs> OnKnockout { get; } = new();
 
     public DuelDamageConfig Config => config;
 
@@ -54,14 +54,14 @@ public sealed class DuelDamageFeature(DuelDamageConfig config) : Component
 
     protected override void OnEnable()
     {
-        _characters.OnAllCharactersSet += OnCharactersSpawned;
-        _characters.OnCharacterRevived += OnCharactersRevived;
+        _characters.OnAllCharactersSet.Add(OnCharactersSpawned);
+        _characters.OnCharacterRevived.Add(OnCharactersRevived);
     }
 
     protected override void OnDisable()
     {
-        _characters.OnAllCharactersSet -= OnCharactersSpawned;
-        _characters.OnCharacterRevived -= OnCharactersRevived;
+        _characters.OnAllCharactersSet.Remove(OnCharactersSpawned);
+        _characters.OnCharacterRevived.Remove(OnCharactersRevived);
     }
 
     private static void Change(StaminaData stamina, float amount) =>

@@ -7,14 +7,14 @@ public sealed class DuelDamageLogic(DuelDamageFeature feature, CharactersFeature
 
     public void Start()
     {
-        feature.OnChangedStamina += OnChangeStamina;
-        feature.OnKnockout += OnKnockout;
+        feature.OnChangedStamina.Add(OnChangeStamina);
+        feature.OnKnockout.Add(OnKnockout);
     }
 
     public void Dispose()
     {
-        feature.OnChangedStamina -= OnChangeStamina;
-        feature.OnKnockout -= OnKnockout;
+        feature.OnChangedStamina.Remove(OnChangeStamina);
+        feature.OnKnockout.Remove(OnKnockout);
     }
 
     public void Tick()

@@ -11,16 +11,16 @@ public sealed class StaminaBarsViewLogic : Component
     protected override void OnEnable()
     {
         OnCharactersSpawned();
-        _stamina.OnChangedStamina += OnChangeStamina;
-        _stamina.OnKnockout += OnKnockout;
-        _characters.OnAfterAllCharactersSet += OnCharactersSpawned;
+        _stamina.OnChangedStamina.Add(OnChangeStamina);
+        _stamina.OnKnockout.Add(OnKnockout);
+        _characters.OnAfterAllCharactersSet.Add(OnCharactersSpawned);
     }
 
     protected override void OnDisable()
     {
-        _stamina.OnChangedStamina -= OnChangeStamina;
-        _stamina.OnKnockout -= OnKnockout;
-        _characters.OnAfterAllCharactersSet -= OnCharactersSpawned;
+        _stamina.OnChangedStamina.Remove(OnChangeStamina);
+        _stamina.OnKnockout.Remove(OnKnockout);
+        _characters.OnAfterAllCharactersSet.Remove(OnCharactersSpawned);
     }
 
     // The bars also come back in mid-fight, after a pause, so they start from the stamina that is left.

@@ -7,18 +7,18 @@ public sealed class StaminaBarsViewShowLogic(
 {
     public void Start()
     {
-        levels.OnLevelSet += Refresh;
-        levels.OnStateSet += OnChangeStateLevel;
-        characters.OnCharacterRevived += OnCharactersRevived;
-        lobby.OnChangeVisibleOtherView += OnChangeVisibleView;
+        levels.OnLevelSet.Add(Refresh);
+        levels.OnStateSet.Add(OnChangeStateLevel);
+        characters.OnCharacterRevived.Add(OnCharactersRevived);
+        lobby.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= Refresh;
-        levels.OnStateSet -= OnChangeStateLevel;
-        characters.OnCharacterRevived -= OnCharactersRevived;
-        lobby.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        levels.OnLevelSet.Remove(Refresh);
+        levels.OnStateSet.Remove(OnChangeStateLevel);
+        characters.OnCharacterRevived.Remove(OnCharactersRevived);
+        lobby.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
     }
 
     private void Refresh()

@@ -16,14 +16,14 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
     public override void Start()
     {
         base.Start();
-        characters.OnCharacterStateSet += OnChangedCharacterState;
-        Levels.OnAfterStateSet += StartBehaviourReferee;
+        characters.OnCharacterStateSet.Add(OnChangedCharacterState);
+        Levels.OnAfterStateSet.Add(StartBehaviourReferee);
     }
 
     public override void Dispose()
     {
-        characters.OnCharacterStateSet -= OnChangedCharacterState;
-        Levels.OnAfterStateSet -= StartBehaviourReferee;
+        characters.OnCharacterStateSet.Remove(OnChangedCharacterState);
+        Levels.OnAfterStateSet.Remove(StartBehaviourReferee);
         base.Dispose();
     }
 

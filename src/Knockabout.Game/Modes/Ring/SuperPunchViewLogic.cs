@@ -25,14 +25,14 @@ public sealed class SuperPunchViewLogic : Component
     protected override void OnEnable()
     {
         InitLayouts();
-        _characters.OnAllCharactersSet += InitLayouts;
-        _characters.OnCharacterStackKOAttackCount += RefreshCharacterAvatar;
+        _characters.OnAllCharactersSet.Add(InitLayouts);
+        _characters.OnCharacterStackKOAttackCount.Add(RefreshCharacterAvatar);
     }
 
     protected override void OnDisable()
     {
-        _characters.OnAllCharactersSet -= InitLayouts;
-        _characters.OnCharacterStackKOAttackCount -= RefreshCharacterAvatar;
+        _characters.OnAllCharactersSet.Remove(InitLayouts);
+        _characters.OnCharacterStackKOAttackCount.Remove(RefreshCharacterAvatar);
     }
 
     protected override void OnUpdate() => MatchOrientation();

@@ -6,8 +6,8 @@ public sealed partial class LevelsFeature
     public RoundSettings drawnRound;
     public int roundLiveEnemiesCount;
 
-    public event Action? OnBeforeRoundStarted;
-    public event Action? OnRoundStarted;
+    public Signal OnBeforeRoundStarted { get; } = new();
+    public Signal OnRoundStarted { get; } = new();
 
     public bool IsRoundsArena => _knockouts.rounds.Of(currentLevel) is not null;
 

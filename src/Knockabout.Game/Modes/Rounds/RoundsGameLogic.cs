@@ -20,21 +20,21 @@ public sealed class RoundsGameLogic(
 
     public void Start()
     {
-        levels.OnBeforeLevelSet += Init;
-        levels.OnStateSet += StopRoundLogic;
-        characters.OnAllCharactersSet += StartFirstRound;
-        characters.OnCharacterStateSet += OnCharacterStateSet;
-        characters.OnPlayerRevivedSet += RunNextRoundAfterPlayerRevive;
+        levels.OnBeforeLevelSet.Add(Init);
+        levels.OnStateSet.Add(StopRoundLogic);
+        characters.OnAllCharactersSet.Add(StartFirstRound);
+        characters.OnCharacterStateSet.Add(OnCharacterStateSet);
+        characters.OnPlayerRevivedSet.Add(RunNextRoundAfterPlayerRevive);
     }
 
     public void Dispose()
     {
         _pending.Dispose();
-        levels.OnBeforeLevelSet -= Init;
-        levels.OnStateSet -= StopRoundLogic;
-        characters.OnAllCharactersSet -= StartFirstRound;
-        characters.OnCharacterStateSet -= OnCharacterStateSet;
-        characters.OnPlayerRevivedSet -= RunNextRoundAfterPlayerRevive;
+        levels.OnBeforeLevelSet.Remove(Init);
+        levels.OnStateSet.Remove(StopRoundLogic);
+        characters.OnAllCharactersSet.Remove(StartFirstRound);
+        characters.OnCharacterStateSet.Remove(OnCharacterStateSet);
+        characters.OnPlayerRevivedSet.Remove(RunNextRoundAfterPlayerRevive);
     }
 
     private static async Task HoldPose(RagdollBlender blender, CancellationToken token)

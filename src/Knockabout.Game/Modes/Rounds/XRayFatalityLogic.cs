@@ -22,24 +22,24 @@ public sealed class XRayFatalityLogic(
 
     public void Start()
     {
-        levels.OnRoundStarted += skeletons.CreateSkeletonForCharacters;
-        levels.OnBeforeLevelSet += InitArena;
-        characters.OnAllCharactersSet += CreateCharactersOutline;
-        characters.OnPrepareToShowXRayFatality += ShowXRayOnDamagedRagdollPart;
-        characters.OnPlayerRevivedSet += RebindPlayerSkeletonAfterRevive;
-        pause.OnChangedPauseState += OnChangeStatePause;
+        levels.OnRoundStarted.Add(skeletons.CreateSkeletonForCharacters);
+        levels.OnBeforeLevelSet.Add(InitArena);
+        characters.OnAllCharactersSet.Add(CreateCharactersOutline);
+        characters.OnPrepareToShowXRayFatality.Add(ShowXRayOnDamagedRagdollPart);
+        characters.OnPlayerRevivedSet.Add(RebindPlayerSkeletonAfterRevive);
+        pause.OnChangedPauseState.Add(OnChangeStatePause);
     }
 
     public void Dispose()
     {
         _sequences.Dispose();
         _stencilMask.Remove();
-        levels.OnRoundStarted -= skeletons.CreateSkeletonForCharacters;
-        levels.OnBeforeLevelSet -= InitArena;
-        characters.OnAllCharactersSet -= CreateCharactersOutline;
-        characters.OnPrepareToShowXRayFatality -= ShowXRayOnDamagedRagdollPart;
-        characters.OnPlayerRevivedSet -= RebindPlayerSkeletonAfterRevive;
-        pause.OnChangedPauseState -= OnChangeStatePause;
+        levels.OnRoundStarted.Remove(skeletons.CreateSkeletonForCharacters);
+        levels.OnBeforeLevelSet.Remove(InitArena);
+        characters.OnAllCharactersSet.Remove(CreateCharactersOutline);
+        characters.OnPrepareToShowXRayFatality.Remove(ShowXRayOnDamagedRagdollPart);
+        characters.OnPlayerRevivedSet.Remove(RebindPlayerSkeletonAfterRevive);
+        pause.OnChangedPauseState.Remove(OnChangeStatePause);
     }
 
     public void Tick()

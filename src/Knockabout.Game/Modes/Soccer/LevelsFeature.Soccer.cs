@@ -4,9 +4,9 @@ namespace Knockabout.Game;
 public sealed partial class LevelsFeature
 {
     /// <summary>Raised by the match with the scoring team's id.</summary>
-    public Action<int>? OnSoccerLevelScoreChanged;
+    public Signal<int> OnSoccerLevelScoreChanged { get; } = new();
 
-    public event Action? OnSoccerLevelOvertimeStarted;
+    public Signal OnSoccerLevelOvertimeStarted { get; } = new();
 
     public void SoccerLevelOvertimeStarted() => OnSoccerLevelOvertimeStarted?.Invoke();
 }

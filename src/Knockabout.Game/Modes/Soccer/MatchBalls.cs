@@ -11,7 +11,7 @@ internal sealed class MatchBalls(SoccerLevelRef pitch, LevelsFeature levels)
     public void Prepare(LevelObjectRefs ball)
     {
         ball.collisionCatcher = ball.Node.FindBelow<CollisionCatcher>() ?? ball.Node.Add<CollisionCatcher>();
-        ball.collisionCatcher.OnTriggerEnterEvent += zone => CrossZone(ball, zone.Node);
+        ball.collisionCatcher.OnTriggerEnterEvent.Add(zone => CrossZone(ball, zone.Node));
         ball.ballKickTrail?.Active = false;
     }
 

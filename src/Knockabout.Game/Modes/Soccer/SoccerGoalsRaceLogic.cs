@@ -10,14 +10,14 @@ public sealed class SoccerGoalsRaceLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet += FindMatch;
-        _levels.OnStateSet += OnStateSet;
+        _levels.OnLevelSet.Add(FindMatch);
+        _levels.OnStateSet.Add(OnStateSet);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnLevelSet -= FindMatch;
-        _levels.OnStateSet -= OnStateSet;
+        _levels.OnLevelSet.Remove(FindMatch);
+        _levels.OnStateSet.Remove(OnStateSet);
     }
 
     private void FindMatch() => _soccerLevel = _levels.FightMarker<SoccerLevelRef>();

@@ -30,23 +30,23 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
         arena.teamsScores[HomeTeam] = 0;
         arena.teamsScores[AwayTeam] = 0;
         foreach (var goal in arena.soccerGoals)
-            goal.collisionCatcher?.OnTriggerEnterEvent += visitor => EnterGoal(goal, visitor);
+            goal.collisionCatcher?.OnTriggerEnterEvent.Add(visitor => EnterGoal(goal, visitor));
         arena.balls.Clear();
         arena.Node.CollectBelow(arena.balls);
         arena.balls.ForEach(_balls.Prepare);
 
-        Levels.OnCharacterAttackLevelObject += ShowKickTrail;
-        Levels.OnLevelObjectRefsSpawned += _balls.Prepare;
-        characters.OnAllCharactersSet += OpenGoalTable;
-        characters.OnPlayerRevivedSet += PlayOn;
+        Levels.OnCharacterAttackLevelObject.Add(ShowKickTrail);
+        Levels.OnLevelObjectRefsSpawned.Add(_balls.Prepare);
+        characters.OnAllCharactersSet.Add(OpenGoalTable);
+        characters.OnPlayerRevivedSet.Add(PlayOn);
     }
 
     protected override void Leave(SoccerLevelRef arena)
     {
-        Levels.OnCharacterAttackLevelObject -= ShowKickTrail;
-        Levels.OnLevelObjectRefsSpawned -= _balls.Prepare;
-        characters.OnAllCharactersSet -= OpenGoalTable;
-        characters.OnPlayerRevivedSet -= PlayOn;
+        Levels.OnCharacterAttackLevelObject.Remove(ShowKickTrail);
+        Levels.OnLevelObjectRefsSpawned.Remove(_balls.Prepare);
+        characters.OnAllCharactersSet.Remove(OpenGoalTable);
+        characters.OnPlayerRevivedSet.Remove(PlayOn);
     }
 
     private static void ShowKickTrail(CharacterRefs kicker, LevelObjectRefs ball)

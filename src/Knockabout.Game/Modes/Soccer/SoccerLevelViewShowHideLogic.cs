@@ -5,9 +5,9 @@ public sealed class SoccerLevelViewShowHideLogic(LevelsFeature levels, ViewFeatu
 {
     private bool _requested;
 
-    public void Start() => levels.OnAfterStateSet += Refresh;
+    public void Start() => levels.OnAfterStateSet.Add(Refresh);
 
-    public void Dispose() => levels.OnAfterStateSet -= Refresh;
+    public void Dispose() => levels.OnAfterStateSet.Remove(Refresh);
 
     private void Refresh()
     {

@@ -7,14 +7,14 @@ public sealed class SoccerResultTableLogic(LevelsFeature levels, LevelCompleteVi
 
     public void Start()
     {
-        results.OnBattleTableFilling += PickRows;
-        results.OnBattleTableFilled += WriteGoals;
+        results.OnBattleTableFilling.Add(PickRows);
+        results.OnBattleTableFilled.Add(WriteGoals);
     }
 
     public void Dispose()
     {
-        results.OnBattleTableFilling -= PickRows;
-        results.OnBattleTableFilled -= WriteGoals;
+        results.OnBattleTableFilling.Remove(PickRows);
+        results.OnBattleTableFilled.Remove(WriteGoals);
     }
 
     private void PickRows(LeaderboardRefs table)

@@ -19,14 +19,14 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnStateSet += ShowHideLayer;
-        _characters.OnCharacterComponentsSetUp += CreateIndicator;
+        _levels.OnStateSet.Add(ShowHideLayer);
+        _characters.OnCharacterComponentsSetUp.Add(CreateIndicator);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnStateSet -= ShowHideLayer;
-        _characters.OnCharacterComponentsSetUp -= CreateIndicator;
+        _levels.OnStateSet.Remove(ShowHideLayer);
+        _characters.OnCharacterComponentsSetUp.Remove(CreateIndicator);
     }
 
     // Teams are dealt after a fighter is set up and can change with any hit, so the colours are read each frame.

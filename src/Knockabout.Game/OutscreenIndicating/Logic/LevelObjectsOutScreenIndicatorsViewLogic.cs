@@ -8,14 +8,14 @@ public sealed class LevelObjectsOutScreenIndicatorsViewLogic(LevelsFeature level
 
     public void Start()
     {
-        indicating.OnCallToCreateOutScreenIndicator += CreateIndicator;
-        levels.OnStateSet += ShowHideLayer;
+        indicating.OnCallToCreateOutScreenIndicator.Add(CreateIndicator);
+        levels.OnStateSet.Add(ShowHideLayer);
     }
 
     public void Dispose()
     {
-        indicating.OnCallToCreateOutScreenIndicator -= CreateIndicator;
-        levels.OnStateSet -= ShowHideLayer;
+        indicating.OnCallToCreateOutScreenIndicator.Remove(CreateIndicator);
+        levels.OnStateSet.Remove(ShowHideLayer);
     }
 
     private void ShowHideLayer() => Layer.View.SetVisible(levels.state == EnumLevelState.Running);

@@ -7,9 +7,9 @@ public sealed class OutScreenIndicatorsViewLogic(
 {
     private OutscreenIndicatingSettings Settings => indicating.settings;
 
-    public void Start() => levels.OnLevelSet += RemoveIndicators;
+    public void Start() => levels.OnLevelSet.Add(RemoveIndicators);
 
-    public void Dispose() => levels.OnLevelSet -= RemoveIndicators;
+    public void Dispose() => levels.OnLevelSet.Remove(RemoveIndicators);
 
     public void Tick()
     {

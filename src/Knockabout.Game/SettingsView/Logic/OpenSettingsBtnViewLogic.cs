@@ -25,15 +25,15 @@ public sealed class OpenSettingsBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.btn.Clicked += OpenSettings;
-        _levels.OnStateSet += Refresh;
+        refs.btn.Clicked.Add(OpenSettings);
+        _levels.OnStateSet.Add(Refresh);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        refs.btn.Clicked -= OpenSettings;
-        _levels.OnStateSet -= Refresh;
+        refs.btn.Clicked.Remove(OpenSettings);
+        _levels.OnStateSet.Remove(Refresh);
     }
 
     protected override void OnUpdate()

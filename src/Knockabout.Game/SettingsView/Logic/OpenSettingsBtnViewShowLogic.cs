@@ -11,22 +11,22 @@ public sealed class OpenSettingsBtnViewShowLogic(
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet += RequestEvaluation;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleOtherView;
-        Views.OnAfterChangeVisibleView += OnAfterChangeVisibleView;
-        levels.OnIsBackBtnViewActiveSet += RequestEvaluation;
-        characters.OnPlayerRevivedSet += RequestEvaluation;
+        levels.OnStateSet.Add(RequestEvaluation);
+        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleOtherView);
+        Views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
+        levels.OnIsBackBtnViewActiveSet.Add(RequestEvaluation);
+        characters.OnPlayerRevivedSet.Add(RequestEvaluation);
         AsyncCallUtil.CallAfterFrameEnd(RequestEvaluation, _lifecycleCts.Token);
     }
 
     public override void Dispose()
     {
         base.Dispose();
-        levels.OnStateSet -= RequestEvaluation;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleOtherView;
-        Views.OnAfterChangeVisibleView -= OnAfterChangeVisibleView;
-        levels.OnIsBackBtnViewActiveSet -= RequestEvaluation;
-        characters.OnPlayerRevivedSet -= RequestEvaluation;
+        levels.OnStateSet.Remove(RequestEvaluation);
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleOtherView);
+        Views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
+        levels.OnIsBackBtnViewActiveSet.Remove(RequestEvaluation);
+        characters.OnPlayerRevivedSet.Remove(RequestEvaluation);
         _lifecycleCts.Dispose();
     }
 

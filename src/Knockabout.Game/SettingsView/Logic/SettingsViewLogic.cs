@@ -49,35 +49,35 @@ public sealed partial class SettingsViewLogic : Component
         Changes(refs.shadowsBtn.btn, () => _settingsView.ShadowsActive ^= true);
         Changes(refs.normalQualityBtn.btn, () => _settingsView.PickQuality(high: false));
         Changes(refs.highQualityBtn.btn, () => _settingsView.PickQuality(high: true));
-        refs.privacySettingsBtn.Clicked += ShowPrivacySettings;
-        refs.consentSettingsBtn.Clicked += ShowConsent;
-        refs.closeBtn.Clicked += () => _views.RequestHide(EnumView.Settings);
+        refs.privacySettingsBtn.Clicked.Add(ShowPrivacySettings);
+        refs.consentSettingsBtn.Clicked.Add(ShowConsent);
+        refs.closeBtn.Clicked.Add(() => _views.RequestHide(EnumView.Settings));
     }
 
     protected override void OnEnable()
     {
-        _settingsView.OnInit += Refresh;
-        _views.OnAfterChangeVisibleView += OnAfterChangeVisibleView;
-        _levels.OnBackButtonClicked += BlockWhileClosing;
+        _settingsView.OnInit.Add(Refresh);
+        _views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
+        _levels.OnBackButtonClicked.Add(BlockWhileClosing);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        _settingsView.OnInit -= Refresh;
-        _views.OnAfterChangeVisibleView -= OnAfterChangeVisibleView;
-        _levels.OnBackButtonClicked -= BlockWhileClosing;
+        _settingsView.OnInit.Remove(Refresh);
+        _views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
+        _levels.OnBackButtonClicked.Remove(BlockWhileClosing);
         StopWaitingForConsent();
     }
 
     private static float Flipped(float volume) => volume == 0 ? FullVolume : 0;
 
-    private void Changes(Button button, Action change) => button.Clicked += () =>
+    private void Changes(Button button, Action change) => button.Clicked.Add(() =>
     {
         change();
         Refresh();
         _saveAndLoad.SaveData();
-    };
+    });
 
     private void OnAfterChangeVisibleView(EnumView view, bool visible)
     {

@@ -6,14 +6,14 @@ public sealed class SettingsViewSaveAndLoadDataLogic(SettingsViewFeature setting
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving += Save;
+        saveAndLoad.OnPrepareDataForSaving.Add(Save);
         settingsView.IsHighQualityGraphics = saveAndLoad.data.isHighQuality;
         settingsView.ShadowsActive = saveAndLoad.data.isShadowsActive;
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= Save;
+        saveAndLoad.OnPrepareDataForSaving.Remove(Save);
         Save();
     }
 

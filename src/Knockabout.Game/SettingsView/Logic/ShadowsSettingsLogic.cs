@@ -5,14 +5,14 @@ public sealed class ShadowsSettingsLogic(SettingsViewFeature settingsView, Level
 {
     public void Start()
     {
-        levels.OnLevelSet += ApplyShadows;
-        settingsView.OnSettingsRefreshed += ApplyShadows;
+        levels.OnLevelSet.Add(ApplyShadows);
+        settingsView.OnSettingsRefreshed.Add(ApplyShadows);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet -= ApplyShadows;
-        settingsView.OnSettingsRefreshed -= ApplyShadows;
+        levels.OnLevelSet.Remove(ApplyShadows);
+        settingsView.OnSettingsRefreshed.Remove(ApplyShadows);
     }
 
     private void ApplyShadows()

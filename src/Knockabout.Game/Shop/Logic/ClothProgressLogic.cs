@@ -6,14 +6,14 @@ public sealed class ClothProgressLogic(ShopFeature shop, ShopStock stock, Charac
 {
     public void Start()
     {
-        levels.OnStateSet += TryAddClothProgressOnLevelComplete;
-        shop.OnOpenClothProgressSet += TryUnlockCloth;
+        levels.OnStateSet.Add(TryAddClothProgressOnLevelComplete);
+        shop.OnOpenClothProgressSet.Add(TryUnlockCloth);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= TryAddClothProgressOnLevelComplete;
-        shop.OnOpenClothProgressSet -= TryUnlockCloth;
+        levels.OnStateSet.Remove(TryAddClothProgressOnLevelComplete);
+        shop.OnOpenClothProgressSet.Remove(TryUnlockCloth);
     }
 
     private void TryAddClothProgressOnLevelComplete()

@@ -9,14 +9,14 @@ public sealed class EquipClothAfterUnlockLogic : Component
 
     protected override void OnEnable()
     {
-        _shop.OnClothOpened += EquipLastUnlockedCloth;
-        _characters.OnClothesIdsOnPlayerSet += RequestSave;
+        _shop.OnClothOpened.Add(EquipLastUnlockedCloth);
+        _characters.OnClothesIdsOnPlayerSet.Add(RequestSave);
     }
 
     protected override void OnDisable()
     {
-        _shop.OnClothOpened -= EquipLastUnlockedCloth;
-        _characters.OnClothesIdsOnPlayerSet -= RequestSave;
+        _shop.OnClothOpened.Remove(EquipLastUnlockedCloth);
+        _characters.OnClothesIdsOnPlayerSet.Remove(RequestSave);
     }
 
     private void RequestSave() => _saveAndLoad.SaveData();

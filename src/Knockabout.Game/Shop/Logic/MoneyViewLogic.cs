@@ -12,23 +12,23 @@ public sealed class MoneyViewLogic : Component
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleLobbyView += OnChangeVisibleLobbyView;
-        _views.OnAfterChangeVisibleView += OnAfterChangeVisibleView;
-        _shop.OnMoneySet += OnMoneySet;
-        ButtonBlocker.OnButtonsBlocked += UpdatePlusButton;
-        ButtonBlocker.OnButtonsUnblocked += UpdatePlusButton;
-        Refs.btn.Clicked += OpenMoneyWindow;
+        _lobbyUI.OnChangeVisibleLobbyView.Add(OnChangeVisibleLobbyView);
+        _views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
+        _shop.OnMoneySet.Add(OnMoneySet);
+        ButtonBlocker.OnButtonsBlocked.Add(UpdatePlusButton);
+        ButtonBlocker.OnButtonsUnblocked.Add(UpdatePlusButton);
+        Refs.btn.Clicked.Add(OpenMoneyWindow);
         UpdateText();
     }
 
     protected override void OnDisable()
     {
-        _lobbyUI.OnChangeVisibleLobbyView -= OnChangeVisibleLobbyView;
-        _views.OnAfterChangeVisibleView -= OnAfterChangeVisibleView;
-        _shop.OnMoneySet -= OnMoneySet;
-        ButtonBlocker.OnButtonsBlocked -= UpdatePlusButton;
-        ButtonBlocker.OnButtonsUnblocked -= UpdatePlusButton;
-        Refs.btn.Clicked -= OpenMoneyWindow;
+        _lobbyUI.OnChangeVisibleLobbyView.Remove(OnChangeVisibleLobbyView);
+        _views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
+        _shop.OnMoneySet.Remove(OnMoneySet);
+        ButtonBlocker.OnButtonsBlocked.Remove(UpdatePlusButton);
+        ButtonBlocker.OnButtonsUnblocked.Remove(UpdatePlusButton);
+        Refs.btn.Clicked.Remove(OpenMoneyWindow);
     }
 
     private void OnChangeVisibleLobbyView(EnumView view, bool visible)

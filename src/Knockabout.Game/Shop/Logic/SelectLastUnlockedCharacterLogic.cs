@@ -6,9 +6,9 @@ public sealed class SelectLastUnlockedCharacterLogic : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly CharactersFeature _characters = null!;
 
-    protected override void OnEnable() => _shop.OnSkinBought += TrySelectLastBoughtSkin;
+    protected override void OnEnable() => _shop.OnSkinBought.Add(TrySelectLastBoughtSkin);
 
-    protected override void OnDisable() => _shop.OnSkinBought -= TrySelectLastBoughtSkin;
+    protected override void OnDisable() => _shop.OnSkinBought.Remove(TrySelectLastBoughtSkin);
 
     private void TrySelectLastBoughtSkin()
     {

@@ -5,19 +5,19 @@ public sealed class ShopNotificationsLogic(ShopFeature shop, ShopStock stock, Le
 {
     public void Start()
     {
-        shop.OnMoneyValueChanged += stock.UpdateVisibleNotificator;
-        shop.OnOpenClothProgressSet += stock.UpdateVisibleNotificator;
-        shop.OnMoneySet += OnMoneySet;
-        levels.OnStateSet += stock.CheckAvailableCharacterToBuy;
+        shop.OnMoneyValueChanged.Add(stock.UpdateVisibleNotificator);
+        shop.OnOpenClothProgressSet.Add(stock.UpdateVisibleNotificator);
+        shop.OnMoneySet.Add(OnMoneySet);
+        levels.OnStateSet.Add(stock.CheckAvailableCharacterToBuy);
         CheckBoth();
     }
 
     public void Dispose()
     {
-        shop.OnMoneyValueChanged -= stock.UpdateVisibleNotificator;
-        shop.OnOpenClothProgressSet -= stock.UpdateVisibleNotificator;
-        shop.OnMoneySet -= OnMoneySet;
-        levels.OnStateSet -= stock.CheckAvailableCharacterToBuy;
+        shop.OnMoneyValueChanged.Remove(stock.UpdateVisibleNotificator);
+        shop.OnOpenClothProgressSet.Remove(stock.UpdateVisibleNotificator);
+        shop.OnMoneySet.Remove(OnMoneySet);
+        levels.OnStateSet.Remove(stock.CheckAvailableCharacterToBuy);
     }
 
     private void OnMoneySet(int delta, string category, string itemId) => CheckBoth();

@@ -13,11 +13,11 @@ public sealed class ShopNotificationsView : Component
 
     protected override void OnEnable()
     {
-        _shop.OnUpdateNotifications += UpdateMarkers;
+        _shop.OnUpdateNotifications.Add(UpdateMarkers);
         UpdateMarkers();
     }
 
-    protected override void OnDisable() => _shop.OnUpdateNotifications -= UpdateMarkers;
+    protected override void OnDisable() => _shop.OnUpdateNotifications.Remove(UpdateMarkers);
 
     private static void Switch(List<Node> markers, bool on)
     {

@@ -7,19 +7,19 @@ public sealed class ShopSaveAndLoadDataLogic(ShopFeature shop, SaveAndLoadDataFe
 
     public void Initialize()
     {
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
-        shop.OnMoneyValueChanged += RequestSave;
-        shop.OnSkinBought += RequestSave;
-        shop.OnClothOpened += RequestSave;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        shop.OnMoneyValueChanged.Add(RequestSave);
+        shop.OnSkinBought.Add(RequestSave);
+        shop.OnClothOpened.Add(RequestSave);
         LoadData();
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
-        shop.OnMoneyValueChanged -= RequestSave;
-        shop.OnSkinBought -= RequestSave;
-        shop.OnClothOpened -= RequestSave;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+        shop.OnMoneyValueChanged.Remove(RequestSave);
+        shop.OnSkinBought.Remove(RequestSave);
+        shop.OnClothOpened.Remove(RequestSave);
         SaveData();
     }
 

@@ -11,16 +11,16 @@ public sealed class DropChanceViewLogic : Component
 
     protected override void OnEnable()
     {
-        _shop.OnDropChanceViewActiveSet += ShowHideView;
-        Refs.buyButton.Clicked += TryBuy;
-        Refs.purchaseCountSlider.Changed += ShowCount;
+        _shop.OnDropChanceViewActiveSet.Add(ShowHideView);
+        Refs.buyButton.Clicked.Add(TryBuy);
+        Refs.purchaseCountSlider.Changed.Add(ShowCount);
     }
 
     protected override void OnDisable()
     {
-        _shop.OnDropChanceViewActiveSet -= ShowHideView;
-        Refs.buyButton.Clicked -= TryBuy;
-        Refs.purchaseCountSlider.Changed -= ShowCount;
+        _shop.OnDropChanceViewActiveSet.Remove(ShowHideView);
+        Refs.buyButton.Clicked.Remove(TryBuy);
+        Refs.purchaseCountSlider.Changed.Remove(ShowCount);
     }
 
     private void ShowHideView()

@@ -18,20 +18,20 @@ public sealed class IapsViewLogic : Component
     {
         _levels.LockLevelsViewPlayBtn();
         RefreshOffer();
-        Offer.getBtn.Clicked += ShowVideo;
-        _ads.OnLoaded += RefreshOffer;
-        _ads.OnDisplayed += OnDisplayed;
-        _ads.OnWatched += OnWatched;
-        _connection.OnIsConnectedSet += RefreshOffer;
+        Offer.getBtn.Clicked.Add(ShowVideo);
+        _ads.OnLoaded.Add(RefreshOffer);
+        _ads.OnDisplayed.Add(OnDisplayed);
+        _ads.OnWatched.Add(OnWatched);
+        _connection.OnIsConnectedSet.Add(RefreshOffer);
     }
 
     protected override void OnDisable()
     {
-        Offer.getBtn.Clicked -= ShowVideo;
-        _ads.OnLoaded -= RefreshOffer;
-        _ads.OnDisplayed -= OnDisplayed;
-        _ads.OnWatched -= OnWatched;
-        _connection.OnIsConnectedSet -= RefreshOffer;
+        Offer.getBtn.Clicked.Remove(ShowVideo);
+        _ads.OnLoaded.Remove(RefreshOffer);
+        _ads.OnDisplayed.Remove(OnDisplayed);
+        _ads.OnWatched.Remove(OnWatched);
+        _connection.OnIsConnectedSet.Remove(RefreshOffer);
         _levels.UnlockLevelsViewPlayBtn();
     }
 

@@ -12,13 +12,13 @@ public sealed class OffersBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openBtn.Clicked += OpenOffers;
+        Refs.openBtn.Clicked.Add(OpenOffers);
         (_lobby ??= new(_levels)).Start(_views, ShowHideButton);
     }
 
     protected override void OnDisable()
     {
-        Refs.openBtn.Clicked -= OpenOffers;
+        Refs.openBtn.Clicked.Remove(OpenOffers);
         _lobby?.Dispose();
     }
 

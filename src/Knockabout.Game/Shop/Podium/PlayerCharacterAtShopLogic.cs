@@ -18,16 +18,16 @@ public sealed class PlayerCharacterAtShopLogic(
 
     public void Start()
     {
-        characters.OnCharacterComponentsSetUp += TrySetupCameraAndCharacterRotation;
-        characters.OnCharacterComponentsSetUp += AnimateSpawnedCharacter;
-        lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+        characters.OnCharacterComponentsSetUp.Add(TrySetupCameraAndCharacterRotation);
+        characters.OnCharacterComponentsSetUp.Add(AnimateSpawnedCharacter);
+        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterComponentsSetUp -= TrySetupCameraAndCharacterRotation;
-        characters.OnCharacterComponentsSetUp -= AnimateSpawnedCharacter;
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        characters.OnCharacterComponentsSetUp.Remove(TrySetupCameraAndCharacterRotation);
+        characters.OnCharacterComponentsSetUp.Remove(AnimateSpawnedCharacter);
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _greeting.Dispose();
     }
 

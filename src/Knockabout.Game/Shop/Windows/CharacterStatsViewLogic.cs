@@ -14,15 +14,15 @@ public sealed class CharacterStatsViewLogic : Component
 
     protected override void OnEnable()
     {
-        _characters.OnAllCharactersSet += Refresh;
-        _views.OnChangeVisibleView += OnChangeVisibleView;
+        _characters.OnAllCharactersSet.Add(Refresh);
+        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        _characters.OnAllCharactersSet -= Refresh;
-        _views.OnChangeVisibleView -= OnChangeVisibleView;
+        _characters.OnAllCharactersSet.Remove(Refresh);
+        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

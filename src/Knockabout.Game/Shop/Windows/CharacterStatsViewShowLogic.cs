@@ -3,9 +3,9 @@ namespace Knockabout.Game;
 /// <summary>Shows the fighter's stats with either shop.</summary>
 public sealed class CharacterStatsViewShowLogic(ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
 {
-    public void Start() => lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+    public void Start() => lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
 
-    public void Dispose() => lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+    public void Dispose() => lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {

@@ -6,11 +6,11 @@ public sealed class CloseShopMonitor(ShopFeature shop, AdsFeature ads, ViewFeatu
 {
     private readonly RenewableCancellation _pendingCheck = new();
 
-    public void Start() => lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
+    public void Start() => lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
 
     public void Dispose()
     {
-        lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
+        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _pendingCheck.Dispose();
     }
 

@@ -18,22 +18,22 @@ public sealed class ShopWithCharactersLogic : Component
     protected override void OnWake()
     {
         foreach (var tab in _viewRefs.characterRarityButtons)
-            tab.buttonData.button.Clicked += () => Sort(tab.rare);
+            tab.buttonData.button.Clicked.Add(() => Sort(tab.rare));
 
-        _viewRefs.buyBtn.Clicked += BuyCurrentSelectedCharacter;
-        _viewRefs.equipBtn.Clicked += EquipCharacter;
+        _viewRefs.buyBtn.Clicked.Add(BuyCurrentSelectedCharacter);
+        _viewRefs.equipBtn.Clicked.Add(EquipCharacter);
     }
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        _shop.OnMoneyValueChanged += RefreshPrices;
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        _shop.OnMoneyValueChanged.Add(RefreshPrices);
     }
 
     protected override void OnDisable()
     {
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        _shop.OnMoneyValueChanged -= RefreshPrices;
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        _shop.OnMoneyValueChanged.Remove(RefreshPrices);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)
@@ -67,8 +67,8 @@ public sealed class ShopWithCharactersLogic : Component
         card.costText.Text = NumberText.Grouped(character.cost);
         card.characterIcon.Picture = character.sprite;
         card.premiumEffects.ForEach(effect => effect.Active = character.rare == EObjectRare.Premium);
-        card.selectBtn.Clicked += () => Preview(card);
-        card.buyBtn.Clicked += BuyCurrentSelectedCharacter;
+        card.selectBtn.Clicked.Add(() => Preview(card));
+        card.buyBtn.Clicked.Add(BuyCurrentSelectedCharacter);
         return card;
     }
 

@@ -20,25 +20,25 @@ public sealed class ShopWithClothesLogic : Component
     protected override void OnWake()
     {
         foreach (var tab in _viewRefs.buttonsSort)
-            tab.buttonData.button.Clicked += () => Sort(tab.rare);
+            tab.buttonData.button.Clicked.Add(() => Sort(tab.rare));
 
-        _viewRefs.buyBtn.Clicked += BuyCloth;
-        _viewRefs.equipBtn.Clicked += EquipCloth;
-        _viewRefs.unequipBtn.Clicked += PutOffCloth;
+        _viewRefs.buyBtn.Clicked.Add(BuyCloth);
+        _viewRefs.equipBtn.Clicked.Add(EquipCloth);
+        _viewRefs.unequipBtn.Clicked.Add(PutOffCloth);
     }
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        _levels.OnLevelSet += ResetTryOn;
-        _shop.OnMoneyValueChanged += RefreshPrices;
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        _levels.OnLevelSet.Add(ResetTryOn);
+        _shop.OnMoneyValueChanged.Add(RefreshPrices);
     }
 
     protected override void OnDisable()
     {
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        _levels.OnLevelSet -= ResetTryOn;
-        _shop.OnMoneyValueChanged -= RefreshPrices;
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        _levels.OnLevelSet.Remove(ResetTryOn);
+        _shop.OnMoneyValueChanged.Remove(RefreshPrices);
     }
 
     private void ResetTryOn()
@@ -95,8 +95,8 @@ public sealed class ShopWithClothesLogic : Component
         card.smallClothIcon.Picture = card.bigClothIcon.Picture = card.lockedImage.Picture = cloth.icon;
         card.bonusIcon.Picture = _shop.settings.GetBonusIcon(cloth.bonus.type);
         card.bonusValueTxt.Text = $"+{cloth.bonus.value}";
-        card.selectBtn.Clicked += () => TryOn(card);
-        card.buyBtn.Clicked += BuyCloth;
+        card.selectBtn.Clicked.Add(() => TryOn(card));
+        card.buyBtn.Clicked.Add(BuyCloth);
         return card;
     }
 

@@ -11,19 +11,19 @@ public sealed class OpenTasksBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.btn.Clicked += Open;
-        _tasks.OnInit += RefreshMark;
-        _tasks.OnTaskProgressSet += RefreshMark;
-        _tasks.TaskCollected += RefreshMark;
+        refs.btn.Clicked.Add(Open);
+        _tasks.OnInit.Add(RefreshMark);
+        _tasks.OnTaskProgressSet.Add(RefreshMark);
+        _tasks.TaskCollected.Add(RefreshMark);
         RefreshMark();
     }
 
     protected override void OnDisable()
     {
-        refs.btn.Clicked -= Open;
-        _tasks.OnInit -= RefreshMark;
-        _tasks.OnTaskProgressSet -= RefreshMark;
-        _tasks.TaskCollected -= RefreshMark;
+        refs.btn.Clicked.Remove(Open);
+        _tasks.OnInit.Remove(RefreshMark);
+        _tasks.OnTaskProgressSet.Remove(RefreshMark);
+        _tasks.TaskCollected.Remove(RefreshMark);
     }
 
     private void Open()

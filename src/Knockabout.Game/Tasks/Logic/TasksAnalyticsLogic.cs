@@ -5,16 +5,16 @@ public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature ana
 {
     public void Start()
     {
-        tasks.TaskGiven += ReportGiven;
-        tasks.TaskCompleted += ReportCompleted;
-        tasks.TaskCollected += ReportCollected;
+        tasks.TaskGiven.Add(ReportGiven);
+        tasks.TaskCompleted.Add(ReportCompleted);
+        tasks.TaskCollected.Add(ReportCollected);
     }
 
     public void Dispose()
     {
-        tasks.TaskGiven -= ReportGiven;
-        tasks.TaskCompleted -= ReportCompleted;
-        tasks.TaskCollected -= ReportCollected;
+        tasks.TaskGiven.Remove(ReportGiven);
+        tasks.TaskCompleted.Remove(ReportCompleted);
+        tasks.TaskCollected.Remove(ReportCollected);
     }
 
     private static string TaskTypeToQuestId(EnumTaskType type) =>

@@ -12,24 +12,24 @@ public sealed class TasksProgressLogic(
 
     public void Start()
     {
-        levels.OnStateSet += OnStateSet;
-        characters.OnCharacterLevelSet += OnLevelSet;
-        characters.OnCharacterKillsCountSet += OnKill;
-        characters.OnCharacterStateSet += OnFighterStateSet;
-        ads.OnWatched += OnWatched;
-        shop.OnClothOpened += OnClothOpened;
-        shop.OnSkinBought += OnSkinBought;
+        levels.OnStateSet.Add(OnStateSet);
+        characters.OnCharacterLevelSet.Add(OnLevelSet);
+        characters.OnCharacterKillsCountSet.Add(OnKill);
+        characters.OnCharacterStateSet.Add(OnFighterStateSet);
+        ads.OnWatched.Add(OnWatched);
+        shop.OnClothOpened.Add(OnClothOpened);
+        shop.OnSkinBought.Add(OnSkinBought);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= OnStateSet;
-        characters.OnCharacterLevelSet -= OnLevelSet;
-        characters.OnCharacterKillsCountSet -= OnKill;
-        characters.OnCharacterStateSet -= OnFighterStateSet;
-        ads.OnWatched -= OnWatched;
-        shop.OnClothOpened -= OnClothOpened;
-        shop.OnSkinBought -= OnSkinBought;
+        levels.OnStateSet.Remove(OnStateSet);
+        characters.OnCharacterLevelSet.Remove(OnLevelSet);
+        characters.OnCharacterKillsCountSet.Remove(OnKill);
+        characters.OnCharacterStateSet.Remove(OnFighterStateSet);
+        ads.OnWatched.Remove(OnWatched);
+        shop.OnClothOpened.Remove(OnClothOpened);
+        shop.OnSkinBought.Remove(OnSkinBought);
     }
 
     public void TryAddTaskProgress(EnumTaskType taskType, int progress)

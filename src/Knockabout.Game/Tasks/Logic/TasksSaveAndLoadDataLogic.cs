@@ -11,16 +11,16 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
         tasks.taskLevel = FirstPassCounted(data);
         tasks.lastTaskRefreshTicks = data.lastTaskRefreshTicks;
 
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
-        tasks.OnTaskProgressSet += RequestSave;
-        tasks.TaskCollected += RequestSave;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        tasks.OnTaskProgressSet.Add(RequestSave);
+        tasks.TaskCollected.Add(RequestSave);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
-        tasks.OnTaskProgressSet -= RequestSave;
-        tasks.TaskCollected -= RequestSave;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+        tasks.OnTaskProgressSet.Remove(RequestSave);
+        tasks.TaskCollected.Remove(RequestSave);
         SaveData();
     }
 

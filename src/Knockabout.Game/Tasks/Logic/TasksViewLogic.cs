@@ -19,26 +19,26 @@ public sealed class TasksViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.refreshForAdBtn.Clicked += AskForVideo;
-        refs.closeBtn.Clicked += Close;
-        _tasks.OnInit += Init;
-        _tasks.OnRegenerateTasks += Regenerate;
-        _lobbyUI.OnChangeVisibleOtherView += OnChangeVisibleView;
-        _ads.OnLoaded += Refresh;
-        _ads.OnWatched += OnWatched;
-        _time.OnSecondsPassed += OnSecondsPassed;
+        refs.refreshForAdBtn.Clicked.Add(AskForVideo);
+        refs.closeBtn.Clicked.Add(Close);
+        _tasks.OnInit.Add(Init);
+        _tasks.OnRegenerateTasks.Add(Regenerate);
+        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        _ads.OnLoaded.Add(Refresh);
+        _ads.OnWatched.Add(OnWatched);
+        _time.OnSecondsPassed.Add(OnSecondsPassed);
     }
 
     protected override void OnDisable()
     {
-        refs.refreshForAdBtn.Clicked -= AskForVideo;
-        refs.closeBtn.Clicked -= Close;
-        _tasks.OnInit -= Init;
-        _tasks.OnRegenerateTasks -= Regenerate;
-        _lobbyUI.OnChangeVisibleOtherView -= OnChangeVisibleView;
-        _ads.OnLoaded -= Refresh;
-        _ads.OnWatched -= OnWatched;
-        _time.OnSecondsPassed -= OnSecondsPassed;
+        refs.refreshForAdBtn.Clicked.Remove(AskForVideo);
+        refs.closeBtn.Clicked.Remove(Close);
+        _tasks.OnInit.Remove(Init);
+        _tasks.OnRegenerateTasks.Remove(Regenerate);
+        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        _ads.OnLoaded.Remove(Refresh);
+        _ads.OnWatched.Remove(OnWatched);
+        _time.OnSecondsPassed.Remove(OnSecondsPassed);
     }
 
     private void Init()
@@ -54,7 +54,7 @@ public sealed class TasksViewLogic : Component
         (card.data, card.orderAtView) = (task, slot);
         card.View.Widget.Offset -= new Vector2(0, slot * refs.slotHeight);
         card.View.Hide(instantly: true);
-        card.collectRewardBtn.Clicked += () => Collect(card);
+        card.collectRewardBtn.Clicked.Add(() => Collect(card));
         refs.tasksViews.Add(card);
         return card;
     }

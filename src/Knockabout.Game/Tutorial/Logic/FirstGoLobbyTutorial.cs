@@ -33,7 +33,7 @@ public sealed class FirstGoLobbyTutorial : Component
             return;
         }
 
-        _ads.OnLoaded += OnAdLoaded;
+        _ads.OnLoaded.Add(OnAdLoaded);
         CloseButton.SortOrder = goLobbyBtnOrderer;
         goLobbyBtnGlow.Widget.SortOrder = goLobbyBtnOrderer - 1;
         blackScreen.Color = blackScreenStartColor;
@@ -44,7 +44,7 @@ public sealed class FirstGoLobbyTutorial : Component
 
     protected override void OnDisable()
     {
-        _ads.OnLoaded -= OnAdLoaded;
+        _ads.OnLoaded.Remove(OnAdLoaded);
         End();
     }
 

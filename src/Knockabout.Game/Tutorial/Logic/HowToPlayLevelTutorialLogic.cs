@@ -11,9 +11,9 @@ public sealed class HowToPlayLevelTutorialLogic : Component
         howToPlayLevelTipShow: true,
         actionBeforeLoadLevel: () => _tutorial.CompleteTutorialStep(EnumTutorialStep.HowToPlayLevel));
 
-    protected override void OnEnable() => _levels.OnAfterStateSet += OnAfterStateSet;
+    protected override void OnEnable() => _levels.OnAfterStateSet.Add(OnAfterStateSet);
 
-    protected override void OnDisable() => _levels.OnAfterStateSet -= OnAfterStateSet;
+    protected override void OnDisable() => _levels.OnAfterStateSet.Remove(OnAfterStateSet);
 
     private void OnAfterStateSet()
     {

@@ -8,16 +8,16 @@ public sealed class TutorialLogic(TutorialFeature tutorial, LevelsFeature levels
 
     public void Start()
     {
-        levels.OnStateSet += TryStartControlsStep;
-        levels.OnStateSet += TryEndTutorialLevel;
-        characters.OnCharacterStateSet += TryShowCautionView;
+        levels.OnStateSet.Add(TryStartControlsStep);
+        levels.OnStateSet.Add(TryEndTutorialLevel);
+        characters.OnCharacterStateSet.Add(TryShowCautionView);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet -= TryStartControlsStep;
-        levels.OnStateSet -= TryEndTutorialLevel;
-        characters.OnCharacterStateSet -= TryShowCautionView;
+        levels.OnStateSet.Remove(TryStartControlsStep);
+        levels.OnStateSet.Remove(TryEndTutorialLevel);
+        characters.OnCharacterStateSet.Remove(TryShowCautionView);
         _pendingHint.Dispose();
     }
 

@@ -11,12 +11,12 @@ public sealed class TutorialSaveAndLoadDataLogic(TutorialFeature tutorial, SaveA
         tutorial.isOpenHeroPathTutorialCompleted = true;
         tutorial.isClaimHeroPathRewardsTutorialCompleted = true;
         tutorial.isTutorialLevelTutorialCompleted = data.isTutorialLevelTutorialCompleted || data.battlesCount > 0;
-        saveAndLoad.OnPrepareDataForSaving += SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving -= SaveData;
+        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
         SaveData();
     }
 

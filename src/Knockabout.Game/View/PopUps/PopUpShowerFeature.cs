@@ -22,8 +22,8 @@ public sealed class PopUpShowerFeature : Component
     private LevelsFeature _levels = null!;
     private ConfigGetterFeature _config = null!;
 
-    public event Action<EnumView>? OnPopupShowed;
-    public event Action<PopupShowInfo>? OnPopupClosed;
+    public Signal<EnumView> OnPopupShowed { get; } = new();
+    public Signal<PopupShowInfo> OnPopupClosed { get; } = new();
 
     public bool CachePopups => _cachePopups;
 
@@ -77,18 +77,18 @@ public sealed class PopUpShowerFeature : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet += OnLevelSet;
-        _levels.OnAfterStateSet += OnAfterStateSet;
-        _views.OnChangeVisibleView += OnChangeVisibleView;
+        _levels.OnLevelSet.Add(OnLevelSet);
+        _levels.OnAfterStateSet.Add(OnAfterStateSet);
+        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
     }
 
     protected override void OnStart() => _started = true;
 
     protected override void OnDisable()
     {
-        _levels.OnLevelSet -= OnLevelSet;
-        _levels.OnAfterStateSet -= OnAfterStateSet;
-        _views.OnChangeVisibleView -= OnChangeVisibleView;
+        _levels.OnLevelSet.Remove(OnLevelSet);
+        _levels.OnAfterStateSet.Remove(OnAfterStateSet);
+        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
     }
 
     private void OnAfterStateSet()

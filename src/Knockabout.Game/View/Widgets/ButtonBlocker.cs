@@ -10,9 +10,9 @@ public sealed class ButtonBlocker : Component
     private Control _btn = null!;
     private Panel? _view;
 
-    public static event Action OnButtonsBlocked { add => Shared.blocked += value; remove => Shared.blocked -= value; }
+    public static Signal OnButtonsBlocked => Shared.blocked;
 
-    public static event Action OnButtonsUnblocked { add => Shared.unblocked += value; remove => Shared.unblocked -= value; }
+    public static Signal OnButtonsUnblocked => Shared.unblocked;
 
     public static bool waitToUnblock => Shared.waitToUnblock;
 
@@ -43,8 +43,8 @@ public sealed class ButtonBlocker : Component
         _btn = Node.Require<Control>();
         Shared.blockingButtons.Add(_btn);
         _view = Node.FindAbove<Panel>();
-        _view?.Shown += EndBlock;
-        _view?.Hidden += EndBlock;
+        _view?.Shown.Add(EndBlock);
+        _view?.Hidden.Add(EndBlock);
     }
 
     protected override void OnEnable() => EndBlock();
@@ -54,8 +54,8 @@ public sealed class ButtonBlocker : Component
     protected override void OnDestroy()
     {
         Shared.blockingButtons.Remove(_btn);
-        _view?.Shown -= EndBlock;
-        _view?.Hidden -= EndBlock;
+        _view?.Shown.Remove(EndBlock);
+        _view?.Hidden.Remove(EndBlock);
     }
 
     private static void Block(Control? exclude)
@@ -76,7 +76,7 @@ public sealed class ButtonBlocker : Component
     {
         public readonly List<Control> blockingButtons = [];
         public bool waitToUnblock;
-        public Action? blocked;
-        public Action? unblocked;
+        public readonly Signal blocked = new();
+        public readonly Signal unblocked = new();
     }
 }

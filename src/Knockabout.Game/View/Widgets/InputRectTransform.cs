@@ -18,9 +18,9 @@ public sealed class InputRectTransform : WidgetPart, IDragHandler, IWheelHandler
     private Vector2? _lastPointerPosition;
     private float _pinch;
 
-    public event Action? OnDragging;
-    public event Action? OnEndDragging;
-    public event Action? OnZooming;
+    public Signal OnDragging { get; } = new();
+    public Signal OnEndDragging { get; } = new();
+    public Signal OnZooming { get; } = new();
 
     public Widget rectTransform => Widget;
 

@@ -11,8 +11,8 @@ public sealed class MyButton : Button
     /// <summary>Its key or its pad button is held.</summary>
     public bool IsHeldByHand => Input.IsHeld(Key) || padButton is { } pad && Input.IsHeld(pad);
 
-    public event Action? OnDown;
-    public event Action? OnUp;
+    public Signal OnDown { get; } = new();
+    public Signal OnUp { get; } = new();
 
     protected override void OnPressed(Pointer pointer)
     {

@@ -5,9 +5,9 @@ public sealed class PointerClickListenerForInput : Component, IClickHandler
 {
     public TextField input = null!;
 
-    public event Action? OnClick;
+    public Signal OnClick { get; } = new();
 
-    public void ClearSubscription() => OnClick = null;
+    public void ClearSubscription() => OnClick.Clear();
 
     void IClickHandler.OnClick(Pointer pointer) => OnClick?.Invoke();
 }

@@ -9,11 +9,7 @@ public sealed class SafeAreaHelper : Component
     private LevelsFeature? _levels;
 
 
-    public static event Action OnResolutionOrOrientationChanged
-    {
-        add => Shared.changed += value;
-        remove => Shared.changed -= value;
-    }
+    public static Signal OnResolutionOrOrientationChanged => Shared.changed;
 
     private static Watch Shared => World.Current.Local<Watch>();
 
@@ -45,9 +41,9 @@ public sealed class SafeAreaHelper : Component
         ApplySafeArea();
     }
 
-    protected override void OnEnable() => _levels?.OnLevelSet += ApplySafeArea;
+    protected override void OnEnable() => _levels?.OnLevelSet.Add(ApplySafeArea);
 
-    protected override void OnDisable() => _levels?.OnLevelSet -= ApplySafeArea;
+    protected override void OnDisable() => _levels?.OnLevelSet.Remove(ApplySafeArea);
 
     protected override void OnDestroy() => Shared.helpers.Remove(this);
 
@@ -73,6 +69,6 @@ public sealed class SafeAreaHelper : Component
         public Vector2 lastResolution = Screen.Size;
         public Rect lastSafeArea = Screen.SafeArea;
         public Vector2 currentResolution = Screen.Size;
-        public Action? changed;
+        public readonly Signal changed = new();
     }
 }

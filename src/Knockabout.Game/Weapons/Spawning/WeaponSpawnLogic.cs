@@ -9,14 +9,14 @@ public sealed class WeaponSpawnLogic : Component
 
     protected override void OnWake()
     {
-        _levels.OnBeforeLevelSet += Init;
-        _weapons.OnWeaponPrepareToDestroy += RemoveWeaponFromList;
+        _levels.OnBeforeLevelSet.Add(Init);
+        _weapons.OnWeaponPrepareToDestroy.Add(RemoveWeaponFromList);
     }
 
     protected override void OnDestroy()
     {
-        _levels.OnBeforeLevelSet -= Init;
-        _weapons.OnWeaponPrepareToDestroy -= RemoveWeaponFromList;
+        _levels.OnBeforeLevelSet.Remove(Init);
+        _weapons.OnWeaponPrepareToDestroy.Remove(RemoveWeaponFromList);
     }
 
     protected override void OnUpdate()

@@ -10,9 +10,9 @@ public sealed class WeaponSpheresSpawnLogic : Component
     private CharactersWeaponsFeature _weapons = null!;
     private WeaponSphereSpawnerRefs? _weaponSphereSpawner;
 
-    protected override void OnWake() => _levels.OnBeforeLevelSet += Init;
+    protected override void OnWake() => _levels.OnBeforeLevelSet.Add(Init);
 
-    protected override void OnDestroy() => _levels.OnBeforeLevelSet -= Init;
+    protected override void OnDestroy() => _levels.OnBeforeLevelSet.Remove(Init);
 
     protected override void OnUpdate()
     {
@@ -52,7 +52,7 @@ public sealed class WeaponSpheresSpawnLogic : Component
         var point = Rng.Pick(free);
         var sphere = spawner.weaponSphereTemplate.Spawn(spawner.PlaceAt(point), Quaternion.Identity, _levels.currentLevel.Node);
         sphere.body.IsKinematic = true;
-        sphere.collisionCatcher.OnTriggerEnterEvent += visitor => OnWeaponSphereTrigger(visitor, sphere, spawner);
+        sphere.collisionCatcher.OnTriggerEnterEvent.Add(visitor => OnWeaponSphereTrigger(visitor, sphere, spawner));
         Fill(sphere, template);
         sphere.Node.LocalScale = Vector3.Zero;
         sphere.Node.TweenScale(1, GrowTime);

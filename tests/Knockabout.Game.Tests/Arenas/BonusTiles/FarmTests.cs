@@ -11,7 +11,7 @@ public sealed class FarmTests : IDisposable
     {
         _bout.Restart("farm");
         (Settings.countForGenerationMin, Settings.countForGenerationMax) = (0, 0);
-        _bout.Characters.OnCharacterGetBonus += (_, bonus) => _reported.Add(bonus);
+        _bout.Characters.OnCharacterGetBonus.Add((_, bonus) => _reported.Add(bonus));
     }
 
     private LevelRefs Arena => _bout.Levels.currentLevel;
@@ -27,7 +27,7 @@ public sealed class FarmTests : IDisposable
     {
         (Settings.countForGenerationMin, Settings.countForGenerationMax, Settings.timeLife) = (99, 99, 0.5f);
         List<TileBonusRef> lit = [];
-        _bout.Levels.OnTileBonusGenerate += lit.Add;
+        _bout.Levels.OnTileBonusGenerate.Add(lit.Add);
         _bout.Game.Until(() => lit.Count > 0);
         Assert.Equal(Arena.tileBonusPoints.Length, lit.Distinct().Count());
         Assert.Equal(Arena.tileBonusPoints.Length, lit.Count);

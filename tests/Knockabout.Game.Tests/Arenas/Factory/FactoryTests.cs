@@ -40,7 +40,7 @@ public sealed class FactoryTests : IDisposable
         _bout.Restart("factory");
         var (rival, cylinder, heard) = (_bout.Rivals[0], Factory.pushCylinders[0], 0);
         _bout.Set(rival, before);
-        _bout.Characters.OnCharacterStateSet += _ => heard++;
+        _bout.Characters.OnCharacterStateSet.Add(_ => heard++);
         cylinder.canPush = true;
         _bout.Game.Do(() => rival.chestRagdollPart.collisionCatcher.OnTriggerEnter(cylinder.triggerCollider));
         Assert.Equal((after, changes), (rival.state, heard));

@@ -26,7 +26,7 @@ public sealed class PortalTests : IDisposable
         Lab.changePortalsTime = 600;
         var (entrance, exit) = OpenOnlyTwo();
         var entries = 0;
-        Lab.OnCharacterEnterPortal += (_, _) => entries++;
+        Lab.OnCharacterEnterPortal.Add((_, _) => entries++);
         var player = _bout.Player;
         _bout.Place(player, entrance.Node.Position);
         _bout.Set(player, state);
