@@ -13,14 +13,8 @@ public sealed class VideoCard(Panel card, Image progress, Label seconds, Button 
 
     protected override void OnEnable()
     {
-        _player.Reported.Add(OnReported);
-        close.Clicked.Add(_player.CloseEarly);
-    }
-
-    protected override void OnDisable()
-    {
-        _player.Reported.Remove(OnReported);
-        close.Clicked.Remove(_player.CloseEarly);
+        Listen(_player.Reported, OnReported);
+        Listen(close.Clicked, _player.CloseEarly);
     }
 
     protected override void OnLateUpdate()

@@ -10,9 +10,9 @@ public sealed class ConsentQuestion(Popup popup, Button accept, Button decline) 
 
     protected override void OnWake()
     {
-        _platform.Asked.Add(Show);
-        accept.Clicked.Add(() => Answer(allowed: true));
-        decline.Clicked.Add(() => Answer(allowed: false));
+        ListenWhileAlive(_platform.Asked, Show);
+        ListenWhileAlive(accept.Clicked, () => Answer(allowed: true));
+        ListenWhileAlive(decline.Clicked, () => Answer(allowed: false));
     }
 
     private void Show()

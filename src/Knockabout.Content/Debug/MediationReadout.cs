@@ -5,9 +5,7 @@ internal sealed class MediationReadout : Component
 {
     private Label? _text;
 
-    protected override void OnEnable() => Platform.Current.Ads.DebuggerOpened.Add(Show);
-
-    protected override void OnDisable() => Platform.Current.Ads.DebuggerOpened.Remove(Show);
+    protected override void OnEnable() => Listen(Platform.Current.Ads.DebuggerOpened, Show);
 
     protected override void OnUpdate()
     {

@@ -5,14 +5,8 @@ internal sealed class GameServicesScreens : Component
 {
     protected override void OnEnable()
     {
-        Platform.Current.Achievements.AchievementsShown.Add(ShowAchievements);
-        Platform.Current.Achievements.LeaderboardsShown.Add(ShowLeaderboards);
-    }
-
-    protected override void OnDisable()
-    {
-        Platform.Current.Achievements.AchievementsShown.Remove(ShowAchievements);
-        Platform.Current.Achievements.LeaderboardsShown.Remove(ShowLeaderboards);
+        Listen(Platform.Current.Achievements.AchievementsShown, ShowAchievements);
+        Listen(Platform.Current.Achievements.LeaderboardsShown, ShowLeaderboards);
     }
 
     private void ShowAchievements(IReadOnlyList<AchievementState> achievements) => Show(

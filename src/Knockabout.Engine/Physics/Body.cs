@@ -151,7 +151,7 @@ public sealed partial class Body : Component
     {
         _physics = Physics.Current;
         _physics.Bodies.Add(this);
-        Node.Changed.Add(Touch);
+        Listen(Node.Changed, Touch);
         OnAncestryChanged();
         EnterMode();
         CheckOwnersBelow();
@@ -163,7 +163,6 @@ public sealed partial class Body : Component
     {
         _physics!.Bodies.Remove(this);
         _physics = null;
-        Node.Changed.Remove(Touch);
         Rigid.MotionType = MotionType.Static;
         if (Node.ActiveInWorld)
             CheckOwnersBelow();

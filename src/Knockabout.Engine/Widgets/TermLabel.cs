@@ -18,11 +18,9 @@ public sealed class TermLabel : Component
 
     protected override void OnEnable()
     {
-        Terms.LanguageChanged.Add(Translate);
+        Listen(Terms.LanguageChanged, Translate);
         Translate();
     }
-
-    protected override void OnDisable() => Terms.LanguageChanged.Remove(Translate);
 
     private void Translate()
     {

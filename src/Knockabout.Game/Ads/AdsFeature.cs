@@ -132,9 +132,7 @@ public sealed class AdsFeature(AdsSettings settings) : Component
 
     protected override void OnWake() => blackScreen?.Active = false;
 
-    protected override void OnEnable() => App.Current.FocusChanged.Add(OnFocusChanged);
-
-    protected override void OnDisable() => App.Current.FocusChanged.Remove(OnFocusChanged);
+    protected override void OnEnable() => Listen(App.Current.FocusChanged, OnFocusChanged);
 
     private void OnFocusChanged(bool focused) => isWatchingReward &= !focused;
 

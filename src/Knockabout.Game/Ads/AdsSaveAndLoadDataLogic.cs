@@ -1,19 +1,17 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the interstitial cooldown in the record, and saves whenever a video has paid its reward.</summary>
-public sealed class AdsSaveAndLoadDataLogic(AdsFeature ads, SaveAndLoadDataFeature saveAndLoadData) : IStart, IDisposable
+public sealed class AdsSaveAndLoadDataLogic(AdsFeature ads, SaveAndLoadDataFeature saveAndLoadData) : Logic, IStart, IDisposable
 {
     public void Start()
     {
-        saveAndLoadData.OnPrepareDataForSaving.Add(SaveData);
-        ads.OnRewardedAdReceivedReward.Add(SaveGameAfterRewardedADS);
+        Listen(saveAndLoadData.OnPrepareDataForSaving, SaveData);
+        Listen(ads.OnRewardedAdReceivedReward, SaveGameAfterRewardedADS);
         ads.interstitialCooldown = saveAndLoadData.data.interstitialCooldown;
     }
 
     public void Dispose()
     {
-        saveAndLoadData.OnPrepareDataForSaving.Remove(SaveData);
-        ads.OnRewardedAdReceivedReward.Remove(SaveGameAfterRewardedADS);
         SaveData();
     }
 

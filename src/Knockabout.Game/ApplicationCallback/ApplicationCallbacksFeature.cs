@@ -23,16 +23,9 @@ public sealed class ApplicationCallbacksFeature : Component
 
     protected override void OnEnable()
     {
-        App.Current.PauseChanged.Add(PublishPause);
-        App.Current.FocusChanged.Add(PublishFocus);
-        App.Current.Quitting.Add(PublishQuit);
-    }
-
-    protected override void OnDisable()
-    {
-        App.Current.PauseChanged.Remove(PublishPause);
-        App.Current.FocusChanged.Remove(PublishFocus);
-        App.Current.Quitting.Remove(PublishQuit);
+        Listen(App.Current.PauseChanged, PublishPause);
+        Listen(App.Current.FocusChanged, PublishFocus);
+        Listen(App.Current.Quitting, PublishQuit);
     }
 
     private void PublishPause(bool pause)

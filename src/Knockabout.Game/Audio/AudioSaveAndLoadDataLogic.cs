@@ -1,19 +1,13 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the three volumes in the saved record.</summary>
-public sealed class AudioSaveAndLoadDataLogic(AudioFeature audio, SaveAndLoadDataFeature save) : IStart, IDisposable
+public sealed class AudioSaveAndLoadDataLogic(AudioFeature audio, SaveAndLoadDataFeature save) : Logic, IStart
 {
     public void Start()
     {
         Load();
-        save.OnPrepareDataForSaving.Add(Save);
-        save.OnLocalDataLoaded.Add(Load);
-    }
-
-    public void Dispose()
-    {
-        save.OnPrepareDataForSaving.Remove(Save);
-        save.OnLocalDataLoaded.Remove(Load);
+        Listen(save.OnPrepareDataForSaving, Save);
+        Listen(save.OnLocalDataLoaded, Load);
     }
 
     // Sounds first: their setter overwrites the music's volume.

@@ -17,7 +17,7 @@ public sealed class ButtonSoundPlayer : Component
         if (button is null)
             Log.Error("Cannot find button on " + Node.Name);
         else
-            button.Clicked.Add(Play);
+            ListenWhileAlive(button.Clicked, Play);
     }
 
     protected override void OnEnable() => _canPlay = true;

@@ -2,21 +2,15 @@ namespace Knockabout.Game;
 
 /// <summary>Blurs the arena behind the fighter while a shop is open.</summary>
 public sealed class CameraBlurLogic(CamerasFeature cameras, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobbyUI)
-    : IStart, IDisposable
+    : Logic, IStart
 {
 
     private PostProcessVolume Volume => cameras.postProcessingVolume;
 
     public void Start()
     {
-        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        levels.OnLevelSet.Add(ClearForFight);
-    }
-
-    public void Dispose()
-    {
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        levels.OnLevelSet.Remove(ClearForFight);
+        Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(levels.OnLevelSet, ClearForFight);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Decides which shot is live in a fight and after it, and makes the fight cameras answer to what happens.</summary>
 public sealed class CameraLogic(
     CamerasFeature cameras, CharactersFeature characters, LevelsFeature levels, KnockoutFeature knockout, PauseGameFeature pause,
-    OrbitalCameraControl orbital) : IStart, ITick, IDisposable
+    OrbitalCameraControl orbital) : Logic, IStart, ITick, IDisposable
 {
     private const int FirstFightCamera = 2;
     private const int Parked = -10, Background = 1, Standby = 10, Live = 11, Winner = 20;
@@ -20,31 +20,21 @@ public sealed class CameraLogic(
 
     public void Start()
     {
-        characters.OnAllCharactersSet.Add(InitCamera);
-        levels.OnStateSet.Add(TryChangeCameraForLevelComplete);
-        characters.OnCharacterStateSet.Add(TryChangeRunningCamera);
-        characters.OnShowXRayFatality.Add(TryWatchOnFatality);
-        characters.OnCharacterRevived.Add(WatchRevived);
-        levels.OnLevelSet.Add(PrepareForLevel);
-        levels.OnInit.Add(FindCamerasTransposers);
-        cameras.OnCameraRefreshed.Add(InitCamera);
-        pause.OnChangedPauseState.Add(OnChangePauseState);
-        levels.OnStateSet.Add(OnExitFromArena);
+        Listen(characters.OnAllCharactersSet, InitCamera);
+        Listen(levels.OnStateSet, TryChangeCameraForLevelComplete);
+        Listen(characters.OnCharacterStateSet, TryChangeRunningCamera);
+        Listen(characters.OnShowXRayFatality, TryWatchOnFatality);
+        Listen(characters.OnCharacterRevived, WatchRevived);
+        Listen(levels.OnLevelSet, PrepareForLevel);
+        Listen(levels.OnInit, FindCamerasTransposers);
+        Listen(cameras.OnCameraRefreshed, InitCamera);
+        Listen(pause.OnChangedPauseState, OnChangePauseState);
+        Listen(levels.OnStateSet, OnExitFromArena);
         orbital.Listen();
     }
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet.Remove(InitCamera);
-        levels.OnStateSet.Remove(TryChangeCameraForLevelComplete);
-        characters.OnCharacterStateSet.Remove(TryChangeRunningCamera);
-        characters.OnShowXRayFatality.Remove(TryWatchOnFatality);
-        characters.OnCharacterRevived.Remove(WatchRevived);
-        levels.OnLevelSet.Remove(PrepareForLevel);
-        levels.OnInit.Remove(FindCamerasTransposers);
-        cameras.OnCameraRefreshed.Remove(InitCamera);
-        pause.OnChangedPauseState.Remove(OnChangePauseState);
-        levels.OnStateSet.Remove(OnExitFromArena);
         orbital.StopListening();
         _lifecycleCts.Dispose();
     }

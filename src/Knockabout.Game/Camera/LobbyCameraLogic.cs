@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Rides the lobby camera in along its track, and tells the lobby when it has arrived.</summary>
 public sealed class LobbyCameraLogic(
-    CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI) : IStart, IDisposable
+    CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI) : Logic, IStart, IDisposable
 {
     private const float RestartDelay = 0.3f;
 
@@ -16,20 +16,15 @@ public sealed class LobbyCameraLogic(
 
     public void Start()
     {
-        levels.OnStateSet.Add(StartLobbyCameraDollyTracking);
-        levels.tapCatcher.OnDown.Add(SpeedUpDolly);
-        levels.OnLevelSet.Add(SetLobbyCameraTarget);
-        ads.OnWatched.Add(ForcePlaceCameraDollyTrack);
-        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        Listen(levels.OnStateSet, StartLobbyCameraDollyTracking);
+        Listen(levels.tapCatcher.OnDown, SpeedUpDolly);
+        Listen(levels.OnLevelSet, SetLobbyCameraTarget);
+        Listen(ads.OnWatched, ForcePlaceCameraDollyTrack);
+        Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet.Remove(StartLobbyCameraDollyTracking);
-        levels.tapCatcher.OnDown.Remove(SpeedUpDolly);
-        levels.OnLevelSet.Remove(SetLobbyCameraTarget);
-        ads.OnWatched.Remove(ForcePlaceCameraDollyTrack);
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _lifecycleCts.Dispose();
     }
 

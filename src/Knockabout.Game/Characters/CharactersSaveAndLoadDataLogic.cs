@@ -2,21 +2,19 @@ namespace Knockabout.Game;
 
 /// <summary>Keeps the player's skin, clothes, name, country and boost between runs.</summary>
 public sealed class CharactersSaveAndLoadDataLogic(CharactersFeature characters, SaveAndLoadDataFeature saves)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private bool _loaded;
 
     public void Start()
     {
         Load(saves.data);
-        saves.OnPrepareDataForSaving.Add(CopyOut);
-        characters.OnPlayerCharacterIdSet.Add(SaveChosenSkin);
+        Listen(saves.OnPrepareDataForSaving, CopyOut);
+        Listen(characters.OnPlayerCharacterIdSet, SaveChosenSkin);
     }
 
     public void Dispose()
     {
-        saves.OnPrepareDataForSaving.Remove(CopyOut);
-        characters.OnPlayerCharacterIdSet.Remove(SaveChosenSkin);
         if (_loaded)
             CopyOut();
     }

@@ -6,11 +6,9 @@ namespace Knockabout.Game;
 /// begins, while nobody may move, and has the renderer ready its ways of drawing trails: made where each is first drawn,
 /// they would cost the frame of the first hit, knock-out or super attack. What was built already is left as it is.
 /// </summary>
-public sealed class EffectsAheadLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class EffectsAheadLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
-    public void Start() => levels.OnStateSet.Add(PrepareOnCount);
-
-    public void Dispose() => levels.OnStateSet.Remove(PrepareOnCount);
+    public void Start() => Listen(levels.OnStateSet, PrepareOnCount);
 
     private void PrepareOnCount()
     {

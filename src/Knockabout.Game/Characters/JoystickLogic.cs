@@ -1,18 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>Lets go of the joystick between levels, so that a held finger does not walk into the next one.</summary>
-public sealed class JoystickLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class JoystickLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
     public void Start()
     {
-        levels.OnLevelSet.Add(Release);
-        levels.OnStateSet.Add(Release);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(Release);
-        levels.OnStateSet.Remove(Release);
+        Listen(levels.OnLevelSet, Release);
+        Listen(levels.OnStateSet, Release);
     }
 
     private void Release()

@@ -5,11 +5,9 @@ namespace Knockabout.Game;
 /// and in the get-ready count, while nobody may move: the markers of rivals out of sight and the result screen show them,
 /// and each one made there would cost a frame of the fight.
 /// </summary>
-public sealed class PortraitsAheadLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class PortraitsAheadLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
-    public void Start() => characters.OnCharacterSpawned.Add(Expect);
-
-    public void Dispose() => characters.OnCharacterSpawned.Remove(Expect);
+    public void Start() => Listen(characters.OnCharacterSpawned, Expect);
 
     private void Expect(CharacterRefs fighter)
     {

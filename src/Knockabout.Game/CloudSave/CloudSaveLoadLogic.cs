@@ -7,7 +7,7 @@ namespace Knockabout.Game;
 /// Keeps whichever of the cloud's and the device's record is further on, then uploads every save. Nothing is uploaded over a
 /// record that has not been read and beaten.
 /// </summary>
-public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFeature saveAndLoadData) : IStart, IDisposable
+public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFeature saveAndLoadData) : Logic, IStart
 {
     private bool _merged;
     private bool _mayUpload;
@@ -17,16 +17,9 @@ public sealed class CloudSaveLoadLogic(CloudSaveFeature cloud, SaveAndLoadDataFe
 
     public void Start()
     {
-        cloud.OnCallToDeleteCloudSaveData.Add(DeleteGameData);
-        saveAndLoadData.OnLocalDataSaved.Add(TrySaveLocalDataInCloud);
-        cloud.OnServiceInitialized.Add(TryOverrideData);
-    }
-
-    public void Dispose()
-    {
-        cloud.OnCallToDeleteCloudSaveData.Remove(DeleteGameData);
-        saveAndLoadData.OnLocalDataSaved.Remove(TrySaveLocalDataInCloud);
-        cloud.OnServiceInitialized.Remove(TryOverrideData);
+        Listen(cloud.OnCallToDeleteCloudSaveData, DeleteGameData);
+        Listen(saveAndLoadData.OnLocalDataSaved, TrySaveLocalDataInCloud);
+        Listen(cloud.OnServiceInitialized, TryOverrideData);
     }
 
     public void TrySaveLocalDataInCloud(string data)

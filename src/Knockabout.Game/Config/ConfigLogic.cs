@@ -8,7 +8,7 @@ public sealed class ConfigLogic(
     SaveAndLoadDataFeature saveAndLoadData,
     IDevice device,
     IPublisher<FirebaseRemoteConfigInitializeStartedMessage> started,
-    IPublisher<RemoteConfigLoadedMessage> loaded) : IInitialize, ITick, IDisposable
+    IPublisher<RemoteConfigLoadedMessage> loaded) : Logic, IInitialize, ITick, IDisposable
 {
     private const float RetryDelay = 1;
 
@@ -34,14 +34,13 @@ public sealed class ConfigLogic(
 
     public void Initialize()
     {
-        config.OnInit.Add(Init);
+        Listen(config.OnInit, Init);
         OnIsConnectedSet.Add(Reinit);
     }
 
     public void Dispose()
     {
         _lifetime.Cancel();
-        config.OnInit.Remove(Init);
         OnIsConnectedSet.Remove(Reinit);
     }
 

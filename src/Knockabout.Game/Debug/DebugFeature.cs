@@ -93,12 +93,12 @@ public sealed partial class DebugFeature : Component
 
     protected override void OnEnable()
     {
-        debugView.openBtn.Clicked.Add(() => OpenDebugCommands(stopTime: false));
-        debugView.openAlphaZeroBtn.Clicked.Add(() => OpenDebugCommands(stopTime: false));
-        debugView.openWithStopTimeBtn.Clicked.Add(() => OpenDebugCommands(stopTime: true));
-        debugView.closeBtn.Clicked.Add(CloseDebugCommands);
-        _levels.OnLevelSet.Add(RefreshDebugCommandsButtons);
-        _characters.OnAllCharactersSet.Add(CheckCharactersCount);
+        Listen(debugView.openBtn.Clicked, () => OpenDebugCommands(stopTime: false));
+        Listen(debugView.openAlphaZeroBtn.Clicked, () => OpenDebugCommands(stopTime: false));
+        Listen(debugView.openWithStopTimeBtn.Clicked, () => OpenDebugCommands(stopTime: true));
+        Listen(debugView.closeBtn.Clicked, CloseDebugCommands);
+        Listen(_levels.OnLevelSet, RefreshDebugCommandsButtons);
+        Listen(_characters.OnAllCharactersSet, CheckCharactersCount);
     }
 
     protected override void OnDisable()
@@ -106,8 +106,6 @@ public sealed partial class DebugFeature : Component
         Button[] buttons = [debugView.openBtn, debugView.openAlphaZeroBtn, debugView.openWithStopTimeBtn, debugView.closeBtn];
         foreach (var button in buttons)
             button.ClearListeners();
-        _levels.OnLevelSet.Remove(RefreshDebugCommandsButtons);
-        _characters.OnAllCharactersSet.Remove(CheckCharactersCount);
     }
 
     private static T Parse<T>(string text, string kind) where T : struct, IParsable<T>

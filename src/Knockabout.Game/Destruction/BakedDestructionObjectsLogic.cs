@@ -1,16 +1,15 @@
 namespace Knockabout.Game;
 
 /// <summary>Swaps a whole object for its ready-made pieces when a moving body hits it, in the lobby as in a fight.</summary>
-public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : IStart, IDisposable
+public sealed class BakedDestructionObjectsLogic(LevelsFeature levels) : Logic, IStart, IDisposable
 {
     private readonly ContactSubscriptions _hits = new();
     private readonly List<Collider> _nearHit = [];
 
-    public void Start() => levels.OnLevelSet.Add(Init);
+    public void Start() => Listen(levels.OnLevelSet, Init);
 
     public void Dispose()
     {
-        levels.OnLevelSet.Remove(Init);
         _hits.Clear();
     }
 

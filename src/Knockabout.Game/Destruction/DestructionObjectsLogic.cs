@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// Makes a fight's breakable objects ready, breaks them when they are hit or on request, and throws the fragments.
 /// </summary>
 public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObjectFeature destruction, KnockoutFeature knockout)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private readonly ContactSubscriptions _hits = new();
     private readonly RenewableCancellation _arena = new();
@@ -12,10 +12,10 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
 
     public void Start()
     {
-        destruction.OnShatterObject.Add(ShatterObject);
-        destruction.OnSetupDestructionShatteredParts.Add(SetupShatteredParts);
-        destruction.OnInitDestructionObject.Add(InitDestruction);
-        levels.OnLevelSet.Add(InitOnLevelSetDestructions);
+        Listen(destruction.OnShatterObject, ShatterObject);
+        Listen(destruction.OnSetupDestructionShatteredParts, SetupShatteredParts);
+        Listen(destruction.OnInitDestructionObject, InitDestruction);
+        Listen(levels.OnLevelSet, InitOnLevelSetDestructions);
         if (levels.currentLevel.Exists())
             InitOnLevelSetDestructions();
     }
@@ -23,10 +23,6 @@ public sealed class DestructionObjectsLogic(LevelsFeature levels, DestructionObj
     public void Dispose()
     {
         _arena.Dispose();
-        destruction.OnShatterObject.Remove(ShatterObject);
-        destruction.OnSetupDestructionShatteredParts.Remove(SetupShatteredParts);
-        destruction.OnInitDestructionObject.Remove(InitDestruction);
-        levels.OnLevelSet.Remove(InitOnLevelSetDestructions);
         _hits.Clear();
     }
 

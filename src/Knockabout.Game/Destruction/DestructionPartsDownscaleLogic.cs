@@ -2,20 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Shrinks the fragments of objects that are marked for it until they are gone.</summary>
 public sealed class DestructionPartsDownscaleLogic(DestructionObjectFeature destruction, LevelsFeature levels)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick
 {
     private List<ShatteredPartRefs> Parts => destruction.shatteredPartsToDownscale;
 
     public void Start()
     {
-        levels.OnLevelSet.Add(ClearParts);
-        destruction.OnShatterObject.Add(TryAddInitDownscaleParts);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(ClearParts);
-        destruction.OnShatterObject.Remove(TryAddInitDownscaleParts);
+        Listen(levels.OnLevelSet, ClearParts);
+        Listen(destruction.OnShatterObject, TryAddInitDownscaleParts);
     }
 
     public void Tick()

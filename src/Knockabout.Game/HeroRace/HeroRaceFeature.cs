@@ -133,8 +133,6 @@ public sealed class HeroRaceFeature : Component
     protected override void OnWake()
     {
         RefreshTimeLocalizedShortcuts();
-        Terms.LanguageChanged.Add(RefreshTimeLocalizedShortcuts);
+        ListenWhileAlive(Terms.LanguageChanged, RefreshTimeLocalizedShortcuts);
     }
-
-    protected override void OnDestroy() => Terms.LanguageChanged.Remove(RefreshTimeLocalizedShortcuts);
 }

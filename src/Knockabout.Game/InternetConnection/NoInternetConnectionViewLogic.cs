@@ -10,7 +10,5 @@ public sealed class NoInternetConnectionViewLogic : Component
     [Inject]
     public void Construct(InternetConnectionFeature internetConnection) => _internetConnection = internetConnection;
 
-    protected override void OnEnable() => _noInternetConnectionView.closeBtn.Clicked.Add(_internetConnection.HidePopup);
-
-    protected override void OnDisable() => _noInternetConnectionView.closeBtn.Clicked.Remove(_internetConnection.HidePopup);
+    protected override void OnEnable() => Listen(_noInternetConnectionView.closeBtn.Clicked, _internetConnection.HidePopup);
 }

@@ -10,9 +10,7 @@ public sealed class ServiceUnavailableViewLogic : Component
     [Inject]
     public void Construct(ViewFeature views) => _views = views;
 
-    protected override void OnEnable() => _serviceUnavailableView.closeBtn.Clicked.Add(Close);
-
-    protected override void OnDisable() => _serviceUnavailableView.closeBtn.Clicked.Remove(Close);
+    protected override void OnEnable() => Listen(_serviceUnavailableView.closeBtn.Clicked, Close);
 
     private void Close() => _views.RequestHide(EnumView.ServiceUnavailable);
 }

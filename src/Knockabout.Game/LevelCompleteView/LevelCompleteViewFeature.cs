@@ -71,9 +71,7 @@ public sealed class LevelCompleteViewFeature : Component
         gotAdReward = true;
     }
 
-    protected override void OnEnable() => _levels.OnBeforeStateSet.Add(ForgetLastReward);
-
-    protected override void OnDisable() => _levels.OnBeforeStateSet.Remove(ForgetLastReward);
+    protected override void OnEnable() => Listen(_levels.OnBeforeStateSet, ForgetLastReward);
 
     // Both reward windows go by these flags, so neither may clear them as it opens.
     private void ForgetLastReward()

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Decides when an arena's props are dangerous, rains its beach balls, and lets fighters and balls meet.</summary>
 public sealed class LevelObjectsLogic(
     LevelsFeature levels, CharactersFeature characters, CharactersWeaponsFeature weapons, AudioFeature audio)
-    : IStart, ITick, IFixedTick, IDisposable
+    : Logic, IStart, ITick, IFixedTick, IDisposable
 {
     /// <summary>A struck ball stays dangerous for this long, however slowly it leaves.</summary>
     public const float StruckTime = 1;
@@ -24,24 +24,17 @@ public sealed class LevelObjectsLogic(
     {
         _strikes = new(levels, characters, audio, _cancellation);
         _sensors = new(_strikes.BodyPartTriggerEntered);
-        characters.OnAllCharactersSet.Add(Init);
-        characters.OnCharacterStateSet.Add(ResetLastDamagedLevelObject);
-        levels.OnLevelObjectRefsSpawned.Add(AddLevelObjectToCurrentLevelList);
-        levels.OnLevelSet.Add(InitLevelObjects);
-        weapons.OnCharacterEquippedWeapon.Add(InitWeaponCollision);
-        weapons.OnCharacterWantToUnequipWeapon.Add(UnsubscribeWeaponCollision);
-        levels.OnBeforeLevelSet.Add(ClearSubscriptions);
+        Listen(characters.OnAllCharactersSet, Init);
+        Listen(characters.OnCharacterStateSet, ResetLastDamagedLevelObject);
+        Listen(levels.OnLevelObjectRefsSpawned, AddLevelObjectToCurrentLevelList);
+        Listen(levels.OnLevelSet, InitLevelObjects);
+        Listen(weapons.OnCharacterEquippedWeapon, InitWeaponCollision);
+        Listen(weapons.OnCharacterWantToUnequipWeapon, UnsubscribeWeaponCollision);
+        Listen(levels.OnBeforeLevelSet, ClearSubscriptions);
     }
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet.Remove(Init);
-        characters.OnCharacterStateSet.Remove(ResetLastDamagedLevelObject);
-        levels.OnLevelObjectRefsSpawned.Remove(AddLevelObjectToCurrentLevelList);
-        levels.OnLevelSet.Remove(InitLevelObjects);
-        weapons.OnCharacterEquippedWeapon.Remove(InitWeaponCollision);
-        weapons.OnCharacterWantToUnequipWeapon.Remove(UnsubscribeWeaponCollision);
-        levels.OnBeforeLevelSet.Remove(ClearSubscriptions);
         ClearSubscriptions();
         _cancellation.Dispose();
     }

@@ -13,7 +13,7 @@ public sealed class LevelRunContextLogic(
     ISubscriber<ApplicationPausedMessage> paused,
     ISubscriber<ApplicationFocusedMessage> focused,
     ISubscriber<PlayerGotLevelADRewardMessage> adRewarded,
-    ISubscriber<LevelRestartBtnClickedMessage> restartClicked) : IInitialize, IDisposable
+    ISubscriber<LevelRestartBtnClickedMessage> restartClicked) : Logic, IInitialize, IDisposable
 {
     private readonly DisposableBag _subscriptions = new();
     private float _levelStartTime;
@@ -23,8 +23,8 @@ public sealed class LevelRunContextLogic(
     // Subscribing this early puts the record ahead of the arena's build, whose listeners report it.
     public void Initialize()
     {
-        levels.OnStateSet.Add(OnStateSet);
-        characters.OnPlayerRevivedSet.Add(OnPlayerRevivedSet);
+        Listen(levels.OnStateSet, OnStateSet);
+        Listen(characters.OnPlayerRevivedSet, OnPlayerRevivedSet);
         _subscriptions.Add(playerLeft.Subscribe(_ => FillContinueCount()));
         _subscriptions.Add(paused.Subscribe(message => OnBackgroundChanged(message.Pause)));
         _subscriptions.Add(focused.Subscribe(message => OnBackgroundChanged(!message.Focus)));
@@ -34,8 +34,6 @@ public sealed class LevelRunContextLogic(
 
     public void Dispose()
     {
-        levels.OnStateSet.Remove(OnStateSet);
-        characters.OnPlayerRevivedSet.Remove(OnPlayerRevivedSet);
         _subscriptions.Dispose();
     }
 

@@ -31,15 +31,13 @@ public abstract class ArenaComponent<TMarker> : Component where TMarker : class
     protected override void OnEnable()
     {
         if (WakesEarly)
-            Levels.OnBeforeLevelSet.Add(HandleLevel);
+            Listen(Levels.OnBeforeLevelSet, HandleLevel);
         else
-            Levels.OnLevelSet.Add(HandleLevel);
+            Listen(Levels.OnLevelSet, HandleLevel);
     }
 
     protected override void OnDisable()
     {
-        Levels.OnBeforeLevelSet.Remove(HandleLevel);
-        Levels.OnLevelSet.Remove(HandleLevel);
         _beginning.Renew();
     }
 

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// The life cycle that arena mechanics share: wake on an arena that carries <typeparamref name="TMarker"/>, work while it
 /// is there, and let go of everything when the next one comes.
 /// </summary>
-public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDisposable where TMarker : class
+public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : Logic, IStart, IDisposable where TMarker : class
 {
     private readonly RenewableCancellation _cancellation = new();
 
@@ -27,18 +27,15 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : IStart, IDispo
 
     public virtual void Start()
     {
-        Levels.OnStateSet.Add(HandleState);
+        Listen(Levels.OnStateSet, HandleState);
         if (WakesEarly)
-            Levels.OnBeforeLevelSet.Add(HandleLevel);
+            Listen(Levels.OnBeforeLevelSet, HandleLevel);
         else
-            Levels.OnLevelSet.Add(HandleLevel);
+            Listen(Levels.OnLevelSet, HandleLevel);
     }
 
     public virtual void Dispose()
     {
-        Levels.OnStateSet.Remove(HandleState);
-        Levels.OnBeforeLevelSet.Remove(HandleLevel);
-        Levels.OnLevelSet.Remove(HandleLevel);
         Sleep();
         _cancellation.Dispose();
     }

@@ -238,9 +238,7 @@ public sealed partial class LevelsFeature : Initable
 
     protected override void OnWake() => whiteScreenImage.Node.Active = false;
 
-    protected override void OnEnable() => _config.OnConfigLoaded.Add(ChangeDataByRemoteConfig);
-
-    protected override void OnDisable() => _config.OnConfigLoaded.Remove(ChangeDataByRemoteConfig);
+    protected override void OnEnable() => Listen(_config.OnConfigLoaded, ChangeDataByRemoteConfig);
 
     protected override void OnUpdate() => timeFromLastStateChange += Clock.Delta;
 

@@ -5,9 +5,7 @@ public sealed class MultitouchFeature : Component
 {
     [Inject] private readonly LevelsFeature _levelsFeature = null!;
 
-    protected override void OnEnable() => _levelsFeature.OnStateSet.Add(OnStateSet);
-
-    protected override void OnDisable() => _levelsFeature.OnStateSet.Remove(OnStateSet);
+    protected override void OnEnable() => Listen(_levelsFeature.OnStateSet, OnStateSet);
 
     private void OnStateSet() => Input.Feed.WantsSeveralTouches = _levelsFeature.state == EnumLevelState.Running;
 }

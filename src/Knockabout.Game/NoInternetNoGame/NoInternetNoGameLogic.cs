@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Keeps the record of offline play up to date.</summary>
 public sealed class NoInternetNoGameLogic(
     NoInternetNoGameFeature offline, InternetConnectionFeature connection, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private const float HoursInACentury = 100 * 365 * 24;
 
@@ -20,16 +20,9 @@ public sealed class NoInternetNoGameLogic(
             return;
 
         offline.readyToUnblockGame = connection.isConnected;
-        levels.OnLevelSet.Add(OnLevelSet);
-        connection.OnIsConnectedSet.Add(OnConnectionChanged);
-        offline.OnGameUnblocked.Add(ResetCount);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(OnLevelSet);
-        connection.OnIsConnectedSet.Remove(OnConnectionChanged);
-        offline.OnGameUnblocked.Remove(ResetCount);
+        Listen(levels.OnLevelSet, OnLevelSet);
+        Listen(connection.OnIsConnectedSet, OnConnectionChanged);
+        Listen(offline.OnGameUnblocked, ResetCount);
     }
 
     private void OnLevelSet()

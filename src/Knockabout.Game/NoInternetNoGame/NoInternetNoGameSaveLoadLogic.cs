@@ -2,17 +2,15 @@ namespace Knockabout.Game;
 
 /// <summary>Copies the record of offline play in and out of the saved record.</summary>
 public sealed class NoInternetNoGameSaveLoadLogic(
-    NoInternetNoGameFeature offline, SaveAndLoadDataFeature save) : IStart, IDisposable
+    NoInternetNoGameFeature offline, SaveAndLoadDataFeature save) : Logic, IStart
 {
     public void Start()
     {
-        save.OnPrepareDataForSaving.Add(Save);
+        Listen(save.OnPrepareDataForSaving, Save);
         offline.readyToBlockGame = save.data.readyToBlockGame;
         offline.timeTicksToStartGameBlockingWithoutInternet = save.data.timeTicksToStartGameBlockingWithoutInternet;
         offline.playedOfflineBattlesCount = save.data.playedOfflineBattlesCount;
     }
-
-    public void Dispose() => save.OnPrepareDataForSaving.Remove(Save);
 
     private void Save()
     {

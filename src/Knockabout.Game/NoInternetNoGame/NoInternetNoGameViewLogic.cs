@@ -26,14 +26,12 @@ public sealed class NoInternetNoGameViewLogic : Component
     {
         StopCheck();
         ShowResult(connected: false);
-        Refs.checkConnectionBtn.Clicked.Add(StartCheck);
-        Refs.closeBtn.Clicked.Add(Close);
+        Listen(Refs.checkConnectionBtn.Clicked, StartCheck);
+        Listen(Refs.closeBtn.Clicked, Close);
     }
 
     protected override void OnDisable()
     {
-        Refs.checkConnectionBtn.Clicked.Remove(StartCheck);
-        Refs.closeBtn.Clicked.Remove(Close);
         ButtonBlocker.UnblockAllBtns();
     }
 

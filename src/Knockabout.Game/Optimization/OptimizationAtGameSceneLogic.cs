@@ -2,22 +2,15 @@ namespace Knockabout.Game;
 
 /// <summary>Applies the player's choice of quality, and on a reduced device remembers what they have taken back.</summary>
 public sealed class OptimizationAtGameSceneLogic(
-    OptimizationFeature optimization, SettingsViewFeature settingsView, SaveAndLoadDataFeature saveAndLoad) : IStart, IDisposable
+    OptimizationFeature optimization, SettingsViewFeature settingsView, SaveAndLoadDataFeature saveAndLoad) : Logic, IStart
 {
     public void Start()
     {
         if (optimization.forcedOptimizated && !saveAndLoad.data.isHightQualitySelectedAfterAutoOptimization)
             GraphicsQuality.Current.PostProcessing = false;
-        settingsView.OnIsHighQualityGraphicsSet.Add(ApplyQuality);
-        settingsView.OnShadowsActiveSet.Add(RememberShadows);
-        settingsView.OnQualityPicked.Add(optimization.QualityPicked);
-    }
-
-    public void Dispose()
-    {
-        settingsView.OnIsHighQualityGraphicsSet.Remove(ApplyQuality);
-        settingsView.OnShadowsActiveSet.Remove(RememberShadows);
-        settingsView.OnQualityPicked.Remove(optimization.QualityPicked);
+        Listen(settingsView.OnIsHighQualityGraphicsSet, ApplyQuality);
+        Listen(settingsView.OnShadowsActiveSet, RememberShadows);
+        Listen(settingsView.OnQualityPicked, optimization.QualityPicked);
     }
 
     // Multisampling is the dearest thing that a machine can give up and still draw every pixel.

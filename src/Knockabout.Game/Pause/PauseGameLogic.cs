@@ -10,21 +10,15 @@ public sealed class PauseGameLogic(
     ViewFeature views,
     LobbyUIFeature lobbyUI,
     CharactersFeature characters,
-    SettingsViewFeature settingsView) : IStart, ITick, IDisposable
+    SettingsViewFeature settingsView) : Logic, IStart, ITick
 {
     private bool _isPaused;
     private int _pausedAt;
 
     public void Start()
     {
-        pause.OnChangedPauseState.Add(ShowHideView);
-        lobbyUI.OnChangeVisibleOtherView.Add(ResumeWhenSettingsClose);
-    }
-
-    public void Dispose()
-    {
-        pause.OnChangedPauseState.Remove(ShowHideView);
-        lobbyUI.OnChangeVisibleOtherView.Remove(ResumeWhenSettingsClose);
+        Listen(pause.OnChangedPauseState, ShowHideView);
+        Listen(lobbyUI.OnChangeVisibleOtherView, ResumeWhenSettingsClose);
     }
 
     public void Tick()

@@ -36,10 +36,8 @@ public sealed class PauseGameViewLogic : Component
     protected override void OnEnable()
     {
         _isInProcessExit = false;
-        _pauseGameRef.buttonHome.Clicked.Add(Exit);
+        Listen(_pauseGameRef.buttonHome.Clicked, Exit);
     }
-
-    protected override void OnDisable() => _pauseGameRef.buttonHome.Clicked.Remove(Exit);
 
     // A pad can be pulled out while the fight is already paused.
     protected override void OnUpdate() => _pauseGameRef.padLostNote.Active = _pause.IsPadLost;

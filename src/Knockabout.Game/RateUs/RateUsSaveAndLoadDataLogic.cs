@@ -1,11 +1,11 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the state of the rate-us prompt in the saved record.</summary>
-public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, RateUsViewFeature rateUs) : IStart, IDisposable
+public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, RateUsViewFeature rateUs) : Logic, IStart, IDisposable
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
         var data = saveAndLoad.data.rateUs;
         rateUs.playerRated = data.playerRated;
         rateUs.defaultIosViewShown = data.defaultIosViewShown;
@@ -15,7 +15,6 @@ public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoa
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
         SaveData();
     }
 

@@ -20,7 +20,7 @@ public sealed class RateUsViewLogic : Component
     {
         foreach (var (i, star) in _rateUsView.starsBtns.Index())
         {
-            star.Clicked.Add(() => SelectStar(i));
+            ListenWhileAlive(star.Clicked, () => SelectStar(i));
             _rateUsView.grayStarsBtns[i].Clicked.Add(() => SelectStar(i));
         }
     }
@@ -31,10 +31,8 @@ public sealed class RateUsViewLogic : Component
         _starIdClicked = 0;
         _rateUs.readyToShowView = false;
         _url = BuildUrl();
-        _rateUsView.rateBtn.Clicked.Add(Confirm);
+        Listen(_rateUsView.rateBtn.Clicked, Confirm);
     }
-
-    protected override void OnDisable() => _rateUsView.rateBtn.Clicked.Remove(Confirm);
 
     private static string? Link(string template, string host, string appId) =>
         host == "" ? null : string.Format(template, host, Uri.EscapeDataString(appId));

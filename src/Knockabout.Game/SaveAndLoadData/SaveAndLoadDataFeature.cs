@@ -156,11 +156,10 @@ public sealed class SaveAndLoadDataFeature : Initable
     public void KeepDamagedText(string source, string text) =>
         Log.Error($"The damaged text was kept under {DamagedData.KeepText(_preferences, source, text)}.");
 
-    protected override void OnEnable() => App.Current.Quitting.Add(TrySaveData);
+    protected override void OnEnable() => Listen(App.Current.Quitting, TrySaveData);
 
     protected override void OnDisable()
     {
-        App.Current.Quitting.Remove(TrySaveData);
         TrySaveData();
     }
 

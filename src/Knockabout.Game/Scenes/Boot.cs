@@ -8,8 +8,8 @@ public sealed class Boot : Component
 
     protected override void OnEnable()
     {
-        baseGameBtn.Clicked.Add(() => LoadThroughLoader(SceneNames.Game));
-        withoutUIGameBtn.Clicked.Add(() => LoadThroughLoader(SceneNames.GameWithoutUI));
+        Listen(baseGameBtn.Clicked, () => LoadThroughLoader(SceneNames.Game));
+        Listen(withoutUIGameBtn.Clicked, () => LoadThroughLoader(SceneNames.GameWithoutUI));
     }
 
     protected override void OnDisable()

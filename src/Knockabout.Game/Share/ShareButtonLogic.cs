@@ -17,9 +17,7 @@ public sealed class ShareButtonLogic : Component
         _shareSheet.Share(Terms.Translate(_config.LocalizationKeySharing).Replace("{0}", Product.Name), GetLink, OnShared);
     }
 
-    protected override void OnEnable() => _buttonRef.btn.Clicked.Add(Share);
-
-    protected override void OnDisable() => _buttonRef.btn.Clicked.Remove(Share);
+    protected override void OnEnable() => Listen(_buttonRef.btn.Clicked, Share);
 
     private void OnShared(ShareResult result, string target)
     {

@@ -34,13 +34,12 @@ public sealed class TimeFeature(TimeSettings settings) : Component
 
     protected override void OnEnable()
     {
-        App.Current.PauseChanged.Add(OnPauseChanged);
+        Listen(App.Current.PauseChanged, OnPauseChanged);
         Synchronize();
     }
 
     protected override void OnDisable()
     {
-        App.Current.PauseChanged.Remove(OnPauseChanged);
         _request.Renew();
     }
 

@@ -2,18 +2,12 @@ namespace Knockabout.Game;
 
 /// <summary>Lets the player feel the knock-outs and deaths that concern them.</summary>
 public sealed class VibrationsLogic(
-    VibrationsFeature vibrations, CharactersFeature characters, LevelsFeature levels, IHaptics haptics) : IStart, IDisposable
+    VibrationsFeature vibrations, CharactersFeature characters, LevelsFeature levels, IHaptics haptics) : Logic, IStart
 {
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(PlayVibroOnCharacterHit);
-        vibrations.OnActiveSet.Add(TryPlayMediumOnActive);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(PlayVibroOnCharacterHit);
-        vibrations.OnActiveSet.Remove(TryPlayMediumOnActive);
+        Listen(characters.OnCharacterStateSet, PlayVibroOnCharacterHit);
+        Listen(vibrations.OnActiveSet, TryPlayMediumOnActive);
     }
 
     private void PlayVibroOnCharacterHit(CharacterRefs fighter) => Play(fighter.state switch

@@ -2,17 +2,16 @@ namespace Knockabout.Game;
 
 /// <summary>Keeps the haptics switch in the saved record.</summary>
 public sealed class VibrationsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, VibrationsFeature vibrations)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving.Add(Save);
+        Listen(saveAndLoad.OnPrepareDataForSaving, Save);
         vibrations.IsActive = !saveAndLoad.dataLoaded || saveAndLoad.data.isVibrationsActive;
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(Save);
         Save();
     }
 

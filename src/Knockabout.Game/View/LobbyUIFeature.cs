@@ -13,9 +13,7 @@ public sealed class LobbyUIFeature : Component
     [Inject]
     public void Construct(ViewFeature views) => _views = views;
 
-    protected override void OnEnable() => _views.OnChangeVisibleView.Add(Relay);
-
-    protected override void OnDisable() => _views.OnChangeVisibleView.Remove(Relay);
+    protected override void OnEnable() => Listen(_views.OnChangeVisibleView, Relay);
 
     private void Relay(EnumView view, bool visible) =>
         (_lobbyViews.Contains(view) ? OnChangeVisibleLobbyView : OnChangeVisibleOtherView)?.Invoke(view, visible);

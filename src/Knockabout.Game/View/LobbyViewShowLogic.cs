@@ -9,16 +9,9 @@ public abstract class LobbyViewShowLogic(EnumView view, ViewFeature views, Level
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet.Add(ShowHideView);
-        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleOtherView);
+        Listen(levels.OnStateSet, ShowHideView);
+        Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleOtherView);
         ShowHideView();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        levels.OnStateSet.Remove(ShowHideView);
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleOtherView);
     }
 
     private void OnChangeVisibleOtherView(EnumView other, bool visible) => ShowHideView();

@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>The base of the logic that owns a view's opening condition.</summary>
-public abstract class ViewConditionLogic(EnumView view, ViewFeature views) : IStart, IDisposable
+public abstract class ViewConditionLogic(EnumView view, ViewFeature views) : Logic, IStart
 {
     protected EnumView View => view;
     protected ViewFeature Views => views;
@@ -9,9 +9,7 @@ public abstract class ViewConditionLogic(EnumView view, ViewFeature views) : ISt
     /// <summary>A view of a higher priority is showing.</summary>
     protected bool IsOutranked => views.IsActiveViewHigherPriorityThan(view);
 
-    public virtual void Start() => views.OnGetConditionOpenView.Add(AddCondition);
-
-    public virtual void Dispose() => views.OnGetConditionOpenView.Remove(AddCondition);
+    public virtual void Start() => Listen(views.OnGetConditionOpenView, AddCondition);
 
     protected abstract bool MayOpen();
 

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Puts a weapon into the right hand of whoever touches it, and takes it out again when it breaks.</summary>
 public sealed class CharactersEquipWeaponLogic(
     CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private const int HandLayer = 1;
 
@@ -16,22 +16,16 @@ public sealed class CharactersEquipWeaponLogic(
     public void Start()
     {
         _sensors = new(EquipWeaponOnContact);
-        characters.OnCharacterActivated.Add(EnableHandLayer);
-        characters.OnAllCharactersSet.Add(RegisterCharacterCollision);
-        characters.OnCharacterDressedClothes.Add(IgnoreCharacterClothCollision);
-        weapons.OnCharacterUnequippedWeapon.Add(UnequipWeapon);
-        weapons.OnCharacterWantToEquipWeapon.Add(EquipWeapon);
-        levels.OnBeforeLevelSet.Add(_sensors.Clear);
+        Listen(characters.OnCharacterActivated, EnableHandLayer);
+        Listen(characters.OnAllCharactersSet, RegisterCharacterCollision);
+        Listen(characters.OnCharacterDressedClothes, IgnoreCharacterClothCollision);
+        Listen(weapons.OnCharacterUnequippedWeapon, UnequipWeapon);
+        Listen(weapons.OnCharacterWantToEquipWeapon, EquipWeapon);
+        Listen(levels.OnBeforeLevelSet, _sensors.Clear);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterActivated.Remove(EnableHandLayer);
-        characters.OnAllCharactersSet.Remove(RegisterCharacterCollision);
-        characters.OnCharacterDressedClothes.Remove(IgnoreCharacterClothCollision);
-        weapons.OnCharacterUnequippedWeapon.Remove(UnequipWeapon);
-        weapons.OnCharacterWantToEquipWeapon.Remove(EquipWeapon);
-        levels.OnBeforeLevelSet.Remove(_sensors.Clear);
         _sensors.Clear();
     }
 

@@ -9,14 +9,8 @@ public sealed class CustomWeaponDurabilityAtLevelLogic : Component
 
     protected override void OnWake()
     {
-        _levels.OnBeforeLevelSet.Add(Init);
-        _weapons.OnCharacterEquippedWeapon.Add(EnableCharacterWeaponDurability);
-    }
-
-    protected override void OnDestroy()
-    {
-        _levels.OnBeforeLevelSet.Remove(Init);
-        _weapons.OnCharacterEquippedWeapon.Remove(EnableCharacterWeaponDurability);
+        ListenWhileAlive(_levels.OnBeforeLevelSet, Init);
+        ListenWhileAlive(_weapons.OnCharacterEquippedWeapon, EnableCharacterWeaponDurability);
     }
 
     [Inject]

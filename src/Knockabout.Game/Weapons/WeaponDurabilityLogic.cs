@@ -2,11 +2,9 @@ namespace Knockabout.Game;
 
 /// <summary>Wears a weapon down by one for each fighter that its holder floors, and breaks it at zero.</summary>
 public sealed class WeaponDurabilityLogic(CharactersFeature characters, CharactersWeaponsFeature weapons, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart
 {
-    public void Start() => characters.OnCharacterStateSet.Add(DecreaseWeaponDurability);
-
-    public void Dispose() => characters.OnCharacterStateSet.Remove(DecreaseWeaponDurability);
+    public void Start() => Listen(characters.OnCharacterStateSet, DecreaseWeaponDurability);
 
     private void DecreaseWeaponDurability(CharacterRefs victim)
     {

@@ -6,7 +6,7 @@ public class MaterialChangerTests
     public void An_arena_tints_its_own_fighters_and_leaves_the_templates_alone()
     {
         using var game = Backstage.Lobby();
-        using var changer = new CharactersMaterialChangerLogic(game.Characters, game.Levels);
+        var changer = new CharactersMaterialChangerLogic(game.Characters, game.Levels);
         var marker = new CharactersMaterialChangerRefs { tint = true, tintColor = new(0.4f, 0.6f, 1), saturation = true };
         changer.Start();
 

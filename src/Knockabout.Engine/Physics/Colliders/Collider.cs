@@ -177,7 +177,7 @@ public abstract class Collider : Component
     protected override void OnEnable()
     {
         _physics = Physics.Current;
-        Node.Changed.Add(Touch);
+        Listen(Node.Changed, Touch);
         Touch();
     }
 
@@ -186,7 +186,6 @@ public abstract class Collider : Component
     protected override void OnDisable()
     {
         Detach();
-        Node.Changed.Remove(Touch);
         _physics = null;
     }
 

@@ -58,13 +58,12 @@ public sealed class Motor : Component
 
     protected override void OnEnable()
     {
-        Physics.Current.BeforeStep.Add(Drive);
+        Listen(Physics.Current.BeforeStep, Drive);
         World.Current.Local<Crowd>().Add(this);
     }
 
     protected override void OnDisable()
     {
-        Physics.Current.BeforeStep.Remove(Drive);
         World.Current.Local<Crowd>().Remove(this);
     }
 

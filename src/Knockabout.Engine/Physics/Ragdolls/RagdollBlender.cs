@@ -157,9 +157,7 @@ public sealed class RagdollBlender : Component, ICollisionGroup
         }
     }
 
-    protected override void OnEnable() => Physics.Current.BeforeStep.Add(Drive);
-
-    protected override void OnDisable() => Physics.Current.BeforeStep.Remove(Drive);
+    protected override void OnEnable() => Listen(Physics.Current.BeforeStep, Drive);
 
     protected override void OnFixedUpdate()
     {

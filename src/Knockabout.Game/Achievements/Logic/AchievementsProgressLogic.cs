@@ -3,18 +3,12 @@ namespace Knockabout.Game;
 /// <summary>Advances achievements from the tasks' reports, and counts streaks and kills at the end of each fight.</summary>
 public sealed class AchievementsProgressLogic(
     AchievementFeature achievements, TasksFeature tasks, LevelsFeature levels, CharactersFeature characters)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        tasks.OnTryAddTaskProgress.Add(CopyTaskProgress);
-        levels.OnStateSet.Add(JudgeFight);
-    }
-
-    public void Dispose()
-    {
-        tasks.OnTryAddTaskProgress.Remove(CopyTaskProgress);
-        levels.OnStateSet.Remove(JudgeFight);
+        Listen(tasks.OnTryAddTaskProgress, CopyTaskProgress);
+        Listen(levels.OnStateSet, JudgeFight);
     }
 
     private void CopyTaskProgress(EnumTaskType type, int amount)

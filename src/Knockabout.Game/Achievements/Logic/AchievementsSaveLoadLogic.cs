@@ -2,16 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Lays the saved progress over the authored levels: the targets are always the authored ones.</summary>
 public sealed class AchievementsSaveLoadLogic(AchievementFeature achievements, SaveAndLoadDataFeature saveAndLoad)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
         achievements.achievementTasksDatas = achievements.settings.achievementTasksDatas.ConvertAll(WithSavedProgress);
         achievements.achievementsToSubmit = saveAndLoad.data.achievementsToSubmit;
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
     }
-
-    public void Dispose() => saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
 
     private AchievementTaskData WithSavedProgress(AchievementTaskData authored)
     {

@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Submits the achievement that is named exactly like a collected task, should there be one.</summary>
-public sealed class AchievementsSubmitLogic(AchievementFeature achievements, TasksFeature tasks) : IStart, IDisposable
+public sealed class AchievementsSubmitLogic(AchievementFeature achievements, TasksFeature tasks) : Logic, IStart
 {
-    public void Start() => tasks.TaskCollected.Add(Submit);
-
-    public void Dispose() => tasks.TaskCollected.Remove(Submit);
+    public void Start() => Listen(tasks.TaskCollected, Submit);
 
     private void Submit(EnumTaskType task)
     {

@@ -8,9 +8,7 @@ public sealed class LeaderBoardBtnLogic : Component
     [Inject] private readonly AchievementFeature _achievements = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
 
-    protected override void OnEnable() => leaderboardBtn.Clicked.Add(Show);
-
-    protected override void OnDisable() => leaderboardBtn.Clicked.Remove(Show);
+    protected override void OnEnable() => Listen(leaderboardBtn.Clicked, Show);
 
     private void Show()
     {

@@ -10,9 +10,7 @@ public sealed class RewardVideoNotLoadedViewLogic : Component
     [Inject]
     public void Construct(ViewFeature viewFeature) => _viewFeature = viewFeature;
 
-    protected override void OnEnable() => _rewardVideoNotLoadedView.closeBtn.Clicked.Add(Close);
-
-    protected override void OnDisable() => _rewardVideoNotLoadedView.closeBtn.Clicked.Remove(Close);
+    protected override void OnEnable() => Listen(_rewardVideoNotLoadedView.closeBtn.Clicked, Close);
 
     private void Close() => _viewFeature.RequestHide(EnumView.RewardAdsNotLoaded);
 }

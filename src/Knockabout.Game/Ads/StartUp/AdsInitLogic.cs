@@ -15,7 +15,7 @@ public sealed class AdsInitLogic(AdsSettings settings) : Component
 
     protected override void OnStart()
     {
-        _mediation.Initialized.Add(OnInit);
+        ListenWhileAlive(_mediation.Initialized, OnInit);
         _mediation.Start(new AdMediationSetup { Key = settings.sdkKey });
         Log.Error("Ad mediation is being started by a scene, not by the loader");
     }

@@ -3,25 +3,16 @@ namespace Knockabout.Game;
 /// <summary>Turns every moment at which a banner could appear into a request to hide it.</summary>
 public sealed class BannerAdsTriggerLogic(
     AdsFeature ads, LevelCompleteViewFeature results, CharactersFeature characters, LevelsFeature levels, LobbyUIFeature lobby)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnLevelSet.Add(HideWithBackdrop);
-        results.OnLevelCompleteLeaderboardWatched.Add(HideWithBackdrop);
-        characters.OnPlayerRevivedSet.Add(HideWithBackdrop);
-        characters.OnPlayerReviveViewShowed.Add(Hide);
-        lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
+        Listen(levels.OnLevelSet, HideWithBackdrop);
+        Listen(results.OnLevelCompleteLeaderboardWatched, HideWithBackdrop);
+        Listen(characters.OnPlayerRevivedSet, HideWithBackdrop);
+        Listen(characters.OnPlayerReviveViewShowed, Hide);
+        Listen(lobby.OnChangeVisibleOtherView, OnViewChanged);
         ads.bannerBackground?.Active = false;
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(HideWithBackdrop);
-        results.OnLevelCompleteLeaderboardWatched.Remove(HideWithBackdrop);
-        characters.OnPlayerRevivedSet.Remove(HideWithBackdrop);
-        characters.OnPlayerReviveViewShowed.Remove(Hide);
-        lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
     }
 
     private void OnViewChanged(EnumView view, bool visible)

@@ -2,13 +2,11 @@ namespace Knockabout.Game;
 
 /// <summary>Asks for the ad of the place after a fight, once the last of the result screens has closed.</summary>
 public sealed class InterstitialAdsTriggerLogic(AdsFeature ads, LevelsFeature levels, ViewFeature views, LobbyUIFeature lobby)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private static readonly EnumView[] ResultViews = [EnumView.LevelComplete, EnumView.LevelCompleteReward];
 
-    public void Start() => lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
-
-    public void Dispose() => lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
+    public void Start() => Listen(lobby.OnChangeVisibleOtherView, OnViewChanged);
 
     private void OnViewChanged(EnumView view, bool visible)
     {

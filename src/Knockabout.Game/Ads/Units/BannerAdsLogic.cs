@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Creates the banner unit and hides it on request. Nothing ever shows it.</summary>
 public sealed class BannerAdsLogic(
     AdsFeature ads, ConfigGetterFeature config, IDevice device, IAdMediation mediation, PreBidding preBidding)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public bool IsLoaded { get; private set; }
 
@@ -16,18 +16,11 @@ public sealed class BannerAdsLogic(
 
     public void Start()
     {
-        mediation.Initialized.Add(SetUp);
-        mediation.Reported.Add(OnReported);
-        ads.OnHide.Add(Hide);
+        Listen(mediation.Initialized, SetUp);
+        Listen(mediation.Reported, OnReported);
+        Listen(ads.OnHide, Hide);
         if (mediation.IsInitialized)
             SetUp(succeeded: true);
-    }
-
-    public void Dispose()
-    {
-        mediation.Initialized.Remove(SetUp);
-        mediation.Reported.Remove(OnReported);
-        ads.OnHide.Remove(Hide);
     }
 
     private void SetUp(bool succeeded)

@@ -21,15 +21,9 @@ public sealed class InterstitialAdsLogic(
 
     public override void Start()
     {
-        remote.OnConfigLoaded.Add(UpdateCooldown);
+        Listen(remote.OnConfigLoaded, UpdateCooldown);
         base.Start();
         UpdateCooldown();
-    }
-
-    public override void Dispose()
-    {
-        remote.OnConfigLoaded.Remove(UpdateCooldown);
-        base.Dispose();
     }
 
     private void UpdateCooldown()

@@ -17,14 +17,8 @@ public sealed class RewardedAdsLogic(
 
     public override void Start()
     {
-        Ads.OnShow.Add(ShowRewardedAd);
+        Listen(Ads.OnShow, ShowRewardedAd);
         base.Start();
-    }
-
-    public override void Dispose()
-    {
-        Ads.OnShow.Remove(ShowRewardedAd);
-        base.Dispose();
     }
 
     protected override void Handle(AdReport report)

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Keeps one full-screen unit loaded while its switch is on, trying again after every failure.</summary>
 public abstract class VideoUnitLogic(
     AdFormat format, AdsFeature ads, ConfigGetterFeature config, IAdMediation mediation, PreBidding preBidding)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private readonly CancellationTokenSource _lifecycleCts = new();
     private bool _isFirstLoad = true;
@@ -18,16 +18,14 @@ public abstract class VideoUnitLogic(
 
     public virtual void Start()
     {
-        mediation.Initialized.Add(OnInitialized);
-        mediation.Reported.Add(OnReported);
+        Listen(mediation.Initialized, OnInitialized);
+        Listen(mediation.Reported, OnReported);
         if (mediation.IsInitialized)
             Load();
     }
 
     public virtual void Dispose()
     {
-        mediation.Initialized.Remove(OnInitialized);
-        mediation.Reported.Remove(OnReported);
         _lifecycleCts.Cancel();
     }
 

@@ -7,7 +7,7 @@ public sealed class ABGroupSetupLogic(
     IRemoteConfig remote,
     DebugSettings debugSettings,
     ISubscriber<RemoteConfigLoadedMessage> configLoaded,
-    ISubscriber<ABGroupWasChangedMessage> changed) : IInitialize, IDisposable
+    ISubscriber<ABGroupWasChangedMessage> changed) : Logic, IInitialize, IDisposable
 {
     private const string ABTestName = "ABTestName{0}";
     private const string ABGroupName = "ABGroupName{0}";
@@ -16,14 +16,13 @@ public sealed class ABGroupSetupLogic(
 
     public void Initialize()
     {
-        save.OnLocalDataLoaded.Add(LoadSnapshot);
+        Listen(save.OnLocalDataLoaded, LoadSnapshot);
         _subscriptions.Add(configLoaded.Subscribe(_ => ReadRemote()));
         _subscriptions.Add(changed.Subscribe(_ => save.SaveData()));
     }
 
     public void Dispose()
     {
-        save.OnLocalDataLoaded.Remove(LoadSnapshot);
         _subscriptions.Dispose();
     }
 

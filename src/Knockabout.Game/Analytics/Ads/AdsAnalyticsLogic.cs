@@ -9,7 +9,7 @@ public sealed class AdsAnalyticsLogic(
     IDevice device,
     IAdMediation mediation,
     IAttribution attribution,
-    ICrashReporter secondAnalytics) : IStart, IDisposable
+    ICrashReporter secondAnalytics) : Logic, IStart
 {
     private const string AdPlatform = "mediation";
 
@@ -28,18 +28,10 @@ public sealed class AdsAnalyticsLogic(
 
     public void Start()
     {
-        ads.OnTriggered.Add(ReportAdsAvailable);
-        ads.OnDisplayed.Add(ReportAdsStarted);
-        ads.OnWatched.Add(ReportAdsWatched);
-        mediation.Paid.Add(OnAdRevenuePaidEvent);
-    }
-
-    public void Dispose()
-    {
-        ads.OnTriggered.Remove(ReportAdsAvailable);
-        ads.OnDisplayed.Remove(ReportAdsStarted);
-        ads.OnWatched.Remove(ReportAdsWatched);
-        mediation.Paid.Remove(OnAdRevenuePaidEvent);
+        Listen(ads.OnTriggered, ReportAdsAvailable);
+        Listen(ads.OnDisplayed, ReportAdsStarted);
+        Listen(ads.OnWatched, ReportAdsWatched);
+        Listen(mediation.Paid, OnAdRevenuePaidEvent);
     }
 
     public void OnAdRevenuePaidEvent(AdImpression impression)

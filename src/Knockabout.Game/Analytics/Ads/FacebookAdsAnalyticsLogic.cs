@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Reports each full-screen ad to the social network, and every so many of them as one purchase.</summary>
 public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediation mediation, DataFolder folder)
-    : IInitialize, IDisposable
+    : Logic, IInitialize, IDisposable
 {
     private const double LeastReported = 0.01;
 
@@ -11,12 +11,11 @@ public sealed class FacebookAdsAnalyticsLogic(ISocialNetwork social, IAdMediatio
     public void Initialize()
     {
         _tracker.LoadFbEventsBuffer();
-        mediation.Paid.Add(SendFacebookAdImpression);
+        Listen(mediation.Paid, SendFacebookAdImpression);
     }
 
     public void Dispose()
     {
-        mediation.Paid.Remove(SendFacebookAdImpression);
         _tracker.SaveFbEventsBuffer();
     }
 

@@ -3,18 +3,12 @@ namespace Knockabout.Game;
 /// <summary>Tells crash reporting where in the game the player is.</summary>
 public sealed class CrashlyticsCustomKeysLogic(
     ICrashReporter crashes, ConfigFeature config, LevelsFeature levels, LobbyUIFeature lobby)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnStateSet.Add(OnStateSet);
-        lobby.OnChangeVisibleOtherView.Add(OnViewChanged);
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(OnStateSet);
-        lobby.OnChangeVisibleOtherView.Remove(OnViewChanged);
+        Listen(levels.OnStateSet, OnStateSet);
+        Listen(lobby.OnChangeVisibleOtherView, OnViewChanged);
     }
 
     private void OnStateSet() => SetKey("level_state", levels.state.ToString());

@@ -3,19 +3,13 @@ namespace Knockabout.Game;
 /// <summary>Reports the start and the end of each fight, and at start-up a fight that closing the game cut short.</summary>
 public sealed class GameAnalyticsLogic(
     AnalyticsFeature analytics, LevelsFeature levels, LevelRunContextFeature context, SaveAndLoadDataFeature save)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnLevelSet.Add(ReportLevelStart);
-        levels.OnStateSet.Add(ReportLevelFinish);
+        Listen(levels.OnLevelSet, ReportLevelStart);
+        Listen(levels.OnStateSet, ReportLevelFinish);
         TrySendSavedLevelFinishAfterLoad();
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(ReportLevelStart);
-        levels.OnStateSet.Remove(ReportLevelFinish);
     }
 
     private LevelRunInfo? RunIn(EnumLevelState state) =>

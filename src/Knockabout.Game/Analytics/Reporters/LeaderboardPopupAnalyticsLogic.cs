@@ -2,11 +2,9 @@ namespace Knockabout.Game;
 
 /// <summary>Reports how the player left the result screen.</summary>
 public sealed class LeaderboardPopupAnalyticsLogic(AnalyticsFeature analytics, ViewFeature views, LevelRunContextFeature context)
-    : IStart, IDisposable
+    : Logic, IStart
 {
-    public void Start() => views.OnChangeVisibleView.Add(ReportResultWindowEvent);
-
-    public void Dispose() => views.OnChangeVisibleView.Remove(ReportResultWindowEvent);
+    public void Start() => Listen(views.OnChangeVisibleView, ReportResultWindowEvent);
 
     private void ReportResultWindowEvent(EnumView view, bool visible)
     {

@@ -3,20 +3,13 @@ namespace Knockabout.Game;
 /// <summary>Reports why the rate-us pop-up opened, and the stars it was closed with: 0 for none.</summary>
 public sealed class RateUsAnalyticsLogic(
     AnalyticsFeature analytics, RateUsViewFeature rateUs, PopUpShowerFeature popUps, PopUpCheckerFeature rules)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        popUps.OnPopupShowed.Add(FillPopupShowReason);
-        popUps.OnPopupClosed.Add(OnRateUsClosed);
-        rateUs.OnRate.Add(FillPopupCloseResult);
-    }
-
-    public void Dispose()
-    {
-        popUps.OnPopupShowed.Remove(FillPopupShowReason);
-        popUps.OnPopupClosed.Remove(OnRateUsClosed);
-        rateUs.OnRate.Remove(FillPopupCloseResult);
+        Listen(popUps.OnPopupShowed, FillPopupShowReason);
+        Listen(popUps.OnPopupClosed, OnRateUsClosed);
+        Listen(rateUs.OnRate, FillPopupCloseResult);
     }
 
     private static int ParseRateResult(string result) =>

@@ -2,20 +2,19 @@ namespace Knockabout.Game;
 
 /// <summary>Reports money earned and spent, and every fighter or cloth that becomes the player's.</summary>
 public sealed class ShopAnalyticsLogic(AnalyticsFeature analytics, ShopFeature shop, ISubscriber<SkinUnlockMessage> unlocks)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private IDisposable? _subscription;
 
     public void Start()
     {
         _subscription = unlocks.Subscribe(ReportSkinUnlock);
-        shop.OnMoneySet.Add(ReportMoneySet);
+        Listen(shop.OnMoneySet, ReportMoneySet);
     }
 
     public void Dispose()
     {
         _subscription?.Dispose();
-        shop.OnMoneySet.Remove(ReportMoneySet);
     }
 
     private void ReportSkinUnlock(SkinUnlockMessage skin) =>

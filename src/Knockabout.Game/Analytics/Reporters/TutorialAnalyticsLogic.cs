@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports the named tutorial steps with the game time that each took.</summary>
-public sealed class TutorialAnalyticsLogic(AnalyticsFeature analytics, TutorialFeature tutorial) : IStart, IDisposable
+public sealed class TutorialAnalyticsLogic(AnalyticsFeature analytics, TutorialFeature tutorial) : Logic, IStart
 {
     private float _stepStartTime;
 
@@ -20,14 +20,8 @@ public sealed class TutorialAnalyticsLogic(AnalyticsFeature analytics, TutorialF
     public void Start()
     {
         _stepStartTime = Clock.Time;
-        tutorial.OnStartTutorialStep.Add(OnStepStarted);
-        tutorial.OnTutorialStepCompleted.Add(ReportTutorialStepCompleted);
-    }
-
-    public void Dispose()
-    {
-        tutorial.OnStartTutorialStep.Remove(OnStepStarted);
-        tutorial.OnTutorialStepCompleted.Remove(ReportTutorialStepCompleted);
+        Listen(tutorial.OnStartTutorialStep, OnStepStarted);
+        Listen(tutorial.OnTutorialStepCompleted, ReportTutorialStepCompleted);
     }
 
     private void OnStepStarted(EnumTutorialStep step) => _stepStartTime = Clock.Time;

@@ -3,20 +3,14 @@ namespace Knockabout.Game;
 /// <summary>Reports each scheduled pop-up as it closes, and each return to the lobby.</summary>
 public sealed class ViewsAnalyticsLogic(
     AnalyticsFeature analytics, GdprFeature gdpr, PopUpShowerFeature popUps, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
         if (gdpr.firstTimeGDRPAccepted)
             gdpr.ReportShowGDRPViewFirstTimeEvent();
-        popUps.OnPopupClosed.Add(ReportPopupShowResult);
-        views.OnChangeVisibleView.Add(ReportLobbyViewEnterEvent);
-    }
-
-    public void Dispose()
-    {
-        popUps.OnPopupClosed.Remove(ReportPopupShowResult);
-        views.OnChangeVisibleView.Remove(ReportLobbyViewEnterEvent);
+        Listen(popUps.OnPopupClosed, ReportPopupShowResult);
+        Listen(views.OnChangeVisibleView, ReportLobbyViewEnterEvent);
     }
 
     private void ReportPopupShowResult(PopupShowInfo info) => analytics.ReportPopupViewEvent(

@@ -16,9 +16,7 @@ public sealed class RevenueAnalyticsLogic : Component
         _mediation = mediation;
     }
 
-    protected override void OnEnable() => _mediation.Paid.Add(OnPaid);
-
-    protected override void OnDisable() => _mediation.Paid.Remove(OnPaid);
+    protected override void OnEnable() => Listen(_mediation.Paid, OnPaid);
 
     private void OnPaid(AdImpression impression)
     {

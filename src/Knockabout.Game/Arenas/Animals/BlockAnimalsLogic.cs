@@ -1,16 +1,14 @@
 namespace Knockabout.Game;
 
 /// <summary>Lets an arena's animals out when a fight starts, keeps them hopping, and fetches back any that fall off.</summary>
-public sealed class BlockAnimalsLogic(LevelsFeature levels) : IStart, ITick, IDisposable
+public sealed class BlockAnimalsLogic(LevelsFeature levels) : Logic, IStart, ITick
 {
     private const float TimeJumpMin = 1;
     private const float TimeJumpMax = 3;
     private const float Upright = 270;
     private const float LostBelow = -1;
 
-    public void Start() => levels.OnStateSet.Add(ShowAndStartMoveAnimals);
-
-    public void Dispose() => levels.OnStateSet.Remove(ShowAndStartMoveAnimals);
+    public void Start() => Listen(levels.OnStateSet, ShowAndStartMoveAnimals);
 
     public void Tick()
     {

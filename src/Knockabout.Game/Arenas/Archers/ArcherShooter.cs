@@ -48,7 +48,7 @@ public sealed class ArcherShooter : Component
 
     protected override void OnStart()
     {
-        character.animator.Cued.Add(HearCue);
+        ListenWhileAlive(character.animator.Cued, HearCue);
         shootTarget?.Rotation = Quaternion.LookAlong((Node.Position - shootTarget.Position).Flat);
     }
 

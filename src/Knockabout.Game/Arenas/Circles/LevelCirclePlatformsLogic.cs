@@ -9,13 +9,7 @@ public sealed class LevelCirclePlatformsLogic(LevelsFeature levels, CharactersFe
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet.Add(InitCharactersConnectionData);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnAllCharactersSet.Remove(InitCharactersConnectionData);
-        base.Dispose();
+        Listen(characters.OnAllCharactersSet, InitCharactersConnectionData);
     }
 
     public void Tick()

@@ -17,13 +17,7 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet.Add(RegisterCharactersCollision);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnAllCharactersSet.Remove(RegisterCharactersCollision);
-        base.Dispose();
+        Listen(characters.OnAllCharactersSet, RegisterCharactersCollision);
     }
 
     public void Tick()

@@ -19,13 +19,7 @@ public sealed class LevelHalloweenLogic : ArenaComponent<LevelHalloweenRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnCharacterRevived.Add(OnCharacterRevived);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _characters.OnCharacterRevived.Remove(OnCharacterRevived);
+        Listen(_characters.OnCharacterRevived, OnCharacterRevived);
     }
 
     protected override void Enter(LevelHalloweenRefs arena)

@@ -12,13 +12,7 @@ public sealed class HexagonsLogic(LevelsFeature levels, CharactersFeature charac
     public override void Start()
     {
         base.Start();
-        Levels.OnRestartedGame.Add(OnRestarted);
-    }
-
-    public override void Dispose()
-    {
-        Levels.OnRestartedGame.Remove(OnRestarted);
-        base.Dispose();
+        Listen(Levels.OnRestartedGame, OnRestarted);
     }
 
     protected override void Enter(HexagonRefs arena)

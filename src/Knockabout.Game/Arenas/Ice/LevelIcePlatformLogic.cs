@@ -19,13 +19,7 @@ public sealed class LevelIcePlatformLogic(LevelsFeature levels, DestructionObjec
     public override void Start()
     {
         base.Start();
-        destruction.OnDestructionObjectShatteredPartsSetUp.Add(OnFragmentsReady);
-    }
-
-    public override void Dispose()
-    {
-        destruction.OnDestructionObjectShatteredPartsSetUp.Remove(OnFragmentsReady);
-        base.Dispose();
+        Listen(destruction.OnDestructionObjectShatteredPartsSetUp, OnFragmentsReady);
     }
 
     public void Tick()

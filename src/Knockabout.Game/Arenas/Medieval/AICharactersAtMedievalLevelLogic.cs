@@ -11,17 +11,9 @@ public sealed class AICharactersAtMedievalLevelLogic : ArenaComponent<AICharacte
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet.Add(InitAICharactersData);
-        _characters.OnCharacterStateSet.Add(FindWeaponsSphereAfterKnockOut);
-        _weapons.OnCharacterUnequippedWeapon.Add(FindWeaponsSphereAfterUnequipWeapon);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _characters.OnAllCharactersSet.Remove(InitAICharactersData);
-        _characters.OnCharacterStateSet.Remove(FindWeaponsSphereAfterKnockOut);
-        _weapons.OnCharacterUnequippedWeapon.Remove(FindWeaponsSphereAfterUnequipWeapon);
+        Listen(_characters.OnAllCharactersSet, InitAICharactersData);
+        Listen(_characters.OnCharacterStateSet, FindWeaponsSphereAfterKnockOut);
+        Listen(_weapons.OnCharacterUnequippedWeapon, FindWeaponsSphereAfterUnequipWeapon);
     }
 
     protected override void Enter(AICharacterAtMedievalLevelRefs arena) => arena.aiCharacterAtMedievalLevelDatas.Clear();

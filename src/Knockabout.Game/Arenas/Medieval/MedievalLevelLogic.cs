@@ -17,15 +17,13 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet.Add(CreateCharactersBurningVFX);
-        _characters.OnCharacterRevived.Add(OnRevived);
+        Listen(_characters.OnAllCharactersSet, CreateCharactersBurningVFX);
+        Listen(_characters.OnCharacterRevived, OnRevived);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _characters.OnAllCharactersSet.Remove(CreateCharactersBurningVFX);
-        _characters.OnCharacterRevived.Remove(OnRevived);
         Arena?.fireBurstCollisionCatcher.OnTriggerEnterEvent.Remove(OnCharacterEnterFireBurstArea);
     }
 

@@ -9,13 +9,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     public override void Start()
     {
         base.Start();
-        characters.OnAllCharactersSet.Add(InitAICharactersData);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnAllCharactersSet.Remove(InitAICharactersData);
-        base.Dispose();
+        Listen(characters.OnAllCharactersSet, InitAICharactersData);
     }
 
     public void Tick()

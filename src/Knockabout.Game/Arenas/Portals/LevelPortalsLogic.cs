@@ -26,18 +26,15 @@ public sealed class LevelPortalsLogic : ArenaComponent<LevelPortalsRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        _characters.OnAllCharactersSet.Add(PrepareCharacters);
-        _characters.OnCharacterRevived.Add(OnRevived);
-        _characters.OnCharacterStateSet.Add(OnChangeStateCharacter);
+        Listen(_characters.OnAllCharactersSet, PrepareCharacters);
+        Listen(_characters.OnCharacterRevived, OnRevived);
+        Listen(_characters.OnCharacterStateSet, OnChangeStateCharacter);
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
         _grip?.Clear();
-        _characters.OnAllCharactersSet.Remove(PrepareCharacters);
-        _characters.OnCharacterRevived.Remove(OnRevived);
-        _characters.OnCharacterStateSet.Remove(OnChangeStateCharacter);
     }
 
     // The handlers set here die with the arena, so they need no removing.

@@ -20,9 +20,7 @@ public sealed class LevelRacingTrackLogic : Component
         ? _track.secondsBetweenCrashCar - currentSecondsLeftFromLastEvent
         : float.PositiveInfinity;
 
-    protected override void OnEnable() => _levels.OnBeforeLevelSet.Add(Init);
-
-    protected override void OnDisable() => _levels.OnBeforeLevelSet.Remove(Init);
+    protected override void OnEnable() => Listen(_levels.OnBeforeLevelSet, Init);
 
     protected override void OnUpdate()
     {

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Cycles the red-light arena through green, yellow and red, and turns the watcher's head to match.</summary>
 public sealed class RedLightLogic(LevelsFeature levels, CharactersFeature characters, AudioFeature audio, ViewFeature views)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick, IDisposable
 {
     private readonly RenewableCancellation _pendingSound = new();
     private readonly TurretBattery _battery = new(levels, characters, audio);
@@ -11,15 +11,13 @@ public sealed class RedLightLogic(LevelsFeature levels, CharactersFeature charac
 
     public void Start()
     {
-        characters.OnAllCharactersSet.Add(SetupTurrets);
-        levels.OnStateSet.Add(OnChangedStateLevel);
+        Listen(characters.OnAllCharactersSet, SetupTurrets);
+        Listen(levels.OnStateSet, OnChangedStateLevel);
     }
 
     public void Dispose()
     {
         _pendingSound.Dispose();
-        characters.OnAllCharactersSet.Remove(SetupTurrets);
-        levels.OnStateSet.Remove(OnChangedStateLevel);
     }
 
     public void Tick()

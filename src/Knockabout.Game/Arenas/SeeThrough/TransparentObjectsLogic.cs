@@ -2,13 +2,11 @@ namespace Knockabout.Game;
 
 /// <summary>Fades the scenery that stands between the fight camera and the player.</summary>
 public sealed class TransparentObjectsLogic(LevelsFeature levels, CharactersFeature characters, CamerasFeature cameras)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick
 {
     private readonly List<CastHit> _hits = [];
 
-    public void Start() => levels.OnLevelSet.Add(GetTransparentObjects);
-
-    public void Dispose() => levels.OnLevelSet.Remove(GetTransparentObjects);
+    public void Start() => Listen(levels.OnLevelSet, GetTransparentObjects);
 
     public void Tick()
     {

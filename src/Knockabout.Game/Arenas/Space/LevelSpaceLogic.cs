@@ -12,17 +12,9 @@ public sealed class LevelSpaceLogic(CharactersFeature characters, LevelsFeature 
     public override void Start()
     {
         base.Start();
-        characters.OnAfterAllCharactersSet.Add(ChangeRandomCharacterHead);
-        characters.OnPlayerRevivedSet.Add(StartStopMeteoriteSpawning);
-        Levels.OnStateSet.Add(StartStopMeteoriteSpawning);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnAfterAllCharactersSet.Remove(ChangeRandomCharacterHead);
-        characters.OnPlayerRevivedSet.Remove(StartStopMeteoriteSpawning);
-        Levels.OnStateSet.Remove(StartStopMeteoriteSpawning);
-        base.Dispose();
+        Listen(characters.OnAfterAllCharactersSet, ChangeRandomCharacterHead);
+        Listen(characters.OnPlayerRevivedSet, StartStopMeteoriteSpawning);
+        Listen(Levels.OnStateSet, StartStopMeteoriteSpawning);
     }
 
     public void Tick()

@@ -13,15 +13,8 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
     public override void Start()
     {
         base.Start();
-        characters.OnPlayerRevivedSet.Add(RemovePlayerCollidersFromIgnoreList);
-        characters.OnCharacterStateSet.Add(ShowHitEffectOnCharacterDeath);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnPlayerRevivedSet.Remove(RemovePlayerCollidersFromIgnoreList);
-        characters.OnCharacterStateSet.Remove(ShowHitEffectOnCharacterDeath);
-        base.Dispose();
+        Listen(characters.OnPlayerRevivedSet, RemovePlayerCollidersFromIgnoreList);
+        Listen(characters.OnCharacterStateSet, ShowHitEffectOnCharacterDeath);
     }
 
     public void Tick()

@@ -10,9 +10,7 @@ public sealed class SumoCharacterSpawnLogic : Component
 
     private CharactersSettings Settings => _characters.settings;
 
-    protected override void OnEnable() => _levels.OnLevelSet.Add(SpawnFight);
-
-    protected override void OnDisable() => _levels.OnLevelSet.Remove(SpawnFight);
+    protected override void OnEnable() => Listen(_levels.OnLevelSet, SpawnFight);
 
     private void SpawnFight()
     {

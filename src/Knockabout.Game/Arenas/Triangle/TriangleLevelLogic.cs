@@ -6,13 +6,7 @@ public sealed class TriangleLevelLogic : ArenaComponent<TriangleLevelRefs>
     protected override void OnEnable()
     {
         base.OnEnable();
-        Levels.OnStateSet.Add(ResetLevelRotation);
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Levels.OnStateSet.Remove(ResetLevelRotation);
+        Listen(Levels.OnStateSet, ResetLevelRotation);
     }
 
     protected override void Enter(TriangleLevelRefs arena)

@@ -11,15 +11,8 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
     public override void Start()
     {
         base.Start();
-        characters.OnCharacterStateSet.Add(CharacterStateSet);
-        characters.OnAllCharactersSet.Add(CreateCharactersWaterSplashDatas);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(CharacterStateSet);
-        characters.OnAllCharactersSet.Remove(CreateCharactersWaterSplashDatas);
-        base.Dispose();
+        Listen(characters.OnCharacterStateSet, CharacterStateSet);
+        Listen(characters.OnAllCharactersSet, CreateCharactersWaterSplashDatas);
     }
 
     public void Tick()

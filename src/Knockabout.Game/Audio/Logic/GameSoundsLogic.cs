@@ -1,28 +1,19 @@
 namespace Knockabout.Game;
 
 /// <summary>The sounds of a fight: swings, hits and cries, the opening bell and the closing fanfare.</summary>
-public sealed class GameSoundsLogic(AudioFeature audio, CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class GameSoundsLogic(AudioFeature audio, CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
     private const float StingerDelay = 0.35f;
     private const float ShoutChance = 0.5f;
 
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(PlaySoundsOnCharacterStateChanged);
-        characters.OnAllCharactersSet.Add(PlayLevelStartSound);
-        characters.OnAllCharactersSet.Add(ListenFromPlayer);
-        characters.OnCharacterStateSet.Add(TryPlayHeadHitSound);
-        levels.OnStateSet.Add(PlayLevelCompleteSound);
+        Listen(characters.OnCharacterStateSet, PlaySoundsOnCharacterStateChanged);
+        Listen(characters.OnAllCharactersSet, PlayLevelStartSound);
+        Listen(characters.OnAllCharactersSet, ListenFromPlayer);
+        Listen(characters.OnCharacterStateSet, TryPlayHeadHitSound);
+        Listen(levels.OnStateSet, PlayLevelCompleteSound);
         audio.levels = levels;
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(PlaySoundsOnCharacterStateChanged);
-        characters.OnAllCharactersSet.Remove(PlayLevelStartSound);
-        characters.OnAllCharactersSet.Remove(ListenFromPlayer);
-        characters.OnCharacterStateSet.Remove(TryPlayHeadHitSound);
-        levels.OnStateSet.Remove(PlayLevelCompleteSound);
     }
 
     private void PlaySoundsOnCharacterStateChanged(CharacterRefs fighter)

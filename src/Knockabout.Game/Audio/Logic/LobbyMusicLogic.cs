@@ -1,13 +1,11 @@
 namespace Knockabout.Game;
 
 /// <summary>Plays the lobby theme to a player who has had a fight.</summary>
-public sealed class LobbyMusicLogic(LevelsFeature levels, AudioFeature audio) : IStart, IDisposable
+public sealed class LobbyMusicLogic(LevelsFeature levels, AudioFeature audio) : Logic, IStart
 {
     private const float FadeTime = 0.15f;
 
-    public void Start() => levels.OnStateSet.Add(PlayStopLobbyMusic);
-
-    public void Dispose() => levels.OnStateSet.Remove(PlayStopLobbyMusic);
+    public void Start() => Listen(levels.OnStateSet, PlayStopLobbyMusic);
 
     private void PlayStopLobbyMusic()
     {

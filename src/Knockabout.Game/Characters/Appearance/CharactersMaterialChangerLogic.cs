@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Applies an arena's <see cref="CharactersMaterialChangerRefs"/> to its fighters. No scene uses it.</summary>
-public sealed class CharactersMaterialChangerLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class CharactersMaterialChangerLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
-    public void Start() => characters.OnAllCharactersSet.Add(ChangeRoster);
-
-    public void Dispose() => characters.OnAllCharactersSet.Remove(ChangeRoster);
+    public void Start() => Listen(characters.OnAllCharactersSet, ChangeRoster);
 
     private static void Change(Material material, CharactersMaterialChangerRefs changer)
     {

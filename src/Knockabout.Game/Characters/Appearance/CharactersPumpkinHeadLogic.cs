@@ -7,9 +7,7 @@ public sealed class CharactersPumpkinHeadLogic : Component
     [Inject] private readonly LevelsFeature _levels = null!;
     [Inject] private readonly EventsFeature _events = null!;
 
-    protected override void OnEnable() => _characters.OnAfterAllCharactersSet.Add(DressRivals);
-
-    protected override void OnDisable() => _characters.OnAfterAllCharactersSet.Remove(DressRivals);
+    protected override void OnEnable() => Listen(_characters.OnAfterAllCharactersSet, DressRivals);
 
     private void DressRivals()
     {

@@ -2,25 +2,16 @@ namespace Knockabout.Game;
 
 /// <summary>Offers the boost in the lobby, and spends it when a fight ends or is left.</summary>
 public sealed class BoostLogic(AdsFeature ads, CharactersFeature characters, LevelsFeature levels, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnStateSet.Add(OnStateSet);
-        views.OnChangeVisibleView.Add(OnChangeVisibleView);
-        views.OnGetConditionOpenView.Add(OnGetConditionOpenView);
-        ads.OnLoaded.Add(ShowOrHide);
-        levels.OnAfterStateSet.Add(OnAfterStateSet);
+        Listen(levels.OnStateSet, OnStateSet);
+        Listen(views.OnChangeVisibleView, OnChangeVisibleView);
+        Listen(views.OnGetConditionOpenView, OnGetConditionOpenView);
+        Listen(ads.OnLoaded, ShowOrHide);
+        Listen(levels.OnAfterStateSet, OnAfterStateSet);
         ShowOrHide();
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(OnStateSet);
-        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
-        views.OnGetConditionOpenView.Remove(OnGetConditionOpenView);
-        ads.OnLoaded.Remove(ShowOrHide);
-        levels.OnAfterStateSet.Remove(OnAfterStateSet);
     }
 
     private bool IsVisibleButton() => levels is { isControlsTutorialCompleted: true, state: EnumLevelState.Lobby }

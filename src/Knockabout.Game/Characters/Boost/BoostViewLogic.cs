@@ -22,15 +22,13 @@ public sealed class BoostViewLogic : Component
         Refresh();
         if (!_characters.playerHasBoost)
             refs.punchIcon.TweenScale(1.05f, 1.5f).Loop(mode: LoopMode.BackAndForth);
-        refs.btn.Clicked.Add(AskForVideo);
-        _ads.OnWatched.Add(OnWatched);
+        Listen(refs.btn.Clicked, AskForVideo);
+        Listen(_ads.OnWatched, OnWatched);
     }
 
     protected override void OnDisable()
     {
         refs.punchIcon.KillTweens();
-        refs.btn.Clicked.Remove(AskForVideo);
-        _ads.OnWatched.Remove(OnWatched);
     }
 
     private void Refresh()

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Does all dressing and undressing, and keeps the player's fighter in what the player wears or tries on.</summary>
 public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFeature shop, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private readonly Dresser _dresser = new(characters);
 
@@ -10,18 +10,10 @@ public sealed class CharactersClothesLogic(CharactersFeature characters, ShopFea
 
     public void Start()
     {
-        characters.OnCharacterWantDressedClothes.Add(_dresser.Dress);
-        characters.OnCharacterSpawned.Add(DressPlayer);
-        characters.OnCharacterWantToUndressClothes.Add(Dresser.UndressAll);
-        characters.OnClothesIdsOnPlayerSet.Add(FollowTryOn);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterWantDressedClothes.Remove(_dresser.Dress);
-        characters.OnCharacterSpawned.Remove(DressPlayer);
-        characters.OnCharacterWantToUndressClothes.Remove(Dresser.UndressAll);
-        characters.OnClothesIdsOnPlayerSet.Remove(FollowTryOn);
+        Listen(characters.OnCharacterWantDressedClothes, _dresser.Dress);
+        Listen(characters.OnCharacterSpawned, DressPlayer);
+        Listen(characters.OnCharacterWantToUndressClothes, Dresser.UndressAll);
+        Listen(characters.OnClothesIdsOnPlayerSet, FollowTryOn);
     }
 
     private void DressPlayer(CharacterRefs fighter)

@@ -1,18 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>Gloves pass through their own wearer while it stands, so that a close guard does not jitter.</summary>
-public sealed class CharactersGlovesCollisionsIgnoringLogic(CharactersFeature characters) : IStart, IDisposable
+public sealed class CharactersGlovesCollisionsIgnoringLogic(CharactersFeature characters) : Logic, IStart
 {
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(Refresh);
-        characters.OnCharacterDressedClothes.Add(RefreshNewGloves);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(Refresh);
-        characters.OnCharacterDressedClothes.Remove(RefreshNewGloves);
+        Listen(characters.OnCharacterStateSet, Refresh);
+        Listen(characters.OnCharacterDressedClothes, RefreshNewGloves);
     }
 
     private static void Ignore(CharacterRefs fighter, List<Collider> glove, bool ignore)

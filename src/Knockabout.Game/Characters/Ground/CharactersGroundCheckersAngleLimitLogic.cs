@@ -2,11 +2,9 @@ namespace Knockabout.Game;
 
 /// <summary>Tells each new roster's ground checkers how steep ground may be.</summary>
 public sealed class CharactersGroundCheckersAngleLimitLogic(CharactersFeature characters, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart
 {
-    public void Start() => characters.OnAllCharactersSet.Add(SetLimits);
-
-    public void Dispose() => characters.OnAllCharactersSet.Remove(SetLimits);
+    public void Start() => Listen(characters.OnAllCharactersSet, SetLimits);
 
     private void SetLimits()
     {

@@ -2,14 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>A fighter who has lost the ground stops walking and turns slippery, so that it cannot hang on a ledge.</summary>
 public sealed class CharactersSlipperyCollidersLogic(CharactersFeature characters, LevelsFeature levels)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick, IDisposable
 {
     private readonly List<Footing> _footings = [];
 
     public void Start()
     {
-        characters.OnAllCharactersSet.Add(WatchRoster);
-        levels.OnBeforeLevelSet.Add(Forget);
+        Listen(characters.OnAllCharactersSet, WatchRoster);
+        Listen(levels.OnBeforeLevelSet, Forget);
     }
 
     public void Tick()
@@ -27,8 +27,6 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
     public void Dispose()
     {
-        characters.OnAllCharactersSet.Remove(WatchRoster);
-        levels.OnBeforeLevelSet.Remove(Forget);
         Forget();
     }
 

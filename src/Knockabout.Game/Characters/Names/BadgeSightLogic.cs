@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// Keeps a fighter's name and level badges out of the picture while the fighter cannot be seen: switched off, shrunk
 /// away, or hidden by the floor's rim or by scenery. A badge over an empty floor points at nothing.
 /// </summary>
-public sealed class BadgeSightLogic(CharactersFeature characters) : IStart, ILateTick, IDisposable
+public sealed class BadgeSightLogic(CharactersFeature characters) : Logic, IStart, ILateTick
 {
     // A glimpse of scenery passing in front, or a ray grazing an edge, should not make the badges blink.
     private const float PatienceSeconds = 0.1f;
@@ -17,9 +17,7 @@ public sealed class BadgeSightLogic(CharactersFeature characters) : IStart, ILat
 
     private readonly Dictionary<CharacterRefs, float> _unseenSince = [];
 
-    public void Start() => characters.OnAllCharactersSet.Add(Forget);
-
-    public void Dispose() => characters.OnAllCharactersSet.Remove(Forget);
+    public void Start() => Listen(characters.OnAllCharactersSet, Forget);
 
     public void LateTick()
     {

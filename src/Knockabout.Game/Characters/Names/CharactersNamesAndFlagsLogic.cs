@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Reads the rivals' names, settles the player's country, and points out the player as a fight begins.</summary>
 public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, LevelsFeature levels, IDevice device)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick, IDisposable
 {
     private const string DefaultCountryCode = "us";
 
@@ -19,9 +19,9 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
 
     public void Start()
     {
-        levels.OnInit.Add(ReadNamesAndCountry);
-        characters.OnAllCharactersSet.Add(MakeLabels);
-        levels.OnStateSet.Add(DropHideOfLeftFight);
+        Listen(levels.OnInit, ReadNamesAndCountry);
+        Listen(characters.OnAllCharactersSet, MakeLabels);
+        Listen(levels.OnStateSet, DropHideOfLeftFight);
         if (levels.currentLevel.Exists())
             ReadNamesAndCountry();
     }
@@ -42,9 +42,6 @@ public sealed class CharactersNamesAndFlagsLogic(CharactersFeature characters, L
     public void Dispose()
     {
         _hiding.Dispose();
-        levels.OnInit.Remove(ReadNamesAndCountry);
-        characters.OnAllCharactersSet.Remove(MakeLabels);
-        levels.OnStateSet.Remove(DropHideOfLeftFight);
     }
 
     private void ReadNamesAndCountry()

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Puts the player's fighter into the lobby, and the player and the rivals onto an arena's spawn points.</summary>
 public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFeature levels, ShopFeature shop)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private const float LobbyDelayAfterFight = 0.5f;
 
@@ -14,27 +14,19 @@ public sealed class CharactersSpawnLogic(CharactersFeature characters, LevelsFea
 
     public void Start()
     {
-        levels.OnLevelSet.Add(SpawnLobby);
-        levels.OnBeforeLevelSet.Add(SwitchRosterOff);
-        levels.OnLevelSet.Add(SpawnFight);
-        characters.OnPlayerCharacterIdSet.Add(RespawnPlayer);
-        characters.OnClothesIdsOnPlayerSet.Add(RespawnPlayer);
-        characters.OnCharacterSpawned.Add(_setup.Apply);
-        characters.OnRequestedRespawnPlayerCharacter.Add(RespawnPlayer);
-        levels.OnStateSet.Add(DropPendingWorkOfLeftFight);
+        Listen(levels.OnLevelSet, SpawnLobby);
+        Listen(levels.OnBeforeLevelSet, SwitchRosterOff);
+        Listen(levels.OnLevelSet, SpawnFight);
+        Listen(characters.OnPlayerCharacterIdSet, RespawnPlayer);
+        Listen(characters.OnClothesIdsOnPlayerSet, RespawnPlayer);
+        Listen(characters.OnCharacterSpawned, _setup.Apply);
+        Listen(characters.OnRequestedRespawnPlayerCharacter, RespawnPlayer);
+        Listen(levels.OnStateSet, DropPendingWorkOfLeftFight);
     }
 
     public void Dispose()
     {
         _pending.Dispose();
-        levels.OnLevelSet.Remove(SpawnLobby);
-        levels.OnBeforeLevelSet.Remove(SwitchRosterOff);
-        levels.OnLevelSet.Remove(SpawnFight);
-        characters.OnPlayerCharacterIdSet.Remove(RespawnPlayer);
-        characters.OnClothesIdsOnPlayerSet.Remove(RespawnPlayer);
-        characters.OnCharacterSpawned.Remove(_setup.Apply);
-        characters.OnRequestedRespawnPlayerCharacter.Remove(RespawnPlayer);
-        levels.OnStateSet.Remove(DropPendingWorkOfLeftFight);
     }
 
     public CharacterRefs GetSpawnCharacterTemplate(

@@ -5,7 +5,7 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class ChangeAttackAnimationsAtRuntimeLogic(
     CharactersFeature characters, IPreferences preferences, IClipboard clipboard)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private const string PreferenceKey = "Attack animations";
 
@@ -26,14 +26,14 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     public void Start()
     {
-        View.closeBtn.Clicked.Add(HideView);
-        View.animationsDropdown.Changed.Add(DropdownSelected);
-        View.copyToClipboardBtn.Clicked.Add(CopyToClipboard);
-        View.pasteFromClipboardBtn.Clicked.Add(() => PasteFromClipboard(null));
-        View.clearAllClipboardBtn.Clicked.Add(ClearAllClipboard);
-        View.clearCurrentClipBoardBtn.Clicked.Add(ClearCurrentSelectedClipboard);
+        Listen(View.closeBtn.Clicked, HideView);
+        Listen(View.animationsDropdown.Changed, DropdownSelected);
+        Listen(View.copyToClipboardBtn.Clicked, CopyToClipboard);
+        Listen(View.pasteFromClipboardBtn.Clicked, () => PasteFromClipboard(null));
+        Listen(View.clearAllClipboardBtn.Clicked, ClearAllClipboard);
+        Listen(View.clearCurrentClipBoardBtn.Clicked, ClearCurrentSelectedClipboard);
         foreach (var (id, toggle) in View.toggles.Index())
-            toggle.Changed.Add(isOn => ToggleClicked(id, isOn));
+            Listen(toggle.Changed, isOn => ToggleClicked(id, isOn));
 
         HideView();
         View.animationsDropdown.SetOptions(Clips.Select(each => each.clip.Name));
@@ -42,7 +42,6 @@ public sealed class ChangeAttackAnimationsAtRuntimeLogic(
 
     public void Dispose()
     {
-        View.animationsDropdown.Changed.Remove(DropdownSelected);
         foreach (var toggle in View.toggles)
             toggle.ClearListeners();
         foreach (var button in View.Node.FindAllBelow<Button>(includeInactive: true))

@@ -4,7 +4,7 @@ namespace Knockabout.Game;
 /// Drives every fighter once a frame and answers its state changes. It subscribes while the scope initialises, so an
 /// attack is installed and a body is limp before any other rule hears of the change.
 /// </summary>
-public sealed class CharactersAnimationsLogic : IInitialize, IEarlyTick, ITick, IDisposable
+public sealed class CharactersAnimationsLogic : Logic, IInitialize, IEarlyTick, ITick, IDisposable
 {
     private readonly CharactersFeature _characters;
     private readonly LevelsFeature _levels;
@@ -31,33 +31,22 @@ public sealed class CharactersAnimationsLogic : IInitialize, IEarlyTick, ITick, 
 
     public void Initialize()
     {
-        _characters.OnCharacterStateSet.Add(_attacks.MakeCharacterAttack);
-        _characters.OnCharacterStateSet.Add(_knockdowns.TryMakeCharacterStandUp);
-        _characters.OnCharacterRevived.Add(_knockdowns.ReviveCharacter);
-        _characters.OnCharacterStateSet.Add(Knockdowns.MakeCharacterKnockOut);
-        _characters.OnCharacterStateSet.Add(AttackStart.TryEnableHelmCollidersAfterAttack);
-        _characters.OnCharacterStateSet.Add(Knockdowns.MakeCharacterDead);
-        _characters.OnCharacterStateSet.Add(AttackStart.ResetCharacterBallKickState);
-        _characters.OnCharacterStateSet.Add(_attacks.MakeCharacterSuperAttack);
-        _levels.OnLobbyCameraFinishedMoving.Add(_flourishes.PlayIntroAnimation);
-        _levels.OnStateSet.Add(_flourishes.TryPlayWinAnimationOfPlayer);
-        _levels.OnLevelSet.Add(_aim.TryInitBallsKickLogic);
+        Listen(_characters.OnCharacterStateSet, _attacks.MakeCharacterAttack);
+        Listen(_characters.OnCharacterStateSet, _knockdowns.TryMakeCharacterStandUp);
+        Listen(_characters.OnCharacterRevived, _knockdowns.ReviveCharacter);
+        Listen(_characters.OnCharacterStateSet, Knockdowns.MakeCharacterKnockOut);
+        Listen(_characters.OnCharacterStateSet, AttackStart.TryEnableHelmCollidersAfterAttack);
+        Listen(_characters.OnCharacterStateSet, Knockdowns.MakeCharacterDead);
+        Listen(_characters.OnCharacterStateSet, AttackStart.ResetCharacterBallKickState);
+        Listen(_characters.OnCharacterStateSet, _attacks.MakeCharacterSuperAttack);
+        Listen(_levels.OnLobbyCameraFinishedMoving, _flourishes.PlayIntroAnimation);
+        Listen(_levels.OnStateSet, _flourishes.TryPlayWinAnimationOfPlayer);
+        Listen(_levels.OnLevelSet, _aim.TryInitBallsKickLogic);
     }
 
     public void Dispose()
     {
         _lifetime.Dispose();
-        _characters.OnCharacterStateSet.Remove(_attacks.MakeCharacterAttack);
-        _characters.OnCharacterStateSet.Remove(_knockdowns.TryMakeCharacterStandUp);
-        _characters.OnCharacterRevived.Remove(_knockdowns.ReviveCharacter);
-        _characters.OnCharacterStateSet.Remove(Knockdowns.MakeCharacterKnockOut);
-        _characters.OnCharacterStateSet.Remove(AttackStart.TryEnableHelmCollidersAfterAttack);
-        _characters.OnCharacterStateSet.Remove(Knockdowns.MakeCharacterDead);
-        _characters.OnCharacterStateSet.Remove(AttackStart.ResetCharacterBallKickState);
-        _characters.OnCharacterStateSet.Remove(_attacks.MakeCharacterSuperAttack);
-        _levels.OnLobbyCameraFinishedMoving.Remove(_flourishes.PlayIntroAnimation);
-        _levels.OnStateSet.Remove(_flourishes.TryPlayWinAnimationOfPlayer);
-        _levels.OnLevelSet.Remove(_aim.TryInitBallsKickLogic);
     }
 
     /// <summary>

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Shows what blows look like. It changes no rule's state.</summary>
 public sealed class BattleEffectsLogic(
     CharactersFeature characters, DestructionObjectFeature destruction, CharactersWeaponsFeature weapons, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private const float EffectLifetime = 2;
     private const float GlowScale = 0.2f;
@@ -12,24 +12,13 @@ public sealed class BattleEffectsLogic(
 
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(TryShowHitEffectForCharacters);
-        characters.OnCharacterDressedSuperPunchEffect.Add(DressSuperPunchEffect);
-        characters.OnCharacterCanFatalityAttack.Add(DressUpFatalityEffect);
-        characters.OnCharacterRemoveFatalityAttack.Add(UndressFatalityEffect);
-        destruction.OnShatterObject.Add(TryShowHitEffectForDestructionObjects);
-        weapons.OnCharacterAttackingWithWeaponAtPoint.Add(ShowAttackWithWeaponVFX);
-        weapons.OnCharacterKillWithWeaponAtPoint.Add(ShowKillWithWeaponVFX);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(TryShowHitEffectForCharacters);
-        characters.OnCharacterDressedSuperPunchEffect.Remove(DressSuperPunchEffect);
-        characters.OnCharacterCanFatalityAttack.Remove(DressUpFatalityEffect);
-        characters.OnCharacterRemoveFatalityAttack.Remove(UndressFatalityEffect);
-        destruction.OnShatterObject.Remove(TryShowHitEffectForDestructionObjects);
-        weapons.OnCharacterAttackingWithWeaponAtPoint.Remove(ShowAttackWithWeaponVFX);
-        weapons.OnCharacterKillWithWeaponAtPoint.Remove(ShowKillWithWeaponVFX);
+        Listen(characters.OnCharacterStateSet, TryShowHitEffectForCharacters);
+        Listen(characters.OnCharacterDressedSuperPunchEffect, DressSuperPunchEffect);
+        Listen(characters.OnCharacterCanFatalityAttack, DressUpFatalityEffect);
+        Listen(characters.OnCharacterRemoveFatalityAttack, UndressFatalityEffect);
+        Listen(destruction.OnShatterObject, TryShowHitEffectForDestructionObjects);
+        Listen(weapons.OnCharacterAttackingWithWeaponAtPoint, ShowAttackWithWeaponVFX);
+        Listen(weapons.OnCharacterKillWithWeaponAtPoint, ShowKillWithWeaponVFX);
     }
 
     private static void Flash(Node template, Vector3 position, Quaternion rotation) =>

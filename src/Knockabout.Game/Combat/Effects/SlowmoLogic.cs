@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Slows the game for a moment when the player lands a knock-out, or when a finisher is shown.</summary>
 public sealed class SlowmoLogic(
     CharactersFeature characters, LevelsFeature levels, AdsFeature ads, TimeFeature time, KnockoutFeature knockouts)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick, IDisposable
 {
     private Tween? _ramp;
 
@@ -11,23 +11,17 @@ public sealed class SlowmoLogic(
 
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(TryEnableSlowMo);
-        characters.OnShowXRayFatality.Add(TryEnableFatalitySlowMotion);
-        characters.OnPlayerReviveViewShowed.Add(TryKillSlowMotion);
-        ads.OnTriggered.Add(TryKillSlowMotion);
-        levels.OnOrientationChanged.Add(TryDisableSlowMo);
-        levels.OnStateSet.Add(OnChangeLevelState);
+        Listen(characters.OnCharacterStateSet, TryEnableSlowMo);
+        Listen(characters.OnShowXRayFatality, TryEnableFatalitySlowMotion);
+        Listen(characters.OnPlayerReviveViewShowed, TryKillSlowMotion);
+        Listen(ads.OnTriggered, TryKillSlowMotion);
+        Listen(levels.OnOrientationChanged, TryDisableSlowMo);
+        Listen(levels.OnStateSet, OnChangeLevelState);
     }
 
     public void Dispose()
     {
         _ramp?.Kill();
-        characters.OnCharacterStateSet.Remove(TryEnableSlowMo);
-        characters.OnShowXRayFatality.Remove(TryEnableFatalitySlowMotion);
-        characters.OnPlayerReviveViewShowed.Remove(TryKillSlowMotion);
-        ads.OnTriggered.Remove(TryKillSlowMotion);
-        levels.OnOrientationChanged.Remove(TryDisableSlowMo);
-        levels.OnStateSet.Remove(OnChangeLevelState);
     }
 
     // Whoever has stopped time, be it the pause menu, a window or a video, the ramp waits for them.

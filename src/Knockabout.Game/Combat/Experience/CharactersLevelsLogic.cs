@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>Hands out experience for hits and bonuses, and keeps the level labels over the fighters.</summary>
-public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
+public sealed class CharactersLevelsLogic : Logic, IStart, ITick, IDisposable
 {
     private readonly CharactersFeature _characters;
     private readonly LevelsFeature _levels;
@@ -35,31 +35,21 @@ public sealed class CharactersLevelsLogic : IStart, ITick, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet.Add(_labels.SpawnViews);
-        _characters.OnCharacterStateSet.Add(TryAddExperienceAndLevels);
-        _characters.OnCharacterStateSet.Add(LevelLabels.TryDisableView);
-        _characters.OnCharacterGetBonus.Add(LevelLabels.PlayGetBonus);
-        _characters.OnCharacterGetBonus.Add(TryChangeLevel);
-        _characters.OnCharacterDamagedByDynamite.Add(TryReduceLevel);
-        _characters.OnCharacterActivated.Add(LevelLabels.TryEnableView);
-        _characters.OnCharacterLevelSet.Add(_labels.ShowNewLevel);
-        _characters.OnReceivedDamageWithoutKnockout.Add(TryAddExperienceAndLevelUseDamageSource);
-        _levels.OnStateSet.Add(_labels.OnChangeStateLevel);
+        Listen(_characters.OnAllCharactersSet, _labels.SpawnViews);
+        Listen(_characters.OnCharacterStateSet, TryAddExperienceAndLevels);
+        Listen(_characters.OnCharacterStateSet, LevelLabels.TryDisableView);
+        Listen(_characters.OnCharacterGetBonus, LevelLabels.PlayGetBonus);
+        Listen(_characters.OnCharacterGetBonus, TryChangeLevel);
+        Listen(_characters.OnCharacterDamagedByDynamite, TryReduceLevel);
+        Listen(_characters.OnCharacterActivated, LevelLabels.TryEnableView);
+        Listen(_characters.OnCharacterLevelSet, _labels.ShowNewLevel);
+        Listen(_characters.OnReceivedDamageWithoutKnockout, TryAddExperienceAndLevelUseDamageSource);
+        Listen(_levels.OnStateSet, _labels.OnChangeStateLevel);
     }
 
     public void Dispose()
     {
         _labels.Dispose();
-        _characters.OnAllCharactersSet.Remove(_labels.SpawnViews);
-        _characters.OnCharacterStateSet.Remove(TryAddExperienceAndLevels);
-        _characters.OnCharacterStateSet.Remove(LevelLabels.TryDisableView);
-        _characters.OnCharacterGetBonus.Remove(LevelLabels.PlayGetBonus);
-        _characters.OnCharacterGetBonus.Remove(TryChangeLevel);
-        _characters.OnCharacterDamagedByDynamite.Remove(TryReduceLevel);
-        _characters.OnCharacterActivated.Remove(LevelLabels.TryEnableView);
-        _characters.OnCharacterLevelSet.Remove(_labels.ShowNewLevel);
-        _characters.OnReceivedDamageWithoutKnockout.Remove(TryAddExperienceAndLevelUseDamageSource);
-        _levels.OnStateSet.Remove(_labels.OnChangeStateLevel);
     }
 
     public void Tick() => _labels.Follow();

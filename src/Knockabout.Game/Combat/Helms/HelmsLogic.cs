@@ -1,15 +1,13 @@
 namespace Knockabout.Game;
 
 /// <summary>Wears a helm down with every knock-out to the head: cracked at its last point, in pieces after that.</summary>
-public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class HelmsLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
     private const float CrackDegrees = 3;
     private const float PieceMass = 2;
     private const float PieceDrag = 0.3f;
 
-    public void Start() => characters.OnCharacterStateSet.Add(TryBreakHelm);
-
-    public void Dispose() => characters.OnCharacterStateSet.Remove(TryBreakHelm);
+    public void Start() => Listen(characters.OnCharacterStateSet, TryBreakHelm);
 
     private static float Askew() => Rng.Range(-CrackDegrees, CrackDegrees);
 

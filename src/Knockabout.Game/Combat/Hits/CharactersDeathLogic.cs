@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>What the arena does to fighters: death zones, deadly and knock-out props, and the height band.</summary>
-public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
+public sealed class CharactersDeathLogic : Logic, IStart, ILateTick, IDisposable
 {
     private const float HeightCheckInterval = 1;
 
@@ -23,18 +23,15 @@ public sealed class CharactersDeathLogic : IStart, ILateTick, IDisposable
 
     public void Start()
     {
-        _levels.OnLevelSet.Add(InitLevelDeathZones);
-        _levels.OnBeforeLevelSet.Add(CleanupSubscriptions);
-        _characters.OnAllCharactersSet.Add(ConnectToCollisionEvents);
+        Listen(_levels.OnLevelSet, InitLevelDeathZones);
+        Listen(_levels.OnBeforeLevelSet, CleanupSubscriptions);
+        Listen(_characters.OnAllCharactersSet, ConnectToCollisionEvents);
         InitLevelDeathZones();
         ConnectToCollisionEvents();
     }
 
     public void Dispose()
     {
-        _levels.OnLevelSet.Remove(InitLevelDeathZones);
-        _levels.OnBeforeLevelSet.Remove(CleanupSubscriptions);
-        _characters.OnAllCharactersSet.Remove(ConnectToCollisionEvents);
         CleanupSubscriptions();
     }
 

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>
 /// Listens to every ragdoll part and lands the blows: books them, asks the arena's rule, and throws the victim.
 /// </summary>
-public sealed class CharactersTakeDamageLogic : IStart, IDisposable
+public sealed class CharactersTakeDamageLogic : Logic, IStart, IDisposable
 {
     /// <summary>A weapon passes through its victim for this long, or it would drag the body along.</summary>
     private const float WeaponPassThroughTime = 1;
@@ -28,20 +28,16 @@ public sealed class CharactersTakeDamageLogic : IStart, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet.Add(Init);
-        _characters.OnBeforeCharacterStateSet.Add(TryChangeTeamOnKnockOut);
-        _characters.OnAddCharacterToAllCharacter.Add(_sensors.Add);
-        _levels.OnBeforeLevelSet.Add(_sensors.Clear);
+        Listen(_characters.OnAllCharactersSet, Init);
+        Listen(_characters.OnBeforeCharacterStateSet, TryChangeTeamOnKnockOut);
+        Listen(_characters.OnAddCharacterToAllCharacter, _sensors.Add);
+        Listen(_levels.OnBeforeLevelSet, _sensors.Clear);
         Init();
     }
 
     public void Dispose()
     {
         _lifetime.Dispose();
-        _characters.OnAllCharactersSet.Remove(Init);
-        _characters.OnBeforeCharacterStateSet.Remove(TryChangeTeamOnKnockOut);
-        _characters.OnAddCharacterToAllCharacter.Remove(_sensors.Add);
-        _levels.OnBeforeLevelSet.Remove(_sensors.Clear);
         _sensors.Clear();
     }
 

@@ -8,7 +8,7 @@ public sealed class ReviveLogic(
     KnockoutFeature knockouts,
     CamerasFeature cameras,
     TutorialFeature tutorial,
-    ViewFeature views) : IStart, ITick, IDisposable
+    ViewFeature views) : Logic, IStart, ITick, IDisposable
 {
     private const float OfferDelay = 0.3f;
     private const float VictoryDelay = 1;
@@ -26,21 +26,16 @@ public sealed class ReviveLogic(
 
     public void Start()
     {
-        levels.OnBeforeStateSet.Add(ClearWhenFightStarts);
-        levels.OnStateSet.Add(OnChangeLevelState);
-        levels.OnRestartedGame.Add(Clear);
-        ads.OnWatched.Add(ReviveWhenAdWatched);
-        characters.OnCharacterStateSet.Add(CharacterStateSet);
+        Listen(levels.OnBeforeStateSet, ClearWhenFightStarts);
+        Listen(levels.OnStateSet, OnChangeLevelState);
+        Listen(levels.OnRestartedGame, Clear);
+        Listen(ads.OnWatched, ReviveWhenAdWatched);
+        Listen(characters.OnCharacterStateSet, CharacterStateSet);
     }
 
     public void Dispose()
     {
         _lifecycle.Dispose();
-        levels.OnBeforeStateSet.Remove(ClearWhenFightStarts);
-        levels.OnStateSet.Remove(OnChangeLevelState);
-        levels.OnRestartedGame.Remove(Clear);
-        ads.OnWatched.Remove(ReviveWhenAdWatched);
-        characters.OnCharacterStateSet.Remove(CharacterStateSet);
     }
 
     public void Tick()

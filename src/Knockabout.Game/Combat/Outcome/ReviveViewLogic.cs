@@ -32,18 +32,14 @@ public sealed class ReviveViewLogic : Component
     protected override void OnEnable()
     {
         Initialize();
-        _reviveView.reviveBtn.Clicked.Add(ReviveBtnClicked);
-        _reviveView.giveUpBtn.Clicked.Add(GiveUpBtnClicked);
-        _ads.OnDisplayed.Add(HideViewOnAdFailedToDisplay);
-        _ads.OnWatched.Add(OnWatched);
+        Listen(_reviveView.reviveBtn.Clicked, ReviveBtnClicked);
+        Listen(_reviveView.giveUpBtn.Clicked, GiveUpBtnClicked);
+        Listen(_ads.OnDisplayed, HideViewOnAdFailedToDisplay);
+        Listen(_ads.OnWatched, OnWatched);
     }
 
     protected override void OnDisable()
     {
-        _reviveView.reviveBtn.Clicked.Remove(ReviveBtnClicked);
-        _reviveView.giveUpBtn.Clicked.Remove(GiveUpBtnClicked);
-        _ads.OnDisplayed.Remove(HideViewOnAdFailedToDisplay);
-        _ads.OnWatched.Remove(OnWatched);
         _countdownCts.Dispose();
     }
 

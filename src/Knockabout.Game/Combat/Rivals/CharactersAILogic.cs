@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>
 /// Makes one decision for every rival at a steady beat. It writes only wishes; the fighter driver carries them out.
 /// </summary>
-public sealed class CharactersAILogic : IStart, IDisposable
+public sealed class CharactersAILogic : Logic, IStart, IDisposable
 {
     private readonly CharactersFeature _characters;
     private readonly LevelsFeature _levels;
@@ -28,22 +28,17 @@ public sealed class CharactersAILogic : IStart, IDisposable
 
     public void Start()
     {
-        _characters.OnAllCharactersSet.Add(TryStartAI);
-        _levels.OnTileBonusGenerate.Add(_errands.TryWantTileBonus);
-        _levels.OnLevelSet.Add(TryInitBallsKickLogic);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(StopAI);
-        _levels.OnStateSet.Add(StopAI);
+        Listen(_characters.OnAllCharactersSet, TryStartAI);
+        Listen(_levels.OnTileBonusGenerate, _errands.TryWantTileBonus);
+        Listen(_levels.OnLevelSet, TryInitBallsKickLogic);
+        Listen(_levelComplete.OnLevelCompleteLeaderboardWatched, StopAI);
+        Listen(_levels.OnStateSet, StopAI);
         TryStartAI();
     }
 
     public void Dispose()
     {
         _fight.Dispose();
-        _characters.OnAllCharactersSet.Remove(TryStartAI);
-        _levels.OnTileBonusGenerate.Remove(_errands.TryWantTileBonus);
-        _levels.OnLevelSet.Remove(TryInitBallsKickLogic);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(StopAI);
-        _levels.OnStateSet.Remove(StopAI);
     }
 
     private void TryInitBallsKickLogic() => _balls.Adopt(_levels.currentLevel);

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Charges the super attack from hits given and taken, and ends it when its clip is over.</summary>
 public sealed class CharactersSuperAttackLogic(CharactersFeature characters, LevelsFeature levels, DebugSettings debug)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick
 {
     private const Key ChargeKey = Key.Digit4;
 
@@ -12,22 +12,12 @@ public sealed class CharactersSuperAttackLogic(CharactersFeature characters, Lev
 
     public void Start()
     {
-        characters.OnCharacterStateSet.Add(TryAddSuperAttackPoints);
-        characters.OnCharacterStateSet.Add(_fists.MakeCharacterSuperAttack);
-        characters.OnCharacterSuperAttackReady.Add(_fists.CreateHandsGlows);
-        characters.OnAllCharactersSet.Add(_fists.Forget);
-        characters.OnReceivedDamageWithoutKnockout.Add(TryAddSuperAttackPointsUseDamageSource);
-        characters.ChangeVisibleEffectSuperAttack.Add(_fists.ChangeVisibleEffectsSuperAttack);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(TryAddSuperAttackPoints);
-        characters.OnCharacterStateSet.Remove(_fists.MakeCharacterSuperAttack);
-        characters.OnCharacterSuperAttackReady.Remove(_fists.CreateHandsGlows);
-        characters.OnAllCharactersSet.Remove(_fists.Forget);
-        characters.OnReceivedDamageWithoutKnockout.Remove(TryAddSuperAttackPointsUseDamageSource);
-        characters.ChangeVisibleEffectSuperAttack.Remove(_fists.ChangeVisibleEffectsSuperAttack);
+        Listen(characters.OnCharacterStateSet, TryAddSuperAttackPoints);
+        Listen(characters.OnCharacterStateSet, _fists.MakeCharacterSuperAttack);
+        Listen(characters.OnCharacterSuperAttackReady, _fists.CreateHandsGlows);
+        Listen(characters.OnAllCharactersSet, _fists.Forget);
+        Listen(characters.OnReceivedDamageWithoutKnockout, TryAddSuperAttackPointsUseDamageSource);
+        Listen(characters.ChangeVisibleEffectSuperAttack, _fists.ChangeVisibleEffectsSuperAttack);
     }
 
     public void Tick()

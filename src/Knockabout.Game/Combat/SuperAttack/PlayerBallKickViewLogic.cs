@@ -1,18 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the kick button only while a ball game is being played.</summary>
-public sealed class PlayerBallKickViewLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class PlayerBallKickViewLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
     public void Start()
     {
-        levels.OnBeforeLevelSet.Add(ShowHideView);
-        levels.OnStateSet.Add(ShowHideView);
-    }
-
-    public void Dispose()
-    {
-        levels.OnBeforeLevelSet.Remove(ShowHideView);
-        levels.OnStateSet.Remove(ShowHideView);
+        Listen(levels.OnBeforeLevelSet, ShowHideView);
+        Listen(levels.OnStateSet, ShowHideView);
     }
 
     private void ShowHideView() =>

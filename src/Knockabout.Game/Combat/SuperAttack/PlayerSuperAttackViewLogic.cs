@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>
 /// Fills the ring of the attack button as the player's super attack charges, and lights it up when it is ready.
 /// </summary>
-public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
     private const float FillTime = 0.15f;
 
@@ -11,16 +11,9 @@ public sealed class PlayerSuperAttackViewLogic(CharactersFeature characters, Lev
 
     public void Start()
     {
-        characters.OnCharacterSuperAttackPointsChanged.Add(RefreshSuperAttackImageFillAmount);
-        characters.OnAllCharactersSet.Add(ResetSuperAttackImageFillAmount);
-        levels.OnStateSet.Add(ResetSuperAttackImageFillAmount);
-    }
-
-    public void Dispose()
-    {
-        characters.OnCharacterSuperAttackPointsChanged.Remove(RefreshSuperAttackImageFillAmount);
-        characters.OnAllCharactersSet.Remove(ResetSuperAttackImageFillAmount);
-        levels.OnStateSet.Remove(ResetSuperAttackImageFillAmount);
+        Listen(characters.OnCharacterSuperAttackPointsChanged, RefreshSuperAttackImageFillAmount);
+        Listen(characters.OnAllCharactersSet, ResetSuperAttackImageFillAmount);
+        Listen(levels.OnStateSet, ResetSuperAttackImageFillAmount);
     }
 
     private void ResetSuperAttackImageFillAmount()

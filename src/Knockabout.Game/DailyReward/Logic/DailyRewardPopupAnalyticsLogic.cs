@@ -3,18 +3,12 @@ namespace Knockabout.Game;
 /// <summary>Reports why the calendar came up and what was taken from it.</summary>
 public sealed class DailyRewardPopupAnalyticsLogic(
     PopUpShowerFeature popUps, DailyRewardFeature daily, AnalyticsFeature analytics)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        popUps.OnPopupShowed.Add(FillShowReason);
-        daily.OnDailyRewardReceived.Add(ReportTake);
-    }
-
-    public void Dispose()
-    {
-        popUps.OnPopupShowed.Remove(FillShowReason);
-        daily.OnDailyRewardReceived.Remove(ReportTake);
+        Listen(popUps.OnPopupShowed, FillShowReason);
+        Listen(daily.OnDailyRewardReceived, ReportTake);
     }
 
     private void FillShowReason(EnumView view)

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Decides at start which day is on offer, and records a day when it is taken.</summary>
 public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveAndLoadDataFeature saveAndLoad)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     // A saved time is UTC ticks in the low 62 bits, under a top bit that marks it as local.
     private const long TicksMask = (1L << 62) - 1;
@@ -15,10 +15,8 @@ public sealed class DailyRewardSaveLoadDataLogic(DailyRewardFeature daily, SaveA
         daily.readyToShowView = startsOver || daily.settings.debugLogic || IsLaterDayThan(data.dailyRewardSavedTime);
         daily.currentDay = startsOver ? 1 : daily.readyToShowView ? taken + 1 : taken;
         daily.rewardReceivedCount = data.dailyRewardReceivedCount;
-        daily.OnDailyRewardTaken.Add(SaveData);
+        Listen(daily.OnDailyRewardTaken, SaveData);
     }
-
-    public void Dispose() => daily.OnDailyRewardTaken.Remove(SaveData);
 
     private static bool IsLaterDayThan(string savedTime)
     {

@@ -23,17 +23,17 @@ public sealed class DailyRewardViewLogic : Component
 
     protected override void OnWake()
     {
-        refs.closeBtn.Clicked.Add(Close);
-        refs.takeRewardBtn.Clicked.Add(() => Take(byVideo: false));
-        refs.takeRewardADBtn.Clicked.Add(() => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward));
+        ListenWhileAlive(refs.closeBtn.Clicked, Close);
+        ListenWhileAlive(refs.takeRewardBtn.Clicked, () => Take(byVideo: false));
+        ListenWhileAlive(refs.takeRewardADBtn.Clicked, () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward));
         foreach (var frame in refs.rewardsViewFrames)
-            frame.getButton.Clicked.Add(() => Take(byVideo: false));
+            ListenWhileAlive(frame.getButton.Clicked, () => Take(byVideo: false));
     }
 
     protected override void OnEnable()
     {
-        _ads.OnWatched.Add(OnWatched);
-        _ads.OnLoaded.Add(RefreshButtons);
+        Listen(_ads.OnWatched, OnWatched);
+        Listen(_ads.OnLoaded, RefreshButtons);
         PrepareFrames();
         var isGiftDay = Today == LastFrame && LastFrame.rewardData.rewardType != EDailyRewardType.Money;
         refs.takeRewardBtn.Node.Active = isGiftDay;
@@ -43,8 +43,6 @@ public sealed class DailyRewardViewLogic : Component
 
     protected override void OnDisable()
     {
-        _ads.OnWatched.Remove(OnWatched);
-        _ads.OnLoaded.Remove(RefreshButtons);
         LastFrame.Node.KillTweens();
         LastFrame.Node.LocalScale = Vector3.One;
     }

@@ -17,16 +17,9 @@ public sealed class DeveloperConsole : Component
 
     protected override void OnEnable()
     {
-        Log.Written.Add(Remember);
-        toggleBtn.Clicked.Add(Toggle);
-        input.Submitted.Add(Run);
-    }
-
-    protected override void OnDisable()
-    {
-        Log.Written.Remove(Remember);
-        toggleBtn.Clicked.Remove(Toggle);
-        input.Submitted.Remove(Run);
+        Listen(Log.Written, Remember);
+        Listen(toggleBtn.Clicked, Toggle);
+        Listen(input.Submitted, Run);
     }
 
     protected override void OnUpdate()

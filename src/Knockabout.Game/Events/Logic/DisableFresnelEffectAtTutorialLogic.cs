@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Takes the rim light off the fighters of the controls tutorial.</summary>
-public sealed class DisableFresnelEffectAtTutorialLogic(CharactersFeature characters, LevelsFeature levels) : IStart, IDisposable
+public sealed class DisableFresnelEffectAtTutorialLogic(CharactersFeature characters, LevelsFeature levels) : Logic, IStart
 {
-    public void Start() => characters.OnAllCharactersSet.Add(DisableFresnel);
-
-    public void Dispose() => characters.OnAllCharactersSet.Remove(DisableFresnel);
+    public void Start() => Listen(characters.OnAllCharactersSet, DisableFresnel);
 
     private void DisableFresnel()
     {

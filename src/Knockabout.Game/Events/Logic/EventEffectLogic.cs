@@ -1,15 +1,13 @@
 namespace Knockabout.Game;
 
 /// <summary>Lets Christmas snow and Valentine hearts fall in the lobby, and only there.</summary>
-public sealed class EventEffectLogic(EventsFeature events, LevelsFeature levels) : IStart, IDisposable
+public sealed class EventEffectLogic(EventsFeature events, LevelsFeature levels) : Logic, IStart
 {
     public void Start()
     {
         SwitchEffects(wanted: true);
-        levels.OnBeforeLevelSet.Add(OnBeforeLevelSet);
+        Listen(levels.OnBeforeLevelSet, OnBeforeLevelSet);
     }
-
-    public void Dispose() => levels.OnBeforeLevelSet.Remove(OnBeforeLevelSet);
 
     private void OnBeforeLevelSet() => SwitchEffects(levels.state == EnumLevelState.Lobby);
 

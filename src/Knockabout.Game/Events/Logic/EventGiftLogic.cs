@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Gives the Christmas cloth once each Christmas: unlocked at the start, put on as its pop-up shows.</summary>
 public sealed class EventGiftLogic(
     EventsFeature events, ShopFeature shop, CharactersFeature characters, SaveAndLoadDataFeature saveAndLoad, ViewFeature views,
-    PopUpShowerFeature popUps) : IStart, IDisposable
+    PopUpShowerFeature popUps) : Logic, IStart
 {
     public void Start()
     {
@@ -20,10 +20,8 @@ public sealed class EventGiftLogic(
         if (events.ActiveEvent != EEventType.Xmas)
             SetReceived(false);
 
-        views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        Listen(views.OnChangeVisibleView, OnChangeVisibleView);
     }
-
-    public void Dispose() => views.OnChangeVisibleView.Remove(OnChangeVisibleView);
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {

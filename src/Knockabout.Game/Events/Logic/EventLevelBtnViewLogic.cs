@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Plays the event arena from its button beside the arena list: free now and then, and in between for a video.</summary>
 public sealed class EventLevelBtnViewLogic(
     EventsFeature events, LevelsFeature levels, AdsFeature ads, ViewFeature views, InternetConnectionFeature connection)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private EventLevelBtnViewRefs Refs => events.eventLevelView;
 
@@ -13,18 +13,10 @@ public sealed class EventLevelBtnViewLogic(
             return;
 
         Refs.eventLevelPreview.Picture = events.settings.eventLevel?.previewSprite;
-        views.OnChangeVisibleView.Add(OnChangeVisibleView);
-        levels.OnLevelSet.Add(CheckFreePlay);
-        ads.OnWatched.Add(OnWatched);
-        Refs.playBtn.Clicked.Add(OnPlayClicked);
-    }
-
-    public void Dispose()
-    {
-        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
-        levels.OnLevelSet.Remove(CheckFreePlay);
-        ads.OnWatched.Remove(OnWatched);
-        Refs.playBtn.Clicked.Remove(OnPlayClicked);
+        Listen(views.OnChangeVisibleView, OnChangeVisibleView);
+        Listen(levels.OnLevelSet, CheckFreePlay);
+        Listen(ads.OnWatched, OnWatched);
+        Listen(Refs.playBtn.Clicked, OnPlayClicked);
     }
 
     private void CheckFreePlay() => events.freeEventLevelPlayed = Clock.Now.Ticks < events.nextAvailableFreeEventLevelPlayTicks;

@@ -6,9 +6,7 @@ public sealed class LevelEventObjectsSpawnLogic : Component
     [Inject] private readonly EventsFeature _events = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
 
-    protected override void OnEnable() => _levels.OnLevelSet.Add(Decorate);
-
-    protected override void OnDisable() => _levels.OnLevelSet.Remove(Decorate);
+    protected override void OnEnable() => Listen(_levels.OnLevelSet, Decorate);
 
     private static bool IsSet(Vector3 value) => value.LengthSquared() >= 1e-10f;
 

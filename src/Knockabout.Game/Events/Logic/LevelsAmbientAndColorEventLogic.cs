@@ -11,9 +11,7 @@ public sealed class LevelsAmbientAndColorEventLogic : Component
 
     private EventsSettings Settings => _events.settings;
 
-    protected override void OnEnable() => _levels.OnLevelSet.Add(OnLevelSet);
-
-    protected override void OnDisable() => _levels.OnLevelSet.Remove(OnLevelSet);
+    protected override void OnEnable() => Listen(_levels.OnLevelSet, OnLevelSet);
 
     private void OnLevelSet()
     {

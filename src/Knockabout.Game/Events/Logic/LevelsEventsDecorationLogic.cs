@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the active event's logo in the lobby.</summary>
-public sealed class LevelsEventsDecorationLogic(EventsFeature events, LevelsFeature levels) : IStart, IDisposable
+public sealed class LevelsEventsDecorationLogic(EventsFeature events, LevelsFeature levels) : Logic, IStart
 {
-    public void Start() => levels.OnLevelSet.Add(SwitchLogos);
-
-    public void Dispose() => levels.OnLevelSet.Remove(SwitchLogos);
+    public void Start() => Listen(levels.OnLevelSet, SwitchLogos);
 
     private void SwitchLogos()
     {

@@ -16,19 +16,15 @@ public sealed class HeroPathPointsViewLogic : HeroPathComponent
     protected override void OnEnable()
     {
         (_lobby ??= new(_levels)).Start(_lobbyUI, TryShowHideHeroPathPointsView);
-        HeroPath.OnHeroPathPointsViewActiveSet.Add(ShowHideHeroPathPointsView);
-        HeroPath.OnPlayerHeroPathPointsValueChanged.Add(RefreshPointsText);
-        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideRewardsNotification);
-        Refs.openBtn.Clicked.Add(ShowHeroPathViewWithoutProgressAnimation);
+        Listen(HeroPath.OnHeroPathPointsViewActiveSet, ShowHideHeroPathPointsView);
+        Listen(HeroPath.OnPlayerHeroPathPointsValueChanged, RefreshPointsText);
+        Listen(HeroPath.OnHeroPathViewActiveSet, ShowHideRewardsNotification);
+        Listen(Refs.openBtn.Clicked, ShowHeroPathViewWithoutProgressAnimation);
     }
 
     protected override void OnDisable()
     {
         _lobby?.Dispose();
-        HeroPath.OnHeroPathPointsViewActiveSet.Remove(ShowHideHeroPathPointsView);
-        HeroPath.OnPlayerHeroPathPointsValueChanged.Remove(RefreshPointsText);
-        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideRewardsNotification);
-        Refs.openBtn.Clicked.Remove(ShowHeroPathViewWithoutProgressAnimation);
     }
 
     protected override void OnLateUpdate()

@@ -12,15 +12,9 @@ public sealed class HeroPathResultButton : HeroPathComponent
 
     protected override void OnEnable()
     {
-        button.Clicked.Add(_levelComplete.CallOnLevelCompleteLeaderboardWatched);
-        HeroPath.OnHeroPathViewActiveSet.Add(Refresh);
+        Listen(button.Clicked, _levelComplete.CallOnLevelCompleteLeaderboardWatched);
+        Listen(HeroPath.OnHeroPathViewActiveSet, Refresh);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        button.Clicked.Remove(_levelComplete.CallOnLevelCompleteLeaderboardWatched);
-        HeroPath.OnHeroPathViewActiveSet.Remove(Refresh);
     }
 
     private void Refresh()

@@ -8,9 +8,7 @@ public sealed class CharactersHeroPathLeagueSetupLogic : HeroPathComponent
     public int GetLeagueMaxDivision(EHeroPathLeagueType leagueType) =>
         Settings.heroPathSteps.Where(step => step.leagueType == leagueType).Max(step => step.leagueDivision);
 
-    protected override void OnEnable() => _characters.OnAllCharactersSet.Add(SetupCharactersLeaguesSettings);
-
-    protected override void OnDisable() => _characters.OnAllCharactersSet.Remove(SetupCharactersLeaguesSettings);
+    protected override void OnEnable() => Listen(_characters.OnAllCharactersSet, SetupCharactersLeaguesSettings);
 
     private void SetupCharactersLeaguesSettings()
     {

@@ -30,14 +30,8 @@ public sealed class HeroPathPointsLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        _levels.OnBeforeStateSet.Add(AddHeroPointsOnLevelComplete);
-        HeroPath.OnGetCharactersHeroPoints.Add(GetCharactersHeroPoints);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnBeforeStateSet.Remove(AddHeroPointsOnLevelComplete);
-        HeroPath.OnGetCharactersHeroPoints.Remove(GetCharactersHeroPoints);
+        Listen(_levels.OnBeforeStateSet, AddHeroPointsOnLevelComplete);
+        Listen(HeroPath.OnGetCharactersHeroPoints, GetCharactersHeroPoints);
     }
 
     private int PointsForPlace()

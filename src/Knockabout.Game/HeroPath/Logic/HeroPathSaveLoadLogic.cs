@@ -15,9 +15,7 @@ public sealed class HeroPathSaveLoadLogic : HeroPathComponent
         HeroPath.FindPlayerLeagueAndDivision();
     }
 
-    protected override void OnEnable() => _saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-
-    protected override void OnDisable() => _saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+    protected override void OnEnable() => Listen(_saveAndLoad.OnPrepareDataForSaving, SaveData);
 
     private static HeroPathStepStoredData Merge(HeroPathStep step, HeroPathStepStoredData? saved) => new()
     {

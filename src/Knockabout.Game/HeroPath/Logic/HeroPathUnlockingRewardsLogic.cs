@@ -7,16 +7,9 @@ public sealed class HeroPathUnlockingRewardsLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnPlayerHeroPathPointsValueChanged.Add(UnlockSteps);
-        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged.Add(_saveAndLoad.SaveData);
-        HeroPath.OnProgressBarMoving.Add(TryToRemoveAnimatedStepsRewards);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnPlayerHeroPathPointsValueChanged.Remove(UnlockSteps);
-        HeroPath.OnPreviousPlayerHeroPathPointsValueChanged.Remove(_saveAndLoad.SaveData);
-        HeroPath.OnProgressBarMoving.Remove(TryToRemoveAnimatedStepsRewards);
+        Listen(HeroPath.OnPlayerHeroPathPointsValueChanged, UnlockSteps);
+        Listen(HeroPath.OnPreviousPlayerHeroPathPointsValueChanged, _saveAndLoad.SaveData);
+        Listen(HeroPath.OnProgressBarMoving, TryToRemoveAnimatedStepsRewards);
     }
 
     private void UnlockSteps()

@@ -15,18 +15,10 @@ public sealed class HeroPathClaimAllRewardBtnLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideClaimAllBtn);
-        HeroPath.OnProgressBarCompleteMoving.Add(ShowHideClaimAllBtn);
-        HeroPath.OnHeroPathRewardReceived.Add(ShowHideClaimAllBtnOnRewardReceived);
-        ClaimBtn.Clicked.Add(OnClaimAllBtnClick);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideClaimAllBtn);
-        HeroPath.OnProgressBarCompleteMoving.Remove(ShowHideClaimAllBtn);
-        HeroPath.OnHeroPathRewardReceived.Remove(ShowHideClaimAllBtnOnRewardReceived);
-        ClaimBtn.Clicked.Remove(OnClaimAllBtnClick);
+        Listen(HeroPath.OnHeroPathViewActiveSet, ShowHideClaimAllBtn);
+        Listen(HeroPath.OnProgressBarCompleteMoving, ShowHideClaimAllBtn);
+        Listen(HeroPath.OnHeroPathRewardReceived, ShowHideClaimAllBtnOnRewardReceived);
+        Listen(ClaimBtn.Clicked, OnClaimAllBtnClick);
     }
 
     private void ShowHideClaimAllBtn()

@@ -3,9 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Opens the pop-up about the league that the header names.</summary>
 public sealed class HeroPathInfoViewLogic : HeroPathComponent
 {
-    protected override void OnEnable() => Window.leaguesInfoView.infoBtn.Clicked.Add(ShowHeroPathView);
-
-    protected override void OnDisable() => Window.leaguesInfoView.infoBtn.Clicked.Remove(ShowHeroPathView);
+    protected override void OnEnable() => Listen(Window.leaguesInfoView.infoBtn.Clicked, ShowHeroPathView);
 
     private void ShowHeroPathView()
     {

@@ -9,9 +9,7 @@ public sealed class HeroPathLeagueInfoViewLogic : HeroPathComponent
 
     public static string FormatPercent(float percent) => percent > 10 ? $"{MathF.Round(percent)}%" : $"{percent:0.#}%";
 
-    protected override void OnEnable() => Window.scrollRect.Scrolled.Add(RefreshLeagueInfo);
-
-    protected override void OnDisable() => Window.scrollRect.Scrolled.Remove(RefreshLeagueInfo);
+    protected override void OnEnable() => Listen(Window.scrollRect.Scrolled, RefreshLeagueInfo);
 
     private void RefreshLeagueInfo(float position)
     {

@@ -9,14 +9,8 @@ public sealed class HeroPathLeagueStepParticlesLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideParticles);
-        Window.scrollRect.Scrolled.Add(TryShowHideStepParticlesOnScrolling);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideParticles);
-        Window.scrollRect.Scrolled.Remove(TryShowHideStepParticlesOnScrolling);
+        Listen(HeroPath.OnHeroPathViewActiveSet, ShowHideParticles);
+        Listen(Window.scrollRect.Scrolled, TryShowHideStepParticlesOnScrolling);
     }
 
     private void ShowHideParticles() => this.DelayedCall(Window.heroPathParticles.Count == 0 ? BuildSeconds : 0, Refresh);

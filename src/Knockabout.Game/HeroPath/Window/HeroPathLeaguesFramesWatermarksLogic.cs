@@ -7,14 +7,8 @@ public sealed class HeroPathLeaguesFramesWatermarksLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnLeagueFrameViewFilled.Add(SetupLeagueFrameWatermark);
-        Window.scrollRect.Scrolled.Add(TryShowHideWatermarkOnScrolling);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnLeagueFrameViewFilled.Remove(SetupLeagueFrameWatermark);
-        Window.scrollRect.Scrolled.Remove(TryShowHideWatermarkOnScrolling);
+        Listen(HeroPath.OnLeagueFrameViewFilled, SetupLeagueFrameWatermark);
+        Listen(Window.scrollRect.Scrolled, TryShowHideWatermarkOnScrolling);
     }
 
     protected override void OnLateUpdate()

@@ -10,14 +10,8 @@ public sealed class HeroPathMoveScrollBtnViewLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        Arrow.Clicked.Add(MoveScrollToCurrentProgress);
-        Window.scrollRect.Scrolled.Add(ShowHideMoveScrollToStartBtn);
-    }
-
-    protected override void OnDisable()
-    {
-        Arrow.Clicked.Remove(MoveScrollToCurrentProgress);
-        Window.scrollRect.Scrolled.Remove(ShowHideMoveScrollToStartBtn);
+        Listen(Arrow.Clicked, MoveScrollToCurrentProgress);
+        Listen(Window.scrollRect.Scrolled, ShowHideMoveScrollToStartBtn);
     }
 
     private void ShowHideMoveScrollToStartBtn(float position)

@@ -9,22 +9,12 @@ public sealed class HeroPathStepRewardAnimationLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathRewardReceived.Add(HideRewardFrameClaimBtn);
-        HeroPath.OnHeroPathViewActiveSet.Add(ShowAllRewards);
-        HeroPath.OnHeroPathStepFrameViewRewarded.Add(AnimateStepViewRewarded);
-        HeroPath.OnProgressBarCompleteMoving.Add(TryShowClaimBtnsAfterBarMoveComplete);
-        Window.scrollRect.Scrolled.Add(TryShowHideRewardsAnimationOnScrolling);
-        Window.moveScrollToCurrentProgressBtn.Clicked.Add(ShowAllRewardsOnReturnBtnClicked);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnHeroPathRewardReceived.Remove(HideRewardFrameClaimBtn);
-        HeroPath.OnHeroPathViewActiveSet.Remove(ShowAllRewards);
-        HeroPath.OnHeroPathStepFrameViewRewarded.Remove(AnimateStepViewRewarded);
-        HeroPath.OnProgressBarCompleteMoving.Remove(TryShowClaimBtnsAfterBarMoveComplete);
-        Window.scrollRect.Scrolled.Remove(TryShowHideRewardsAnimationOnScrolling);
-        Window.moveScrollToCurrentProgressBtn.Clicked.Remove(ShowAllRewardsOnReturnBtnClicked);
+        Listen(HeroPath.OnHeroPathRewardReceived, HideRewardFrameClaimBtn);
+        Listen(HeroPath.OnHeroPathViewActiveSet, ShowAllRewards);
+        Listen(HeroPath.OnHeroPathStepFrameViewRewarded, AnimateStepViewRewarded);
+        Listen(HeroPath.OnProgressBarCompleteMoving, TryShowClaimBtnsAfterBarMoveComplete);
+        Listen(Window.scrollRect.Scrolled, TryShowHideRewardsAnimationOnScrolling);
+        Listen(Window.moveScrollToCurrentProgressBtn.Clicked, ShowAllRewardsOnReturnBtnClicked);
     }
 
     private void HideRewardFrameClaimBtn(HeroPathStepReward reward)

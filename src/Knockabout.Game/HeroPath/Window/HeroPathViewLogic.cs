@@ -22,16 +22,9 @@ public sealed class HeroPathViewLogic : HeroPathComponent
 
     protected override void OnEnable()
     {
-        HeroPath.OnHeroPathViewActiveSet.Add(ShowHideHeroPathView);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(TryShowHeroPathViewOnLevelCompleteView);
-        Window.speedUpBtn.Clicked.Add(IncreaseProgressBarSpeed);
-    }
-
-    protected override void OnDisable()
-    {
-        HeroPath.OnHeroPathViewActiveSet.Remove(ShowHideHeroPathView);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(TryShowHeroPathViewOnLevelCompleteView);
-        Window.speedUpBtn.Clicked.Remove(IncreaseProgressBarSpeed);
+        Listen(HeroPath.OnHeroPathViewActiveSet, ShowHideHeroPathView);
+        Listen(_levelComplete.OnLevelCompleteLeaderboardWatched, TryShowHeroPathViewOnLevelCompleteView);
+        Listen(Window.speedUpBtn.Clicked, IncreaseProgressBarSpeed);
     }
 
     private void TryShowHeroPathViewOnLevelCompleteView()

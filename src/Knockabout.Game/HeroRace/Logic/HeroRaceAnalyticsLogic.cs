@@ -8,16 +8,9 @@ public sealed class HeroRaceAnalyticsLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet.Add(ReportNothing);
-        _levels.OnStateSet.Add(ReportNothing);
-        _race.OnHeroRaceEnd.Add(ReportNothing);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnLevelSet.Remove(ReportNothing);
-        _levels.OnStateSet.Remove(ReportNothing);
-        _race.OnHeroRaceEnd.Remove(ReportNothing);
+        Listen(_levels.OnLevelSet, ReportNothing);
+        Listen(_levels.OnStateSet, ReportNothing);
+        Listen(_race.OnHeroRaceEnd, ReportNothing);
     }
 
     private static void ReportNothing()

@@ -23,20 +23,11 @@ public sealed class HeroRaceLogic : Component
 
     protected override void OnEnable()
     {
-        _race.OnHeroRaceStateChanged.Add(TryStartRace);
-        _race.OnHeroRaceStateChanged.Add(TryScheduleNextRace);
-        _views.OnGetConditionOpenView.Add(AddCondition);
-        _levels.OnBeforeLevelSet.Add(Init);
-        _characters.OnPlayerCharacterIdSet.Add(UpdatePlayersFighter);
-    }
-
-    protected override void OnDisable()
-    {
-        _race.OnHeroRaceStateChanged.Remove(TryStartRace);
-        _race.OnHeroRaceStateChanged.Remove(TryScheduleNextRace);
-        _views.OnGetConditionOpenView.Remove(AddCondition);
-        _levels.OnBeforeLevelSet.Remove(Init);
-        _characters.OnPlayerCharacterIdSet.Remove(UpdatePlayersFighter);
+        Listen(_race.OnHeroRaceStateChanged, TryStartRace);
+        Listen(_race.OnHeroRaceStateChanged, TryScheduleNextRace);
+        Listen(_views.OnGetConditionOpenView, AddCondition);
+        Listen(_levels.OnBeforeLevelSet, Init);
+        Listen(_characters.OnPlayerCharacterIdSet, UpdatePlayersFighter);
     }
 
     protected override void OnUpdate()

@@ -20,14 +20,8 @@ public sealed class HeroRaceSaveLoadLogic : Component
 
     protected override void OnEnable()
     {
-        _saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-        _race.OnHeroRaceStateChanged.Add(_saveAndLoad.SaveData);
-    }
-
-    protected override void OnDisable()
-    {
-        _saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
-        _race.OnHeroRaceStateChanged.Remove(_saveAndLoad.SaveData);
+        Listen(_saveAndLoad.OnPrepareDataForSaving, SaveData);
+        Listen(_race.OnHeroRaceStateChanged, _saveAndLoad.SaveData);
     }
 
     private void SaveData()

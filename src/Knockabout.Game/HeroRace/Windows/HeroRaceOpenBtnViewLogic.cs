@@ -12,15 +12,13 @@ public sealed class HeroRaceOpenBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openBtn.Clicked.Add(Open);
-        _race.OnHeroRaceStateChanged.Add(UpdateNotification);
+        Listen(Refs.openBtn.Clicked, Open);
+        Listen(_race.OnHeroRaceStateChanged, UpdateNotification);
         (_lobby ??= new(_levels)).Start(_views, ShowOrHide);
     }
 
     protected override void OnDisable()
     {
-        Refs.openBtn.Clicked.Remove(Open);
-        _race.OnHeroRaceStateChanged.Remove(UpdateNotification);
         _lobby?.Dispose();
     }
 

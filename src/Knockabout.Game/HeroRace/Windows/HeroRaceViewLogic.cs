@@ -22,34 +22,18 @@ public sealed partial class HeroRaceViewLogic : Component
 
     protected override void OnEnable()
     {
-        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
-        Refs.playBtn.Clicked.Add(Play);
-        Refs.getRewardBtn.Clicked.Add(Claim);
-        Refs.getAdRewardBtn.Clicked.Add(ClaimWithVideo);
-        Refs.skipWaitingBtn.Clicked.Add(SkipWaiting);
-        Refs.restartBtn.Clicked.Add(Restart);
-        _race.OnHeroRaceStateChanged.Add(OnRaceStateChanged);
-        _levels.OnStateSet.Add(HideOutsideLobby);
-        _ads.OnWatched.Add(OnWatched);
-        _ads.OnDisplayed.Add(OnDisplayed);
-        _ads.OnLoaded.Add(RefreshAdButton);
-        Terms.LanguageChanged.Add(LocalizeTimer);
-    }
-
-    protected override void OnDisable()
-    {
-        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
-        Refs.playBtn.Clicked.Remove(Play);
-        Refs.getRewardBtn.Clicked.Remove(Claim);
-        Refs.getAdRewardBtn.Clicked.Remove(ClaimWithVideo);
-        Refs.skipWaitingBtn.Clicked.Remove(SkipWaiting);
-        Refs.restartBtn.Clicked.Remove(Restart);
-        _race.OnHeroRaceStateChanged.Remove(OnRaceStateChanged);
-        _levels.OnStateSet.Remove(HideOutsideLobby);
-        _ads.OnWatched.Remove(OnWatched);
-        _ads.OnDisplayed.Remove(OnDisplayed);
-        _ads.OnLoaded.Remove(RefreshAdButton);
-        Terms.LanguageChanged.Remove(LocalizeTimer);
+        Listen(_views.OnChangeVisibleView, OnChangeVisibleView);
+        Listen(Refs.playBtn.Clicked, Play);
+        Listen(Refs.getRewardBtn.Clicked, Claim);
+        Listen(Refs.getAdRewardBtn.Clicked, ClaimWithVideo);
+        Listen(Refs.skipWaitingBtn.Clicked, SkipWaiting);
+        Listen(Refs.restartBtn.Clicked, Restart);
+        Listen(_race.OnHeroRaceStateChanged, OnRaceStateChanged);
+        Listen(_levels.OnStateSet, HideOutsideLobby);
+        Listen(_ads.OnWatched, OnWatched);
+        Listen(_ads.OnDisplayed, OnDisplayed);
+        Listen(_ads.OnLoaded, RefreshAdButton);
+        Listen(Terms.LanguageChanged, LocalizeTimer);
     }
 
     protected override void OnStart() => LocalizeTimer();

@@ -13,12 +13,10 @@ public sealed class ChangeFakePositionInGlobalLeaderboard : Component
 
     protected override void OnEnable()
     {
-        _globalLeaderboard.OnLoadedSave.Add(ScheduleCatchUp);
+        Listen(_globalLeaderboard.OnLoadedSave, ScheduleCatchUp);
         if (_saveAndLoadDataFeature.dataLoaded)
             ScheduleCatchUp();
     }
-
-    protected override void OnDisable() => _globalLeaderboard.OnLoadedSave.Remove(ScheduleCatchUp);
 
     protected override void OnUpdate()
     {

@@ -12,19 +12,11 @@ public sealed class GlobalLeaderboardButtonLogic : Component
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        _levels.OnLevelSet.Add(UpdateVisibility);
-        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked.Add(Open);
-        _views.OnGetConditionOpenView.Add(AddCondition);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(_levels.OnLevelSet, UpdateVisibility);
+        Listen(_leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked, Open);
+        Listen(_views.OnGetConditionOpenView, AddCondition);
         _views.TryShowView(View);
-    }
-
-    protected override void OnDisable()
-    {
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        _levels.OnLevelSet.Remove(UpdateVisibility);
-        _leaderboard.openLeaderboard.buttonOpenGlobalLeaderboard.Clicked.Remove(Open);
-        _views.OnGetConditionOpenView.Remove(AddCondition);
     }
 
     private bool IsVisible() =>

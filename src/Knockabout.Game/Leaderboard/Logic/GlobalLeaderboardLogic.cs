@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Makes up the global table, keeps the player's row true, and runs its window.</summary>
 public sealed partial class GlobalLeaderboardLogic(
     GlobalLeaderboardFeature leaderboard, CharactersFeature characters, LevelsFeature levels, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private readonly CancellationTokenSource _cancellation = new();
 
@@ -11,34 +11,22 @@ public sealed partial class GlobalLeaderboardLogic(
 
     public void Start()
     {
-        levels.OnLevelSet.Add(TryCreateTable);
-        levels.OnStateSet.Add(HideOutsideLobby);
-        views.OnChangeVisibleView.Add(OnChangeVisibleView);
-        leaderboard.OnStartFillBattleLeaderboard.Add(FillBattleTable);
-        leaderboard.OnStartFillGlobalLeaderboard.Add(FillGlobalTable);
-        leaderboard.OnUpdatedLeaderboard.Add(MarkForRefresh);
-        leaderboard.OnChangedPlayerData.Add(RefreshPlayersRow);
-        characters.OnPlayerCountryCodeSet.Add(OnCountrySet);
-        characters.OnChangedPlayerName.Add(leaderboard.UpdateNameCurrentPlayer);
-        characters.OnPlayerCharacterIdSet.Add(OnFighterSet);
-        Terms.LanguageChanged.Add(MarkForRefresh);
-        Window.buttonPlay.Clicked.Add(Play);
+        Listen(levels.OnLevelSet, TryCreateTable);
+        Listen(levels.OnStateSet, HideOutsideLobby);
+        Listen(views.OnChangeVisibleView, OnChangeVisibleView);
+        Listen(leaderboard.OnStartFillBattleLeaderboard, FillBattleTable);
+        Listen(leaderboard.OnStartFillGlobalLeaderboard, FillGlobalTable);
+        Listen(leaderboard.OnUpdatedLeaderboard, MarkForRefresh);
+        Listen(leaderboard.OnChangedPlayerData, RefreshPlayersRow);
+        Listen(characters.OnPlayerCountryCodeSet, OnCountrySet);
+        Listen(characters.OnChangedPlayerName, leaderboard.UpdateNameCurrentPlayer);
+        Listen(characters.OnPlayerCharacterIdSet, OnFighterSet);
+        Listen(Terms.LanguageChanged, MarkForRefresh);
+        Listen(Window.buttonPlay.Clicked, Play);
     }
 
     public void Dispose()
     {
-        levels.OnLevelSet.Remove(TryCreateTable);
-        levels.OnStateSet.Remove(HideOutsideLobby);
-        views.OnChangeVisibleView.Remove(OnChangeVisibleView);
-        leaderboard.OnStartFillBattleLeaderboard.Remove(FillBattleTable);
-        leaderboard.OnStartFillGlobalLeaderboard.Remove(FillGlobalTable);
-        leaderboard.OnUpdatedLeaderboard.Remove(MarkForRefresh);
-        leaderboard.OnChangedPlayerData.Remove(RefreshPlayersRow);
-        characters.OnPlayerCountryCodeSet.Remove(OnCountrySet);
-        characters.OnChangedPlayerName.Remove(leaderboard.UpdateNameCurrentPlayer);
-        characters.OnPlayerCharacterIdSet.Remove(OnFighterSet);
-        Terms.LanguageChanged.Remove(MarkForRefresh);
-        Window.buttonPlay.Clicked.Remove(Play);
         _cancellation.Cancel();
         _cancellation.Dispose();
     }

@@ -14,9 +14,7 @@ public sealed class LeaderboardSaveLoadLogic : Component
         _leaderboard.SaveLoaded();
     }
 
-    protected override void OnEnable() => _saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-
-    protected override void OnDisable() => _saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
+    protected override void OnEnable() => Listen(_saveAndLoad.OnPrepareDataForSaving, SaveData);
 
     private void LoadData(LeaderboardSaveData saved)
     {

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Works out the player's reward, by one rule for a won and a lost fight, and the fighters' ranking.</summary>
 public sealed class CharactersLevelInfoGetter(
-    CharactersFeature characters, LevelCompleteViewFeature levelComplete, LevelsFeature levels) : IStart, IDisposable
+    CharactersFeature characters, LevelCompleteViewFeature levelComplete, LevelsFeature levels) : Logic, IStart
 {
     private const int AdMultiplier = 3;
     private const float DeadRivalPenalty = 1_000_000;
@@ -12,16 +12,9 @@ public sealed class CharactersLevelInfoGetter(
 
     public void Start()
     {
-        levelComplete.OnGetMoneyForLevel.Add(PlayersMoneyForLevel);
-        levelComplete.OnGetADMoneyForLevel.Add(PlayersMoneyForAd);
-        levelComplete.OnGetCharactersSortedByLeaderboard.Add(GetCharactersSortedByLeaderboard);
-    }
-
-    public void Dispose()
-    {
-        levelComplete.OnGetMoneyForLevel.Remove(PlayersMoneyForLevel);
-        levelComplete.OnGetADMoneyForLevel.Remove(PlayersMoneyForAd);
-        levelComplete.OnGetCharactersSortedByLeaderboard.Remove(GetCharactersSortedByLeaderboard);
+        Listen(levelComplete.OnGetMoneyForLevel, PlayersMoneyForLevel);
+        Listen(levelComplete.OnGetADMoneyForLevel, PlayersMoneyForAd);
+        Listen(levelComplete.OnGetCharactersSortedByLeaderboard, GetCharactersSortedByLeaderboard);
     }
 
     public int PlayersMoneyForLevel()

@@ -26,35 +26,23 @@ public sealed partial class LevelCompleteBtnsViewLogic : Component
     protected override void OnEnable()
     {
         ShowState();
-        refs.buttonClose.Clicked.Add(OnCollectRewardClicked);
-        refs.moneyBtn.Clicked.Add(OnCollectRewardClicked);
-        refs.moneyForAdBtn.Clicked.Add(MoneyForAdBtnClicked);
-        refs.btnRestart.Clicked.Add(OnRestartBtnClicked);
-        refs.buttonNext.Clicked.Add(PlayNextArena);
-        _ads.OnWatched.Add(TryGiveReward);
-        _ads.OnDisplayed.Add(AdDisplayed);
-        _ads.OnLoaded.Add(ShowAdRewardContainer);
-        _ads.OnAdsVideoNotLoadedViewHide.Add(ResetFlags);
-        _connection.OnViewHidden.Add(ResetFlags);
-        _levels.OnAfterStateSet.Add(AddBaseLevelRewardWithoutUIRefresh);
-        App.Current.FocusChanged.Add(OnApplicationFocusChanged);
+        Listen(refs.buttonClose.Clicked, OnCollectRewardClicked);
+        Listen(refs.moneyBtn.Clicked, OnCollectRewardClicked);
+        Listen(refs.moneyForAdBtn.Clicked, MoneyForAdBtnClicked);
+        Listen(refs.btnRestart.Clicked, OnRestartBtnClicked);
+        Listen(refs.buttonNext.Clicked, PlayNextArena);
+        Listen(_ads.OnWatched, TryGiveReward);
+        Listen(_ads.OnDisplayed, AdDisplayed);
+        Listen(_ads.OnLoaded, ShowAdRewardContainer);
+        Listen(_ads.OnAdsVideoNotLoadedViewHide, ResetFlags);
+        Listen(_connection.OnViewHidden, ResetFlags);
+        Listen(_levels.OnAfterStateSet, AddBaseLevelRewardWithoutUIRefresh);
+        Listen(App.Current.FocusChanged, OnApplicationFocusChanged);
     }
 
     protected override void OnDisable()
     {
         EnsureRewardGiven();
-        refs.buttonClose.Clicked.Remove(OnCollectRewardClicked);
-        refs.moneyBtn.Clicked.Remove(OnCollectRewardClicked);
-        refs.moneyForAdBtn.Clicked.Remove(MoneyForAdBtnClicked);
-        refs.btnRestart.Clicked.Remove(OnRestartBtnClicked);
-        refs.buttonNext.Clicked.Remove(PlayNextArena);
-        _ads.OnWatched.Remove(TryGiveReward);
-        _ads.OnDisplayed.Remove(AdDisplayed);
-        _ads.OnLoaded.Remove(ShowAdRewardContainer);
-        _ads.OnAdsVideoNotLoadedViewHide.Remove(ResetFlags);
-        _connection.OnViewHidden.Remove(ResetFlags);
-        _levels.OnAfterStateSet.Remove(AddBaseLevelRewardWithoutUIRefresh);
-        App.Current.FocusChanged.Remove(OnApplicationFocusChanged);
         HideState();
     }
 

@@ -27,26 +27,18 @@ public sealed class LevelCompleteRewardViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnStateSet.Add(OnStateSet);
-        _levels.OnAfterStateSet.Add(AddBaseLevelRewardWithoutUIRefresh);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Add(Hide);
-        _ads.OnWatched.Add(TryGiveReward);
-        _ads.OnDisplayed.Add(AdDisplayed);
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        Refs.moneyBtn.Clicked.Add(MoneyBtnClicked);
-        Refs.moneyForAdBtn.Clicked.Add(MoneyForAdBtnClicked);
+        Listen(_levels.OnStateSet, OnStateSet);
+        Listen(_levels.OnAfterStateSet, AddBaseLevelRewardWithoutUIRefresh);
+        Listen(_levelComplete.OnLevelCompleteLeaderboardWatched, Hide);
+        Listen(_ads.OnWatched, TryGiveReward);
+        Listen(_ads.OnDisplayed, AdDisplayed);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(Refs.moneyBtn.Clicked, MoneyBtnClicked);
+        Listen(Refs.moneyForAdBtn.Clicked, MoneyForAdBtnClicked);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnStateSet.Remove(OnStateSet);
-        _levels.OnAfterStateSet.Remove(AddBaseLevelRewardWithoutUIRefresh);
-        _levelComplete.OnLevelCompleteLeaderboardWatched.Remove(Hide);
-        _ads.OnWatched.Remove(TryGiveReward);
-        _ads.OnDisplayed.Remove(AdDisplayed);
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        Refs.moneyBtn.Clicked.Remove(MoneyBtnClicked);
-        Refs.moneyForAdBtn.Clicked.Remove(MoneyForAdBtnClicked);
         StopMultiplierAnimation();
     }
 

@@ -18,16 +18,9 @@ public sealed class LevelCompleteViewLogic : Component
     {
         leaderboardRefs.victoryTitle.Active = _levels.lastLevelWon;
         leaderboardRefs.defeatTitle.Active = !_levels.lastLevelWon;
-        _levels.OnStateSet.Add(TryResetMoneyForLevel);
-        Tab.tabButton.Changed.Add(OnChangeVisibleBattleLeaderboard);
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnStateSet.Remove(TryResetMoneyForLevel);
-        Tab.tabButton.Changed.Remove(OnChangeVisibleBattleLeaderboard);
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        Listen(_levels.OnStateSet, TryResetMoneyForLevel);
+        Listen(Tab.tabButton.Changed, OnChangeVisibleBattleLeaderboard);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
     }
 
     private void TryResetMoneyForLevel()

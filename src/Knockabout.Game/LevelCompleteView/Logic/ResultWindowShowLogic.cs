@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps one of the result screens open for as long as the fight is complete.</summary>
-public abstract class ResultWindowShowLogic(EnumView view, LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public abstract class ResultWindowShowLogic(EnumView view, LevelsFeature levels, ViewFeature views) : Logic, IStart
 {
-    public void Start() => levels.OnStateSet.Add(TryShowHideView);
-
-    public void Dispose() => levels.OnStateSet.Remove(TryShowHideView);
+    public void Start() => Listen(levels.OnStateSet, TryShowHideView);
 
     private void TryShowHideView()
     {

@@ -7,9 +7,7 @@ public sealed class LevelInteractionButtonsLogic : Component
 
     private bool IsFighting => _levels.state == EnumLevelState.Running;
 
-    protected override void OnEnable() => _levels.OnLevelSet.Add(InitButtons);
-
-    protected override void OnDisable() => _levels.OnLevelSet.Remove(InitButtons);
+    protected override void OnEnable() => Listen(_levels.OnLevelSet, InitButtons);
 
     protected override void OnUpdate()
     {

@@ -11,14 +11,12 @@ public sealed class KinematicLevelObjectsLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnBeforeLevelSet.Add(Init);
-        _characters.OnAllCharactersSet.Add(RegisterCharacterRagdollParts);
+        Listen(_levels.OnBeforeLevelSet, Init);
+        Listen(_characters.OnAllCharactersSet, RegisterCharacterRagdollParts);
     }
 
     protected override void OnDisable()
     {
-        _levels.OnBeforeLevelSet.Remove(Init);
-        _characters.OnAllCharactersSet.Remove(RegisterCharacterRagdollParts);
         _chains.Clear();
         _sensors.Clear();
     }

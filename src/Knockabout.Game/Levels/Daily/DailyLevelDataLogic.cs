@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Chooses the daily arena on entering the lobby, and keeps it until its deadline.</summary>
 public sealed class DailyLevelDataLogic(
-    LevelsFeature levels, ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, TimeFeature time) : IStart, IDisposable
+    LevelsFeature levels, ConfigFeature config, SaveAndLoadDataFeature saveAndLoad, TimeFeature time) : Logic, IStart
 {
     // The hours may come from remote configuration, and the deadline they give is saved.
     private const float MaxHours = 365 * 24;
@@ -13,15 +13,9 @@ public sealed class DailyLevelDataLogic(
 
     public void Start()
     {
-        levels.OnStateSet.Add(OnStateChanged);
-        config.OnConfigLoaded.Add(PrepareDailyLevelData);
+        Listen(levels.OnStateSet, OnStateChanged);
+        Listen(config.OnConfigLoaded, PrepareDailyLevelData);
         PrepareDailyLevelData();
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(OnStateChanged);
-        config.OnConfigLoaded.Remove(PrepareDailyLevelData);
     }
 
     private void OnStateChanged()

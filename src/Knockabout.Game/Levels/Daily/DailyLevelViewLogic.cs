@@ -24,28 +24,16 @@ public sealed class DailyLevelViewLogic : Component
 
     protected override void OnEnable()
     {
-        Card.playBtn.Clicked.Add(PlayDailyBtnClicked);
-        _levels.OnBeforeLevelSet.Add(RefreshDailyLevelView);
-        _levels.OnStateSet.Add(SetUpWhenReady);
-        _levels.OnDailyArenaReadyToShowChanged.Add(SetUpWhenReady);
-        _levels.LockLevelsViewPlayBtnRequested.Add(LockButton);
-        _levels.UnlockLevelsViewPlayBtnRequested.Add(UnlockButton);
-        _ads.OnWatched.Add(TryPlayWhenAdWatched);
-        _time.OnSecondsPassed.Add(OnSecondsPassed);
+        Listen(Card.playBtn.Clicked, PlayDailyBtnClicked);
+        Listen(_levels.OnBeforeLevelSet, RefreshDailyLevelView);
+        Listen(_levels.OnStateSet, SetUpWhenReady);
+        Listen(_levels.OnDailyArenaReadyToShowChanged, SetUpWhenReady);
+        Listen(_levels.LockLevelsViewPlayBtnRequested, LockButton);
+        Listen(_levels.UnlockLevelsViewPlayBtnRequested, UnlockButton);
+        Listen(_ads.OnWatched, TryPlayWhenAdWatched);
+        Listen(_time.OnSecondsPassed, OnSecondsPassed);
         SetUpWhenReady();
         UnlockButton();
-    }
-
-    protected override void OnDisable()
-    {
-        Card.playBtn.Clicked.Remove(PlayDailyBtnClicked);
-        _levels.OnBeforeLevelSet.Remove(RefreshDailyLevelView);
-        _levels.OnStateSet.Remove(SetUpWhenReady);
-        _levels.OnDailyArenaReadyToShowChanged.Remove(SetUpWhenReady);
-        _levels.LockLevelsViewPlayBtnRequested.Remove(LockButton);
-        _levels.UnlockLevelsViewPlayBtnRequested.Remove(UnlockButton);
-        _ads.OnWatched.Remove(TryPlayWhenAdWatched);
-        _time.OnSecondsPassed.Remove(OnSecondsPassed);
     }
 
     private void LockButton() => Card.playBtn.Interactable = false;

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Shows the daily arena's card beside the arena list, as long as there is a way to play it.</summary>
 public sealed class DailyLevelViewShowLogic(
     LevelsFeature levels, ViewFeature views, AdsFeature ads, ConfigFeature config, InternetConnectionFeature connection)
-    : ViewConditionLogic(EnumView.DailyArena, views)
+    : ViewConditionLogic(EnumView.DailyArena, views), IDisposable
 {
     private readonly RenewableCancellation _cancellation = new();
 
@@ -19,26 +19,16 @@ public sealed class DailyLevelViewShowLogic(
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet.Add(ShowHideDailyArena);
-        levels.OnIsDailyArenaViewActive.Add(ShowHideDailyArenaView);
-        levels.OnDailyArenaReadyToShowChanged.Add(OnDailyArenaReadyToShowChanged);
-        Views.OnChangeVisibleView.Add(OnAnyViewVisibilityChanged);
-        ads.OnLoaded.Add(ShowDailyArenaAfterAdsLoaded);
-        connection.OnIsConnectedSet.Add(ShowDailyArenaAfterAdsLoaded);
+        Listen(levels.OnStateSet, ShowHideDailyArena);
+        Listen(levels.OnIsDailyArenaViewActive, ShowHideDailyArenaView);
+        Listen(levels.OnDailyArenaReadyToShowChanged, OnDailyArenaReadyToShowChanged);
+        Listen(Views.OnChangeVisibleView, OnAnyViewVisibilityChanged);
+        Listen(ads.OnLoaded, ShowDailyArenaAfterAdsLoaded);
+        Listen(connection.OnIsConnectedSet, ShowDailyArenaAfterAdsLoaded);
         ShowHideDailyArena();
     }
 
-    public override void Dispose()
-    {
-        base.Dispose();
-        levels.OnStateSet.Remove(ShowHideDailyArena);
-        levels.OnIsDailyArenaViewActive.Remove(ShowHideDailyArenaView);
-        levels.OnDailyArenaReadyToShowChanged.Remove(OnDailyArenaReadyToShowChanged);
-        Views.OnChangeVisibleView.Remove(OnAnyViewVisibilityChanged);
-        ads.OnLoaded.Remove(ShowDailyArenaAfterAdsLoaded);
-        connection.OnIsConnectedSet.Remove(ShowDailyArenaAfterAdsLoaded);
-        _cancellation.Dispose();
-    }
+    public void Dispose() => _cancellation.Dispose();
 
     protected override bool MayOpen() => levels.IsDailyArenaFirstTimeShowed && IsOnOffer;
 

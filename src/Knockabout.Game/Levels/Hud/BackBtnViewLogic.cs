@@ -9,7 +9,7 @@ public sealed class BackBtnViewLogic(
     InternetConnectionFeature internetConnection,
     ViewFeature views,
     LobbyUIFeature lobbyUI,
-    AdsFeature ads) : IStart, ITick, IDisposable
+    AdsFeature ads) : Logic, IStart, ITick
 {
     private readonly List<EnumView> _checkOnTrySetActiveView =
     [
@@ -21,18 +21,10 @@ public sealed class BackBtnViewLogic(
 
     public void Start()
     {
-        lobbyUI.OnChangeVisibleOtherView.Add(ViewChangeVisible);
-        views.OnChangeVisibleView.Add(OnViewFeatureVisibleChanged);
-        Refs.btn.Clicked.Add(BackBtnClicked);
-        levels.OnIsBackBtnViewActiveSet.Add(TryShowHideView);
-    }
-
-    public void Dispose()
-    {
-        lobbyUI.OnChangeVisibleOtherView.Remove(ViewChangeVisible);
-        views.OnChangeVisibleView.Remove(OnViewFeatureVisibleChanged);
-        Refs.btn.Clicked.Remove(BackBtnClicked);
-        levels.OnIsBackBtnViewActiveSet.Remove(TryShowHideView);
+        Listen(lobbyUI.OnChangeVisibleOtherView, ViewChangeVisible);
+        Listen(views.OnChangeVisibleView, OnViewFeatureVisibleChanged);
+        Listen(Refs.btn.Clicked, BackBtnClicked);
+        Listen(levels.OnIsBackBtnViewActiveSet, TryShowHideView);
     }
 
     public void Tick()

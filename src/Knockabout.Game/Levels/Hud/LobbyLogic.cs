@@ -7,13 +7,7 @@ public sealed class LobbyLogic(LevelsFeature levels, ViewFeature views, LobbyUIF
     public override void Start()
     {
         base.Start();
-        Levels.OnStateSet.Add(TryShowHideTapCatcher);
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Levels.OnStateSet.Remove(TryShowHideTapCatcher);
+        Listen(Levels.OnStateSet, TryShowHideTapCatcher);
     }
 
     protected override bool MayOpen() =>

@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Flashes the get-ready banner while the rivals are entering.</summary>
 public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, CharactersFeature characters, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private const float DELAY_TO_HIDE = 0.3f;
 
@@ -10,15 +10,13 @@ public sealed class PrepareToBattleViewShowHideLogic(LevelsFeature levels, Chara
 
     public void Start()
     {
-        levels.OnStateSet.Add(TryShowView);
-        views.OnChangeVisibleView.Add(TryHideView);
+        Listen(levels.OnStateSet, TryShowView);
+        Listen(views.OnChangeVisibleView, TryHideView);
     }
 
     public void Dispose()
     {
         _lifecycle.Dispose();
-        levels.OnStateSet.Remove(TryShowView);
-        views.OnChangeVisibleView.Remove(TryHideView);
     }
 
     private void TryShowView()

@@ -12,11 +12,9 @@ public sealed class WinsCountViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnWinsCountSet.Add(Refresh);
+        Listen(_levels.OnWinsCountSet, Refresh);
         Refresh();
     }
-
-    protected override void OnDisable() => _levels.OnWinsCountSet.Remove(Refresh);
 
     private void Refresh() => _winsCountViewRefs.text.Text = NumberText.Grouped(_levels.WinsCount);
 }

@@ -8,16 +8,9 @@ public sealed class WinsCountViewShowLogic(LevelsFeature levels, ViewFeature vie
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet.Add(TryShowHideView);
-        Views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        Listen(levels.OnStateSet, TryShowHideView);
+        Listen(Views.OnChangeVisibleView, OnChangeVisibleView);
         TryShowHideView();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        levels.OnStateSet.Remove(TryShowHideView);
-        Views.OnChangeVisibleView.Remove(OnChangeVisibleView);
     }
 
     protected override bool MayOpen() => levels is { battlesCount: > 0, isControlsTutorialCompleted: true }

@@ -18,20 +18,11 @@ public sealed class BottomLobbyMenuViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openSkinShopBtn.Clicked.Add(OpenSkinsShop);
-        Refs.openClothesShopBtn.Clicked.Add(OpenClothesShop);
-        Refs.playBtn.Clicked.Add(PlayBtnClicked);
-        Refs.playerNameInputField.EditEnded.Add(SaveName);
-        _lobbyUIFeature.OnChangeVisibleLobbyView.Add(ViewChangeVisibleOnLobby);
-    }
-
-    protected override void OnDisable()
-    {
-        Refs.openSkinShopBtn.Clicked.Remove(OpenSkinsShop);
-        Refs.openClothesShopBtn.Clicked.Remove(OpenClothesShop);
-        Refs.playBtn.Clicked.Remove(PlayBtnClicked);
-        Refs.playerNameInputField.EditEnded.Remove(SaveName);
-        _lobbyUIFeature.OnChangeVisibleLobbyView.Remove(ViewChangeVisibleOnLobby);
+        Listen(Refs.openSkinShopBtn.Clicked, OpenSkinsShop);
+        Listen(Refs.openClothesShopBtn.Clicked, OpenClothesShop);
+        Listen(Refs.playBtn.Clicked, PlayBtnClicked);
+        Listen(Refs.playerNameInputField.EditEnded, SaveName);
+        Listen(_lobbyUIFeature.OnChangeVisibleLobbyView, ViewChangeVisibleOnLobby);
     }
 
     private void OpenSkinsShop() => OpenShop(EnumView.CharactersShop);

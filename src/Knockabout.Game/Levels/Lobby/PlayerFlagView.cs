@@ -7,11 +7,9 @@ public sealed class PlayerFlagView : Component
 
     protected override void OnEnable()
     {
-        _characters.OnPlayerCountryCodeSet.Add(Refresh);
+        Listen(_characters.OnPlayerCountryCodeSet, Refresh);
         Refresh();
     }
-
-    protected override void OnDisable() => _characters.OnPlayerCountryCodeSet.Remove(Refresh);
 
     private void Refresh() => Node.Require<Image>().Picture = _characters.GetCountryFlag(_characters.playerCountryCode);
 }

@@ -6,9 +6,7 @@ public sealed class FreezePlayerBodyAtLobbyLogic : Component
     [Inject] private readonly CharactersFeature _characters = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
 
-    protected override void OnEnable() => _characters.OnCharacterComponentsSetUp.Add(FreezeBody);
-
-    protected override void OnDisable() => _characters.OnCharacterComponentsSetUp.Remove(FreezeBody);
+    protected override void OnEnable() => Listen(_characters.OnCharacterComponentsSetUp, FreezeBody);
 
     private void FreezeBody(CharacterRefs character)
     {

@@ -2,15 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Showers a winner with confetti, or with fireworks on a Christmas arena.</summary>
 public sealed class LevelFinishLogic(CharactersFeature characters, LevelsFeature levels, EventsFeature events)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private Node? _confetti;
 
-    public void Start() => levels.OnStateSet.Add(TryShowConfetti);
+    public void Start() => Listen(levels.OnStateSet, TryShowConfetti);
 
     public void Dispose()
     {
-        levels.OnStateSet.Remove(TryShowConfetti);
         RemoveConfetti();
     }
 

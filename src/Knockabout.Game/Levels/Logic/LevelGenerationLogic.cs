@@ -2,20 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Builds the arena of each state: the last one played as the lobby's backdrop, the selected one for a fight.</summary>
 public sealed class LevelGenerationLogic(LevelsFeature levels, SaveAndLoadDataFeature saveAndLoad, LevelFactory factory)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private LevelsSettings Settings => levels.settings;
 
     public void Start()
     {
-        levels.OnStateSet.Add(GenerateLevelForLobby);
-        levels.OnStateSet.Add(GenerateLevelWhenRunning);
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(GenerateLevelForLobby);
-        levels.OnStateSet.Remove(GenerateLevelWhenRunning);
+        Listen(levels.OnStateSet, GenerateLevelForLobby);
+        Listen(levels.OnStateSet, GenerateLevelWhenRunning);
     }
 
     private void GenerateLevelForLobby()

@@ -1,23 +1,16 @@
 namespace Knockabout.Game;
 
 /// <summary>The gate between a play request and its fight, which starts at once or after the video of its placement.</summary>
-public sealed class LevelsAdsLogic(LevelsFeature levels, AdsFeature ads) : IStart, IDisposable
+public sealed class LevelsAdsLogic(LevelsFeature levels, AdsFeature ads) : Logic, IStart
 {
     private bool _isWaitingForAd;
     private Action? _actionAfterAdWatched;
 
     public void Start()
     {
-        levels.OnPlayLevelRequested.Add(OnPlayLevelRequested);
-        ads.OnWatched.Add(OnWatchedAds);
-        ads.OnDisplayed.Add(OnDisplayedAds);
-    }
-
-    public void Dispose()
-    {
-        levels.OnPlayLevelRequested.Remove(OnPlayLevelRequested);
-        ads.OnWatched.Remove(OnWatchedAds);
-        ads.OnDisplayed.Remove(OnDisplayedAds);
+        Listen(levels.OnPlayLevelRequested, OnPlayLevelRequested);
+        Listen(ads.OnWatched, OnWatchedAds);
+        Listen(ads.OnDisplayed, OnDisplayedAds);
     }
 
     private void OnPlayLevelRequested(bool needShowAds, EnumAdPlacementType placement, Action? actionAfterAdWatched)

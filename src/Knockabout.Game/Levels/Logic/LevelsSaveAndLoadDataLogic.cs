@@ -1,19 +1,17 @@
 namespace Knockabout.Game;
 
 /// <summary>Copies the level flow's progress out of the saved record and back, and saves after every change of state.</summary>
-public sealed class LevelsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, LevelsFeature levels) : IStart, IDisposable
+public sealed class LevelsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, LevelsFeature levels) : Logic, IStart, IDisposable
 {
     public void Start()
     {
         LoadData();
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-        levels.OnAfterStateSet.Add(SaveGameProgress);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
+        Listen(levels.OnAfterStateSet, SaveGameProgress);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
-        levels.OnAfterStateSet.Remove(SaveGameProgress);
         SaveData();
     }
 

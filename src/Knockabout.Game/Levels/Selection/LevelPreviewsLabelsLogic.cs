@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>Puts a badge on the cards of the arenas that belong to the football or the summer games.</summary>
-public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature events) : IStart, IDisposable
+public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature events) : Logic, IStart
 {
     private static readonly Vector2 TopMiddle = new(0.5f, 1);
     private static readonly Vector2 TopRight = Vector2.One;
@@ -10,14 +10,8 @@ public sealed class LevelPreviewsLabelsLogic(LevelsFeature levels, EventsFeature
 
     public void Start()
     {
-        levels.OnLevelPreviewCreated.Add(CreateSummerGamesLabel);
-        levels.OnLevelPreviewCreated.Add(CreateFootballLabel);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelPreviewCreated.Remove(CreateSummerGamesLabel);
-        levels.OnLevelPreviewCreated.Remove(CreateFootballLabel);
+        Listen(levels.OnLevelPreviewCreated, CreateSummerGamesLabel);
+        Listen(levels.OnLevelPreviewCreated, CreateFootballLabel);
     }
 
     private static void AddLabel(

@@ -27,20 +27,16 @@ public sealed class LevelSelectionAnimationLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnIsDailyArenaViewActive.Add(OnDailyArenaViewActiveChanged);
-        _levels.OnDailyArenaReadyToShowChanged.Add(OnDailyArenaReadyToShowChanged);
-        _viewFeature.OnPrepareToHideView.Add(OnPrepareToHideView);
-        _viewFeature.OnChangeVisibleView.Add(OnViewVisibilityChanged);
+        Listen(_levels.OnIsDailyArenaViewActive, OnDailyArenaViewActiveChanged);
+        Listen(_levels.OnDailyArenaReadyToShowChanged, OnDailyArenaReadyToShowChanged);
+        Listen(_viewFeature.OnPrepareToHideView, OnPrepareToHideView);
+        Listen(_viewFeature.OnChangeVisibleView, OnViewVisibilityChanged);
         UpdateLevelSelectionState(applyImmediately: false);
     }
 
     protected override void OnDisable()
     {
         StopTransition();
-        _levels.OnIsDailyArenaViewActive.Remove(OnDailyArenaViewActiveChanged);
-        _levels.OnDailyArenaReadyToShowChanged.Remove(OnDailyArenaReadyToShowChanged);
-        _viewFeature.OnPrepareToHideView.Remove(OnPrepareToHideView);
-        _viewFeature.OnChangeVisibleView.Remove(OnViewVisibilityChanged);
     }
 
     private void OnDailyArenaViewActiveChanged()

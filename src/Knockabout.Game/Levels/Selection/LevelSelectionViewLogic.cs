@@ -33,18 +33,18 @@ public sealed class LevelSelectionViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnInit.Add(Init);
-        _levels.OnWinsCountSet.Add(Refresh);
-        _levels.OnBeforeLevelSet.Add(OnBeforeLevelSet);
-        _levels.OnLevelsChangedByRemoteConfig.Add(InitOnConfigLoaded);
-        _levels.OnCallToRefreshLevelSelection.Add(RefreshLevelPreviewLayouts);
-        _levels.OnIsDailyArenaViewActive.Add(SyncSpacingForDailyArena);
-        _levels.LockLevelsViewPlayBtnRequested.Add(OnLockLevelsViewPlayBtn);
-        _levels.UnlockLevelsViewPlayBtnRequested.Add(OnUnlockLevelsViewPlayBtn);
-        _config.OnConfigLoaded.Add(ReinitByRemoteConfig);
-        _lobbyUIFeature.OnChangeVisibleLobbyView.Add(ViewChangeVisible);
-        _lobbyUIFeature.OnChangeVisibleOtherView.Add(OtherViewChangeVisible);
-        _viewRefs.levelsScrollRect.Scrolled.Add(OnScrolled);
+        Listen(_levels.OnInit, Init);
+        Listen(_levels.OnWinsCountSet, Refresh);
+        Listen(_levels.OnBeforeLevelSet, OnBeforeLevelSet);
+        Listen(_levels.OnLevelsChangedByRemoteConfig, InitOnConfigLoaded);
+        Listen(_levels.OnCallToRefreshLevelSelection, RefreshLevelPreviewLayouts);
+        Listen(_levels.OnIsDailyArenaViewActive, SyncSpacingForDailyArena);
+        Listen(_levels.LockLevelsViewPlayBtnRequested, OnLockLevelsViewPlayBtn);
+        Listen(_levels.UnlockLevelsViewPlayBtnRequested, OnUnlockLevelsViewPlayBtn);
+        Listen(_config.OnConfigLoaded, ReinitByRemoteConfig);
+        Listen(_lobbyUIFeature.OnChangeVisibleLobbyView, ViewChangeVisible);
+        Listen(_lobbyUIFeature.OnChangeVisibleOtherView, OtherViewChangeVisible);
+        Listen(_viewRefs.levelsScrollRect.Scrolled, OnScrolled);
         OnUnlockLevelsViewPlayBtn();
         Refresh();
     }
@@ -52,18 +52,6 @@ public sealed class LevelSelectionViewLogic : Component
     protected override void OnDisable()
     {
         _cancellation.Renew();
-        _levels.OnInit.Remove(Init);
-        _levels.OnWinsCountSet.Remove(Refresh);
-        _levels.OnBeforeLevelSet.Remove(OnBeforeLevelSet);
-        _levels.OnLevelsChangedByRemoteConfig.Remove(InitOnConfigLoaded);
-        _levels.OnCallToRefreshLevelSelection.Remove(RefreshLevelPreviewLayouts);
-        _levels.OnIsDailyArenaViewActive.Remove(SyncSpacingForDailyArena);
-        _levels.LockLevelsViewPlayBtnRequested.Remove(OnLockLevelsViewPlayBtn);
-        _levels.UnlockLevelsViewPlayBtnRequested.Remove(OnUnlockLevelsViewPlayBtn);
-        _config.OnConfigLoaded.Remove(ReinitByRemoteConfig);
-        _lobbyUIFeature.OnChangeVisibleLobbyView.Remove(ViewChangeVisible);
-        _lobbyUIFeature.OnChangeVisibleOtherView.Remove(OtherViewChangeVisible);
-        _viewRefs.levelsScrollRect.Scrolled.Remove(OnScrolled);
     }
 
     private void Init()

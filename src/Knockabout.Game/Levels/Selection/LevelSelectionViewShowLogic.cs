@@ -7,16 +7,9 @@ public sealed class LevelSelectionViewShowLogic(LevelsFeature levels, ViewFeatur
     public override void Start()
     {
         base.Start();
-        Views.OnChangeVisibleView.Add(ViewChangeVisible);
-        levels.OnStateSet.Add(ShowHideView);
+        Listen(Views.OnChangeVisibleView, ViewChangeVisible);
+        Listen(levels.OnStateSet, ShowHideView);
         ShowHideView();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        Views.OnChangeVisibleView.Remove(ViewChangeVisible);
-        levels.OnStateSet.Remove(ShowHideView);
     }
 
     protected override bool MayOpen() =>

@@ -54,14 +54,8 @@ public sealed class DuelDamageFeature(DuelDamageConfig config) : Component
 
     protected override void OnEnable()
     {
-        _characters.OnAllCharactersSet.Add(OnCharactersSpawned);
-        _characters.OnCharacterRevived.Add(OnCharactersRevived);
-    }
-
-    protected override void OnDisable()
-    {
-        _characters.OnAllCharactersSet.Remove(OnCharactersSpawned);
-        _characters.OnCharacterRevived.Remove(OnCharactersRevived);
+        Listen(_characters.OnAllCharactersSet, OnCharactersSpawned);
+        Listen(_characters.OnCharacterRevived, OnCharactersRevived);
     }
 
     private static void Change(StaminaData stamina, float amount) =>

@@ -1,20 +1,14 @@
 namespace Knockabout.Game;
 
 /// <summary>Gives stamina back, a little each frame, to whoever has lost some but not all of it.</summary>
-public sealed class DuelDamageLogic(DuelDamageFeature feature, CharactersFeature characters) : IStart, ITick, IDisposable
+public sealed class DuelDamageLogic(DuelDamageFeature feature, CharactersFeature characters) : Logic, IStart, ITick
 {
     private bool _needCalculateRecovery;
 
     public void Start()
     {
-        feature.OnChangedStamina.Add(OnChangeStamina);
-        feature.OnKnockout.Add(OnKnockout);
-    }
-
-    public void Dispose()
-    {
-        feature.OnChangedStamina.Remove(OnChangeStamina);
-        feature.OnKnockout.Remove(OnKnockout);
+        Listen(feature.OnChangedStamina, OnChangeStamina);
+        Listen(feature.OnKnockout, OnKnockout);
     }
 
     public void Tick()

@@ -11,16 +11,9 @@ public sealed class StaminaBarsViewLogic : Component
     protected override void OnEnable()
     {
         OnCharactersSpawned();
-        _stamina.OnChangedStamina.Add(OnChangeStamina);
-        _stamina.OnKnockout.Add(OnKnockout);
-        _characters.OnAfterAllCharactersSet.Add(OnCharactersSpawned);
-    }
-
-    protected override void OnDisable()
-    {
-        _stamina.OnChangedStamina.Remove(OnChangeStamina);
-        _stamina.OnKnockout.Remove(OnKnockout);
-        _characters.OnAfterAllCharactersSet.Remove(OnCharactersSpawned);
+        Listen(_stamina.OnChangedStamina, OnChangeStamina);
+        Listen(_stamina.OnKnockout, OnKnockout);
+        Listen(_characters.OnAfterAllCharactersSet, OnCharactersSpawned);
     }
 
     // The bars also come back in mid-fight, after a pause, so they start from the stamina that is left.

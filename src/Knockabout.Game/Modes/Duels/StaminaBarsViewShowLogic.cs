@@ -3,22 +3,14 @@ namespace Knockabout.Game;
 /// <summary>Keeps the stamina bars on screen during a duel, except behind the settings window.</summary>
 public sealed class StaminaBarsViewShowLogic(
     DuelDamageFeature stamina, LevelsFeature levels, CharactersFeature characters, LobbyUIFeature lobby, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnLevelSet.Add(Refresh);
-        levels.OnStateSet.Add(OnChangeStateLevel);
-        characters.OnCharacterRevived.Add(OnCharactersRevived);
-        lobby.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(Refresh);
-        levels.OnStateSet.Remove(OnChangeStateLevel);
-        characters.OnCharacterRevived.Remove(OnCharactersRevived);
-        lobby.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+        Listen(levels.OnLevelSet, Refresh);
+        Listen(levels.OnStateSet, OnChangeStateLevel);
+        Listen(characters.OnCharacterRevived, OnCharactersRevived);
+        Listen(lobby.OnChangeVisibleOtherView, OnChangeVisibleView);
     }
 
     private void Refresh()

@@ -16,15 +16,8 @@ public sealed class RefereeLogic(CharactersFeature characters, LevelsFeature lev
     public override void Start()
     {
         base.Start();
-        characters.OnCharacterStateSet.Add(OnChangedCharacterState);
-        Levels.OnAfterStateSet.Add(StartBehaviourReferee);
-    }
-
-    public override void Dispose()
-    {
-        characters.OnCharacterStateSet.Remove(OnChangedCharacterState);
-        Levels.OnAfterStateSet.Remove(StartBehaviourReferee);
-        base.Dispose();
+        Listen(characters.OnCharacterStateSet, OnChangedCharacterState);
+        Listen(Levels.OnAfterStateSet, StartBehaviourReferee);
     }
 
     public void Tick()

@@ -25,14 +25,8 @@ public sealed class SuperPunchViewLogic : Component
     protected override void OnEnable()
     {
         InitLayouts();
-        _characters.OnAllCharactersSet.Add(InitLayouts);
-        _characters.OnCharacterStackKOAttackCount.Add(RefreshCharacterAvatar);
-    }
-
-    protected override void OnDisable()
-    {
-        _characters.OnAllCharactersSet.Remove(InitLayouts);
-        _characters.OnCharacterStackKOAttackCount.Remove(RefreshCharacterAvatar);
+        Listen(_characters.OnAllCharactersSet, InitLayouts);
+        Listen(_characters.OnCharacterStackKOAttackCount, RefreshCharacterAvatar);
     }
 
     protected override void OnUpdate() => MatchOrientation();

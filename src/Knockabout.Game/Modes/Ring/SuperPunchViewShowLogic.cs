@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the ring's HUD on screen for as long as a ring fight runs.</summary>
-public sealed class SuperPunchViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public sealed class SuperPunchViewShowLogic(LevelsFeature levels, ViewFeature views) : Logic, IStart
 {
-    public void Start() => levels.OnStateSet.Add(OnStateSet);
-
-    public void Dispose() => levels.OnStateSet.Remove(OnStateSet);
+    public void Start() => Listen(levels.OnStateSet, OnStateSet);
 
     private void OnStateSet() =>
         views.RequestShowOrHide(EnumView.SuperPunch, levels is { state: EnumLevelState.Running, IsRingArena: true });

@@ -7,7 +7,7 @@ public sealed class RoundsGameLogic(
     EventsFeature events,
     CamerasFeature cameras,
     KnockoutFeature knockouts,
-    TimeFeature time) : IStart, IDisposable
+    TimeFeature time) : Logic, IStart, IDisposable
 {
     private const int StrongestRival = 2;
 
@@ -20,21 +20,16 @@ public sealed class RoundsGameLogic(
 
     public void Start()
     {
-        levels.OnBeforeLevelSet.Add(Init);
-        levels.OnStateSet.Add(StopRoundLogic);
-        characters.OnAllCharactersSet.Add(StartFirstRound);
-        characters.OnCharacterStateSet.Add(OnCharacterStateSet);
-        characters.OnPlayerRevivedSet.Add(RunNextRoundAfterPlayerRevive);
+        Listen(levels.OnBeforeLevelSet, Init);
+        Listen(levels.OnStateSet, StopRoundLogic);
+        Listen(characters.OnAllCharactersSet, StartFirstRound);
+        Listen(characters.OnCharacterStateSet, OnCharacterStateSet);
+        Listen(characters.OnPlayerRevivedSet, RunNextRoundAfterPlayerRevive);
     }
 
     public void Dispose()
     {
         _pending.Dispose();
-        levels.OnBeforeLevelSet.Remove(Init);
-        levels.OnStateSet.Remove(StopRoundLogic);
-        characters.OnAllCharactersSet.Remove(StartFirstRound);
-        characters.OnCharacterStateSet.Remove(OnCharacterStateSet);
-        characters.OnPlayerRevivedSet.Remove(RunNextRoundAfterPlayerRevive);
     }
 
     private static async Task HoldPose(RagdollBlender blender, CancellationToken token)

@@ -9,7 +9,7 @@ public sealed class XRayFatalityLogic(
     CharactersSkeletonsFeature skeletons,
     KnockoutFeature knockouts,
     PauseGameFeature pause,
-    DebugSettings debug) : IStart, ITick, IDisposable
+    DebugSettings debug) : Logic, IStart, ITick, IDisposable
 {
     private const float OutlineWidth = 0.06f;
 
@@ -22,24 +22,18 @@ public sealed class XRayFatalityLogic(
 
     public void Start()
     {
-        levels.OnRoundStarted.Add(skeletons.CreateSkeletonForCharacters);
-        levels.OnBeforeLevelSet.Add(InitArena);
-        characters.OnAllCharactersSet.Add(CreateCharactersOutline);
-        characters.OnPrepareToShowXRayFatality.Add(ShowXRayOnDamagedRagdollPart);
-        characters.OnPlayerRevivedSet.Add(RebindPlayerSkeletonAfterRevive);
-        pause.OnChangedPauseState.Add(OnChangeStatePause);
+        Listen(levels.OnRoundStarted, skeletons.CreateSkeletonForCharacters);
+        Listen(levels.OnBeforeLevelSet, InitArena);
+        Listen(characters.OnAllCharactersSet, CreateCharactersOutline);
+        Listen(characters.OnPrepareToShowXRayFatality, ShowXRayOnDamagedRagdollPart);
+        Listen(characters.OnPlayerRevivedSet, RebindPlayerSkeletonAfterRevive);
+        Listen(pause.OnChangedPauseState, OnChangeStatePause);
     }
 
     public void Dispose()
     {
         _sequences.Dispose();
         _stencilMask.Remove();
-        levels.OnRoundStarted.Remove(skeletons.CreateSkeletonForCharacters);
-        levels.OnBeforeLevelSet.Remove(InitArena);
-        characters.OnAllCharactersSet.Remove(CreateCharactersOutline);
-        characters.OnPrepareToShowXRayFatality.Remove(ShowXRayOnDamagedRagdollPart);
-        characters.OnPlayerRevivedSet.Remove(RebindPlayerSkeletonAfterRevive);
-        pause.OnChangedPauseState.Remove(OnChangeStatePause);
     }
 
     public void Tick()

@@ -10,14 +10,8 @@ public sealed class SoccerGoalsRaceLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet.Add(FindMatch);
-        _levels.OnStateSet.Add(OnStateSet);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnLevelSet.Remove(FindMatch);
-        _levels.OnStateSet.Remove(OnStateSet);
+        Listen(_levels.OnLevelSet, FindMatch);
+        Listen(_levels.OnStateSet, OnStateSet);
     }
 
     private void FindMatch() => _soccerLevel = _levels.FightMarker<SoccerLevelRef>();

@@ -21,20 +21,11 @@ public sealed class SoccerLevelViewLogic : Component
     {
         _refs = Node.Require<SoccerLevelViewRefs>();
         _match = _levels.FightMarker<SoccerLevelRef>();
-        _levels.OnSoccerLevelScoreChanged.Add(ShowGoal);
-        _levels.OnStateSet.Add(HideGoalBanner);
-        _levels.OnSoccerLevelOvertimeStarted.Add(ShowOvertime);
-        _characters.OnPlayerRevivedSet.Add(Refresh);
-        _views.OnChangeVisibleView.Add(Begin);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnSoccerLevelScoreChanged.Remove(ShowGoal);
-        _levels.OnStateSet.Remove(HideGoalBanner);
-        _levels.OnSoccerLevelOvertimeStarted.Remove(ShowOvertime);
-        _characters.OnPlayerRevivedSet.Remove(Refresh);
-        _views.OnChangeVisibleView.Remove(Begin);
+        Listen(_levels.OnSoccerLevelScoreChanged, ShowGoal);
+        Listen(_levels.OnStateSet, HideGoalBanner);
+        Listen(_levels.OnSoccerLevelOvertimeStarted, ShowOvertime);
+        Listen(_characters.OnPlayerRevivedSet, Refresh);
+        Listen(_views.OnChangeVisibleView, Begin);
     }
 
     protected override void OnUpdate()

@@ -1,13 +1,11 @@
 namespace Knockabout.Game;
 
 /// <summary>Brings up the scoreboard for a football match, and throws it away when the match is over.</summary>
-public sealed class SoccerLevelViewShowHideLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public sealed class SoccerLevelViewShowHideLogic(LevelsFeature levels, ViewFeature views) : Logic, IStart
 {
     private bool _requested;
 
-    public void Start() => levels.OnAfterStateSet.Add(Refresh);
-
-    public void Dispose() => levels.OnAfterStateSet.Remove(Refresh);
+    public void Start() => Listen(levels.OnAfterStateSet, Refresh);
 
     private void Refresh()
     {

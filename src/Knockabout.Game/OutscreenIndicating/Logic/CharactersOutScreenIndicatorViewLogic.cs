@@ -19,14 +19,8 @@ public sealed class CharactersOutScreenIndicatorViewLogic : Component
 
     protected override void OnEnable()
     {
-        _levels.OnStateSet.Add(ShowHideLayer);
-        _characters.OnCharacterComponentsSetUp.Add(CreateIndicator);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnStateSet.Remove(ShowHideLayer);
-        _characters.OnCharacterComponentsSetUp.Remove(CreateIndicator);
+        Listen(_levels.OnStateSet, ShowHideLayer);
+        Listen(_characters.OnCharacterComponentsSetUp, CreateIndicator);
     }
 
     // Teams are dealt after a fighter is set up and can change with any hit, so the colours are read each frame.

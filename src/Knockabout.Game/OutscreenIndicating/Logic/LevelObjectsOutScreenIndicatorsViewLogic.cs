@@ -2,20 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Makes an exclamation marker for each hazard that asks for one during a fight.</summary>
 public sealed class LevelObjectsOutScreenIndicatorsViewLogic(LevelsFeature levels, OutscreenIndicatingFeature indicating)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private LevelObjectsOutScreenIndicatorsViewRefs Layer => indicating.levelObjectsOutScreenIndicatorsView;
 
     public void Start()
     {
-        indicating.OnCallToCreateOutScreenIndicator.Add(CreateIndicator);
-        levels.OnStateSet.Add(ShowHideLayer);
-    }
-
-    public void Dispose()
-    {
-        indicating.OnCallToCreateOutScreenIndicator.Remove(CreateIndicator);
-        levels.OnStateSet.Remove(ShowHideLayer);
+        Listen(indicating.OnCallToCreateOutScreenIndicator, CreateIndicator);
+        Listen(levels.OnStateSet, ShowHideLayer);
     }
 
     private void ShowHideLayer() => Layer.View.SetVisible(levels.state == EnumLevelState.Running);

@@ -3,13 +3,11 @@ namespace Knockabout.Game;
 /// <summary>Keeps each marker on the screen's border, turned to its target, while that target is out of sight.</summary>
 public sealed class OutScreenIndicatorsViewLogic(
     OutscreenIndicatingFeature indicating, LevelsFeature levels, CamerasFeature cameras, CharactersFeature characters)
-    : IStart, ITick, IDisposable
+    : Logic, IStart, ITick
 {
     private OutscreenIndicatingSettings Settings => indicating.settings;
 
-    public void Start() => levels.OnLevelSet.Add(RemoveIndicators);
-
-    public void Dispose() => levels.OnLevelSet.Remove(RemoveIndicators);
+    public void Start() => Listen(levels.OnLevelSet, RemoveIndicators);
 
     public void Tick()
     {

@@ -47,9 +47,7 @@ public sealed partial class LoadOlderVersionsDataLogic(
         Log.Info("Old data converted!");
     }
 
-    protected override void OnEnable() => _save.OnLoadOlderVersionsData.Add(TryLoadData);
-
-    protected override void OnDisable() => _save.OnLoadOlderVersionsData.Remove(TryLoadData);
+    protected override void OnEnable() => Listen(_save.OnLoadOlderVersionsData, TryLoadData);
 
     private static FightProfileData? Decode(string text)
     {

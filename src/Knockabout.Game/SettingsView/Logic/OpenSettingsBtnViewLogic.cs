@@ -25,15 +25,9 @@ public sealed class OpenSettingsBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.btn.Clicked.Add(OpenSettings);
-        _levels.OnStateSet.Add(Refresh);
+        Listen(refs.btn.Clicked, OpenSettings);
+        Listen(_levels.OnStateSet, Refresh);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        refs.btn.Clicked.Remove(OpenSettings);
-        _levels.OnStateSet.Remove(Refresh);
     }
 
     protected override void OnUpdate()

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Shows the settings button while no window is in its way, and in every fight but the first.</summary>
 public sealed class OpenSettingsBtnViewShowLogic(
     LevelsFeature levels, CharactersFeature characters, ViewFeature views, LobbyUIFeature lobbyUI)
-    : ViewConditionLogic(EnumView.ButtonSettings, views)
+    : ViewConditionLogic(EnumView.ButtonSettings, views), IDisposable
 {
     private readonly RenewableCancellation _lifecycleCts = new();
     private bool _isProcessingRequest;
@@ -11,24 +11,15 @@ public sealed class OpenSettingsBtnViewShowLogic(
     public override void Start()
     {
         base.Start();
-        levels.OnStateSet.Add(RequestEvaluation);
-        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleOtherView);
-        Views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
-        levels.OnIsBackBtnViewActiveSet.Add(RequestEvaluation);
-        characters.OnPlayerRevivedSet.Add(RequestEvaluation);
+        Listen(levels.OnStateSet, RequestEvaluation);
+        Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleOtherView);
+        Listen(Views.OnAfterChangeVisibleView, OnAfterChangeVisibleView);
+        Listen(levels.OnIsBackBtnViewActiveSet, RequestEvaluation);
+        Listen(characters.OnPlayerRevivedSet, RequestEvaluation);
         AsyncCallUtil.CallAfterFrameEnd(RequestEvaluation, _lifecycleCts.Token);
     }
 
-    public override void Dispose()
-    {
-        base.Dispose();
-        levels.OnStateSet.Remove(RequestEvaluation);
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleOtherView);
-        Views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
-        levels.OnIsBackBtnViewActiveSet.Remove(RequestEvaluation);
-        characters.OnPlayerRevivedSet.Remove(RequestEvaluation);
-        _lifecycleCts.Dispose();
-    }
+    public void Dispose() => _lifecycleCts.Dispose();
 
     protected override bool MayOpen() => levels is { isControlsTutorialCompleted: true, IsBackBtnViewActive: false }
         && !Views.IsActiveViewHigherPriorityThan(EnumView.Settings)

@@ -49,24 +49,21 @@ public sealed partial class SettingsViewLogic : Component
         Changes(refs.shadowsBtn.btn, () => _settingsView.ShadowsActive ^= true);
         Changes(refs.normalQualityBtn.btn, () => _settingsView.PickQuality(high: false));
         Changes(refs.highQualityBtn.btn, () => _settingsView.PickQuality(high: true));
-        refs.privacySettingsBtn.Clicked.Add(ShowPrivacySettings);
-        refs.consentSettingsBtn.Clicked.Add(ShowConsent);
-        refs.closeBtn.Clicked.Add(() => _views.RequestHide(EnumView.Settings));
+        ListenWhileAlive(refs.privacySettingsBtn.Clicked, ShowPrivacySettings);
+        ListenWhileAlive(refs.consentSettingsBtn.Clicked, ShowConsent);
+        ListenWhileAlive(refs.closeBtn.Clicked, () => _views.RequestHide(EnumView.Settings));
     }
 
     protected override void OnEnable()
     {
-        _settingsView.OnInit.Add(Refresh);
-        _views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
-        _levels.OnBackButtonClicked.Add(BlockWhileClosing);
+        Listen(_settingsView.OnInit, Refresh);
+        Listen(_views.OnAfterChangeVisibleView, OnAfterChangeVisibleView);
+        Listen(_levels.OnBackButtonClicked, BlockWhileClosing);
         Refresh();
     }
 
     protected override void OnDisable()
     {
-        _settingsView.OnInit.Remove(Refresh);
-        _views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
-        _levels.OnBackButtonClicked.Remove(BlockWhileClosing);
         StopWaitingForConsent();
     }
 

@@ -2,18 +2,17 @@ namespace Knockabout.Game;
 
 /// <summary>Keeps the graphics choices in the saved record.</summary>
 public sealed class SettingsViewSaveAndLoadDataLogic(SettingsViewFeature settingsView, SaveAndLoadDataFeature saveAndLoad)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {
-        saveAndLoad.OnPrepareDataForSaving.Add(Save);
+        Listen(saveAndLoad.OnPrepareDataForSaving, Save);
         settingsView.IsHighQualityGraphics = saveAndLoad.data.isHighQuality;
         settingsView.ShadowsActive = saveAndLoad.data.isShadowsActive;
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(Save);
         Save();
     }
 

@@ -1,18 +1,12 @@
 namespace Knockabout.Game;
 
 /// <summary>Gives the lights of every arena the player's choice of shadows.</summary>
-public sealed class ShadowsSettingsLogic(SettingsViewFeature settingsView, LevelsFeature levels) : IStart, IDisposable
+public sealed class ShadowsSettingsLogic(SettingsViewFeature settingsView, LevelsFeature levels) : Logic, IStart
 {
     public void Start()
     {
-        levels.OnLevelSet.Add(ApplyShadows);
-        settingsView.OnSettingsRefreshed.Add(ApplyShadows);
-    }
-
-    public void Dispose()
-    {
-        levels.OnLevelSet.Remove(ApplyShadows);
-        settingsView.OnSettingsRefreshed.Remove(ApplyShadows);
+        Listen(levels.OnLevelSet, ApplyShadows);
+        Listen(settingsView.OnSettingsRefreshed, ApplyShadows);
     }
 
     private void ApplyShadows()

@@ -2,18 +2,12 @@ namespace Knockabout.Game;
 
 /// <summary>Turns won fights into unlocked clothes.</summary>
 public sealed class ClothProgressLogic(ShopFeature shop, ShopStock stock, CharactersFeature characters, LevelsFeature levels)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     public void Start()
     {
-        levels.OnStateSet.Add(TryAddClothProgressOnLevelComplete);
-        shop.OnOpenClothProgressSet.Add(TryUnlockCloth);
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(TryAddClothProgressOnLevelComplete);
-        shop.OnOpenClothProgressSet.Remove(TryUnlockCloth);
+        Listen(levels.OnStateSet, TryAddClothProgressOnLevelComplete);
+        Listen(shop.OnOpenClothProgressSet, TryUnlockCloth);
     }
 
     private void TryAddClothProgressOnLevelComplete()

@@ -9,14 +9,8 @@ public sealed class EquipClothAfterUnlockLogic : Component
 
     protected override void OnEnable()
     {
-        _shop.OnClothOpened.Add(EquipLastUnlockedCloth);
-        _characters.OnClothesIdsOnPlayerSet.Add(RequestSave);
-    }
-
-    protected override void OnDisable()
-    {
-        _shop.OnClothOpened.Remove(EquipLastUnlockedCloth);
-        _characters.OnClothesIdsOnPlayerSet.Remove(RequestSave);
+        Listen(_shop.OnClothOpened, EquipLastUnlockedCloth);
+        Listen(_characters.OnClothesIdsOnPlayerSet, RequestSave);
     }
 
     private void RequestSave() => _saveAndLoad.SaveData();

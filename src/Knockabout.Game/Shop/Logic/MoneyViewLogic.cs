@@ -12,23 +12,13 @@ public sealed class MoneyViewLogic : Component
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleLobbyView.Add(OnChangeVisibleLobbyView);
-        _views.OnAfterChangeVisibleView.Add(OnAfterChangeVisibleView);
-        _shop.OnMoneySet.Add(OnMoneySet);
-        ButtonBlocker.OnButtonsBlocked.Add(UpdatePlusButton);
-        ButtonBlocker.OnButtonsUnblocked.Add(UpdatePlusButton);
-        Refs.btn.Clicked.Add(OpenMoneyWindow);
+        Listen(_lobbyUI.OnChangeVisibleLobbyView, OnChangeVisibleLobbyView);
+        Listen(_views.OnAfterChangeVisibleView, OnAfterChangeVisibleView);
+        Listen(_shop.OnMoneySet, OnMoneySet);
+        Listen(ButtonBlocker.OnButtonsBlocked, UpdatePlusButton);
+        Listen(ButtonBlocker.OnButtonsUnblocked, UpdatePlusButton);
+        Listen(Refs.btn.Clicked, OpenMoneyWindow);
         UpdateText();
-    }
-
-    protected override void OnDisable()
-    {
-        _lobbyUI.OnChangeVisibleLobbyView.Remove(OnChangeVisibleLobbyView);
-        _views.OnAfterChangeVisibleView.Remove(OnAfterChangeVisibleView);
-        _shop.OnMoneySet.Remove(OnMoneySet);
-        ButtonBlocker.OnButtonsBlocked.Remove(UpdatePlusButton);
-        ButtonBlocker.OnButtonsUnblocked.Remove(UpdatePlusButton);
-        Refs.btn.Clicked.Remove(OpenMoneyWindow);
     }
 
     private void OnChangeVisibleLobbyView(EnumView view, bool visible)

@@ -6,9 +6,7 @@ public sealed class SelectLastUnlockedCharacterLogic : Component
     [Inject] private readonly ShopFeature _shop = null!;
     [Inject] private readonly CharactersFeature _characters = null!;
 
-    protected override void OnEnable() => _shop.OnSkinBought.Add(TrySelectLastBoughtSkin);
-
-    protected override void OnDisable() => _shop.OnSkinBought.Remove(TrySelectLastBoughtSkin);
+    protected override void OnEnable() => Listen(_shop.OnSkinBought, TrySelectLastBoughtSkin);
 
     private void TrySelectLastBoughtSkin()
     {

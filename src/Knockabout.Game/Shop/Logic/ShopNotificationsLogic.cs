@@ -1,23 +1,15 @@
 namespace Knockabout.Game;
 
 /// <summary>Looks for news in the shops whenever money or progress changes.</summary>
-public sealed class ShopNotificationsLogic(ShopFeature shop, ShopStock stock, LevelsFeature levels) : IStart, IDisposable
+public sealed class ShopNotificationsLogic(ShopFeature shop, ShopStock stock, LevelsFeature levels) : Logic, IStart
 {
     public void Start()
     {
-        shop.OnMoneyValueChanged.Add(stock.UpdateVisibleNotificator);
-        shop.OnOpenClothProgressSet.Add(stock.UpdateVisibleNotificator);
-        shop.OnMoneySet.Add(OnMoneySet);
-        levels.OnStateSet.Add(stock.CheckAvailableCharacterToBuy);
+        Listen(shop.OnMoneyValueChanged, stock.UpdateVisibleNotificator);
+        Listen(shop.OnOpenClothProgressSet, stock.UpdateVisibleNotificator);
+        Listen(shop.OnMoneySet, OnMoneySet);
+        Listen(levels.OnStateSet, stock.CheckAvailableCharacterToBuy);
         CheckBoth();
-    }
-
-    public void Dispose()
-    {
-        shop.OnMoneyValueChanged.Remove(stock.UpdateVisibleNotificator);
-        shop.OnOpenClothProgressSet.Remove(stock.UpdateVisibleNotificator);
-        shop.OnMoneySet.Remove(OnMoneySet);
-        levels.OnStateSet.Remove(stock.CheckAvailableCharacterToBuy);
     }
 
     private void OnMoneySet(int delta, string category, string itemId) => CheckBoth();

@@ -13,11 +13,9 @@ public sealed class ShopNotificationsView : Component
 
     protected override void OnEnable()
     {
-        _shop.OnUpdateNotifications.Add(UpdateMarkers);
+        Listen(_shop.OnUpdateNotifications, UpdateMarkers);
         UpdateMarkers();
     }
-
-    protected override void OnDisable() => _shop.OnUpdateNotifications.Remove(UpdateMarkers);
 
     private static void Switch(List<Node> markers, bool on)
     {

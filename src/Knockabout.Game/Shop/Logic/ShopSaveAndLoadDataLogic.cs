@@ -1,25 +1,21 @@
 namespace Knockabout.Game;
 
 /// <summary>Loads the shop before any logic class starts, and saves whenever money or ownership changes.</summary>
-public sealed class ShopSaveAndLoadDataLogic(ShopFeature shop, SaveAndLoadDataFeature saveAndLoad) : IInitialize, IDisposable
+public sealed class ShopSaveAndLoadDataLogic(ShopFeature shop, SaveAndLoadDataFeature saveAndLoad) : Logic, IInitialize, IDisposable
 {
     private const string FirstCharacterId = "rookie";
 
     public void Initialize()
     {
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-        shop.OnMoneyValueChanged.Add(RequestSave);
-        shop.OnSkinBought.Add(RequestSave);
-        shop.OnClothOpened.Add(RequestSave);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
+        Listen(shop.OnMoneyValueChanged, RequestSave);
+        Listen(shop.OnSkinBought, RequestSave);
+        Listen(shop.OnClothOpened, RequestSave);
         LoadData();
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
-        shop.OnMoneyValueChanged.Remove(RequestSave);
-        shop.OnSkinBought.Remove(RequestSave);
-        shop.OnClothOpened.Remove(RequestSave);
         SaveData();
     }
 

@@ -11,16 +11,9 @@ public sealed class DropChanceViewLogic : Component
 
     protected override void OnEnable()
     {
-        _shop.OnDropChanceViewActiveSet.Add(ShowHideView);
-        Refs.buyButton.Clicked.Add(TryBuy);
-        Refs.purchaseCountSlider.Changed.Add(ShowCount);
-    }
-
-    protected override void OnDisable()
-    {
-        _shop.OnDropChanceViewActiveSet.Remove(ShowHideView);
-        Refs.buyButton.Clicked.Remove(TryBuy);
-        Refs.purchaseCountSlider.Changed.Remove(ShowCount);
+        Listen(_shop.OnDropChanceViewActiveSet, ShowHideView);
+        Listen(Refs.buyButton.Clicked, TryBuy);
+        Listen(Refs.purchaseCountSlider.Changed, ShowCount);
     }
 
     private void ShowHideView()

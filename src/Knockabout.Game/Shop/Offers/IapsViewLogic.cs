@@ -18,20 +18,15 @@ public sealed class IapsViewLogic : Component
     {
         _levels.LockLevelsViewPlayBtn();
         RefreshOffer();
-        Offer.getBtn.Clicked.Add(ShowVideo);
-        _ads.OnLoaded.Add(RefreshOffer);
-        _ads.OnDisplayed.Add(OnDisplayed);
-        _ads.OnWatched.Add(OnWatched);
-        _connection.OnIsConnectedSet.Add(RefreshOffer);
+        Listen(Offer.getBtn.Clicked, ShowVideo);
+        Listen(_ads.OnLoaded, RefreshOffer);
+        Listen(_ads.OnDisplayed, OnDisplayed);
+        Listen(_ads.OnWatched, OnWatched);
+        Listen(_connection.OnIsConnectedSet, RefreshOffer);
     }
 
     protected override void OnDisable()
     {
-        Offer.getBtn.Clicked.Remove(ShowVideo);
-        _ads.OnLoaded.Remove(RefreshOffer);
-        _ads.OnDisplayed.Remove(OnDisplayed);
-        _ads.OnWatched.Remove(OnWatched);
-        _connection.OnIsConnectedSet.Remove(RefreshOffer);
         _levels.UnlockLevelsViewPlayBtn();
     }
 

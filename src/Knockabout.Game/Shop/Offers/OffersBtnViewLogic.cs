@@ -12,13 +12,12 @@ public sealed class OffersBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        Refs.openBtn.Clicked.Add(OpenOffers);
+        Listen(Refs.openBtn.Clicked, OpenOffers);
         (_lobby ??= new(_levels)).Start(_views, ShowHideButton);
     }
 
     protected override void OnDisable()
     {
-        Refs.openBtn.Clicked.Remove(OpenOffers);
         _lobby?.Dispose();
     }
 

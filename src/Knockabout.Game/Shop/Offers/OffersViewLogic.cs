@@ -10,7 +10,7 @@ public sealed class OffersViewLogic : Component
     protected override void OnEnable()
     {
         foreach (var tab in Refs.Tabs)
-            tab.Clicked.Add(() => Highlight(tab));
+            Listen(tab.Clicked, () => Highlight(tab));
     }
 
     protected override void OnDisable() => Array.ForEach(Refs.Tabs, tab => tab.ClearListeners());

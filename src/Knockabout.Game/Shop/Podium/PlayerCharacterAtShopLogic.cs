@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>Puts the lobby's fighter on the podium while a shop is open, and has each previewed one greet.</summary>
 public sealed class PlayerCharacterAtShopLogic(
     ShopFeature shop, CharactersFeature characters, LevelsFeature levels, CamerasFeature cameras, ViewFeature views,
-    LobbyUIFeature lobbyUI, DebugSettings debug) : IStart, ITick, IDisposable
+    LobbyUIFeature lobbyUI, DebugSettings debug) : Logic, IStart, ITick, IDisposable
 {
     private const float PoseYaw = 304.7f;
     private const float GreetingDelay = 0.25f;
@@ -18,16 +18,13 @@ public sealed class PlayerCharacterAtShopLogic(
 
     public void Start()
     {
-        characters.OnCharacterComponentsSetUp.Add(TrySetupCameraAndCharacterRotation);
-        characters.OnCharacterComponentsSetUp.Add(AnimateSpawnedCharacter);
-        lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+        Listen(characters.OnCharacterComponentsSetUp, TrySetupCameraAndCharacterRotation);
+        Listen(characters.OnCharacterComponentsSetUp, AnimateSpawnedCharacter);
+        Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
     }
 
     public void Dispose()
     {
-        characters.OnCharacterComponentsSetUp.Remove(TrySetupCameraAndCharacterRotation);
-        characters.OnCharacterComponentsSetUp.Remove(AnimateSpawnedCharacter);
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _greeting.Dispose();
     }
 

@@ -14,15 +14,9 @@ public sealed class CharacterStatsViewLogic : Component
 
     protected override void OnEnable()
     {
-        _characters.OnAllCharactersSet.Add(Refresh);
-        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        Listen(_characters.OnAllCharactersSet, Refresh);
+        Listen(_views.OnChangeVisibleView, OnChangeVisibleView);
         Refresh();
-    }
-
-    protected override void OnDisable()
-    {
-        _characters.OnAllCharactersSet.Remove(Refresh);
-        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Shows the fighter's stats with either shop.</summary>
-public sealed class CharacterStatsViewShowLogic(ViewFeature views, LobbyUIFeature lobbyUI) : IStart, IDisposable
+public sealed class CharacterStatsViewShowLogic(ViewFeature views, LobbyUIFeature lobbyUI) : Logic, IStart
 {
-    public void Start() => lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-
-    public void Dispose() => lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
+    public void Start() => Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
 
     private void OnChangeVisibleView(EnumView view, bool visible)
     {

@@ -2,15 +2,14 @@ namespace Knockabout.Game;
 
 /// <summary>Offers the ad facade its place after the player has left the shops altogether.</summary>
 public sealed class CloseShopMonitor(ShopFeature shop, AdsFeature ads, ViewFeature views, LobbyUIFeature lobbyUI)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private readonly RenewableCancellation _pendingCheck = new();
 
-    public void Start() => lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
+    public void Start() => Listen(lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
 
     public void Dispose()
     {
-        lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
         _pendingCheck.Dispose();
     }
 

@@ -20,8 +20,8 @@ public sealed class NewClothPopUpViewLogic : Component
 
     protected override void OnEnable()
     {
-        _viewRefs.btnGoToShop.Clicked.Add(GoToShop);
-        _viewRefs.newClothesScrollRect.Scrolled.Add(FocusNearestItem);
+        Listen(_viewRefs.btnGoToShop.Clicked, GoToShop);
+        Listen(_viewRefs.newClothesScrollRect.Scrolled, FocusNearestItem);
         if (Waiting.Count == 0)
             _views.RequestHide(EnumView.NewClothes);
         else
@@ -30,8 +30,6 @@ public sealed class NewClothPopUpViewLogic : Component
 
     protected override void OnDisable()
     {
-        _viewRefs.btnGoToShop.Clicked.Remove(GoToShop);
-        _viewRefs.newClothesScrollRect.Scrolled.Remove(FocusNearestItem);
         Waiting.Clear();
         _saveAndLoad.SaveData();
     }

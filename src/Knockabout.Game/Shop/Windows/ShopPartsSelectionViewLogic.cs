@@ -13,17 +13,14 @@ public sealed class ShopPartsSelectionViewLogic : Component
 
     protected override void OnEnable()
     {
-        _viewRefs.charactersBtn.Clicked.Add(OpenCharactersShop);
-        _viewRefs.clothesBtn.Clicked.Add(OpenClothesShop);
-        _viewRefs.clothesInfoBtn.Clicked.Add(OpenClothesInfo);
+        Listen(_viewRefs.charactersBtn.Clicked, OpenCharactersShop);
+        Listen(_viewRefs.clothesBtn.Clicked, OpenClothesShop);
+        Listen(_viewRefs.clothesInfoBtn.Clicked, OpenClothesInfo);
         (_lobby ??= new(_levels)).Start(_lobbyUI, Refresh);
     }
 
     protected override void OnDisable()
     {
-        _viewRefs.charactersBtn.Clicked.Remove(OpenCharactersShop);
-        _viewRefs.clothesBtn.Clicked.Remove(OpenClothesShop);
-        _viewRefs.clothesInfoBtn.Clicked.Remove(OpenClothesInfo);
         _lobby?.Dispose();
     }
 

@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Puts a shop aside when the money window opens over it, for the back button to bring back.</summary>
-public sealed class ShopViewsBufferLogic(ShopFeature shop, ViewFeature views) : IStart, IDisposable
+public sealed class ShopViewsBufferLogic(ShopFeature shop, ViewFeature views) : Logic, IStart
 {
-    public void Start() => views.ViewRequestedToShow.Add(OnViewRequested);
-
-    public void Dispose() => views.ViewRequestedToShow.Remove(OnViewRequested);
+    public void Start() => Listen(views.ViewRequestedToShow, OnViewRequested);
 
     private void OnViewRequested(EnumView view)
     {

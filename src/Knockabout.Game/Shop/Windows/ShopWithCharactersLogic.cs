@@ -18,22 +18,16 @@ public sealed class ShopWithCharactersLogic : Component
     protected override void OnWake()
     {
         foreach (var tab in _viewRefs.characterRarityButtons)
-            tab.buttonData.button.Clicked.Add(() => Sort(tab.rare));
+            ListenWhileAlive(tab.buttonData.button.Clicked, () => Sort(tab.rare));
 
-        _viewRefs.buyBtn.Clicked.Add(BuyCurrentSelectedCharacter);
-        _viewRefs.equipBtn.Clicked.Add(EquipCharacter);
+        ListenWhileAlive(_viewRefs.buyBtn.Clicked, BuyCurrentSelectedCharacter);
+        ListenWhileAlive(_viewRefs.equipBtn.Clicked, EquipCharacter);
     }
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        _shop.OnMoneyValueChanged.Add(RefreshPrices);
-    }
-
-    protected override void OnDisable()
-    {
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        _shop.OnMoneyValueChanged.Remove(RefreshPrices);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(_shop.OnMoneyValueChanged, RefreshPrices);
     }
 
     private void OnChangeVisibleView(EnumView view, bool visible)

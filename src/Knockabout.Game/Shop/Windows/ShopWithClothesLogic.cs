@@ -20,25 +20,18 @@ public sealed class ShopWithClothesLogic : Component
     protected override void OnWake()
     {
         foreach (var tab in _viewRefs.buttonsSort)
-            tab.buttonData.button.Clicked.Add(() => Sort(tab.rare));
+            ListenWhileAlive(tab.buttonData.button.Clicked, () => Sort(tab.rare));
 
-        _viewRefs.buyBtn.Clicked.Add(BuyCloth);
-        _viewRefs.equipBtn.Clicked.Add(EquipCloth);
-        _viewRefs.unequipBtn.Clicked.Add(PutOffCloth);
+        ListenWhileAlive(_viewRefs.buyBtn.Clicked, BuyCloth);
+        ListenWhileAlive(_viewRefs.equipBtn.Clicked, EquipCloth);
+        ListenWhileAlive(_viewRefs.unequipBtn.Clicked, PutOffCloth);
     }
 
     protected override void OnEnable()
     {
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        _levels.OnLevelSet.Add(ResetTryOn);
-        _shop.OnMoneyValueChanged.Add(RefreshPrices);
-    }
-
-    protected override void OnDisable()
-    {
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        _levels.OnLevelSet.Remove(ResetTryOn);
-        _shop.OnMoneyValueChanged.Remove(RefreshPrices);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(_levels.OnLevelSet, ResetTryOn);
+        Listen(_shop.OnMoneyValueChanged, RefreshPrices);
     }
 
     private void ResetTryOn()

@@ -11,19 +11,11 @@ public sealed class OpenTasksBtnViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.btn.Clicked.Add(Open);
-        _tasks.OnInit.Add(RefreshMark);
-        _tasks.OnTaskProgressSet.Add(RefreshMark);
-        _tasks.TaskCollected.Add(RefreshMark);
+        Listen(refs.btn.Clicked, Open);
+        Listen(_tasks.OnInit, RefreshMark);
+        Listen(_tasks.OnTaskProgressSet, RefreshMark);
+        Listen(_tasks.TaskCollected, RefreshMark);
         RefreshMark();
-    }
-
-    protected override void OnDisable()
-    {
-        refs.btn.Clicked.Remove(Open);
-        _tasks.OnInit.Remove(RefreshMark);
-        _tasks.OnTaskProgressSet.Remove(RefreshMark);
-        _tasks.TaskCollected.Remove(RefreshMark);
     }
 
     private void Open()

@@ -1,20 +1,13 @@
 namespace Knockabout.Game;
 
 /// <summary>Reports each task as it is given, completed and collected.</summary>
-public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature analytics) : IStart, IDisposable
+public sealed class TasksAnalyticsLogic(TasksFeature tasks, AnalyticsFeature analytics) : Logic, IStart
 {
     public void Start()
     {
-        tasks.TaskGiven.Add(ReportGiven);
-        tasks.TaskCompleted.Add(ReportCompleted);
-        tasks.TaskCollected.Add(ReportCollected);
-    }
-
-    public void Dispose()
-    {
-        tasks.TaskGiven.Remove(ReportGiven);
-        tasks.TaskCompleted.Remove(ReportCompleted);
-        tasks.TaskCollected.Remove(ReportCollected);
+        Listen(tasks.TaskGiven, ReportGiven);
+        Listen(tasks.TaskCompleted, ReportCompleted);
+        Listen(tasks.TaskCollected, ReportCollected);
     }
 
     private static string TaskTypeToQuestId(EnumTaskType type) =>

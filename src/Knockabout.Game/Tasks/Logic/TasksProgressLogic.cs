@@ -5,31 +5,20 @@ namespace Knockabout.Game;
 /// <summary>Turns what happens in the game into progress for tasks and achievements.</summary>
 public sealed class TasksProgressLogic(
     TasksFeature tasks, LevelsFeature levels, CharactersFeature characters, AdsFeature ads, ShopFeature shop)
-    : IStart, IDisposable
+    : Logic, IStart
 {
     private const int ManyHits = 5;
     private const int MuchMoney = 500;
 
     public void Start()
     {
-        levels.OnStateSet.Add(OnStateSet);
-        characters.OnCharacterLevelSet.Add(OnLevelSet);
-        characters.OnCharacterKillsCountSet.Add(OnKill);
-        characters.OnCharacterStateSet.Add(OnFighterStateSet);
-        ads.OnWatched.Add(OnWatched);
-        shop.OnClothOpened.Add(OnClothOpened);
-        shop.OnSkinBought.Add(OnSkinBought);
-    }
-
-    public void Dispose()
-    {
-        levels.OnStateSet.Remove(OnStateSet);
-        characters.OnCharacterLevelSet.Remove(OnLevelSet);
-        characters.OnCharacterKillsCountSet.Remove(OnKill);
-        characters.OnCharacterStateSet.Remove(OnFighterStateSet);
-        ads.OnWatched.Remove(OnWatched);
-        shop.OnClothOpened.Remove(OnClothOpened);
-        shop.OnSkinBought.Remove(OnSkinBought);
+        Listen(levels.OnStateSet, OnStateSet);
+        Listen(characters.OnCharacterLevelSet, OnLevelSet);
+        Listen(characters.OnCharacterKillsCountSet, OnKill);
+        Listen(characters.OnCharacterStateSet, OnFighterStateSet);
+        Listen(ads.OnWatched, OnWatched);
+        Listen(shop.OnClothOpened, OnClothOpened);
+        Listen(shop.OnSkinBought, OnSkinBought);
     }
 
     public void TryAddTaskProgress(EnumTaskType taskType, int progress)

@@ -1,7 +1,7 @@
 namespace Knockabout.Game;
 
 /// <summary>Loads the tasks, and saves whenever one advances or is collected.</summary>
-public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDataFeature saveAndLoad) : IStart, IDisposable
+public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDataFeature saveAndLoad) : Logic, IStart, IDisposable
 {
     public void Start()
     {
@@ -11,16 +11,13 @@ public sealed class TasksSaveAndLoadDataLogic(TasksFeature tasks, SaveAndLoadDat
         tasks.taskLevel = FirstPassCounted(data);
         tasks.lastTaskRefreshTicks = data.lastTaskRefreshTicks;
 
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
-        tasks.OnTaskProgressSet.Add(RequestSave);
-        tasks.TaskCollected.Add(RequestSave);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
+        Listen(tasks.OnTaskProgressSet, RequestSave);
+        Listen(tasks.TaskCollected, RequestSave);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
-        tasks.OnTaskProgressSet.Remove(RequestSave);
-        tasks.TaskCollected.Remove(RequestSave);
         SaveData();
     }
 

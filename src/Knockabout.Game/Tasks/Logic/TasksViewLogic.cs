@@ -19,26 +19,14 @@ public sealed class TasksViewLogic : Component
 
     protected override void OnEnable()
     {
-        refs.refreshForAdBtn.Clicked.Add(AskForVideo);
-        refs.closeBtn.Clicked.Add(Close);
-        _tasks.OnInit.Add(Init);
-        _tasks.OnRegenerateTasks.Add(Regenerate);
-        _lobbyUI.OnChangeVisibleOtherView.Add(OnChangeVisibleView);
-        _ads.OnLoaded.Add(Refresh);
-        _ads.OnWatched.Add(OnWatched);
-        _time.OnSecondsPassed.Add(OnSecondsPassed);
-    }
-
-    protected override void OnDisable()
-    {
-        refs.refreshForAdBtn.Clicked.Remove(AskForVideo);
-        refs.closeBtn.Clicked.Remove(Close);
-        _tasks.OnInit.Remove(Init);
-        _tasks.OnRegenerateTasks.Remove(Regenerate);
-        _lobbyUI.OnChangeVisibleOtherView.Remove(OnChangeVisibleView);
-        _ads.OnLoaded.Remove(Refresh);
-        _ads.OnWatched.Remove(OnWatched);
-        _time.OnSecondsPassed.Remove(OnSecondsPassed);
+        Listen(refs.refreshForAdBtn.Clicked, AskForVideo);
+        Listen(refs.closeBtn.Clicked, Close);
+        Listen(_tasks.OnInit, Init);
+        Listen(_tasks.OnRegenerateTasks, Regenerate);
+        Listen(_lobbyUI.OnChangeVisibleOtherView, OnChangeVisibleView);
+        Listen(_ads.OnLoaded, Refresh);
+        Listen(_ads.OnWatched, OnWatched);
+        Listen(_time.OnSecondsPassed, OnSecondsPassed);
     }
 
     private void Init()

@@ -13,10 +13,8 @@ public sealed class ControlsHintViewLogic : Component
     {
         refs.landscapeHintObj.Active = true;
         refs.portraitHintObj?.Active = false;
-        refs.tapCatcher.OnDown.Add(Dismiss);
+        Listen(refs.tapCatcher.OnDown, Dismiss);
     }
-
-    protected override void OnDisable() => refs.tapCatcher.OnDown.Remove(Dismiss);
 
     protected override void OnUpdate()
     {

@@ -33,7 +33,7 @@ public sealed class FirstGoLobbyTutorial : Component
             return;
         }
 
-        _ads.OnLoaded.Add(OnAdLoaded);
+        Listen(_ads.OnLoaded, OnAdLoaded);
         CloseButton.SortOrder = goLobbyBtnOrderer;
         goLobbyBtnGlow.Widget.SortOrder = goLobbyBtnOrderer - 1;
         blackScreen.Color = blackScreenStartColor;
@@ -44,7 +44,6 @@ public sealed class FirstGoLobbyTutorial : Component
 
     protected override void OnDisable()
     {
-        _ads.OnLoaded.Remove(OnAdLoaded);
         End();
     }
 

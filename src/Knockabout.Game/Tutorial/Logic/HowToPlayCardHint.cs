@@ -13,9 +13,7 @@ public sealed class HowToPlayCardHint : Component
     [Inject] private readonly TutorialFeature _tutorial = null!;
     [Inject] private readonly LevelsFeature _levels = null!;
 
-    protected override void OnEnable() => button.Clicked.Add(Play);
-
-    protected override void OnDisable() => button.Clicked.Remove(Play);
+    protected override void OnEnable() => Listen(button.Clicked, Play);
 
     protected override void OnUpdate()
     {

@@ -11,9 +11,7 @@ public sealed class HowToPlayLevelTutorialLogic : Component
         howToPlayLevelTipShow: true,
         actionBeforeLoadLevel: () => _tutorial.CompleteTutorialStep(EnumTutorialStep.HowToPlayLevel));
 
-    protected override void OnEnable() => _levels.OnAfterStateSet.Add(OnAfterStateSet);
-
-    protected override void OnDisable() => _levels.OnAfterStateSet.Remove(OnAfterStateSet);
+    protected override void OnEnable() => Listen(_levels.OnAfterStateSet, OnAfterStateSet);
 
     private void OnAfterStateSet()
     {

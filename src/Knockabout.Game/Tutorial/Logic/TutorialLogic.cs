@@ -2,22 +2,19 @@ namespace Knockabout.Game;
 
 /// <summary>Turns a new player's first lobby straight into a fight, with the controls hint over it.</summary>
 public sealed class TutorialLogic(TutorialFeature tutorial, LevelsFeature levels, CharactersFeature characters, ViewFeature views)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     private readonly RenewableCancellation _pendingHint = new();
 
     public void Start()
     {
-        levels.OnStateSet.Add(TryStartControlsStep);
-        levels.OnStateSet.Add(TryEndTutorialLevel);
-        characters.OnCharacterStateSet.Add(TryShowCautionView);
+        Listen(levels.OnStateSet, TryStartControlsStep);
+        Listen(levels.OnStateSet, TryEndTutorialLevel);
+        Listen(characters.OnCharacterStateSet, TryShowCautionView);
     }
 
     public void Dispose()
     {
-        levels.OnStateSet.Remove(TryStartControlsStep);
-        levels.OnStateSet.Remove(TryEndTutorialLevel);
-        characters.OnCharacterStateSet.Remove(TryShowCautionView);
         _pendingHint.Dispose();
     }
 

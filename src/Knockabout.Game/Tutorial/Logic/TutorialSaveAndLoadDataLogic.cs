@@ -2,7 +2,7 @@ namespace Knockabout.Game;
 
 /// <summary>Keeps the tutorial's completion flags in the saved record.</summary>
 public sealed class TutorialSaveAndLoadDataLogic(TutorialFeature tutorial, SaveAndLoadDataFeature saveAndLoad)
-    : IStart, IDisposable
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {
@@ -11,12 +11,11 @@ public sealed class TutorialSaveAndLoadDataLogic(TutorialFeature tutorial, SaveA
         tutorial.isOpenHeroPathTutorialCompleted = true;
         tutorial.isClaimHeroPathRewardsTutorialCompleted = true;
         tutorial.isTutorialLevelTutorialCompleted = data.isTutorialLevelTutorialCompleted || data.battlesCount > 0;
-        saveAndLoad.OnPrepareDataForSaving.Add(SaveData);
+        Listen(saveAndLoad.OnPrepareDataForSaving, SaveData);
     }
 
     public void Dispose()
     {
-        saveAndLoad.OnPrepareDataForSaving.Remove(SaveData);
         SaveData();
     }
 

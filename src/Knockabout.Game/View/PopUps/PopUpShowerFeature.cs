@@ -77,19 +77,12 @@ public sealed class PopUpShowerFeature : Component
 
     protected override void OnEnable()
     {
-        _levels.OnLevelSet.Add(OnLevelSet);
-        _levels.OnAfterStateSet.Add(OnAfterStateSet);
-        _views.OnChangeVisibleView.Add(OnChangeVisibleView);
+        Listen(_levels.OnLevelSet, OnLevelSet);
+        Listen(_levels.OnAfterStateSet, OnAfterStateSet);
+        Listen(_views.OnChangeVisibleView, OnChangeVisibleView);
     }
 
     protected override void OnStart() => _started = true;
-
-    protected override void OnDisable()
-    {
-        _levels.OnLevelSet.Remove(OnLevelSet);
-        _levels.OnAfterStateSet.Remove(OnAfterStateSet);
-        _views.OnChangeVisibleView.Remove(OnChangeVisibleView);
-    }
 
     private void OnAfterStateSet()
     {

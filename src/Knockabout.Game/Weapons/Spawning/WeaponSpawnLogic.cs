@@ -9,14 +9,8 @@ public sealed class WeaponSpawnLogic : Component
 
     protected override void OnWake()
     {
-        _levels.OnBeforeLevelSet.Add(Init);
-        _weapons.OnWeaponPrepareToDestroy.Add(RemoveWeaponFromList);
-    }
-
-    protected override void OnDestroy()
-    {
-        _levels.OnBeforeLevelSet.Remove(Init);
-        _weapons.OnWeaponPrepareToDestroy.Remove(RemoveWeaponFromList);
+        ListenWhileAlive(_levels.OnBeforeLevelSet, Init);
+        ListenWhileAlive(_weapons.OnWeaponPrepareToDestroy, RemoveWeaponFromList);
     }
 
     protected override void OnUpdate()

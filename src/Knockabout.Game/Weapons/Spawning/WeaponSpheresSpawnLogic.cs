@@ -10,9 +10,7 @@ public sealed class WeaponSpheresSpawnLogic : Component
     private CharactersWeaponsFeature _weapons = null!;
     private WeaponSphereSpawnerRefs? _weaponSphereSpawner;
 
-    protected override void OnWake() => _levels.OnBeforeLevelSet.Add(Init);
-
-    protected override void OnDestroy() => _levels.OnBeforeLevelSet.Remove(Init);
+    protected override void OnWake() => ListenWhileAlive(_levels.OnBeforeLevelSet, Init);
 
     protected override void OnUpdate()
     {

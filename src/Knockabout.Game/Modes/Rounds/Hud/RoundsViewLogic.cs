@@ -23,22 +23,12 @@ public sealed class RoundsViewLogic : Component
     {
         CreateCharactersAvatars();
         RefreshEnemiesAvatarsGrid();
-        _levels.OnBeforeRoundStarted.Add(RefreshEnemiesAvatarsGrid);
-        _levels.OnRoundStarted.Add(AnnounceRound);
-        _characters.OnCharacterCanFatalityAttack.Add(ShowFatalityView);
-        _characters.OnAllCharactersSet.Add(CreateCharactersAvatars);
-        _characters.OnCharacterStackFatalityAttackCount.Add(RefreshAvatarInfo);
-        _characters.OnCharacterStateSet.Add(AddDeathCharacterAvatarRef);
-    }
-
-    protected override void OnDisable()
-    {
-        _levels.OnBeforeRoundStarted.Remove(RefreshEnemiesAvatarsGrid);
-        _levels.OnRoundStarted.Remove(AnnounceRound);
-        _characters.OnCharacterCanFatalityAttack.Remove(ShowFatalityView);
-        _characters.OnAllCharactersSet.Remove(CreateCharactersAvatars);
-        _characters.OnCharacterStackFatalityAttackCount.Remove(RefreshAvatarInfo);
-        _characters.OnCharacterStateSet.Remove(AddDeathCharacterAvatarRef);
+        Listen(_levels.OnBeforeRoundStarted, RefreshEnemiesAvatarsGrid);
+        Listen(_levels.OnRoundStarted, AnnounceRound);
+        Listen(_characters.OnCharacterCanFatalityAttack, ShowFatalityView);
+        Listen(_characters.OnAllCharactersSet, CreateCharactersAvatars);
+        Listen(_characters.OnCharacterStackFatalityAttackCount, RefreshAvatarInfo);
+        Listen(_characters.OnCharacterStateSet, AddDeathCharacterAvatarRef);
     }
 
     // Showing a view shows all of its panels, the banners among them.

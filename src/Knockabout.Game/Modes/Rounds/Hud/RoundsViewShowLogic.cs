@@ -1,11 +1,9 @@
 namespace Knockabout.Game;
 
 /// <summary>Asks for the rounds' HUD as such a fight begins, and throws it away when the fight is over.</summary>
-public sealed class RoundsViewShowLogic(LevelsFeature levels, ViewFeature views) : IStart, IDisposable
+public sealed class RoundsViewShowLogic(LevelsFeature levels, ViewFeature views) : Logic, IStart
 {
-    public void Start() => levels.OnStateSet.Add(TryShowView);
-
-    public void Dispose() => levels.OnStateSet.Remove(TryShowView);
+    public void Start() => Listen(levels.OnStateSet, TryShowView);
 
     private void TryShowView()
     {
