@@ -14,9 +14,13 @@ public sealed class PopupSoundPlayer : Component
         if (engineExecutionFuncs)
             return;
         if (view is null)
+        {
             Log.Error("Cannot find button on " + Node.Name);
-        view?.ShowStarted.Add(() => Play(EnumSound.PopupShow));
-        view?.HideStarted.Add(() => Play(EnumSound.PopupHide));
+            return;
+        }
+
+        ListenWhileAlive(view.ShowStarted, () => Play(EnumSound.PopupShow));
+        ListenWhileAlive(view.HideStarted, () => Play(EnumSound.PopupHide));
     }
 
     protected override void OnEnable()

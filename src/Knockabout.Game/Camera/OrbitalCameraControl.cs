@@ -6,6 +6,7 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
     private const float MinDrag = 2;
     private const float LevelTilt = 0.5f;
 
+    private readonly Subscriptions _heard = new();
     private bool _cameraChangingFOV;
     private float _targetVerticalRotation = LevelTilt;
 
@@ -19,19 +20,13 @@ public sealed class OrbitalCameraControl(CamerasFeature cameras, LevelsFeature l
 
     public void Listen()
     {
-        TouchArea.OnZooming.Add(CalculateCameraFOV);
-        TouchArea.OnDragging.Add(Turn);
-        TouchArea.OnDragging.Add(Tilt);
-        TouchArea.OnEndDragging.Add(Turn);
+        _heard.Listen(TouchArea.OnZooming, CalculateCameraFOV);
+        _heard.Listen(TouchArea.OnDragging, Turn);
+        _heard.Listen(TouchArea.OnDragging, Tilt);
+        _heard.Listen(TouchArea.OnEndDragging, Turn);
     }
 
-    public void StopListening()
-    {
-        TouchArea.OnZooming.Remove(CalculateCameraFOV);
-        TouchArea.OnDragging.Remove(Turn);
-        TouchArea.OnDragging.Remove(Tilt);
-        TouchArea.OnEndDragging.Remove(Turn);
-    }
+    public void StopListening() => _heard.Dispose();
 
     /// <summary>Puts the camera of the mode in force at its starting angle.</summary>
     public void Place(Node target, int priority)

@@ -40,8 +40,8 @@ public sealed class CloudSaveFeature : Initable
         if (cloudSaveLoadService is null)
             return;
 
-        cloudSaveLoadService.OnCloudDataLoaded.Add(OnCloudDataLoaded);
-        cloudSaveLoadService.OnServiceFailed.Add(OnCloudServiceFailed);
+        ListenWhileAlive(cloudSaveLoadService.OnCloudDataLoaded, OnCloudDataLoaded);
+        ListenWhileAlive(cloudSaveLoadService.OnServiceFailed, OnCloudServiceFailed);
         cloudSaveLoadService.Init();
     }
 

@@ -3,7 +3,7 @@ namespace Knockabout.Game;
 /// <summary>One rule's ears on the ragdoll parts: at most one handler on each, all removed in one pass.</summary>
 public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> touched)
 {
-    private readonly Dictionary<RagdollPartRefs, Action<Contact>> _handlers = [];
+    private readonly Dictionary<RagdollPartRefs, Subscription> _handlers = [];
 
     /// <summary>Listens to these fighters and no others.</summary>
     public void ListenTo(CharacterRefs[] fighters)
@@ -20,15 +20,14 @@ public sealed class PartSensors(Action<Contact, RagdollPartRefs, CharacterRefs> 
             if (!part.collisionCatcher.Exists() || _handlers.ContainsKey(part))
                 continue;
 
-            _handlers[part] = contact => touched(contact, part, fighter);
-            part.collisionCatcher.OnCollisionEnterEvent.Add(_handlers[part]);
+            _handlers[part] = part.collisionCatcher.OnCollisionEnterEvent.Add(contact => touched(contact, part, fighter));
         }
     }
 
     public void Clear()
     {
-        foreach (var (part, handler) in _handlers)
-            part.collisionCatcher.OnCollisionEnterEvent.Remove(handler);
+        foreach (var subscription in _handlers.Values)
+            subscription.Dispose();
         _handlers.Clear();
     }
 }

@@ -35,13 +35,12 @@ public sealed class ConfigLogic(
     public void Initialize()
     {
         Listen(config.OnInit, Init);
-        OnIsConnectedSet.Add(Reinit);
+        Listen(OnIsConnectedSet, Reinit);
     }
 
     public void Dispose()
     {
         _lifetime.Cancel();
-        OnIsConnectedSet.Remove(Reinit);
     }
 
     public void Tick()

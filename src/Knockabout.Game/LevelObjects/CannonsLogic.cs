@@ -13,7 +13,7 @@ public sealed class CannonsLogic(LevelsFeature levels) : ArenaLogic<LevelRefs>(l
         foreach (var cannon in arena.levelObjects)
         {
             if (cannon.type == EnumLevelObjectType.BigBallCannon)
-                cannon.OnCallToAction.Add(MakeCannonRotateAndShoot);
+                ListenUntilLeave(cannon.OnCallToAction, MakeCannonRotateAndShoot);
             else if (cannon.type is EnumLevelObjectType.CannonBeach or EnumLevelObjectType.CannonSoccer)
                 WaitAndSpawnBallAsync(cannon, Token).Forget();
         }

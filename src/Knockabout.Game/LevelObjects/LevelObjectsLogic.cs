@@ -13,6 +13,7 @@ public sealed class LevelObjectsLogic(
 
     private readonly RenewableCancellation _cancellation = new();
     private readonly ContactSubscriptions _subscriptions = new();
+    private readonly Subscriptions _calls = new();
     private BallStrikes _strikes = null!;
     private PartSensors _sensors = null!;
 
@@ -168,7 +169,7 @@ public sealed class LevelObjectsLogic(
         foreach (var prop in level.levelObjects)
         {
             if (prop.activatedType == EnumActivateType.OnCall)
-                prop.OnCallToAction.Add(ActivateLevelObject);
+                _calls.Listen(prop.OnCallToAction, ActivateLevelObject);
             if (prop is { type: EnumLevelObjectType.KnockOutObject, collisionCatcher: { } catcher })
                 _subscriptions.Set(catcher, OnPropsCollision);
             if (prop.activatedType == EnumActivateType.RandomFromRange)
@@ -214,5 +215,6 @@ public sealed class LevelObjectsLogic(
     {
         _sensors.Clear();
         _subscriptions.Clear();
+        _calls.Dispose();
     }
 }

@@ -7,6 +7,7 @@ namespace Knockabout.Game;
 public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : Logic, IStart, IDisposable where TMarker : class
 {
     private readonly RenewableCancellation _cancellation = new();
+    private readonly Subscriptions _whileHere = new();
 
     protected LevelsFeature Levels { get; } = levels;
 
@@ -59,6 +60,10 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : Logic, IStart,
     /// <summary>The fight on the arena has been won or lost. The arena stays, behind the result screen.</summary>
     protected virtual void Finish(TMarker arena) { }
 
+    /// <summary>Adds the handler until the arena goes, just after <see cref="Leave"/>: for what <see cref="Enter"/> listens to.</summary>
+    protected Subscription ListenUntilLeave<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
+        _whileHere.Listen(signal, handler);
+
     /// <summary>Ends whatever waits on <see cref="Token"/>, a <see cref="Begin"/> still to come included.</summary>
     protected void CancelPending() => _cancellation.Renew();
 
@@ -90,5 +95,6 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : Logic, IStart,
         CancelPending();
         Arena = null;
         Leave(arena);
+        _whileHere.Dispose();
     }
 }

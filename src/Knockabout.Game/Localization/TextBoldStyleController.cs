@@ -11,7 +11,8 @@ public sealed class TextBoldStyleController : Component
     protected override void OnWake()
     {
         localize = Node.Get<TermLabel>();
-        localize?.Translated.Add(OnLocalize);
+        if (localize is not null)
+            ListenWhileAlive(localize.Translated, OnLocalize);
         RemoveBold();
         if (!Shared.stopCheck)
             OnLocalize();

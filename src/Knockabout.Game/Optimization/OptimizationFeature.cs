@@ -121,7 +121,7 @@ public sealed class OptimizationFeature : Component
         // Without this a slow machine would start every run at the full drawing, and each first fight would stutter
         // until the frames had lowered it again.
         Quality.Governor.Resume(_preferences.ReadInt(QualityStepPreferenceKey));
-        Quality.Governor.Stepped.Add((step, _) =>
+        ListenWhileAlive(Quality.Governor.Stepped, (step, _) =>
         {
             if (Quality.Governor.Enabled)
                 _preferences.Write(QualityStepPreferenceKey, step);

@@ -14,12 +14,11 @@ public sealed class FansLogic(LevelsFeature levels, CharactersFeature characters
         foreach (var point in arena.fansSpawnPoints)
             arena.fans.Add(SpawnFan(arena, point.Position));
         Levels.currentLevel.levelObjects.ForEach(Watch);
-        Levels.OnLevelObjectRefsSpawned.Add(Watch);
+        ListenUntilLeave(Levels.OnLevelObjectRefsSpawned, Watch);
     }
 
     protected override void Leave(FansSpawnerRefs arena)
     {
-        Levels.OnLevelObjectRefsSpawned.Remove(Watch);
         _subscriptions.Clear();
     }
 

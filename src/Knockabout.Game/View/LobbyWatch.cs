@@ -6,38 +6,34 @@ namespace Knockabout.Game;
 /// </summary>
 public sealed class LobbyWatch(LevelsFeature levels) : IDisposable
 {
+    private readonly Subscriptions _heard = new();
     private Action? _changed;
-    private Action? _stop;
 
     /// <summary>Hears of every window but the lobby's own.</summary>
     public void Start(LobbyUIFeature lobby, Action changed)
     {
         Listen(changed);
-        lobby.OnChangeVisibleOtherView.Add(OnVisibilityChanged);
-        _stop = () => lobby.OnChangeVisibleOtherView.Remove(OnVisibilityChanged);
+        _heard.Listen(lobby.OnChangeVisibleOtherView, OnVisibilityChanged);
     }
 
     /// <summary>Hears of every window.</summary>
     public void Start(ViewFeature views, Action changed)
     {
         Listen(changed);
-        views.OnChangeVisibleView.Add(OnVisibilityChanged);
-        _stop = () => views.OnChangeVisibleView.Remove(OnVisibilityChanged);
+        _heard.Listen(views.OnChangeVisibleView, OnVisibilityChanged);
     }
 
     public void Dispose()
     {
-        if (_changed is not null)
-            levels.OnLevelSet.Remove(_changed);
-        _stop?.Invoke();
-        (_changed, _stop) = (null, null);
+        _heard.Dispose();
+        _changed = null;
     }
 
     private void Listen(Action changed)
     {
         Dispose();
         _changed = changed;
-        levels.OnLevelSet.Add(changed);
+        _heard.Listen(levels.OnLevelSet, changed);
     }
 
     private void OnVisibilityChanged(EnumView view, bool visible) => _changed?.Invoke();

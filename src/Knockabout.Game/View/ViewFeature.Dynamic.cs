@@ -5,6 +5,8 @@ public sealed partial class ViewFeature
 {
     private const int SortOrdersPerView = 100;
 
+    private readonly Dictionary<ViewComponent, Subscription> _putAways = [];
+
     public bool CanCreateDynamicView(EnumView view) => _settings.DynamicViews.ContainsKey(view) && !_showing.ContainsKey(view);
 
     /// <summary>Destroys the dynamic view that is kept for this key, showing or not.</summary>
@@ -28,7 +30,7 @@ public sealed partial class ViewFeature
 
         var created = _settings.DynamicViews[view].Value.Spawn(CanvasOf(_settings.ViewsCanvas.GetValueOrDefault(view)));
         created.DynamicView = true;
-        created.Hidden.Add(PutAway);
+        _putAways[created] = created.Hidden.Add(PutAway);
         _registered[view] = created;
         if (created.TypeShow == TypeShowView.TopMost)
             this.CallOnFrameEnded(() => RaiseAboveOthers(created));
@@ -62,7 +64,8 @@ public sealed partial class ViewFeature
 
     private void Discard(ViewComponent view)
     {
-        view.Hidden.Remove(PutAway);
+        if (_putAways.Remove(view, out var putAway))
+            putAway.Dispose();
         _registered.Remove(view.TypeView);
         _showing.Remove(view.TypeView);
         view.Node.Destroy();

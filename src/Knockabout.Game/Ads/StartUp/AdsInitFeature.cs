@@ -19,7 +19,7 @@ public sealed class AdsInitFeature(AdsSettings settings) : Initable
 
     public override void Initialize()
     {
-        _mediation.Initialized.Add(OnInit);
+        ListenWhileAlive(_mediation.Initialized, OnInit);
         _mediation.Start(new AdMediationSetup
         {
             Key = settings.sdkKey,

@@ -15,10 +15,9 @@ public sealed class OpenViewByButtonEventSender : Component
     protected override void OnEnable()
     {
         _button ??= Node.Get<Button>();
-        ButtonOrError()?.Clicked.Add(ReportOpenViewEvent);
+        if (ButtonOrError() is { } button)
+            Listen(button.Clicked, ReportOpenViewEvent);
     }
-
-    protected override void OnDisable() => ButtonOrError()?.Clicked.Remove(ReportOpenViewEvent);
 
     private Button? ButtonOrError()
     {

@@ -34,13 +34,11 @@ public sealed class AppsflyerInitLogic : AppsflyerCallbacksReceiver
 
     protected override void OnStart() => StartRoutine(StartService());
 
-    protected override void OnDisable() => _mediation.Paid.Remove(ReportAdRevenue);
-
     private IEnumerator<Wait> StartService()
     {
         _attribution.Start(
             new() { Key = _devKey, StoreId = _appID, Debug = _isDebug, Listener = _getConversionData ? this : null });
         yield return Wait.Until(() => _attribution.IsReady);
-        _mediation.Paid.Add(ReportAdRevenue);
+        Listen(_mediation.Paid, ReportAdRevenue);
     }
 }

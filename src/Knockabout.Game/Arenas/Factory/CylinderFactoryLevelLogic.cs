@@ -8,7 +8,7 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
     private const float ArmingDelay = 0.15f;
     private const float ReturnTime = 2;
 
-    private readonly Dictionary<RagdollPartRefs, Action<Collider>> _ragdollPartSubscriptions = [];
+    private readonly Subscriptions _ragdollPartSubscriptions = new();
 
     protected override bool RunsInLobby => true;
 
@@ -112,19 +112,11 @@ public sealed class CylinderFactoryLevelLogic(LevelsFeature levels, CharactersFe
         {
             Action<Collider> handler = collider => TryKnockCharacter(collider, fighter);
             foreach (var part in fighter.ragdollParts)
-            {
-                part.collisionCatcher.OnTriggerEnterEvent.Add(handler);
-                _ragdollPartSubscriptions[part] = handler;
-            }
+                _ragdollPartSubscriptions.Listen(part.collisionCatcher.OnTriggerEnterEvent, handler);
         }
     }
 
-    private void ClearSubscriptions()
-    {
-        foreach (var (part, handler) in _ragdollPartSubscriptions)
-            part.collisionCatcher.OnTriggerEnterEvent.Remove(handler);
-        _ragdollPartSubscriptions.Clear();
-    }
+    private void ClearSubscriptions() => _ragdollPartSubscriptions.Dispose();
 
     private void TryKnockCharacter(Collider collider, CharacterRefs fighter)
     {

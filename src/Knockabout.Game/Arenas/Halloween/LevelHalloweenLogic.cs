@@ -25,7 +25,8 @@ public sealed class LevelHalloweenLogic : ArenaComponent<LevelHalloweenRefs>
     protected override void Enter(LevelHalloweenRefs arena)
     {
         _burial = new Burial(arena, _cameras);
-        arena.Node.FindBelow<AnimationDeathZoneRefs>()?.collisionCatcher.OnTriggerEnterEvent.Add(StartCharacterDeathAnimation);
+        if (arena.Node.FindBelow<AnimationDeathZoneRefs>() is { } zone)
+            Listen(zone.collisionCatcher.OnTriggerEnterEvent, StartCharacterDeathAnimation);
     }
 
     protected override void OnUpdate()

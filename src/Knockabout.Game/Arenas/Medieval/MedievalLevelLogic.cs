@@ -21,15 +21,9 @@ public sealed class MedievalLevelLogic : ArenaComponent<MedievalLevelRefs>
         Listen(_characters.OnCharacterRevived, OnRevived);
     }
 
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Arena?.fireBurstCollisionCatcher.OnTriggerEnterEvent.Remove(OnCharacterEnterFireBurstArea);
-    }
-
     protected override void Enter(MedievalLevelRefs arena)
     {
-        arena.fireBurstCollisionCatcher.OnTriggerEnterEvent.Add(OnCharacterEnterFireBurstArea);
+        Listen(arena.fireBurstCollisionCatcher.OnTriggerEnterEvent, OnCharacterEnterFireBurstArea);
         arena.gateRenderer.OwnMaterial.Switch(MaterialNames.Additive);
         ChangeFireBurstState(arena, EFireBurstState.None);
         if (Levels.state != EnumLevelState.Running)

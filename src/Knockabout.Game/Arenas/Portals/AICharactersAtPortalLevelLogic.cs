@@ -19,10 +19,7 @@ public sealed class AICharactersAtPortalLevelLogic(LevelsFeature levels, Charact
     }
 
     protected override void Enter(AICharactersAtPortalLevelRefs arena) =>
-        arena.levelPortals.OnCharacterEnterPortal.Add(RefreshCharacterDesiredTeleportationCount);
-
-    protected override void Leave(AICharactersAtPortalLevelRefs arena) =>
-        arena.levelPortals.OnCharacterEnterPortal.Remove(RefreshCharacterDesiredTeleportationCount);
+        ListenUntilLeave(arena.levelPortals.OnCharacterEnterPortal, RefreshCharacterDesiredTeleportationCount);
 
     private static void MoveAIToTeleportPortals(AICharactersAtPortalLevelRefs arena)
     {

@@ -24,9 +24,11 @@ public sealed class LevelWaterLogic(LevelsFeature levels, CharactersFeature char
         surface.OwnMaterial.PictureOffset = level.moveWaterDirection.AsVector2() * _waterOffset;
     }
 
-    protected override void Enter(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent.Add(TryShowSplash);
-
-    protected override void Leave(LevelRefs level) => level.waterTrigger?.OnTriggerEnterEvent.Remove(TryShowSplash);
+    protected override void Enter(LevelRefs level)
+    {
+        if (level.waterTrigger is { } water)
+            ListenUntilLeave(water.OnTriggerEnterEvent, TryShowSplash);
+    }
 
     private void CreateCharactersWaterSplashDatas()
     {

@@ -51,25 +51,21 @@ public sealed class CharactersSlipperyCollidersLogic(CharactersFeature character
 
     private sealed class Footing
     {
-        private readonly GroundChecker _checker;
+        private readonly Subscriptions _heard = new();
         private readonly PhysicsMaterial? _slippery;
 
         public Footing(CharacterRefs fighter, GroundChecker checker, PhysicsMaterial? slippery)
         {
-            (Fighter, _checker, _slippery) = (fighter, checker, slippery);
-            checker.OnGrounded.Add(Land);
-            checker.OnLeaveGround.Add(Slip);
+            (Fighter, _slippery) = (fighter, slippery);
+            _heard.Listen(checker.OnGrounded, Land);
+            _heard.Listen(checker.OnLeaveGround, Slip);
         }
 
         public CharacterRefs Fighter { get; }
 
         public bool IsFalling { get; private set; }
 
-        public void Release()
-        {
-            _checker.OnGrounded.Remove(Land);
-            _checker.OnLeaveGround.Remove(Slip);
-        }
+        public void Release() => _heard.Dispose();
 
         private void Land()
         {

@@ -11,7 +11,7 @@ public sealed class CharactersDeathLogic : Logic, IStart, ILateTick, IDisposable
     private readonly CharactersFeature _characters;
     private readonly LevelsFeature _levels;
     private readonly PartSensors _sensors;
-    private readonly List<CollisionCatcher> _zones = [];
+    private readonly Subscriptions _zones = new();
     private float _lastHeightCheck;
 
     public CharactersDeathLogic(CharactersFeature characters, LevelsFeature levels)
@@ -108,16 +108,10 @@ public sealed class CharactersDeathLogic : Logic, IStart, ILateTick, IDisposable
         if (!zone.Exists())
             return;
 
-        zone.OnTriggerEnterEvent.Add(DeathZoneTriggerEnter);
-        _zones.Add(zone);
+        _zones.Listen(zone.OnTriggerEnterEvent, DeathZoneTriggerEnter);
     }
 
-    private void ClearZones()
-    {
-        foreach (var zone in _zones)
-            zone.OnTriggerEnterEvent.Remove(DeathZoneTriggerEnter);
-        _zones.Clear();
-    }
+    private void ClearZones() => _zones.Dispose();
 
     private void ConnectToCollisionEvents() => _sensors.ListenTo(_characters.allCharacters);
 

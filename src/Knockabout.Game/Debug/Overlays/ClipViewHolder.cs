@@ -30,6 +30,6 @@ public sealed class ClipViewHolder : Component
         (Node.Name, clipName.Text, clipType.Text, clipVolume.Text) = ($"{type}", clips, $"Type : {type}", $"{volume}");
         _store = store;
         volumeSlider.SetSilently(volume);
-        volumeSlider.Changed.Add(ChangeClipVolume);
+        ListenWhileAlive(volumeSlider.Changed, ChangeClipVolume);
     }
 }

@@ -14,10 +14,11 @@ public sealed class DeveloperConsole : Component
     public TextField input = null!;
 
     private readonly Queue<string> _unshown = [];
+    private Subscription? _remembering;
 
     protected override void OnEnable()
     {
-        Listen(Log.Written, Remember);
+        _remembering = Listen(Log.Written, Remember);
         Listen(toggleBtn.Clicked, Toggle);
         Listen(input.Submitted, Run);
     }
@@ -48,7 +49,7 @@ public sealed class DeveloperConsole : Component
         // A killed game never switches its console off, and must not go on listening to the next one.
         if (!World.IsRunning || Node.World != World.Current)
         {
-            Log.Written.Remove(Remember);
+            _remembering?.Dispose();
             return;
         }
 

@@ -40,9 +40,10 @@ public sealed class LevelBilliardsLogic(
     protected override void Enter(LevelBilliardsRef arena)
     {
         _rule = knockouts.billiards.Of(Levels.currentLevel);
-        _rule?.OnTransformedCharacterToBall.Add(Adopt);
+        if (_rule is { } rule)
+            ListenUntilLeave(rule.OnTransformedCharacterToBall, Adopt);
         foreach (var pocket in arena.Node.FindAllBelow<DeathZoneRefs>())
-            pocket.collisionCatcher.OnTriggerEnterEvent.Add(EnterPocket);
+            ListenUntilLeave(pocket.collisionCatcher.OnTriggerEnterEvent, EnterPocket);
     }
 
     // The winner may be a ball just then, and has to be seen celebrating.
@@ -59,7 +60,6 @@ public sealed class LevelBilliardsLogic(
 
     protected override void Leave(LevelBilliardsRef arena)
     {
-        _rule?.OnTransformedCharacterToBall.Remove(Adopt);
         _rule?.StopAllAction();
         _rule = null;
         DestroyBalls();

@@ -35,18 +35,10 @@ public sealed class SoccerLevelLogic(LevelsFeature levels, CharactersFeature cha
         arena.Node.CollectBelow(arena.balls);
         arena.balls.ForEach(_balls.Prepare);
 
-        Levels.OnCharacterAttackLevelObject.Add(ShowKickTrail);
-        Levels.OnLevelObjectRefsSpawned.Add(_balls.Prepare);
-        characters.OnAllCharactersSet.Add(OpenGoalTable);
-        characters.OnPlayerRevivedSet.Add(PlayOn);
-    }
-
-    protected override void Leave(SoccerLevelRef arena)
-    {
-        Levels.OnCharacterAttackLevelObject.Remove(ShowKickTrail);
-        Levels.OnLevelObjectRefsSpawned.Remove(_balls.Prepare);
-        characters.OnAllCharactersSet.Remove(OpenGoalTable);
-        characters.OnPlayerRevivedSet.Remove(PlayOn);
+        ListenUntilLeave(Levels.OnCharacterAttackLevelObject, ShowKickTrail);
+        ListenUntilLeave(Levels.OnLevelObjectRefsSpawned, _balls.Prepare);
+        ListenUntilLeave(characters.OnAllCharactersSet, OpenGoalTable);
+        ListenUntilLeave(characters.OnPlayerRevivedSet, PlayOn);
     }
 
     private static void ShowKickTrail(CharacterRefs kicker, LevelObjectRefs ball)

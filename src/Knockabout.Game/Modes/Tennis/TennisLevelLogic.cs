@@ -6,9 +6,7 @@ public sealed class TennisLevelLogic(LevelsFeature levels, CharactersFeature cha
 {
     protected override bool WakesEarly => true;
 
-    protected override void Enter(TennisLevelRefs arena) => characters.OnAllCharactersSet.Add(HandOutRackets);
-
-    protected override void Leave(TennisLevelRefs arena) => characters.OnAllCharactersSet.Remove(HandOutRackets);
+    protected override void Enter(TennisLevelRefs arena) => ListenUntilLeave(characters.OnAllCharactersSet, HandOutRackets);
 
     private void HandOutRackets()
     {

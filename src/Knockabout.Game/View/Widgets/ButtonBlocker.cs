@@ -43,20 +43,18 @@ public sealed class ButtonBlocker : Component
         _btn = Node.Require<Control>();
         Shared.blockingButtons.Add(_btn);
         _view = Node.FindAbove<Panel>();
-        _view?.Shown.Add(EndBlock);
-        _view?.Hidden.Add(EndBlock);
+        if (_view is null)
+            return;
+
+        ListenWhileAlive(_view.Shown, EndBlock);
+        ListenWhileAlive(_view.Hidden, EndBlock);
     }
 
     protected override void OnEnable() => EndBlock();
 
     protected override void OnDisable() => EndBlock();
 
-    protected override void OnDestroy()
-    {
-        Shared.blockingButtons.Remove(_btn);
-        _view?.Shown.Remove(EndBlock);
-        _view?.Hidden.Remove(EndBlock);
-    }
+    protected override void OnDestroy() => Shared.blockingButtons.Remove(_btn);
 
     private static void Block(Control? exclude)
     {

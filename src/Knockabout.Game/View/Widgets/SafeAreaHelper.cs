@@ -41,9 +41,11 @@ public sealed class SafeAreaHelper : Component
         ApplySafeArea();
     }
 
-    protected override void OnEnable() => _levels?.OnLevelSet.Add(ApplySafeArea);
-
-    protected override void OnDisable() => _levels?.OnLevelSet.Remove(ApplySafeArea);
+    protected override void OnEnable()
+    {
+        if (_levels is not null)
+            Listen(_levels.OnLevelSet, ApplySafeArea);
+    }
 
     protected override void OnDestroy() => Shared.helpers.Remove(this);
 
