@@ -78,7 +78,8 @@ public abstract class Component
     protected Subscription Listen<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
         (_whileRunning ??= new()).Listen(signal, handler);
 
-    /// <summary>Adds the handler until the component is destroyed (just after <see cref="OnDestroy"/>): in <see cref="OnWake"/>.</summary>
+    /// <summary>Adds the handler until the component is destroyed, just after <see cref="OnDestroy"/>: in <see cref="OnWake"/>.
+    /// </summary>
     protected Subscription ListenWhileAlive<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
         (_whileAlive ??= new()).Listen(signal, handler);
 

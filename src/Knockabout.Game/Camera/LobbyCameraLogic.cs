@@ -2,7 +2,8 @@ namespace Knockabout.Game;
 
 /// <summary>Rides the lobby camera in along its track, and tells the lobby when it has arrived.</summary>
 public sealed class LobbyCameraLogic(
-    CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI) : Logic, IStart, IDisposable
+    CamerasFeature cameras, LevelsFeature levels, ShopFeature shop, AdsFeature ads, LobbyUIFeature lobbyUI)
+    : Logic, IStart, IDisposable
 {
     private const float RestartDelay = 0.3f;
 

@@ -27,7 +27,8 @@ public sealed class GlobalLeaderboardFeature : Component
 
     public Signal OnLoadedSave { get; } = new();
     public Signal<LeaderboardTableRef> OnStartFillGlobalLeaderboard { get; } = new();
-    public Signal<LeaderboardTableRef, CharacterRefs[], LevelCompleteViewSettings, Func<int>> OnStartFillBattleLeaderboard { get; } = new();
+    public readonly Signal<LeaderboardTableRef, CharacterRefs[], LevelCompleteViewSettings, Func<int>>
+        OnStartFillBattleLeaderboard = new();
     public Signal OnUpdatedLeaderboard { get; } = new();
     public Signal<LeaderboardPlayerData> OnChangedPlayerData { get; } = new();
 

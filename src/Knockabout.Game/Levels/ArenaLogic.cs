@@ -60,7 +60,8 @@ public abstract class ArenaLogic<TMarker>(LevelsFeature levels) : Logic, IStart,
     /// <summary>The fight on the arena has been won or lost. The arena stays, behind the result screen.</summary>
     protected virtual void Finish(TMarker arena) { }
 
-    /// <summary>Adds the handler until the arena goes, just after <see cref="Leave"/>: for what <see cref="Enter"/> listens to.</summary>
+    /// <summary>Adds the handler until the arena goes, just after <see cref="Leave"/>: for what <see cref="Enter"/> listens
+    /// to.</summary>
     protected Subscription ListenUntilLeave<THandler>(SignalBase<THandler> signal, THandler handler) where THandler : Delegate =>
         _whileHere.Listen(signal, handler);
 

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Keeps the state of the rate-us prompt in the saved record.</summary>
-public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, RateUsViewFeature rateUs) : Logic, IStart, IDisposable
+public sealed class RateUsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, RateUsViewFeature rateUs)
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {

@@ -21,7 +21,7 @@ public sealed class RateUsViewLogic : Component
         foreach (var (i, star) in _rateUsView.starsBtns.Index())
         {
             ListenWhileAlive(star.Clicked, () => SelectStar(i));
-            _rateUsView.grayStarsBtns[i].Clicked.Add(() => SelectStar(i));
+            ListenWhileAlive(_rateUsView.grayStarsBtns[i].Clicked, () => SelectStar(i));
         }
     }
 

@@ -85,7 +85,8 @@ public sealed class LocalAdMediation(LocalDevice device) : IAdMediation, IShared
         (SecondsLeft, _closedEarly) = (VideoSeconds, false);
         Report(format, AdSignal.Displayed);
         await Wait.NextFrame();
-        Paid.InvokeGuarded(new AdImpression(format, unitId, RevenuePerVideo, Network, format.ToString().ToUpperInvariant(), placement));
+        Paid.InvokeGuarded(
+            new AdImpression(format, unitId, RevenuePerVideo, Network, format.ToString().ToUpperInvariant(), placement));
         while (SecondsLeft > 0 && !_closedEarly)
         {
             await Wait.NextFrame();

@@ -82,7 +82,8 @@ public sealed class ViewQueueTests : ViewStage
     public void AConditionThatThrowsCostsOnlyItsOwnRequest()
     {
         ExpectedExceptions = 1;
-        Views.OnGetConditionOpenView.Add((view, conditions) => conditions.Add(() => view == Low ? true : throw new InvalidOperationException()));
+        Views.OnGetConditionOpenView.Add(
+            (view, conditions) => conditions.Add(() => view == Low ? true : throw new InvalidOperationException()));
         Views.RequestShow(High);
         Views.RequestShow(Low);
         Frames(3);

@@ -4,7 +4,8 @@ namespace Knockabout.Game.Tests;
 
 public sealed class SubscriptionTests
 {
-    private const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags Own =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // Every feature, logic class and service of the game is a hub: once the game has gone, nobody may still listen to one.
     [Fact]

@@ -27,9 +27,9 @@ public sealed class GDPRWindowController : Component
         Fill(texts, settings.companyName);
 
         var links = ContainerAccess.Resolve<ILinkOpener>()!;
-        refs.acceptBtn.Clicked.Add(onAccept);
-        refs.termsUrlBtn.Clicked.Add(() => links.Open(settings.termsLink));
-        refs.privacyPolicyUrlBtn.Clicked.Add(() => links.Open(settings.privacyLink));
+        ListenWhileAlive(refs.acceptBtn.Clicked, onAccept);
+        ListenWhileAlive(refs.termsUrlBtn.Clicked, () => links.Open(settings.termsLink));
+        ListenWhileAlive(refs.privacyPolicyUrlBtn.Clicked, () => links.Open(settings.privacyLink));
         refs.shadeView.Show();
         refs.View.Show();
     }

@@ -25,7 +25,8 @@ public sealed class DailyRewardViewLogic : Component
     {
         ListenWhileAlive(refs.closeBtn.Clicked, Close);
         ListenWhileAlive(refs.takeRewardBtn.Clicked, () => Take(byVideo: false));
-        ListenWhileAlive(refs.takeRewardADBtn.Clicked, () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward));
+        ListenWhileAlive(refs.takeRewardADBtn.Clicked,
+            () => _ads.TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.DailyMoneyReward));
         foreach (var frame in refs.rewardsViewFrames)
             ListenWhileAlive(frame.getButton.Clicked, () => Take(byVideo: false));
     }

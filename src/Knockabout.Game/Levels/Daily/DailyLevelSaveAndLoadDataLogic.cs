@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Remembers between runs that the daily arena's free play is spent.</summary>
-public sealed class DailyLevelSaveAndLoadDataLogic(LevelsFeature levels, SaveAndLoadDataFeature saveAndLoad) : Logic, IStart, IDisposable
+public sealed class DailyLevelSaveAndLoadDataLogic(LevelsFeature levels, SaveAndLoadDataFeature saveAndLoad)
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {

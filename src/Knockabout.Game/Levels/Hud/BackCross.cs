@@ -5,5 +5,5 @@ public sealed class BackCross : Component
 {
     [Inject] private readonly LevelsFeature _levels = null!;
 
-    protected override void OnWake() => Node.Require<Button>().Clicked.Add(_levels.backBtnView.btn.Click);
+    protected override void OnWake() => ListenWhileAlive(Node.Require<Button>().Clicked, _levels.backBtnView.btn.Click);
 }

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Copies the level flow's progress out of the saved record and back, and saves after every change of state.</summary>
-public sealed class LevelsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, LevelsFeature levels) : Logic, IStart, IDisposable
+public sealed class LevelsSaveAndLoadDataLogic(SaveAndLoadDataFeature saveAndLoad, LevelsFeature levels)
+    : Logic, IStart, IDisposable
 {
     public void Start()
     {

@@ -69,7 +69,7 @@ public sealed partial class SettingsViewLogic : Component
 
     private static float Flipped(float volume) => volume == 0 ? FullVolume : 0;
 
-    private void Changes(Button button, Action change) => button.Clicked.Add(() =>
+    private void Changes(Button button, Action change) => ListenWhileAlive(button.Clicked, () =>
     {
         change();
         Refresh();

@@ -1,7 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>Loads the shop before any logic class starts, and saves whenever money or ownership changes.</summary>
-public sealed class ShopSaveAndLoadDataLogic(ShopFeature shop, SaveAndLoadDataFeature saveAndLoad) : Logic, IInitialize, IDisposable
+public sealed class ShopSaveAndLoadDataLogic(ShopFeature shop, SaveAndLoadDataFeature saveAndLoad)
+    : Logic, IInitialize, IDisposable
 {
     private const string FirstCharacterId = "rookie";
 

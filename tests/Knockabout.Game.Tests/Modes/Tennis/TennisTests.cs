@@ -29,7 +29,8 @@ public sealed class TennisTests : IDisposable
     public void AnArmedFighterKeepsItsWeaponAndNoSpareRacketIsLeftLying()
     {
         var weapons = _bout.Game.Get<CharactersWeaponsFeature>();
-        _bout.Characters.OnCharacterSpawned.Add(fighter => weapons.CallCharacterWantToEquipWeapon(fighter, Armoury.Wrench.Spawn()));
+        _bout.Characters.OnCharacterSpawned.Add(
+            fighter => weapons.CallCharacterWantToEquipWeapon(fighter, Armoury.Wrench.Spawn()));
 
         _bout.Restart("tennis");
 
