@@ -31,7 +31,7 @@ internal static class BoostButton
     {
         var tip = tile.AddPlate("Tip", Theme.Pill with { Radius = 14 }, 84, 62).At(Anchor.Left, -48, 2);
         tip.AddLabel("Bonus", 32, $"+{bonusLevels}").Colored(Theme.GoldText).Band(Anchor.Top, 36, y: 2);
-        tip.AddTerm("boost_levels", 17).Band(Anchor.Bottom, 22, y: 5, margin: 6);
+        tip.AddTerm("boost_levels", 20).Band(Anchor.Bottom, 24, y: 4, margin: 5);
         return tip;
     }
 }

@@ -103,7 +103,7 @@ public static class HeroPathFrames
         var card = Root<HeroPathFrameRewardViewRefs>("Reward", CardWidth, CardHeight);
         var face = ReadableOnTheStrip(card);
         var plate = face.AddPlate("Card", Theme.Card with { Radius = 22 }, CardWidth, CardHeight);
-        var caption = plate.AddTerm("hero_path_reward_money", 25).Band(Anchor.Top, 34, y: 7, margin: 14);
+        var caption = plate.AddTerm("hero_path_reward_money", 28).Band(Anchor.Top, 36, y: 6, margin: 12);
         var stage = plate.AddImage("Stage", new PlateStyle(Color.Hex(0xbfeaff), Color.Hex(0x58aaf5))
         {
             Radius = 15,

@@ -34,7 +34,7 @@ public static class ArenaListWindow
             withoutDailyArenaLevelsScrollSpacing = -10,
             withoutDailyArenaLevelsScrollSizeDeltaX = 0,
             withoutDailyArenaLevelsScrollAnchorPosX = 0,
-            withDailyArenaLevelsScrollSpacing = -38,
+            withDailyArenaLevelsScrollSpacing = -23,
             withDailyArenaLevelsScrollSizeDeltaX = -250,
             withDailyArenaLevelsScrollAnchorPosX = 125,
         });
@@ -49,8 +49,8 @@ public static class ArenaListWindow
         card.border = button.AddImage("Current", Theme.Gold with { Radius = Theme.Card.Radius, Shadow = false }).Node;
         card.previewImage = button.AddThumbnail("Picture").Stretch(10, 10, 10, 48);
         card.nameText = button.AddLabel("Name", 25).Band(Anchor.Bottom, 34, y: 11, margin: 10);
-        card.levelText = card.previewImage.AddPlate("Level", Theme.Pill, 104, 26).Dock(Anchor.BottomLeft, 5, 5)
-            .AddLabel("Text", 18).Stretch(8, 0, 8, 0);
+        card.levelText = card.previewImage.AddPlate("Level", Theme.Pill, 140, 32).Dock(Anchor.BottomLeft, 5, 5)
+            .AddLabel("Text", 24).Stretch(6, 0, 6, 0);
         card.previewImage.AddPlate("Go", Theme.Green.Rounded, 38, 38).Dock(Anchor.BottomRight, 4, 4)
             .AddIcon(new Glyph("play"), 15).At(Anchor.Center, 1.5f, 1.5f);
         card.newLabel = button.AddTag("arena_new").Node;

@@ -23,7 +23,7 @@ internal static class DailyArenaCard
             freePlayImage = AddPlayTag(card, "Free", "offer_free", "play", Theme.Gold).Dock(Anchor.BottomRight, 8, 12),
             adPlayImage = AddPlayTag(card, "Video", "lobby_play", "circle-play", Theme.Green).Dock(Anchor.BottomRight, 8, 12),
             // On the picture's corner, as a sticker: the card's own corner would put it over the title.
-            newLabel = picture.AddTag("arena_new", width: 60).Dock(Anchor.TopRight, 4, 4).Node,
+            newLabel = picture.AddTag("arena_new", width: 72).Dock(Anchor.TopRight, 4, 4).Node,
         });
         panel.With(new DailyLevelViewLogic { _dailyLevelPreview = refs });
     }

@@ -39,9 +39,9 @@ internal static class RoundsHud
         {
             avatar = frame.AddPortrait(),
             reversedAvatar = frame.AddPortrait("Rival's portrait"),
-            nameChar = tile.AddName(19, TileWidth - 6).Dock(Anchor.Bottom),
+            nameChar = tile.AddName(23, TileWidth - 6).Dock(Anchor.Bottom),
         });
-        tile.AddMeter(84, out refs.progress, out refs.fatalityStateIcon).At(Anchor.Bottom, -10, 39);
+        tile.AddMeter(84, out refs.progress, out refs.fatalityStateIcon).At(Anchor.Bottom, -10, 43);
         refs.stateImages = [frame, refs.avatar, refs.reversedAvatar, refs.fatalityStateIcon];
         return refs;
     }

@@ -32,7 +32,7 @@ public static class BattleRows
     public static LeaderboardBattleRowRefs Footballer()
     {
         var row = Fighter();
-        row.UserInfo.labelName.Stretch(116, 4, 216, 4);
+        row.UserInfo.labelName.Stretch(116, 4, 210, 4);
         row.Node.Add<LeaderboardEntryRefs>().soccerGoalsCountText = AddNumber(row, "Goals", GoalsX, 36).Colored(Theme.GoldText);
         return row;
     }
@@ -90,7 +90,7 @@ public static class BattleRows
         {
             iconCharacter = field.AddPart("Portrait", new Image { Covers = true, CornerRadius = 23 }).Stretch(),
             flag = holder.AddIcon(null, 22, "Flag").At(Anchor.BottomRight, -5, 9),
-            labelName = row.AddLabel("Name", 23).Leading().Stretch(placeWidth + 80, 4, 174, 4),
+            labelName = row.AddLabel("Name", 26).Leading().Stretch(placeWidth + 80, 4, 174, 4),
         });
         row.UserInfo.labelName.Rich = false;
         row.CurrentUser = row.Node.Add(new LeaderboardCurrentUserRef

@@ -18,7 +18,7 @@ internal static class ShopCards
         card.blackGradient = card.backgroundImage.AddImage("Dusk", Dusk).Band(Anchor.Bottom, 56).Node;
         AddOverlays(card, out card.costText);
         card.costFrame = card.buyBtn.Node;
-        card.newAlert = card.frameImage.AddTag("arena_new", width: 58).Dock(Anchor.TopRight, -4, -7).Node;
+        card.newAlert = card.frameImage.AddTag("arena_new", width: 70).Dock(Anchor.TopRight, -4, -7).Node;
         return card;
     }
 

@@ -63,16 +63,17 @@ internal static class ShopCompanions
         tab.LockedBrightness = 1;
         var face = tab.AddFace();
         face.AddIcon(icon, 42).Dock(Anchor.Left, 12);
-        face.AddTerm(term, 27).Stretch(58, 3, 14, 3);
+        // Clear of the news badge on the corner.
+        face.AddTerm(term, 27).Stretch(58, 3, 26, 3);
         return tab;
     }
 
     private static Label Stat(RowLayout row, Picture icon, string term)
     {
-        var chip = row.AddPlate(term, Theme.Pill with { Radius = 14 }, 96, 62);
+        var chip = row.AddPlate(term, Theme.Pill with { Radius = 14 }, 100, 62);
         var line = chip.Node.Add(new CharacterBonusRefs { iconImage = chip.AddIcon(icon, 30).Dock(Anchor.TopLeft, 8, 6) });
-        chip.AddTerm(term, 17).Band(Anchor.Bottom, 20, y: 4, margin: 5).Tinted(Theme.PaleText);
-        return line.bonusText = chip.AddLabel("Value", 26).Stretch(40, 4, 6, 24);
+        chip.AddTerm(term, 20).Band(Anchor.Bottom, 24, y: 3, margin: 4).Tinted(Theme.PaleText);
+        return line.bonusText = chip.AddLabel("Value", 26).Stretch(40, 4, 6, 26);
     }
 
     private static Label Hint(ColumnLayout hints, Picture? icon, string term)

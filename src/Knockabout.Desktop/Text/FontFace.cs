@@ -30,6 +30,15 @@ internal sealed class FontFace
 
     public bool Has(int codePoint) => _shaper.TryGetGlyph(codePoint, out _);
 
+    /// <summary>How high the ink of one character stands at font size 1, or 0 when this font lacks it.</summary>
+    public float InkHeight(int codePoint)
+    {
+        if (!_shaper.TryGetGlyph(codePoint, out var glyph))
+            return 0;
+        _outlines.GetGlyphWidths([(ushort)glyph], out var bounds);
+        return bounds[0].Height * _scale / OutlineSize;
+    }
+
     /// <summary>
     /// Shapes a text of one script, adds its outlines at <paramref name="pen"/> when asked to and returns its width.
     /// </summary>

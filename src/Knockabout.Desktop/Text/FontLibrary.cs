@@ -37,6 +37,41 @@ public sealed class FontLibrary : ITextMeasurer
     }
 
     /// <summary>
+    /// How high a text's letters stand at font size 1, in the fonts that draw them: the least, over its pieces of one
+    /// script, of the ink of a full-height letter without descender or accent: a capital H for the scripts with capitals
+    /// and for digits (the character height by which displays are judged for legibility), alef for Arabic, he for Hebrew,
+    /// and a whole ideograph for Chinese, Japanese and Korean. The outline drawn round the letters is left out. Zero for a
+    /// text without letters or digits.
+    /// </summary>
+    public float LetterHeight(string text, string font)
+    {
+        var least = float.MaxValue;
+        foreach (var (piece, face, script) in SplitByFontAndScript(text, font))
+        {
+            if (piece.EnumerateRunes().Any(Rune.IsLetterOrDigit) && face.InkHeight(FullHeightLetter(script)) is > 0 and var height)
+                least = MathF.Min(least, height * ScaleOf(script));
+        }
+        return least == float.MaxValue ? 0 : least;
+    }
+
+    // The Hebrew letters of the game's font stand a fifth lower than its capitals, and beside a word in capitals on the
+    // same kind of button read as a size smaller: they are drawn as high as the capitals.
+    private static float ScaleOf(Script script) => script == Script.Hebrew ? HebrewScale : 1;
+
+    private const float HebrewScale = 1.2f;
+
+    private static int FullHeightLetter(Script script)
+    {
+        if (script == Script.Arabic)
+            return '\u0627';
+        if (script == Script.Hebrew)
+            return '\u05d4';
+        if (script == Script.Han || script == Script.Hangul || script == Script.Hiragana || script == Script.Katakana)
+            return '\u56fd';
+        return 'H';
+    }
+
+    /// <summary>
     /// Sets a text of one direction on the baseline that starts at <paramref name="pen"/> and returns its width.
     /// </summary>
     public float Write(string text, string font, bool rightToLeft, float size, Vector2 pen, SKPathBuilder? outlines)
@@ -45,8 +80,8 @@ public sealed class FontLibrary : ITextMeasurer
         if (rightToLeft)
             pieces.Reverse();
         var width = 0f;
-        foreach (var (piece, face, _) in pieces)
-            width += face.Write(piece, rightToLeft, size, pen + new Vector2(width, 0), outlines);
+        foreach (var (piece, face, script) in pieces)
+            width += face.Write(piece, rightToLeft, size * ScaleOf(script), pen + new Vector2(width, 0), outlines);
         return width;
     }
 

@@ -76,6 +76,7 @@ public sealed class ProofreadingTests : IDisposable
         page.AddLabel("Raw", 30, "pause_title").Sized(200, 40).At(Anchor.Bottom, 300, 50);
         page.AddPlate("Lid", Theme.Blue, 60, 60).At(Anchor.Bottom, 360, 50);
         page.AddLabel("Gone", 30, "Past the edge").Sized(200, 40).At(Anchor.Right, 300);
+        page.AddLabel("Fine print", 15, "Terms apply").Sized(200, 30).At(Anchor.Top, 0, -120);
         page.AddButton("Edge", Theme.Green, 120, 60).At(Anchor.BottomLeft, 0, 100);
         page.AddButton("Low", Theme.Green, 120, 60).At(Anchor.BottomRight, -200, 100);
         page.AddButton("High", Theme.Green, 120, 60).At(Anchor.BottomRight, -240, 120);
@@ -90,10 +91,11 @@ public sealed class ProofreadingTests : IDisposable
         string[] expected =
         [
             "shrank", "no font", "raw term", "Half gone\" is cut off", "overlaps First", "under Lid",
-            "Past the edge\" is cut off", "Edge leaves the screen", "High lies over Low",
+            "Past the edge\" is cut off", "for this\"'s letters are", "Terms apply\"'s letters are 10.7 px high",
+            "Edge leaves the screen", "High lies over Low",
             "Peeking is partly under Sheet", "Mark leaves the screen",
         ];
-        IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.Single(fault.Contains));
+        IEnumerable<string> Found() => _proofreader.Read().Select(fault => expected.SingleOrDefault(fault.Contains) ?? fault);
         Assert.Equal(expected, Found());
 
         Widget.Of(shown).AddImage("Shade", Theme.Shade);

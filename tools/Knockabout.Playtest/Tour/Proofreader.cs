@@ -7,6 +7,14 @@ public sealed class Proofreader : IDisposable
 {
     private const float SmallestShare = 0.6f;
 
+    /// <summary>
+    /// The least height, in the framebuffer's pixels, of a text's full-height letters (see
+    /// <see cref="FontLibrary.LetterHeight"/>), held on a screen at least the size the windows are made for, as a
+    /// handheld's 1280x800 is; a smaller window draws everything smaller at the player's own choice. The developer's
+    /// overlays are for us, and are not held to it.
+    /// </summary>
+    public const float LeastLetterPixels = 12;
+
     // A line's box is taller than its letters, so boxes may touch where letters do not. In shares of the font size.
     private const float Slack = 0.14f;
 
@@ -40,9 +48,51 @@ public sealed class Proofreader : IDisposable
             // Lettering is judged out of view too, which takes in the far ends of the lists.
             .. items.Select(item => item.Graphic).OfType<Label>().SelectMany(label => Named(label, Lettering(label))),
             .. shown.SelectMany(writing => Named(writing.Label, Placing(writing, shown))),
+            .. Heights(shown),
             .. Controls(items),
             .. Icons(items),
         ];
+    }
+
+    /// <summary>The shown text whose letters stand lowest on the screen now, in the framebuffer's pixels.</summary>
+    public (float Pixels, string Text)? Smallest()
+    {
+        var items = WidgetSystem.Current.CollectItems();
+        return Enumerable.Range(0, items.Count).Select(index => Shown(items, index)).OfType<Writing>()
+            .Where(IsForPlayers).Select(writing => (Pixels: HeightOf(writing), Text: Describe(writing.Label)))
+            .Where(each => each.Pixels > 0).OrderBy(each => each.Pixels).Cast<(float, string)?>().FirstOrDefault();
+    }
+
+    private IEnumerable<string> Heights(List<Writing> shown)
+    {
+        if (Screen.Size.X * Screen.Scale < Canvas.ReferenceSize.X || Screen.Size.Y * Screen.Scale < Canvas.ReferenceSize.Y)
+            yield break;
+        foreach (var writing in shown.Where(IsForPlayers))
+        {
+            if (HeightOf(writing) is > 0 and < LeastLetterPixels and var pixels)
+                yield return $"{Describe(writing.Label)}'s letters are {pixels:0.0} px high, under {LeastLetterPixels}";
+        }
+    }
+
+    // Tags over the fighters grow and shrink with the camera's distance.
+    private static bool IsForPlayers(Writing writing) => !writing.IsInWorld
+        && writing.Label.Node.FindAbove<FPSDisplay>() is null && writing.Label.Node.FindAbove<DeveloperConsole>() is null;
+
+    /// <summary>
+    /// The least height of its letters as drawn: each run's font size, times the scale the widgets above it and the
+    /// canvas give it, times the screen's content scale.
+    /// </summary>
+    private float HeightOf(Writing writing)
+    {
+        var layout = writing.Label.Layout;
+        var pixels = writing.Scale * Screen.Scale * layout.FontSize;
+        var least = float.MaxValue;
+        foreach (var run in layout.Runs)
+        {
+            if (_fonts.LetterHeight(run.Text, layout.Request.Font) is > 0 and var height)
+                least = MathF.Min(least, height * run.Style.Scale * pixels);
+        }
+        return least == float.MaxValue ? 0 : least;
     }
 
     /// <summary>Icons, badges and marks that a window or the HUD pushes past the screen's edge.</summary>
@@ -151,7 +201,9 @@ public sealed class Proofreader : IDisposable
         var hidden = solids.Exists(cover => AreaOf(cover).Intersection(seen) == seen);
         // A text that a mask hides whole is meant to be unseen; one wholly beyond the screen's edge is lost.
         var masked = !ink.Overlaps(item.Clip) && ink.Overlaps(new Rect(Vector2.Zero, Screen.Size));
-        return hidden || masked ? null : new Writing(label, ink, seen, covers.FirstOrDefault().Graphic);
+        return hidden || masked
+            ? null
+            : new Writing(label, ink, seen, covers.FirstOrDefault().Graphic, item.Transform.Y.Length());
     }
 
     private static bool IsSolid(WidgetItem item) =>
@@ -202,7 +254,8 @@ public sealed class Proofreader : IDisposable
     /// <param name="Ink">Where the letters are, in screen pixels.</param>
     /// <param name="Seen">The part of that which no mask cuts away.</param>
     /// <param name="Cover">A plate that lies over some of it.</param>
-    private sealed record Writing(Label Label, Rect Ink, Rect Seen, Graphic? Cover)
+    /// <param name="Scale">Screen pixels to one of its units, upwards.</param>
+    private sealed record Writing(Label Label, Rect Ink, Rect Seen, Graphic? Cover, float Scale)
     {
         public bool IsInWorld => Label.Node.FindAbove<WorldCanvas>() is not null;
     }

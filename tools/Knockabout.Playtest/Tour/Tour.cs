@@ -12,6 +12,7 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
     private const string ArgumentsLine = "# with ";
 
     private int _failures;
+    private (float Pixels, string Where)? _smallest;
 
     public static bool Run(Arguments arguments)
     {
@@ -38,6 +39,8 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
         foreach (var group in Directory.CreateDirectory(folder).GetDirectories().Select(each => each.FullName))
             ContactSheet.Write(group);
+        if (_smallest is var (pixels, where))
+            Console.WriteLine($"least text height: {pixels:0.0} px, {where}");
         return _failures == 0;
     }
 
@@ -55,6 +58,9 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
             Console.Error.WriteLine($"{file}: {fault}");
             _failures++;
         }
+
+        if (proofreader.Smallest() is var (pixels, text) && pixels < (_smallest?.Pixels ?? float.MaxValue))
+            _smallest = (pixels, $"in {Terms.Language} at {Screen.Size.X * Screen.Scale:0}x{Screen.Size.Y * Screen.Scale:0}: {file}: {text}");
 
         if (drawn.Split(',').Any(file.Contains))
             game.Shot(Path.Combine(folder, "windows", file));

@@ -31,10 +31,10 @@ public static class PictureKit
                 .AddLabel("Text", size * 0.6f, text).Stretch(4, 0, 4, 2);
 
         /// <summary>A small plate with a term, such as "NEW", over the parent's top right corner.</summary>
-        public Image AddTag(string term, PlateStyle? style = null, float width = 76)
+        public Image AddTag(string term, PlateStyle? style = null, float width = 84)
         {
-            var tag = parent.AddPlate(term, (style ?? Theme.Red) with { Radius = 12 }, width, 30).Dock(Anchor.TopRight, -2, -12);
-            tag.AddTerm(term, 18).Stretch(8, 0, 8, 2);
+            var tag = parent.AddPlate(term, (style ?? Theme.Red) with { Radius = 13 }, width, 34).Dock(Anchor.TopRight, -2, -13);
+            tag.AddTerm(term, 24).Stretch(8, 0, 8, 2);
             return tag;
         }
 
@@ -68,7 +68,7 @@ public static class PictureKit
         public Image AddKeyCap(Key key, float width, float height)
         {
             var cap = parent.AddPlate($"Key {key}", Theme.KeyCap, width, height);
-            var (face, size) = (cap.AddFace(), height * 0.54f);
+            var (face, size) = (cap.AddFace(), height * 0.58f);
             var name = key == Key.Space ? face.AddTerm("tutorial_space", size) : face.AddLabel("Letter", size, $"{key}");
             name.Stretch(new Insets(7, 0)).Tinted(Theme.Ink).Edge = TextEdge.None;
             return cap;

@@ -27,7 +27,7 @@ public sealed class LevelSelectionViewRefs : BaseViewRefs
     public float withoutDailyArenaLevelsScrollSizeDeltaX = -98;
     public float withDailyArenaLevelsScrollAnchorPosX = 365;
     public float withoutDailyArenaLevelsScrollAnchorPosX = 49;
-    public float withDailyArenaLevelsPreviewsScaleMultiplier = 0.77f;
+    public float withDailyArenaLevelsPreviewsScaleMultiplier = 0.84f;
     public float withoutDailyArenaLevelsPreviewsScaleMultiplier = 0.9f;
 
     public RowShape CurrentShape
