@@ -73,6 +73,7 @@ public static class GameScene
         yield return "levels";
 
         root.MountShop();
+        root.MountOnScreenKeyboard();
         yield return "shop";
 
         root.MountTasks();

@@ -26,9 +26,11 @@ public sealed class WidgetSystem : WorldSystem
     public bool HasFocusTargets => _focus.HasTargets;
 
     /// <summary>
-    /// The back key went down: Escape, or the pad's East while a window is up (in a fight it is a button of its own).
+    /// The back key went down: Escape, or the pad's East while a window is up (in a fight it is a button of its own). Not
+    /// while a text field is edited: Escape then ends the typing, and East deletes on the keyboard that the pad types with.
     /// </summary>
-    public bool BackPressed => Input.WasPressed(Key.Escape) || (_focus.HasTargets && Input.WasPressed(PadButton.East));
+    public bool BackPressed =>
+        Editing == null && (Input.WasPressed(Key.Escape) || (_focus.HasTargets && Input.WasPressed(PadButton.East)));
 
     /// <summary>Turns Tab's order within a row for a language read from the right.</summary>
     public bool ReadsFromRight { get => _focus.ReadsFromRight; set => _focus.ReadsFromRight = value; }

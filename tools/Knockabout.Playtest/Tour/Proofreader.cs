@@ -171,7 +171,9 @@ public sealed class Proofreader : IDisposable
     {
         var item = items[index];
         var node = item.Graphic.Node;
-        if (item.Graphic is not Image { Picture: not null } || item.Tint.A < 0.5f || node.Get<Control>() is not { Enabled: true }
+        // The focus ring is drawn by the widgets themselves, on no node of its own.
+        if (node is null || item.Graphic is not Image { Picture: not null } || item.Tint.A < 0.5f
+            || node.Get<Control>() is not { Enabled: true }
             || node.FindAbove<ScrollView>() is not null || node.FindAbove<WorldCanvas>() is not null)
             return null;
 

@@ -92,7 +92,7 @@ public sealed class TextField : Control
     }
 
     /// <summary>Takes typed characters, among them backspace, line feed and escape.</summary>
-    internal void Type(string typed)
+    public void Type(string typed)
     {
         foreach (var rune in typed.EnumerateRunes())
         {
