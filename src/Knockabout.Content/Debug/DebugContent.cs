@@ -12,6 +12,8 @@ public static class DebugContent
     {
         var settings = SettingsStore.Load<DebugSettings>();
         var canvas = scene.AddChild("Debug overlay").Add(new Canvas { Order = 1500 });
+        // The developer's tools are worked with the mouse; keys and pad stay with the game.
+        canvas.Node.Add(new PointerOnly());
         var feature = new DebugFeature
         {
             settings = settings,
@@ -33,6 +35,7 @@ public static class DebugContent
     public static Node Console(Node root)
     {
         var canvas = root.AddChild("Console").Add(new Canvas { Order = 2100 });
+        canvas.Node.Add(new PointerOnly());
         // Its foot stays above the attack button's ring, which the fight keeps in the bottom right corner.
         var window = canvas.AddImage("Window", Sheet).Stretch(130, 96, 130, 220).Solid().Off().Widget;
         var line = Widget.Of(new Node()).AddLabel("Line", 17).Aligned(TextAlign.Left).Sized(0, 22);

@@ -79,9 +79,12 @@ public sealed class WidgetSystem : WorldSystem
     /// <summary>
     /// The arrows that walk the focus from where it is to a control, fewest first; null if no walk reaches it.
     /// </summary>
-    public List<NavDirection>? FocusWalk(Control to)
+    public List<NavDirection>? FocusWalk(Control to) => Focused is { } from ? FocusWalk(from, to) : null;
+
+    /// <summary>The arrows that walk the focus from one control to another, fewest first; null if no walk reaches it.</summary>
+    public List<NavDirection>? FocusWalk(Control from, Control to)
     {
-        if (_focus.Look().Count == 0 || Focused is not { } from)
+        if (_focus.Look().Count == 0)
             return null;
         var came = new Dictionary<Control, (Control From, NavDirection Way)>();
         var queue = new Queue<Control>([from]);

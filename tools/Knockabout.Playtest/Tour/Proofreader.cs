@@ -40,7 +40,8 @@ public sealed class Proofreader : IDisposable
     /// <summary>One line for each fault in what would be drawn now.</summary>
     public List<string> Read()
     {
-        var items = WidgetSystem.Current.CollectItems();
+        // The focus ring belongs to no window: it is drawn over the control it marks, and is no cover for it.
+        List<WidgetItem> items = [.. WidgetSystem.Current.CollectItems().Where(item => item.Graphic.Node is not null)];
         List<Writing> shown = [.. Enumerable.Range(0, items.Count).Select(index => Shown(items, index)).OfType<Writing>()];
         return
         [

@@ -7,7 +7,8 @@ namespace Knockabout.Playtest;
 /// The texts of every picture that a stop takes are proofread, and a fault in them fails the tour.
 /// </summary>
 /// <param name="drawn">Parts of the names of the stops' pictures that are wanted; the others are only proofread.</param>
-internal sealed class Tour(Setup setup, string folder, string only, string drawn, Proofreader proofreader)
+/// <param name="walk">Whether every window's focus is walked too (see <see cref="FocusWalk"/>).</param>
+internal sealed class Tour(Setup setup, string folder, string only, string drawn, Proofreader proofreader, bool walk = false)
 {
     private const string ArgumentsLine = "# with ";
 
@@ -19,8 +20,9 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         var folder = arguments.TakeWord("tour needs a folder for its pictures.");
         var only = arguments.Take("--only") ?? "";
         var drawn = arguments.Take("--draw") ?? "";
+        var walk = arguments.TakeFlag("--walk");
         using var proofreader = new Proofreader();
-        return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader).VisitAll();
+        return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader, walk).VisitAll();
     }
 
     private bool VisitAll()
@@ -64,6 +66,13 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
 
         if (drawn.Split(',').Any(file.Contains))
             game.Shot(Path.Combine(folder, "windows", file));
+        if (!walk)
+            return;
+        foreach (var fault in FocusWalk.Check(game))
+        {
+            Console.Error.WriteLine($"{file}: {fault}");
+            _failures++;
+        }
     }
 
     private void Visit(string name, Setup start, Action<Playthrough> visit)

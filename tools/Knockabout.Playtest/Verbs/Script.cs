@@ -137,23 +137,23 @@ public sealed class Script(Playthrough game, TextWriter output, Action<string>? 
             else
                 game.Press(Key.Shift);
         }
-        var walk = widgets.FocusWalk(target) ?? throw new PlaytestFailure(
-            $"No walk of the arrows reaches '{name}' from '{(widgets.Focused is { } at ? WidgetProbe.PathOf(at.Widget) : "nothing")}'.");
-        foreach (var way in walk)
+        var from = widgets.Focused is { } start ? WidgetProbe.PathOf(start.Widget) : "nothing";
+        FocusWalk.WalkTo(game, target, way =>
         {
-            if (Input.Pad != null)
-                game.PressPad(way switch
-                {
-                    NavDirection.Up => PadButton.Up,
-                    NavDirection.Down => PadButton.Down,
-                    NavDirection.Left => PadButton.Left,
-                    _ => PadButton.Right,
-                });
-            else
-                game.Press(way switch { NavDirection.Up => Key.Up, NavDirection.Down => Key.Down, NavDirection.Left => Key.Left, _ => Key.Right });
-        }
+            if (Input.Pad == null)
+                return false;
+            game.PressPad(way switch
+            {
+                NavDirection.Up => PadButton.Up,
+                NavDirection.Down => PadButton.Down,
+                NavDirection.Left => PadButton.Left,
+                _ => PadButton.Right,
+            });
+            return true;
+        });
         if (widgets.Focused != target)
-            throw new PlaytestFailure($"The walk to '{name}' ended on '{(widgets.Focused is { } end ? WidgetProbe.PathOf(end.Widget) : "nothing")}'.");
+            throw new PlaytestFailure(
+                $"The walk from '{from}' to '{name}' ended on '{(widgets.Focused is { } end ? WidgetProbe.PathOf(end.Widget) : "nothing")}'.");
     }
 
     private void Launch(DateTime? now)

@@ -10,6 +10,9 @@ internal sealed class FocusRouter
 {
     private const int Remembered = 32;
 
+    /// <summary>Seconds of real time in which the parts of windows that have come up keep arriving.</summary>
+    private const float SettleSeconds = 0.6f;
+
     /// <summary>How many steps a slider's travel takes.</summary>
     private const int SliderSteps = 10;
 
@@ -18,6 +21,9 @@ internal sealed class FocusRouter
     private readonly HashSet<Node> _steered = [];
     private readonly Pointer _pointer = new();
     private readonly HashSet<Node> _fresh = [];
+    private readonly HashSet<Node> _recent = [];
+    private float _settleUntil;
+    private bool _settled;
     private HashSet<Node> _windows = [];
     private HashSet<Node> _windowsBefore = [];
     private HashSet<Control> _mains = [];
@@ -171,8 +177,11 @@ internal sealed class FocusRouter
         if (target.Clip.Contains(place.Center) && scene.Hit(target.Widget.ScreenBounds.Center) is { } hit
             && hit.Node.IsUnder(target.Widget.Node))
             return hit.Node.FindAbove<Control>() is not { } inner || inner.Node == target.Widget.Node || !Takes(inner);
-        return ListOf(target.Widget.Node) is { } list && scene.Reaches(list.Viewport)
-            && !list.Viewport.ScreenBounds.Contains(place.Center);
+        // Out of its list's view, a control inside another is left to that one, which a click would reach first.
+        if (ListOf(target.Widget.Node) is not { } list || !scene.Reaches(list.Viewport)
+            || list.Viewport.ScreenBounds.Contains(place.Center))
+            return false;
+        return target.Widget.Node.Parent?.FindAbove<Control>() is not { } outer || !Takes(outer);
     }
 
     private static ScrollView? ListOf(Node node)
@@ -221,11 +230,19 @@ internal sealed class FocusRouter
         // A main action that has just become usable takes the focus, unless the player has moved it in that window; the
         // control that a window had before a pop-up covered it comes back before anything else.
         var next = newMain;
+        if (_fresh.Count > 0)
+        {
+            if (Clock.UnscaledTime >= _settleUntil)
+                _recent.Clear();
+            _recent.UnionWith(_fresh);
+            (_settleUntil, _settled) = (Clock.UnscaledTime + SettleSeconds, false);
+        }
         if (_fresh.Count > 0 && Latest(fresh: true) is { } back)
-            next = back;
-        // A window that comes up with neither takes the focus all the same, at its home.
-        if (next == null && _fresh.Count > 0 && Focused != null && !_fresh.Contains(Find(Focused)!.Value.Window))
-            next = Home(freshOnly: true);
+            (next, _settled) = (back, true);
+        // Windows that come up with neither take the focus all the same, at the home of the one with the most controls,
+        // looked for again while their parts arrive, until the player takes the focus somewhere.
+        if (next == null && !_settled && Clock.UnscaledTime < _settleUntil)
+            next = Home(freshOnly: true) ?? Focused;
         next ??= Focused ?? Latest(fresh: false) ?? Home();
         if (next != Focused)
             SetFocus(next);
@@ -257,10 +274,10 @@ internal sealed class FocusRouter
             return null;
         for (var i = _candidates.Count - 1; i >= 0; i--)
         {
-            if (IsMain(_candidates[i].Control) && (!freshOnly || _fresh.Contains(_candidates[i].Window)))
+            if (IsMain(_candidates[i].Control) && (!freshOnly || _recent.Contains(_candidates[i].Window)))
                 return _candidates[i].Control;
         }
-        var windows = _candidates.Where(candidate => !freshOnly || _fresh.Contains(candidate.Window)).GroupBy(candidate => candidate.Window);
+        var windows = _candidates.Where(candidate => !freshOnly || _recent.Contains(candidate.Window)).GroupBy(candidate => candidate.Window);
         if (windows.MaxBy(group => group.Count()) is not { } window)
             return null;
         var largest = window
@@ -326,6 +343,7 @@ internal sealed class FocusRouter
         if (to == null || Find(to) is not { } candidate)
             return;
         _steered.Add(candidate.Window);
+        _settled = true;
         SetFocus(to, remember: true);
         ScrollIntoView(candidate);
     }
@@ -376,6 +394,10 @@ internal sealed class FocusRouter
         if (_pressed != null)
             return;
         SetFocus(Focused, remember: true);
+        // What the press brings up in its window, such as Buy once a card is chosen, may take the focus.
+        _settled = true;
+        if (Find(Focused!) is { } pressed)
+            _steered.Remove(pressed.Window);
         _pressed = Focused;
         _pointer.Position = _pointer.PressPosition = Focused!.Widget.ScreenBounds.Center;
         ((IPressHandler)Focused).OnPress(_pointer);
