@@ -25,9 +25,11 @@ public static class OnScreenKeyboardWindow
     public static void MountOnScreenKeyboard(this Node scene)
     {
         var overlay = scene.AddOverlay("Keyboard", Order);
+        // The keys are walked by a ring of the keyboard's own, not by the windows' focus.
         var shown = overlay.AddBox("Shown").Stretch();
         shown.AddImage("Shade", Theme.Shade).Solid();
-        var board = shown.AddPlate("Board", Theme.Frame, 900, 520).Dock(Anchor.Bottom, 0, 12).Solid();
+        var board = shown.AddPlate("Board", Theme.Frame, 900, 520).Dock(Anchor.Bottom, 0, 12).Solid()
+            .With(new KeepsEditing()).With(new PointerOnly());
         var well = board.AddPlate("Text", Theme.Pill, 560, 60).Dock(Anchor.Top, 0, 16);
         var text = well.AddLabel("Text", 34).Stretch(new Insets(20, 2));
         text.Rich = false;
@@ -94,7 +96,14 @@ public static class OnScreenKeyboardWindow
         var key = Cap(line, $"Key {letter}", KeyWidth, Theme.KeyCap);
         var caption = key.AddLabel("Letter", 32, letter).Stretch(4, 2, 4, 2).Tinted(Theme.Ink);
         caption.Edge = TextEdge.None;
-        return key.Node.Add(new KeyboardKey { action = KeyboardAction.Letter, letter = letter, caption = caption, ring = Ringed(key) });
+        return key.Node.Add(new KeyboardKey
+        {
+            action = KeyboardAction.Letter,
+            button = key,
+            letter = letter,
+            caption = caption,
+            ring = Ringed(key),
+        });
     }
 
     private static KeyboardKey Key(ColumnLayout page, string name, KeyboardAction action, float width, string? text = null,
@@ -112,13 +121,19 @@ public static class OnScreenKeyboardWindow
             caption = face.AddTerm(term, 26).Sized(0, KeyHeight - 8).Hug();
         else if (text != null)
             caption = face.AddLabel("Caption", 26, text).Sized(0, KeyHeight - 8).Hug();
-        return key.Node.Add(new KeyboardKey { action = action, caption = action == KeyboardAction.Alphabet ? caption : null, ring = Ringed(key) });
+        return key.Node.Add(new KeyboardKey
+        {
+            action = action,
+            button = key,
+            caption = action == KeyboardAction.Alphabet ? caption : null,
+            ring = Ringed(key),
+        });
     }
 
-    private static Image Cap(RowLayout line, string name, float width, PlateStyle style) =>
-        line.AddPlate(name, style with { Radius = 12 }, width, KeyHeight);
+    private static Button Cap(RowLayout line, string name, float width, PlateStyle style) =>
+        line.AddButton(name, style with { Radius = 12 }, width, KeyHeight);
 
-    private static Node Ringed(Image key) => key.AddImage("Ring", Ring).Stretch(-6).Off().Node;
+    private static Node Ringed(Button key) => key.AddImage("Ring", Ring).Stretch(-6).Off().Node;
 
     private static RowLayout RowOf(ColumnLayout page, string name) =>
         page.Node.Find(name)?.Get<RowLayout>() ?? page.AddRow(name, spacing: Gap).Sized(0, KeyHeight);

@@ -43,6 +43,30 @@ public sealed class OnScreenKeyboardTests
         Assert.Equal("Qw", game.Characters.playerName);
     }
 
+    // A handheld's screen takes touches: the keys type under a finger too, and a touch beside the board puts it away.
+    [Fact]
+    public void KeysTypeUnderTheMouseAndAPressBesideTheBoardEndsTheTyping()
+    {
+        using var game = Shortcuts.ReturningPlayer();
+        var (field, keyboard) = NameField(game);
+        game.ConnectPad(PadLayout.Generic);
+        game.Click("Name");
+        game.PressPad(PadButton.Down);
+        var name = field.Text;
+
+        game.Click("Key S");
+        game.Click("Space");
+        game.Click("Key 7");
+        Assert.Equal(name + "s 7", field.Text);
+        Assert.Equal("7", keyboard.Current!.letter);
+        Assert.True(keyboard.IsOpen);
+
+        game.ClickAt(new Vector2(Screen.Size.X / 2, Screen.Size.Y - 100));
+        Assert.False(field.IsEditing);
+        Assert.False(keyboard.IsOpen);
+        Assert.Equal(name + "s 7", game.Characters.playerName);
+    }
+
     // The letters of the language come first, the Latin ones a shoulder away; the keys keep their order on a mirrored screen.
     [Theory]
     [InlineData("he-IL", "Hebrew", "ק", "ר")]

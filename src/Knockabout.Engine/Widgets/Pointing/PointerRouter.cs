@@ -53,7 +53,7 @@ internal sealed class PointerRouter
         _dragged = HandlerOf<IDragHandler>(hit);
         // A press that a locked control refused stays refused, even if the control unlocks before the release.
         _clicked = HandlerOf<IClickHandler>(hit) is var clicked and not Control { IsUsable: false } ? NodeOf(clicked) : null;
-        if (widgets.Editing is { } field && field != _pressed)
+        if (widgets.Editing is { } field && field != _pressed && hit?.FindAbove<KeepsEditing>() is null)
             field.EndEdit();
         _pressed?.OnPress(_pointer);
     }

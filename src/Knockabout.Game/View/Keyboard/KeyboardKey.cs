@@ -5,6 +5,9 @@ public sealed class KeyboardKey : Component
 {
     public KeyboardAction action;
 
+    /// <summary>Clicked by the mouse or a touch.</summary>
+    public Button button = null!;
+
     /// <summary>For a letter: what it types, as a capital where the alphabet has one.</summary>
     public string letter = "";
 

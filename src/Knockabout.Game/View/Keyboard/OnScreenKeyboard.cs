@@ -31,6 +31,26 @@ public sealed class OnScreenKeyboard : Component
 
     protected override void OnStart() => board.Active = false;
 
+    protected override void OnEnable()
+    {
+        foreach (var key in pages.SelectMany(page => page.rows).SelectMany(row => row))
+            Listen(key.button.Clicked, () => Tap(key));
+    }
+
+    // A touch screen's or a mouse's press on a key types it, and the ring follows the finger.
+    private void Tap(KeyboardKey key)
+    {
+        if (_field == null || _page == null)
+            return;
+        foreach (var (index, row) in _page.rows.Index())
+        {
+            if (Row(index).IndexOf(key) is >= 0 and var column)
+                (_row, _column) = (index, column);
+        }
+        Press(key.action, key.letter);
+        Show();
+    }
+
     protected override void OnUpdate()
     {
         var editing = WidgetSystem.Current.Editing;
