@@ -6,18 +6,18 @@ namespace Knockabout.Content;
 /// <summary>Effect templates of general use. Spawn one; scale its node for a bigger or smaller one.</summary>
 public static class Effects
 {
-    public static readonly Node Punch = Once("Punch", Flash(0.34f), Sparks(7), Stars(2));
+    public static readonly Node Punch = Blow("Punch", Flash(0.34f), Sparks(7), Stars(2));
 
     /// <summary>A blow that the player takes.</summary>
-    public static readonly Node Hurt = Once("Hurt", Flash(0.38f, Red, Orange), Sparks(7, Red, White));
+    public static readonly Node Hurt = Blow("Hurt", Flash(0.38f, Red, Orange), Sparks(7, Red, White));
 
     /// <summary>A small knock that should not draw the eye.</summary>
     public static readonly Node Bump = Once("Bump", Bang(0.4f, 0xB9B4E0, 0xEDEBFF), Puffs(4) with { Size = (0.1f, 0.18f) });
 
     public static readonly Node Knockout =
-        Once("Knockout", Flash(0.44f), Halo(0.45f), Sparks(12), Stars(6), Puffs(6) with { Size = (0.08f, 0.16f) });
+        Blow("Knockout", Flash(0.44f), Halo(0.45f), Sparks(12), Stars(6), Puffs(6) with { Size = (0.08f, 0.16f) });
 
-    public static readonly Node SuperPunch = Once(
+    public static readonly Node SuperPunch = Blow(
         "Super punch",
         Flash(0.48f, Violet, Blue),
         Glow(0.5f, 0x3070C0) with { Life = (0.15f, 0.15f) },
@@ -88,6 +88,14 @@ public static class Effects
     /// </summary>
     public static ParticleStyle Flash(float size, uint rim = Orange, uint body = Yellow) =>
         Bang(size, rim, body) with { Life = (0.14f, 0.14f), GrowUntil = 0.2f, ShrinkFrom = 0.4f };
+
+    /// <summary>The burst of a blow, which hides no fighter that shows through it.</summary>
+    private static Node Blow(string name, params ParticleStyle[] styles)
+    {
+        var node = Once(name, styles);
+        node.Require<ParticleEmitter>().HidesNothing = true;
+        return node;
+    }
 
     /// <summary>The ring that goes with a flash, as quick as it.</summary>
     public static ParticleStyle Halo(float radius, uint color = White) =>

@@ -10,8 +10,9 @@ public static class FighterTemplate
         .At(0, 0.005f, 0).Disc(0.93f, 0x2AA6FF, innerRadius: 0.8f, segments: 36)
         .At(0, 0.005f, 0).Disc(0.98f, Dye.White, innerRadius: 0.93f, segments: 36));
 
-    private static readonly Mesh MateRing = SideRing(0x2AA6FF);
-    private static readonly Mesh RivalRing = SideRing(0xFF4D5A);
+    private const int MateColor = 0x2AA6FF, RivalColor = 0xFF4D5A;
+    private static readonly Mesh MateRing = SideRing(MateColor);
+    private static readonly Mesh RivalRing = SideRing(RivalColor);
 
     public static CharacterRefs Build(string id, Figure figure)
     {
@@ -98,6 +99,8 @@ public static class FighterTemplate
             mateRing = Ring(rig, "Team mate", MateRing),
             rivalRing = Ring(rig, "Rival team", RivalRing),
             hands = [.. hands.Select(bone => rig[bone].AddChild("Hand").Show(figure.MeshOf(bone)).Node)],
+            mateColor = Color.Hex((uint)MateColor),
+            rivalColor = Color.Hex((uint)RivalColor),
         });
     }
 

@@ -10,7 +10,7 @@ internal readonly record struct DrawingWay(
     /// <summary>The file of a screen filter, for the way the world is shown through it.</summary>
     public string? Filter { get; init; }
 
-    public bool IsOutline => Pass is Pass.Ink or Pass.Halo or Pass.XRayHalo;
+    public bool IsOutline => Pass is Pass.Ink or Pass.Halo or Pass.Behind or Pass.XRayHalo;
 
     /// <summary>The shadow map, outlines and the sky are drawn the same way whatever the surface and the lights.</summary>
     public static DrawingWay Of(in Stroke stroke, bool hasShadows, bool hasLamps, bool multisampled) =>

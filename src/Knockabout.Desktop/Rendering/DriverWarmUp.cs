@@ -65,6 +65,7 @@ internal sealed unsafe class DriverWarmUp
             new DrawingWay(Pass.Haloed, Shading.Lit, HasPicture: false, HasShadows: true, lamps, multisampled),
             new DrawingWay(Pass.Ribbon, Shading.Unlit, HasPicture: false, HasShadows: true, lamps, multisampled),
         })),
+        .. new[] { true, false }.Select(multisampled => new DrawingWay { Pass = Pass.Behind, Multisampled = multisampled }),
     ];
 
     private readonly Dictionary<DrawingWay, Progress> _progress = Plan.ToDictionary(way => way, _ => Progress.Waiting);

@@ -9,6 +9,9 @@ internal sealed class FramePlanner
 {
     private const int TriangleBudget = 345_000;
 
+    // The width of the line round a figure that shows through, in metres.
+    private const float HiddenLine = 0.045f;
+
     // A crowded frame gives up detail step by step: outlines before bodies, small meshes before large ones.
     private static readonly Detail[] Details =
         [new(0.008f, 0.008f), new(0.008f, 0.06f), new(0.016f, 0.12f), new(0.03f, 0.25f), new(0.06f, 0.5f), new(1000, 1000)];
@@ -18,6 +21,7 @@ internal sealed class FramePlanner
     private readonly ItemTable _table = new();
     private readonly List<Sighting> _sightings = [];
     private readonly List<Stroke> _strokes = [];
+    private readonly Dictionary<Color, OutlineStyle> _hiddenStyles = [];
     private LayerMask _sunlitLayers;
 
     /// <summary>How many vertices the last plan sent to the graphics card.</summary>
@@ -79,6 +83,8 @@ internal sealed class FramePlanner
             triangles += sighting.Seen ? (sighting.Size < detail.BodiesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
             triangles += sighting.Outlined ? (sighting.Size < detail.OutlinesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
             triangles += sighting.Casts ? mesh.Coarse.Data.TriangleCount : 0;
+            triangles += sighting.Outlined && list.Items[sighting.Index].Hidden is not null
+                ? 2 * mesh.Coarse.Data.TriangleCount : 0;
         }
 
         return triangles;
@@ -102,7 +108,15 @@ internal sealed class FramePlanner
 
         // Solids go near and small first, so that the depth test saves shading the floor behind them.
         var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);
-        _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body));
+        var figure = pass is Pass.Solid or Pass.Haloed ? item.Hidden?.Figure ?? 0 : 0;
+        _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body, figure));
+        if (sighting.Outlined && item.Hidden is { } hidden)
+        {
+            // Coarse meshes draw the same shape at a glance, and only a shape is drawn.
+            var shape = coarse ??= Place(item.Mesh.Coarse, item);
+            _strokes.Add(new Stroke(Pass.Behind, default, null, HiddenStyle(hidden.Color), 0, shape, hidden.Figure));
+        }
+
         if (sighting.Outlined)
         {
             var hull = sighting.Size < detail.OutlinesBelow ? coarse ?? Place(item.Mesh.Coarse, item) : body;
@@ -127,6 +141,13 @@ internal sealed class FramePlanner
         var placement = _pool.Claim(mesh);
         _table.Set(placement.Slot, item.ToWorld, item.Material, item.Tint, IsInSun(item));
         return placement;
+    }
+
+    private OutlineStyle HiddenStyle(Color color)
+    {
+        if (!_hiddenStyles.TryGetValue(color, out var style))
+            _hiddenStyles[color] = style = new OutlineStyle(color, HiddenLine);
+        return style;
     }
 
     private bool IsInSun(in DrawItem item) => _sunlitLayers.Contains(item.Layer);

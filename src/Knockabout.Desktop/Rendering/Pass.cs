@@ -7,10 +7,15 @@ internal enum Pass
 
     /// <summary>Solid things with a halo, which note in the stencil buffer where they are.</summary>
     Haloed,
+
+    /// <summary>Solid things; those of a figure that shows through note in the stencil buffer which figure is in front.</summary>
     Solid,
     Ink,
     Sky,
     Halo,
+
+    /// <summary>Figures where something else hides them, over what hides them.</summary>
+    Behind,
     Blended,
     Ribbon,
     Film,

@@ -12,6 +12,12 @@ internal sealed unsafe class SceneRenderer(
     private const float LiningShare = 0.56f;
     private const double XRayDepth = 0.05;
 
+    // A figure shows through only what stands this far in front of it, in metres: not the floor its feet sink into, nor
+    // the lines round others.
+    private const float HiddenBy = -0.15f;
+    private const float HiddenFill = 0.2f;
+    private const float HiddenLineOpacity = 0.9f;
+
     private readonly FramePlanner _planner = new();
     private readonly FrameUniforms _uniforms = new();
     private readonly ShadowMap _shadowMap = new(shadowMapSize);
@@ -19,6 +25,7 @@ internal sealed unsafe class SceneRenderer(
     private ShadowMap _shadowsNow = null!;
     private readonly ShaderProgram _shadow = new("mesh.vert", "flat.frag", "SHADOW");
     private readonly ShaderProgram _hull = new("mesh.vert", "flat.frag", "HULL");
+    private readonly ShaderProgram _behind = new("mesh.vert", "flat.frag", "HULL", "BEHIND");
     private readonly ScreenShader _sky = new(counts, "sky.frag");
     private readonly Dictionary<SurfaceVariant, ShaderProgram> _surfaces = [];
     private readonly List<int> _lengths = [];
@@ -165,6 +172,10 @@ internal sealed unsafe class SceneRenderer(
         {
             _sky.Draw();
         }
+        else if (first.Pass == Pass.Behind)
+        {
+            DrawBehind(run, first.Outline ?? OutlineStyle.Ink, first.Figure);
+        }
         else if (first.Outline is { } outline)
         {
             DrawOutline(run, outline);
@@ -174,9 +185,30 @@ internal sealed unsafe class SceneRenderer(
             if (first.Picture is not null)
                 textures.Bind(first.Picture);
 
+            if (first.Pass is Pass.Solid or Pass.Haloed)
+                Gl.StencilFunc(Gl.Always, first.Figure << 1 | (first.Pass == Pass.Haloed ? 1 : 0), 0xFF);
+
             (first.Pass == Pass.Shadow ? _shadow : Surface(first)).Use();
             Submit(run);
         }
+    }
+
+    // A figure's parts where something else hides them: first a faint fill, which marks them in the stencil as the figure's
+    // own, then its hull wherever the fill is not, which leaves a line round them. Where the figure itself is in front,
+    // the stencil has it already, so neither is drawn there.
+    private void DrawBehind(ReadOnlySpan<Stroke> run, OutlineStyle outline, int figure)
+    {
+        Gl.StencilFunc(Gl.NotEqual, figure << 1, 0xFE);
+        _behind.Use();
+        _behind.Set("hull", new Vector4(0, HiddenBy, 0, 0));
+        _behind.Set("ink", outline.Color.ToVector() with { W = HiddenFill });
+        Submit(run);
+
+        Gl.CullFace(Gl.Back);
+        _behind.Set("hull", new Vector4(outline.Width, HiddenBy, 0, 0));
+        _behind.Set("ink", outline.Color.ToVector() with { W = HiddenLineOpacity });
+        Submit(run);
+        Gl.CullFace(Gl.Front);
     }
 
     private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
@@ -238,20 +270,26 @@ internal sealed unsafe class SceneRenderer(
     {
         var blended = IsBlended(pass);
         var halo = pass is Pass.Halo or Pass.XRayHalo;
+        var behind = pass == Pass.Behind;
         Gl.Switch(Gl.DepthTest, pass is not (Pass.Film or Pass.XRayHalo));
-        Gl.DepthMask((byte)(blended || halo || pass == Pass.Sky ? 0 : 1));
+        Gl.DepthFunc(behind ? Gl.Greater : Gl.LessOrEqual);
+        Gl.DepthMask((byte)(blended || halo || behind || pass == Pass.Sky ? 0 : 1));
+        Gl.ColorMask(1, 1, 1, (byte)(behind ? 0 : 1));
         Gl.DepthRange(0, pass == Pass.XRay ? XRayDepth : 1);
-        Gl.Switch(Gl.Blend, blended);
+        Gl.Switch(Gl.Blend, blended || behind);
         Gl.Switch(Gl.Culling, pass is not (Pass.Sky or Pass.Ribbon));
 
         // In a left-handed world OpenGL takes outsides for back faces. Hulls show their insides, and so do shadow
         // casters, which keeps lit surfaces from shadowing themselves.
         Gl.CullFace(halo || pass is Pass.Shadow or Pass.Ink ? Gl.Back : Gl.Front);
 
-        var marks = pass == Pass.Haloed;
-        Gl.Switch(Gl.StencilTest, marks || halo);
+        // The stencil's lowest bit marks haloed bodies; the others say which figure that shows through is in front, 0 for
+        // none. Each run of marking strokes sets its own reference.
+        var marks = pass is Pass.Haloed or Pass.Solid;
+        Gl.Switch(Gl.StencilTest, marks || halo || behind);
+        Gl.StencilMask(pass == Pass.Solid || behind ? 0xFEu : 0xFFu);
         Gl.StencilFunc(marks ? Gl.Always : Gl.NotEqual, 1, 1);
-        Gl.StencilOp(Gl.Keep, marks ? Gl.Replace : Gl.Keep, marks ? Gl.Replace : Gl.Keep);
+        Gl.StencilOp(Gl.Keep, pass == Pass.Haloed ? Gl.Replace : Gl.Keep, marks || behind ? Gl.Replace : Gl.Keep);
     }
 
     private static void Leave()

@@ -185,7 +185,7 @@ internal sealed unsafe class SceneView : IDisposable
     /// <returns>How many items it gathered.</returns>
     private int GatherWorld(Camera camera)
     {
-        _list.Begin(Viewpoint.Of(camera), GraphicsQuality.Current.XRayOutlines);
+        _list.Begin(Viewpoint.Of(camera), GraphicsQuality.Current.XRayOutlines, seeThrough: true);
         _list.Gather(World.Current.Scenes.Persistent);
         _list.Gather(World.Current.Scenes.Root);
         return _list.Items.Count;

@@ -41,6 +41,29 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void EachFigureThatShowsThroughIsToldApartInTheWorldsListAlone()
+    {
+        var red = Color.Hex(0xFF4D5A);
+        foreach (var name in (string[])["First", "Second"])
+        {
+            var fighter = _world.Scenes.Root.AddChild(name);
+            fighter.Add(new Outline { ShowsThrough = red });
+            fighter.AddChild("Head").Show(Ball).Node.AddChild("Hat").Show(Ball);
+        }
+
+        _world.Scenes.Root.AddChild("Wall").Show(Ball);
+        var burst = new ParticleStyle(Ball) { Burst = 1, Life = (1, 1) };
+        _world.Scenes.Root.AddChild("Flash").Add(new ParticleEmitter { Styles = [burst], HidesNothing = true });
+        _world.Frame(1 / 60f);
+
+        var items = Gather(seeThrough: true);
+        Assert.Equal([1, 1, 2, 2, null, null], items.Select(item => item.Hidden?.Figure));
+        Assert.All(items.Take(4), item => Assert.Equal(red, item.Hidden?.Color));
+        Assert.Equal([false, false, false, false, false, true], items.Select(item => item.IsBlended));
+        Assert.All(Gather(), item => Assert.Null(item.Hidden));
+    }
+
+    [Fact]
     public void ADelayedBurstPlaysOnceAndThenRemovesItsNode()
     {
         var style = new ParticleStyle(Ball) { Burst = 5, Delay = 0.2f, Life = (0.5f, 0.5f) };
@@ -84,10 +107,10 @@ public sealed class DrawListTests : IDisposable
         return Gather().Count;
     }
 
-    private List<DrawItem> Gather()
+    private List<DrawItem> Gather(bool seeThrough = false)
     {
         var list = new DrawList();
-        list.Begin(new Viewpoint(new(0, 5, -10), Quaternion.LookAlong(new(0, -5, 10)), 33, 0.3f, 400));
+        list.Begin(new Viewpoint(new(0, 5, -10), Quaternion.LookAlong(new(0, -5, 10)), 33, 0.3f, 400), seeThrough: seeThrough);
         list.Gather(_world.Scenes.Root);
         return list.Items;
     }

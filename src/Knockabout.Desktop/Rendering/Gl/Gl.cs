@@ -10,7 +10,7 @@ internal static unsafe class Gl
     public const int Front = 0x0404, Back = 0x0405;
     public const int One = 1, SourceAlpha = 0x0302, OneMinusSourceAlpha = 0x0303, LessOrEqual = 0x0203;
     public const int SeamlessCubeMaps = 0x884F;
-    public const int NotEqual = 0x0205, Always = 0x0207, Keep = 0x1E00, Replace = 0x1E01;
+    public const int Greater = 0x0204, NotEqual = 0x0205, Always = 0x0207, Keep = 0x1E00, Replace = 0x1E01;
     public const int DepthBit = 0x0100, StencilBit = 0x0400, ColorBit = 0x4000;
     public const int ArrayBuffer = 0x8892, ElementBuffer = 0x8893, UniformBuffer = 0x8A11, TextureBuffer = 0x8C2A;
     public const int StreamDraw = 0x88E0, DynamicDraw = 0x88E8;
@@ -115,6 +115,9 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, int, int, int, void>)Find("glRenderbufferStorageMultisample");
     public static readonly delegate* unmanaged<uint, int, byte**, int*, void> ShaderSource =
         (delegate* unmanaged<uint, int, byte**, int*, void>)Find("glShaderSource");
+    public static readonly delegate* unmanaged<byte, byte, byte, byte, void> ColorMask =
+        (delegate* unmanaged<byte, byte, byte, byte, void>)Find("glColorMask");
+    public static readonly delegate* unmanaged<uint, void> StencilMask = (delegate* unmanaged<uint, void>)Find("glStencilMask");
     public static readonly delegate* unmanaged<int, int, uint, void> StencilFunc =
         (delegate* unmanaged<int, int, uint, void>)Find("glStencilFunc");
     public static readonly delegate* unmanaged<int, int, int, void> StencilOp =

@@ -22,6 +22,12 @@ public sealed class ParticleEmitter : Visual
     /// <summary>While this is off the effect keeps time but no particle is born.</summary>
     public bool Emitting { get; set; } = true;
 
+    /// <summary>
+    /// Lays its particles over what lies behind them, however solid, so that they hide no figure that shows through what
+    /// hides it: a blow's flash over the fist that lands.
+    /// </summary>
+    public bool HidesNothing { get; set; }
+
     /// <summary>Multiplies the colour of every particle.</summary>
     public Color Tint { get; set; } = Color.White;
 
@@ -76,7 +82,9 @@ public sealed class ParticleEmitter : Visual
             {
                 if (style.Sample(seed + i, _now - time, style.Follows
                     ? toWorld : origin, list.Viewpoint) is var (placement, tint))
-                    list.Add(style.Mesh, placement, style.Material ?? Material, tint * Tint.ToVector(), false, outlined: false);
+                    list.Add(
+                        style.Mesh, placement, style.Material ?? Material, tint * Tint.ToVector(), false, outlined: false,
+                        HidesNothing);
             }
         }
     }

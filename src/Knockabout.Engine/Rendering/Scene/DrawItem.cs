@@ -5,8 +5,17 @@ public readonly record struct DrawItem(
     Mesh Mesh, Matrix4x4 ToWorld, Material Material, Vector4 Tint, OutlineStyle? Outline, bool CastsShadow,
     Vector3 Center, float Radius, int Layer)
 {
+    /// <summary>The figure it belongs to and the colour it shows in where something else hides it, if it shows through.</summary>
+    public SeenThrough? Hidden { get; init; }
+
+    /// <summary>
+    /// Drawn over what lies behind, however solid, so that it hides no figure from showing through: the bits of an effect,
+    /// such as a blow's flash over the fist that lands.
+    /// </summary>
+    public bool HidesNothing { get; init; }
+
     /// <summary>Whether it is mixed with what lies behind it, and so must be drawn after that.</summary>
-    public bool IsBlended => Material.Shading switch
+    public bool IsBlended => HidesNothing || Material.Shading switch
     {
         Shading.XRay => false,
         Shading.Lit or Shading.Flat or Shading.Water or Shading.Dissolve =>
@@ -14,3 +23,9 @@ public readonly record struct DrawItem(
         _ => true,
     };
 }
+
+/// <summary>
+/// One figure of a frame that shows through what hides it. The number tells its meshes from other figures', from 1 to
+/// <see cref="DrawList.MostSeenThrough"/>.
+/// </summary>
+public readonly record struct SeenThrough(int Figure, Color Color);

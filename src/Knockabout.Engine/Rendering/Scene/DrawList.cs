@@ -8,6 +8,9 @@ public sealed class DrawList
     private OutlineStyle? _currentOutline;
     private int _currentLayer;
     private bool _showsXRayOutlines;
+    private bool _showsHidden;
+    private SeenThrough? _currentHidden;
+    private int _figures;
 
     public Viewpoint Viewpoint { get; private set; }
     public List<DrawItem> Items { get; } = [];
@@ -15,9 +18,13 @@ public sealed class DrawList
     public List<Ribbon> Ribbons { get; } = [];
     public List<Vertex> RibbonVertices { get; } = [];
 
-    public void Begin(Viewpoint viewpoint, bool xRayOutlines = true)
+    /// <summary>The most figures that can show through in one frame; those gathered after them do not.</summary>
+    public const int MostSeenThrough = 127;
+
+    /// <param name="seeThrough">Whether hidden figures show through what hides them (see <see cref="Outline.ShowsThrough"/>).</param>
+    public void Begin(Viewpoint viewpoint, bool xRayOutlines = true, bool seeThrough = false)
     {
-        (Viewpoint, _showsXRayOutlines) = (viewpoint, xRayOutlines);
+        (Viewpoint, _showsXRayOutlines, _showsHidden, _figures) = (viewpoint, xRayOutlines, seeThrough, 0);
         Items.Clear();
         Lights.Clear();
         Ribbons.Clear();
@@ -25,7 +32,9 @@ public sealed class DrawList
     }
 
     /// <summary>Adds what is switched on at and below a node.</summary>
-    public void Gather(Node node, OutlineStyle? outline = null)
+    public void Gather(Node node, OutlineStyle? outline = null) => Gather(node, outline, null);
+
+    private void Gather(Node node, OutlineStyle? outline, SeenThrough? hidden)
     {
         if (!node.Active)
             return;
@@ -33,11 +42,15 @@ public sealed class DrawList
         var components = node.Components;
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is Outline { Enabled: true } own && (_showsXRayOutlines || !own.Style.ThroughWalls))
+            if (components[i] is not Outline { Enabled: true } own)
+                continue;
+            if (_showsXRayOutlines || !own.Style.ThroughWalls)
                 outline = own.Style;
+            if (_showsHidden && own.ShowsThrough is { } colour && _figures < MostSeenThrough)
+                hidden = new SeenThrough(++_figures, colour);
         }
 
-        (_currentOutline, _currentLayer) = (outline, node.Layer);
+        (_currentOutline, _currentHidden, _currentLayer) = (outline, hidden, node.Layer);
         for (var i = 0; i < components.Count; i++)
         {
             if (components[i] is Visual { Enabled: true } visual && Viewpoint.Layers.Contains(node.Layer))
@@ -47,7 +60,7 @@ public sealed class DrawList
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            Gather(node.Children[i], outline);
+            Gather(node.Children[i], outline, hidden);
     }
 
     /// <summary>The view from a direction that just holds every item, with a small margin.</summary>
@@ -72,7 +85,10 @@ public sealed class DrawList
         };
     }
 
-    internal void Add(Mesh mesh, in Matrix4x4 toWorld, Material material, Vector4 tint, bool castsShadow, bool outlined)
+    /// <param name="hidesNothing">Laid over what lies behind, however solid: a figure behind it does not show through it.</param>
+    internal void Add(
+        Mesh mesh, in Matrix4x4 toWorld, Material material, Vector4 tint, bool castsShadow, bool outlined,
+        bool hidesNothing = false)
     {
         var data = mesh.Data;
         var radius = data.Radius * MathF.Max(toWorld.X.Length(), MathF.Max(toWorld.Y.Length(), toWorld.Z.Length()));
@@ -80,7 +96,11 @@ public sealed class DrawList
         {
             var center = Vector3.Transform(data.Center, toWorld);
             var outline = outlined ? _currentOutline : null;
-            Items.Add(new DrawItem(mesh, toWorld, material, tint, outline, castsShadow, center, radius, _currentLayer));
+            Items.Add(new DrawItem(mesh, toWorld, material, tint, outline, castsShadow, center, radius, _currentLayer)
+            {
+                Hidden = _currentHidden,
+                HidesNothing = hidesNothing,
+            });
         }
     }
 

@@ -20,6 +20,10 @@ public sealed class FighterPresence : Component
     public Node rivalRing = null!;
     public Node[] hands = [];
 
+    // The colours in which a fighter shows through whatever hides it: the player's side, and the rest.
+    public Color mateColor = Color.Hex(0x2AA6FF);
+    public Color rivalColor = Color.Hex(0xFF4D5A);
+
     [Inject] private readonly LevelsFeature? _levels = null;
     [Inject] private readonly CharactersFeature? _characters = null;
 
@@ -28,6 +32,7 @@ public sealed class FighterPresence : Component
         var running = _levels?.state == EnumLevelState.Running;
         var marked = fighter.isPlayer && running;
         outline.Style = marked ? OutlineStyle.Hero : OutlineStyle.Ink;
+        outline.ShowsThrough = running && !fighter.dummy ? SideColor() : null;
         var standing = fighter.ragdollAndAnimatorMixer is { IsLimp: false } && fighter.groundChecker?.IsGrounded != false;
         ring.Active = marked && standing;
         var player = _characters?.player;
@@ -44,6 +49,10 @@ public sealed class FighterPresence : Component
         foreach (var hand in hands)
             hand.Active = bare;
     }
+
+    private Color SideColor() =>
+        fighter.isPlayer || fighter.inTeam && _characters?.player is { inTeam: true } player && player.teamId == fighter.teamId
+            ? mateColor : rivalColor;
 
     // The fighter stays upright on a tilted floor; a ring that did the same would be half buried.
     private void LayOnGround(Node marker)

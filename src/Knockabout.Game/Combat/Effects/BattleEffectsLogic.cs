@@ -7,6 +7,7 @@ public sealed class BattleEffectsLogic(
 {
     private const float EffectLifetime = 2;
     private const float GlowScale = 0.2f;
+    private const float FlashBehindBlow = 0.3f;
 
     private CharactersSettings Settings => characters.settings;
 
@@ -20,6 +21,12 @@ public sealed class BattleEffectsLogic(
         Listen(weapons.OnCharacterAttackingWithWeaponAtPoint, ShowAttackWithWeaponVFX);
         Listen(weapons.OnCharacterKillWithWeaponAtPoint, ShowKillWithWeaponVFX);
     }
+
+    // The flash of a blow bursts a little beyond the fist as the camera sees it, so that the fist and the face it lands on
+    // stand in front of it and its rays show round them.
+    private static Vector3 BehindBlow(Vector3 point) => Camera.Main is { } camera
+        ? point + (point - camera.Node.Position).Normalized * FlashBehindBlow
+        : point;
 
     private static void Flash(Node template, Vector3 position, Quaternion rotation) =>
         template.Spawn(position, rotation).Destroy(EffectLifetime);
@@ -55,7 +62,7 @@ public sealed class BattleEffectsLogic(
 
         var attacker = victim.damageSource == EnumDamageSourceType.Character ? victim.lastAttackedByCharacter : null;
         var position = (attacker?.lastAttackingRagdollPart ?? part).Node.Position;
-        Flash(HitEffectFor(victim, attacker), position, Quaternion.Identity);
+        Flash(HitEffectFor(victim, attacker), BehindBlow(position), Quaternion.Identity);
         if (part.type == EnumBodyPart.Head)
             Flash(Settings.bloodEffectTemplate, position, Quaternion.LookAlong(position - (SourceOfBlow(victim) ?? position)));
     }
