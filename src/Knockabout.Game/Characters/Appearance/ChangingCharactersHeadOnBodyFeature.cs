@@ -11,7 +11,7 @@ public sealed class ChangingCharactersHeadOnBodyFeature : Component
         var owner = _characters.settings.GetCharacterTemplateOrDefault(newCharacterID);
         fighter.id = owner.id;
         fighter.isGirl = owner.isGirl;
-        fighter.sprite = owner.sprite;
+        fighter.sprite = owner.sprite is ModelPicture everyday ? DressedPortrait.Of(fighter, everyday, owner) : owner.sprite;
 
         var oldHead = fighter.headBone;
         foreach (var part in oldHead.Tree().Skip(1))
