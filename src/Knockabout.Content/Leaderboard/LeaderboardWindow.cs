@@ -20,7 +20,8 @@ internal static class LeaderboardWindow
 
     public static GlobalLeaderboardRef Build(Node view)
     {
-        var popup = view.AddPopup("ranks_title", 900, 600);
+        // Low enough for the cross on its corner to stay clear of the coin counter above it.
+        var popup = view.AddPopup("ranks_title", 900, 560);
         popup.AddBackCross();
         AddHeadings(popup.Body.AddBox("Header").Band(Anchor.Top, 46, y: -10, margin: ListPadding));
 
