@@ -10,8 +10,16 @@ internal sealed class XRayMask
     private const float EdgeMargin = 24;
     private const float TopMargin = 150;
 
+    // Kept for the controls along the bottom (the attack button stands about 200 units high), and the widest share of the
+    // screen's width that the inset may take, so that the fight beside it stays the larger picture.
+    private const float BottomMargin = 220;
+    private const float WidestShare = 0.25f;
+
     private readonly List<Vector2> _fighters = [];
     private Node? _node;
+
+    // Holds the screen, and shrinks it as far as the room beside the controls asks, however near the camera comes.
+    private Node? _holder;
     private Tween? _motion;
     private float _scale;
 
@@ -28,7 +36,8 @@ internal sealed class XRayMask
     public void OpenOn(Node victim, RoundsGameSettings settings, params CharacterRefs[] fighters)
     {
         Remove();
-        _node = settings.stencilMask.Spawn(victim);
+        _holder = victim.AddChild("X-ray inset");
+        _node = settings.stencilMask.Spawn(_holder);
         (_node.LocalPosition, _node.LocalScale) = (Vector3.Zero, Vector3.Zero);
         _motion = new Sequence()
             .Pause(settings.delayForStencilMask)
@@ -55,11 +64,15 @@ internal sealed class XRayMask
     {
         if (Camera.Main is not { } camera)
             return;
-        if (!_node.Exists() || _motion is not { IsActive: true } || RadiusOnScreen(camera) is not { } radius)
+        if (!_node.Exists() || _motion is not { IsActive: true } || RadiusOnScreen(camera) is not { } full)
         {
             camera.InsetShift = Vector2.Zero;
             return;
         }
+
+        var shrink = full > LargestRadius() ? LargestRadius() / full : 1;
+        _holder!.LocalScale = new Vector3(shrink);
+        var radius = full * shrink;
 
         var centre = Flat(camera.WorldToScreen(_node.Position));
         _onRight ??= _fighters.Count > 0 && _fighters.Average(fighter => fighter.X) < Screen.Size.X / 2;
@@ -71,14 +84,18 @@ internal sealed class XRayMask
     public void Remove()
     {
         _motion?.Kill();
-        _node?.Destroy();
-        (_node, _motion, _onRight) = (null, null, null);
+        _holder?.Destroy();
+        (_node, _holder, _motion, _onRight) = (null, null, null, null);
         Camera.Main?.InsetShift = Vector2.Zero;
     }
 
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Y);
 
-    // At the size it grows to, whatever it has grown to yet.
+    // The room between the round bar and the controls, and no more than its share of the width.
+    private static float LargestRadius() =>
+        MathF.Max(1, MathF.Min(Screen.Size.X * WidestShare, Screen.Size.Y - TopMargin - BottomMargin)) / 2;
+
+    // At the size it grows to, whatever it has grown to yet, before the holder shrinks it.
     private float? RadiusOnScreen(Camera camera)
     {
         if (_node?.Get<MeshView>()?.Mesh?.Data is not { } disc)

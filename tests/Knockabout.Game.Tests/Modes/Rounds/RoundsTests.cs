@@ -82,7 +82,9 @@ public sealed class RoundsTests : IDisposable
         Assert.Equal(Vector2.Zero, Camera.Main.InsetShift);
     }
 
-    // The x-ray's screen stands on its victim, and is drawn moved by the camera's inset shift.
+    // The x-ray's screen stands on its victim, and is drawn moved by the camera's inset shift: beside the fighters, below the
+    // round bar, above the controls along the bottom (the attack button's 200 units), and no wider than a quarter of the
+    // screen.
     private static void AssertTheInsetIsClearOf(params CharacterRefs[] fighters)
     {
         var camera = Camera.Main!;
@@ -91,12 +93,13 @@ public sealed class RoundsTests : IDisposable
         Vector2 OnScreen(Vector3 point) => new(camera.WorldToScreen(point).X, camera.WorldToScreen(point).Y);
         var centre = OnScreen(lens.Position) + camera.InsetShift * Screen.Size;
         var radius = Vector2.Distance(OnScreen(lens.Position),
-            OnScreen(lens.Position + camera.Node.Right * (size.Max.X - size.Min.X) / 2 * lens.LocalScale.X));
+            OnScreen(lens.Position + camera.Node.Right * (size.Max.X - size.Min.X) / 2 * lens.WorldScale.X));
 
         Assert.All(fighters.SelectMany(fighter => new[] { fighter.helmPoint.Position, fighter.hipRagdollPart.Node.Position }),
             point => Assert.True(Vector2.Distance(OnScreen(point), centre) > radius, $"The inset covers {point}."));
         Assert.InRange(centre.X - radius, 0, Screen.Size.X - 2 * radius);
-        Assert.InRange(centre.Y - radius, 0, Screen.Size.Y - 2 * radius);
+        Assert.InRange(centre.Y - radius, 200, Screen.Size.Y - 2 * radius);
+        Assert.InRange(2 * radius, Screen.Size.X / 10, Screen.Size.X / 4 + 1);
     }
 
     [Theory]
