@@ -56,7 +56,9 @@ public static class Bidi
         char.GetUnicodeCategory(c)
             is UnicodeCategory.NonSpacingMark or UnicodeCategory.SpacingCombiningMark or UnicodeCategory.Format;
 
-    // Signs and separators stay with their digits, so that "+1,250", "3/5" and "20%" read the same in every language.
+    // Signs and separators stay with their digits, so that "+1,250", "3/5" and "20%" read the same in every language. A
+    // times sign stays with its digits only among left-to-right words: after a right-to-left sentence it is read before the
+    // count, as it is written, and so stands between the two.
     private static void JoinNumbers(ReadOnlySpan<char> text, Kind[] kinds, Kind direction)
     {
         var strong = direction;
@@ -67,7 +69,8 @@ public static class Bidi
             var joins = text[i] switch
             {
                 '.' or ',' or ':' or '/' or '-' or NumberText.GroupSeparator => before && after,
-                '+' or '#' or '×' => after,
+                '+' or '#' => after,
+                '×' => after && strong == Kind.Left,
                 '%' => before,
                 _ => false,
             };

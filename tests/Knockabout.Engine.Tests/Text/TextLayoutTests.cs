@@ -11,6 +11,9 @@ public sealed class TextLayoutTests
     [InlineData("בונוס +20%!", "!|+20%|בונוס ")]
     [InlineData("Winner: שרה (level 7)", "Winner: |שרה| (level 7)")]
     [InlineData("שלום Anna (VIP)", "Anna (VIP)|שלום ")]
+    [InlineData("צפו בסרטון ×3", "3|צפו בסרטון ×")]
+    [InlineData("شاهد فيديو ×12", "12|شاهد فيديو ×")]
+    [InlineData("Watch a video ×3", "Watch a video ×3")]
     public void MixedDirectionsAreShownInDisplayOrder(string text, string leftToRight) =>
         Assert.Equal(leftToRight, string.Join('|', new TextLayout(new(text, 20, Unbounded)).Runs.Select(run => run.Text)));
 
