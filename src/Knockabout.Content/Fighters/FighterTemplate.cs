@@ -99,9 +99,22 @@ public static class FighterTemplate
             mateRing = Ring(rig, "Team mate", MateRing),
             rivalRing = Ring(rig, "Rival team", RivalRing),
             hands = [.. hands.Select(bone => rig[bone].AddChild("Hand").Show(figure.MeshOf(bone)).Node)],
+            fists = [.. hands.Select(bone => Fist(rig[bone], figure, bone))],
             mateColor = Color.Hex((uint)MateColor),
             rivalColor = Color.Hex((uint)RivalColor),
         });
+    }
+
+    // The bare hand of one who only watches, whatever gloves the look has: crowds cheer with bare hands. Its mesh is built
+    // only when a spectator first shows it.
+    private static Node Fist(Node hand, Figure figure, Bone bone)
+    {
+        var fist = new Figure(figure.Skin, figure.Physique).On(Bone.HandRight, m => m
+            .At(0, -0.01f, 0).Box(0.25f, 0.27f, 0.28f, figure.Skin, 0.11f, 3)
+            .At(0.05f, -0.06f, 0.11f).Capsule(0.055f, 0.08f, figure.Skin, segments: 8));
+        var node = hand.AddChild("Fist").Show(fist.MeshOf(bone)).Node;
+        node.Active = false;
+        return node;
     }
 
     private static Node Ring(FighterRig rig, string name, Mesh mesh)

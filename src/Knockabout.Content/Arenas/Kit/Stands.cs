@@ -23,9 +23,12 @@ public static class Stands
     extension(ArenaBuilder arena)
     {
         /// <summary>Fans who cheer from these places, and whom a flying ball can fell. They need ground under them.</summary>
-        public ArenaBuilder Fans(params IEnumerable<Vector3> places)
+        /// <param name="size">Smaller than life, fans stand among a crowd of spectators as some of them.</param>
+        public ArenaBuilder Fans(IEnumerable<Vector3> places, float size = 1)
         {
-            CrowdOf(arena).fansSpawnPoints.AddRange(places.Select(place => arena.Root.AddChild("Fan point", place)));
+            var crowd = CrowdOf(arena);
+            crowd.fansSpawnPoints.AddRange(places.Select(place => arena.Root.AddChild("Fan point", place)));
+            crowd.fansParent.LocalScale = new Vector3(size);
             return arena;
         }
 

@@ -25,6 +25,9 @@ internal static class Soccer
     // The fans stand between the far boards and the stand: inside the boards they would read as players who sit the match out.
     private const float Terrace = 6.6f;
 
+    // The size of the crowd in the stand behind them, whose heads and shoulders reach about a metre.
+    private const float FanSize = 0.62f;
+
     private static readonly Mood Evening = new(new Sky(Color.Hex(0x2B3A9E), Color.Hex(0xFF9FB4)) { Stars = 0.5f });
     private static readonly Paint[] Home = [0x2F86F0, 0x6FD3FF, 0xFFFFFF, 0x2F86F0];
     private static readonly Paint[] Away = [0xF5434F, 0xFF9A3C, 0xFFFFFF, 0xF5434F];
@@ -67,7 +70,7 @@ internal static class Soccer
         .Grandstand(new(10.4f, 0, 1), 90, seats: 11, rows: 3, Away)
         .Grandstand(new(-7, 0, -8.3f), 195, seats: 8, rows: 2, Home)
         .Grandstand(new(7, 0, -8.3f), 165, seats: 8, rows: 2, Away)
-        .Fans(((float[])[-2.9f, -1.3f, 1.3f, 2.9f]).Select(x => new Vector3(x, 0, Terrace)))
+        .Fans(((float[])[-2.9f, -1.3f, 1.3f, 2.9f]).Select(x => new Vector3(x, 0, Terrace)), size: FanSize)
         .Ground(Solids.Slab(2 * (GoalLine + GoalDepth), 2 * FarBoards + 1),
             Solids.Slab(2 * Corner + 2, 1.2f, new(0, 0, Terrace)))
         .Obstacles(Boards.Concat(Corners).Concat(Netting)

@@ -1,8 +1,8 @@
 namespace Knockabout.Game;
 
 /// <summary>
-/// Marks the player out in a fight with a halo and a ring, the sides of a team fight with a ring of their colour, and hides a
-/// fighter's own hands inside worn gloves.
+/// Marks the player out in a fight with a halo and a ring, the sides of a team fight with a ring of their colour, hides a
+/// fighter's own hands inside worn gloves, and bares the hands of one who only watches.
 /// </summary>
 public sealed class FighterPresence : Component
 {
@@ -19,6 +19,9 @@ public sealed class FighterPresence : Component
     public Node mateRing = null!;
     public Node rivalRing = null!;
     public Node[] hands = [];
+
+    // Bare hands in place of the look's own, for one who only watches.
+    public Node[] fists = [];
 
     // The colours in which a fighter shows through whatever hides it: the player's side, and the rest.
     public Color mateColor = Color.Hex(0x2AA6FF);
@@ -47,7 +50,9 @@ public sealed class FighterPresence : Component
 
         var bare = fighter.FindCloth(EnumClothType.Gloves) is null;
         foreach (var hand in hands)
-            hand.Active = bare;
+            hand.Active = bare && !fighter.dummy;
+        foreach (var fist in fists)
+            fist.Active = fighter.dummy;
     }
 
     private Color SideColor() =>
