@@ -7,6 +7,9 @@ internal static class Sumo
     private const float Water = -1.5f;
     private const float Pond = 10.2f;
 
+    // Half the angle, in degrees, that the orchard leaves open behind the middle of the ring.
+    private const float OpenBehind = 30;
+
     private static readonly Mood Spring = new(new Sky(Color.Hex(0x6FB4F5), Color.Hex(0xFFE3EE)) { Abyss = (-4, -20) });
     private static readonly Paint Blossom = Paint.Matte(Paint.Gradient(0xF06FAE, 0xFFD6E8));
     private static readonly Paint Lacquer = Paint.Glossy(0xE8403A, 0.4f);
@@ -61,9 +64,13 @@ internal static class Sumo
                 m.Scale(2).Flower(Dye.Blush);
         });
 
+    // The blossom and the pines stand to either side of the far bank, so that the lobby shows the player's head against the
+    // sky and not under a crown.
     private static void Orchard(MeshBuilder m) => m
-        .Strew(11, Pond + 1.3f, Pond + 2.6f, _ => m.Scale(m.Random(1.1f, 1.45f)).Tree(Blossom), -100, 100)
-        .Strew(7, Pond + 6, Pond + 9, _ => m.Scale(1.9f).Pine(Nature.Leaves), -55, 55)
+        .Strew(5, Pond + 1.3f, Pond + 2.6f, _ => m.Scale(m.Random(1.1f, 1.45f)).Tree(Blossom), -100, -OpenBehind)
+        .Strew(5, Pond + 1.3f, Pond + 2.6f, _ => m.Scale(m.Random(1.1f, 1.45f)).Tree(Blossom), OpenBehind, 100)
+        .Strew(3, Pond + 6, Pond + 9, _ => m.Scale(1.9f).Pine(Nature.Leaves), -55, -OpenBehind / 2)
+        .Strew(3, Pond + 6, Pond + 9, _ => m.Scale(1.9f).Pine(Nature.Leaves), OpenBehind / 2, 55)
         .Strew(16, Pond + 0.7f, Pond + 1.2f, _ => m.Scale(1.4f).Bush(), -130, 130)
         .Mirrored(() => m.At(7.2f, -0.3f, 3.4f).Group(() => StoneLantern(m)).At(8, -0.3f, -2.6f).Scale(0.8f)
             .Group(() => StoneLantern(m)));

@@ -53,10 +53,11 @@ internal static class SkyGarden
         }
     }
 
+    // Nothing tall stands straight behind the middle, where the lobby shows the player's head against the sky.
     private static void Garden(MeshBuilder m) => m.At(0, LawnCentre.Y, 0.2f).Scale(1.13f).Group(() => m
         .At(-6.9f, 0, 6.1f).Scale(1.1f).Tree()
-        .At(-4.1f, 0, 8.3f).Scale(0.9f).Tree()
-        .At(0.2f, 0, 9.3f).Scale(0.8f).Tree(Paint.Gradient(0xE85FA8, 0xFFC2E0))
+        .At(-5.5f, 0, 7.4f).Scale(0.9f).Tree()
+        .At(-3.6f, 0, 8.9f).Scale(0.8f).Tree(Paint.Gradient(0xE85FA8, 0xFFC2E0))
         .At(4.3f, 0, 8.4f).Scale(0.85f).Tree()
         .At(7.1f, 0, 6.6f).Scale(1.15f).Tree()
         .At(5.6f, 0, 4.7f).Turn(y: 20).Scale(0.85f).Crate()
