@@ -22,6 +22,10 @@ internal sealed class FramePlanner
     private readonly List<Sighting> _sightings = [];
     private readonly List<Stroke> _strokes = [];
     private readonly Dictionary<Color, OutlineStyle> _hiddenStyles = [];
+
+    // Figures that are drawn see-through somewhere this frame, as one between the camera and the player is: their own
+    // parts leave no mark in the stencil there, so they would show through themselves.
+    private readonly bool[] _faded = new bool[DrawList.MostSeenThrough + 1];
     private LayerMask _sunlitLayers;
 
     /// <summary>How many vertices the last plan sent to the graphics card.</summary>
@@ -60,6 +64,7 @@ internal sealed class FramePlanner
     private void Cull(DrawList list, in Frustum view, in Frustum? sun)
     {
         _sightings.Clear();
+        Array.Clear(_faded);
         var heightPerMetre = 2 * MathF.Tan(float.DegreesToRadians(list.Viewpoint.FieldOfView / 2));
         for (var i = 0; i < list.Items.Count; i++)
         {
@@ -69,6 +74,9 @@ internal sealed class FramePlanner
             var casts = solid && item.CastsShadow && IsInSun(item) && sun?.Touches(item.Center, item.Radius) == true;
             var distance = Vector3.Distance(item.Center, list.Viewpoint.Position);
             var outlined = seen && solid && item.Outline is not null && item.Material.Look.Accent.W == 0;
+            if (seen && item is { Hidden: { } hidden, Outline: not null }
+                && (item.IsBlended || item.Material.Shading is Shading.XRay or Shading.Film))
+                _faded[hidden.Figure] = true;
             if (seen || casts)
                 _sightings.Add(new Sighting(i, seen, casts, outlined, distance, item.Radius / (distance * heightPerMetre)));
         }
@@ -83,7 +91,7 @@ internal sealed class FramePlanner
             triangles += sighting.Seen ? (sighting.Size < detail.BodiesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
             triangles += sighting.Outlined ? (sighting.Size < detail.OutlinesBelow ? mesh.Coarse : mesh).Data.TriangleCount : 0;
             triangles += sighting.Casts ? mesh.Coarse.Data.TriangleCount : 0;
-            triangles += sighting.Outlined && list.Items[sighting.Index].Hidden is not null
+            triangles += sighting.Outlined && list.Items[sighting.Index].Hidden is { } hidden && !_faded[hidden.Figure]
                 ? 2 * mesh.Coarse.Data.TriangleCount : 0;
         }
 
@@ -110,7 +118,7 @@ internal sealed class FramePlanner
         var order = (sighting.Distance + item.Radius) * (pass == Pass.Blended ? -1 : 1);
         var figure = pass is Pass.Solid or Pass.Haloed ? item.Hidden?.Figure ?? 0 : 0;
         _strokes.Add(new Stroke(pass, ShaderFor(item.Material.Shading), item.Material.Picture, null, order, body, figure));
-        if (sighting.Outlined && item.Hidden is { } hidden)
+        if (sighting.Outlined && item.Hidden is { } hidden && !_faded[hidden.Figure])
         {
             // Coarse meshes draw the same shape at a glance, and only a shape is drawn.
             var shape = coarse ??= Place(item.Mesh.Coarse, item);

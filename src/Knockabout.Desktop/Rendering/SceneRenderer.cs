@@ -15,7 +15,7 @@ internal sealed unsafe class SceneRenderer(
     // A figure shows through only what stands this far in front of it, in metres: not the floor its feet sink into, nor
     // the lines round others.
     private const float HiddenBy = -0.15f;
-    private const float HiddenFill = 0.2f;
+    private const float HiddenFill = 0.12f;
     private const float HiddenLineOpacity = 0.9f;
 
     private readonly FramePlanner _planner = new();
@@ -194,7 +194,7 @@ internal sealed unsafe class SceneRenderer(
     }
 
     // A figure's parts where something else hides them: first a faint fill, which marks them in the stencil as the figure's
-    // own, then its hull wherever the fill is not, which leaves a line round them. Where the figure itself is in front,
+    // own, then a swollen copy wherever the fill is not, which leaves a line round them. Where the figure itself is in front,
     // the stencil has it already, so neither is drawn there.
     private void DrawBehind(ReadOnlySpan<Stroke> run, OutlineStyle outline, int figure)
     {
@@ -204,11 +204,11 @@ internal sealed unsafe class SceneRenderer(
         _behind.Set("ink", outline.Color.ToVector() with { W = HiddenFill });
         Submit(run);
 
-        Gl.CullFace(Gl.Back);
+        // The hull's near side, as the fill is drawn: its far side would pass the test wherever the figure only touches
+        // what stands in front of it, and fill that with line.
         _behind.Set("hull", new Vector4(outline.Width, HiddenBy, 0, 0));
         _behind.Set("ink", outline.Color.ToVector() with { W = HiddenLineOpacity });
         Submit(run);
-        Gl.CullFace(Gl.Front);
     }
 
     private void DrawOutline(ReadOnlySpan<Stroke> run, OutlineStyle outline)
