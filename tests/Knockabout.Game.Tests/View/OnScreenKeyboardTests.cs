@@ -105,6 +105,7 @@ public sealed class OnScreenKeyboardTests
         var name = field.Text;
         game.ConnectPad(PadLayout.Nintendo);
         game.PressPad(PadButton.Down);
+        game.Wait(1);
         Assert.True(WidgetSystem.Current.Focus(field));
 
         game.PressPad(PadButton.South);
