@@ -1,7 +1,8 @@
 #!/usr/bin/env bash
-# Plays a new player's first minutes in a shipped build, as a player would, on a virtual screen of its own: accepts the
-# consent, fights the first fight by keys, claims the reward, and starts the game a second time. Checks the saved record
-# at each step and that every screenshot shows a picture.
+# Plays a new player's first minutes in a shipped build, as a player would, on a virtual screen of its own and with the
+# keyboard alone: accepts the consent, fights the first fight, claims the reward, starts the game a second time, opens a
+# shop from the lobby and goes back, and fights a second fight. Checks the saved record at each step and that every
+# screenshot shows a picture.
 #   first-fight.sh SHOTS RECORD -- COMMAND...
 # SHOTS is a folder for the screenshots, RECORD the prefs.json that the build should write where its system keeps data.
 set -euo pipefail
@@ -42,13 +43,9 @@ PY
 
 has_notice() { [ -n "$(window "Knockabout cannot start")" ]; }
 
-# Clicks at a fraction of the window's width and height: the game lays itself out by the window's size.
-click() {
-  local id width height
-  id=$(window)
-  eval "$(xdotool getwindowgeometry --shell "$id")"
-  xdotool mousemove --window "$id" "$(python3 -c "print(round($1 * $WIDTH))")" "$(python3 -c "print(round($2 * $HEIGHT))")" \
-    mousedown 1 sleep 0.15 mouseup 1
+# A key, pressed and let go as a hand does: the focus of the game's windows follows the arrows, and Enter presses.
+tap() {
+  xdotool keydown "$1" sleep 0.12 keyup "$1"
 }
 
 # A picture of the window; a blank or nearly blank one fails.
@@ -83,7 +80,7 @@ stop() {
 }
 
 accepted() { [ "$(field cons)" = 1 ]; }
-fighting() { [ "$(field battlesCount)" -ge 1 ] 2>/dev/null; }
+fighting() { [ "$(field battlesCount)" -ge "${1:-1}" ] 2>/dev/null; }
 fought() { [ -n "$(field levelRunContext.result)" ]; }
 claimed() { [ "$(field money)" != "$money_before" ]; }
 
@@ -109,7 +106,7 @@ shot 1-consent
 accepted && fail "consent was taken before it was asked"
 for _ in {1..20}; do
   accepted && break
-  click 0.5 0.79
+  tap Return
   sleep 2
 done
 accepted || fail "the consent's Accept did not take"
@@ -123,7 +120,7 @@ sleep 4
 shot 3-result
 for _ in {1..10}; do
   claimed && break
-  click 0.855 0.678
+  tap Return
   sleep 2
 done
 shot_when_rich 4-lobby 150000 30
@@ -138,11 +135,28 @@ shot_when_rich 5-second-start 150000 90
   fail "the second start has $(field winsCount) wins and $(field money) coins, not $wins and $money"
 echo "  kept $wins wins and $money coins"
 
+# The lobby by keys: from the selected arena's card down to the fighters' shop, back with Escape, and the card's fight.
+sleep 3
+tap Down
+sleep 0.5
+tap Return
+sleep 3
+shot 5-shop
+tap Escape
+sleep 3
+shot_when_rich 6-lobby-again 150000 30
+tap Return
+await 60 fighting 2 || fail "Enter on the lobby's card did not start a second fight"
+sleep 6
+shot 7-second-fight
+for _ in 1 2 3; do xdotool keydown d sleep 0.5 keyup d; xdotool keydown space sleep 0.3 keyup space; done
+echo "  the second fight began, by Enter on the lobby's card"
+
 echo "a second copy"
 "$@" >>"$shots/game.log" 2>&1 &
 second=$!
 await 60 has_notice || fail "a second copy put up no message"
-shot 6-second-copy 1 "Knockabout cannot start"
+shot 8-second-copy 1 "Knockabout cannot start"
 kill "$second" 2>/dev/null || true
 grep -q "already running" "$(dirname "$record")/log.txt" || fail "log.txt does not say that a copy is running already"
 echo "  told the player, and log.txt says: $(tail -1 "$(dirname "$record")/log.txt")"

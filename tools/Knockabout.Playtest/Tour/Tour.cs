@@ -8,7 +8,10 @@ namespace Knockabout.Playtest;
 /// </summary>
 /// <param name="drawn">Parts of the names of the stops' pictures that are wanted; the others are only proofread.</param>
 /// <param name="walk">Whether every window's focus is walked too (see <see cref="FocusWalk"/>).</param>
-internal sealed class Tour(Setup setup, string folder, string only, string drawn, Proofreader proofreader, bool walk = false)
+/// <param name="hand">"keys" or a pad's layout: the windows are drawn as that hand sees them, with the focus ring and
+/// its prompts; null for the mouse's.</param>
+internal sealed class Tour(
+    Setup setup, string folder, string only, string drawn, Proofreader proofreader, bool walk = false, string? hand = null)
 {
     private const string ArgumentsLine = "# with ";
 
@@ -21,8 +24,11 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
         var only = arguments.Take("--only") ?? "";
         var drawn = arguments.Take("--draw") ?? "";
         var walk = arguments.TakeFlag("--walk");
+        var hand = arguments.Take("--hand");
+        if (hand is not (null or "keys") && !Enum.TryParse<PadLayout>(hand, ignoreCase: true, out _))
+            throw new PlaytestFailure("--hand is keys, xbox, playstation, nintendo or generic.");
         using var proofreader = new Proofreader();
-        return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader, walk).VisitAll();
+        return new Tour(arguments.TakeSetup(), folder, only, drawn, proofreader, walk, hand).VisitAll();
     }
 
     private bool VisitAll()
@@ -65,13 +71,31 @@ internal sealed class Tour(Setup setup, string folder, string only, string drawn
             _smallest = (pixels, $"in {Terms.Language} at {Screen.Size.X * Screen.Scale:0}x{Screen.Size.Y * Screen.Scale:0}: {file}: {text}");
 
         if (drawn.Split(',').Any(file.Contains))
+        {
+            TakeHand(game);
             game.Shot(Path.Combine(folder, "windows", file));
+        }
         if (!walk)
             return;
         foreach (var fault in FocusWalk.Check(game))
         {
             Console.Error.WriteLine($"{file}: {fault}");
             _failures++;
+        }
+    }
+
+    /// <summary>Puts the hand on the keys or a pad without moving anything, so that the ring and the prompts show.</summary>
+    private void TakeHand(Playthrough game)
+    {
+        if (hand == "keys")
+            game.Press(Key.Shift);
+        else if (hand != null)
+        {
+            var layout = Enum.Parse<PadLayout>(hand, ignoreCase: true);
+            if (game.Pad is not { } pad || Input.Pad != layout)
+                game.ConnectPad(layout);
+            // Past the stick's dead zone, short of a step of the focus.
+            game.TiltPad(new Vector2(0.3f, 0), 0.1f);
         }
     }
 

@@ -1,20 +1,20 @@
 namespace Knockabout.Engine;
 
 /// <summary>
-/// The ring around the focused control: an ink line on each side of a bright band, with a soft halo that breathes. It
+/// The ring around the focused control: an ink line on each side of a white band, in a golden halo that breathes. It
 /// stands on the control's own transform, so it swells and sinks with it, and a mirrored window mirrors it too.
 /// </summary>
 internal sealed class FocusRing
 {
     private static readonly Color Ink = Color.Hex(0x1D1A45);
-    private static readonly Color Bright = Color.Hex(0xFFD84A);
+    private static readonly Color Glow = Color.Hex(0xFFD84A);
 
     /// <summary>How far outside the control each part stands, in units, and how wide it is.</summary>
     private static readonly (float Out, float Width, Color Color)[] Bands =
     [
-        (14, 7, Bright with { A = 0.35f }),
-        (9, 8, Ink),
-        (7, 4, Bright),
+        (16, 9, Glow with { A = 0.55f }),
+        (10, 9, Ink),
+        (8, 5, Color.White),
     ];
 
     private readonly Image[] _images = [.. Bands.Select(_ => new Image())];

@@ -75,6 +75,7 @@ internal sealed class FocusRouter
         Look();
         if (IndexOf(control) < 0)
             return false;
+        _settled = true;
         SetFocus(control, remember: true);
         return true;
     }
