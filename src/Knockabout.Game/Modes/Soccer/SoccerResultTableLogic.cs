@@ -1,20 +1,14 @@
 namespace Knockabout.Game;
 
 /// <summary>Gives the result window's battle table its column of goals after a football match, and hides it after any other fight.</summary>
-public sealed class SoccerResultTableLogic(LevelsFeature levels, LevelCompleteViewFeature results) : IStart, IDisposable
+public sealed class SoccerResultTableLogic(LevelsFeature levels, LevelCompleteViewFeature results) : Logic, IStart
 {
     private SoccerLevelRef? Match => levels.currentLevel.Node.Get<SoccerLevelRef>();
 
     public void Start()
     {
-        results.OnBattleTableFilling.Add(PickRows);
-        results.OnBattleTableFilled.Add(WriteGoals);
-    }
-
-    public void Dispose()
-    {
-        results.OnBattleTableFilling.Remove(PickRows);
-        results.OnBattleTableFilled.Remove(WriteGoals);
+        Listen(results.OnBattleTableFilling, PickRows);
+        Listen(results.OnBattleTableFilled, WriteGoals);
     }
 
     private void PickRows(LeaderboardRefs table)
