@@ -33,14 +33,6 @@ public abstract class SignalBase<THandler> : SignalBase where THandler : Delegat
         return entry;
     }
 
-    /// <summary>Removes the handler added last that equals this one, as taking it off an event does.</summary>
-    public void Remove(THandler handler)
-    {
-        var index = Array.FindLastIndex(_entries, each => each.Handler.Equals(handler));
-        if (index >= 0)
-            Drop(_entries[index]);
-    }
-
     /// <summary>Lets go of every handler, for a control whose holder sets it up afresh.</summary>
     public void Clear() => _entries = [];
 

@@ -14,24 +14,30 @@ public sealed class SignalTests : IDisposable
     [InlineData("raise")]
     public void ASignalIsHeardAsAnEventIsHeard(string midway)
     {
-        var byEvent = new Hub();
-        Assert.Equal(Play(midway, h => byEvent.Happened += h, h => byEvent.Happened -= h, byEvent.Raise),
-            Play(midway, h => byEvent.Signal.Add(h), byEvent.Signal.Remove, byEvent.Signal.Invoke));
+        var hub = new Hub();
+        Assert.Equal(Play(midway, AddToEvent, hub.Raise), Play(midway, each => hub.Signal.Add(each).Dispose, hub.Signal.Invoke));
+
+        Action AddToEvent(Action handler)
+        {
+            hub.Happened += handler;
+            return () => hub.Happened -= handler;
+        }
     }
 
     [Fact]
-    public void RemovingTakesTheLastEqualHandlerAndASubscriptionEndsOnce()
+    public void ASubscriptionEndsItsOwnHandlerOnceAndLeavesAnEqualOne()
     {
         var signal = new Signal<string>();
         Action<string> hear = _heard.Add;
         var first = signal.Add(hear);
         signal.Add(word => _heard.Add(word.ToUpperInvariant()));
-        signal.Add(hear);
+        var last = signal.Add(hear);
 
-        signal.Remove(hear);
+        last.Dispose();
         signal.Invoke("a");
         first.Dispose();
         first.Dispose();
+        last.Dispose();
         signal.Invoke("b");
 
         Assert.Equal(["a", "A", "B"], _heard);
@@ -78,25 +84,25 @@ public sealed class SignalTests : IDisposable
         Assert.Equal(0, hub.Signal.Count);
     }
 
-    private List<string> Play(string midway, Action<Action> add, Action<Action> remove, Action raise)
+    // Adding gives what removes the handler again.
+    private static List<string> Play(string midway, Func<Action, Action> add, Action raise)
     {
         List<string> heard = [];
         var depth = 0;
-        Action late = () => heard.Add("late");
-        Action second = () => heard.Add("second");
+        Action? removeSecond = null;
         add(() =>
         {
             heard.Add("first");
             if (depth++ > 0)
                 return;
             if (midway == "add")
-                add(late);
+                add(() => heard.Add("late"));
             if (midway == "remove")
-                remove(second);
+                removeSecond!();
             if (midway == "raise")
                 raise();
         });
-        add(second);
+        removeSecond = add(() => heard.Add("second"));
         raise();
         raise();
         return heard;

@@ -10,9 +10,8 @@ internal static class Backstage
     public static CharacterRefs[] Fight(this Playthrough game, int rivals, Action<LevelRefs>? arrange = null)
     {
         game.Levels.WinsCount = rivals - game.Characters.settings.enemiesAtZeroWins;
-        game.Levels.OnBeforeLevelSet.Add(Arrange);
-        game.StartFight("sky_garden");
-        game.Levels.OnBeforeLevelSet.Remove(Arrange);
+        using (game.Levels.OnBeforeLevelSet.Add(Arrange))
+            game.StartFight("sky_garden");
         return game.Characters.allCharacters;
 
         void Arrange() => arrange?.Invoke(game.Levels.currentLevel);

@@ -20,7 +20,7 @@ public sealed class EffectsAheadTests : IDisposable
         Assert.NotEmpty(meshes);
 
         // As the window does: the world is drawn, and what the renderer built before is let go.
-        _bout.Game.Do(() => World.Current.Drawing.Add(Ignore));
+        var drawing = World.Current.Drawing.Add(Ignore);
         meshes.ForEach(mesh => mesh.Release());
         _bout.Game.Do(() =>
         {
@@ -30,7 +30,7 @@ public sealed class EffectsAheadTests : IDisposable
 
         Assert.True(SpinWait.SpinUntil(() => meshes.TrueForAll(mesh => mesh.IsBuilt), TimeSpan.FromSeconds(10)));
         Assert.True(DrawingAhead.Current.Ribbons);
-        _bout.Game.Do(() => World.Current.Drawing.Remove(Ignore));
+        drawing.Dispose();
     }
 
     private static void Ignore()

@@ -8,7 +8,9 @@ public abstract class CoreStage : IDisposable
 {
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("knockabout-");
 
-    protected CoreStage() => Log.Written.Add(Record);
+    private readonly Subscription _recording;
+
+    protected CoreStage() => _recording = Log.Written.Add(Record);
 
     protected List<string> Errors { get; } = [];
     protected int ExpectedExceptions { get; set; }
@@ -21,7 +23,7 @@ public abstract class CoreStage : IDisposable
         var exceptions = World.IsRunning ? World.Current.ExceptionCount : 0;
         if (World.IsRunning)
             World.Current.Dispose();
-        Log.Written.Remove(Record);
+        _recording.Dispose();
         _folder.Delete(recursive: true);
         GC.SuppressFinalize(this);
         Assert.True(exceptions == ExpectedExceptions, string.Join('\n', Errors));

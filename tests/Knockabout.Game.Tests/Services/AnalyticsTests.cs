@@ -119,12 +119,12 @@ public sealed class AnalyticsTests
         const string AllAds = """[{"typeAds":"Rewarded","enableAds":true},{"typeAds":"Banner","enableAds":true}]""";
         List<string> log = [];
         void Record(LogLevel level, string line) => log.Add(line);
-        Log.Written.Add(Record);
+        var recording = Log.Written.Add(Record);
         using var game = Shortcuts.ReturningPlayer(
             null, [$"AdsSettings.adsFlags={AllAds}", .. secrets.Select(key => $"{key}=hush-{key}")]);
         game.Do(() => game.Get<AdsFeature>().TryShowAd(EnumAdType.Rewarded, EnumAdPlacementType.Boost));
         game.WatchVideo();
-        Log.Written.Remove(Record);
+        recording.Dispose();
 
         Assert.Contains(log, line => line.StartsWith("Banner loaded"));
         Assert.DoesNotContain(log, line => line.Contains("hush-"));

@@ -29,14 +29,14 @@ public sealed class SceneStarterTests : CoreStage
     [Fact]
     public void TheLogSaysThatThereIsAnAccessTokenButNotWhatItIs()
     {
-        Log.Written.Add(Record);
+        var recording = Log.Written.Add(Record);
         OpenScene(root =>
         {
             root.Mount(new Registrations(builder => builder.Instance<ISocialNetwork>(new LoggedIn())));
             root.Mount(new FacebookInitFeature());
         });
         Frames();
-        Log.Written.Remove(Record);
+        recording.Dispose();
 
         Assert.Contains(_log, line => line.EndsWith("token: True"));
         Assert.DoesNotContain(_log, line => line.Contains(LoggedIn.Token));

@@ -15,6 +15,7 @@ public sealed partial class Playthrough : IDisposable
     private static GameWindow? _window;
 
     private readonly Setup _setup;
+    private readonly Subscription _recording;
     private readonly bool _ownsFolder;
     private KnockaboutGame? _game;
     private int _launches;
@@ -29,7 +30,7 @@ public sealed partial class Playthrough : IDisposable
         _ownsFolder = setup.Launch.DataFolder.Length == 0;
         DataFolder = _ownsFolder ? Directory.CreateTempSubdirectory("knockabout-").FullName : setup.Launch.DataFolder;
         Now = setup.Launch.Now;
-        Log.Written.Add(Record);
+        _recording = Log.Written.Add(Record);
         try
         {
             prepare?.Invoke(DataFolder);
@@ -143,7 +144,7 @@ public sealed partial class Playthrough : IDisposable
     {
         Quit();
         ClosePads();
-        Log.Written.Remove(Record);
+        _recording.Dispose();
         if (_ownsFolder && Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
     }

@@ -111,11 +111,11 @@ internal static class SoundCheck
         mixer.IsHeard = true;
         var stereo = new float[FramesPerStep * 2];
         void Listen() => mixer.Render(stereo);
-        game.Stepped.Add(Listen);
+        var listening = game.Stepped.Add(Listen);
         var (recording, fights) = (new MixRecording(), 0);
         for (; recording.LimiterGain.Count < seconds * AudioClip.SampleRate; fights++)
             RecordOneFight(game, arena, recording, seconds);
-        game.Stepped.Remove(Listen);
+        listening.Dispose();
 
         Wav.Write(Path.Combine(folder, "fight.wav"), recording.Heard, channels: 2);
         Wav.Write(Path.Combine(folder, "fight-before-limiter.wav"), recording.Unlimited, channels: 2);

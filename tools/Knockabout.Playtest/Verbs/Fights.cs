@@ -42,9 +42,9 @@ public static class Fights
         SortedDictionary<string, int> knockouts = [], deaths = [];
         var (start, gap) = (Clock.UnscaledTime, 0f);
 
-        characters.OnCharacterStateSet.Add(Count);
+        var counting = characters.OnCharacterStateSet.Add(Count);
         var ended = game.FinishFight(eachFrame: () => gap = MathF.Max(gap, WidestJoint(characters)));
-        characters.OnCharacterStateSet.Remove(Count);
+        counting.Dispose();
         game.Bot = null;
 
         return new(arena, seed, !ended ? "timeout" : game.Levels.lastLevelWon
