@@ -7,8 +7,8 @@ namespace Knockabout.Game;
 public static class DressedPortrait
 {
     /// <summary>
-    /// The picture is of a still copy of the fighter's meshes, made when it is first drawn: as the fight's count begins,
-    /// when everyone stands ready. A fighter gone by then is shown as it looks every day.
+    /// The picture is of a still copy of the fighter's meshes, made when it is first drawn, in the guard that the owner's
+    /// template stands in, however the fighter lies by then. A fighter gone by then is shown as it looks every day.
     /// </summary>
     /// <param name="everyday">The portrait of the fighter whose head it wears, whose size and view it keeps.</param>
     /// <param name="owner">That fighter's template, whose head the view is framed on.</param>
@@ -26,25 +26,33 @@ public static class DressedPortrait
         };
     }
 
-    // The meshes and outlines below the fighter's model, as they are placed about it, with its head where the everyday
-    // portrait has the owner's. Markers on the ground and effects are left out.
+    // The meshes and outlines below the fighter's model, with its head where the everyday portrait has the owner's. Every
+    // fighter has the same bones, so each part that the owner's template has too stands as it does there; what the arena
+    // added (kit, a swapped head) keeps its place on its part. It looks awake, as in the everyday portrait, and markers on
+    // the ground and effects are left out.
     private static Node Statue(CharacterRefs fighter, CharacterRefs owner)
     {
         var presence = fighter.Node.Get<FighterPresence>();
+        var face = fighter.headBone.FindBelow<FighterFace>();
         Node[] markers = presence is null ? [] : [presence.ring, presence.mateRing, presence.rivalRing];
+        var shown = (Node child) => child == face?.awake || child != face?.dazed && child.Active;
         var statue = new Node(fighter.id);
-        var model = statue.AddChild(Copy(fighter.model, markers));
+        Node? head = null;
+        var model = statue.AddChild(Copy(fighter.model, owner.model, child => shown(child) && Array.IndexOf(markers, child) < 0,
+            fighter.headBone, ref head));
         model.SetLocalPose(default, Quaternion.Identity);
-        var toModel = Matrix4x4.Invert(fighter.model.WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
-        var head = Vector3.Transform(fighter.headBone.Position, toModel);
-        model.LocalPosition = owner.headBone.Position - head;
+        if (head is not null)
+            model.LocalPosition = owner.headBone.Position - head.Position;
         return statue;
     }
 
-    private static Node Copy(Node original, Node[] markers)
+    private static Node Copy(Node original, Node? rest, Func<Node, bool> shown, Node headBone, ref Node? head)
     {
         var node = new Node(original.Name) { Layer = original.Layer, LocalScale = original.LocalScale };
-        node.SetLocalPose(original.LocalPosition, original.LocalRotation);
+        var pose = rest ?? original;
+        node.SetLocalPose(pose.LocalPosition, pose.LocalRotation);
+        if (original == headBone)
+            head = node;
         foreach (var component in original.Components)
         {
             if (component is MeshView { Enabled: true, Mesh: { } mesh } view)
@@ -55,8 +63,8 @@ public static class DressedPortrait
 
         foreach (var child in original.Children)
         {
-            if (child.Active && Array.IndexOf(markers, child) < 0)
-                node.AddChild(Copy(child, markers));
+            if (shown(child))
+                node.AddChild(Copy(child, rest?.Children.FirstOrDefault(other => other.Name == child.Name), shown, headBone, ref head));
         }
 
         return node;
