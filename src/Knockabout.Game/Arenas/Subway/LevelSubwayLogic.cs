@@ -62,25 +62,33 @@ public sealed class LevelSubwayLogic(LevelsFeature levels, CharactersFeature cha
         RegisterTrainCollisions(subway, train);
     }
 
-    // A train is no danger to a fighter who joins after it has set off.
+    // A train is no danger to a fighter who joins after it has set off. A body that died on the tracks before it came is
+    // passed through like one it ran over: pushed ahead, it was crushed against the tunnel's end and torn at its joints.
     private void RegisterTrainCollisions(LevelSubwayRefs subway, SubwayTrainRefs train)
     {
         var present = characters.allCharacters;
         train.collisionCatcher?.OnCollisionEnterEvent.Add(contact =>
         {
-            if (contact.Node.FindAbove<CharacterRefs>() is { IsDead: false } victim && present.Contains(victim))
-                RunOver(subway, train, victim, contact.Point);
+            if (contact.Node.FindAbove<CharacterRefs>() is not { } fighter || !present.Contains(fighter))
+                return;
+
+            if (!fighter.IsDead)
+                RunOver(subway, fighter, contact.Point);
+            PassThrough(subway, train, fighter);
         });
     }
 
-    private void RunOver(LevelSubwayRefs subway, SubwayTrainRefs train, CharacterRefs victim, Vector3 point)
+    private void RunOver(LevelSubwayRefs subway, CharacterRefs victim, Vector3 point)
     {
         victim.damageSource = EnumDamageSourceType.Train;
         characters.SetCharacterState(victim, EnumCharacterState.Dead);
         var struck = victim.ragdollParts[0].body;
         struck.AddImpulse((struck.Position - point).Normalized * subway.trainKnockForce);
+    }
 
-        var colliders = victim.Node.FindAllBelow<Collider>(includeInactive: true);
+    private static void PassThrough(LevelSubwayRefs subway, SubwayTrainRefs train, CharacterRefs body)
+    {
+        var colliders = body.Node.FindAllBelow<Collider>(includeInactive: true);
         train.mainCollider.IgnoreAll(colliders);
         subway.trainsIgnoringColliders = [.. subway.trainsIgnoringColliders.Union(colliders)];
     }

@@ -43,6 +43,27 @@ public sealed class TrainTests : IDisposable
     }
 
     [Fact]
+    public void ABodyThatFallsDeadOnATrainIsPassedThroughNotCarriedIntoTheTunnelAndTorn()
+    {
+        var rival = _bout.Rivals[0];
+        var train = NextTrain();
+        _bout.Game.Until(() => MathF.Abs(train.Node.Position.X) < 4);
+        _bout.Place(rival, train.Node.Position + train.moveDirection + Vector3.Up * 3);
+        _bout.Set(rival, EnumCharacterState.Dead);
+
+        var (widest, passed) = (0f, false);
+        for (var frame = 0; frame < 150 && train.Exists(); frame++)
+        {
+            _bout.Game.Step();
+            widest = MathF.Max(widest, rival.ragdollAndAnimatorMixer.LargestJointGap);
+            passed |= train.mainCollider.Ignores(rival.hipRagdollPart.colliders[0]);
+        }
+
+        Assert.Equal((true, EnumDamageSourceType.None), (passed, rival.damageSource));
+        Assert.InRange(widest, 0, 0.15f);
+    }
+
+    [Fact]
     public void ThePlayerDoesNotFadeAndCanBeHitAgainOnceRevived()
     {
         var hip = _bout.Player.hipRagdollPart.colliders[0];
