@@ -23,8 +23,9 @@ public abstract class SignalBase<THandler> : SignalBase where THandler : Delegat
     protected Entry[] Entries => _entries;
 
     /// <summary>
-    /// Adds a handler that nobody releases: for one that lives exactly as long as the signal's holder. An owner listens
-    /// through <see cref="Subscriptions"/>, <see cref="Component"/> or <see cref="Logic"/> instead.
+    /// Adds a handler until the result is disposed. Alone, it is for a handler that lives exactly as long as the signal's
+    /// holder, such as a button's wired where it is laid out; an owner listens through <see cref="Component"/>,
+    /// <see cref="Logic"/> or <see cref="Subscriptions"/>, which let go of it for the owner.
     /// </summary>
     public Subscription Add(THandler handler)
     {
