@@ -114,6 +114,11 @@ public sealed class OnScreenKeyboardTests
         game.PressPad(PadButton.East);
         Assert.Equal(name[..^1], field.Text);
         Assert.True(field.IsEditing);
+        // Held, it deletes on after a moment, until nothing is left.
+        game.PressPad(PadButton.East, seconds: 0.3f);
+        Assert.Equal(name[..^2], field.Text);
+        game.PressPad(PadButton.East, seconds: 2);
+        Assert.Equal("", field.Text);
         Assert.Equal("B", KeyboardPrompt.NameOf(PadButton.South, Input.Pad!.Value));
     }
 

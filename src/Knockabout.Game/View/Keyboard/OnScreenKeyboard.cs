@@ -17,11 +17,14 @@ public sealed class OnScreenKeyboard : Component
     /// <summary>The alphabets, each with a node of its own; those of another language than the game's are never shown.</summary>
     public List<KeyboardPage> pages = [];
 
+    private const float DeleteInterval = 0.06f;
+
     private readonly List<KeyboardPage> _shown = [];
     private TextField? _field;
     private KeyboardPage? _page;
     private int _row, _column;
     private bool _shifted;
+    private float _nextDelete;
 
     public bool IsOpen => _field != null;
 
@@ -68,7 +71,7 @@ public sealed class OnScreenKeyboard : Component
 
         if (Input.WasPressed(PadButton.Start))
             Press(KeyboardAction.Confirm, "");
-        else if (Input.WasPressed(PadButton.East))
+        else if (Deletes())
             Press(KeyboardAction.Delete, "");
         else if (Input.WasPressed(PadButton.South) && Current is { } key)
             Press(key.action, key.letter);
@@ -77,6 +80,20 @@ public sealed class OnScreenKeyboard : Component
         else if (Nav.Direction != NavDirection.None)
             Move(Nav.Direction);
         Show();
+    }
+
+    // East held deletes on, as a held backspace does.
+    private bool Deletes()
+    {
+        if (Input.WasPressed(PadButton.East))
+        {
+            _nextDelete = Clock.UnscaledTime + Nav.RepeatDelay;
+            return true;
+        }
+        if (!Input.IsHeld(PadButton.East) || Clock.UnscaledTime < _nextDelete)
+            return false;
+        _nextDelete = Clock.UnscaledTime + DeleteInterval;
+        return true;
     }
 
     private void Open(TextField field)
