@@ -26,7 +26,7 @@ internal static class FightControls
 
         var kick = RoundButton(canvas, "Kick", Theme.Blue, 96, Key.E, PadButton.East).At(Anchor.BottomRight, -272, 74);
         kick.AddFace().AddIcon(new Emoji("soccer-ball"), 60);
-        kick.AddKeyCap(kick.Key, 36, 34).At(Anchor.Bottom, 0, -2);
+        kick.AddKeyCap(kick.Key, 36, 34, PadButton.East).At(Anchor.Bottom, 0, -2);
         characters.ballKickView = kick.Node.Add(new PlayerBallKickViewRefs { myButton = kick });
     }
 
@@ -42,7 +42,7 @@ internal static class FightControls
         ready.AddRays(330, Color.Hex(0xFFE23A));
         ready.AddPlate("Plate", Theme.Gold.Rounded, RingSize - 14, RingSize - 14).Pulsing()
             .AddFace().AddIcon(new Glyph("bolt"), 100);
-        button.AddKeyCap(button.Key, 92, 34).At(Anchor.Bottom, 0, -6);
+        button.AddKeyCap(button.Key, 92, 34, PadButton.South).At(Anchor.Bottom, 0, -6);
         return button.Node.Add(new PlayerSuperAttackViewRefs
         {
             myButton = button,

@@ -14,7 +14,7 @@ public static class ControlsHintWindow
         var card = hint.AddPlate("Card", Theme.Frame, 740, 176).Dock(Anchor.Bottom, 0, 62).MirroredPlaces();
         AddMoveKeys(Section(card, "tutorial_move", Anchor.Left, 250));
         var attack = Section(card, "tutorial_attack", Anchor.Center, 216);
-        attack.AddKeyCap(Key.Space, 168, KeySize);
+        attack.AddKeyCap(Key.Space, 168, KeySize, PadButton.South);
         AddMouse(Section(card, "tutorial_mouse", Anchor.Right, 250));
         hint.AddTerm("tutorial_start", 30).Sized(760, 44).Dock(Anchor.Bottom, 0, 12).Pulsing();
 
@@ -33,14 +33,17 @@ public static class ControlsHintWindow
         return section.AddImage("Well", Theme.Well).Stretch(0, 34, 0, 0).Widget;
     }
 
+    // With a pad in the hand, its stick and its cross stand in for the keys.
     private static void AddMoveKeys(Widget well)
     {
         const float Step = KeySize + 3;
         well.KeptLeftToRight();
-        AddKey(well, Key.W, 0, Step / 2);
-        AddKey(well, Key.A, -Step, -Step / 2);
-        AddKey(well, Key.S, 0, -Step / 2);
-        AddKey(well, Key.D, Step, -Step / 2);
+        var keys = well.AddBox("Keys");
+        AddKey(keys, Key.W, 0, Step / 2);
+        AddKey(keys, Key.A, -Step, -Step / 2);
+        AddKey(keys, Key.S, 0, -Step / 2);
+        AddKey(keys, Key.D, Step, -Step / 2);
+        well.AddPadPictures(keys, PadGlyphs.Stick, PadGlyphs.Cross4);
     }
 
     private static void AddMouse(Widget well)

@@ -96,6 +96,33 @@ public sealed class GamepadFightTests : IDisposable
         Assert.Equal(felt, pad.Felt.Count(shake => shake != (0, 0)));
     }
 
+    [Fact]
+    public void TheButtonsPromptsShowThePadInTheHandAndTheKeysAgainAtTheirFirstPress()
+    {
+        _bout.Restart("soccer");
+        var attack = Game.Characters.attackBtn.Node.FindBelow<PadPrompt>(includeInactive: true)!;
+        var kick = Game.Characters.ballKickView.Node.FindBelow<PadPrompt>(includeInactive: true)!;
+        Assert.True(attack.keys.Active);
+
+        foreach (var (layout, south, east) in new[]
+        {
+            (PadLayout.Xbox, "A", "B"), (PadLayout.PlayStation, "", ""), (PadLayout.Nintendo, "B", "A"), (PadLayout.Generic, "", ""),
+        })
+        {
+            Game.ConnectPad(layout);
+            Assert.True(attack.keys.Active, "a pad plugged in changes nothing until it is touched");
+            Game.PressPad(PadButton.Left);
+            Assert.Equal((false, true), (attack.keys.Active, attack.pad.Active));
+            Assert.Equal((south, east), (Shown(attack), Shown(kick)));
+            Assert.Equal(PadGlyphs.Of(layout, PadButton.South).Shape, attack.shape!.Node.Active ? attack.shape.Picture : null);
+
+            Game.Press(Key.A);
+            Assert.Equal((true, false), (attack.keys.Active, attack.pad.Active));
+        }
+    }
+
+    private static string Shown(PadPrompt prompt) => prompt.letter!.Node.Active ? prompt.letter.Text : "";
+
     private void Fell(CharacterRefs victim, CharacterRefs by, EnumCharacterState outcome)
     {
         _bout.Swing(by);

@@ -64,14 +64,41 @@ public static class PictureKit
             return track;
         }
 
-        /// <summary>A key of the keyboard with its name on it.</summary>
-        public Image AddKeyCap(Key key, float width, float height)
+        /// <summary>
+        /// A key of the keyboard with its name on it, and in its place, while a gamepad is in use, that pad's button;
+        /// without one, nothing shows then.
+        /// </summary>
+        public Widget AddKeyCap(Key key, float width, float height, PadButton? button = null)
         {
-            var cap = parent.AddPlate($"Key {key}", Theme.KeyCap, width, height);
+            var prompt = parent.AddBox($"Key {key}").Sized(width, height);
+            var cap = prompt.AddImage("Cap", Theme.KeyCap);
             var (face, size) = (cap.AddFace(), height * 0.58f);
             var name = key == Key.Space ? face.AddTerm("tutorial_space", size) : face.AddLabel("Letter", size, $"{key}");
             name.Stretch(new Insets(7, 0)).Tinted(Theme.Ink).Edge = TextEdge.None;
-            return cap;
+
+            var disc = height * 1.2f;
+            var plate = prompt.AddPlate("Pad", Theme.Silver.Rounded, disc, disc).KeptLeftToRight();
+            var padFace = plate.AddFace();
+            prompt.Node.Add(new PadPrompt
+            {
+                keys = cap.Node,
+                pad = plate.Node,
+                button = button,
+                plate = plate,
+                letter = padFace.AddLabel("Letter", disc * 0.5f),
+                shape = padFace.AddIcon(null, disc * 0.72f, "Shape"),
+            });
+            return prompt;
+        }
+
+        /// <summary>The keys shown while the keys are in use, and in their place the given pictures while a pad is.</summary>
+        public Widget AddPadPictures(Widget keys, params Picture[] pictures)
+        {
+            var row = parent.AddRow("Pad", spacing: 10).KeptLeftToRight();
+            foreach (var picture in pictures)
+                row.AddIcon(picture, 72);
+            parent.Node.Add(new PadPrompt { keys = keys.Node, pad = row.Node });
+            return row.Widget;
         }
 
         /// <summary>A slowly turning sunburst, to put behind a prize.</summary>
