@@ -58,6 +58,13 @@ public sealed class GamepadFightTests : IDisposable
         Game.PressPad(PadButton.South);
         Assert.Equal(EnumCharacterState.Attacking, Player.state);
 
+        // The super attack, once charged, is the same button.
+        Game.Until(() => Player.state == EnumCharacterState.None && !Player.JustLeft(EnumCharacterState.Attacking, 1));
+        Player.superAttackReady = true;
+        Game.PressPad(PadButton.South);
+        Assert.Equal(EnumCharacterState.SuperAttack, Player.state);
+        Game.Until(() => Player.state == EnumCharacterState.None);
+
         Game.PressPad(PadButton.Start);
         Game.Wait(0.5f);
         var pause = Game.Get<PauseGameFeature>();
@@ -119,6 +126,15 @@ public sealed class GamepadFightTests : IDisposable
             Game.Press(Key.A);
             Assert.Equal((true, false), (attack.keys.Active, attack.pad.Active));
         }
+    }
+
+    [Fact]
+    public void InSoccerEastKicksTheBall()
+    {
+        _bout.Restart("soccer");
+        Game.ConnectPad(PadLayout.PlayStation);
+        Game.PressPad(PadButton.East);
+        Assert.Equal((EnumCharacterState.Attacking, true), (Player.state, Player.playSpecialAnimation));
     }
 
     private static string Shown(PadPrompt prompt) => prompt.letter!.Node.Active ? prompt.letter.Text : "";

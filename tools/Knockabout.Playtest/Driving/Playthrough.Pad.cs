@@ -11,11 +11,19 @@ public sealed partial class Playthrough
     /// Plugs in a virtual gamepad of that kind, pulling out the one before, and steps a frame so that the game has heard
     /// of it. The game reads it as it reads a real pad.
     /// </summary>
+    /// <exception cref="PlaytestFailure">The gamepad library could not start, or could not make the pad.</exception>
     public VirtualPad ConnectPad(PadLayout layout)
     {
         DisconnectPad();
         _pads ??= PadReader.ForScripts();
-        Pad = VirtualPad.Attach(layout, _pads);
+        try
+        {
+            Pad = VirtualPad.Attach(layout, _pads);
+        }
+        catch (InvalidOperationException problem)
+        {
+            throw new PlaytestFailure(problem.Message);
+        }
         Step();
         return Pad;
     }
