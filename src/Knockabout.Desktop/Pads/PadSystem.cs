@@ -65,7 +65,8 @@ internal static unsafe class PadSystem
         }
         catch (Exception problem) when (problem is DllNotFoundException or EntryPointNotFoundException or BadImageFormatException)
         {
-            Report($"the gamepad library is missing: {problem.Message}");
+            // The loader's message goes on to list every place it looked, one a line.
+            Report($"the gamepad library is missing: {problem.Message.Split('\n')[0].Trim()}");
         }
         return false;
     }
