@@ -1,8 +1,9 @@
 #!/usr/bin/env bash
-# Plays the Windows build under Wine on a virtual screen, as a new player would: a fresh Windows user (its own Wine
-# prefix, so its own %APPDATA%\Knockabout), consent, the first fight by keys, the result, the lobby and quit; then a
-# second start on the same user, which must find the same wins and money. It checks the screenshots and the saved
-# record, and says in one line what went wrong when something does.
+# Plays the Windows build under Wine on a virtual screen, as a new player would with the keyboard alone: a fresh Windows
+# user (its own Wine prefix, so its own %APPDATA%\Knockabout), consent, the first fight, the result, the lobby and quit;
+# then a second start on the same user, which must find the same wins and money, and from its lobby the fighters' shop
+# and a second fight. It checks the screenshots and the saved record, and says in one line what went wrong when
+# something does.
 #
 #   tests/windows/check.sh [SHOTS]     SHOTS: where the screenshots and logs go (artifacts/windows-check)
 #   NO_BUILD=1                         use the win-x64 build already staged by ./release.sh
@@ -135,6 +136,12 @@ press_at() {
   xdotool mousemove --window "$window" "$x" "$y" sleep 0.2 mousedown 1 sleep 0.15 mouseup 1
 }
 
+# A key pressed and let go, with a pause between, which slow frames need.
+tap() {
+  xdotool keydown "$1" sleep 0.2 keyup "$1"
+  sleep 0.5
+}
+
 # Holds keys for a while, long enough for a slow frame to see them.
 hold() {
   local seconds=$1 key
@@ -183,15 +190,16 @@ await_picture 2000 first
 sleep 2
 shot 1-consent
 plain=$(text_height "$shots/1-consent.png")
-press_at 640 570  # Accept
+# The keys go to the window that has the focus, and without a window manager nothing gives it. From here on the keyboard
+# alone plays: the focus starts on each window's main action, and Enter presses it.
+xdotool windowfocus "$window" 2>/dev/null || true
+tap Return  # Accept
 sleep 4
 shot 2-consent-choice
-press_at 782 572  # Allow
+tap Return  # Allow
 await_state Running 1 90
 sleep 2
 shot 3-fight
-# The keys go to the window that has the focus, and without a window manager nothing gives it.
-xdotool windowfocus "$window" 2>/dev/null || true
 fight_began=$SECONDS
 round=0
 while [ "$(states | grep -c '^LevelComplete$')" -lt 1 ]; do
@@ -207,7 +215,7 @@ while [ "$(states | grep -c '^LevelComplete$')" -lt 1 ]; do
 done
 sleep 4
 shot 5-result
-press_at 1095 450  # Claim
+tap Return  # Claim
 await_state Lobby 2 60
 await_picture 60000 first
 sleep 2
@@ -227,8 +235,24 @@ await_state Lobby 3 120
 await_picture 60000 second
 sleep 2
 shot 7-lobby-again
-quit_game second
 second=$(record)
+# The lobby by keys: the first arrow of a start shows the focus on the selected arena's card and the next goes down to
+# the fighters' shop; Escape comes back to the card, and Enter on it starts a second fight.
+xdotool windowfocus "$window" 2>/dev/null || true
+tap Down
+tap Down
+tap Return
+sleep 4
+shot 8-shop
+tap Escape
+sleep 4
+shot 9-lobby-by-keys
+tap Return
+await_state Running 2 90
+sleep 3
+shot 10-second-fight
+hold 0.6 d space
+quit_game second
 [ "$second" = "$first" ] || fail "the second start did not keep the record: it was $first, then $second."
 cp "$data/prefs.json" "$shots/prefs.json"
 echo "Windows check: the second start kept $second"
@@ -253,7 +277,7 @@ echo '{ "collectConsent": true }' >"$data/device.json"
 start_game dense
 await_picture 2000 dense
 sleep 2
-shot 8-dense-consent
+shot 11-dense-consent
 eval "$(xdotool getwindowgeometry --shell "$window")"
 line=$(grep Display: "$data/log.txt" | tail -1)
 echo "Windows check: a window of ${WIDTH}x$HEIGHT pixels with its frame; log.txt: ${line#* }"
@@ -261,7 +285,7 @@ echo "Windows check: a window of ${WIDTH}x$HEIGHT pixels with its frame; log.txt
 framebuffer=$(sed -n 's/.*framebuffer \([0-9]*\)x.*/\1/p' <<<"$line")
 [[ $line == *", scale 2.00,"* ]] && [ "${framebuffer:-0}" -gt $((WIDTH - 40)) ] ||
   fail "the Display line does not give scale 2.00 and a framebuffer of the window's pixels: $line"
-dense=$(text_height "$shots/8-dense-consent.png")
+dense=$(text_height "$shots/11-dense-consent.png")
 echo "Windows check: the consent's text is $dense pixels high at 2x, $plain at 1x"
 python3 -c "import sys; sys.exit(not 1.9 <= $dense / $plain <= 2.1)" ||
   fail "the consent's text is $dense pixels high at 2x and $plain at 1x, not twice."

@@ -136,7 +136,10 @@ shot_when_rich 5-second-start 150000 90
 echo "  kept $wins wins and $money coins"
 
 # The lobby by keys: from the selected arena's card down to the fighters' shop, back with Escape, and the card's fight.
+# The first arrow of a start only shows where the focus is; the second moves it.
 sleep 3
+tap Down
+sleep 0.5
 tap Down
 sleep 0.5
 tap Return

@@ -81,7 +81,7 @@ public static class ConsentContent
         well.AddParagraph("consent_choice_text", 30).Band(Anchor.Bottom, 140, y: 14, margin: 40);
         var answers = popup.Body.AddRow("Answers", spacing: 24).Band(Anchor.Bottom, 72);
         var decline = answers.AddTextButton("Decline", "consent_decline", Theme.Blue, 260);
-        var accept = answers.AddTextButton("Accept", "consent_allow", Theme.Green, 260);
+        var accept = answers.AddTextButton("Accept", "consent_allow", Theme.Green, 260).MainAction();
         canvas.With(new ConsentQuestion(popup, accept, decline));
     }
 }

@@ -133,6 +133,17 @@ internal sealed class FocusRouter
             if (place is { Width: > 0, Height: > 0 } && Reachable(scene, target, place))
                 _candidates.Add(new Candidate(control, place, WindowOf(control.Node)));
         }
+
+        // A control inside another, such as a tap area laid over a card, takes the focus in its place.
+        for (var i = _candidates.Count - 1; i >= 0; i--)
+        {
+            if (_candidates[i].Control.Node.Parent?.FindAbove<Control>() is { } outer && IndexOf(outer) is var at and >= 0)
+            {
+                _candidates.RemoveAt(at);
+                if (at < i)
+                    i--;
+            }
+        }
     }
 
     private int IndexOf(Control control)
@@ -175,14 +186,10 @@ internal sealed class FocusRouter
     /// </summary>
     private static bool Reachable(WidgetScene scene, WidgetScene.Target target, Rect place)
     {
-        if (target.Clip.Contains(place.Center) && scene.Hit(target.Widget.ScreenBounds.Center) is { } hit
-            && hit.Node.IsUnder(target.Widget.Node))
-            return hit.Node.FindAbove<Control>() is not { } inner || inner.Node == target.Widget.Node || !Takes(inner);
-        // Out of its list's view, a control inside another is left to that one, which a click would reach first.
-        if (ListOf(target.Widget.Node) is not { } list || !scene.Reaches(list.Viewport)
-            || list.Viewport.ScreenBounds.Contains(place.Center))
-            return false;
-        return target.Widget.Node.Parent?.FindAbove<Control>() is not { } outer || !Takes(outer);
+        if (target.Clip.Contains(place.Center) && scene.Reaches(target.Widget))
+            return true;
+        return ListOf(target.Widget.Node) is { } list && scene.Reaches(list.Viewport)
+            && !list.Viewport.ScreenBounds.Contains(place.Center);
     }
 
     private static ScrollView? ListOf(Node node)
