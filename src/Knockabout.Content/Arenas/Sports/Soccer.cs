@@ -15,8 +15,10 @@ internal static class Soccer
     // Each side lines up in three lanes: a winger in the near lane and one in the far lane, each beside a ball, and a
     // midfielder on the centre circle. A rival makes for the nearest opponent, or for a ball only when it is nearer still,
     // so the places are set for each to be nearest its opposite number: the match starts as three duels across the width,
-    // two of them over a ball, instead of one scrum at the centre spot.
-    private const float Wing = 2.3f;
+    // two of them over a ball, instead of one scrum at the centre spot. A winger stands near enough its ball to be within a
+    // kick of it before its body meets it: from further off, the two wingers of a lane reached it together, nudged it rolling,
+    // and, with a rolling ball nobody's to kick, traded blows beside the midfielders on the centre line.
+    private const float Wing = 1.9f;
     private const float NearLane = -3.2f;
     private const float FarLane = 3.6f;
     private const float MiddleLane = (NearLane + FarLane) / 2;

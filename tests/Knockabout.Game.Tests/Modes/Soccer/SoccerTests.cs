@@ -121,6 +121,35 @@ public sealed class SoccerTests : IDisposable
         Assert.Equal(3, outfield.Count(rival => rival.ballToKick is not null));
     }
 
+    // Two wingers that reached their ball together used to nudge it rolling with their bodies before either stood within a
+    // kick of it; a rolling ball is nobody's to kick, so they traded blows on the centre line beside the midfielders instead.
+    [Fact]
+    public void AtKickOffTheWingersKickTheirBallsBeforeAnyoneIsDown()
+    {
+        // A kick-off as it is played: nobody held back until the rivals have made up their minds.
+        Game.Do(() => _bout.Levels.SetState(EnumLevelState.Lobby));
+        Game.Do(() =>
+        {
+            _bout.Levels.selectedLevelTemplate = _bout.Levels.settings.GetLevel("soccer");
+            _bout.Levels.SetState(EnumLevelState.Running);
+        });
+        List<LevelObjectRefs> wings = [.. Match.balls];
+        var kickers = new Dictionary<LevelObjectRefs, CharacterRefs>();
+
+        Game.TryUntil(() =>
+        {
+            foreach (var ball in wings)
+            {
+                if (ball.activatedByCharacter is { } kicker)
+                    kickers.TryAdd(ball, kicker);
+            }
+            return kickers.Count == wings.Count || _bout.Characters.allCharacters.Any(fighter => fighter.IsDown);
+        }, _bout.Levels.settings.startBattleDelay + 3);
+
+        Assert.Equal(2, wings.Count);
+        Assert.All(wings, ball => Assert.True(kickers.TryGetValue(ball, out var kicker) && !kicker.isPlayer));
+    }
+
     [Fact]
     public void ABallThatLeavesTheGroundIsReplaced()
     {
