@@ -35,6 +35,8 @@ internal static class OffersWindow
             moneyBtn = Tab(tabs, "Coin Offers", "money_title", Drawings.Coin, list, coins),
             dailyGiftBtn = Tab(tabs, "Gift Offers", "chest_title", new Emoji("wrapped-gift"), list, chest),
         });
+        var offers = shop.offersView;
+        tabs.Node.Add(new Pages().Add(offers.outfitBtn, offers.offersBtn, offers.moneyBtn, offers.dailyGiftBtn));
         shop.dropChanceView = DropChances(popup.Frame, shop);
         popup.Frame.HideStarted.Add(() => shop.IsDropChanceViewActive = false);
         view.With(new OffersViewLogic()).With(new DropChanceViewLogic());

@@ -80,7 +80,10 @@ internal static class ShopWindows
         refs.scrollRectOcclusion = refs.scrollRect.Node.Add<ScrollOcclusion>();
 
         var tabs = frame.AddRow("Rarities", spacing: 8).Band(Anchor.Top, 46, y: 16, margin: 12).Mirrored();
-        return [.. Enum.GetValues<EObjectRare>().Select(rare => RarityTab(tabs, rare))];
+        List<RarityButtonData> rarities = [.. Enum.GetValues<EObjectRare>().Select(rare => RarityTab(tabs, rare))];
+        // The shoulders and Q and E turn the rarities like pages.
+        tabs.Node.Add(new Pages().Add([.. rarities.Select(rarity => (Control)rarity.buttonData.button)]));
+        return rarities;
     }
 
     private static RarityButtonData RarityTab(RowLayout tabs, EObjectRare rare)
