@@ -46,6 +46,8 @@ public sealed class WindowMirrorByLanguageController : Component
 
     private void DressOnce()
     {
+        // Tab walks a row the way it reads.
+        WidgetSystem.Current.ReadsFromRight = languagesToReverse.Contains(Terms.Language);
         if (_seenChildren is not null || !languagesToReverse.Contains(Terms.Language))
             return;
         Dress(Node);

@@ -77,6 +77,14 @@ public sealed class FocusTests : CanvasScene
         Input.Feed.SetKey(Key.Shift, true);
         Tap(Key.Tab);
         Assert.Equal("g12", Focused);
+
+        // Read from the right, a row is walked from its right end.
+        Input.Feed.SetKey(Key.Shift, false);
+        Widgets.ReadsFromRight = true;
+        Tap(Key.Tab);
+        Assert.Equal("g02", Focused);
+        Tap(Key.Tab);
+        Assert.Equal("g21", Focused);
     }
 
     [Fact]
