@@ -4,9 +4,9 @@ namespace Knockabout.Game.Tests;
 public sealed class OneHandTests
 {
     [Theory]
-    [InlineData("keys-only.txt")]
-    [InlineData("pad-only.txt")]
-    public void ANewPlayerAcceptsFightsCollectsBuysAFighterAndFightsAgain(string script)
+    [InlineData("keys-only.txt", InputDevice.Keys)]
+    [InlineData("pad-only.txt", InputDevice.Pad)]
+    public void ANewPlayerAcceptsFightsCollectsBuysAFighterAndFightsAgain(string script, InputDevice hand)
     {
         using var game = new Playthrough("StoredData.money=4000");
         var output = new StringWriter();
@@ -16,5 +16,7 @@ public sealed class OneHandTests
         Assert.Contains("blue", game.Shop.boughtSkins);
         Assert.True(game.Shop.money < 4000 + 2 * 200, $"{game.Shop.money} coins: nothing was paid for.");
         Assert.Empty(game.Exceptions);
+        // The second fight, the last thing played, was fought by that hand too.
+        Assert.Equal(hand, Input.LastDevice);
     }
 }

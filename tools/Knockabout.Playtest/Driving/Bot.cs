@@ -2,7 +2,7 @@ namespace Knockabout.Playtest;
 
 /// <summary>
 /// A simple player. It walks up to the nearest rival and holds the attack key, minds the edge, and takes a moment to react.
-/// It works the keys and nothing else.
+/// It works the keys, or, while a gamepad is plugged in, that pad's left stick and South button, and nothing else.
 /// </summary>
 public sealed class Bot(Playthrough game)
 {
@@ -40,7 +40,7 @@ public sealed class Bot(Playthrough game)
         var distance = (goal - here).Flat.Length();
 
         // A player getting out of harm's way still swings at whoever stands in reach.
-        Input.Feed.SetKey(Key.Space, rival is not null && distance < AttackRange);
+        Attack(rival is not null && distance < AttackRange);
         if (KeepsStill)
             return;
 
@@ -56,6 +56,16 @@ public sealed class Bot(Playthrough game)
     {
         foreach (var key in Keys)
             Input.Feed.SetKey(key, false);
+        game.Pad?.Set(PadButton.South, false);
+        game.Pad?.Tilt(Vector2.Zero);
+    }
+
+    private void Attack(bool holds)
+    {
+        if (game.Pad is { } pad)
+            pad.Set(PadButton.South, holds);
+        else
+            Input.Feed.SetKey(Key.Space, holds);
     }
 
     private CharacterRefs? NearestRival(CharacterRefs player, Vector3 here)
@@ -84,6 +94,12 @@ public sealed class Bot(Playthrough game)
         var shot = _cameras.cameraMode == ECameraMode.OldCameras
             ? _cameras.activeRunningCamera : _cameras.orbitalRunningCamera;
         var onScreen = Quaternion.Euler(0, -(shot?.Node.EulerAngles.Y ?? 0), 0) * direction;
+        if (game.Pad is { } pad)
+        {
+            pad.Tilt(new Vector2(onScreen.X, onScreen.Z).Normalized);
+            return;
+        }
+
         var threshold = Maths.Sin(22.5f);
         Input.Feed.SetKey(Key.D, onScreen.X > threshold);
         Input.Feed.SetKey(Key.A, onScreen.X < -threshold);
