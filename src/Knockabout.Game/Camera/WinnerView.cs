@@ -25,14 +25,14 @@ internal static class WinnerView
     public static void StepAside(FollowMount camera, Vector3 winner, CharacterRefs[] fighters, Node arena)
     {
         var distance = camera.Offset.Length();
-        Vector3[] heads = [.. fighters.Where(other => !other.isPlayer && other.Node.ActiveInWorld).Select(HeadOf)];
+        Vector3[] bodies = [.. fighters.Where(other => !other.isPlayer && other.Node.ActiveInWorld).SelectMany(BodyOf)];
         var scenery = new Sightlines(
             arena, winner + new Vector3(-distance, Heights[0], -distance), winner + new Vector3(distance, distance, HalfWidth));
 
         var best = float.MinValue;
         foreach (var offset in Places(distance))
         {
-            var view = Room(winner + offset, winner, heads) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
+            var view = Room(winner + offset, winner, bodies) / EnoughRoom + ShareSeen(winner + offset, winner, scenery);
             if (view > best)
                 (best, camera.Offset) = (view, offset);
             if (view >= 2)
@@ -53,21 +53,24 @@ internal static class WinnerView
         return -right * width * GapRightOfMiddle;
     }
 
-    // The beaten stay where they lie; anyone else who is down will be up in a moment.
-    private static Vector3 HeadOf(CharacterRefs fighter) => fighter.Position + Vector3.Up * (fighter.IsDead ? 0 : HeadHeight);
+    // Every part of a body, so that one lying across the winner's feet counts as well as one standing before its face. The
+    // beaten stay where they lie; anyone else who is down will be up in a moment, its head where it stands.
+    private static IEnumerable<Vector3> BodyOf(CharacterRefs fighter) =>
+        fighter.ragdollParts.Select(part => part.body.Node.Position)
+            .Append(fighter.Position + Vector3.Up * (fighter.IsDead ? 0 : HeadHeight));
 
     private static IEnumerable<Vector3> Places(float distance) =>
         from elevation in Elevations
         from heading in Headings
         select Vector3.OnCircle(heading, Maths.Cos(elevation), Maths.Sin(elevation)) * distance;
 
-    private static float Room(Vector3 eye, Vector3 winner, Vector3[] heads)
+    private static float Room(Vector3 eye, Vector3 winner, Vector3[] bodies)
     {
         var chest = winner + Vector3.Up * ChestHeight;
         var sight = (eye - chest).Normalized;
-        return heads
-            .Where(head => Vector3.Dot((head - chest).Flat, sight) > 0)
-            .Select(head => (head - chest).OnPlane(sight).Length())
+        return bodies
+            .Where(part => Vector3.Dot((part - chest).Flat, sight) > 0)
+            .Select(part => (part - chest).OnPlane(sight).Length())
             .Append(EnoughRoom)
             .Min();
     }
@@ -75,9 +78,11 @@ internal static class WinnerView
     private static float ShareSeen(Vector3 eye, Vector3 winner, Sightlines scenery)
     {
         var side = Vector3.Cross(Vector3.Up, eye - winner).Normalized * HalfWidth;
+        // What crosses the winner's width at a height screens it there, be it a wall or the rods of a net.
         return Heights
             .Select(height => winner + Vector3.Up * height)
+            .Where(point => scenery.IsClear(eye, point - side, point + side))
             .SelectMany(point => (Vector3[])[point - side, point, point + side])
-            .Average(point => scenery.IsClear(eye, point) ? 1f : 0);
+            .Sum(point => scenery.IsClear(eye, point) ? 1f : 0) / (3 * Heights.Length);
     }
 }

@@ -30,4 +30,25 @@ public sealed class SightlinesTests : IDisposable
 
         Assert.Equal(clear, new Sightlines(_world.Scenes.Root, Min, Max).IsClear(Eye, Target));
     }
+
+    /// <summary>
+    /// A screen of rods 1.8 cm thick and 0.15 m apart across the view, shifted sideways: lines to the middle and the two
+    /// edges of a body 0.6 m wide all pass between the rods, but the triangle they span is crossed, unless the screen
+    /// has been moved out of its way.
+    /// </summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void ANetBetweenTheLinesStillScreensTheTriangle(float shift, bool clear)
+    {
+        var net = new Mesh(shape =>
+            shape.Repeat(6, i => shape.At(shift + i * 0.15f - 0.375f, 0, 0).Box(0.018f, 2, 0.018f, 0xFFFFFF, bevel: 0)));
+        net.Prepare();
+        _world.Scenes.Root.AddChild("Net", new Vector3(0, 1, 0)).Show(net);
+        var sightlines = new Sightlines(_world.Scenes.Root, Min, Max);
+        var (left, right) = (Target - new Vector3(0.3f, 0, 0), Target + new Vector3(0.3f, 0, 0));
+
+        Assert.True(((Vector3[])[left, Target, right]).All(point => sightlines.IsClear(Eye, point)));
+        Assert.Equal(clear, sightlines.IsClear(Eye, left, right));
+    }
 }

@@ -26,20 +26,46 @@ public sealed class Sightlines
         var way = to - from;
         foreach (var (corner, side, otherSide) in _triangles)
         {
-            // Where the line meets the triangle's plane, in shares of its two sides and of the line.
-            Vector3 across = Vector3.Cross(way, otherSide);
-            var scale = 1 / Vector3.Dot(side, across);
-            var u = Vector3.Dot(from - corner, across) * scale;
-            if (u is not (>= 0 and <= 1))
-                continue;
-
-            Vector3 along = Vector3.Cross(from - corner, side);
-            var v = Vector3.Dot(way, along) * scale;
-            if (v >= 0 && u + v <= 1 && Vector3.Dot(otherSide, along) * scale is > 0 and < 1)
+            if (Crosses(from, way, corner, side, otherSide))
                 return false;
         }
 
         return true;
+    }
+
+    /// <summary>
+    /// Whether nothing crosses the triangle seen from an eye between two points: unlike a handful of lines, this notices
+    /// the rods of a net or a fence, however thin, that pass between them.
+    /// </summary>
+    public bool IsClear(Vector3 eye, Vector3 left, Vector3 right)
+    {
+        var (toLeft, toRight) = (left - eye, right - eye);
+        foreach (var (corner, side, otherSide) in _triangles)
+        {
+            // Two triangles meet where a side of one passes through the other.
+            if (Crosses(eye, toLeft, corner, side, otherSide) || Crosses(eye, toRight, corner, side, otherSide)
+                || Crosses(left, right - left, corner, side, otherSide)
+                || Crosses(corner, side, eye, toLeft, toRight) || Crosses(corner, otherSide, eye, toLeft, toRight)
+                || Crosses(corner + side, otherSide - side, eye, toLeft, toRight))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether the line from a point along a way passes through a triangle.</summary>
+    private static bool Crosses(Vector3 from, Vector3 way, Vector3 corner, Vector3 side, Vector3 otherSide)
+    {
+        // Where the line meets the triangle's plane, in shares of its two sides and of the line.
+        Vector3 across = Vector3.Cross(way, otherSide);
+        var scale = 1 / Vector3.Dot(side, across);
+        var u = Vector3.Dot(from - corner, across) * scale;
+        if (u is not (>= 0 and <= 1))
+            return false;
+
+        Vector3 along = Vector3.Cross(from - corner, side);
+        var v = Vector3.Dot(way, along) * scale;
+        return v >= 0 && u + v <= 1 && Vector3.Dot(otherSide, along) * scale is > 0 and < 1;
     }
 
     private void Gather(MeshData mesh, Node node, Vector3 min, Vector3 max)
