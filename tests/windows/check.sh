@@ -201,6 +201,7 @@ await_state Running 1 90
 sleep 2
 shot 3-fight
 fight_began=$SECONDS
+# A round of blows may run on past the fight's end, as a player's mashing does: it must press nothing on the result.
 round=0
 while [ "$(states | grep -c '^LevelComplete$')" -lt 1 ]; do
   [ $((SECONDS - fight_began)) -lt 240 ] || fail "the first fight did not end within 4 minutes."

@@ -247,6 +247,51 @@ public sealed class FocusTests : CanvasScene
         Assert.Equal("Resume", Focused);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void MashingTheAttackOnThroughAFightsEndPressesNothingUntilTheHandRests(bool pad)
+    {
+        var hud = Canvas.AddBox("Hud").Stretch().With(new PointerOnly());
+        hud.AddButton("Attack", Theme.Red, 120, 120).OnKey(Key.Space).At(Anchor.BottomRight, -100, 100);
+        Frames(2);
+        void Mash(int presses, int frames = 6)
+        {
+            for (var i = 0; i < presses; i++)
+            {
+                Attack(pad, true);
+                Frames(frames);
+                Attack(pad, false);
+                Frames(frames);
+            }
+        }
+        Mash(10);
+
+        // The fight ends under the hand: its controls go, and the result comes up with its main action focused.
+        hud.Node.Active = false;
+        var result = Canvas.AddBox("Result").Stretch();
+        var claim = result.AddButton("Claim", Theme.Green, 200, 80);
+        claim.IsMainAction = true;
+        claim.Clicked.Add(() => _clicks.Add("Claim"));
+        // Held long and let go at once, as a hand does between blows, and mashed quickly: all still the attack.
+        Mash(3, frames: 25);
+        Mash(20);
+        Assert.Equal("Claim", Focused);
+        Assert.Empty(_clicks);
+
+        Frames(36);
+        Mash(1);
+        Assert.Equal(["Claim"], _clicks);
+    }
+
+    private static void Attack(bool pad, bool down)
+    {
+        if (pad)
+            Input.Feed.SetPadButton(PadButton.South, down);
+        else
+            Input.Feed.SetKey(Key.Space, down);
+    }
+
     private void PadTap(PadButton button)
     {
         Input.Feed.SetPadButton(button, true);

@@ -16,6 +16,9 @@ internal sealed class FocusRouter
     /// <summary>How many steps a slider's travel takes.</summary>
     private const int SliderSteps = 10;
 
+    /// <summary>Seconds the attack's keys must rest before a run of them begun in a fight presses windows' controls.</summary>
+    private const float AttackRest = 0.5f;
+
     private readonly List<Candidate> _candidates = [];
     private readonly List<Control> _history = [];
     private readonly HashSet<Node> _steered = [];
@@ -33,6 +36,8 @@ internal sealed class FocusRouter
     private bool _spaceBound;
     private Control? _pressed;
     private bool _wasShown;
+    private float _attackRunUntil;
+    private bool _inAttackRun;
 
     public Control? Focused { get; private set; }
 
@@ -54,6 +59,7 @@ internal sealed class FocusRouter
     public void Route(WidgetSystem widgets)
     {
         TookPress = false;
+        FollowAttackRun();
         // While the hand is on the mouse nothing is walked, and the scene is not looked through for it.
         if (Input.LastDevice == InputDevice.Pointer && _pressed == null && !Nav.Any)
         {
@@ -335,7 +341,8 @@ internal sealed class FocusRouter
         // Space belongs to a button of its own while one is up, even under a window: the fight's attack, mashed as a window
         // comes over the fight, presses nothing in that window.
         var spaceAlone = Input.WasPressed(Key.Space) && !Input.WasPressed(Key.Enter) && !Input.WasPressed(PadButton.South);
-        if (Nav.Press && Focused != null && Focused is not Slider && !(spaceAlone && _spaceBound))
+        var attackAlone = (Input.WasPressed(Key.Space) || Input.WasPressed(PadButton.South)) && !Input.WasPressed(Key.Enter);
+        if (Nav.Press && Focused != null && Focused is not Slider && !(spaceAlone && _spaceBound) && !(attackAlone && _inAttackRun))
             Press();
         if (Nav.Back && Focused is { } focused && focused.Node.FindAbove<Dropdown>() is { } open && open.IsOpen)
         {
@@ -344,6 +351,20 @@ internal sealed class FocusRouter
         }
         if (Nav.Page != 0)
             TurnPage(Nav.Page);
+    }
+
+    /// <summary>
+    /// Space and South are the fight's attack as well as a window's press. A run of them begun while the fight is up with
+    /// nothing over it stays the attack's until the hand rests them a moment, so that mashing on through the end of a fight
+    /// presses nothing on the result that comes over it, nor on the lobby after.
+    /// </summary>
+    private void FollowAttackRun()
+    {
+        var now = Clock.UnscaledTime;
+        _inAttackRun = now < _attackRunUntil;
+        var fighting = _spaceBound && _candidates.Count == 0;
+        if ((Input.IsHeld(Key.Space) || Input.IsHeld(PadButton.South)) && (fighting || _inAttackRun))
+            _attackRunUntil = now + AttackRest;
     }
 
     private void Move(Control? to)
