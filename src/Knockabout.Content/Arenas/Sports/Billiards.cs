@@ -38,7 +38,7 @@ internal static class Billiards
         .Floor(m => m.At(0, Lino, 0).Group(() => MilkBar.Floor(m)))
         .Scenery(m => m.At(0, Lino, 0).Group(() => MilkBar.Furniture(m)))
         .Backdrop(m => m.At(0, Lino, 20).Group(() => MilkBar.Wall(m)))
-        .Ground(((int[])[-1, 1]).Select(Bed))
+        .Ground(Bed())
         .Obstacles(Cushions())
         .With(Rules)
         .DeadlyBelow(-4)
@@ -97,14 +97,36 @@ internal static class Billiards
             .Mirrored(() => m.OnSphere(1.01f, 13, 8)
                 .Repeat(2, i => m.Turn(z: 45 + i * 90).Box(0.28f, 0.07f, 0.04f, Dye.Ink, 0)))));
 
-    /// <summary>Half of the bed, its corners cut off where the pockets are.</summary>
-    private static HullCollider Bed(int side)
+    /// <summary>
+    /// The bed, cut where the cloth is: the pockets' mouths are arcs, and a straight cut across one leaves cloth at its ends
+    /// and in the middle of the side pockets' lips with nothing under it. A quarter is three blocks and, at each mouth, a fan
+    /// of wedges from the corner of the pocket's square across its arc, every wedge spanning two of the cloth's edges: its
+    /// outer side then lies in the mouth by a few centimetres at most.
+    /// </summary>
+    private static IEnumerable<HullCollider> Bed()
     {
-        const float CornerCut = CornerPocket * 1.25f, SideCut = SidePocket * 1.2f;
-        Vector2[] quarter = [new(0, HalfDepth - SideCut), new(SideCut, HalfDepth), new(HalfWidth - CornerCut, HalfDepth),
-            new(HalfWidth, HalfDepth - CornerCut)];
-        return Solids.Plate(quarter.SelectMany(corner =>
-            (Vector2[])[corner * new Vector2(side, 1), corner * new Vector2(side, -1)]));
+        Vector2[][] quarter =
+        [
+            Rectangle(0, 0, HalfWidth, HalfDepth - CornerPocket),
+            Rectangle(0, 0, HalfWidth - CornerPocket, HalfDepth - SidePocket),
+            Rectangle(SidePocket, 0, HalfWidth - CornerPocket, HalfDepth),
+            .. Fan(new(HalfWidth, HalfDepth), CornerPocket, 180, 270),
+            .. Fan(new(0, HalfDepth), SidePocket, 90, 180),
+        ];
+        return from side in (Vector2[])[new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)]
+               from piece in quarter
+               select Solids.Plate(piece.Select(corner => corner * side));
+
+        static Vector2[] Rectangle(float fromX, float fromZ, float toX, float toZ) =>
+            [new(fromX, fromZ), new(toX, fromZ), new(toX, toZ), new(fromX, toZ)];
+
+        // The arc is a quarter seen from the far corner of its square, so every wedge from there stays on the cloth.
+        static IEnumerable<Vector2[]> Fan(Vector2 centre, float radius, float from, float to)
+        {
+            var edge = Arc(centre, radius, from, to).ToArray();
+            var corner = centre + radius * new Vector2(Maths.Sin(from) + Maths.Sin(to), Maths.Cos(from) + Maths.Cos(to));
+            return Enumerable.Range(0, (edge.Length - 1) / 2).Select(i => (Vector2[])[corner, edge[2 * i], edge[2 * i + 2]]);
+        }
     }
 
     // They reach far above the rails, so that nobody lands out there, and wall the pockets in from behind.
