@@ -66,7 +66,13 @@ internal static class OwlStump
         .Around(9, _ => m.Turn(y: 20).At(0, 0, Radius).Tube(
             [new(0, -1.3f, -0.3f), new(0, -1.9f, 0.9f), new(0.3f, Marsh, 1.9f), new(0.7f, Marsh - 0.3f, 3)],
             0.85f, Paint.Matte(0x6B4650), 0.3f))
-        .Strew(12, Radius + 0.35f, Radius + 0.45f, _ => m.At(0, m.Random(-1.2f, -0.4f), 0).Scale(1.2f, 0.7f, 1.2f).Bush(Moss));
+        .Repeat(12, i => m.Turn(y: (i + m.Random(0.1f, 0.9f)) * 30).At(0, m.Random(-1.2f, -0.4f), Radius + 0.35f)
+            .Group(() => MossCushion(m)));
+
+    // A cushion of moss pressed against the bark, taller than it stands out. Squashed the other way it was a shelf under the
+    // rim, drawn ground with nothing solid under it, and a body knocked off the rim seemed to stand in it on its way down to
+    // the marsh.
+    private static void MossCushion(MeshBuilder m) => m.Scale(1.2f, 1.1f, 0.55f).Bush(Moss);
 
     private static void Pond(MeshBuilder m) => m.At(0, Marsh + 0.04f, 0).Group(() => m
         .Strew(34, 9, 15, i => m.LilyPad(i % 3 == 0))
