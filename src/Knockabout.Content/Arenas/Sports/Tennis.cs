@@ -28,13 +28,14 @@ internal static class Tennis
         .Scenery(Terrace)
         .Backdrop(m => Harbour.Bastion(m.At(0, 0, 2), Width - 0.5f, Depth + 3.5f))
         .With(Harbour.Surround)
-        .Ground(Solids.Slab(Width, Depth))
+        .Ground(Solids.Slab(Width, Depth + 4, new(0, 0, 2)))
         .Obstacles(Solids.Wall(
             new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
         .Barriers(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
         .Obstacles(((int[])[-1, 1]).Select(side => Solids.Post(new(0, 0, side * NetPost), 0.12f, NetTop + 0.1f)))
         .SpawnTeams(Lineups.Tennis, new(3.6f, 0, -1.5f), new(4, 0, 1.5f))
         .With(Equipment)
+        .With(OutBehindTheNetting)
         .LobbyAt(new(-3.6f, 0, -0.6f))
         .CardView(Viewpoint.Orbiting(new(0, -0.4f, 1.2f), 25, -24, 25))
         .Done();
@@ -53,6 +54,18 @@ internal static class Tennis
             .Ball(BigBall, new(-2, 0, 1.5f));
         foreach (var x in (float[])[-4.2f, -2.4f, 2.4f, 4.2f])
             arena.Chair(new(x, 0, Depth / 2 - 0.8f));
+    }
+
+    // The terrace behind the netting is as solid as it looks, so a body thrown round the netting's ends lands on it and lies
+    // there; but it lies out of the fight, as one that falls to the harbour does, and a ball that lands there is replaced.
+    private static void OutBehindTheNetting(ArenaBuilder arena)
+    {
+        const float From = Depth / 2 + 0.7f, To = Depth / 2 + 4;
+        var zone = arena.Root.AddChild("Out behind the netting", new(0, 0, (From + To) / 2));
+        zone.Add(Solids.Block(Vector3.Down * 0.5f, new(Width, 0.75f, To - From))).IsTrigger = true;
+        zone.Add<CollisionCatcher>();
+        zone.Add<DeathZoneRefs>();
+        zone.Add<BallsRemoveZoneRefs>();
     }
 
     private static LevelObjectRefs Ball()
