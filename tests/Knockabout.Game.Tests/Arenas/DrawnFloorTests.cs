@@ -40,7 +40,6 @@ public sealed class DrawnFloorTests
         ("sumo", -7.8f, 7.8f, -7.8f, 7.8f, "the bank round the ring, 1.5 m down"),
         ("farm", -8.9f, 8.9f, -8.2f, 2.5f, "the pond's banks, 1.2 m down"),
         ("winter_village", -6.7f, 6.7f, 3.3f, 5.1f, "the snow behind the fences"),
-        ("space", -2, 2.3f, 7.1f, 8.7f, "the crater's floor behind the deck, 0.6 m down"),
     ];
 
     [Fact]

@@ -6,6 +6,13 @@ internal static class SpaceDeck
     private const float Radius = 6.9f;
     private const float Apothem = Radius * 0.924f;
 
+    // The outpost stands 0.6 m below the deck, its main habitat on a plateau whose top is an ellipse round it.
+    private const float PlateauTop = -0.6f;
+    private const float HabitatAt = 10.4f;
+    private const float HabitatRadius = 2.7f;
+    private const float CrownRadius = 4.9f;
+    private static readonly Vector2 UnderHabitat = new(0.55f, 0.86f);
+
     private static readonly Mood Orbit = new(new Sky(Color.Hex(0x150E45), Color.Hex(0x4A2A96))
     {
         Stars = 1,
@@ -43,6 +50,7 @@ internal static class SpaceDeck
         .With(MeteorShower.AddTo)
         .Ground(Solids.Plate(Outlines.Regular(8, Radius + 0.25f, 22.5f)))
         .Obstacles(Solids.Block(new(0, 0, Apothem + 0.35f), new(5.2f, 8, 0.6f)))
+        .With(OutBehindTheAirlock)
         .SpawnRing(fighters: 5, radius: 3.5f)
         .DeadlyBelow(-2.6f)
         .Done();
@@ -76,7 +84,7 @@ internal static class SpaceDeck
     // there falls past them, where rock drawn in reach of a punch would have nothing solid under it.
     private static void Bedrock(MeshBuilder m) => m
         .Crag(5.4f, Regolith, top: -0.7f)
-        .At(0, -0.6f, 10.4f).Scale(0.55f, 1, 0.86f).Group(() => Plateau(m))
+        .At(0, PlateauTop, HabitatAt).Scale(UnderHabitat.X, 1, UnderHabitat.Y).Group(() => Plateau(m))
         .At(0, -0.6f, 12.6f).Scale(1.6f, 1, 0.6f).Group(() => Plateau(m))
         .Mirrored(() => m
             .At(7.5f, -0.6f, 10.8f).Scale(0.7f).Group(() => Plateau(m))
@@ -84,12 +92,46 @@ internal static class SpaceDeck
                 .Scale(m.Random(0.5f, 0.9f))
                     .Lathe([(1, 0), (0.75f, 0.22f), (0.6f, 0.2f), (0.45f, 0.03f), (0, 0.02f)], Regolith, 12), 60, 130));
 
-    private static void Plateau(MeshBuilder m) =>
-        m.Rock([(0, -5), (2.6f, -3.6f), (4.4f, -1.6f), (5.2f, -0.4f), (4.9f, 0), (0, 0)], Regolith, 18, 0.05f);
+    // Round the airlock's ends a body can be thrown onto the plateau beside the habitat, 0.6 m down. The rock is as solid as
+    // it looks there, but whoever lands on it is out, as one that falls past it into space is: rivals on the deck could not
+    // reach it behind the airlock.
+    private static void OutBehindTheAirlock(ArenaBuilder arena)
+    {
+        foreach (var side in (int[])[-1, 1])
+        {
+            var ledge = BesideTheHabitat().Select(corner => corner * new Vector2(side, 1)).ToArray();
+            arena.Ground(Solids.Plate(ledge, top: PlateauTop));
+            var zone = arena.Root.AddChild("Out behind the airlock");
+            zone.Add(Solids.Plate(ledge, top: PlateauTop + 0.25f)).IsTrigger = true;
+            zone.Add<CollisionCatcher>();
+            zone.Add<DeathZoneRefs>();
+        }
+    }
 
-    private static void Outpost(MeshBuilder m) => m.At(0, -0.6f, 0).Group(() => m
+    /// <summary>
+    /// The plateau's top on the right of the habitat, from the airlock's back to 1.4 m short of the habitat's middle, between
+    /// the rock's edge and the habitat's wall (whose curve the last side cuts by a few centimetres). Under the airlock's
+    /// middle, which hides it, it stops.
+    /// </summary>
+    private static IEnumerable<Vector2> BesideTheHabitat()
+    {
+        const float Front = Apothem + 0.65f, Back = HabitatAt - 1.4f, Inside = 1;
+        var crown = CrownRadius * UnderHabitat;
+        foreach (var z in Enumerable.Range(0, 9).Select(i => float.Lerp(Front, Back, i / 8f)))
+            yield return new(crown.X * MathF.Sqrt(1 - MathF.Pow((z - HabitatAt) / crown.Y, 2)), z);
+        yield return new(Wall(Back - HabitatAt), Back);
+        yield return new(Inside, HabitatAt - Wall(Inside));
+        yield return new(Inside, Front);
+
+        static float Wall(float offset) => MathF.Sqrt(HabitatRadius * HabitatRadius - offset * offset);
+    }
+
+    private static void Plateau(MeshBuilder m) =>
+        m.Rock([(0, -5), (2.6f, -3.6f), (4.4f, -1.6f), (5.2f, -0.4f), (CrownRadius, 0), (0, 0)], Regolith, 18, 0.05f);
+
+    private static void Outpost(MeshBuilder m) => m.At(0, PlateauTop, 0).Group(() => m
         .At(0, 0, Apothem + 0.5f).Group(() => Airlock(m))
-        .At(0, 0, 10.4f).Group(() => Habitat(m, 2.7f))
+        .At(0, 0, HabitatAt).Group(() => Habitat(m, HabitatRadius))
         .At(-5.8f, 0, 10.2f).Group(() => Habitat(m, 1.6f))
         .Rod(new(0, 0.7f, 10.2f), new(-5.8f, 0.7f, 10.2f), 0.55f, Hull, segments: 12)
         .At(6.8f, 0, 9.3f).Turn(y: 20).Group(() => Rocket(m))
