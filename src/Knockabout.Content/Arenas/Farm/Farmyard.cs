@@ -18,6 +18,9 @@ internal static class Farmyard
     private static readonly Mesh AppleTree = new(m => m.Tree().At(0, 2.15f, 0).Repeat(12, i => m
         .OnSphere(1.27f - i % 3 * 0.07f, i * 30, i % 3 * 24 - 6).Ball(0.13f, Paint.Glossy(Dye.Red), 8)));
 
+    // Afloat on the pond, not ground: whoever is knocked onto one goes into the water beneath it.
+    private static readonly Mesh LilyPads = new(m => m.Strew(20, 8, 9.4f, i => m.LilyPad(i % 3 == 0), 70, 290));
+
     private static readonly Mesh Sails = new(m => m.Turn(x: -90).Group(() => m
         .Ball(0.25f, Dye.Red)
         .Around(4, _ => m
@@ -30,6 +33,7 @@ internal static class Farmyard
         .Backdrop(Crops)
         .Backdrop(Countryside)
         .Sea(Pond, 0x5FD6E8, 0x2A9FDE, shallows: 10)
+        .Moving(LilyPads, new(0, Pond + 0.04f, 0), new Drift { Travel = new(0.12f, 0.02f, 0.06f), Period = 7 })
         .Moving(Sails, new(9.4f, 3.1f, 9.9f), new() { Spin = new(0, 0, 35) }, castsShadow: true)
         .With(arena => Orchard(arena, new(-5.3f, 0, -4.3f)))
         .With(arena => Orchard(arena, new(5.3f, 0, -4.3f)))
@@ -70,7 +74,6 @@ internal static class Farmyard
         .At(0, 0, Depth / 2 + 60).Group(() => Bank(m, 200, 120))
         .Mirrored(() => m.At(24.6f, -0.03f, 3).Group(() => Bank(m, 30, 12)))
         .At(0, 0, 7).Box(3, 0.02f, 3, Paint.Matte(0xEDC88C), 0.005f)
-        .At(0, Pond + 0.04f, 0).Strew(20, 8, 9.4f, i => m.LilyPad(i % 3 == 0), 70, 290)
         .Mirrored(() => m.Repeat(6, i => m.At(9.1f + m.Random(-0.2f, 0.2f), Pond, 1.5f * i - 2.6f).Scale(1.3f).Reeds()));
 
     private static void Bank(MeshBuilder m, float width, float depth) => m
