@@ -19,6 +19,14 @@ internal static class Sumo
         .At(0.12f, 0.04f, 0).Ellipsoid(new(0.18f, 0.07f, 0.13f), i % 2 == 0 ? Dye.White : Dye.Red, 8)
         .At(-0.85f, 0, 0).Turn(z: -90).Scale(0.25f, 1, 1).Cone(0.24f, 0.5f, Dye.Orange, segments: 6))));
 
+    // Afloat on the pond, not ground: whoever is shoved out of the ring onto one goes into the water beneath it.
+    private static readonly Mesh LilyPads = new(m => m.Strew(30, 6.4f, 9.2f, i =>
+    {
+        m.Disc(m.Random(0.35f, 0.62f), Paint.Gradient(0x2FA850, 0x7FDC5A), segments: 14, to: 325);
+        if (i % 3 == 0)
+            m.At(0, -0.04f, 0).Scale(2).Flower(Dye.Blush);
+    }));
+
     public static LevelRefs Build() => new ArenaBuilder("sumo", Spring)
         .Floor(Clay)
         .Floor(m => m.At(0, Water, 0).Group(() => Banks(m)))
@@ -28,6 +36,7 @@ internal static class Sumo
         .Backdrop(m => m.Strew(8, 34, 48, _ => m.Ellipsoid(new(13, m.Random(5, 9), 13), Nature.Grass), -65, 65).At(0, 10, 20)
             .Cloudscape())
         .Moving(Shoal, new(0, Water + 0.02f, 0), new Drift { Spin = new(0, 9, 0) })
+        .Moving(LilyPads, new(0, Water + 0.04f, 0), new Drift { Travel = new(0.1f, 0.02f, 0.08f), Period = 8 })
         .Watched(Enumerable.Range(-2, 5).Select(i => Deck(i * 0.2f) + new Vector3(0, Water + 0.35f, 8)))
         .Waters(Water, new Mesh(m => m.Disc(Pond + 1, Paint.Gradient(0x4FD0D8, 0x1E86C8), segments: 48)))
         .Current(0.3f, 0.2f)
@@ -56,13 +65,7 @@ internal static class Sumo
 
     private static void Banks(MeshBuilder m) => m
         .At(0, 0.3f, 0).Disc(70, Paint.Matte(Paint.Gradient(0x6CC04A, 0x8FDC4C)), Pond, 48)
-        .Strew(46, Pond - 0.15f, Pond + 0.15f, _ => m.Rock(m.Random(0.6f, 0.95f), Nature.Stone.Grounded()))
-        .Strew(30, 6.4f, 9.2f, i =>
-        {
-            m.At(0, 0.04f, 0).Disc(m.Random(0.35f, 0.62f), Paint.Gradient(0x2FA850, 0x7FDC5A), segments: 14, to: 325);
-            if (i % 3 == 0)
-                m.Scale(2).Flower(Dye.Blush);
-        });
+        .Strew(46, Pond - 0.15f, Pond + 0.15f, _ => m.Rock(m.Random(0.6f, 0.95f), Nature.Stone.Grounded()));
 
     // The blossom and the pines stand to either side of the far bank, so that the lobby shows the player's head against the
     // sky and not under a crown.
