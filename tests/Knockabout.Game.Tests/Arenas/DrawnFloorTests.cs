@@ -36,7 +36,6 @@ public sealed class DrawnFloorTests
     private static readonly (string Arena, float FromX, float ToX, float FromZ, float ToZ, string Why)[] Left =
     [
         ("sky_garden", -6.1f, 6.1f, 4.3f, 5.6f, "the lawn behind the back wall, round its end pillars"),
-        ("beach", -6.3f, 6.3f, -2.2f, 7.6f, "the sandbank's sloping rim past the solid's 24 sides, and the shore"),
         ("winter_village", -6.7f, 6.7f, 3.3f, 5.1f, "the snow behind the fences"),
     ];
 
