@@ -35,7 +35,6 @@ public sealed class DrawnFloorTests
     /// </summary>
     private static readonly (string Arena, float FromX, float ToX, float FromZ, float ToZ, string Why)[] Left =
     [
-        ("sky_garden", -6.1f, 6.1f, 4.3f, 5.6f, "the lawn behind the back wall, round its end pillars"),
         ("winter_village", -6.7f, 6.7f, 3.3f, 5.1f, "the snow behind the fences"),
     ];
 

@@ -8,7 +8,8 @@ internal static class SkyGarden
     private const float WallReach = 54;
 
     private static readonly float[] PillarHeadings = [-WallReach, -19, 19, WallReach];
-    private static readonly Vector3 LawnCentre = new(0, -0.12f, 7.7f);
+    // The lawn lies far enough back that round the wall's end pillars there is sky between it and the terrace.
+    private static readonly Vector3 LawnCentre = new(0, -0.12f, 8.5f);
 
     private static readonly Mesh Islet = new(m => m
         .Island(2)
@@ -54,7 +55,7 @@ internal static class SkyGarden
     }
 
     // Nothing tall stands straight behind the middle, where the lobby shows the player's head against the sky.
-    private static void Garden(MeshBuilder m) => m.At(0, LawnCentre.Y, 0.2f).Scale(1.13f).Group(() => m
+    private static void Garden(MeshBuilder m) => m.At(0, LawnCentre.Y, LawnCentre.Z - 7.5f).Scale(1.13f).Group(() => m
         .At(-6.9f, 0, 6.1f).Scale(1.1f).Tree()
         .At(-5.5f, 0, 7.4f).Scale(0.9f).Tree()
         .At(-3.6f, 0, 8.9f).Scale(0.8f).Tree(Paint.Gradient(0xE85FA8, 0xFFC2E0))
