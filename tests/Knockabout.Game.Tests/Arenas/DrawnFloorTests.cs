@@ -33,10 +33,7 @@ public sealed class DrawnFloorTests
     /// making them solid would let a fighter get up where the rivals cannot follow. Each must still be found, so that a
     /// mended one leaves this list.
     /// </summary>
-    private static readonly (string Arena, float FromX, float ToX, float FromZ, float ToZ, string Why)[] Left =
-    [
-        ("winter_village", -6.7f, 6.7f, 3.3f, 5.1f, "the snow behind the fences"),
-    ];
+    private static readonly (string Arena, float FromX, float ToX, float FromZ, float ToZ, string Why)[] Left = [];
 
     [Fact]
     public void DrawnAndSolidGroundAgreeOnEveryArena()

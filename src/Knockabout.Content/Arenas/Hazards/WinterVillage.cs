@@ -57,7 +57,13 @@ internal static class WinterVillage
             m.At(0, -0.25f, Radius + 0.36f).Turn(x: 180).Cone(0.13f, m.Random(0.5f, 1.2f), Paint.Glossy(0xBFEBFF), segments: 5))
         .At(0, -0.22f, 0)
         .Rock([(Radius * 0.8f, Valley), (Radius * 0.7f, -4), (Radius * 0.9f, -1.4f), (Radius + 0.2f, 0)], Crag, 16, 0.05f)
-        .At(0, -0.1f, 9).Scale(2.3f, 1, 1.2f).Island(5.4f, Snow, Crag);
+        .Group(() => Ledge(m));
+
+    // The snow behind the fence, and a mound under each outer house. Past the fence's ends the ledge breaks off between them,
+    // so that whoever is knocked round an end falls as they would off the open side.
+    private static void Ledge(MeshBuilder m) => m
+        .At(0, -0.1f, 10).Scale(1.5f, 1, 1.2f).Island(5.4f, Snow, Crag)
+        .Mirrored(() => m.At(9, -0.1f, 7).Scale(1.1f, 1, 1.3f).Island(3, Snow, Crag));
 
     private static void Village(MeshBuilder m) => m
         .Repeat(Houses.Length, i => House(m.At(Houses[i].Place).Turn(y: Houses[i].Yaw), Houses[i].Walls))
@@ -70,8 +76,8 @@ internal static class WinterVillage
             .Repeat(7, band => m.At(0, band * 0.34f, 0).Cylinder(0.1f, 0.34f, band % 2 == 0 ? 0xF0404F : 0xFFFFFF, 0, 10))
             .At(0, 2.5f, 0).Ball(0.2f, Props.Gold)))
         .Repeat(PostHeadings.Length - 1, span => m.Tube(along => OnGarland(span, along), 10, 0.04f, Needles, segments: 5))
-        .At(-5.9f, 0, 5.2f).Turn(y: -25).Group(() => Snowman(m))
-        .At(6, -0.1f, 5).Turn(y: 20).Group(() => Present(m.Scale(0.8f), 0xF0404F))
+        .At(-5.9f, 0, 6.4f).Turn(y: -25).Group(() => Snowman(m))
+        .At(6, -0.1f, 6.4f).Turn(y: 20).Group(() => Present(m.Scale(0.8f), 0xF0404F))
         .Repeat(9, i => SnowyPine(m.At(Vector3.OnCircle(i * 14 - 56, m.Random(12.4f, 13.4f), -0.1f)).Scale(m.Random(1, 1.3f))));
 
     private static Vector3 FencePoint(int step) => Vector3.OnCircle(FenceReach * (step / 4f - 1), Radius + 0.3f);
