@@ -88,6 +88,24 @@ public sealed class RacingTests : IDisposable
     }
 
     [Fact]
+    public void EveryFighterStartsAsFarFromTheCarsAsTheOthersWellInsideTheTrack()
+    {
+        var lanes = _bout.Levels.currentLevel.Node.FindAllBelow<PathComponentSpline>().Select(lane => lane.spline).ToList();
+        var track = lanes.SelectMany(lane => Enumerable.Range(0, 32 * 20).Select(step => lane.Sample(step / 20f).Position))
+            .Select(point => new Vector2(point.X, point.Z)).ToList();
+        var fighters = _bout.Characters.allCharacters.Where(each => !each.dummy).ToList();
+        var away = fighters.Select(fighter => fighter.mainBody.Position)
+            .Select(start => track.Min(point => Vector2.Distance(point, new Vector2(start.X, start.Z)))).ToList();
+
+        // From the middle of the inner lane, where a car's side passes a metre nearer: on a circle the player started 2.95 m
+        // from it and four rivals 4.16 m, so that a blow at the start threw the player, and only the player, under the cars.
+        var says = $"The starts lie {string.Join(", ", away.Select(each => $"{each:0.00}"))} m from the cars' lanes.";
+        Assert.Equal(6, fighters.Count);
+        Assert.True(away.Max() - away.Min() < 0.2f, says);
+        Assert.True(away.Min() > 2.5f, says);
+    }
+
+    [Fact]
     public void WithoutPathsThereAreNoCarsAtAll()
     {
         _bout.Levels.settings.GetLevel("racing")!.Node.Require<PathsComponents>().Remove();
