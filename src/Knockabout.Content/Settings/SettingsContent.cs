@@ -26,12 +26,16 @@ public static class SettingsContent
     {
         var button = panel.AddButton("OpenSettings", Theme.Blue, 62, 62).Dock(Anchor.TopRight, 20, 16).Blockable();
         var face = button.AddFace();
+        // In a fight it is the pause, which the pad's Start works too.
+        var pause = face.AddBox("Pause").Stretch();
+        pause.AddIcon(new Glyph("pause"), 30, "Bars");
+        pause.AddKeyCap(Key.None, 26, 26, PadButton.Start).At(Anchor.Bottom, 0, -8);
         var refs = panel.Node.Add(new OpenSettingsViewBtnRefs
         {
             btn = button,
             rectBtn = button.Widget,
             settingsIcon = face.AddIcon(new Glyph("gear"), 34, "Gear").Node,
-            pauseIcon = face.AddIcon(new Glyph("pause"), 30, "Bars").Node,
+            pauseIcon = pause.Node,
         });
         panel.Node.Add(new OpenSettingsBtnViewLogic { refs = refs });
     }

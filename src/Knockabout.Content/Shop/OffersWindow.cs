@@ -4,14 +4,18 @@ namespace Knockabout.Content;
 internal static class OffersWindow
 {
     private const float BannerHeight = 176;
+    private const float Width = 940;
+
+    /// <summary>The room of the list beside the tabs, which have the rest of the body.</summary>
+    private const float ListWidth = 690;
 
     public static void Build(ViewComponent view, ShopFeature shop)
     {
-        var popup = view.AddPopup("shop_offers", 940, 560).WithMoneyInSight();
+        var popup = view.AddPopup("shop_offers", Width, 560).WithMoneyInSight();
         popup.Frame.Off();
         popup.Shade.Off();
         popup.AddBackCross();
-        var tabs = popup.Body.AddColumn("Tabs", spacing: 10, align: Anchor.Top).Stretch(0, 0, 690, 0);
+        var tabs = popup.Body.AddColumn("Tabs", spacing: 10, align: Anchor.Top).Stretch(0, 0, ListWidth, 0);
         var list = popup.Body.AddImage("Well", Theme.Well).Stretch(210, 0, 0, 0).AddScrollColumn("List", spacing: 12);
 
         var outfits = Banner(list, Theme.Green, "shop_outfits", "offer_outfits", art => art.AddIcon(Wardrobe.All[^1].icon, 150));
@@ -37,6 +41,11 @@ internal static class OffersWindow
         });
         var offers = shop.offersView;
         tabs.Node.Add(new Pages().Add(offers.outfitBtn, offers.offersBtn, offers.moneyBtn, offers.dailyGiftBtn));
+        // The keys that turn them stand on the frame's edges, above the first tab and under the last.
+        var body = PanelKit.PopupBody;
+        var middle = (Width - body.Left - body.Right - ListWidth) / 2;
+        popup.Body.AddKeyCap(Key.Q, 30, 30, PadButton.LeftShoulder).At(Anchor.TopLeft, middle, body.Top);
+        popup.Body.AddKeyCap(Key.E, 30, 30, PadButton.RightShoulder).At(Anchor.BottomLeft, middle, -body.Bottom);
         shop.dropChanceView = DropChances(popup.Frame, shop);
         popup.Frame.HideStarted.Add(() => shop.IsDropChanceViewActive = false);
         view.With(new OffersViewLogic()).With(new DropChanceViewLogic());

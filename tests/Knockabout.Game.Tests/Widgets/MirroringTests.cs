@@ -75,6 +75,24 @@ public sealed class MirroringTests
         Assert.Empty(game.Exceptions);
     }
 
+    [Theory]
+    [InlineData("en-US", false)]
+    [InlineData("ar-EG", true)]
+    public void TheKeysThatTurnTheShopsTabsStandAtTheEndTheyTurnTowards(string locale, bool fromTheRight)
+    {
+        using var game = ReturningPlayer(locale);
+        game.Clicks("Fighters");
+        game.Wait(1);
+        var (previous, next) = (game.Find("CharactersShop/Key Q"), game.Find("CharactersShop/Key E"));
+        InReadingOrder(fromTheRight, X(previous), X(game.Find("CharactersShop/All")), X(game.Find("CharactersShop/Premium")), X(next));
+
+        game.ConnectPad(PadLayout.Xbox);
+        game.TiltPad(new Vector2(0.3f, 0), 0.1f);
+        var pad = (Widget prompt) => X(Widget.Of(prompt.Node.Require<PadPrompt>().pad));
+        InReadingOrder(fromTheRight, pad(previous), X(game.Find("CharactersShop/All")), pad(next));
+        Assert.Empty(game.Exceptions);
+    }
+
     private static Playthrough ReturningPlayer(string locale, params string[] overrides) =>
         new Playthrough(new Setup { Locale = locale }
             .With(["StoredData.isTutorialComplete=true", "StoredData.battlesCount=2", .. overrides])).ReachLobby();

@@ -61,6 +61,8 @@ internal sealed class Tour(
 
     private void PictureWindow(Playthrough game, string file)
     {
+        // What that hand sees is what is read: the pad's prompts in place of the keys', and no hint that needs a pointer.
+        TakeHand(game);
         foreach (var fault in proofreader.Read().Distinct())
         {
             Console.Error.WriteLine($"{file}: {fault}");
@@ -71,10 +73,7 @@ internal sealed class Tour(
             _smallest = (pixels, $"in {Terms.Language} at {Screen.Size.X * Screen.Scale:0}x{Screen.Size.Y * Screen.Scale:0}: {file}: {text}");
 
         if (drawn.Split(',').Any(file.Contains))
-        {
-            TakeHand(game);
             game.Shot(Path.Combine(folder, "windows", file));
-        }
         if (!walk)
             return;
         foreach (var fault in FocusWalk.Check(game))

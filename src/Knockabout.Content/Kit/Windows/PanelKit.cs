@@ -3,6 +3,9 @@ namespace Knockabout.Content;
 /// <summary>The animated parts that windows are made of.</summary>
 public static class PanelKit
 {
+    /// <summary>Where a pop-up's body lies inside its frame: clear of the ribbon above and the border.</summary>
+    public static readonly Insets PopupBody = new(26, 58, 26, 32);
+
     // A view's root is a plain node.
     extension(Node view)
     {
@@ -30,7 +33,7 @@ public static class PanelKit
             var shade = parent.AddShade();
             var frame = parent.AddPanel("Frame", PanelMotion.Pop).Sized(width, height).At(Anchor.Center, 0, -14).Solid();
             frame.With(new Image { Picture = Theme.Frame }).With(new PopupSoundPlayer());
-            var body = frame.AddBox("Body").Stretch(26, 58, 26, 32);
+            var body = frame.AddBox("Body").Stretch(PopupBody);
             return new Popup(shade, frame, frame.AddRibbon(titleTerm, width, ribbon), body);
         }
 

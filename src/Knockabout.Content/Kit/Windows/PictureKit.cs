@@ -66,22 +66,27 @@ public static class PictureKit
 
         /// <summary>
         /// A key of the keyboard with its name on it, and in its place, while a gamepad is in use, that pad's button;
-        /// without one, nothing shows then.
+        /// without one, nothing shows then. With <see cref="Key.None"/> only the pad's button shows, and nothing while the
+        /// keys are in use. A shoulder's button is a pill, wider than the others' disc.
         /// </summary>
         public Widget AddKeyCap(Key key, float width, float height, PadButton? button = null)
         {
             var prompt = parent.AddBox($"Key {key}").Sized(width, height);
-            var cap = prompt.AddImage("Cap", Theme.KeyCap);
-            var (face, size) = (cap.AddFace(), height * 0.58f);
-            var name = key == Key.Space ? face.AddTerm("tutorial_space", size) : face.AddLabel("Letter", size, $"{key}");
-            name.Stretch(new Insets(7, 0)).Tinted(Theme.Ink).Edge = TextEdge.None;
+            Component keys = key == Key.None ? prompt.AddBox("Cap") : prompt.AddImage("Cap", Theme.KeyCap);
+            if (key != Key.None)
+            {
+                var (face, size) = (keys.AddFace(), height * 0.58f);
+                var name = key == Key.Space ? face.AddTerm("tutorial_space", size) : face.AddLabel("Letter", size, $"{key}");
+                name.Stretch(new Insets(7, 0)).Tinted(Theme.Ink).Edge = TextEdge.None;
+            }
 
             var disc = height * 1.2f;
-            var plate = prompt.AddPlate("Pad", Theme.Silver.Rounded, disc, disc).KeptLeftToRight();
+            var shoulder = button is PadButton.LeftShoulder or PadButton.RightShoulder;
+            var plate = prompt.AddPlate("Pad", Theme.Silver.Rounded, shoulder ? disc * 1.3f : disc, disc).KeptLeftToRight();
             var padFace = plate.AddFace();
             prompt.Node.Add(new PadPrompt
             {
-                keys = cap.Node,
+                keys = keys.Node,
                 pad = plate.Node,
                 button = button,
                 plate = plate,
