@@ -66,7 +66,7 @@ internal static class ShopWindows
         // Only a pointer turns the fighter: keys and pad have nothing to follow that hint with.
         if (pointerHint)
             actions.Node.Add(new PointerHint { hint = hint.Node });
-        refs.equipBtn = actions.AddTextButton("Equip", equipTerm, Theme.Green, ActionWidth, ActionHeight).Off();
+        refs.equipBtn = actions.AddTextButton("Equip", equipTerm, Theme.Green, ActionWidth, ActionHeight).MainAction().Off();
         refs.buyBtn = actions.AddButton("Buy", Theme.Gold with { Radius = 18 }, ActionWidth, ActionHeight).MainAction().Off();
         var face = refs.buyBtn.AddFace();
         face.AddTerm("shop_buy", 36).Stretch(18, 4, 182, 4);

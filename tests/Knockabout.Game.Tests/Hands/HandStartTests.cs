@@ -5,6 +5,26 @@ namespace Knockabout.Game.Tests;
 /// </summary>
 public sealed class HandStartTests
 {
+    [Theory]
+    [InlineData("Fighters", "Fighter comet")]
+    [InlineData("Outfits", "Cloth crab_claws")]
+    public void TheShopsOpenOnWhatIsWornScrolledIntoView(string shop, string worn)
+    {
+        // Far down the fighters' grid, and not the first of the outfits either.
+        using var game = Shortcuts.ReturningPlayer(data =>
+        {
+            (data.boughtSkins, data.playerCharacterId, data.isPlayerCharacterSelected) = (["comet"], "comet", true);
+            (data.unlockedClothes, data.boughtClothes, data.clothesIdsOnPlayer) = (["crab_claws"], ["crab_claws"], ["crab_claws"]);
+        });
+        Play(game, $"walk {shop}", "key Enter", "wait 1.5");
+
+        var focused = WidgetSystem.Current.Focused!;
+        Assert.Equal(worn, focused.Node.Name);
+        var list = focused.Node.FindAbove<ScrollView>()!;
+        Assert.True(list.Viewport.ScreenBounds.Contains(focused.Widget.ScreenBounds.Center), $"{worn} is out of sight");
+        Assert.Empty(game.Exceptions);
+    }
+
     [Fact]
     public void TabsAndPauseShowTheKeysOrThePadsButtonsThatWorkThemAndADragHintOnlyToAPointer()
     {

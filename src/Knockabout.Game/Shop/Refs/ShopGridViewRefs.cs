@@ -13,6 +13,16 @@ public abstract class ShopGridViewRefs : ViewRefs
     public Button buyBtn = null!;
     public Button equipBtn = null!;
 
+    /// <summary>
+    /// While keys or a pad are in use, scrolls the card where their focus starts into view, at the end of the frame, when the
+    /// grid has been laid out.
+    /// </summary>
+    public void ShowWhereTheFocusStarts(ShopCardRefs card)
+    {
+        if (Input.LastDevice != InputDevice.Pointer)
+            this.CallOnFrameEnded(() => scrollRect.CenterOn(Widget.Of(card.Node)));
+    }
+
     /// <summary>Presses a rarity's tab and lines up its cards in the given order, from the top.</summary>
     public void Arrange(IEnumerable<ShopCardRefs> cards, IEnumerable<RarityButtonData> tabs, EObjectRare rare)
     {

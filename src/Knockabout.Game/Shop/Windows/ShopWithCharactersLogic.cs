@@ -51,6 +51,8 @@ public sealed class ShopWithCharactersLogic : Component
         _shop.activeInputRect = _viewRefs.inputRect;
         Refresh();
         Sort(EObjectRare.None);
+        if (_viewRefs.characterAtShopViews.Find(card => _characters.IsEquippedCharacter(card.character)) is { } worn)
+            _viewRefs.ShowWhereTheFocusStarts(worn);
     }
 
     private CharacterAtShopViewRefs CreateCard(CharacterRefs character)
@@ -96,6 +98,8 @@ public sealed class ShopWithCharactersLogic : Component
         var worn = _characters.IsEquippedCharacter(card.character);
         var owned = _shop.IsCharacterBought(card.character);
         card.ShowState(_shop.settings, selected, worn);
+        // Keys and pad start on the fighter worn.
+        card.selectBtn.IsMainAction = worn;
         card.blackGradient.Active = !worn;
         card.costFrame.Active = !owned;
 

@@ -62,6 +62,8 @@ public sealed class ShopWithClothesLogic : Component
         Sort(EObjectRare.None);
         if (_viewRefs.clothesViews.Find(card => card.cloth.id == _shop.centeringOnIdCloth) is { } wanted)
             this.CallOnFrameEnded(() => _viewRefs.scrollRect.CenterOn(Widget.Of(wanted.Node)));
+        else if (Home() is { } worn)
+            _viewRefs.ShowWhereTheFocusStarts(worn);
 
         if (_shop.NeedShowUnlockNotification)
         {
@@ -96,10 +98,18 @@ public sealed class ShopWithClothesLogic : Component
     private void Sort(EObjectRare rare) =>
         _viewRefs.Arrange(_viewRefs.clothesViews.OrderBy(card => card.Rare), _viewRefs.buttonsSort, rare);
 
+    /// <summary>The card that the window was opened for, else the first worn one in the order of the grid.</summary>
+    private ClothAtShopViewRefs? Home() =>
+        _viewRefs.clothesViews.Find(card => card.cloth.id == _shop.centeringOnIdCloth)
+        ?? _viewRefs.clothesViews.OrderBy(card => card.Rare).FirstOrDefault(card => _characters.IsEquippedCloth(card.cloth.id));
+
     private void Refresh()
     {
         var next = _stock.ClothToUnlock;
         _viewRefs.clothesViews.ForEach(card => RefreshCard(card, isNext: card.cloth == next));
+        // Keys and pad start on the cloth the window was opened for, else on the first one worn.
+        var home = Home();
+        _viewRefs.clothesViews.ForEach(card => card.selectBtn.IsMainAction = card == home);
 
         var selected = Selected;
         var owned = selected != null && _shop.IsClothOpened(selected.id);
