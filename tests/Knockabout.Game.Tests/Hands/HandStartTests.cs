@@ -26,6 +26,21 @@ public sealed class HandStartTests
     }
 
     [Fact]
+    public void TheTutorialsLobbyStartsOnTheCardItPointsAtAndAPressPlaysIt()
+    {
+        using var game = new Playthrough();
+        Play(game, "click Accept 5", "open", "bot on", "finish", "wait 4", "bot off", "lobby", "wait 2");
+        Assert.Equal(EnumTutorialStep.HowToPlayLevel, game.Get<TutorialFeature>().currentTutorial);
+
+        Play(game, "key Shift");
+        var pointed = game.Get<LevelSelectionViewRefs>().levelsPreviews[1];
+        Assert.Equal(pointed.playBtn.Node, WidgetSystem.Current.Focused?.Node.Parent);
+        Play(game, "key Enter", "until LevelsFeature.state Running 10");
+        Assert.Equal(pointed.levelRefs.id, game.Levels.currentLevel.id);
+        Assert.Empty(game.Exceptions);
+    }
+
+    [Fact]
     public void TabsAndPauseShowTheKeysOrThePadsButtonsThatWorkThemAndADragHintOnlyToAPointer()
     {
         using var game = Shortcuts.ReturningPlayer();

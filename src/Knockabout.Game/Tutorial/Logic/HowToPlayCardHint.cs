@@ -23,6 +23,10 @@ public sealed class HowToPlayCardHint : Component
         button.Interactable = card.playBtn.Interactable;
         pointer.Active = isCurrent
             && _levels.GetIndexForLevel(card.levelRefs.id) == Math.Min(1, _levels.arenasIdsOrder.Count - 1);
+        // Keys and pad start where the hand points, and not on the arena just played, whose card is the main action else.
+        button.IsMainAction = pointer.Active;
+        if (isCurrent)
+            card.playBtn.IsMainAction = false;
     }
 
     private void Play()
