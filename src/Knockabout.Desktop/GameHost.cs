@@ -17,12 +17,13 @@ public static class GameHost
     {
         StartTrace.Mark("runtime ready");
         Display.Require();
+        DriverWarmUp.BeginAhead();
         // The first scenes lay out their texts with the window's fonts, as they would if the window came first.
         var fonts = new FontLibrary();
         TextLayout.Measurer = fonts;
         var made = MakeAside(options with { Clipboard = new SystemClipboard(), Links = new SystemLinkOpener() }, ready);
         var pictures = Path.Combine(options.DataFolder, "cache", "pictures");
-        using var window = GameWindow.ForPlayer(fonts, options.DataFolder, pictures);
+        using var window = OpenWindow(fonts, options.DataFolder, pictures);
         window.PacesPictures = true;
         window.GovernsQuality = true;
         StartTrace.Mark("window open");
@@ -84,6 +85,19 @@ public static class GameHost
         }, MainThreadStack)
         { Name = "Game start", IsBackground = true }.Start();
         return made.Task;
+    }
+
+    private static GameWindow OpenWindow(FontLibrary fonts, string dataFolder, string pictures)
+    {
+        try
+        {
+            return GameWindow.ForPlayer(fonts, dataFolder, pictures);
+        }
+        catch
+        {
+            DriverWarmUp.StopAhead();
+            throw;
+        }
     }
 
     private static KnockaboutGame Take(Task<KnockaboutGame> made)

@@ -25,6 +25,12 @@ internal sealed unsafe class DriverWarmUp
     // machine where it was measured. Either way the warm-up goes on; this decides only whether helpers are called in.
     private static readonly TimeSpan CompiledIn = TimeSpan.FromMilliseconds(45);
 
+    // The most threads that warm at once: a core in four, for the window's thread and the game's must still run.
+    private static readonly int MostThreads = Math.Clamp(Environment.ProcessorCount / 4, 1, 3);
+
+    // Begun before the window opens, for the window to take up.
+    private static DriverWarmUp? _ahead;
+
     // What the first screens draw with the default settings, in the order in which they first need it: the loading
     // screen's glove, the lobby's world, cards and window, then a fight.
     private static readonly DrawingWay[] Plan =
@@ -72,11 +78,12 @@ internal sealed unsafe class DriverWarmUp
     private readonly Queue<DrawingWay> _queue = new(Plan);
     private readonly HashSet<DrawingWay> _seen = [];
     private readonly List<string> _log = [];
-    private readonly string _renderer;
-    private readonly int[] _windowSizes;
-    private readonly (int Width, int Height) _window;
+    private string _renderer;
+    private int[] _windowSizes;
+    private (int Width, int Height) _window;
     private readonly long _started = Stopwatch.GetTimestamp();
     private int _threads;
+    private bool _helpersAsked;
     private volatile bool _over;
     private bool _stopping;
     private bool _reported;
@@ -91,19 +98,63 @@ internal sealed unsafe class DriverWarmUp
     private enum Progress { Waiting, Compiling, Done, Left }
 
     /// <summary>
+    /// Begins the warm-up on a thread of its own before the window opens, where the system's drivers are software ones
+    /// that keep a shader cache; the window's <see cref="Start"/> takes it up. The loading screen's first frame paints a
+    /// picture with the lit surface, whose programs took a thread 260-360 ms to compile: begun as the window opened, the
+    /// warm-up had them ready too late, and on a first start that frame waited 35-230 ms for them. This thread's context
+    /// has no surface, so it readies only the ways that draw into pictures; the filters wait for the window's threads.
+    /// </summary>
+    public static void BeginAhead()
+    {
+        if (!OperatingSystem.IsLinux() || CacheIsOff() || _ahead is not null)
+            return;
+
+        _ahead = new DriverWarmUp("", [], (0, 0));
+        _ahead.StartThread(leads: true, ahead: true);
+    }
+
+    /// <summary>Ends a warm-up begun ahead that no window will take up, as when the window could not be opened.</summary>
+    public static void StopAhead()
+    {
+        _ahead?.Stop();
+        _ahead = null;
+    }
+
+    /// <summary>
     /// Starts the warm-up for the current context, which must be the window's and have its own framebuffer bound, if
-    /// its driver is a software one that keeps a shader cache.
+    /// its driver is a software one that keeps a shader cache, or takes up the one begun ahead.
     /// </summary>
     public static DriverWarmUp? Start()
     {
         var renderer = new string((sbyte*)Gl.GetString(Renderer));
+        var ahead = _ahead;
+        _ahead = null;
         if (!OperatingSystem.IsLinux() || !renderer.Contains("llvmpipe", StringComparison.Ordinal) || CacheIsOff())
+        {
+            // The drivers that were warmed are not the window's.
+            ahead?.Stop();
             return null;
+        }
 
         var window = (Raylib_cs.Raylib.GetRenderWidth(), Raylib_cs.Raylib.GetRenderHeight());
-        var warmUp = new DriverWarmUp(renderer, WindowSizes(), window);
-        warmUp.StartThread(leads: true);
-        return warmUp;
+        if (ahead is null)
+        {
+            var warmUp = new DriverWarmUp(renderer, WindowSizes(), window);
+            warmUp.StartThread(leads: true);
+            return warmUp;
+        }
+
+        lock (ahead._progress)
+        {
+            (ahead._renderer, ahead._windowSizes, ahead._window) = (renderer, WindowSizes(), window);
+            // The filters draw on the window's kind of surface, which only a thread begun now can have; a thread that the
+            // ahead one found were needed comes now too.
+            var threads = ahead._helpersAsked ? Math.Max(1, MostThreads - ahead._threads) : 1;
+            for (var thread = 0; thread < threads; thread++)
+                ahead.StartThread(leads: false);
+        }
+
+        return ahead;
     }
 
     /// <summary>
@@ -182,6 +233,13 @@ internal sealed unsafe class DriverWarmUp
             _stopping = true;
             while (_threads > 0 && Stopwatch.GetElapsedTime(asked) < LongestStop)
                 Monitor.Wait(_progress, LongestStop);
+
+            // A warm-up begun ahead whose thread found other drivers than the window's has them still.
+            if (_threads == 0 && !_over)
+            {
+                Egl.Terminate();
+                _over = true;
+            }
         }
     }
 
@@ -227,20 +285,21 @@ internal sealed unsafe class DriverWarmUp
             StartThread(leads: false);
     }
 
-    private void StartThread(bool leads)
+    private void StartThread(bool leads, bool ahead = false)
     {
         lock (_progress)
             _threads++;
-        new Thread(() => Work(leads)) { IsBackground = true, Name = "Driver warm-up" }.Start();
+        new Thread(() => Work(leads, ahead)) { IsBackground = true, Name = "Driver warm-up" }.Start();
     }
 
-    private void Work(bool leads)
+    private void Work(bool leads, bool ahead)
     {
         try
         {
-            using var context = Egl.TryCreate(_windowSizes);
-            if (context is not null && new string((sbyte*)Gl.GetString(Renderer)) == _renderer)
-                WarmUp(context.HasSurface, leads);
+            using var context = Egl.TryCreate(ahead ? [] : _windowSizes);
+            var renderer = context is null ? "" : new string((sbyte*)Gl.GetString(Renderer));
+            if (ahead ? renderer.Contains("llvmpipe", StringComparison.Ordinal) : context is not null && renderer == _renderer)
+                WarmUp(context!.HasSurface, leads);
         }
         catch (Exception failure)
         {
@@ -250,7 +309,8 @@ internal sealed unsafe class DriverWarmUp
         {
             lock (_progress)
             {
-                if (--_threads == 0)
+                // Not while the window has yet to take up a warm-up begun ahead, which goes on with the window's threads.
+                if (--_threads == 0 && (_renderer.Length > 0 || _stopping))
                 {
                     // The drivers of the warm-up's contexts go, and the memory that their compilers took goes back.
                     Egl.Terminate();
@@ -306,12 +366,23 @@ internal sealed unsafe class DriverWarmUp
             var took = Stopwatch.GetElapsedTime(start);
             Finish(way, Stopwatch.GetElapsedTime(_started, start), took);
             if (leads && took > CompiledIn)
-            {
-                for (var helpers = Math.Clamp(Environment.ProcessorCount / 4, 1, 3) - 1; helpers > 0; helpers--)
-                    StartThread(leads: false);
-            }
+                CallHelpers();
 
             leads = false;
+        }
+    }
+
+    // Helpers asked for before the window has opened come with it, for they draw filters on its kind of surface.
+    private void CallHelpers()
+    {
+        lock (_progress)
+        {
+            _helpersAsked = true;
+            if (_renderer.Length == 0 || _stopping)
+                return;
+
+            for (var helpers = MostThreads - _threads; helpers > 0; helpers--)
+                StartThread(leads: false);
         }
     }
 

@@ -31,7 +31,8 @@ internal sealed unsafe class Egl : IDisposable
     /// <summary>Whether the context draws to a surface of the sizes asked for, as well as to framebuffers of its own.</summary>
     public bool HasSurface => _surface != 0;
 
-    /// <param name="sizes">Red, green, blue, alpha, depth and stencil bits of the surface, and its samples.</param>
+    /// <param name="sizes">Red, green, blue, alpha, depth and stencil bits of the surface, and its samples; none for a
+    /// context without a surface.</param>
     /// <returns>Null where the system has no such drivers, or they have no such context.</returns>
     public static Egl? TryCreate(ReadOnlySpan<int> sizes)
     {
@@ -46,7 +47,7 @@ internal sealed unsafe class Egl : IDisposable
             if (display == 0 || functions.Initialize(display, &major, &minor) == 0 || functions.BindApi(OpenGlApi) == 0)
                 return null;
 
-            var config = FindConfig(functions, display, sizes);
+            var config = sizes.IsEmpty ? 0 : FindConfig(functions, display, sizes);
             var version = stackalloc int[] { MajorVersion, 3, MinorVersion, 3, ProfileMask, CoreProfile, None };
             var context = functions.CreateContext(display, config, 0, version);
             if (context == 0)
