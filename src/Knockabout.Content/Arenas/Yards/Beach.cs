@@ -24,8 +24,7 @@ internal static class Beach
         .Watched([new(-2.6f, -0.15f, 9.7f), new(4, -0.1f, 9.6f), new(4.9f, -0.1f, 10.1f)])
         .Flock(new(-11, 1.6f, 1), 2, Dye.White)
         .With(Rain)
-        .Ground(Solids.Plate(Enumerable.Range(0, 48).Select(i => 360f * i / 48)
-            .Select(heading => new Vector2(Stretch * Maths.Sin(heading), Maths.Cos(heading)) * (Radius + 0.03f) * Wobble(heading))))
+        .Ground(Solids.Plate(Outlines.Regular(24, Radius).Select(corner => corner * new Vector2(Stretch, 1))))
         .DeadlyBelow(SeaLevel - 0.6f)
         .SpawnRing(fighters: 6, radius: 3.1f)
         .Done();
@@ -38,18 +37,15 @@ internal static class Beach
 
     private static void Sandbank(MeshBuilder m) => m
         .Scale(Stretch, 1, 1).Group(() => m
-            .Lathe([(Radius + 0.5f, -1), (Radius + 0.3f, -0.45f), (Radius + 0.12f, -0.1f), (Radius - 0.15f, 0)],
-                Paint.Matte(Paint.Gradient(0xB9844F, 0xF2CE8C)), 64, wobble: Wobble)
-            .Disc(Radius - 0.06f, Paint.Matte(Paint.Gradient(0xF5D494, 0xFFEDBC)), segments: 64)
+            .Lathe([(Radius + 0.5f, -1), (Radius + 0.3f, -0.45f), (Radius - 0.02f, -0.1f), (Radius - 0.24f, 0)],
+                Paint.Matte(Paint.Gradient(0xB9844F, 0xF2CE8C)), 64, wobble: heading => 1 + 0.012f * Maths.Sin(heading * 7))
+            .Disc(Radius - 0.14f, Paint.Matte(Paint.Gradient(0xF5D494, 0xFFEDBC)), segments: 64)
             .Repeat(16, i => m.At(0, 0.004f, 0).Turn(y: i * 97)
                 .Disc(1.8f + i * 0.18f, Paint.Matte(0xF3D496), innerRadius: 1.73f + i * 0.18f, segments: 8, to: m.Random(25, 50)))
             .Strew(15, Radius - 0.8f, Radius - 0.3f, i => Shell(m, i)))
         .At(0, 0.008f, 0).Group(() => m
             .Disc(0.8f, Paint.Matte(0xF7C86E), innerRadius: 0.66f)
             .Around(10, _ => m.At(0, 0, 1.15f).Box(0.12f, 0.004f, 0.4f, Paint.Matte(0xF7C86E), 0)));
-
-    // The sandbank's rim bulges and dips round it, and its solid ground follows the rim.
-    private static float Wobble(float heading) => 1 + 0.012f * Maths.Sin(heading * 7);
 
     // The shore curves round behind the sandbank, with a channel between; further back the sea shows again. Under the water
     // the shore falls away steeply, so that whoever is knocked into the channel sinks and is out before a foot finds its bed.
