@@ -44,9 +44,14 @@ public sealed class CharactersDeathLogic : Logic, IStart, ILateTick, IDisposable
         KillCharacterOnReachYLimits();
     }
 
+    /// <summary>
+    /// A fighter is out when its body enters a death zone, not when the weapon in its hand does: a racket swung on the court
+    /// passes through the netting behind it, into the ground out of the fight.
+    /// </summary>
     public void DeathZoneTriggerEnter(Collider otherCollider)
     {
-        if (otherCollider.Node.FindAbove<CharacterRefs>() is not { } victim || victim.dummy || IsPlayerOutsideFight(victim))
+        if (otherCollider.Node.FindAbove<CharacterRefs>() is not { } victim || victim.dummy || IsPlayerOutsideFight(victim)
+            || otherCollider.Node.FindAbove<WeaponRefs>() is not null)
             return;
 
         if (!(victim.IsIdle && victim.JustLeft(EnumCharacterState.Dead, ReviveGrace)))
