@@ -7,6 +7,9 @@ internal static class Tennis
     private const float Depth = 9.6f;
     private const float NetPost = 3.35f;
 
+    // Behind the far side's netting, on the bastion's top.
+    private const float TerraceDepth = 4;
+
     // The balls are as tall as a fighter's waist and are struck flat, so the net is strung above them: it stops the players
     // and lets the rally through. Its solid only keeps the walkers out: a limp body draped over it or a limb caught under it
     // between the net and a ball had its joints pulled apart, so bones pass through the cloth. It is far thicker than the net,
@@ -28,7 +31,7 @@ internal static class Tennis
         .Scenery(Terrace)
         .Backdrop(m => Harbour.Bastion(m.At(0, 0, 2), Width - 0.5f, Depth + 3.5f))
         .With(Harbour.Surround)
-        .Ground(Solids.Slab(Width, Depth + 4, new(0, 0, 2)))
+        .Ground(Solids.Slab(Width, Depth))
         .Obstacles(Solids.Wall(
             new(-Width / 2, 0, Depth / 2 + 0.3f), new(Width / 2, 0, Depth / 2 + 0.3f), height: 9, thickness: 0.8f))
         .Barriers(Solids.Block(new(0, NetBottom, 0), new(NetSolid, NetTop + 0.1f - NetBottom, 2 * NetPost)))
@@ -60,7 +63,8 @@ internal static class Tennis
     // there; but it lies out of the fight, as one that falls to the harbour does, and a ball that lands there is replaced.
     private static void OutBehindTheNetting(ArenaBuilder arena)
     {
-        const float From = Depth / 2 + 0.7f, To = Depth / 2 + 4;
+        const float From = Depth / 2 + 0.7f, To = Depth / 2 + TerraceDepth;
+        arena.Ground(Solids.Slab(Width, TerraceDepth, new(0, 0, (Depth + TerraceDepth) / 2)));
         var zone = arena.Root.AddChild("Out behind the netting", new(0, 0, (From + To) / 2));
         zone.Add(Solids.Block(Vector3.Down * 0.5f, new(Width, 0.75f, To - From))).IsTrigger = true;
         zone.Add<CollisionCatcher>();
@@ -93,8 +97,8 @@ internal static class Tennis
     private static void Court(MeshBuilder m)
     {
         const float Length = 10.2f, Breadth = 6.4f;
-        m.At(0, -0.01f, 2).Slab(
-            Outlines.Rounded(Width, Depth + 4, 0.25f), 0.6f, Paint.Matte(Paint.Gradient(0xFFEBCB, 0xEE9468)), 0.08f)
+        m.At(0, -0.01f, TerraceDepth / 2).Slab(
+            Outlines.Rounded(Width, Depth + TerraceDepth, 0.25f), 0.6f, Paint.Matte(Paint.Gradient(0xFFEBCB, 0xEE9468)), 0.08f)
             .At(0, -0.05f, 0).Box(Length, 0.1f, Breadth, Paint.Matte(0x62C48F), 0)
             .Around(2, _ => m
                 .At(0, 0, Breadth / 2).Box(Length + 0.1f, 0.014f, 0.1f, Line, 0)
