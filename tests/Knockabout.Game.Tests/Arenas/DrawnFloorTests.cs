@@ -29,9 +29,8 @@ public sealed class DrawnFloorTests
     private static readonly LayerMask Ground = LayerMask.Of(Layers.Default, Layers.Prop);
 
     /// <summary>
-    /// Drawn banks and lawns below the floor that a body reaches only at the end of a blow's carry, past the rim, left so:
-    /// making them solid would let a fighter get up where the rivals cannot follow. Each must still be found, so that a
-    /// mended one leaves this list.
+    /// Places where drawn and solid ground are left to disagree, each by a decision that gives its reason. Each must still be
+    /// found, so that a mended one leaves this list.
     /// </summary>
     private static readonly (string Arena, float FromX, float ToX, float FromZ, float ToZ, string Why)[] Left = [];
 
