@@ -11,10 +11,20 @@ public sealed class Sightlines
 
     private readonly List<(Vector3 Corner, Vector3 Side, Vector3 OtherSide)> _triangles = [];
 
+    // Each mesh's triangles lie together in the list, in a ball: what misses the ball misses all of them, so that the many
+    // small meshes of a body cost a test each unless they are in the way.
+    private readonly List<(Vector3 Middle, float Radius, int First, int End)> _meshes = [];
+
     /// <summary>Takes in the solid triangles below a node that reach into a box.</summary>
     public Sightlines(Node scenery, Vector3 min, Vector3 max)
+        : this([scenery], min, max)
     {
-        foreach (var view in scenery.FindAllBelow<MeshView>())
+    }
+
+    /// <summary>Takes in the solid triangles below any of the nodes, such as the bodies round a point, in a box.</summary>
+    public Sightlines(IEnumerable<Node> scenery, Vector3 min, Vector3 max)
+    {
+        foreach (var view in scenery.SelectMany(node => node.FindAllBelow<MeshView>()))
         {
             if (view is { Enabled: true, FacesCamera: false, Material.Alpha: >= 1, Mesh.IsBuilt: true })
                 Gather(view.Mesh.Data, view.Node, min, max);
@@ -24,10 +34,16 @@ public sealed class Sightlines
     public bool IsClear(Vector3 from, Vector3 to)
     {
         var way = to - from;
-        foreach (var (corner, side, otherSide) in _triangles)
+        foreach (var (middle, radius, first, end) in _meshes)
         {
-            if (Crosses(from, way, corner, side, otherSide))
-                return false;
+            if (!IsNear(middle, radius, from, way))
+                continue;
+            for (var i = first; i < end; i++)
+            {
+                var (corner, side, otherSide) = _triangles[i];
+                if (Crosses(from, way, corner, side, otherSide))
+                    return false;
+            }
         }
 
         return true;
@@ -40,13 +56,53 @@ public sealed class Sightlines
     public bool IsClear(Vector3 eye, Vector3 left, Vector3 right)
     {
         var (toLeft, toRight) = (left - eye, right - eye);
-        foreach (var (corner, side, otherSide) in _triangles)
+        foreach (var (middle, radius, first, end) in _meshes)
         {
-            // Two triangles meet where a side of one passes through the other.
-            if (Crosses(eye, toLeft, corner, side, otherSide) || Crosses(eye, toRight, corner, side, otherSide)
-                || Crosses(left, right - left, corner, side, otherSide)
-                || Crosses(corner, side, eye, toLeft, toRight) || Crosses(corner, otherSide, eye, toLeft, toRight)
-                || Crosses(corner + side, otherSide - side, eye, toLeft, toRight))
+            if (!IsNear(middle, radius, eye, toLeft, toRight))
+                continue;
+            for (var i = first; i < end; i++)
+            {
+                var (corner, side, otherSide) = _triangles[i];
+                // Two triangles meet where a side of one passes through the other.
+                if (Crosses(eye, toLeft, corner, side, otherSide) || Crosses(eye, toRight, corner, side, otherSide)
+                    || Crosses(left, right - left, corner, side, otherSide)
+                    || Crosses(corner, side, eye, toLeft, toRight) || Crosses(corner, otherSide, eye, toLeft, toRight)
+                    || Crosses(corner + side, otherSide - side, eye, toLeft, toRight))
+                    return false;
+            }
+        }
+
+        return true;
+    }
+
+    /// <summary>Whether a ball comes within its radius of the line from a point along a way, between its ends.</summary>
+    private static bool IsNear(Vector3 middle, float radius, Vector3 from, Vector3 way)
+    {
+        var along = Math.Clamp(Vector3.Dot(middle - from, way) / way.LengthSquared(), 0, 1);
+        return Vector3.DistanceSquared(middle, from + way * along) <= radius * radius;
+    }
+
+    /// <summary>
+    /// Whether a ball may reach a triangle: it lies within its radius of the triangle's plane, and of the inner side of each
+    /// edge. Beside a corner a ball may pass and still miss it, which costs only the test of its triangles.
+    /// </summary>
+    private static bool IsNear(Vector3 middle, float radius, Vector3 corner, Vector3 side, Vector3 otherSide)
+    {
+        var normal = Vector3.Cross(side, otherSide).Normalized;
+        if (MathF.Abs(Vector3.Dot(middle - corner, normal)) > radius)
+            return false;
+
+        (Vector3 From, Vector3 Edge, Vector3 Third)[] edges =
+        [
+            (corner, side, corner + otherSide), (corner + side, otherSide - side, corner),
+            (corner + otherSide, -otherSide, corner + side),
+        ];
+        foreach (var (from, edge, third) in edges)
+        {
+            var outwards = Vector3.Cross(edge, normal).Normalized;
+            if (Vector3.Dot(third - from, outwards) > 0)
+                outwards = -outwards;
+            if (Vector3.Dot(middle - from, outwards) > radius)
                 return false;
         }
 
@@ -77,14 +133,22 @@ public sealed class Sightlines
 
         Vector3 Corner(int index) => Vector3.Transform(mesh.Vertices[mesh.Indices[index]].Position, toWorld);
 
+        var first = _triangles.Count;
+        var (low, high) = (new Vector3(float.MaxValue), new Vector3(float.MinValue));
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
             var (a, b, c) = (Corner(i), Corner(i + 1), Corner(i + 2));
-            var isNear = Vector3.LessThanAll(Vector3.Min(a, Vector3.Min(b, c)), max)
-                && Vector3.GreaterThanAll(Vector3.Max(a, Vector3.Max(b, c)), min);
-            if (isNear && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)
+            var (least, most) = (Vector3.Min(a, Vector3.Min(b, c)), Vector3.Max(a, Vector3.Max(b, c)));
+            if (Vector3.LessThanAll(least, max) && Vector3.GreaterThanAll(most, min)
+                && mesh.Vertices[mesh.Indices[i]].Alpha == byte.MaxValue)
+            {
                 _triangles.Add((a, b - a, c - a));
+                (low, high) = (Vector3.Min(low, least), Vector3.Max(high, most));
+            }
         }
+
+        if (_triangles.Count > first)
+            _meshes.Add(((low + high) / 2, Vector3.Distance(low, high) / 2 + Slack, first, _triangles.Count));
     }
 
     /// <summary>Whether the mesh's bounds, placed in the world, reach into the box, give or take a rounding.</summary>
