@@ -268,9 +268,8 @@ public sealed class CameraLogic(
 
         var mount = cameras.winCamera.Node.Require<FollowMount>();
         _winDistance = _winDistance > 0 ? _winDistance : mount.Offset.Length();
-        WinnerView.StepAside(mount, body.Position, characters.allCharacters, levels.currentLevel.Node);
-        cameras.winCameraTarget.Position =
-            body.Position + WinnerView.IntoTheGap(mount, _winDistance, cameras.winCamera.FieldOfView, Screen.Aspect);
+        cameras.winCameraTarget.Position = body.Position + WinnerView.Frame(mount, characters.player!, characters.allCharacters,
+            levels.currentLevel.Node, _winDistance, cameras.winCamera.FieldOfView, Screen.Aspect);
         cameras.winCamera.Watch(cameras.winCameraTarget);
         cameras.winCamera.Priority = Winner;
     }

@@ -99,6 +99,53 @@ public sealed class SoccerTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// Beaten rivals who fell towards the winner, their big heads lying against its shins, hid its legs up to the belt from
+    /// a camera in front. On the open pitch the camera finds a place that sees past one of them down to the winner's shins;
+    /// by the goal, with the net behind the winner and a team mate beside it, one that sees it down to the knees. With a
+    /// ring of them round the front no place sees its legs, and the camera closes in on a head and chest that none hides.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1, new[] { 180f }, false, 5)]
+    [InlineData(-6, 1.6f, new[] { 180f }, true, 4)]
+    [InlineData(0, 1, new[] { 130f, 155, 180, 205, 230 }, false, 2)]
+    public void TheWinCameraSeesTheWinnerPastBodiesLyingAtItsFeet(float x, float z, float[] fellFrom, bool mate, int seen)
+    {
+        var winner = new Vector3(x, 0, z);
+        var beside = mate ? _bout.Rivals.First(fighter => fighter.teamId == HomeTeam) : null;
+        var others = _bout.Rivals.Where(fighter => fighter != beside).Take(fellFrom.Length).Append(beside).OfType<CharacterRefs>()
+            .ToArray();
+        Array.ForEach(_bout.Rivals, rival => _bout.Place(rival, new(rival.Position.X, 0, 4)));
+        _bout.Place(_bout.Player, winner);
+        foreach (var (fallen, heading) in others.Zip(fellFrom))
+        {
+            var from = Vector3.OnCircle(heading, 1.4f);
+            _bout.Place(fallen, winner + from, heading - 180);
+            _bout.Set(fallen, EnumCharacterState.Dead);
+            Array.ForEach(fallen.ragdollParts, part => part.body.Velocity = -from.Normalized * 2.5f);
+        }
+        if (beside is not null)
+            _bout.Place(beside, winner + new Vector3(1.5f, 0, -0.7f));
+        Game.Wait(2);
+        foreach (var node in _bout.Characters.allCharacters.Select(fighter => fighter.Node).Append(Match.Node))
+            node.FindAllBelow<MeshView>().ForEach(view => view.Mesh?.Prepare());
+
+        // Where the win camera goes, and the winner as it stands there before it dances.
+        Game.Do(() => _bout.Levels.SetState(EnumLevelState.LevelComplete));
+        var cameras = Game.Get<CamerasFeature>();
+        var eye = cameras.winCameraTarget.Position + cameras.winCamera.Node.Require<FollowMount>().Offset;
+        var bodies = new Sightlines(
+            others.Select(other => other.Node), winner - new Vector3(9, 0, 9), winner + new Vector3(9, 9, 0.3f));
+        EnumBodyPart[][] depths =
+        [
+            [EnumBodyPart.Head], [EnumBodyPart.Chest], [EnumBodyPart.Hip],
+            [EnumBodyPart.UpperLegLeft, EnumBodyPart.UpperLegRight], [EnumBodyPart.LowerLegLeft, EnumBodyPart.LowerLegRight],
+        ];
+        Assert.All(depths.Take(seen).SelectMany(parts => parts), part =>
+            Assert.True(bodies.IsClear(eye, _bout.Player.Part(part).body.Node.Position), $"{part}"));
+        Assert.Equal(seen < 4, Vector3.Distance(eye, winner) < 7);
+    }
+
     // The lineup, not the rivals' rules, keeps the kick-off from being one scrum: each rival squares up to the opponent in its
     // own lane, and only the wingers go for a ball, the one in their lane.
     [Fact]
