@@ -31,12 +31,19 @@ internal sealed unsafe class DriverWarmUp
     // Begun before the window opens, for the window to take up.
     private static DriverWarmUp? _ahead;
 
+    // The gloves' surface, and the world's: what the filters show is drawn so.
+    private static readonly DrawingWay LitSurface =
+        new(Pass.Solid, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true);
+
     // What the first screens draw with the default settings, in the order in which they first need it: the loading
-    // screen's glove, the lobby's world, cards and window, then a fight.
+    // screen's widgets and its picture of the gloves (384 pixels a side), the gloves, the lobby's world, cards and window,
+    // then a fight. The widgets' ways are drawn on the window's kind of surface, by the threads that have one.
     private static readonly DrawingWay[] Plan =
     [
+        DrawingWay.WidgetSprites,
+        DrawingWay.WidgetPicture(384, 384),
         new() { Pass = Pass.Shadow },
-        new(Pass.Solid, Shading.Lit, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
+        LitSurface,
         new() { Pass = Pass.Ink, Multisampled = true },
         new() { Pass = Pass.Sky, Multisampled = true },
         new(Pass.Solid, Shading.Water, HasPicture: false, HasShadows: true, HasLamps: false, Multisampled: true),
@@ -346,13 +353,19 @@ internal sealed unsafe class DriverWarmUp
         using var screen = new RenderTarget(width, height, multisampled: true);
         var stand = Stand();
         var picture = new BlankPicture();
+        using var widgets = canFilter ? new WidgetStroke() : null;
         while (Claim(canFilter) is { } way)
         {
             var start = Stopwatch.GetTimestamp();
-            if (way.Filter is { } file)
+            if (way.Widget is var (widgetWidth, widgetHeight, mipmapped))
+            {
+                widgets!.Draw(widgetWidth, widgetHeight, mipmapped);
+                SetUpLikeTheWindow();
+            }
+            else if (way.Filter is { } file)
             {
                 // Shown as the window shows the world, just after drawing it.
-                renderer.Prime(stand, new Shot(screen, new Atmosphere(), HasSky: false), Plan[1], picture);
+                renderer.Prime(stand, new Shot(screen, new Atmosphere(), HasSky: false), LitSurface, picture);
                 if (!filters.TryGetValue(file, out var filter))
                     filters[file] = filter = new ScreenShader(counts, file);
                 SceneView.Present(screen, filter, width, height);
@@ -397,7 +410,7 @@ internal sealed unsafe class DriverWarmUp
 
             foreach (var way in _queue)
             {
-                if (_progress[way] == Progress.Waiting && (canFilter || way.Filter is null))
+                if (_progress[way] == Progress.Waiting && (canFilter || !way.OnWindow))
                 {
                     _progress[way] = Progress.Compiling;
                     return way;

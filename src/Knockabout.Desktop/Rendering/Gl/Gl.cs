@@ -26,6 +26,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<int, void> ActiveTexture = (delegate* unmanaged<int, void>)Find("glActiveTexture");
     public static readonly delegate* unmanaged<uint, uint, void> AttachShader =
         (delegate* unmanaged<uint, uint, void>)Find("glAttachShader");
+    public static readonly delegate* unmanaged<uint, uint, byte*, void> BindAttribLocation =
+        (delegate* unmanaged<uint, uint, byte*, void>)Find("glBindAttribLocation");
     public static readonly delegate* unmanaged<int, uint, void> BindBuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase =
@@ -56,6 +58,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint> CreateProgram = (delegate* unmanaged<uint>)Find("glCreateProgram");
     public static readonly delegate* unmanaged<int, uint> CreateShader = (delegate* unmanaged<int, uint>)Find("glCreateShader");
     public static readonly delegate* unmanaged<int, void> CullFace = (delegate* unmanaged<int, void>)Find("glCullFace");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteBuffers =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteBuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteFramebuffers =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteFramebuffers");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteRenderbuffers =
@@ -63,6 +67,8 @@ internal static unsafe class Gl
     public static readonly delegate* unmanaged<uint, void> DeleteShader = (delegate* unmanaged<uint, void>)Find("glDeleteShader");
     public static readonly delegate* unmanaged<int, uint*, void> DeleteTextures =
         (delegate* unmanaged<int, uint*, void>)Find("glDeleteTextures");
+    public static readonly delegate* unmanaged<int, uint*, void> DeleteVertexArrays =
+        (delegate* unmanaged<int, uint*, void>)Find("glDeleteVertexArrays");
     public static readonly delegate* unmanaged<byte, void> DepthMask = (delegate* unmanaged<byte, void>)Find("glDepthMask");
     public static readonly delegate* unmanaged<double, double, void> DepthRange =
         (delegate* unmanaged<double, double, void>)Find("glDepthRange");
@@ -132,6 +138,8 @@ internal static unsafe class Gl
         (delegate* unmanaged<int, int, void>)Find("glUniform1i");
     public static readonly delegate* unmanaged<int, float, float, float, float, void> Uniform4f =
         (delegate* unmanaged<int, float, float, float, float, void>)Find("glUniform4f");
+    public static readonly delegate* unmanaged<int, int, byte, float*, void> UniformMatrix4fv =
+        (delegate* unmanaged<int, int, byte, float*, void>)Find("glUniformMatrix4fv");
     public static readonly delegate* unmanaged<uint, uint, uint, void> UniformBlockBinding =
         (delegate* unmanaged<uint, uint, uint, void>)Find("glUniformBlockBinding");
     public static readonly delegate* unmanaged<uint, void> UseProgram = (delegate* unmanaged<uint, void>)Find("glUseProgram");
