@@ -36,6 +36,9 @@ internal static class WinnerView
     /// <summary>Where the legs begin among the depths, and what is above them.</summary>
     private const int Legs = 3;
 
+    /// <summary>Where a bone is looked at: its middle and either side.</summary>
+    private static readonly float[] Across = [-PartHalfWidth, 0, PartHalfWidth];
+
     private static readonly EnumBodyPart[] Trunk =
     [
         EnumBodyPart.Stomach, EnumBodyPart.Chest, EnumBodyPart.Head, EnumBodyPart.UpperArmLeft, EnumBodyPart.LowerArmLeft,
@@ -62,28 +65,32 @@ internal static class WinnerView
         var trunk = new Sightlines(
             winner.ragdollParts.Where(part => Trunk.Contains(part.type)).Select(part => part.body.Node), min, max);
 
-        (int Depth, float Room) best = (-1, 0);
+        // A place that sees the winner's bones whole further down wins; between those, one that sees their middles further
+        // down, as a body lying against one side of the winner's legs leaves the rest of them to be seen; then the room.
+        (int Whole, int Middles, float Room) best = (-1, -1, 0);
         var (offset, aim) = (camera.Offset, Vector3.Zero);
         foreach (var (place, climbed) in Places(back))
         {
             // What hides the winner is judged from where the camera will stand, aside with its aim: a body at the winner's
             // feet hides them or not by a few centimetres.
             var gap = IntoTheGap(place, fieldOfView, aspect);
-            var seen = DepthSeen(feet + gap + place, depths, scenery, bodies, climbed ? trunk : null);
-            var view = (seen, Room(feet + place, feet, parts));
+            var eye = feet + gap + place;
+            var own = climbed ? trunk : null;
+            var view = (DepthSeen(eye, depths, scenery, bodies, own, Across), DepthSeen(eye, depths, scenery, bodies, own, [0]),
+                Room(feet + place, feet, parts));
             if (view.CompareTo(best) > 0)
                 (best, offset, aim) = (view, place, gap);
-            if (best == (Depths.Length, EnoughRoom))
+            if (best == (Depths.Length, Depths.Length, EnoughRoom))
                 break;
         }
 
-        if (best.Depth > Legs)
+        if (best.Middles > Legs)
         {
             camera.Offset = offset;
             return aim;
         }
 
-        // Legs that no place sees are left out of the picture: the camera closes in on the head and chest.
+        // Thighs that no place sees are left out of the picture: the camera closes in on the head and chest.
         camera.Offset = offset * CloseUp;
         aim = IntoTheGap(camera.Offset, fieldOfView, aspect) + Vector3.Up * CloseUpRise;
         return aim;
@@ -126,8 +133,9 @@ internal static class WinnerView
             .Min();
     }
 
-    /// <summary>How many of the depths, from the head down, the camera sees every part of.</summary>
-    private static int DepthSeen(Vector3 eye, Vector3[][] depths, Sightlines scenery, Sightlines bodies, Sightlines? trunk)
+    /// <summary>How many of the depths, from the head down, the camera sees every part of, at the points across it.</summary>
+    private static int DepthSeen(
+        Vector3 eye, Vector3[][] depths, Sightlines scenery, Sightlines bodies, Sightlines? trunk, float[] across)
     {
         return depths.TakeWhile((parts, depth) =>
             {
@@ -136,9 +144,9 @@ internal static class WinnerView
                 // side: a line that grazes a head lying against the winner's shins does not make them seen. From a camera
                 // that has climbed, the winner's own trunk and gloves hide its short legs.
                 var middle = parts.Aggregate(Vector3.Zero, (sum, part) => sum + part) / parts.Length;
-                var across = Vector3.Cross(Vector3.Up, eye - middle).Normalized;
-                return scenery.IsClear(eye, middle - across * HalfWidth, middle + across * HalfWidth)
-                    && parts.All(part => ((float[])[-PartHalfWidth, 0, PartHalfWidth]).Select(side => part + across * side)
+                var side = Vector3.Cross(Vector3.Up, eye - middle).Normalized;
+                return scenery.IsClear(eye, middle - side * HalfWidth, middle + side * HalfWidth)
+                    && parts.All(part => across.Select(share => part + side * share)
                         .All(point => bodies.IsClear(eye, point) && (depth < Legs || trunk?.IsClear(eye, point) != false)));
             })
             .Count();
