@@ -314,6 +314,8 @@ internal sealed unsafe class DriverWarmUp
         }
         finally
         {
+            // What this thread's context and compiler took goes back at once, while the others still draw.
+            Native.TrimHeap();
             lock (_progress)
             {
                 // Not while the window has yet to take up a warm-up begun ahead, which goes on with the window's threads.
